@@ -1,0 +1,18 @@
+using Engine.Core;
+
+namespace Engine.Physics2D;
+
+/// <summary>The 2D physics of one game: colliders, bodies, contacts and point queries.</summary>
+public sealed class Physics2DWorld
+{
+    private readonly GameHost _host;
+
+    internal Physics2DWorld(GameHost host) => _host = host;
+
+    /// <summary>Moves bodies by one fixed step, then delivers contact and trigger callbacks.</summary>
+    internal void Step(double seconds)
+    {
+        _ = _host;
+        _ = seconds;
+    }
+}

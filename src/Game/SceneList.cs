@@ -1,0 +1,36 @@
+using Engine.Core;
+using Engine.Scenes;
+
+namespace Game;
+
+/// <summary>
+/// The game's one scene list. Scenes whose builders do not exist yet are registered by name; loading one logs that
+/// and returns to the level hub, so the main road runs end to end while levels are being built.
+/// </summary>
+public static class SceneList
+{
+    private static readonly Dictionary<string, Action<SceneContext>> Builders = new(StringComparer.Ordinal);
+
+    /// <summary>The scene list with every builder the game has.</summary>
+    public static SceneRegistry Create()
+    {
+        var entries = SceneNames.BuildOrder.Select(name => new SceneEntry(name, Builders.GetValueOrDefault(name)));
+        return new SceneRegistry(entries, Bootstrap) { MissingBuilder = ReturnToHub };
+    }
+
+    /// <summary>What the start-up scene creates that every later scene expects (objects kept across loads).</summary>
+    public static void Bootstrap(GameHost host)
+    {
+    }
+
+    private static void ReturnToHub(GameHost host, string sceneName)
+    {
+        if (sceneName == SceneNames.SelectionScreen)
+        {
+            return;
+        }
+
+        host.Log.Warning($"Scene '{sceneName}' is not built yet; returning to {SceneNames.SelectionScreen}.");
+        host.Scenes.LoadScene(SceneNames.SelectionScreen);
+    }
+}
