@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Diagnostics;
+using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Timing;
@@ -109,6 +110,36 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs when the app is about to quit.</summary>
     protected internal virtual void OnApplicationQuit()
+    {
+    }
+
+    /// <summary>Runs on the fixed step after a trigger overlap with <paramref name="other"/> began.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other)
+    {
+    }
+
+    /// <summary>Runs on every fixed step while a trigger overlap with <paramref name="other"/> lasts.</summary>
+    protected internal virtual void OnTriggerStay2D(Collider2D other)
+    {
+    }
+
+    /// <summary>Runs on the fixed step after a trigger overlap with <paramref name="other"/> ended.</summary>
+    protected internal virtual void OnTriggerExit2D(Collider2D other)
+    {
+    }
+
+    /// <summary>Runs on the fixed step a solid contact began.</summary>
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision)
+    {
+    }
+
+    /// <summary>Runs on every fixed step a solid contact lasts.</summary>
+    protected internal virtual void OnCollisionStay2D(Collision2D collision)
+    {
+    }
+
+    /// <summary>Runs on the fixed step a solid contact ended.</summary>
+    protected internal virtual void OnCollisionExit2D(Collision2D collision)
     {
     }
 

@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Physics2D;
+using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Storage;
@@ -42,6 +44,8 @@ public sealed class GameHost
         Physics = new Physics2DWorld(this);
         Input = new InputSystem(this);
         Tweens = new TweenEngine(this);
+        Rendering = new RenderSystem(this);
+        Audio = new AudioSystem(this);
     }
 
     /// <summary>The game's log.</summary>
@@ -76,6 +80,12 @@ public sealed class GameHost
 
     /// <summary>Every running tween.</summary>
     public TweenEngine Tweens { get; }
+
+    /// <summary>Screen, cameras and the draw list.</summary>
+    public RenderSystem Rendering { get; }
+
+    /// <summary>Sound output.</summary>
+    public AudioSystem Audio { get; }
 
     internal Lifecycle Lifecycle { get; }
 
