@@ -1,0 +1,116 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace Engine.Desktop.Rasterizing;
+
+/// <summary>
+/// Rasterized sprites on disk, one small raw file each: a 16-byte header (magic, format
+/// version, width, height, little-endian) and then the RGBA bytes. A file is named after the
+/// SHA-256 of the SVG's bytes and the requested size, so an edited SVG never meets a stale
+/// picture, and it is written to a temporary file first and renamed into place, so a crash
+/// mid-write leaves no half file under the real name.
+/// </summary>
+internal sealed class SpriteDiskCache
+{
+    private const int FormatVersion = 1;
+    private const int HeaderBytes = 16;
+    private static readonly byte[] Magic = "BDSP"u8.ToArray();
+    private readonly string _folder;
+
+    public SpriteDiskCache(string folder)
+    {
+        _folder = folder;
+    }
+
+    /// <summary>The cache file name for SVG content at a requested size (height 0: from the SVG's aspect).</summary>
+    public static string KeyFor(byte[] svgBytes, int width, int height)
+    {
+        var hash = Convert.ToHexStringLower(SHA256.HashData(svgBytes));
+        var heightText = height > 0 ? height.ToString(System.Globalization.CultureInfo.InvariantCulture) : "auto";
+        return $"{hash}-{width}x{heightText}-v{FormatVersion}.rgba";
+    }
+
+    /// <summary>The cached image, or null when there is none or it is damaged.</summary>
+    public RasterImage? TryRead(string key, Action<string> log)
+    {
+        var path = Path.Combine(_folder, key);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        try
+        {
+            var image = Decode(File.ReadAllBytes(path));
+            if (image is null)
+            {
+                log($"Sprite cache file {path} is damaged; rasterizing again.");
+            }
+            return image;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log($"Sprite cache file {path} could not be read ({exception.Message}); rasterizing again.");
+            return null;
+        }
+    }
+
+    /// <summary>Stores an image; a failure (read-only or full disk) is logged and otherwise ignored.</summary>
+    public void Write(string key, RasterImage image, Action<string> log)
+    {
+        var path = Path.Combine(_folder, key);
+        var temporary = Path.Combine(_folder, $".{key}.{Guid.NewGuid():N}.tmp");
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(Encode(image));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log($"Sprite cache file {path} could not be written ({exception.Message}).");
+            TryDelete(temporary);
+        }
+    }
+
+    private static byte[] Encode(RasterImage image)
+    {
+        var bytes = new byte[HeaderBytes + image.Rgba.Length];
+        Magic.CopyTo(bytes, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), image.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), image.Height);
+        image.Rgba.CopyTo(bytes, HeaderBytes);
+        return bytes;
+    }
+
+    private static RasterImage? Decode(byte[] bytes)
+    {
+        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual(Magic)
+            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != FormatVersion)
+        {
+            return null;
+        }
+        var width = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
+        var height = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
+        var valid = width is > 0 and <= SvgRasterizer.MaxSidePixels
+            && height is > 0 and <= SvgRasterizer.MaxSidePixels
+            && bytes.Length == HeaderBytes + (long)width * height * 4;
+        return valid ? new RasterImage(width, height, bytes[HeaderBytes..]) : null;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A stray temporary file is harmless: it never has a cache file's name.
+        }
+    }
+}

@@ -1,0 +1,197 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Desktop.Rasterizing;
+
+/// <summary>
+/// Turns SVG sprites into anti-aliased RGBA pixels on a transparent background, with two
+/// caches: memory (by file path and size, for this run) and disk (by the file's content and
+/// size, across runs), so a second start rasterizes nothing it has seen before. A missing or
+/// broken SVG gives null and a message through <see cref="Log"/>; nothing here throws for bad
+/// input. Calls from several threads are safe; they take turns.
+/// </summary>
+public sealed class SvgRasterizer
+{
+    /// <summary>The largest width or height accepted, a common GPU texture limit.</summary>
+    public const int MaxSidePixels = 8192;
+
+    private readonly Dictionary<(string Path, int Width, int Height), RasterImage?> _memory = [];
+    private readonly SpriteDiskCache? _disk;
+    private readonly Lock _gate = new();
+
+    /// <summary>A rasterizer that keeps its disk cache in <see cref="SpriteCacheFolder.Default"/>.</summary>
+    public SvgRasterizer()
+        : this(SpriteCacheFolder.Default())
+    {
+    }
+
+    /// <param name="diskCacheFolder">Folder for the disk cache (created on first write), or null for memory only.</param>
+    public SvgRasterizer(string? diskCacheFolder)
+    {
+        _disk = diskCacheFolder is null ? null : new SpriteDiskCache(diskCacheFolder);
+    }
+
+    /// <summary>Receives one line for each problem: an unreadable or broken SVG, a damaged cache file.</summary>
+    public Action<string>? Log { get; set; }
+
+    /// <summary>How many times an SVG was actually drawn (neither cache had it).</summary>
+    public int RasterizedCount { get; private set; }
+
+    /// <summary>How many requests the disk cache answered.</summary>
+    public int DiskHits { get; private set; }
+
+    /// <summary>How many requests the memory cache answered (failures remembered there included).</summary>
+    public int MemoryHits { get; private set; }
+
+    /// <summary>
+    /// The SVG drawn into exactly <paramref name="widthPixels"/> x <paramref name="heightPixels"/>:
+    /// its view box is mapped onto the whole image, so pass a size with the SVG's own aspect
+    /// (or use <see cref="RasterizeToWidth"/>) to keep its proportions.
+    /// </summary>
+    public RasterImage? Rasterize(string svgPath, int widthPixels, int heightPixels) =>
+        heightPixels is > 0 and <= MaxSidePixels
+            ? Serve(svgPath, widthPixels, heightPixels)
+            : Refuse(svgPath, widthPixels, heightPixels);
+
+    /// <summary>The SVG drawn <paramref name="widthPixels"/> wide, with the height its aspect gives.</summary>
+    public RasterImage? RasterizeToWidth(string svgPath, int widthPixels) => Serve(svgPath, widthPixels, 0);
+
+    private RasterImage? Serve(string svgPath, int width, int height)
+    {
+        if (width is <= 0 or > MaxSidePixels)
+        {
+            return Refuse(svgPath, width, height);
+        }
+        var fullPath = FullPathOf(svgPath);
+        if (fullPath is null)
+        {
+            return null;
+        }
+        lock (_gate)
+        {
+            var key = (fullPath, width, height);
+            if (_memory.TryGetValue(key, out var remembered))
+            {
+                MemoryHits++;
+                return remembered;
+            }
+            var image = Load(fullPath, width, height);
+            _memory[key] = image;
+            return image;
+        }
+    }
+
+    private string? FullPathOf(string svgPath)
+    {
+        try
+        {
+            return Path.GetFullPath(svgPath);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            Report($"SVG path \"{svgPath}\" is not a usable path: {exception.Message}");
+            return null;
+        }
+    }
+
+    private RasterImage? Load(string path, int width, int height)
+    {
+        var svgBytes = ReadSvg(path);
+        if (svgBytes is null)
+        {
+            return null;
+        }
+        var cacheKey = SpriteDiskCache.KeyFor(svgBytes, width, height);
+        var cached = _disk?.TryRead(cacheKey, Report);
+        if (cached is not null)
+        {
+            DiskHits++;
+            return cached;
+        }
+        var image = Draw(path, svgBytes, width, height);
+        if (image is not null)
+        {
+            RasterizedCount++;
+            _disk?.Write(cacheKey, image, Report);
+        }
+        return image;
+    }
+
+    private byte[]? ReadSvg(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Report($"SVG {path} could not be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private RasterImage? Draw(string path, byte[] svgBytes, int width, int height)
+    {
+        try
+        {
+            using var stream = new MemoryStream(svgBytes);
+            using var svg = new SKSvg();
+            var picture = svg.Load(stream);
+            var bounds = picture?.CullRect ?? SKRect.Empty;
+            if (picture is null || bounds.Width <= 0 || bounds.Height <= 0)
+            {
+                Report($"SVG {path} has nothing to draw.");
+                return null;
+            }
+            return Paint(picture, bounds, width, height > 0 ? height : HeightForAspect(bounds, width));
+        }
+        catch (Exception exception)
+        {
+            // Svg.Skia reports malformed files with a variety of exception types (XML, format,
+            // null reference inside the parser); any of them means this one sprite is unusable.
+            Report($"SVG {path} could not be rasterized: {exception.GetType().Name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static int HeightForAspect(SKRect bounds, int width) =>
+        Math.Clamp((int)Math.Round(width * bounds.Height / bounds.Width), 1, MaxSidePixels);
+
+    private static RasterImage Paint(SKPicture picture, SKRect bounds, int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+        }
+        return new RasterImage(width, height, Unpremultiplied(bitmap));
+    }
+
+    // Skia draws premultiplied; raylib blends straight alpha, so the pixels are converted on
+    // the way out (Skia's own conversion, exact and fast).
+    private static unsafe byte[] Unpremultiplied(SKBitmap bitmap)
+    {
+        var straight = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rgba = new byte[straight.BytesSize];
+        fixed (byte* destination = rgba)
+        {
+            using var pixels = bitmap.PeekPixels();
+            if (!pixels.ReadPixels(straight, (IntPtr)destination, straight.RowBytes))
+            {
+                throw new InvalidOperationException("Skia could not convert the sprite to straight alpha.");
+            }
+        }
+        return rgba;
+    }
+
+    private RasterImage? Refuse(string svgPath, int width, int height)
+    {
+        Report($"SVG {svgPath} was asked for at {width}x{height}; sides must be 1 to {MaxSidePixels} pixels.");
+        return null;
+    }
+
+    private void Report(string message) => Log?.Invoke(message);
+}

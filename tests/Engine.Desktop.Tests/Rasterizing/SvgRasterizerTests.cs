@@ -1,0 +1,228 @@
+using Engine.Desktop.Rasterizing;
+
+namespace Engine.Desktop.Tests.Rasterizing;
+
+public sealed class SvgRasterizerTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly List<string> _log = [];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(64, 64)]
+    [InlineData(17, 17)]
+    [InlineData(120, 40)]
+    public void Red_circle_fills_the_centre_and_leaves_the_corners_transparent(int width, int height)
+    {
+        var image = NewRasterizer().Rasterize(WriteSvg("circle.svg", Circle("#ff0000")), width, height);
+
+        Assert.NotNull(image);
+        Assert.Equal((width, height, width * height * 4), (image.Width, image.Height, image.Rgba.Length));
+        Assert.Equal((255, 0, 0, 255), Channels(image.PixelAt(width / 2, height / 2)));
+        Assert.All(Corners(image), corner => Assert.Equal(0, corner.Alpha));
+    }
+
+    [Fact]
+    public void Circle_edge_is_anti_aliased()
+    {
+        var image = NewRasterizer().Rasterize(WriteSvg("circle.svg", Circle("#ff0000")), 64, 64)!;
+
+        var alphas = Enumerable.Range(0, 64).Select(x => image.PixelAt(x, 32).Alpha);
+
+        Assert.Contains(alphas, alpha => alpha is > 0 and < 255);
+    }
+
+    [Fact]
+    public void Half_transparent_fill_comes_out_with_straight_alpha()
+    {
+        var image = NewRasterizer().Rasterize(WriteSvg("half.svg", Circle("#ff0000' fill-opacity='0.5")), 32, 32)!;
+
+        var (red, green, blue, alpha) = image.PixelAt(16, 16);
+
+        Assert.InRange(red, 254, 255);
+        Assert.Equal((0, 0), (green, blue));
+        Assert.InRange(alpha, 126, 129);
+    }
+
+    [Fact]
+    public void RasterizeToWidth_takes_the_height_from_the_svg_aspect()
+    {
+        var path = WriteSvg(
+            "wide.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' width='200' height='100'><rect width='200' height='100' fill='#0000ff'/></svg>");
+
+        var image = NewRasterizer().RasterizeToWidth(path, 80)!;
+
+        Assert.Equal((80, 40), (image.Width, image.Height));
+        Assert.Equal((0, 0, 255, 255), Channels(image.PixelAt(79, 39)));
+    }
+
+    [Fact]
+    public void Second_rasterizer_on_the_same_disk_cache_rasterizes_nothing()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var first = NewRasterizer();
+        var drawn = first.Rasterize(path, 48, 48)!;
+
+        var second = NewRasterizer();
+        var cached = second.Rasterize(path, 48, 48)!;
+        second.Rasterize(path, 48, 48);
+
+        Assert.Equal((1, 0), (first.RasterizedCount, first.DiskHits));
+        Assert.Equal((0, 1, 1), (second.RasterizedCount, second.DiskHits, second.MemoryHits));
+        Assert.Equal((drawn.Width, drawn.Height), (cached.Width, cached.Height));
+        Assert.Equal(drawn.Rgba, cached.Rgba);
+    }
+
+    [Fact]
+    public void Edited_svg_is_rasterized_again_instead_of_read_from_disk()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        NewRasterizer().Rasterize(path, 32, 32);
+        WriteSvg("circle.svg", Circle("#00ff00"));
+
+        var rasterizer = NewRasterizer();
+        var image = rasterizer.Rasterize(path, 32, 32)!;
+
+        Assert.Equal((1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits));
+        Assert.Equal((0, 255, 0, 255), Channels(image.PixelAt(16, 16)));
+    }
+
+    [Fact]
+    public void Each_size_is_rasterized_and_remembered_separately()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+
+        var small = rasterizer.Rasterize(path, 16, 16)!;
+        var large = rasterizer.Rasterize(path, 64, 64)!;
+        rasterizer.Rasterize(path, 16, 16);
+        rasterizer.RasterizeToWidth(path, 64);
+
+        Assert.Equal((16, 64), (small.Width, large.Width));
+        Assert.Equal((3, 1), (rasterizer.RasterizedCount, rasterizer.MemoryHits));
+    }
+
+    [Fact]
+    public void Disk_cache_leaves_only_finished_files_behind()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+
+        rasterizer.Rasterize(path, 16, 16);
+        rasterizer.Rasterize(path, 24, 24);
+
+        var files = Directory.GetFiles(CacheFolder).Select(Path.GetFileName);
+        Assert.Equal(2, files.Count());
+        Assert.All(files, name => Assert.EndsWith(".rgba", name));
+    }
+
+    [Fact]
+    public void Damaged_disk_cache_file_is_rasterized_again()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        NewRasterizer().Rasterize(path, 32, 32);
+        foreach (var file in Directory.GetFiles(CacheFolder))
+        {
+            File.WriteAllBytes(file, [1, 2, 3]);
+        }
+
+        var rasterizer = NewRasterizer();
+        var image = rasterizer.Rasterize(path, 32, 32);
+
+        Assert.NotNull(image);
+        Assert.Equal((1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits));
+        Assert.Contains(_log, line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Unwritable_disk_cache_still_returns_the_image()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var blocked = _folder.File("not-a-folder");
+        File.WriteAllText(blocked, "a file where the cache folder should be");
+        var rasterizer = new SvgRasterizer(blocked) { Log = _log.Add };
+
+        var image = rasterizer.Rasterize(path, 16, 16);
+
+        Assert.NotNull(image);
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void Memory_only_rasterizer_writes_no_files()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = new SvgRasterizer(diskCacheFolder: null);
+
+        Assert.NotNull(rasterizer.Rasterize(path, 16, 16));
+        Assert.Equal([path], Directory.GetFiles(_folder.Path));
+    }
+
+    [Theory]
+    [InlineData("not xml at all")]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'><circle")]
+    [InlineData("")]
+    [InlineData("<html><body>not a picture</body></html>")]
+    [InlineData("\u0001\u0002\u00ff\u0000binary")]
+    public void Broken_svg_returns_null_and_is_reported_once(string content)
+    {
+        var path = WriteSvg("broken.svg", content);
+        var rasterizer = NewRasterizer();
+
+        var first = rasterizer.Rasterize(path, 32, 32);
+        var second = rasterizer.Rasterize(path, 32, 32);
+
+        Assert.Null(first);
+        Assert.Null(second);
+        Assert.Contains("broken.svg", Assert.Single(_log), StringComparison.Ordinal);
+        Assert.Equal(0, rasterizer.RasterizedCount);
+    }
+
+    [Fact]
+    public void Missing_svg_returns_null_and_is_reported()
+    {
+        var image = NewRasterizer().Rasterize(_folder.File("nowhere.svg"), 32, 32);
+
+        Assert.Null(image);
+        Assert.Contains("nowhere.svg", Assert.Single(_log), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(10, 0)]
+    [InlineData(-4, 10)]
+    [InlineData(10, SvgRasterizer.MaxSidePixels + 1)]
+    public void Unusable_size_returns_null_and_is_reported(int width, int height)
+    {
+        var image = NewRasterizer().Rasterize(WriteSvg("circle.svg", Circle("#ff0000")), width, height);
+
+        Assert.Null(image);
+        Assert.Single(_log);
+    }
+
+    private string CacheFolder => _folder.File("cache");
+
+    private SvgRasterizer NewRasterizer() => new(CacheFolder) { Log = _log.Add };
+
+    private string WriteSvg(string name, string content)
+    {
+        var path = _folder.File(name);
+        File.WriteAllText(path, content);
+        return path;
+    }
+
+    private static string Circle(string fill) =>
+        "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100' viewBox='0 0 100 100'>"
+        + $"<circle cx='50' cy='50' r='40' fill='{fill}'/></svg>";
+
+    private static (int, int, int, int) Channels((byte Red, byte Green, byte Blue, byte Alpha) pixel) =>
+        (pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+
+    private static IEnumerable<(byte Red, byte Green, byte Blue, byte Alpha)> Corners(RasterImage image) =>
+    [
+        image.PixelAt(0, 0), image.PixelAt(image.Width - 1, 0),
+        image.PixelAt(0, image.Height - 1), image.PixelAt(image.Width - 1, image.Height - 1),
+    ];
+}
