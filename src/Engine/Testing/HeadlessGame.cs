@@ -10,7 +10,7 @@ namespace Engine.Testing;
 /// Drives a game without a window, frame by frame at a fixed step, for tests and tools. Game-code exceptions are
 /// rethrown by default so a test sees the fault where it happens.
 /// </summary>
-public sealed class HeadlessGame
+public sealed partial class HeadlessGame
 {
     /// <summary>The default frame step: 60 frames a second.</summary>
     public const double DefaultFrameSeconds = 1.0 / 60.0;
