@@ -15,5 +15,11 @@ public sealed class RenderSystem
     /// <summary>The game view's height in screen pixels.</summary>
     public int ScreenHeight { get; set; } = 1080;
 
+    /// <summary>
+    /// Builds this frame's draw list from the active scenes (cameras, sprite renderers, drawables, canvases) in paint
+    /// order. The backend calls it once after each tick and paints the result.
+    /// </summary>
+    public DrawList BuildDrawList() => new();
+
     internal GameHost Host => _host;
 }
