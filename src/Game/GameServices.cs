@@ -1,0 +1,10 @@
+using Platform.Analytics;
+
+namespace Game;
+
+/// <summary>The outside services one run of the game talks to (stand-ins on the desktop, recorders in tests).</summary>
+public sealed class GameServices
+{
+    /// <summary>The analytics service that level, menu and framework events go to.</summary>
+    public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
+}

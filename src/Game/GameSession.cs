@@ -1,0 +1,54 @@
+using Engine.Core;
+using Engine.Storage;
+using Game.Clinic;
+using Game.Monetization;
+using Game.Shell;
+using Platform.Analytics;
+using Velmora;
+
+namespace Game;
+
+/// <summary>
+/// The current run: the game's static parts (current level, clinic numbers, singletons) reach the store, the log and
+/// the analytics through here. <see cref="Begin"/> puts every static of the game back to its start value, so each
+/// new game (and each test) starts fresh.
+/// </summary>
+public static class GameSession
+{
+    private static GameHost? _host;
+
+    /// <summary>The running game.</summary>
+    public static GameHost Host => _host ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>True while a game is running.</summary>
+    public static bool IsRunning => _host is not null;
+
+    /// <summary>The outside services of this run.</summary>
+    public static GameServices Services { get; private set; } = new();
+
+    /// <summary>The analytics service.</summary>
+    public static IAnalytics Analytics => Services.Analytics;
+
+    /// <summary>The key-value store.</summary>
+    public static IKeyValueStore Store => Host.Store;
+
+    /// <summary>Starts a run over a new game: every static of the game returns to its start value.</summary>
+    public static void Begin(GameHost host, GameServices services)
+    {
+        _host = host;
+        Services = services;
+        ResetStatics();
+    }
+
+    private static void ResetStatics()
+    {
+        SelectionManager.currentLevel = 0;
+        StaticVariables.ResetRun();
+        Constants.currentLevel = 1;
+        MyConstants.RESIZE_DIFF = 0f;
+        AdvertismentWrapper.instance = null;
+        AdsBackground.Instance = null;
+        AdsBgTopLayering.Instance = null;
+        Yieldra.ResetRun();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Game.Monetization;
+
+/// <summary>Banner positions of the first ad network.</summary>
+public enum AdmobAdPosition
+{
+    Top = 0,
+    Bottom = 1,
+    TopLeft = 2,
+    TopRight = 3,
+    BottomLeft = 4,
+    BottomRight = 5,
+    Center = 6,
+}

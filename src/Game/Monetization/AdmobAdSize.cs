@@ -1,0 +1,9 @@
+namespace Game.Monetization;
+
+/// <summary>Banner sizes of the first ad network.</summary>
+public enum AdmobAdSize
+{
+    Banner,
+    MediumRectangle,
+    SmartBanner,
+}

@@ -1,0 +1,48 @@
+using Engine.Core;
+
+namespace Game.Shell;
+
+/// <summary>Holds the backdrops shown behind the standard banner and the medium rectangle.</summary>
+public sealed class AdsBackground : Behaviour
+{
+    /// <summary>The live holder (kept across scene loads).</summary>
+    public static AdsBackground? Instance;
+
+    /// <summary>Backdrop of the standard banner.</summary>
+    public GameObject? SmartBannerBG;
+
+    /// <summary>Backdrop of the medium rectangle.</summary>
+    public GameObject? BigBannerBG;
+
+    /// <summary>On creation the first holder is kept across loads; a later one removes only its own component.</summary>
+    protected override void Awake()
+    {
+        if (Instance.IsAlive() && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+
+        Instance = this;
+        if (Transform.Parent is null)
+        {
+            DontDestroyOnLoad(GameObject);
+        }
+    }
+
+    /// <summary>Shows the standard banner's backdrop.</summary>
+    public void ShowSmartBannerBG()
+    {
+        Log.Info("ShowSmartBannerBG()");
+        SmartBannerBG?.SetActive(true);
+    }
+
+    /// <summary>Hides the standard banner's backdrop.</summary>
+    public void HideSmartBannerBG() => SmartBannerBG?.SetActive(false);
+
+    /// <summary>Shows the medium rectangle's backdrop.</summary>
+    public void ShowBigBannerBG() => BigBannerBG?.SetActive(true);
+
+    /// <summary>Hides the medium rectangle's backdrop.</summary>
+    public void HideBgBannerBG() => BigBannerBG?.SetActive(false);
+}
