@@ -8,6 +8,9 @@ public sealed class AdsBackground : Behaviour
     /// <summary>The live holder (kept across scene loads).</summary>
     public static AdsBackground? Instance;
 
+    /// <summary>The held holder, or null when none is held or it was destroyed with its scene.</summary>
+    public static AdsBackground? Live => Instance.IsAlive() ? Instance : null;
+
     /// <summary>Backdrop of the standard banner.</summary>
     public GameObject? SmartBannerBG;
 

@@ -8,6 +8,9 @@ public sealed class AdsBgTopLayering : Behaviour
     /// <summary>The live holder (kept across scene loads).</summary>
     public static AdsBgTopLayering? Instance;
 
+    /// <summary>The held holder, or null when none is held or it was destroyed with its scene.</summary>
+    public static AdsBgTopLayering? Live => Instance.IsAlive() ? Instance : null;
+
     /// <summary>The top-layer backdrop of the medium rectangle.</summary>
     public GameObject? BigBannerBG;
 

@@ -12,6 +12,9 @@ public sealed class AdvertismentWrapper : Behaviour
     /// <summary>The live facade (kept across scene loads).</summary>
     public static AdvertismentWrapper? instance;
 
+    /// <summary>The held facade, or null when none is held or it was destroyed with its scene.</summary>
+    public static AdvertismentWrapper? Live => instance.IsAlive() ? instance : null;
+
     /// <summary>Set by every interstitial request; nothing reads it.</summary>
     public bool isIntersitial;
 
