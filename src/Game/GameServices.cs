@@ -1,4 +1,5 @@
 using Platform.Analytics;
+using Platform.Web;
 
 namespace Game;
 
@@ -7,4 +8,7 @@ public sealed class GameServices
 {
     /// <summary>The analytics service that level, menu and framework events go to.</summary>
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
+
+    /// <summary>Opens store and web pages.</summary>
+    public IWebPageOpener WebPages { get; init; } = new RecordingWebPageOpener();
 }

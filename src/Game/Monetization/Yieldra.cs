@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Scenes;
 
 namespace Game.Monetization;
 
@@ -31,6 +32,15 @@ public sealed class Yieldra : Behaviour
     }
 
     public string sdkVersion = "Yieldras_4.3";
+
+    /// <summary>The start-up scene this object lives in.</summary>
+    public string SplashSceneName = "PreSplash";
+
+    /// <summary>The title scene, loaded in the background from the start-up scene.</summary>
+    public string MainMenuSceneName = "Title";
+
+    /// <summary>The title scene's background load, held until the start-up releases it.</summary>
+    public SceneLoadOperation? SceneSwitchasyncOperation;
     public bool EnableLogs = true;
     public bool AdsSDKInitialized;
     public bool SDKInitCallSent;
@@ -69,6 +79,50 @@ public sealed class Yieldra : Behaviour
     internal static void ResetRun() => _instance = null;
 
     protected override void Awake() => _ = Instance;
+
+    /// <summary>
+    /// In the start-up scene: loads the title scene in the background. A game started elsewhere (a test or the
+    /// command line at a named scene) has already left the start-up scene, so nothing is loaded then.
+    /// </summary>
+    protected override void Start()
+    {
+        log("Start Method Called.");
+        if (Scenes.ActiveSceneName == SplashSceneName)
+        {
+            StartCoroutine(nameof(LoadSceneForMainMenu));
+        }
+    }
+
+    /// <summary>Lets the title scene activate once its background load is ready.</summary>
+    public void ReleaseMainMenu()
+    {
+        if (SceneSwitchasyncOperation is not null)
+        {
+            SceneSwitchasyncOperation.AllowSceneActivation = true;
+        }
+    }
+
+    private System.Collections.IEnumerator LoadSceneForMainMenu()
+    {
+        yield return null;
+        if (SceneSwitchasyncOperation is not null)
+        {
+            log("SceneSwitchasyncOperation is Now Null.");
+            yield break;
+        }
+
+        SceneSwitchasyncOperation = Scenes.LoadSceneAsync(MainMenuSceneName);
+        if (SceneSwitchasyncOperation is null)
+        {
+            yield break;
+        }
+
+        SceneSwitchasyncOperation.AllowSceneActivation = false;
+        log("Call sent to load MainMenu");
+
+        // Until the app-open ad logic decides when to release it, the title is let in as soon as it is ready.
+        ReleaseMainMenu();
+    }
 
     /// <summary>Initialises the ad services once per run.</summary>
     public void initYieldra(AdmobAdPosition AdmobBannerPosition, MaxBannerPosition bannerPosition, bool isDefaultBannerAdaptive)

@@ -1,0 +1,244 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Input;
+
+namespace Game.Shell;
+
+/// <summary>
+/// The shell's one persistent sound player: a source per effect and one for the music, each played by a named
+/// operation while its stored switch is on. The switches are read at every call, so a settings change is heard
+/// with the next sound.
+/// </summary>
+public sealed class SoundController : Behaviour
+{
+    /// <summary>The live controller (kept across scene loads).</summary>
+    public static SoundController? instance;
+
+    /// <summary>The live controller, or null when none is held or it was destroyed.</summary>
+    public static SoundController? Live => instance.IsAlive() ? instance : null;
+
+    public AudioSource? _bgMusic;
+
+    public AudioSource? _liquidPourToFlaskkSound;
+
+    public AudioSource? _BtnButtonTap;
+
+    public AudioSource? _bandageSound;
+
+    public AudioSource? _characterSelection;
+
+    public AudioSource? _doneEffect;
+
+    public AudioSource? _cottonBudRubbingSound;
+
+    public AudioSource? _injectionSuck;
+
+    public AudioSource? _laser;
+
+    public AudioSource? _medicine;
+
+    public AudioSource? _oxygenMask;
+
+    public AudioSource? _popupWoosh;
+
+    public AudioSource? _puttingSkullBack;
+
+    public AudioSource? _puttingTeethBack;
+
+    public AudioSource? _settingsButtonClicked;
+
+    public AudioSource? _teethCleaning;
+
+    public AudioSource? _spray;
+
+    public AudioSource? _killingGermsPuchuk;
+
+    public AudioSource? _teethFilling;
+
+    public AudioSource? _teethBrush;
+
+    public AudioSource? _goodJob;
+
+    public AudioSource? _cream;
+
+    public AudioSource? _waterSucking;
+
+    public AudioSource? _finalDoneButton;
+
+    public AudioSource? _scissorCutting;
+
+    public AudioSource? _innerJointSound;
+
+    public AudioSource? _injectionInsertSound;
+
+    public AudioSource? _lipsClipSound;
+
+    public AudioSource? _liquidPour;
+
+    public AudioSource? _pyodine;
+
+    public AudioSource? _poppingLips;
+
+    public AudioSource? _stitchesSound;
+
+    public AudioSource? _weldoneButtonTap;
+
+    public AudioSource? _toolbeginSound;
+
+    public AudioSource? _fingerAttach;
+
+    public AudioSource? _screwTight;
+
+    public AudioSource? _drillSound;
+
+    public AudioSource? _grinderSound;
+
+    /// <summary>
+    /// On creation the first controller is kept across loads and a later copy destroys its whole object. A fresh
+    /// install gets both switches on; a stored choice is left alone.
+    /// </summary>
+    protected override void Awake()
+    {
+        if (instance.IsAlive() && instance != this)
+        {
+            Destroy(GameObject);
+            return;
+        }
+
+        instance = this;
+        if (Transform.Parent is null)
+        {
+            DontDestroyOnLoad(GameObject);
+        }
+
+        StoreDefaultOn(MyConstants.KEY_SOUND);
+        StoreDefaultOn(MyConstants.SFX_KEY_SOUND);
+    }
+
+    /// <summary>Development builds only: A taps, S turns effects off, D turns them on.</summary>
+    protected override void Update()
+    {
+        if (!Host.Options.DevelopmentMode)
+        {
+            return;
+        }
+
+        if (Host.Input.GetKeyDown(Key.A))
+        {
+            PlayButtonTapSound();
+        }
+
+        if (Host.Input.GetKeyDown(Key.S))
+        {
+            DisableSFXsound();
+        }
+
+        if (Host.Input.GetKeyDown(Key.D))
+        {
+            EnableSFXsound();
+        }
+    }
+
+    /// <summary>Turns effects on.</summary>
+    public void EnableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 1);
+
+    /// <summary>Turns effects off (a looping effect that plays keeps playing until stopped).</summary>
+    public void DisableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 0);
+
+    /// <summary>Turns the music on and starts it.</summary>
+    public void EnableBgMusic()
+    {
+        Store.SetInt(MyConstants.KEY_SOUND, 1);
+        PlayBgMusic();
+    }
+
+    /// <summary>Stops the music and turns it off.</summary>
+    public void DisableBgMusic()
+    {
+        _bgMusic?.Stop();
+        Store.SetInt(MyConstants.KEY_SOUND, 0);
+    }
+
+    /// <summary>Plays the music while its switch is on.</summary>
+    public void PlayBgMusic()
+    {
+        if (IsOn(MyConstants.KEY_SOUND))
+        {
+            _bgMusic?.Play();
+        }
+    }
+
+    /// <summary>Stops the music whatever the switch.</summary>
+    public void StopBgMusic() => _bgMusic?.Stop();
+
+    public void PlayLiquidPourToFlaskSound() => PlayEffect(_liquidPourToFlaskkSound);
+    public void PlayButtonTapSound() => PlayEffect(_BtnButtonTap);
+    public void PlayBandageSound() => PlayEffect(_bandageSound);
+    public void PlayCharacterSelectionSound() => PlayEffect(_characterSelection);
+    public void PlayDoneEffectSound() => PlayEffect(_doneEffect);
+    public void PlayCottonBudrubbingSound() => PlayEffect(_cottonBudRubbingSound);
+    public void PlayInjectionSuckSound() => PlayEffect(_injectionSuck);
+    public void PlayLaserSound() => PlayEffect(_laser);
+    public void StopLaserSound() => _laser?.Stop();
+    public void PlayMedicineSound() => PlayEffect(_medicine);
+    public void PlayOxygenMaskSound() => PlayEffect(_oxygenMask);
+    public void StopOxygenMaskSound() => _oxygenMask?.Stop();
+    public void PlayPopupWooshSound() => PlayEffect(_popupWoosh);
+    public void PlayPuttingSkullBackSound() => PlayEffect(_puttingSkullBack);
+    public void PlayPuttingTeethBackSound() => PlayEffect(_puttingTeethBack);
+    public void PlaySettingButtonClickedSound() => PlayEffect(_settingsButtonClicked);
+    public void PlayTeethCleaningSound() => PlayEffect(_teethCleaning);
+    public void StopTeethCleaningSound() => _teethCleaning?.Stop();
+    public void PlaySpraySound() => PlayEffect(_spray);
+    public void PlayGermsKillingPuchukSound() => PlayEffect(_killingGermsPuchuk);
+    public void PlayTeethFillingSound() => PlayEffect(_teethFilling);
+    public void StopTeethFillingSound() => _teethFilling?.Stop();
+    public void PlayTeethBrushSound() => PlayEffect(_teethBrush);
+    public void StopTeethBrushSound() => _teethBrush?.Stop();
+    public void PlayGoodJobSound() => PlayEffect(_goodJob);
+    public void PlayCreamSound() => PlayEffect(_cream);
+    public void PlayWaterSuckingSound() => PlayEffect(_waterSucking);
+    public void StopWaterSuckingSound() => _waterSucking?.Stop();
+    public void PlayFinalDoneButtonSound() => PlayEffect(_finalDoneButton);
+    public void PlayScissorCuttingSound() => PlayEffect(_scissorCutting);
+    public void StopScissorCuttingSound() => _scissorCutting?.Stop();
+    public void PlayInnerJointSound() => PlayEffect(_innerJointSound);
+    public void PlayInjectionInsertSound() => PlayEffect(_injectionInsertSound);
+    public void PlayLipsClipSound() => PlayEffect(_lipsClipSound);
+    public void PlayLiquidPourSound() => PlayEffect(_liquidPour);
+    public void StopLiquidPourSound() => _liquidPour?.Stop();
+    public void PlayPyodineSound() => PlayEffect(_pyodine);
+    public void PlayPoppingLipsSound() => PlayEffect(_poppingLips);
+    public void PlayStitchesSound() => PlayEffect(_stitchesSound);
+    public void PlayWeldoneButtonTapSound() => PlayEffect(_weldoneButtonTap);
+    public void PlayToolBeginSound() => PlayEffect(_toolbeginSound);
+    public void PlayFingerAttachSound() => PlayEffect(_fingerAttach);
+    public void PlayScrewTightSound() => PlayEffect(_screwTight);
+    public void PlayDrillSound() => PlayEffect(_drillSound);
+    public void StopDrillSound() => _drillSound?.Stop();
+    public void PlayGrinderSound() => PlayEffect(_grinderSound);
+    public void StopGrinderSound() => _grinderSound?.Stop();
+
+    /// <summary>There is no heartbeat source; kept so callers that ask for it find it.</summary>
+    public void StopHeartbeatSound()
+    {
+    }
+
+    private void PlayEffect(AudioSource? source)
+    {
+        if (IsOn(MyConstants.SFX_KEY_SOUND))
+        {
+            source?.Play();
+        }
+    }
+
+    private bool IsOn(string key) => Store.GetInt(key) == 1;
+
+    private void StoreDefaultOn(string key)
+    {
+        if (!Store.HasKey(key))
+        {
+            Store.SetInt(key, 1);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+// The game's statics (current level, clinic numbers, singletons) are part of its design, so game tests run one at
+// a time and each starts a fresh run.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,48 @@
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Testing;
+using Game.Monetization;
+using Platform.Analytics;
+using Platform.Web;
+
+namespace Game.Tests.Support;
+
+/// <summary>A headless run of the game with recording services.</summary>
+public sealed class TestGame
+{
+    private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
+    {
+        Headless = new HeadlessGame(scenes, store, developmentMode);
+        GameSession.Begin(Headless.Host, new GameServices { Analytics = Analytics, WebPages = WebPages });
+    }
+
+    /// <summary>The driven game.</summary>
+    public HeadlessGame Headless { get; }
+
+    /// <summary>Every analytics event, in order.</summary>
+    public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>Every page opened.</summary>
+    public RecordingWebPageOpener WebPages { get; } = new();
+
+    /// <summary>The store.</summary>
+    public IKeyValueStore Store => Headless.Store;
+
+    /// <summary>The framework object's requests (empty when there is none).</summary>
+    public IReadOnlyList<AdRequest> AdRequests => Yieldra.Instance?.Requests ?? [];
+
+    /// <summary>Names of the ad requests made so far.</summary>
+    public IReadOnlyList<string> AdCalls => AdRequests.Select(r => r.Operation).ToList();
+
+    /// <summary>Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant.</summary>
+    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false)
+    {
+        var registry = SceneList.Create();
+        var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store, developmentMode);
+        game.Headless.Start(scene);
+        return game;
+    }
+
+    /// <summary>Runs frames until the scene is active (or fails after the limit).</summary>
+    public void RunUntilScene(string scene, double limitSeconds = 30) => Headless.UntilScene(scene, limitSeconds);
+}
