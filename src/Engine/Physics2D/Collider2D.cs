@@ -1,13 +1,60 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Physics2D.Geometry;
 
 namespace Engine.Physics2D;
 
 /// <summary>
 /// Base of the 2D colliders (box, circle, polygon). A collider with an enabled flag, in world space with its
 /// object's rotation and scale; a trigger reports enter/stay/exit, a solid one begin/end contacts.
+/// Shapes are written in the object's local space and reach the world through its local-to-world matrix, so canvas
+/// objects collide in the same space as world sprites. A collider takes part from its enable until its disable.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
     /// <summary>True for a trigger: overlaps are reported but nothing is stopped.</summary>
     public bool IsTrigger { get; set; }
+
+    /// <summary>Where the shape's centre sits in the object's local space.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The body this collider moves with: the nearest on its object or an ancestor, or null.</summary>
+    public Rigidbody2D? AttachedRigidbody => GetComponentInParent<Rigidbody2D>();
+
+    /// <summary>The world rectangle around the shape as it stands now.</summary>
+    public Bounds2D Bounds
+    {
+        get
+        {
+            var pieces = WorldPieces();
+            if (pieces.Count == 0)
+            {
+                var centre = ToWorld(Offset);
+                return new Bounds2D(centre, centre);
+            }
+
+            return pieces.Skip(1).Aggregate(pieces[0].Bounds, (bounds, piece) => bounds.Encapsulate(piece.Bounds));
+        }
+    }
+
+    /// <summary>True when the world point lies inside the shape or on its edge.</summary>
+    public bool OverlapPoint(Vector2 point) => WorldPieces().Any(piece => piece.Contains(point));
+
+    /// <summary>
+    /// True when the last fixed step found this collider and <paramref name="other"/> in contact (a trigger overlap
+    /// or a solid contact), the same answer the callbacks of that step gave.
+    /// </summary>
+    public bool IsTouching(Collider2D other) => Attached && Host.Physics.AreTouching(this, other);
+
+    /// <summary>Joins the physics world when enabled on an active object.</summary>
+    protected internal sealed override void OnEnable() => Host.Physics.Register(this);
+
+    /// <summary>Leaves the physics world when disabled, deactivated or destroyed; its contacts end.</summary>
+    protected internal sealed override void OnDisable() => Host.Physics.Unregister(this);
+
+    /// <summary>The shape's convex parts in world space as the object stands now.</summary>
+    internal abstract IReadOnlyList<ShapePiece> WorldPieces();
+
+    /// <summary>Turns a local point into a world point (z dropped).</summary>
+    internal Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Transform.LocalToWorldMatrix);
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Engine.Physics2D.Geometry;
+
+/// <summary>
+/// Overlap tests by separating axes: two convex pieces overlap exactly when their projections overlap on every edge
+/// normal (and, for a circle, on the axis to the nearest corner or the other centre).
+/// </summary>
+internal static class SeparatingAxes
+{
+    /// <summary>The penetration of <paramref name="a"/> into <paramref name="b"/> along the axis of least overlap.</summary>
+    public static Penetration Penetrate(ShapePiece a, ShapePiece b)
+    {
+        var axes = new List<Vector2>(12);
+        a.AddAxes(b, axes);
+        b.AddAxes(a, axes);
+        var best = new Penetration(Vector2.Zero, float.PositiveInfinity);
+        foreach (var axis in axes)
+        {
+            var (minA, maxA) = a.Project(axis);
+            var (minB, maxB) = b.Project(axis);
+            var pushBack = maxA - minB;
+            var pushForward = maxB - minA;
+            var depth = MathF.Min(pushBack, pushForward);
+            if (depth < best.Depth)
+            {
+                best = new Penetration(pushBack < pushForward ? -axis : axis, depth);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The deepest penetration between any two pieces of two colliders (a piece pair that overlaps wins).</summary>
+    public static Penetration Penetrate(IReadOnlyList<ShapePiece> a, IReadOnlyList<ShapePiece> b)
+    {
+        var best = Penetration.None;
+        foreach (var pieceA in a)
+        {
+            foreach (var pieceB in b)
+            {
+                var found = Penetrate(pieceA, pieceB);
+                if (found.Depth > best.Depth)
+                {
+                    best = found;
+                }
+            }
+        }
+
+        return best;
+    }
+}
