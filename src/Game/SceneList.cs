@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.Shell.Scenes;
 
 namespace Game;
 
@@ -9,7 +10,14 @@ namespace Game;
 /// </summary>
 public static class SceneList
 {
-    private static readonly Dictionary<string, Action<SceneContext>> Builders = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Action<SceneContext>> Builders = new(StringComparer.Ordinal)
+    {
+        [SceneNames.PreSplash] = PreSplashScene.Build,
+        [SceneNames.Title] = TitleScene.Build,
+        [SceneNames.SelectionScreen] = HubScene.BuildSelectionScreen,
+        [SceneNames.SelectionSceneEr] = HubScene.BuildSelectionSceneEr,
+        [SceneNames.LoadingNext] = LoadingNextScene.Build,
+    };
 
     /// <summary>The scene list with every builder the game has.</summary>
     public static SceneRegistry Create()
@@ -19,9 +27,7 @@ public static class SceneList
     }
 
     /// <summary>What the start-up scene creates that every later scene expects (objects kept across loads).</summary>
-    public static void Bootstrap(GameHost host)
-    {
-    }
+    public static void Bootstrap(GameHost host) => PersistentObjects.Create(host);
 
     private static void ReturnToHub(GameHost host, string sceneName)
     {

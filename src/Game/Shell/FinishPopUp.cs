@@ -91,7 +91,7 @@ public sealed class FinishPopUp : Behaviour
 
     private void BuildOpeningSequence()
     {
-        var sequence = TweenSequence.Create(GameObject);
+        var sequence = this.CreateSequence();
         if (Overlay is not null)
         {
             sequence.Append(Overlay.TweenFade(0.75f, 0.2f));

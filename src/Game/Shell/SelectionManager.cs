@@ -167,7 +167,7 @@ public sealed class SelectionManager : Behaviour
         }
 
         var target = lvlPositions[Math.Clamp(moveTolvlInt, 0, lvlPositions.Count - 1)];
-        TweenSequence.Create(GameObject)
+        this.CreateSequence()
             .AppendInterval(1f)
             .Append(levelsContent.TweenAnchorPosY(target, 0.7f).SetEase(Ease.InOutSine));
     }

@@ -1,28 +1,72 @@
+using System.Numerics;
+using System.Reflection;
+using Engine.Audio;
 using Engine.Core;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
 using Game.Monetization;
+using Game.Scenes;
 
 namespace Game.Shell.Scenes;
 
 /// <summary>
-/// The objects that live across scene loads: the framework object, the ad facade, both backdrop holders and the
-/// sound controller. The start-up scene creates them; a game started at another scene creates them first.
+/// The objects that live across scene loads: the framework object, the ad facade, both backdrop holders with their
+/// backdrops, and the sound controller with its sources. The start-up scene creates them; a game started at another
+/// scene creates them first.
 /// </summary>
 public static class PersistentObjects
 {
     /// <summary>Creates the persistent objects, marked to survive the next scene load.</summary>
     public static void Create(GameHost host)
     {
-        Keep(host, "Yieldra").AddComponent<Yieldra>();
-        Keep(host, "AdvertismentWrapper").AddComponent<AdvertismentWrapper>();
-        Keep(host, "AdsBackground").AddComponent<AdsBackground>();
-        Keep(host, "AdsBgTopLayering").AddComponent<AdsBgTopLayering>();
-        Keep(host, "SoundController").AddComponent<SoundController>();
+        var kit = new SceneKit(new SceneContext(host, host.Scenes.ActiveScene));
+        Keep(host, host.CreateGameObject("Yieldra")).AddComponent<Yieldra>();
+        Keep(host, host.CreateGameObject("AdvertismentWrapper")).AddComponent<AdvertismentWrapper>();
+        BuildBackdrops(kit);
+        BuildSoundController(Keep(host, host.CreateGameObject("SoundController")));
     }
 
-    private static GameObject Keep(GameHost host, string name)
+    private static GameObject Keep(GameHost host, GameObject obj)
     {
-        var obj = host.CreateGameObject(name);
         host.Scenes.DontDestroyOnLoad(obj);
         return obj;
+    }
+
+    private static void BuildBackdrops(SceneKit kit)
+    {
+        var host = kit.Context.Host;
+        var canvas = kit.Canvas("AdsBackground", RenderMode.ScreenSpaceOverlay, sortingOrder: 40);
+        Keep(host, canvas.GameObject);
+        var backdrops = canvas.GameObject.AddComponent<AdsBackground>();
+        backdrops.SmartBannerBG = Backdrop(kit, canvas, "SmartBannerBG", "Shell/Ads/banner-backdrop", SceneKit.Screen(960f, 85f));
+        backdrops.BigBannerBG = Backdrop(kit, canvas, "BigBannerBG", "Shell/Ads/mrec-backdrop", SceneKit.Screen(960f, 740f));
+
+        var topCanvas = kit.Canvas("AdsBgTopLayering", RenderMode.ScreenSpaceOverlay, sortingOrder: 60);
+        Keep(host, topCanvas.GameObject);
+        var top = topCanvas.GameObject.AddComponent<AdsBgTopLayering>();
+        top.BigBannerBG = Backdrop(kit, topCanvas, "BigBannerBG", "Shell/Ads/mrec-backdrop-top", SceneKit.Screen(960f, 740f));
+    }
+
+    private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position)
+    {
+        var image = kit.Image(canvas, name, sprite, position);
+        image.RaycastTarget = false;
+        image.GameObject.SetActive(false);
+        return image.GameObject;
+    }
+
+    private static void BuildSoundController(GameObject obj)
+    {
+        var controller = obj.AddComponent<SoundController>();
+        foreach (var (field, clip, loop) in SoundClips.All)
+        {
+            var source = obj.AddComponent<AudioSource>();
+            source.Clip = new AudioClip(clip);
+            source.Loop = loop;
+            source.PlayOnAwake = false;
+            source.Volume = field == "_bgMusic" ? 0.55f : 0.9f;
+            typeof(SoundController).GetField(field, BindingFlags.Public | BindingFlags.Instance)!.SetValue(controller, source);
+        }
     }
 }

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>Where the hub's pieces sit: a scrolling grid of level buttons, five to a row, on a cream board.</summary>
+public static class HubLayout
+{
+    /// <summary>Buttons per row.</summary>
+    public const int Columns = 5;
+
+    /// <summary>Distance between button centres.</summary>
+    public static readonly Vector2 Spacing = new(262f, 250f);
+
+    /// <summary>The visible window of the list (the board's inside).</summary>
+    public static readonly Vector2 ViewSize = new(1380f, 700f);
+
+    /// <summary>The window's centre.</summary>
+    public static readonly Vector2 ViewCentre = new(0f, -50f);
+
+    /// <summary>A button's rect size; the pop-in grows buttons to 1.5 times, so they show at 225 px.</summary>
+    public const float ButtonSize = 150f;
+
+    /// <summary>The button's position inside the content panel, row by row from the top.</summary>
+    public static Vector2 ButtonPosition(int index)
+    {
+        var column = index % Columns;
+        var row = index / Columns;
+        var x = (column - ((Columns - 1) / 2f)) * Spacing.X;
+        return new Vector2(x, -(Spacing.Y / 2f) - (row * Spacing.Y));
+    }
+
+    /// <summary>The content's height for a number of buttons.</summary>
+    public static float ContentHeight(int count) => ((count + Columns - 1) / Columns) * Spacing.Y;
+
+    /// <summary>
+    /// The content's anchored y that brings a button's row into view: rows scroll up two at a time, so the chosen
+    /// row sits in the window's upper part with the next one below it.
+    /// </summary>
+    public static float ScrollPositionFor(int index, int count)
+    {
+        var row = index / Columns;
+        var maxScroll = Math.Max(0f, ContentHeight(count) - ViewSize.Y);
+        return Math.Clamp((row - 1) * Spacing.Y, 0f, maxScroll);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>
+/// The level hub ("SelectionScreen") and its emergency-room dress ("SelectionScene_ER"): a board with a scrolling
+/// grid of numbered level buttons, each with its family's picture, a lock while closed and a pointing hand.
+/// </summary>
+public static class HubScene
+{
+    /// <summary>The first hub level that belongs to the clinic (its patient number is the level minus 23).</summary>
+    public const int FirstClinicLevel = 24;
+
+    /// <summary>Builds the ward-dressed hub.</summary>
+    public static void BuildSelectionScreen(SceneContext context) => Build(context, "Shell/Hub/hub-bg", "Pick a patient!");
+
+    /// <summary>Builds the emergency-room-dressed hub.</summary>
+    public static void BuildSelectionSceneEr(SceneContext context) => Build(context, "Shell/Hub/er-bg", "Emergency room");
+
+    private static void Build(SceneContext context, string background, string title)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", background, Color.White);
+        var manager = canvas.GameObject.AddComponent<SelectionManager>();
+        manager.sceneName = [.. SceneNames.Levels];
+        BuildDemoFade(kit, canvas, manager);
+        BuildBoard(kit, canvas, manager, title);
+        BuildLevelList(kit, canvas, manager);
+        BuildLoading(kit, canvas, manager);
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+    }
+
+    private static void BuildDemoFade(SceneKit kit, RectTransform canvas, SelectionManager manager)
+    {
+        var dim = kit.FullScreenImage(canvas, "DemoFade", null, new Color(0.1f, 0.07f, 0.12f, 0f));
+        dim.RaycastTarget = false;
+        dim.GameObject.SetActive(false);
+        manager.DemoFade = dim.GameObject;
+    }
+
+    private static void BuildBoard(SceneKit kit, RectTransform canvas, SelectionManager manager, string title)
+    {
+        var board = kit.Image(canvas, "Board", "Shell/Hub/hub-board", new Vector2(0f, -40f), new Vector2(1560f, 900f));
+        board.Transform.LocalScale = Vector3.Zero;
+        board.RaycastTarget = false;
+        manager.popElement.Add(board.GameObject);
+        var ribbon = kit.Image(canvas, "TitleRibbon", "Shell/Common/ribbon", new Vector2(0f, 425f));
+        ribbon.Transform.LocalScale = Vector3.Zero;
+        ribbon.RaycastTarget = false;
+        kit.Label(ribbon.Transform, "Title", title, new Vector2(0f, 8f), new Vector2(760f, 120f), ShellLook.TitleSize, ShellLook.White);
+        manager.popElement.Add(ribbon.GameObject);
+    }
+
+    private static void BuildLevelList(SceneKit kit, RectTransform canvas, SelectionManager manager)
+    {
+        var view = kit.Group(canvas, "LevelsView", HubLayout.ViewCentre, HubLayout.ViewSize);
+        view.GameObject.AddComponent<RectMask>();
+        var count = SceneNames.Levels.Count;
+        var content = kit.Group(view, "LevelsContent", Vector2.Zero, new Vector2(HubLayout.ViewSize.X, HubLayout.ContentHeight(count)));
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1f);
+        content.AnchoredPosition = Vector2.Zero;
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        manager.levelsContent = content;
+        for (var i = 0; i < count; i++)
+        {
+            manager.buttonsTransform.Add(BuildLevelButton(kit, content, manager, i).Transform);
+            manager.lvlPositions.Add(HubLayout.ScrollPositionFor(i, count));
+        }
+    }
+
+    private static Button BuildLevelButton(SceneKit kit, RectTransform content, SelectionManager manager, int index)
+    {
+        var level = index + 1;
+        var button = kit.Button(content, $"Level{level}", "Shell/Hub/level-button", HubLayout.ButtonPosition(index), size: new Vector2(HubLayout.ButtonSize));
+        button.Transform.LocalScale = Vector3.Zero;
+        button.Interactable = index == 0;
+        var hint = kit.Image(button.Transform, "Hint", "Shell/Hub/hint-hand", new Vector2(48f, -62f), new Vector2(90f, 103f));
+        hint.RaycastTarget = false;
+        hint.GameObject.SetActive(false);
+        hint.GameObject.AddComponent<HintBob>();
+        var icon = kit.Image(button.Transform, "Icon", LevelFamilies.IconFor(level), new Vector2(0f, 4f), new Vector2(94f, 94f));
+        icon.RaycastTarget = false;
+        kit.Label(button.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-50f, 50f), new Vector2(60f, 50f), 38f, ShellLook.Ink);
+        var locked = kit.Image(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
+        locked.RaycastTarget = false;
+        button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
+        button.OnClick.AddListener(() => OpenLevel(manager, level));
+        return button;
+    }
+
+    private static void OpenLevel(SelectionManager manager, int level)
+    {
+        manager.SetCurrentLevel(level);
+        if (level >= FirstClinicLevel)
+        {
+            manager.PlasticLevel(level - FirstClinicLevel + 1);
+        }
+
+        manager.LoadLevel();
+    }
+
+    private static void BuildLoading(SceneKit kit, RectTransform canvas, SelectionManager manager)
+    {
+        var loading = LoadingPanel.Build(kit, canvas, "Loading", "Getting your patient ready...");
+        manager.loadingGO = loading;
+    }
+}

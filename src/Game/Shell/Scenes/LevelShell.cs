@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>
+/// The shell services every level scene holds: the finish popup (hidden until the level ends) and the fade that
+/// reveals the scene. Built last, so they sit above the level.
+/// </summary>
+public static class LevelShell
+{
+    /// <summary>Adds the popup and the fade on their own top canvas; returns the popup.</summary>
+    public static FinishPopUp Add(SceneKit kit)
+    {
+        var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceOverlay, sortingOrder: 50);
+        var popup = BuildFinishPopUp(kit, canvas);
+        BuildFade(kit, canvas);
+        return popup;
+    }
+
+    /// <summary>The dimming overlay, the panel with its ribbon text and confetti, and the Done button, all hidden.</summary>
+    public static FinishPopUp BuildFinishPopUp(SceneKit kit, RectTransform canvas)
+    {
+        var holder = kit.Stretched(canvas, "FinishPopUp");
+        var finish = holder.GameObject.AddComponent<FinishPopUp>();
+        var overlay = kit.FullScreenImage(holder, "Overlay", null, new Color(0.1f, 0.07f, 0.12f, 0f));
+        overlay.GameObject.SetActive(false);
+        finish.Overlay = overlay;
+
+        var panel = kit.Image(holder, "PopUp", "Shell/Popups/panel-finish", new Vector2(0f, 20f));
+        panel.Transform.LocalScale = Vector3.Zero;
+        panel.GameObject.SetActive(false);
+        finish.popUp = panel.GameObject;
+        kit.Label(panel.Transform, "Ribbon", "Well done!", new Vector2(0f, 215f), new Vector2(620f, 110f), 64f, ShellLook.White);
+        kit.Label(panel.Transform, "Message", "Your patient feels great!", new Vector2(0f, 30f), new Vector2(760f, 120f), 52f, ShellLook.Ink);
+        AddConfetti(kit, panel.Transform);
+
+        var done = kit.Button(panel.Transform, "Next", "Shell/Buttons/done", new Vector2(0f, -190f));
+        done.Transform.LocalScale = Vector3.Zero;
+        finish.next = done.GameObject;
+        return finish;
+    }
+
+    /// <summary>The fade: a black full-screen image that reveals the scene when it starts.</summary>
+    public static Fade BuildFade(SceneKit kit, RectTransform canvas)
+    {
+        var image = kit.FullScreenImage(canvas, "Fade", null, ShellLook.FadeBlack);
+        return image.GameObject.AddComponent<Fade>();
+    }
+
+    private static void AddConfetti(SceneKit kit, Engine.Core.Transform panel)
+    {
+        var confetti = kit.Group(panel, "Confetti", new Vector2(0f, 260f), new Vector2(10f, 10f));
+        var particles = confetti.GameObject.AddComponent<ParticleSystem>();
+        particles.Configure(ParticlePresets.Confetti);
+    }
+}

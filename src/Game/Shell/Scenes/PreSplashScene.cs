@@ -1,0 +1,20 @@
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>The start-up scene: creates the objects that live across loads, then the title loads behind it.</summary>
+public static class PreSplashScene
+{
+    /// <summary>Builds "PreSplash".</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Shell/Loading/loading-bg", Color.White);
+        PersistentObjects.Create(context.Host);
+    }
+}

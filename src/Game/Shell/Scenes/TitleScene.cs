@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>
+/// The title screen: the hospital, the game's logo, the doctor, the nurse and the patient on a stretcher, a big
+/// pulsing Play button and the rate, more-games and privacy buttons.
+/// </summary>
+public static class TitleScene
+{
+    /// <summary>Builds the title scene.</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
+        var screen = canvas.GameObject.AddComponent<_SplashManagerScript>();
+        var logo = kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 170f));
+        logo.RaycastTarget = false;
+        screen.doctor = Character(kit, canvas, "Doctor", "Shell/Title/doctor", SceneKit.Screen(330f, 640f), 0.8f, 0f);
+        screen.nurse = Character(kit, canvas, "Nurse", "Shell/Title/nurse", SceneKit.Screen(1590f, 640f), 0.8f, 0.4f);
+        screen.stretcher = Character(kit, canvas, "Stretcher", "Shell/Title/stretcher", SceneKit.Screen(960f, 850f), 0.75f, 0.2f);
+        BuildPlay(kit, canvas, screen);
+        BuildLinks(kit, canvas, screen);
+        screen.loadingScreen = LoadingPanel.Build(kit, canvas, "LoadingScreen", "Opening the hospital...");
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+    }
+
+    private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, float scale, float phaseSeconds)
+    {
+        var image = kit.Image(canvas, name, sprite, position);
+        image.RaycastTarget = false;
+        image.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var animator = image.GameObject.AddComponent<Animator>();
+        animator.Controller = IdleController(scale, phaseSeconds);
+        animator.Enabled = false;
+        return image.GameObject;
+    }
+
+    /// <summary>A gentle breathing bob: a little taller and back again, each character a little out of step.</summary>
+    private static AnimatorController IdleController(float scale, float phaseSeconds)
+    {
+        var clip = new AnimationClip("Idle") { Loop = true };
+        clip.AddCurve(AnimatedProperty.ScaleY, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 1.04f), Key(1.6f + (2f * phaseSeconds), scale));
+        clip.AddCurve(AnimatedProperty.ScaleX, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 0.99f), Key(1.6f + (2f * phaseSeconds), scale));
+        var controller = new AnimatorController();
+        controller.AddState("Idle", clip);
+        return controller;
+    }
+
+    private static Keyframe Key(float time, float value) => new(time, value);
+
+    private static void BuildPlay(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
+    {
+        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 500f));
+        var pulse = play.GameObject.AddComponent<PlayButtonScaling>();
+        pulse.Enabled = false;
+        play.OnClick.AddListener(() => screen.PlayClicked(play.GameObject));
+        screen.playButton = play.GameObject;
+    }
+
+    private static void BuildLinks(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
+    {
+        var rate = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1500f, 990f));
+        rate.OnClick.AddListener(() => screen.RateClicked(rate.GameObject));
+        var more = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1680f, 990f));
+        more.OnClick.AddListener(() => screen.MoreClicked(more.GameObject));
+        var privacy = kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", SceneKit.Screen(1850f, 990f));
+        privacy.OnClick.AddListener(screen.PrivacyClicked);
+    }
+}
