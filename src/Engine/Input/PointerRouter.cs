@@ -68,7 +68,7 @@ internal sealed class PointerRouter(int pointerId, EventDelivery delivery)
             delivery.Send<IPointerExitHandler>(left, EventTriggerType.PointerExit, h => h.OnPointerExit(_data));
         }
 
-        var entered = chain.Where(o => !_hovered.Contains(o)).Reverse().ToArray();
+        var entered = chain.Where(o => !_hovered.Contains(o)).ToArray();
         _hovered = chain;
         _data.PointerEnter = over;
         foreach (var obj in entered)
