@@ -167,4 +167,35 @@ public class SolidContactTests
         Assert.Equal(1, floor.Count("CollisionExit:Item"));
         Assert.Equal("CollisionExit:Item", floor.Entries[^1]);
     }
+
+    [Fact]
+    public void Two_dynamic_bodies_dropped_on_a_floor_come_to_rest_stacked()
+    {
+        Rigidbody2D? lower = null;
+        Rigidbody2D? upper = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            s.Box("Floor", Vector2.Zero, new Vector2(10f, 1f));
+            lower = s.Box("Lower", new Vector2(0f, 2f), Vector2.One).Body(RigidbodyType2D.Dynamic);
+            upper = s.Box("Upper", new Vector2(0.2f, 4f), Vector2.One).Body(RigidbodyType2D.Dynamic);
+        });
+        game.Seconds(3);
+
+        Assert.Equal(1f, lower!.Position.Y, 2);
+        Assert.Equal(2f, upper!.Position.Y, 2);
+    }
+
+    [Fact]
+    public void A_rising_kinematic_platform_carries_a_dynamic_body_resting_on_it()
+    {
+        Rigidbody2D? item = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            s.Box("Platform", Vector2.Zero, new Vector2(4f, 1f)).Body(RigidbodyType2D.Kinematic, new Vector2(0f, 1f));
+            item = s.Box("Item", new Vector2(0f, 1f), Vector2.One).Body(RigidbodyType2D.Dynamic);
+        });
+        game.Seconds(2);
+
+        Assert.Equal(3f, item!.Position.Y, 2);
+    }
 }

@@ -267,16 +267,16 @@ public class TriggerTests
     [Fact]
     public void Colliders_of_one_body_never_report_each_other()
     {
-        ContactLog? part = null;
+        ContactLog? child = null;
         var game = TestScenes.Game(a: s =>
         {
             var root = s.Box("Root", Vector2.Zero, Vector2.One, trigger: true);
             root.Body(RigidbodyType2D.Kinematic);
-            part = s.Box("Part", Vector2.Zero, Vector2.One, trigger: true, parent: root.Transform).Log();
+            child = s.Box("Child", Vector2.Zero, Vector2.One, trigger: true, parent: root.Transform).Log();
         });
         game.Frame(0.02);
 
-        Assert.Empty(part!.Entries);
+        Assert.Empty(child!.Entries);
     }
 
     [Fact]

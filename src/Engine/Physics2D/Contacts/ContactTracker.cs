@@ -5,7 +5,7 @@ namespace Engine.Physics2D.Contacts;
 /// <summary>
 /// Remembers which pairs were in contact on the last fixed step and turns each new step's contacts into enter, stay
 /// and exit callbacks. Both parties hear of every contact, on every enabled behaviour of the collider's own object
-/// and, for a collider that is part of a body on an ancestor, of the body's object.
+/// and, for a collider that moves with a body on an ancestor, of the body's object.
 /// </summary>
 internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInWorld)
 {

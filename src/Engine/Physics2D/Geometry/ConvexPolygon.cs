@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Engine.Physics2D.Geometry;
 
 /// <summary>A convex polygon in world space, its corners kept counter-clockwise whatever the mirroring.</summary>
-internal sealed class PolygonPiece : ShapePiece
+internal sealed class ConvexPolygon : ConvexShape
 {
     private const float TieTolerance = 1e-5f;
     private readonly Vector2[] _vertices;
 
-    public PolygonPiece(Vector2[] vertices)
+    public ConvexPolygon(Vector2[] vertices)
     {
         _vertices = vertices;
         if (SignedArea(vertices) < 0f)
@@ -78,7 +78,7 @@ internal sealed class PolygonPiece : ShapePiece
         return (min, max);
     }
 
-    public override void AddAxes(ShapePiece other, List<Vector2> axes)
+    public override void AddAxes(ConvexShape other, List<Vector2> axes)
     {
         for (var i = 0; i < _vertices.Length; i++)
         {
