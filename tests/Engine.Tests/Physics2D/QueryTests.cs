@@ -99,4 +99,28 @@ public class QueryTests
         var game = TestScenes.Game(a: s => s.Box("Ghost", Vector2.Zero, Vector2.One).Body(RigidbodyType2D.Dynamic).Simulated = false);
         Assert.Empty(game.Host.Physics.OverlapPointAll(Vector2.Zero));
     }
+
+    [Theory]
+    [InlineData(1.5f, 4f)]
+    [InlineData(0.5f, 3f)]
+    public void A_ray_down_onto_a_concave_polygon_falls_into_its_notch(float x, float expectedDistance)
+    {
+        var game = TestScenes.Game(a: s => s.Create("L").AddComponent<PolygonCollider2D>().Points =
+            [new(0f, 0f), new(2f, 0f), new(2f, 1f), new(1f, 1f), new(1f, 2f), new(0f, 2f)]);
+        var hit = game.Host.Physics.Raycast(new Vector2(x, 5f), new Vector2(0f, -1f), 50f);
+
+        Assert.Equal(expectedDistance, hit.Distance, 4);
+        Assert.Equal(1f, hit.Normal.Y, 4);
+    }
+
+    [Fact]
+    public void A_ray_meets_a_turned_box_on_its_corner_side()
+    {
+        var game = TestScenes.Game(a: s => s.Box("Diamond", Vector2.Zero, Vector2.One).Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f));
+        var hit = game.Host.Physics.Raycast(new Vector2(-5f, 0f), new Vector2(1f, 0f));
+
+        Assert.Equal(5f - (MathF.Sqrt(2f) / 2f), hit.Distance, 4);
+        Assert.Equal(-MathF.Sqrt(0.5f), hit.Normal.X, 4);
+        Assert.Equal(MathF.Sqrt(0.5f), MathF.Abs(hit.Normal.Y), 4);
+    }
 }

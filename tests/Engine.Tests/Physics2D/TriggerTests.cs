@@ -101,7 +101,9 @@ public class TriggerTests
         Assert.Empty(spot!.Entries);
 
         tool!.Transform.Position = new Vector3(0.5f, 0.2f, 0f);
+        Assert.False(tool.IsTouching(spot.GetComponent<Collider2D>()!));
         game.Frame(0.02);
+        Assert.True(tool.IsTouching(spot.GetComponent<Collider2D>()!));
         tool.Transform.Position = new Vector3(5f, 0f, 0f);
         game.Frame(0.02);
         tool.Transform.Position = new Vector3(-0.5f, 0f, 0f);

@@ -117,7 +117,7 @@ internal sealed class ConvexPolygon : ConvexShape
         var enter = 0f;
         var exit = maxDistance;
         normal = -direction;
-        for (var i = 0; i < _vertices.Length; i++)
+        for (var i = 0; i < _vertices.Length && enter <= exit; i++)
         {
             var a = _vertices[i];
             var edge = _vertices[(i + 1) % _vertices.Length] - a;
@@ -126,24 +126,17 @@ internal sealed class ConvexPolygon : ConvexShape
             var inside = Vector2.Dot(outward, a - origin);
             if (towards == 0f)
             {
-                if (inside < 0f)
-                {
-                    distance = 0f;
-                    return false;
-                }
-
-                continue;
+                // Parallel to this edge: the ray stays on whichever side its origin is on.
+                exit = inside < 0f ? float.NegativeInfinity : exit;
             }
-
-            var t = inside / towards;
-            if (towards < 0f && t > enter)
+            else if (towards < 0f && inside / towards > enter)
             {
-                enter = t;
+                enter = inside / towards;
                 normal = Vector2.Normalize(outward);
             }
             else if (towards > 0f)
             {
-                exit = MathF.Min(exit, t);
+                exit = MathF.Min(exit, inside / towards);
             }
         }
 
