@@ -198,4 +198,25 @@ public class SolidContactTests
 
         Assert.Equal(3f, item!.Position.Y, 2);
     }
+
+    [Fact]
+    public void A_body_with_its_solid_collider_on_a_child_lands_and_the_body_object_hears_the_contact()
+    {
+        Rigidbody2D? body = null;
+        ContactLog? bodyLog = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            s.Box("Floor", Vector2.Zero, new Vector2(10f, 1f));
+            var item = s.Create("Item");
+            item.Transform.LocalPosition = new Vector3(0f, 4f, 0f);
+            body = item.AddComponent<Rigidbody2D>();
+            bodyLog = item.AddComponent<ContactLog>();
+            s.Box("Foot", new Vector2(0f, -0.5f), new Vector2(0.5f, 0.5f), parent: item.Transform);
+        });
+        game.Seconds(2);
+
+        Assert.Equal(1.25f, body!.Position.Y, 2);
+        Assert.Equal(1, bodyLog!.Count("CollisionEnter:Floor"));
+        Assert.Equal("Foot", bodyLog.Collisions[0].OtherCollider.Name);
+    }
 }

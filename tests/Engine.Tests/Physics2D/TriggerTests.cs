@@ -300,6 +300,25 @@ public class TriggerTests
         Assert.Empty(muted!.Entries);
     }
 
+    [Fact]
+    public void A_persistent_trigger_hears_the_exit_of_scene_objects_when_the_next_scene_loads()
+    {
+        ContactLog? keeper = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            keeper = s.Box("Keeper", Vector2.Zero, Vector2.One, trigger: true).Log();
+            s.Box("SceneItem", Vector2.Zero, Vector2.One);
+        });
+        game.Host.Scenes.DontDestroyOnLoad(keeper!.GameObject);
+        game.Frame(0.02);
+        game.Host.Scenes.LoadScene("B");
+        game.Frame(0.02);
+        game.Frame(0.02);
+
+        Assert.Equal("TriggerExit:SceneItem", keeper!.Entries[^1]);
+        Assert.Equal(1, keeper.Count("TriggerExit:SceneItem"));
+    }
+
     private sealed class DisableOnFirstEnter : Engine.Core.Behaviour
     {
         protected internal override void OnTriggerEnter2D(Collider2D other) => GetComponent<Collider2D>()!.Enabled = false;
