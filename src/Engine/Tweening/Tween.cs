@@ -85,6 +85,9 @@ public abstract class Tween : ITweenStep
     /// <summary>Seconds of one loop, kept in double so nominal durations land exactly.</summary>
     protected double LoopDuration { get; set; }
 
+    /// <summary>Seconds into the loop being shown, exact, for timelines that place items by time.</summary>
+    protected double LoopTime { get; private set; }
+
     /// <summary>The game this tween runs in.</summary>
     protected GameHost Host { get; }
 
@@ -199,7 +202,8 @@ public abstract class Tween : ITweenStep
         while (true)
         {
             var ends = LoopDuration <= GameTime.Epsilon || time + GameTime.Epsilon >= (_loopIndex + 1) * LoopDuration;
-            RenderLoop(_loopIndex, ends ? 1f : (float)((time - (_loopIndex * LoopDuration)) / LoopDuration));
+            LoopTime = ends ? LoopDuration : time - (_loopIndex * LoopDuration);
+            RenderLoop(_loopIndex, ends ? 1f : (float)(LoopTime / LoopDuration));
             if (!ends)
             {
                 Invoke(UpdateHandler);
@@ -241,12 +245,14 @@ public abstract class Tween : ITweenStep
         var last = Loops < 0 ? int.MaxValue : Loops - 1;
         if (LoopDuration <= GameTime.Epsilon)
         {
+            LoopTime = LoopDuration;
             RenderLoop(Loops < 0 ? 0 : last, 1f);
             return;
         }
 
         var index = (int)Math.Min(last, Math.Floor((time + GameTime.Epsilon) / LoopDuration));
-        RenderLoop(index, (float)Math.Clamp((time - (index * LoopDuration)) / LoopDuration, 0, 1));
+        LoopTime = Math.Clamp(time - (index * LoopDuration), 0, LoopDuration);
+        RenderLoop(index, (float)(LoopTime / LoopDuration));
     }
 
     /// <summary>Makes a nested tween ready to play again from its start (a sequence's next loop).</summary>
@@ -254,6 +260,7 @@ public abstract class Tween : ITweenStep
     {
         if (showStart && IsStarted)
         {
+            LoopTime = 0;
             RenderLoop(0, 0f);
         }
 

@@ -35,11 +35,11 @@ public sealed class TweenEngine
     public TweenSequence Sequence(GameObject owner) => Track(new TweenSequence(owner));
 
     /// <summary>True while a tween runs on <paramref name="obj"/> (inside a sequence too); tween components not counted.</summary>
-    public bool IsTweening(GameObject obj) => Tweens(obj).Any(t => t.IsActive && !t.IsComplete);
+    public bool IsTweening(GameObject obj) => Tweens(obj).Any(Running);
 
     /// <summary>Number of running tweens on <paramref name="obj"/>, optionally of one kind ("move", "scale", ...).</summary>
     public int Count(GameObject obj, string? kind = null) =>
-        Tweens(obj).Count(t => t.IsActive && !t.IsComplete && (kind is null || t.Kind == kind));
+        Tweens(obj).Count(t => Running(t) && (kind is null || t.Kind == kind));
 
     /// <summary>Kills every tween on <paramref name="obj"/> (with <paramref name="complete"/>, jumping to its end first).</summary>
     public int KillAll(GameObject obj, bool complete = false) => Kill(obj, null, complete);
@@ -47,7 +47,7 @@ public sealed class TweenEngine
     /// <summary>Kills the tweens on <paramref name="obj"/> that match <paramref name="filter"/>; returns how many.</summary>
     internal int Kill(GameObject obj, Func<Tween, bool>? filter, bool complete = false)
     {
-        var victims = Tweens(obj).Where(t => t.IsActive && !t.IsComplete && (filter is null || filter(t))).ToArray();
+        var victims = Tweens(obj).Where(t => Running(t) && (filter is null || filter(t))).ToArray();
         foreach (var tween in victims)
         {
             tween.Kill(complete);
@@ -93,6 +93,8 @@ public sealed class TweenEngine
             _running[index] = null;
         }
     }
+
+    private static bool Running(Tween tween) => tween.IsActive && !tween.IsComplete && !tween.OwnerGone;
 
     private IEnumerable<Tween> Tweens(GameObject obj)
     {

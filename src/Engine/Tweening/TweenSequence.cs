@@ -93,8 +93,8 @@ public sealed class TweenSequence : Tween
     protected override void RenderLoop(int loopIndex, float fraction)
     {
         var backwards = LoopType is LoopType.PingPong or LoopType.Yoyo && loopIndex % 2 == 1;
-        var eased = EaseAt(fraction);
-        var time = (backwards ? 1f - eased : eased) * _end;
+        var time = Ease == Ease.Linear && CustomEase is null ? LoopTime : EaseAt(fraction) * _end;
+        time = backwards ? _end - time : time;
         if (loopIndex != _renderedLoop)
         {
             BeginLoop(backwards);
