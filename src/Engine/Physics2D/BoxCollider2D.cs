@@ -9,11 +9,11 @@ public sealed class BoxCollider2D : Collider2D
     /// <summary>Width and height in local units (canvas units on a canvas object).</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    internal override IReadOnlyList<ShapePiece> WorldPieces()
+    internal override IReadOnlyList<ConvexShape> WorldShapes()
     {
         var half = Size * 0.5f;
         var matrix = Transform.LocalToWorldMatrix;
         Vector2 Corner(float x, float y) => Vector2.Transform(Offset + new Vector2(x, y), matrix);
-        return [new PolygonPiece([Corner(-half.X, -half.Y), Corner(half.X, -half.Y), Corner(half.X, half.Y), Corner(-half.X, half.Y)])];
+        return [new ConvexPolygon([Corner(-half.X, -half.Y), Corner(half.X, -half.Y), Corner(half.X, half.Y), Corner(-half.X, half.Y)])];
     }
 }

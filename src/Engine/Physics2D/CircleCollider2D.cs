@@ -12,11 +12,11 @@ public sealed class CircleCollider2D : Collider2D
     /// <summary>Radius in local units.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    internal override IReadOnlyList<ShapePiece> WorldPieces()
+    internal override IReadOnlyList<ConvexShape> WorldShapes()
     {
         var matrix = Transform.LocalToWorldMatrix;
         var scaleX = new Vector2(matrix.M11, matrix.M12).Length();
         var scaleY = new Vector2(matrix.M21, matrix.M22).Length();
-        return [new CirclePiece(Vector2.Transform(Offset, matrix), Radius * MathF.Max(scaleX, scaleY))];
+        return [new CircleShape(Vector2.Transform(Offset, matrix), Radius * MathF.Max(scaleX, scaleY))];
     }
 }

@@ -8,7 +8,7 @@ namespace Engine.Physics2D;
 /// Base of the 2D colliders (box, circle, polygon). A collider with an enabled flag, in world space with its
 /// object's rotation and scale; a trigger reports enter/stay/exit, a solid one begin/end contacts.
 /// Shapes are written in the object's local space and reach the world through its local-to-world matrix, so canvas
-/// objects collide in the same space as world sprites. A collider takes part from its enable until its disable.
+/// objects collide in the same space as world sprites. A collider is in the world from its enable until its disable.
 /// </summary>
 public abstract class Collider2D : Behaviour
 {
@@ -26,19 +26,19 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
-            var pieces = WorldPieces();
-            if (pieces.Count == 0)
+            var shapes = WorldShapes();
+            if (shapes.Count == 0)
             {
                 var centre = ToWorld(Offset);
                 return new Bounds2D(centre, centre);
             }
 
-            return pieces.Skip(1).Aggregate(pieces[0].Bounds, (bounds, piece) => bounds.Encapsulate(piece.Bounds));
+            return shapes.Skip(1).Aggregate(shapes[0].Bounds, (bounds, shape) => bounds.Encapsulate(shape.Bounds));
         }
     }
 
     /// <summary>True when the world point lies inside the shape or on its edge.</summary>
-    public bool OverlapPoint(Vector2 point) => WorldPieces().Any(piece => piece.Contains(point));
+    public bool OverlapPoint(Vector2 point) => WorldShapes().Any(shape => shape.Contains(point));
 
     /// <summary>
     /// True when the last fixed step found this collider and <paramref name="other"/> in contact (a trigger overlap
@@ -52,8 +52,8 @@ public abstract class Collider2D : Behaviour
     /// <summary>Leaves the physics world when disabled, deactivated or destroyed; its contacts end.</summary>
     protected internal sealed override void OnDisable() => Host.Physics.Unregister(this);
 
-    /// <summary>The shape's convex parts in world space as the object stands now.</summary>
-    internal abstract IReadOnlyList<ShapePiece> WorldPieces();
+    /// <summary>The collider's convex shapes in world space as the object stands now.</summary>
+    internal abstract IReadOnlyList<ConvexShape> WorldShapes();
 
     /// <summary>Turns a local point into a world point (z dropped).</summary>
     internal Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Transform.LocalToWorldMatrix);

@@ -18,9 +18,9 @@ public sealed partial class Physics2DWorld
     /// <summary>Every collider that overlaps or touches the circle, in scene order.</summary>
     public Collider2D[] OverlapCircleAll(Vector2 center, float radius)
     {
-        var circle = new CirclePiece(center, MathF.Max(radius, 0f));
+        var circle = new CircleShape(center, MathF.Max(radius, 0f));
         return CollectScene().Colliders
-            .Where(c => c.HasShape && c.Bounds.Intersects(circle.Bounds) && SeparatingAxes.Penetrate([circle], c.Pieces).Depth >= 0f)
+            .Where(c => c.HasShape && c.Bounds.Intersects(circle.Bounds) && SeparatingAxes.Penetrate([circle], c.Shapes).Depth >= 0f)
             .Select(c => c.Collider).ToArray();
     }
 
@@ -54,9 +54,9 @@ public sealed partial class Physics2DWorld
     private static RaycastHit2D? Cast(ColliderEntry entry, Vector2 origin, Vector2 unit, float reach)
     {
         RaycastHit2D? nearest = null;
-        foreach (var piece in entry.Pieces)
+        foreach (var shape in entry.Shapes)
         {
-            if (piece.Raycast(origin, unit, reach, out var along, out var normal)
+            if (shape.Raycast(origin, unit, reach, out var along, out var normal)
                 && (nearest is null || along < nearest.Value.Distance))
             {
                 nearest = new RaycastHit2D(entry.Collider, origin + (unit * along), normal, along);

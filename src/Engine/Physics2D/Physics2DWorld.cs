@@ -92,13 +92,13 @@ public sealed partial class Physics2DWorld
             return null;
         }
 
-        var penetration = SeparatingAxes.Penetrate(a.Pieces, b.Pieces);
+        var penetration = SeparatingAxes.Penetrate(a.Shapes, b.Shapes);
         if (penetration.Depth < -reach)
         {
             return null;
         }
 
-        var point = a.Pieces.Select(p => p.Support(-penetration.Normal)).MaxBy(p => Vector2.Dot(p, -penetration.Normal));
+        var point = a.Shapes.Select(p => p.Support(-penetration.Normal)).MaxBy(p => Vector2.Dot(p, -penetration.Normal));
         var relative = Velocity(b.Body, velocities) - Velocity(a.Body, velocities);
         return new ContactRecord(new PairKey(a.Collider, b.Collider, isTrigger), penetration.Normal, point, -penetration.Depth, relative);
     }

@@ -6,14 +6,14 @@ namespace Engine.Physics2D;
 
 /// <summary>
 /// One or more closed outlines (paths) in the object's local space, moved by the offset. Outlines may be concave;
-/// each is split into convex parts once, when it is set.
+/// each is split into convex shapes once, when it is set.
 /// </summary>
 public sealed class PolygonCollider2D : Collider2D
 {
     private Vector2[][] _paths = [[new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)]];
 
     [NotCopied]
-    private List<Vector2[]>? _localParts;
+    private List<Vector2[]>? _localConvexOutlines;
 
     /// <summary>Number of outlines.</summary>
     public int PathCount
@@ -28,7 +28,7 @@ public sealed class PolygonCollider2D : Collider2D
             }
 
             _paths = resized;
-            _localParts = null;
+            _localConvexOutlines = null;
         }
     }
 
@@ -39,7 +39,7 @@ public sealed class PolygonCollider2D : Collider2D
         set
         {
             _paths = [[.. value]];
-            _localParts = null;
+            _localConvexOutlines = null;
         }
     }
 
@@ -55,15 +55,15 @@ public sealed class PolygonCollider2D : Collider2D
         }
 
         _paths[index] = [.. points];
-        _localParts = null;
+        _localConvexOutlines = null;
     }
 
-    internal override IReadOnlyList<ShapePiece> WorldPieces()
+    internal override IReadOnlyList<ConvexShape> WorldShapes()
     {
-        _localParts ??= _paths.SelectMany(ConvexSplitter.Split).ToList();
+        _localConvexOutlines ??= _paths.SelectMany(ConvexSplitter.Split).ToList();
         var matrix = Transform.LocalToWorldMatrix;
-        return _localParts
-            .Select(part => (ShapePiece)new PolygonPiece(part.Select(p => Vector2.Transform(p + Offset, matrix)).ToArray()))
+        return _localConvexOutlines
+            .Select(outline => (ConvexShape)new ConvexPolygon(outline.Select(p => Vector2.Transform(p + Offset, matrix)).ToArray()))
             .ToList();
     }
 }

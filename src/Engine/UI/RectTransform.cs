@@ -4,9 +4,10 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>
-/// The transform of a canvas element: anchors, pivot, anchored position and size in canvas units. Its local position
-/// is the anchored position plus the anchor's reference point in the parent rect; under a parent that is not a
-/// canvas element the anchored position equals the local position.
+/// The transform of a canvas element: anchors, pivot, anchored position and size in canvas units. The anchored
+/// position is what is stored, so a parent that changes size (a canvas on another screen) keeps each child at its
+/// anchors; the local position is the anchored position plus the anchors' reference point in the parent rect. Under a
+/// parent that is not a canvas element the anchored position equals the local position.
 /// </summary>
 public class RectTransform : Transform
 {
@@ -25,8 +26,31 @@ public class RectTransform : Transform
     /// <summary>Position of the pivot relative to the anchors' reference point.</summary>
     public Vector2 AnchoredPosition
     {
-        get => new(LocalPosition.X - AnchorReference.X, LocalPosition.Y - AnchorReference.Y);
-        set => LocalPosition = new Vector3(value.X + AnchorReference.X, value.Y + AnchorReference.Y, LocalPosition.Z);
+        get => new(base.LocalPosition.X, base.LocalPosition.Y);
+        set => base.LocalPosition = new Vector3(value, base.LocalPosition.Z);
+    }
+
+    /// <summary>The anchored position with the local z.</summary>
+    public Vector3 AnchoredPosition3D
+    {
+        get => base.LocalPosition;
+        set => base.LocalPosition = value;
+    }
+
+    /// <inheritdoc />
+    public override Vector3 LocalPosition
+    {
+        get
+        {
+            var stored = base.LocalPosition;
+            var reference = AnchorReference;
+            return new Vector3(stored.X + reference.X, stored.Y + reference.Y, stored.Z);
+        }
+        set
+        {
+            var reference = AnchorReference;
+            base.LocalPosition = new Vector3(value.X - reference.X, value.Y - reference.Y, value.Z);
+        }
     }
 
     /// <summary>The parent's rect transform, when the parent is a canvas element.</summary>
@@ -41,6 +65,19 @@ public class RectTransform : Transform
             return SizeDelta + ((AnchorMax - AnchorMin) * parentSize);
         }
     }
+
+    /// <summary>The rect in local units: its lower-left corner relative to the pivot, and its size.</summary>
+    public (Vector2 Min, Vector2 Size) Rect
+    {
+        get
+        {
+            var size = RectSize;
+            return (-Pivot * size, size);
+        }
+    }
+
+    /// <summary>The rect's centre in local units.</summary>
+    public Vector2 LocalCenter => (new Vector2(0.5f) - Pivot) * RectSize;
 
     /// <summary>Where, in the parent's local space, the anchors put an anchored position of zero.</summary>
     public Vector2 AnchorReference
@@ -58,6 +95,33 @@ public class RectTransform : Transform
             var anchorMax = parentMin + (AnchorMax * parentSize);
             return Vector2.Lerp(anchorMin, anchorMax, Pivot);
         }
+    }
+
+    /// <summary>Makes the rect this size whatever the anchors span.</summary>
+    public void SetSize(Vector2 size)
+    {
+        var parentSize = ParentRect?.RectSize ?? Vector2.Zero;
+        SizeDelta = size - ((AnchorMax - AnchorMin) * parentSize);
+    }
+
+    /// <summary>True when a point in this rect's local space lies inside the rect (edges included).</summary>
+    public bool ContainsLocalPoint(Vector2 local)
+    {
+        var (min, size) = Rect;
+        var max = min + size;
+        return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
+    }
+
+    /// <summary>The four corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
+    public Vector3[] GetWorldCorners()
+    {
+        var (min, size) = Rect;
+        var max = min + size;
+        return
+        [
+            TransformPoint(new Vector3(min, 0f)), TransformPoint(new Vector3(min.X, max.Y, 0f)),
+            TransformPoint(new Vector3(max, 0f)), TransformPoint(new Vector3(max.X, min.Y, 0f)),
+        ];
     }
 
     internal override void CopyFrom(Component source, Func<object?, object?> remap)

@@ -101,7 +101,9 @@ public class TriggerTests
         Assert.Empty(spot!.Entries);
 
         tool!.Transform.Position = new Vector3(0.5f, 0.2f, 0f);
+        Assert.False(tool.IsTouching(spot.GetComponent<Collider2D>()!));
         game.Frame(0.02);
+        Assert.True(tool.IsTouching(spot.GetComponent<Collider2D>()!));
         tool.Transform.Position = new Vector3(5f, 0f, 0f);
         game.Frame(0.02);
         tool.Transform.Position = new Vector3(-0.5f, 0f, 0f);
@@ -267,16 +269,16 @@ public class TriggerTests
     [Fact]
     public void Colliders_of_one_body_never_report_each_other()
     {
-        ContactLog? part = null;
+        ContactLog? child = null;
         var game = TestScenes.Game(a: s =>
         {
             var root = s.Box("Root", Vector2.Zero, Vector2.One, trigger: true);
             root.Body(RigidbodyType2D.Kinematic);
-            part = s.Box("Part", Vector2.Zero, Vector2.One, trigger: true, parent: root.Transform).Log();
+            child = s.Box("Child", Vector2.Zero, Vector2.One, trigger: true, parent: root.Transform).Log();
         });
         game.Frame(0.02);
 
-        Assert.Empty(part!.Entries);
+        Assert.Empty(child!.Entries);
     }
 
     [Fact]
@@ -296,6 +298,25 @@ public class TriggerTests
 
         Assert.Equal(2, heard!.Entries.Count);
         Assert.Empty(muted!.Entries);
+    }
+
+    [Fact]
+    public void A_persistent_trigger_hears_the_exit_of_scene_objects_when_the_next_scene_loads()
+    {
+        ContactLog? keeper = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            keeper = s.Box("Keeper", Vector2.Zero, Vector2.One, trigger: true).Log();
+            s.Box("SceneItem", Vector2.Zero, Vector2.One);
+        });
+        game.Host.Scenes.DontDestroyOnLoad(keeper!.GameObject);
+        game.Frame(0.02);
+        game.Host.Scenes.LoadScene("B");
+        game.Frame(0.02);
+        game.Frame(0.02);
+
+        Assert.Equal("TriggerExit:SceneItem", keeper!.Entries[^1]);
+        Assert.Equal(1, keeper.Count("TriggerExit:SceneItem"));
     }
 
     private sealed class DisableOnFirstEnter : Engine.Core.Behaviour

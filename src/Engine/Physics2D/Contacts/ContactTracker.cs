@@ -5,7 +5,7 @@ namespace Engine.Physics2D.Contacts;
 /// <summary>
 /// Remembers which pairs were in contact on the last fixed step and turns each new step's contacts into enter, stay
 /// and exit callbacks. Both parties hear of every contact, on every enabled behaviour of the collider's own object
-/// and, for a collider that is part of a body on an ancestor, of the body's object.
+/// and, for a collider that moves with a body on an ancestor, of the body's object.
 /// </summary>
 internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInWorld)
 {
@@ -46,19 +46,7 @@ internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInW
     /// </summary>
     public void Advance(List<ContactRecord> found)
     {
-        var previousKeys = _currentKeys;
-        var ended = _ended.ToList();
-        _ended.Clear();
-        var foundKeys = found.Select(r => r.Key).ToHashSet();
-        ended.AddRange(_current.Where(r => r.Announced && !foundKeys.Contains(r.Key)));
-        foreach (var record in found)
-        {
-            record.Announced = previousKeys.Contains(record.Key);
-        }
-
-        _current = found;
-        _currentKeys = foundKeys;
-
+        var ended = TakeOver(found);
         foreach (var record in ended)
         {
             Deliver(record, Phase.Exit);
@@ -74,6 +62,23 @@ internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInW
 
             Deliver(record, Phase.Stay);
         }
+    }
+
+    /// <summary>Makes this step's contacts the current ones and returns the contacts that ended since the last step.</summary>
+    private List<ContactRecord> TakeOver(List<ContactRecord> found)
+    {
+        var ended = _ended.ToList();
+        _ended.Clear();
+        var foundKeys = found.Select(r => r.Key).ToHashSet();
+        ended.AddRange(_current.Where(r => r.Announced && !foundKeys.Contains(r.Key)));
+        foreach (var record in found)
+        {
+            record.Announced = _currentKeys.Contains(record.Key);
+        }
+
+        _current = found;
+        _currentKeys = foundKeys;
+        return ended;
     }
 
     private void Deliver(ContactRecord record, Phase phase)

@@ -5,7 +5,7 @@ namespace Engine.Physics2D.Contacts;
 
 /// <summary>
 /// Keeps dynamic bodies out of solid colliders after they moved: each overlap pushes the body out along the
-/// shortest way and removes the part of its velocity that points into the other collider. There is no bounce and
+/// shortest way and removes the share of its velocity that points into the other collider. There is no bounce and
 /// no friction; a few passes settle a body touching several colliders at once (a pill in a pipe corner).
 /// </summary>
 internal static class SolidResolver
@@ -41,7 +41,7 @@ internal static class SolidResolver
             return false;
         }
 
-        var penetration = SeparatingAxes.Penetrate(own.Pieces, other.Pieces);
+        var penetration = SeparatingAxes.Penetrate(own.Shapes, other.Shapes);
         if (penetration.Depth <= 0f)
         {
             return false;

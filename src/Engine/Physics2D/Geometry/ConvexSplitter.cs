@@ -3,20 +3,20 @@ using System.Numerics;
 namespace Engine.Physics2D.Geometry;
 
 /// <summary>
-/// Splits a polygon outline into convex parts: a convex outline stays whole, a concave one is cut into triangles by
-/// clipping ears. The split is done once in local space; the object's matrix keeps every part convex.
+/// Splits a polygon outline into convex shapes: a convex outline stays whole, a concave one is cut into triangles by
+/// clipping ears. The split is done once in local space; the object's matrix keeps every one of them convex.
 /// </summary>
 internal static class ConvexSplitter
 {
     public static List<Vector2[]> Split(IReadOnlyList<Vector2> outline)
     {
         var points = RemoveDuplicates(outline);
-        if (points.Count < 3 || PolygonPiece.SignedArea(points) == 0f)
+        if (points.Count < 3 || ConvexPolygon.SignedArea(points) == 0f)
         {
             return [];
         }
 
-        if (PolygonPiece.SignedArea(points) < 0f)
+        if (ConvexPolygon.SignedArea(points) < 0f)
         {
             points.Reverse();
         }
@@ -56,7 +56,7 @@ internal static class ConvexSplitter
         return true;
     }
 
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => PolygonPiece.Cross(b - a, c - b);
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => ConvexPolygon.Cross(b - a, c - b);
 
     private static List<Vector2[]> ClipEars(List<Vector2> points)
     {
@@ -75,7 +75,7 @@ internal static class ConvexSplitter
             remaining.RemoveAt(ear);
         }
 
-        if (remaining.Count == 3 && PolygonPiece.SignedArea(remaining) > 0f)
+        if (remaining.Count == 3 && ConvexPolygon.SignedArea(remaining) > 0f)
         {
             triangles.Add([.. remaining]);
         }
@@ -97,7 +97,7 @@ internal static class ConvexSplitter
                 continue;
             }
 
-            var triangle = new PolygonPiece([a, b, c]);
+            var triangle = new ConvexPolygon([a, b, c]);
             if (!ring.Where((p, j) => j != i && j != (i + n - 1) % n && j != (i + 1) % n && p != a && p != b && p != c)
                     .Any(triangle.Contains))
             {

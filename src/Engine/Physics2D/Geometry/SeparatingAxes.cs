@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Engine.Physics2D.Geometry;
 
 /// <summary>
-/// Overlap tests by separating axes: two convex pieces overlap exactly when their projections overlap on every edge
+/// Overlap tests by separating axes: two convex shapes overlap exactly when their projections overlap on every edge
 /// normal (and, for a circle, on the axis to the nearest corner or the other centre).
 /// </summary>
 internal static class SeparatingAxes
 {
     /// <summary>The penetration of <paramref name="a"/> into <paramref name="b"/> along the axis of least overlap.</summary>
-    public static Penetration Penetrate(ShapePiece a, ShapePiece b)
+    public static Penetration Penetrate(ConvexShape a, ConvexShape b)
     {
         var axes = new List<Vector2>(12);
         a.AddAxes(b, axes);
@@ -31,15 +31,15 @@ internal static class SeparatingAxes
         return best;
     }
 
-    /// <summary>The deepest penetration between any two pieces of two colliders (a piece pair that overlaps wins).</summary>
-    public static Penetration Penetrate(IReadOnlyList<ShapePiece> a, IReadOnlyList<ShapePiece> b)
+    /// <summary>The deepest penetration between any two convex shapes of two colliders (an overlapping pair wins).</summary>
+    public static Penetration Penetrate(IReadOnlyList<ConvexShape> a, IReadOnlyList<ConvexShape> b)
     {
         var best = Penetration.None;
-        foreach (var pieceA in a)
+        foreach (var shapeA in a)
         {
-            foreach (var pieceB in b)
+            foreach (var shapeB in b)
             {
-                var found = Penetrate(pieceA, pieceB);
+                var found = Penetrate(shapeA, shapeB);
                 if (found.Depth > best.Depth)
                 {
                     best = found;

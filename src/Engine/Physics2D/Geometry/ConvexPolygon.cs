@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Engine.Physics2D.Geometry;
 
 /// <summary>A convex polygon in world space, its corners kept counter-clockwise whatever the mirroring.</summary>
-internal sealed class PolygonPiece : ShapePiece
+internal sealed class ConvexPolygon : ConvexShape
 {
     private const float TieTolerance = 1e-5f;
     private readonly Vector2[] _vertices;
 
-    public PolygonPiece(Vector2[] vertices)
+    public ConvexPolygon(Vector2[] vertices)
     {
         _vertices = vertices;
         if (SignedArea(vertices) < 0f)
@@ -78,7 +78,7 @@ internal sealed class PolygonPiece : ShapePiece
         return (min, max);
     }
 
-    public override void AddAxes(ShapePiece other, List<Vector2> axes)
+    public override void AddAxes(ConvexShape other, List<Vector2> axes)
     {
         for (var i = 0; i < _vertices.Length; i++)
         {
@@ -117,7 +117,7 @@ internal sealed class PolygonPiece : ShapePiece
         var enter = 0f;
         var exit = maxDistance;
         normal = -direction;
-        for (var i = 0; i < _vertices.Length; i++)
+        for (var i = 0; i < _vertices.Length && enter <= exit; i++)
         {
             var a = _vertices[i];
             var edge = _vertices[(i + 1) % _vertices.Length] - a;
@@ -126,24 +126,17 @@ internal sealed class PolygonPiece : ShapePiece
             var inside = Vector2.Dot(outward, a - origin);
             if (towards == 0f)
             {
-                if (inside < 0f)
-                {
-                    distance = 0f;
-                    return false;
-                }
-
-                continue;
+                // Parallel to this edge: the ray stays on whichever side its origin is on.
+                exit = inside < 0f ? float.NegativeInfinity : exit;
             }
-
-            var t = inside / towards;
-            if (towards < 0f && t > enter)
+            else if (towards < 0f && inside / towards > enter)
             {
-                enter = t;
+                enter = inside / towards;
                 normal = Vector2.Normalize(outward);
             }
             else if (towards > 0f)
             {
-                exit = MathF.Min(exit, t);
+                exit = MathF.Min(exit, inside / towards);
             }
         }
 

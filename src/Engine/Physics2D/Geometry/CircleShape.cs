@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Physics2D.Geometry;
 
 /// <summary>A circle in world space.</summary>
-internal sealed class CirclePiece(Vector2 center, float radius) : ShapePiece
+internal sealed class CircleShape(Vector2 center, float radius) : ConvexShape
 {
     public float Radius { get; } = radius;
 
@@ -20,9 +20,9 @@ internal sealed class CirclePiece(Vector2 center, float radius) : ShapePiece
     }
 
     /// <summary>Against a polygon the deciding axis runs to its nearest corner; against a circle, between centres.</summary>
-    public override void AddAxes(ShapePiece other, List<Vector2> axes)
+    public override void AddAxes(ConvexShape other, List<Vector2> axes)
     {
-        var target = other is PolygonPiece polygon ? polygon.NearestVertex(Center) : other.Center;
+        var target = other is ConvexPolygon polygon ? polygon.NearestVertex(Center) : other.Center;
         var axis = target - Center;
         axes.Add(axis.LengthSquared() > 0f ? Vector2.Normalize(axis) : Vector2.UnitX);
     }
