@@ -1,7 +1,7 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// The headless sound device: it plays nothing and notes every request, with the real time it came in, so tests can
+/// The headless sound device: it plays nothing and records every request, with the real time it came in, so tests can
 /// read what played, stopped and paused. Every clip lasts <see cref="DefaultClipLength"/> seconds unless a length
 /// was set for it.
 /// </summary>

@@ -5,7 +5,7 @@ using Engine.Resources;
 namespace Engine.Rendering;
 
 /// <summary>A sprite drawn in the world, sorted by sorting layer (by name), then order in layer.</summary>
-public class SpriteRenderer : Behaviour
+public partial class SpriteRenderer : Behaviour
 {
     /// <summary>The picture drawn.</summary>
     public Sprite? Sprite { get; set; }
