@@ -48,7 +48,7 @@ public sealed class Sprite
     /// <summary>The run-time texture this sprite shows, when it was built from one.</summary>
     public Texture2D? Texture { get; init; }
 
-    /// <summary>The part of <see cref="Texture"/> shown, in texture pixels from the bottom-left.</summary>
+    /// <summary>The region of <see cref="Texture"/> shown, in texture pixels from the bottom-left.</summary>
     public RectangleF TextureRect { get; init; }
 
     /// <summary>
