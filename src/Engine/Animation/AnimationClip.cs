@@ -4,7 +4,7 @@ using Engine.Resources;
 namespace Engine.Animation;
 
 /// <summary>
-/// A named piece of animation: keyframe curves on local position, scale, z rotation and colour alpha, picture
+/// A named animation: keyframe curves on local position, scale, z rotation and colour alpha, picture
 /// swaps, and events that call operations by name. Paths are child names below the animated object ("" for itself).
 /// A clip is data: many players can share one.
 /// </summary>

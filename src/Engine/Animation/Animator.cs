@@ -32,7 +32,7 @@ public sealed class Animator : Behaviour
     /// <summary>The clip of the current state, or null.</summary>
     public AnimationClip? CurrentClip => _state?.Clip;
 
-    /// <summary>Time of the current state over its clip's length; the whole part counts completed rounds.</summary>
+    /// <summary>Time of the current state over its clip's length; its integer value counts completed rounds.</summary>
     public float NormalizedTime => _playback?.NormalizedTime ?? 0f;
 
     /// <summary>The current state's name, or null before the animator first plays.</summary>

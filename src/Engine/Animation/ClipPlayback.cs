@@ -23,7 +23,7 @@ internal sealed class ClipPlayback(AnimationClip clip, GameObject root, Behaviou
     /// <summary>True once a clip that does not loop has reached its end.</summary>
     public bool IsFinished => !Loops && Time + GameTime.Epsilon >= Clip.Length;
 
-    /// <summary>Time over length: the whole part counts completed rounds.</summary>
+    /// <summary>Time over length: its integer value counts completed rounds.</summary>
     public float NormalizedTime => Clip.Length <= 0f ? 1f : (float)(Time / GameTime.Seconds(Clip.Length));
 
     private float ClipTime

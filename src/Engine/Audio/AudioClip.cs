@@ -17,7 +17,7 @@ public sealed class AudioClip
     public string Name { get; }
 
     /// <summary>
-    /// The clip behind a resource path: the last part of the path is the clip name, so "Sounds/pop" and "pop" are
+    /// The clip behind a resource path: the last segment of the path is the clip name, so "Sounds/pop" and "pop" are
     /// the same sound.
     /// </summary>
     public static AudioClip FromResourcePath(string resourcePath)

@@ -4,7 +4,7 @@ namespace Engine.Audio;
 
 /// <summary>
 /// Sound output of one game: the device port, the listener volume and the voices the sources have started.
-/// Until the backend sets a device, a <see cref="RecordingAudioDevice"/> notes every request, so headless games
+/// Until the backend sets a device, a <see cref="RecordingAudioDevice"/> records every request, so headless games
 /// can tell what played.
 /// </summary>
 public sealed class AudioSystem

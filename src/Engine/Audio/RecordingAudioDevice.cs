@@ -1,7 +1,7 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// The headless sound device: it plays nothing and notes every request, with the real time it came in, so tests can
+/// The headless sound device: it plays nothing and records every request, with the real time it came in, so tests can
 /// read what played, stopped and paused. Every clip lasts <see cref="DefaultClipLength"/> seconds unless a length
 /// was set for it.
 /// </summary>
@@ -63,7 +63,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
     {
         var state = new VoiceState(clipName, volume, pitch, loop, _realTime());
         _voices[voice] = state;
-        Note(AudioAction.Play, voice, state);
+        Record(AudioAction.Play, voice, state);
     }
 
     /// <inheritdoc />
@@ -71,7 +71,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
     {
         if (_voices.Remove(voice, out var state))
         {
-            Note(AudioAction.Stop, voice, state);
+            Record(AudioAction.Stop, voice, state);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
         if (_voices.TryGetValue(voice, out var state) && state.Paused != paused)
         {
             state.Paused = paused;
-            Note(paused ? AudioAction.Pause : AudioAction.Resume, voice, state);
+            Record(paused ? AudioAction.Pause : AudioAction.Resume, voice, state);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
         if (_voices.TryGetValue(voice, out var state))
         {
             state.Volume = volume;
-            Note(AudioAction.Volume, voice, state);
+            Record(AudioAction.Volume, voice, state);
         }
     }
 
@@ -101,7 +101,7 @@ public sealed class RecordingAudioDevice : IAudioDevice
         return !v.Paused && (v.Loop || _realTime() - v.Started < ClipLength(v.ClipName) / pitch);
     }
 
-    private void Note(AudioAction action, int voice, VoiceState state) =>
+    private void Record(AudioAction action, int voice, VoiceState state) =>
         _records.Add(new AudioRecord(action, voice, state.ClipName, state.Volume, state.Pitch, state.Loop, _realTime()));
 
     private sealed class VoiceState(string clipName, float volume, float pitch, bool loop, double started)

@@ -42,11 +42,25 @@ internal sealed class PointerHitTester(GameHost host)
         var camera = canvas.EffectiveCamera;
         CanvasWalker.Walk(canvas, (obj, index) =>
         {
-            if (TakesTouches(obj) && obj.Transform is RectTransform rect && Contains(rect, camera, screen))
+            if (TakesTouches(obj) && obj.Transform is RectTransform rect && Contains(rect, camera, screen) && !ClippedAway(obj, camera, screen))
             {
                 found.Add((key.At(index), new PointerHit(obj, false)));
             }
         });
+    }
+
+    /// <summary>True when an enclosing clip window hides the point.</summary>
+    private static bool ClippedAway(GameObject obj, Camera? camera, Vector2 screen)
+    {
+        for (var parent = obj.Transform.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.GameObject.GetComponent<RectMask>() is { IsActiveAndEnabled: true } && parent is RectTransform window && !Contains(window, camera, screen))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool TakesTouches(GameObject obj) =>

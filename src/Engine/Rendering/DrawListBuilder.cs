@@ -76,10 +76,15 @@ internal sealed class DrawListBuilder(RenderSystem rendering)
     }
 
     private void PaintCanvas(Canvas canvas, ScreenMapping mapping) =>
-        CanvasWalker.Walk(canvas, (obj, _) => PaintElement(obj, mapping));
+        CanvasWalker.Walk(canvas, (obj, _) => PaintElement(obj, mapping), obj => EndClip(obj));
 
     private void PaintElement(GameObject obj, ScreenMapping mapping)
     {
+        if (obj.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
+        {
+            _list.Add(new MaskBeginDrawItem(null, Placement(obj.Transform, mapping)) { Source = obj });
+        }
+
         foreach (var component in obj.Components)
         {
             switch (component)
@@ -91,6 +96,14 @@ internal sealed class DrawListBuilder(RenderSystem rendering)
                     _list.Add(new TextDrawItem(text.Value, Placement(text.Transform, mapping), text.FontSize, text.Color, text.Alignment) { Source = obj });
                     break;
             }
+        }
+    }
+
+    private void EndClip(GameObject obj)
+    {
+        if (obj.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
+        {
+            _list.Add(new MaskEndDrawItem { Source = obj });
         }
     }
 

@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 /// A sprite drawn in the world, sorted by sorting layer (by name), then order in layer, then creation. The sprite's
 /// pixels map to world units by its pixels per unit; its pivot sits at the object's position.
 /// </summary>
-public class SpriteRenderer : Behaviour
+public partial class SpriteRenderer : Behaviour
 {
     private Sprite? _sprite;
 

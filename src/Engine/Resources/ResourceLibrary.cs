@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Textures;
 
 namespace Engine.Resources;
 
@@ -21,6 +22,9 @@ public sealed class ResourceLibrary
 
     /// <summary>The Resources folder.</summary>
     public string RootFolder { get; }
+
+    /// <summary>Readable textures of sprites, for games that paint into a copy of a picture.</summary>
+    public SpriteTextures Textures { get; } = new();
 
     /// <summary>Paths asked for that were not found, in the order first asked.</summary>
     public IReadOnlyList<string> MissingPaths => _missing;

@@ -1,4 +1,6 @@
+using System.Drawing;
 using System.Numerics;
+using Engine.Textures;
 
 namespace Engine.Resources;
 
@@ -44,7 +46,29 @@ public sealed class Sprite
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
 
     /// <summary>The run-time texture this sprite shows, when it was built from one.</summary>
-    public object? Texture { get; init; }
+    public Texture2D? Texture { get; init; }
+
+    /// <summary>The region of <see cref="Texture"/> shown, in texture pixels from the bottom-left.</summary>
+    public RectangleF TextureRect { get; init; }
+
+    /// <summary>
+    /// A sprite showing <paramref name="rect"/> of a run-time texture; it draws the texture's applied pixels, so
+    /// writes show after the next apply.
+    /// </summary>
+    public static Sprite Create(Texture2D texture, RectangleF rect, Vector2 pivot, float pixelsPerUnit = 100f)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
+        return new Sprite("(texture)", null, rect.Width, rect.Height, pixelsPerUnit > 0f ? pixelsPerUnit : 100f)
+        {
+            Texture = texture,
+            TextureRect = rect,
+            Pivot = pivot,
+        };
+    }
+
+    /// <summary>A sprite showing the whole texture, centred, at 100 pixels per unit.</summary>
+    public static Sprite Create(Texture2D texture) =>
+        Create(texture, new RectangleF(0f, 0f, texture.Width, texture.Height), new Vector2(0.5f, 0.5f));
 
     /// <summary>Half extents in world units at scale 1.</summary>
     public Vector2 WorldExtents => new(Width / PixelsPerUnit / 2f, Height / PixelsPerUnit / 2f);

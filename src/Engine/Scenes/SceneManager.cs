@@ -181,6 +181,9 @@ public sealed class SceneManager
 
     private void Build(Scene scene, Action<SceneContext> builder)
     {
+        // A builder may mark some of its objects to survive loads; they moved to the persistent scene during the
+        // build and must wake up with the rest of it.
+        var persistentBefore = PersistentScene.RootObjects.ToHashSet();
         _host.Lifecycle.Suspend();
         try
         {
@@ -196,7 +199,8 @@ public sealed class SceneManager
         }
         finally
         {
-            _host.Lifecycle.Resume(scene.RootObjects);
+            var keptByBuilder = PersistentScene.RootObjects.Where(root => !persistentBefore.Contains(root));
+            _host.Lifecycle.Resume(scene.RootObjects.Concat(keptByBuilder));
         }
     }
 

@@ -8,10 +8,10 @@ namespace Engine.UI;
 /// </summary>
 internal static class CanvasWalker
 {
-    public static void Walk(Canvas canvas, Action<GameObject, int> visit)
+    public static void Walk(Canvas canvas, Action<GameObject, int> visit, Action<GameObject>? leave = null)
     {
         var index = 0;
-        Visit(canvas.GameObject, visit, ref index);
+        Visit(canvas.GameObject, visit, leave, ref index);
     }
 
     public static Dictionary<GameObject, int> Indices(Canvas canvas)
@@ -33,7 +33,7 @@ internal static class CanvasWalker
         return canvas;
     }
 
-    private static void Visit(GameObject obj, Action<GameObject, int> visit, ref int index)
+    private static void Visit(GameObject obj, Action<GameObject, int> visit, Action<GameObject>? leave, ref int index)
     {
         if (!obj.ActiveInHierarchy)
         {
@@ -43,7 +43,9 @@ internal static class CanvasWalker
         visit(obj, index++);
         foreach (var child in obj.Transform.Children.ToArray())
         {
-            Visit(child.GameObject, visit, ref index);
+            Visit(child.GameObject, visit, leave, ref index);
         }
+
+        leave?.Invoke(obj);
     }
 }

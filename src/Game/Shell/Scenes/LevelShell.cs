@@ -12,10 +12,13 @@ namespace Game.Shell.Scenes;
 /// </summary>
 public static class LevelShell
 {
+    /// <summary>The sorting order of the shell's canvas, above every level canvas.</summary>
+    public const int ShellCanvasOrder = 50;
+
     /// <summary>Adds the popup and the fade on their own top canvas; returns the popup.</summary>
     public static FinishPopUp Add(SceneKit kit)
     {
-        var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceOverlay, sortingOrder: 50);
+        var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: ShellCanvasOrder);
         var popup = BuildFinishPopUp(kit, canvas);
         BuildFade(kit, canvas);
         return popup;
@@ -51,10 +54,29 @@ public static class LevelShell
         return image.GameObject.AddComponent<Fade>();
     }
 
+    /// <summary>Two bursts of paper confetti that rain over the panel when it opens.</summary>
     private static void AddConfetti(SceneKit kit, Engine.Core.Transform panel)
     {
-        var confetti = kit.Group(panel, "Confetti", new Vector2(0f, 260f), new Vector2(10f, 10f));
-        var particles = confetti.GameObject.AddComponent<ParticleSystem>();
-        particles.Configure(ParticlePresets.Confetti);
+        for (var i = 0; i < 2; i++)
+        {
+            var confetti = kit.Group(panel, $"Confetti{i + 1}", new Vector2(0f, 420f), new Vector2(10f, 10f));
+            var particles = confetti.GameObject.AddComponent<ParticleSystem>();
+            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + 1}";
+            particles.Looping = false;
+            particles.Duration = 2f;
+            particles.EmissionRate = 0f;
+            particles.Bursts = [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)];
+            particles.Shape = ParticleShape.Box;
+            particles.ShapeBoxSize = new Vector2(12f, 0.5f);
+            particles.StartSpeed = 1.5f;
+            particles.StartSpeedMax = 4f;
+            particles.StartSize = 0.25f;
+            particles.StartSizeMax = 0.45f;
+            particles.StartLifetime = 2.5f;
+            particles.GravityModifier = 0.35f;
+            particles.SimulationSpace = ParticleSimulationSpace.World;
+            particles.SortingOrder = ShellCanvasOrder + 1;
+            particles.RandomSeed = 17 + i;
+        }
     }
 }
