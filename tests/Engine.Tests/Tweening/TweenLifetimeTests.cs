@@ -109,7 +109,7 @@ public class TweenLifetimeTests
     public void Image_and_sprite_tweens_write_alpha_colour_and_clamped_fill_amount()
     {
         var bed = new TweenTestBed();
-        var image = bed.Owner.AddComponent<UI.Image>();
+        var image = bed.Owner.AddComponent<global::Engine.UI.Image>();
         var renderer = bed.Game.Host.CreateGameObject("Sprite").AddComponent<SpriteRenderer>();
         image.TweenFade(0.8f, 1f);
         image.TweenFillAmount(0.7f, 3f).SetEase(Ease.OutBack);

@@ -80,7 +80,10 @@ public static class HubScene
     {
         var level = index + 1;
         var button = kit.Button(content, $"Level{level}", "Shell/Hub/level-button", HubLayout.ButtonPosition(index), size: new Vector2(HubLayout.ButtonSize));
-        button.Transform.LocalScale = Vector3.Zero;
+        var rect = (RectTransform)button.Transform;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = HubLayout.ButtonPosition(index);
+        rect.LocalScale = Vector3.Zero;
         button.Interactable = index == 0;
         var hint = kit.Image(button.Transform, "Hint", "Shell/Hub/hint-hand", new Vector2(48f, -62f), new Vector2(90f, 103f));
         hint.RaycastTarget = false;
