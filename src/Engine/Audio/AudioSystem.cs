@@ -9,6 +9,12 @@ public sealed class AudioSystem
 
     internal AudioSystem(GameHost host) => _host = host;
 
+    /// <summary>Where sounds are played (the sound card, silence or a recorder); null until the backend sets one.</summary>
+    public IAudioDevice? Device { get; private set; }
+
+    /// <summary>Sets the device every later sound goes to.</summary>
+    public void SetDevice(IAudioDevice device) => Device = device;
+
     /// <summary>Master volume applied to every source (0..1).</summary>
     public float ListenerVolume { get; set; } = 1f;
 

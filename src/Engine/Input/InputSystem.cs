@@ -9,6 +9,12 @@ public sealed class InputSystem
 
     internal InputSystem(GameHost host) => _host = host;
 
+    /// <summary>Where pointers and keys come from (the desktop window or a script); null until the backend sets one.</summary>
+    public IInputSource? Source { get; private set; }
+
+    /// <summary>Sets the source sampled at the start of every later frame.</summary>
+    public void SetSource(IInputSource source) => Source = source;
+
     /// <summary>Samples the input source once, so polled state is the same for the whole frame.</summary>
     internal void Sample() => _ = _host;
 
