@@ -35,6 +35,9 @@ internal sealed class MaskLayers : IDisposable
     public void Open(bool inverted)
     {
         _open.Push(inverted);
+
+        // Making a layer unbinds the current target, so what is pending must be painted before.
+        Rlgl.DrawRenderBatchActive();
         var (content, _) = LayerAt(_open.Count);
         Raylib.BeginTextureMode(content);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));

@@ -25,8 +25,11 @@ internal static class QuadPainter
             return;
         }
 
+        // The batch starts a new draw with the default texture whenever the drawing mode changes, and a new draw
+        // made by a texture change keeps a stale mode, so the texture is set on both sides of the mode.
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(texture);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         foreach (var point in unitPoints)
         {
