@@ -1,51 +1,46 @@
-using Engine.Core;
-using Engine.Storage;
-using Engine.Testing;
-using Game;
+using Engine.Desktop.Launch;
 
 namespace App;
 
-/// <summary>Starts the game.</summary>
+/// <summary>Starts the game: reads the command line and hands over to the launcher.</summary>
 public static class Program
 {
-    /// <summary>Entry point.</summary>
+    /// <summary>Entry point; exit code 0 on success, 1 on a failed run or check, 2 on a bad command line.</summary>
     public static int Main(string[] args)
     {
-        string? scene = null;
-        var seconds = 3.0;
-        for (var i = 0; i < args.Length; i++)
+        var parsed = LaunchOptionsParser.Parse(args);
+        if (parsed.Options is not { } options)
         {
-            switch (args[i])
-            {
-                case "--scene" when i + 1 < args.Length:
-                    scene = args[++i];
-                    break;
-                case "--after" when i + 1 < args.Length && double.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var s):
-                    seconds = s;
-                    i++;
-                    break;
-                case "--headless":
-                    break;
-                default:
-                    Console.Error.WriteLine("usage: BrimloDoctor [--headless] [--scene NAME] [--after SECONDS]");
-                    return 2;
-            }
+            Console.Error.WriteLine(parsed.Error);
+            Console.Error.WriteLine(LaunchOptionsParser.Usage);
+            return 2;
         }
 
-        var host = new GameHost(new GameSetup
+        if (options.ShowHelp)
         {
-            Scenes = SceneList.Create(),
-            Store = new FileKeyValueStore(Path.Combine(UserFolders.Data("brimlo-doctor"), "progress.json")),
-            ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
-        });
-        host.Start(scene);
-        for (var t = 0.0; t < seconds; t += 1.0 / 60.0)
-        {
-            host.Tick(1.0 / 60.0);
+            Console.WriteLine(LaunchOptionsParser.Usage);
+            return 0;
         }
 
-        Console.WriteLine($"Active scene: {host.Scenes.ActiveSceneName}");
-        host.Store.Save();
+        return options.VerifyPngPath is { } png ? VerifyPng(png) : GameLauncher.Run(options);
+    }
+
+    private static int VerifyPng(string path)
+    {
+        var report = PngCheck.Inspect(path);
+        if (report is null)
+        {
+            Console.Error.WriteLine($"{path}: missing or not a PNG.");
+            return 1;
+        }
+
+        Console.WriteLine($"{path}: {report}");
+        if (report.IsNearlyBlank)
+        {
+            Console.Error.WriteLine($"{path}: nearly blank.");
+            return 1;
+        }
+
         return 0;
     }
 }

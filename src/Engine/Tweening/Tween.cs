@@ -95,6 +95,8 @@ public abstract class Tween : ITweenStep
 
     internal bool IsNested { get; set; }
 
+    internal bool IsNamed { get; set; }
+
     internal Action? StartHandler { get; set; }
 
     internal Action? UpdateHandler { get; set; }

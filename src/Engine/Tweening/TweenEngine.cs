@@ -38,8 +38,10 @@ public sealed class TweenEngine
     public bool IsTweening(GameObject obj) => Tweens(obj).Any(Running);
 
     /// <summary>Number of running tweens on <paramref name="obj"/>, optionally of one kind ("move", "scale", ...).</summary>
-    public int Count(GameObject obj, string? kind = null) =>
-        Tweens(obj).Count(t => Running(t) && (kind is null || t.Kind == kind));
+    public int Count(GameObject obj, string? kind = null) => Count(obj, kind, namedOnly: false);
+
+    internal int Count(GameObject obj, string? kind, bool namedOnly) =>
+        Tweens(obj).Count(t => Running(t) && (kind is null || t.Kind == kind) && (!namedOnly || t.IsNamed));
 
     /// <summary>Kills every tween on <paramref name="obj"/> (with <paramref name="complete"/>, jumping to its end first).</summary>
     public int KillAll(GameObject obj, bool complete = false) => Kill(obj, null, complete);

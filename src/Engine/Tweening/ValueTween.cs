@@ -96,7 +96,12 @@ public sealed class ValueTween<T> : Tween
             LoopType.Yoyo when odd => 1f - EaseAt(fraction),
             _ => EaseAt(fraction),
         };
-        var value = _math.Lerp(StartValue, EndValue, progress);
+        var value = progress switch
+        {
+            0f => StartValue,
+            1f => EndValue,
+            _ => _math.Lerp(StartValue, EndValue, progress),
+        };
         if (LoopType == LoopType.Incremental && loopIndex > 0)
         {
             value = _math.Add(value, _math.Scale(_math.Subtract(EndValue, StartValue), loopIndex));

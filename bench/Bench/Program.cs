@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Engine.Desktop.Rasterizing;
+using Engine.Desktop.Text;
+using Engine.Desktop.Window;
+using Engine.Diagnostics;
+
+namespace Bench;
+
+/// <summary>
+/// Measures the desktop build: cold start to the first shown frame, each scene's load time with a cold and a warm
+/// sprite cache, update and paint times (p50/p99) and peak memory. With --card FILE it writes the painter's test card.
+/// </summary>
+public static class Program
+{
+    /// <summary>Entry point.</summary>
+    public static int Main(string[] args)
+    {
+        var started = Stopwatch.StartNew();
+        var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            return args is ["--card", var png] ? WriteCard(work, png) : Measure(work, started, args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0);
+        }
+        finally
+        {
+            if (Directory.Exists(work))
+            {
+                Directory.Delete(work, recursive: true);
+            }
+        }
+    }
+
+    private static int WriteCard(string work, string png)
+    {
+        using var window = OpenWindow(Path.Combine(work, "cache"), new GameLog());
+        return window is not null && window.Capture(TestCard.Build(Path.Combine(work, "card")), png) ? 0 : 1;
+    }
+
+    private static int Measure(string work, Stopwatch started, double seconds)
+    {
+        var report = new BenchReport();
+        var cache = Path.Combine(work, "cache");
+        Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
+        var runs = new SceneRuns(report);
+        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold") || !runs.LoadEveryScene(cache, "warm")
+            || !runs.Frames(cache, seconds, Path.Combine(work, "card")))
+        {
+            Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
+            return 1;
+        }
+
+        report.Add("peak memory (working set)", $"{Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
+        report.Print();
+        return 0;
+    }
+
+    /// <summary>A window without vsync (so frames are timed as painted), over a rasterizer caching in <paramref name="cache"/>.</summary>
+    public static DesktopWindow? OpenWindow(string cache, GameLog log, SvgRasterizer? rasterizer = null)
+    {
+        var settings = new WindowSettings(Game.GameInfo.Title + " bench")
+        {
+            Vsync = false,
+            FontPath = FontLocator.ForThisSystem().FindRoundedBoldFont(),
+        };
+        return DesktopWindow.Open(settings, rasterizer ?? new SvgRasterizer(cache), log);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using Engine.Core;
+using Engine.Desktop.Audio;
+using Engine.Desktop.Input;
+using Engine.Desktop.Rasterizing;
+using Engine.Desktop.Window;
+using Engine.Diagnostics;
+using Engine.Storage;
+using Engine.Testing;
+using Engine.Timing;
+using Game;
+
+namespace Bench;
+
+/// <summary>The timed runs: each opens a window, builds fresh games from the scene list and paints them.</summary>
+public sealed class SceneRuns(BenchReport report)
+{
+    private const double FrameSeconds = 1.0 / 60.0;
+
+    /// <summary>Process start to the first scene's first frame on screen (sprite cache cold).</summary>
+    public bool ColdStart(string cache, Stopwatch sinceMain)
+    {
+        var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var window = Program.OpenWindow(cache, new GameLog());
+        if (window is null)
+        {
+            return false;
+        }
+
+        var host = NewHost();
+        host.Start();
+        host.Tick(FrameSeconds);
+        window.Show(host.Rendering.BuildDrawList());
+        report.AddMilliseconds("cold start to first frame (from process start)", sinceProcess.TotalMilliseconds + sinceMain.Elapsed.TotalMilliseconds);
+        report.AddMilliseconds("cold start to first frame (from Main)", sinceMain.Elapsed.TotalMilliseconds);
+        return true;
+    }
+
+    /// <summary>Loads every registered scene into a fresh game and shows its first frame; a new rasterizer each pass.</summary>
+    public bool LoadEveryScene(string cache, string label)
+    {
+        var rasterizer = new SvgRasterizer(cache);
+        using var window = Program.OpenWindow(cache, new GameLog(), rasterizer);
+        if (window is null)
+        {
+            return false;
+        }
+
+        var total = Stopwatch.StartNew();
+        foreach (var scene in SceneList.Create().Entries.Select(e => e.Name))
+        {
+            var watch = Stopwatch.StartNew();
+            var host = NewHost();
+            host.Start(scene);
+            host.Tick(FrameSeconds);
+            window.Show(host.Rendering.BuildDrawList());
+            report.AddMilliseconds($"load {scene} ({label} sprite cache)", watch.Elapsed.TotalMilliseconds);
+        }
+
+        report.Add($"all scenes, {label} sprite cache", $"{total.Elapsed.TotalMilliseconds:F0} ms, {rasterizer.RasterizedCount} rasterized, {rasterizer.DiskHits} from disk");
+        return true;
+    }
+
+    /// <summary>Update and paint times of the first scene, and paint times of the painter's test card.</summary>
+    public bool Frames(string cache, double seconds, string cardFolder)
+    {
+        using var window = Program.OpenWindow(cache, new GameLog());
+        if (window is null)
+        {
+            return false;
+        }
+
+        var clock = new ManualClock();
+        var host = NewHost(clock);
+        var input = new DesktopInputSource();
+        host.Input.SetSource(input);
+        host.Start();
+        var (updates, paints) = (new List<double>(), new List<double>());
+        var frames = (int)Math.Ceiling(seconds / FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            input.Poll(window.ReadInput(), window.View);
+            updates.Add(Time(() => { clock.Advance(TimeSpan.FromSeconds(FrameSeconds)); host.Tick(FrameSeconds); }));
+            paints.Add(Time(() => window.Show(host.Rendering.BuildDrawList())));
+        }
+
+        report.AddPercentiles("first scene update", updates);
+        report.AddPercentiles("first scene build + paint", paints);
+        var card = TestCard.Build(cardFolder);
+        report.AddPercentiles("test card paint", Enumerable.Range(0, frames).Select(_ => Time(() => window.Show(card))).ToArray());
+        return true;
+    }
+
+    private static double Time(Action work)
+    {
+        var watch = Stopwatch.StartNew();
+        work();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    private static GameHost NewHost(IClock? clock = null)
+    {
+        var host = new GameHost(new GameSetup
+        {
+            Scenes = SceneList.Create(),
+            Store = new MemoryKeyValueStore(),
+            ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
+            Clock = clock ?? new SystemClock(),
+        });
+        host.Audio.SetDevice(new SilentAudioDevice(new SoundSynthesizer()));
+        return host;
+    }
+}

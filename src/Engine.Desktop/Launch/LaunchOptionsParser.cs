@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Engine.Desktop.Launch;
+
+/// <summary>Reads the program's command line; an unknown, repeated or incomplete option is an error, never a guess.</summary>
+public static class LaunchOptionsParser
+{
+    /// <summary>The usage text shown for --help and after an error.</summary>
+    public const string Usage =
+        """
+        usage: BrimloDoctor [--scene NAME] [--after SECONDS] [--screenshot FILE.png] [--headless]
+               BrimloDoctor --verify-png FILE.png
+          --scene NAME        start at this scene (after the start-up scene's set-up)
+          --after SECONDS     game seconds before the screenshot, or before a headless run ends
+          --screenshot FILE   write the view to a PNG after --after seconds (default 0), then exit
+          --headless          run without a window
+          --verify-png FILE   exit 0 when the PNG shows something, 1 when it is missing or nearly blank
+          --help              show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>.</summary>
+    public static LaunchParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (!seen.Add(name))
+            {
+                return Fail($"{name} is given twice.");
+            }
+
+            var (next, error) = Apply(options, name, i + 1 < args.Count ? args[i + 1] : null);
+            if (next is null)
+            {
+                return Fail(error!);
+            }
+
+            i += ValueCount(name);
+            options = next;
+        }
+
+        return Validate(options);
+    }
+
+    private static (LaunchOptions? Options, string? Error) Apply(LaunchOptions options, string name, string? value) => name switch
+    {
+        "--help" or "-h" => (options with { ShowHelp = true }, null),
+        "--headless" => (options with { Headless = true }, null),
+        "--scene" => Required(value, name) ?? (options with { Scene = value }, null),
+        "--screenshot" => Required(value, name) ?? (options with { ScreenshotPath = value }, null),
+        "--verify-png" => Required(value, name) ?? (options with { VerifyPngPath = value }, null),
+        "--after" => Required(value, name) ?? After(options, value!),
+        _ => (null, $"Unknown option '{name}'."),
+    };
+
+    private static int ValueCount(string name) => name is "--scene" or "--screenshot" or "--verify-png" or "--after" ? 1 : 0;
+
+    private static (LaunchOptions?, string?)? Required(string? value, string name) =>
+        value is null || value.StartsWith("--", StringComparison.Ordinal) ? (null, $"{name} needs a value.") : null;
+
+    private static (LaunchOptions?, string?) After(LaunchOptions options, string value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+        && double.IsFinite(seconds) && seconds >= 0
+            ? (options with { AfterSeconds = seconds }, null)
+            : (null, $"--after needs a number of seconds (0 or more), not '{value}'.");
+
+    private static LaunchParseResult Validate(LaunchOptions options)
+    {
+        if (options.Headless && options.ScreenshotPath is not null)
+        {
+            return Fail("--screenshot needs a window; it cannot be combined with --headless.");
+        }
+
+        var running = options.Scene is not null || options.AfterSeconds is not null || options.ScreenshotPath is not null || options.Headless;
+        return options.VerifyPngPath is not null && running
+            ? Fail("--verify-png checks a file and runs nothing; give it alone.")
+            : new LaunchParseResult(options, null);
+    }
+
+    private static LaunchParseResult Fail(string error) => new(null, error);
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Engine.Desktop.Window;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// Paints a draw list into the window (or an offscreen target) in list order: sprites and images (tint, alpha,
+/// mirroring, fills, placeholders), texts, lines, circles and masks. It adds nothing of its own but the background.
+/// </summary>
+public sealed class DrawListPainter : IDisposable
+{
+    private readonly SpriteTextures _sprites;
+    private readonly FontSet _fonts;
+    private readonly MaskLayers _masks = new();
+    private readonly Stack<MaskBeginDrawItem> _openMasks = new();
+    private Letterbox _view;
+
+    /// <summary>A painter over the window's sprite textures and fonts.</summary>
+    public DrawListPainter(SpriteTextures sprites, FontSet fonts)
+    {
+        _sprites = sprites;
+        _fonts = fonts;
+    }
+
+    /// <summary>
+    /// Paints <paramref name="list"/> through <paramref name="view"/> into the window, or into
+    /// <paramref name="target"/> when given; the target is <paramref name="width"/> x <paramref name="height"/> pixels.
+    /// </summary>
+    public void Paint(DrawList list, Letterbox view, RenderTexture2D? target, int width, int height)
+    {
+        _view = view;
+        _masks.BeginFrame(target, width, height);
+        _openMasks.Clear();
+        Rlgl.DisableBackfaceCulling();
+        GlBlend.Normal();
+        Raylib.DrawRectangleV(new Vector2(view.OffsetX, view.OffsetY), new Vector2(view.ViewWidth, view.ViewHeight), RaylibColors.From(list.Background));
+        foreach (var item in list.Items)
+        {
+            PaintItem(item);
+        }
+
+        _masks.CloseAll(() => { });
+        GlBlend.Reset();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void PaintItem(DrawItem item)
+    {
+        switch (item)
+        {
+            case SpriteDrawItem sprite:
+                PaintSprite(sprite);
+                break;
+            case TextDrawItem text:
+                TextPainter.Paint(text, _view, _fonts);
+                break;
+            case LineDrawItem line:
+                PaintLine(line);
+                break;
+            case CircleDrawItem circle:
+                PaintCircle(circle);
+                break;
+            case MaskBeginDrawItem mask:
+                _masks.Open(mask.Inverted);
+                _openMasks.Push(mask);
+                break;
+            case MaskEndDrawItem when _openMasks.Count > 0:
+                var begin = _openMasks.Pop();
+                _masks.Close(() => PaintMaskShape(begin));
+                break;
+        }
+    }
+
+    private void PaintSprite(SpriteDrawItem item)
+    {
+        if (item.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var corners = Corners.Of(item.Placement);
+        var texture = item.IsPlaceholder ? null : TextureOf(item, corners);
+        if (texture is null)
+        {
+            PaintPlaceholder(corners, item.Color.A);
+            return;
+        }
+
+        var points = item.Fill is { } fill ? FillGeometry.Triangles(fill) : QuadPainter.WholeSquare;
+        var mapping = new TextureMapping(item.FlipX, item.FlipY, Vector2.One);
+        QuadPainter.Triangles(points, corners, _view, texture.Value, RaylibColors.From(item.Color), mapping);
+    }
+
+    private uint? TextureOf(SpriteDrawItem item, Corners corners)
+    {
+        if (item.Sprite is null)
+        {
+            return Rlgl.GetTextureIdDefault();
+        }
+
+        var longer = MathF.Max(corners.Width, corners.Height) * _view.Scale;
+        return _sprites.For(item.Sprite, longer, _view.Scale) is { } texture ? texture.Id : null;
+    }
+
+    private void PaintPlaceholder(Corners corners, float alpha)
+    {
+        var checks = new Vector2(corners.Width, corners.Height) * _view.Scale / SpriteTextures.PlaceholderCheckPixels;
+        var mapping = new TextureMapping(false, false, Vector2.Max(checks, Vector2.One));
+        var tint = RaylibColors.From(Mathematics.Color.White.WithAlpha(alpha));
+        QuadPainter.Quad(corners, _view, _sprites.Placeholder.Id, tint, mapping);
+    }
+
+    private void PaintMaskShape(MaskBeginDrawItem mask)
+    {
+        var corners = Corners.Of(mask.Placement);
+        var texture = mask.Sprite is null ? Rlgl.GetTextureIdDefault()
+            : _sprites.For(mask.Sprite, MathF.Max(corners.Width, corners.Height) * _view.Scale, _view.Scale)?.Id ?? Rlgl.GetTextureIdDefault();
+        QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain);
+    }
+
+    private void PaintLine(LineDrawItem line)
+    {
+        if (line.Points.Count < 2 || line.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var color = RaylibColors.From(line.Color);
+        var width = MathF.Max(1f, line.Width * _view.Scale);
+        var points = line.Points.Select(_view.ToTarget).ToArray();
+        for (var i = 0; i + 1 < points.Length; i++)
+        {
+            Raylib.DrawLineEx(points[i], points[i + 1], width, color);
+        }
+
+        // Round joints close the wedges between thick segments; see-through lines skip them, since the overlap would
+        // show as darker dots.
+        if (color.A == 255 && width > 2f)
+        {
+            foreach (var joint in points[1..^1])
+            {
+                Raylib.DrawCircleV(joint, width / 2f, color);
+            }
+        }
+    }
+
+    private void PaintCircle(CircleDrawItem circle)
+    {
+        if (circle.Radius <= 0f || circle.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var radius = circle.Radius * _view.Scale;
+        var segments = Math.Clamp((int)(radius / 2f), 24, 128);
+        Raylib.DrawCircleSector(_view.ToTarget(circle.Center), radius, 0f, 360f, segments, RaylibColors.From(circle.Color));
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => _masks.Dispose();
+}

@@ -1,0 +1,140 @@
+using Engine.Desktop.Input;
+using Engine.Desktop.Rasterizing;
+using Engine.Desktop.Rendering;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Desktop.Window;
+
+/// <summary>
+/// The game's window: resizable (1280x720 at first), anti-aliased, with the 1920x1080 game view letterboxed at 16:9
+/// at any size and F11 switching to borderless full screen and back. It shows draw lists and can write the view to a
+/// PNG at the view's own size.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    /// <summary>The window's width when it opens.</summary>
+    public const int DefaultWidth = 1280;
+
+    /// <summary>The window's height when it opens.</summary>
+    public const int DefaultHeight = 720;
+
+    private readonly SpriteTextures _sprites;
+    private readonly FontSet _fonts;
+    private readonly DrawListPainter _painter;
+    private readonly int _viewWidth;
+    private readonly int _viewHeight;
+
+    private DesktopWindow(SvgRasterizer rasterizer, string? fontPath, GameLog log, int viewWidth, int viewHeight)
+    {
+        _sprites = new SpriteTextures(rasterizer, log);
+        _fonts = new FontSet(fontPath, log);
+        _painter = new DrawListPainter(_sprites, _fonts);
+        (_viewWidth, _viewHeight) = (viewWidth, viewHeight);
+    }
+
+    /// <summary>
+    /// Opens the window, or returns null (logged) when there is no display. <paramref name="vsync"/> off lets tools
+    /// run frames as fast as the machine allows.
+    /// </summary>
+    public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, settings.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            log.Error("The window could not be opened (is there a display?).");
+            return null;
+        }
+
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
+    }
+
+    /// <summary>Where the view sits in the window now.</summary>
+    public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
+
+    /// <summary>True once the user closed the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Seconds the last frame took, as the window measured it.</summary>
+    public float LastFrameSeconds => Raylib.GetFrameTime();
+
+    /// <summary>The sprite textures (for counts in tools).</summary>
+    public SpriteTextures Sprites => _sprites;
+
+    /// <summary>Input since the last frame was shown; F11 also switches full screen here.</summary>
+    public RawInput ReadInput()
+    {
+        var raw = RaylibInputReader.Read();
+        if (raw.KeysPressed.Contains(Engine.Input.Key.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return raw;
+    }
+
+    /// <summary>Paints a draw list and shows it (this also gathers the next input).</summary>
+    public void Show(DrawList list)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _painter.Paint(list, View, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Paints a draw list at the view's own size into an offscreen picture, reads it back and writes it as a PNG.
+    /// Returns false (nothing written) when the file could not be written.
+    /// </summary>
+    public bool Capture(DrawList list, string pngPath)
+    {
+        var target = Raylib.LoadRenderTexture(_viewWidth, _viewHeight);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            _painter.Paint(list, Letterbox.Identity(_viewWidth, _viewHeight), target, _viewWidth, _viewHeight);
+            Raylib.EndTextureMode();
+            return Export(target, pngPath);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    private static bool Export(RenderTexture2D target, string pngPath)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(pngPath));
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            return Raylib.ExportImage(image, pngPath);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _fonts.Dispose();
+        _sprites.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Engine.Desktop.Window;
+
+/// <summary>How the window opens: its title, vsync, the text font and the game view's logical size.</summary>
+public sealed record WindowSettings(string Title)
+{
+    /// <summary>Waits for the display's refresh between frames.</summary>
+    public bool Vsync { get; init; } = true;
+
+    /// <summary>The text font file, or null for the built-in font.</summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>The game view's width in logical pixels.</summary>
+    public int ViewWidth { get; init; } = 1920;
+
+    /// <summary>The game view's height in logical pixels.</summary>
+    public int ViewHeight { get; init; } = 1080;
+}
