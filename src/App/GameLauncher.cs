@@ -12,6 +12,8 @@ using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
 using Game;
+using Platform.Analytics;
+using Platform.Web;
 
 namespace App;
 
@@ -28,6 +30,7 @@ internal static class GameLauncher
         log.AddSink(file);
         var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
         var host = CreateHost(log, steppedClock);
+        GameSession.Begin(host, CreateServices(host));
         if (options.Scene is { } scene && host.Scenes.Registry.Find(scene) is null)
         {
             Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", host.Scenes.Registry.Entries.Select(e => e.Name))}");
@@ -55,6 +58,13 @@ internal static class GameLauncher
         Clock = (IClock?)clock ?? new SystemClock(),
         Log = log,
     });
+
+    /// <summary>The desktop's outside services: analytics appended to a log in the data folder, pages opened by the desktop.</summary>
+    private static GameServices CreateServices(GameHost host) => new()
+    {
+        Analytics = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
+        WebPages = new DesktopWebPageOpener(host.Log.Warning),
+    };
 
     private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options)
     {

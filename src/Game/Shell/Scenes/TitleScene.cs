@@ -22,7 +22,8 @@ public static class TitleScene
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
         var screen = canvas.GameObject.AddComponent<_SplashManagerScript>();
-        var logo = kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 170f));
+        var logo = kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 290f));
+        logo.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         logo.RaycastTarget = false;
         screen.doctor = Character(kit, canvas, "Doctor", "Shell/Title/doctor", SceneKit.Screen(330f, 640f), 0.8f, 0f);
         screen.nurse = Character(kit, canvas, "Nurse", "Shell/Title/nurse", SceneKit.Screen(1590f, 640f), 0.8f, 0.4f);
@@ -59,7 +60,7 @@ public static class TitleScene
 
     private static void BuildPlay(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
     {
-        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 500f));
+        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 560f));
         var pulse = play.GameObject.AddComponent<PlayButtonScaling>();
         pulse.Enabled = false;
         play.OnClick.AddListener(() => screen.PlayClicked(play.GameObject));
