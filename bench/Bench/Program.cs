@@ -42,7 +42,8 @@ public static class Program
         var cache = Path.Combine(work, "cache");
         Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
         var runs = new SceneRuns(report);
-        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold") || !runs.LoadEveryScene(cache, "warm")
+        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
+            || !runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card"))
             || !runs.Frames(cache, seconds, Path.Combine(work, "card")))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
