@@ -8,7 +8,8 @@ namespace Bench;
 
 /// <summary>
 /// Measures the desktop build: cold start to the first shown frame, each scene's load time with a cold and a warm
-/// sprite cache, update and paint times (p50/p99) and peak memory. With --card FILE it writes the painter's test card.
+/// sprite cache, update and paint times (p50/p99) and peak memory. With --card FILE it writes the painter's test card
+/// at the view's size, with --card-window FILE as the window shows it.
 /// </summary>
 public static class Program
 {
@@ -19,7 +20,9 @@ public static class Program
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            return args is ["--card", var png] ? WriteCard(work, png) : Measure(work, started, args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0);
+            return args is ["--card", var png] ? WriteCard(work, png)
+                : args is ["--card-window", var windowPng] ? WriteWindowCard(work, windowPng)
+                : Measure(work, started, args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0);
         }
         finally
         {
@@ -36,13 +39,27 @@ public static class Program
         return window is not null && window.Capture(TestCard.Build(Path.Combine(work, "card")), png) ? 0 : 1;
     }
 
+    // The card as the window shows it at its default size, letterbox bars included.
+    private static int WriteWindowCard(string work, string png)
+    {
+        using var window = OpenWindow(Path.Combine(work, "cache"), new GameLog());
+        if (window is null)
+        {
+            return 1;
+        }
+
+        window.Show(TestCard.Build(Path.Combine(work, "card")), png);
+        return File.Exists(png) ? 0 : 1;
+    }
+
     private static int Measure(string work, Stopwatch started, double seconds)
     {
         var report = new BenchReport();
         var cache = Path.Combine(work, "cache");
         Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
         var runs = new SceneRuns(report);
-        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold") || !runs.LoadEveryScene(cache, "warm")
+        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
+            || !runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card"))
             || !runs.Frames(cache, seconds, Path.Combine(work, "card")))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");

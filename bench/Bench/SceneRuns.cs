@@ -20,7 +20,6 @@ public sealed class SceneRuns(BenchReport report)
     /// <summary>Process start to the first scene's first frame on screen (sprite cache cold).</summary>
     public bool ColdStart(string cache, Stopwatch sinceMain)
     {
-        var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
         using var window = Program.OpenWindow(cache, new GameLog());
         if (window is null)
         {
@@ -31,13 +30,17 @@ public sealed class SceneRuns(BenchReport report)
         host.Start();
         host.Tick(FrameSeconds);
         window.Show(host.Rendering.BuildDrawList());
-        report.AddMilliseconds("cold start to first frame (from process start)", sinceProcess.TotalMilliseconds + sinceMain.Elapsed.TotalMilliseconds);
+        var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        report.AddMilliseconds("cold start to first frame (from process start)", sinceProcess.TotalMilliseconds);
         report.AddMilliseconds("cold start to first frame (from Main)", sinceMain.Elapsed.TotalMilliseconds);
         return true;
     }
 
-    /// <summary>Loads every registered scene into a fresh game and shows its first frame; a new rasterizer each pass.</summary>
-    public bool LoadEveryScene(string cache, string label)
+    /// <summary>
+    /// Shows the test card, then loads every registered scene into a fresh game and shows its first frame; each pass
+    /// has a new rasterizer, so the second pass finds only the disk cache warm.
+    /// </summary>
+    public bool LoadEveryScene(string cache, string label, string cardFolder)
     {
         var rasterizer = new SvgRasterizer(cache);
         using var window = Program.OpenWindow(cache, new GameLog(), rasterizer);
@@ -46,6 +49,9 @@ public sealed class SceneRuns(BenchReport report)
             return false;
         }
 
+        var card = Stopwatch.StartNew();
+        window.Show(TestCard.Build(cardFolder));
+        report.Add($"test card first frame, {label} sprite cache", $"{card.Elapsed.TotalMilliseconds:F2} ms, {rasterizer.RasterizedCount} rasterized, {rasterizer.DiskHits} from disk");
         var total = Stopwatch.StartNew();
         foreach (var scene in SceneList.Create().Entries.Select(e => e.Name))
         {
@@ -57,7 +63,7 @@ public sealed class SceneRuns(BenchReport report)
             report.AddMilliseconds($"load {scene} ({label} sprite cache)", watch.Elapsed.TotalMilliseconds);
         }
 
-        report.Add($"all scenes, {label} sprite cache", $"{total.Elapsed.TotalMilliseconds:F0} ms, {rasterizer.RasterizedCount} rasterized, {rasterizer.DiskHits} from disk");
+        report.Add($"all scenes, {label} sprite cache", $"{total.Elapsed.TotalMilliseconds:F0} ms in all");
         return true;
     }
 

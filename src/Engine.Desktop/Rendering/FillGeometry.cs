@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// The shown part of a filled image as triangles in the image's unit square (u to the right, v up, both 0..1).
+/// What a filled image shows, as triangles in the image's unit square (u to the right, v up, both 0..1).
 /// Origins: horizontal 0 left, 1 right; vertical 0 bottom, 1 top; radial 90 turns about the corner 0 bottom-left,
 /// 1 top-left, 2 top-right, 3 bottom-right; radial 180 about the middle of the edge 0 bottom, 1 left, 2 top, 3 right;
 /// radial 360 about the centre starting towards 0 bottom, 1 right, 2 top, 3 left. Clockwise is as seen on screen.

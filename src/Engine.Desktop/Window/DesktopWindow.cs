@@ -79,12 +79,23 @@ public sealed class DesktopWindow : IDisposable
         return raw;
     }
 
-    /// <summary>Paints a draw list and shows it (this also gathers the next input).</summary>
-    public void Show(DrawList list)
+    /// <summary>
+    /// Paints a draw list and shows it (this also gathers the next input). With <paramref name="windowPngPath"/> the
+    /// whole window, bars included, is also written to that PNG before it is shown.
+    /// </summary>
+    public void Show(DrawList list, string? windowPngPath = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _painter.Paint(list, View, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (windowPngPath is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, windowPngPath);
+            Raylib.UnloadImage(image);
+        }
+
         Raylib.EndDrawing();
     }
 
