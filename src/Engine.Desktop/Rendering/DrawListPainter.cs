@@ -15,6 +15,7 @@ public sealed class DrawListPainter : IDisposable
     private readonly FontSet _fonts;
     private readonly MaskLayers _masks = new();
     private readonly Stack<MaskBeginDrawItem> _openMasks = new();
+    private readonly Stack<Rectangle?> _clips = new();
     private Letterbox _view;
 
     /// <summary>A painter over the window's sprite textures and fonts.</summary>
@@ -33,12 +34,19 @@ public sealed class DrawListPainter : IDisposable
         _view = view;
         _masks.BeginFrame(target, width, height);
         _openMasks.Clear();
+        _clips.Clear();
         Rlgl.DisableBackfaceCulling();
         GlBlend.Normal();
         Raylib.DrawRectangleV(new Vector2(view.OffsetX, view.OffsetY), new Vector2(view.ViewWidth, view.ViewHeight), RaylibColors.From(list.Background));
         foreach (var item in list.Items)
         {
             PaintItem(item);
+        }
+
+        if (_clips.Count > 0)
+        {
+            _clips.Clear();
+            ApplyClip(null);
         }
 
         _masks.CloseAll(() => { });
@@ -62,15 +70,82 @@ public sealed class DrawListPainter : IDisposable
             case CircleDrawItem circle:
                 PaintCircle(circle);
                 break;
+            case MaskBeginDrawItem mask when IsPlainClip(mask):
+                OpenClip(mask);
+                _openMasks.Push(mask);
+                break;
             case MaskBeginDrawItem mask:
                 _masks.Open(mask.Inverted);
                 _openMasks.Push(mask);
                 break;
             case MaskEndDrawItem when _openMasks.Count > 0:
                 var begin = _openMasks.Pop();
-                _masks.Close(() => PaintMaskShape(begin));
+                if (IsPlainClip(begin))
+                {
+                    CloseClip();
+                }
+                else
+                {
+                    _masks.Close(() => PaintMaskShape(begin));
+                }
+
                 break;
         }
+    }
+
+    /// <summary>An upright rectangle with no picture clips by scissor, which is exact and needs no layers.</summary>
+    private static bool IsPlainClip(MaskBeginDrawItem mask)
+    {
+        if (mask.Sprite is not null || mask.Inverted)
+        {
+            return false;
+        }
+
+        var (bottomLeft, bottomRight, _, topLeft) = mask.Placement.Corners;
+        return MathF.Abs(bottomLeft.Y - bottomRight.Y) < 0.01f && MathF.Abs(bottomLeft.X - topLeft.X) < 0.01f;
+    }
+
+    private void OpenClip(MaskBeginDrawItem mask)
+    {
+        var (bottomLeft, _, topRight, _) = mask.Placement.Corners;
+        var a = _view.ToTarget(bottomLeft);
+        var b = _view.ToTarget(topRight);
+        var rect = new Rectangle(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        if (_clips.Count > 0 && _clips.Peek() is { } outer)
+        {
+            rect = Intersect(rect, outer);
+        }
+
+        _clips.Push(rect);
+        ApplyClip(rect);
+    }
+
+    private void CloseClip()
+    {
+        _clips.Pop();
+        ApplyClip(_clips.Count > 0 ? _clips.Peek() : null);
+    }
+
+    private static void ApplyClip(Rectangle? rect)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (rect is { } r)
+        {
+            Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        }
+        else
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var left = MathF.Max(a.X, b.X);
+        var top = MathF.Max(a.Y, b.Y);
+        var right = MathF.Min(a.X + a.Width, b.X + b.Width);
+        var bottom = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(left, top, MathF.Max(0f, right - left), MathF.Max(0f, bottom - top));
     }
 
     private void PaintSprite(SpriteDrawItem item)

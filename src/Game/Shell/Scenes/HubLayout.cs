@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Game.Scenes;
+
 namespace Game.Shell.Scenes;
 
 /// <summary>Where the hub's pieces sit: a scrolling grid of level buttons, five to a row, on a cream board.</summary>
@@ -11,11 +13,23 @@ public static class HubLayout
     /// <summary>Distance between button centres.</summary>
     public static readonly Vector2 Spacing = new(262f, 250f);
 
+    /// <summary>The cream board behind the list; the top 170 px stay free for the banner.</summary>
+    public static readonly Vector2 BoardCentre = SceneKit.Screen(960f, 645f);
+
+    /// <summary>The board's size.</summary>
+    public static readonly Vector2 BoardSize = new(1500f, 770f);
+
+    /// <summary>The title ribbon over the board's top edge.</summary>
+    public static readonly Vector2 RibbonCentre = SceneKit.Screen(960f, 262f);
+
+    /// <summary>The ribbon's size.</summary>
+    public static readonly Vector2 RibbonSize = new(720f, 144f);
+
     /// <summary>The visible window of the list (the board's inside).</summary>
-    public static readonly Vector2 ViewSize = new(1380f, 700f);
+    public static readonly Vector2 ViewSize = new(1380f, 640f);
 
     /// <summary>The window's centre.</summary>
-    public static readonly Vector2 ViewCentre = new(0f, -50f);
+    public static readonly Vector2 ViewCentre = SceneKit.Screen(960f, 672f);
 
     /// <summary>A button's rect size; the pop-in grows buttons to 1.5 times, so they show at 225 px.</summary>
     public const float ButtonSize = 150f;

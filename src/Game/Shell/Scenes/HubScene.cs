@@ -46,14 +46,14 @@ public static class HubScene
 
     private static void BuildBoard(SceneKit kit, RectTransform canvas, SelectionManager manager, string title)
     {
-        var board = kit.Image(canvas, "Board", "Shell/Hub/hub-board", new Vector2(0f, -40f), new Vector2(1560f, 900f));
+        var board = kit.Image(canvas, "Board", "Shell/Hub/hub-board", HubLayout.BoardCentre, HubLayout.BoardSize);
         board.Transform.LocalScale = Vector3.Zero;
         board.RaycastTarget = false;
         manager.popElement.Add(board.GameObject);
-        var ribbon = kit.Image(canvas, "TitleRibbon", "Shell/Common/ribbon", new Vector2(0f, 425f));
+        var ribbon = kit.Image(canvas, "TitleRibbon", "Shell/Common/ribbon", HubLayout.RibbonCentre, HubLayout.RibbonSize);
         ribbon.Transform.LocalScale = Vector3.Zero;
         ribbon.RaycastTarget = false;
-        kit.Label(ribbon.Transform, "Title", title, new Vector2(0f, 8f), new Vector2(760f, 120f), ShellLook.TitleSize, ShellLook.White);
+        kit.Label(ribbon.Transform, "Title", title, new Vector2(0f, 6f), new Vector2(620f, 100f), 64f, ShellLook.White);
         manager.popElement.Add(ribbon.GameObject);
     }
 
@@ -91,10 +91,10 @@ public static class HubScene
         hint.GameObject.AddComponent<HintBob>();
         var icon = kit.Image(button.Transform, "Icon", LevelFamilies.IconFor(level), new Vector2(0f, 4f), new Vector2(94f, 94f));
         icon.RaycastTarget = false;
-        kit.Label(button.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-50f, 50f), new Vector2(60f, 50f), 38f, ShellLook.Ink);
         var locked = kit.Image(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
         locked.RaycastTarget = false;
         button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
+        kit.Label(button.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-46f, 47f), new Vector2(64f, 56f), 44f, ShellLook.Ink);
         button.OnClick.AddListener(() => OpenLevel(manager, level));
         return button;
     }
