@@ -34,11 +34,15 @@ public sealed class TestGame
     /// <summary>Names of the ad requests made so far.</summary>
     public IReadOnlyList<string> AdCalls => AdRequests.Select(r => r.Operation).ToList();
 
-    /// <summary>Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant.</summary>
-    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false)
+    /// <summary>
+    /// Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant;
+    /// <paramref name="beforeStart"/> sets the game's statics once the run has reset them.
+    /// </summary>
+    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false, Action? beforeStart = null)
     {
         var registry = SceneList.Create();
         var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store, developmentMode);
+        beforeStart?.Invoke();
         game.Headless.Start(scene);
         return game;
     }
