@@ -59,7 +59,7 @@ public sealed class Yieldra : Behaviour
     {
         get
         {
-            if (_instance is null && GameSession.IsRunning)
+            if (_instance.IsMissing() && GameSession.IsRunning)
             {
                 _instance = GameSession.Host.FindObjectOfType<Yieldra>();
                 if (_instance is not null && _instance.Transform.Parent is null)
