@@ -26,8 +26,14 @@ internal sealed class MaskLayers : IDisposable
         _baseTarget = baseTarget;
         if (width != _width || height != _height)
         {
+            // Freeing a layer unbinds whatever target is bound, so the base target is bound again afterwards;
+            // otherwise everything painted before the first mask would land in the window instead.
             Dispose();
             (_width, _height) = (width, height);
+            if (baseTarget is { } target)
+            {
+                Raylib.BeginTextureMode(target);
+            }
         }
     }
 
