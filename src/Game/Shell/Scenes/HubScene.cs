@@ -32,6 +32,7 @@ public static class HubScene
         BuildDemoFade(kit, canvas, manager);
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
+        BuildExitPopUp(kit, canvas);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
     }
@@ -109,6 +110,9 @@ public static class HubScene
 
         manager.LoadLevel();
     }
+
+    /// <summary>The back key asks before the game closes; the hub shows no on-screen exit button.</summary>
+    private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: false);
 
     private static void BuildLoading(SceneKit kit, RectTransform canvas, SelectionManager manager)
     {

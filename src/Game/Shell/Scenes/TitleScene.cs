@@ -30,9 +30,13 @@ public static class TitleScene
         screen.stretcher = Character(kit, canvas, "Stretcher", "Shell/Title/stretcher", SceneKit.Screen(960f, 850f), 0.75f, 0.2f);
         BuildPlay(kit, canvas, screen);
         BuildLinks(kit, canvas, screen);
+        BuildExitPopUp(kit, canvas);
         screen.loadingScreen = LoadingPanel.Build(kit, canvas, "LoadingScreen", "Opening the hospital...");
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
     }
+
+    /// <summary>The back key (or the exit button at the bottom-left) asks before the game closes.</summary>
+    private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: true);
 
     private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, float scale, float phaseSeconds)
     {
