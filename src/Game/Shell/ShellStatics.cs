@@ -11,5 +11,6 @@ public static class ShellStatics
         Fade._Fade = null;
         Pause.pauseClicked = false;
         Exit.stopAtLoading = true;
+        LOcalNotification.instanceNotification = null;
     }
 }
