@@ -64,6 +64,7 @@ internal static class GameLauncher
     {
         Analytics = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
         WebPages = new DesktopWebPageOpener(host.Log.Warning),
+        Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
     };
 
     private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options)

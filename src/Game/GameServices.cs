@@ -1,4 +1,5 @@
 using Platform.Analytics;
+using Platform.Notifications;
 using Platform.Web;
 
 namespace Game;
@@ -11,4 +12,7 @@ public sealed class GameServices
 
     /// <summary>Opens store and web pages.</summary>
     public IWebPageOpener WebPages { get; init; } = new RecordingWebPageOpener();
+
+    /// <summary>The device's local notifications.</summary>
+    public INotifications Notifications { get; init; } = new RecordingNotifications();
 }

@@ -38,6 +38,7 @@ public static class GameSession
         _host = host;
         Services = services;
         ResetStatics();
+        ShellStatics.Reset();
     }
 
     private static void ResetStatics()

@@ -79,7 +79,13 @@ internal sealed class PointerHitTester(GameHost host)
             world = camera.ScreenToWorldPoint(new Vector3(screen, rect.Position.Z - camera.Transform.Position.Z));
         }
 
-        var local = rect.InverseTransformPoint(world);
+        // A rect scaled to nothing (a popup waiting at scale 0) covers no point at all.
+        if (!Matrix4x4.Invert(rect.LocalToWorldMatrix, out var inverse))
+        {
+            return false;
+        }
+
+        var local = Vector3.Transform(world, inverse);
         return rect.ContainsLocalPoint(new Vector2(local.X, local.Y));
     }
 

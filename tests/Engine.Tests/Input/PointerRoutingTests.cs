@@ -63,6 +63,22 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void An_element_scaled_to_zero_over_another_takes_no_touch()
+    {
+        var stage = Build((s, canvas, journal) =>
+        {
+            var cover = UiBuilder.Image(s, "Cover", canvas.Transform, new Vector2(500f, 0f), new Vector2(800f, 800f));
+            cover.GameObject.AddComponent<PointerJournal>().Journal = journal;
+            cover.Transform.LocalScale = Vector3.Zero;
+        });
+
+        stage.Game.Tap(stage.Game.Get("Target"));
+
+        Assert.Contains("Target:Click", stage.Journal);
+        Assert.DoesNotContain(stage.Journal, entry => entry.StartsWith("Cover", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Releasing_away_from_the_pressed_object_gives_up_but_no_click()
     {
         var stage = Build();

@@ -3,6 +3,7 @@ using Engine.Storage;
 using Engine.Testing;
 using Game.Monetization;
 using Platform.Analytics;
+using Platform.Notifications;
 using Platform.Web;
 
 namespace Game.Tests.Support;
@@ -13,7 +14,7 @@ public sealed class TestGame
     private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
-        GameSession.Begin(Headless.Host, new GameServices { Analytics = Analytics, WebPages = WebPages });
+        GameSession.Begin(Headless.Host, new GameServices { Analytics = Analytics, WebPages = WebPages, Notifications = Notifications });
     }
 
     /// <summary>The driven game.</summary>
@@ -24,6 +25,9 @@ public sealed class TestGame
 
     /// <summary>Every page opened.</summary>
     public RecordingWebPageOpener WebPages { get; } = new();
+
+    /// <summary>The scheduled notifications.</summary>
+    public RecordingNotifications Notifications { get; } = new();
 
     /// <summary>The store.</summary>
     public IKeyValueStore Store => Headless.Store;

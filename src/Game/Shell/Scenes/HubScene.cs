@@ -32,6 +32,8 @@ public static class HubScene
         BuildDemoFade(kit, canvas, manager);
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
+        BuildSettingsPanel(kit, canvas);
+        BuildExitPopUp(kit, canvas);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
     }
@@ -109,6 +111,13 @@ public static class HubScene
 
         manager.LoadLevel();
     }
+
+    /// <summary>Settings at the top-right: home to the title and the music switch slide out below it.</summary>
+    private static void BuildSettingsPanel(SceneKit kit, RectTransform canvas) =>
+        ShellExtrasScene.BuildSettingsColumn(kit, canvas, SceneKit.Screen(1830f, 255f), SceneNames.Title);
+
+    /// <summary>The back key asks before the game closes; the hub shows no on-screen exit button.</summary>
+    private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: false);
 
     private static void BuildLoading(SceneKit kit, RectTransform canvas, SelectionManager manager)
     {

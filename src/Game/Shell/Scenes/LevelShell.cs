@@ -7,18 +7,19 @@ using Game.Scenes;
 namespace Game.Shell.Scenes;
 
 /// <summary>
-/// The shell services every level scene holds: the finish popup (hidden until the level ends) and the fade that
-/// reveals the scene. Built last, so they sit above the level.
+/// The shell services every level scene holds: the pause button with its popup, the finish popup (hidden until the
+/// level ends) and the fade that reveals the scene. Built last, so they sit above the level.
 /// </summary>
 public static class LevelShell
 {
     /// <summary>The sorting order of the shell's canvas, above every level canvas.</summary>
     public const int ShellCanvasOrder = 50;
 
-    /// <summary>Adds the popup and the fade on their own top canvas; returns the popup.</summary>
+    /// <summary>Adds the pause popup, the finish popup and the fade on their own top canvas; returns the finish popup.</summary>
     public static FinishPopUp Add(SceneKit kit)
     {
         var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: ShellCanvasOrder);
+        PausePopUpScene.Build(kit, canvas);
         var popup = BuildFinishPopUp(kit, canvas);
         BuildFade(kit, canvas);
         return popup;

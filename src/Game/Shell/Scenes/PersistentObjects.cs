@@ -25,6 +25,7 @@ public static class PersistentObjects
         Keep(host, host.CreateGameObject("AdvertismentWrapper")).AddComponent<AdvertismentWrapper>();
         BuildBackdrops(kit);
         BuildSoundController(Keep(host, host.CreateGameObject("SoundController")));
+        Keep(host, host.CreateGameObject("LocalNotification")).AddComponent<LOcalNotification>();
     }
 
     private static GameObject Keep(GameHost host, GameObject obj)

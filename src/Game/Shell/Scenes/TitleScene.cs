@@ -22,17 +22,45 @@ public static class TitleScene
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
         var screen = canvas.GameObject.AddComponent<_SplashManagerScript>();
-        var logo = kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 290f));
-        logo.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        logo.RaycastTarget = false;
+        BuildLogo(kit, canvas);
         screen.doctor = Character(kit, canvas, "Doctor", "Shell/Title/doctor", SceneKit.Screen(330f, 640f), 0.8f, 0f);
         screen.nurse = Character(kit, canvas, "Nurse", "Shell/Title/nurse", SceneKit.Screen(1590f, 640f), 0.8f, 0.4f);
         screen.stretcher = Character(kit, canvas, "Stretcher", "Shell/Title/stretcher", SceneKit.Screen(960f, 850f), 0.75f, 0.2f);
         BuildPlay(kit, canvas, screen);
         BuildLinks(kit, canvas, screen);
+        BuildCrossPromo(kit, canvas);
+        BuildRatePopup(kit, canvas, kit.Context.Host.Store);
+        BuildExitPopUp(kit, canvas);
         screen.loadingScreen = LoadingPanel.Build(kit, canvas, "LoadingScreen", "Opening the hospital...");
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
     }
+
+    /// <summary>The game's name, DOCTOR, in letters that hop one after another over the logo plate.</summary>
+    private static void BuildLogo(SceneKit kit, RectTransform canvas) =>
+        ShellExtrasScene.BuildLetterHop(kit, canvas, SceneKit.Screen(960f, 290f), 0.8f, TitleLetters);
+
+    private static readonly string[] TitleLetters =
+    [
+        "Shell/Title/Letters/letter1-D", "Shell/Title/Letters/letter2-O", "Shell/Title/Letters/letter3-C",
+        "Shell/Title/Letters/letter4-T", "Shell/Title/Letters/letter5-O", "Shell/Title/Letters/letter6-R",
+    ];
+
+    /// <summary>The pulsing icon of the maker's other apps, top-right under the banner.</summary>
+    private static void BuildCrossPromo(SceneKit kit, RectTransform canvas) =>
+        ShellExtrasScene.BuildCrossPromo(kit, canvas, SceneKit.Screen(1800f, 275f));
+
+    /// <summary>
+    /// The rate popup greets a player who has won a few levels and has not rated yet; everyone else finds it
+    /// waiting below the screen.
+    /// </summary>
+    private static void BuildRatePopup(SceneKit kit, RectTransform canvas, Engine.Storage.IKeyValueStore store) =>
+        ShellExtrasScene.BuildRatePopup(kit, canvas, shown: store.GetInt(MyConstants.RATE_CLICKED) != 1 && store.GetInt(MyConstants.LevelCompletedPref) >= RatePromptAfterLevel);
+
+    /// <summary>The hub level after whose win the title asks for a rating.</summary>
+    private const int RatePromptAfterLevel = 3;
+
+    /// <summary>The back key (or the exit button at the bottom-left) asks before the game closes.</summary>
+    private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: true);
 
     private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, float scale, float phaseSeconds)
     {

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>
+/// The shell's small extras that screens carry: the cross-promotion icon, the rate popup, the two settings panels
+/// and the hopping title letters.
+/// </summary>
+public static class ShellExtrasScene
+{
+    /// <summary>Size of a folded settings button.</summary>
+    public static readonly Vector2 SettingsButtonSize = new(115f, 115f);
+
+    /// <summary>The pulsing cross-promotion icon, showing the promoted apps in turn.</summary>
+    public static CrossPromoScript BuildCrossPromo(SceneKit kit, RectTransform canvas, Vector2 position)
+    {
+        var icon = kit.Button(canvas, "CrossPromo", ShellAddresses.PromotedApps[0].Icon, position, size: new Vector2(170f, 170f));
+        var promo = icon.GameObject.AddComponent<CrossPromoScript>();
+        promo.isNativeIconAd = true;
+        promo.anim = Ease.OutQuad;
+        foreach (var (page, sprite) in ShellAddresses.PromotedApps)
+        {
+            promo.iconAds.Add(new CrossPromoScript.AdsIcon { linkString = page, iconSprite = kit.Context.Host.Resources.LoadSprite(sprite) });
+        }
+
+        icon.OnClick.AddListener(promo.GoToLink);
+        return promo;
+    }
+
+    /// <summary>The rate panel, shown at the centre or waiting below the screen.</summary>
+    public static RatePopuUp BuildRatePopup(SceneKit kit, RectTransform canvas, bool shown)
+    {
+        var holder = kit.Stretched(canvas, "RatePopUp");
+        var rate = holder.GameObject.AddComponent<RatePopuUp>();
+        var panel = kit.Image(holder, "RatePanel", "Shell/Popups/panel-rate", shown ? PopupLayout.RatePanel : new Vector2(0f, -1200f));
+        kit.Label(panel.Transform, "Title", "Do you like it?", PopupLayout.RateTitle, new Vector2(560f, 90f), 58f, ShellLook.White);
+        kit.Label(panel.Transform, "Message", "Give us five stars!", PopupLayout.RateMessage, new Vector2(700f, 90f), 50f, ShellLook.Ink);
+        PillButton(kit, panel.Transform, "Rate", "Shell/Buttons/pill-mint", "Rate", PopupLayout.RateButton).OnClick.AddListener(rate.Rate);
+        PillButton(kit, panel.Transform, "Later", "Shell/Buttons/pill-coral", "Later", PopupLayout.LaterButton).OnClick.AddListener(rate.Later);
+        rate.parent = panel.GameObject;
+        return rate;
+    }
+
+    /// <summary>Settings with home and music folded in a column under it (the first panel).</summary>
+    public static SettingButtonsScript BuildSettingsColumn(SceneKit kit, RectTransform canvas, Vector2 position, string homeScene)
+    {
+        var holder = kit.Stretched(canvas, "SettingsPanel");
+        var panel = holder.GameObject.AddComponent<SettingButtonsScript>();
+        panel.homeBtn = FoldedButton(kit, holder, "SettingsHome", "Shell/Buttons/home", position, () => panel.HomeButtonClick(homeScene));
+        panel.musicBtn = FoldedButton(kit, holder, "SettingsMusic", "Shell/Buttons/music-on", position, panel.MusicBtnClick);
+        panel.settingBtn = FoldedButton(kit, holder, "SettingsButton", "Shell/Buttons/settings", position, panel.settingBtnClick);
+        return panel;
+    }
+
+    /// <summary>Settings with home, music and rate fanned out round its lower left (the second panel).</summary>
+    public static SettingButtonsScript2 BuildSettingsFan(SceneKit kit, RectTransform canvas, Vector2 position, string homeScene)
+    {
+        var holder = kit.Stretched(canvas, "SettingsPanel");
+        var panel = holder.GameObject.AddComponent<SettingButtonsScript2>();
+        panel.homeBtn = FoldedButton(kit, holder, "SettingsHome", "Shell/Buttons/home", position, () => panel.HomeButtonClick(homeScene));
+        panel.musicBtn = FoldedButton(kit, holder, "SettingsMusic", "Shell/Buttons/music-on", position, panel.MusicBtnClick);
+        panel.rateBtn = FoldedButton(kit, holder, "SettingsRate", "Shell/Buttons/rate", position, panel.RateButtonClick);
+        panel.settingBtn = FoldedButton(kit, holder, "SettingsButton", "Shell/Buttons/settings", position, panel.settingBtnClick);
+        return panel;
+    }
+
+    /// <summary>Hopping letters over a plate: each letter rests at local height 0 in a row, 150 px apart.</summary>
+    public static LettersAnimation BuildLetterHop(SceneKit kit, RectTransform canvas, Vector2 position, float scale, params string[] letterSprites)
+    {
+        var plate = kit.Image(canvas, "LogoPlate", "Shell/Title/logo-plate", position);
+        plate.RaycastTarget = false;
+        plate.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var row = kit.Group(plate.Transform, "Letters", new Vector2(0f, 5f), new Vector2(1000f, 220f));
+        var hop = row.GameObject.AddComponent<LettersAnimation>();
+        for (var i = 0; i < letterSprites.Length; i++)
+        {
+            var x = (i - ((letterSprites.Length - 1) / 2f)) * 150f;
+            var letter = kit.Image(row, $"Letter{i + 1}", letterSprites[i], new Vector2(x, 0f));
+            letter.RaycastTarget = false;
+            hop.letters.Add(letter.GameObject);
+        }
+
+        return hop;
+    }
+
+    private static GameObject FoldedButton(SceneKit kit, RectTransform holder, string name, string sprite, Vector2 position, Action onClick) =>
+        kit.Button(holder, name, sprite, position, onClick, SettingsButtonSize).GameObject;
+
+    private static Button PillButton(SceneKit kit, Transform parent, string name, string sprite, string label, Vector2 position)
+    {
+        var button = kit.Button(parent, name, sprite, position, size: PopupLayout.PillSize);
+        kit.Label(button.Transform, "Label", label, new Vector2(0f, 4f), new Vector2(300f, 90f), 54f, Color.White);
+        return button;
+    }
+}
