@@ -50,5 +50,13 @@ public static class GameSession
         AdsBackground.Instance = null;
         AdsBgTopLayering.Instance = null;
         Yieldra.ResetRun();
+        PlaceholderReader.ResetRun();
+        FirebaseManager.ResetRun();
+        AdmobOpenAds.ResetRun();
+        MaxOpenAds.ResetRun();
+        AdmobBanners.ResetRun();
+        MaxBanners.ResetRun();
+        GooglePlayReviewManager.ResetRun();
+        Yieldra_AppsFlyer.ResetRun();
     }
 }
