@@ -12,7 +12,12 @@ using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
 using Game;
+using Platform.Ads;
 using Platform.Analytics;
+using Platform.Consent;
+using Platform.Network;
+using Platform.RemoteConfig;
+using Platform.Toasts;
 using Platform.Web;
 
 namespace App;
@@ -59,12 +64,22 @@ internal static class GameLauncher
         Log = log,
     });
 
-    /// <summary>The desktop's outside services: analytics appended to a log in the data folder, pages opened by the desktop.</summary>
+    /// <summary>
+    /// The desktop's outside services: analytics appended to a log in the data folder, pages opened by the desktop,
+    /// remote values from "remote-config.json" in the data folder when present, consent not required, the network
+    /// reachable, and both ad networks drawing test ads in the window.
+    /// </summary>
     private static GameServices CreateServices(GameHost host) => new()
     {
         Analytics = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
         WebPages = new DesktopWebPageOpener(host.Log.Warning),
         Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
+        RemoteConfig = new LocalRemoteConfig(Path.Combine(UserFolders.Data(AppFolder), "remote-config.json"), host.Log.Warning),
+        Consent = new ScriptedConsent(ConsentOutcome.NotRequired),
+        Network = new NetworkSetting(),
+        Admob = new SimulatedAdNetwork("Admob"),
+        Max = new SimulatedAdNetwork("Max"),
+        Toasts = new ToastLog(),
     };
 
     private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options)

@@ -1,5 +1,10 @@
+using Platform.Ads;
 using Platform.Analytics;
 using Platform.Notifications;
+using Platform.Consent;
+using Platform.Network;
+using Platform.RemoteConfig;
+using Platform.Toasts;
 using Platform.Web;
 
 namespace Game;
@@ -15,4 +20,29 @@ public sealed class GameServices
 
     /// <summary>The device's local notifications.</summary>
     public INotifications Notifications { get; init; } = new RecordingNotifications();
+    /// <summary>The first ad network (network 2 of the placement configuration).</summary>
+    public IAdNetwork Admob { get; init; } = new SimulatedAdNetwork("Admob");
+
+    /// <summary>The mediation network (network 1, and 3 for its second interstitial unit).</summary>
+    public IAdNetwork Max { get; init; } = new SimulatedAdNetwork("Max");
+
+    /// <summary>The user-consent service.</summary>
+    public IConsentService Consent { get; init; } = new ScriptedConsent();
+
+    /// <summary>Analytics start-up and remote configuration.</summary>
+    public IRemoteConfig RemoteConfig { get; init; } = new LocalRemoteConfig();
+
+    /// <summary>Whether the network can be reached.</summary>
+    public INetworkReachability Network { get; init; } = new NetworkSetting();
+
+    /// <summary>Short messages over the game.</summary>
+    public IToasts Toasts { get; init; } = new ToastLog();
+
+    /// <summary>Advances the timed answers of the services to the real time of this frame.</summary>
+    public void Update(double realSeconds)
+    {
+        Admob.Update(realSeconds);
+        Max.Update(realSeconds);
+        RemoteConfig.Update(realSeconds);
+    }
 }

@@ -54,5 +54,13 @@ public static class GameSession
         FinishPopUp.instance = null;
         Fade._Fade = null;
         Yieldra.ResetRun();
+        PlaceholderReader.ResetRun();
+        FirebaseManager.ResetRun();
+        AdmobOpenAds.ResetRun();
+        MaxOpenAds.ResetRun();
+        AdmobBanners.ResetRun();
+        MaxBanners.ResetRun();
+        GooglePlayReviewManager.ResetRun();
+        Yieldra_AppsFlyer.ResetRun();
     }
 }

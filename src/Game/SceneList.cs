@@ -12,6 +12,7 @@ public static class SceneList
 {
     private static readonly Dictionary<string, Action<SceneContext>> Builders = new(StringComparer.Ordinal)
     {
+        [SceneNames.StudioSplash] = StudioSplashScene.Build,
         [SceneNames.PreSplash] = PreSplashScene.Build,
         [SceneNames.Title] = TitleScene.Build,
         [SceneNames.SelectionScreen] = HubScene.BuildSelectionScreen,

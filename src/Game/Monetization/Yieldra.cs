@@ -4,10 +4,12 @@ using Engine.Scenes;
 namespace Game.Monetization;
 
 /// <summary>
-/// The monetization framework object. This first form accepts every request the game's ad facade makes, records it
-/// and logs it; it shows nothing yet. It lives on a start-up object that survives every scene load.
+/// The monetization framework object. It lives on the start-up scene's framework object, survives every scene load,
+/// runs the app's start-up (placement configuration, the held title scene, the session count, consent, analytics and
+/// remote configuration, the app-open ad logic) and serves every ad request by placement. Every request it receives is
+/// also recorded in <see cref="Requests"/>, so tests and the test-ad overlay see the ad traffic.
 /// </summary>
-public sealed class Yieldra : Behaviour
+public sealed partial class Yieldra : Behaviour
 {
     private static Yieldra? _instance;
     private readonly List<AdRequest> _requests = [];
@@ -32,24 +34,79 @@ public sealed class Yieldra : Behaviour
     }
 
     public string sdkVersion = "Yieldras_4.3";
-
-    /// <summary>The start-up scene this object lives in.</summary>
     public string SplashSceneName = "PreSplash";
-
-    /// <summary>The title scene, loaded in the background from the start-up scene.</summary>
     public string MainMenuSceneName = "Title";
-
-    /// <summary>The title scene's background load, held until the start-up releases it.</summary>
-    public SceneLoadOperation? SceneSwitchasyncOperation;
+    public bool EnableByteBrew;
     public bool EnableLogs = true;
-    public bool AdsSDKInitialized;
-    public bool SDKInitCallSent;
+    public bool DoubleBannerAds = true;
+    public bool EnableNoInternetCheck;
     public Placeholders Placeholder_Banner;
     public Placeholders Placeholder_BigBanner;
+    public Placeholders Placeholder_RVInter;
     public Placeholders Placeholder_Inter;
     public Placeholders Placeholder_RV;
+    public Placeholders Placeholder_OpenAd;
+    public bool isBannerClicked;
+    public bool EnableBannerOnInit;
+    public bool isChildDirected = true;
+    public string AdmobOpenAdID = "brimlo-admob-app-open";
+    public string AdmobBannerID = "brimlo-admob-banner";
+    public string AdmobBigBannerID = "brimlo-admob-mrec";
+    public string AdmobInterID = "brimlo-admob-interstitial";
+    public string AdmobRVideoID = "brimlo-admob-rewarded";
+    public string AdmobRVInterID = "brimlo-admob-rewarded-interstitial";
+    public string ApplovinSDKKey = "brimlo-max-key";
+    public string ApplovinOpenAdID = "brimlo-max-app-open";
+    public string ApplovinBannerUnitID = "brimlo-max-banner";
+    public string ApplovinBigBannerUnitID = "brimlo-max-mrec";
+    public string ApplovoinInterestitialUnitID = "brimlo-max-interstitial";
+    public string ApplovoinInterestitialUnitIDWithoutAdmob = "brimlo-max-interstitial-2";
+    public string ApplovoinRewardedVideoUnitID = "brimlo-max-rewarded";
+    public GameObject? ByteBrewHelperObj;
+    public GameObject? OpenAdBG;
+    public GameObject? RateUsDialog;
+    public GameObject? NoInternetDialog;
+    public bool AdShowingAtTheMoment;
+    public bool EnableQualityControl;
+    public string currentActiveSceneName = "";
+    public DateTime lastAdShownTime;
+    public int adTimerInter;
+    public bool enableFirebaseLogs = true;
+    public bool AdsSDKInitialized;
+    public int UserReviewLevelNo = 3;
+    public bool bannerCalledBeforeInit;
+    public bool bannerHideCallSent;
+    public bool bigBannerHideCallSent;
+    public bool bannerBeingShown;
+    public bool BigbannerBeingShown;
+    public float maxWaitToShowOpenAd = 10f;
+    public bool isTestModeEnabled;
+    public bool OpenAdCheck_BannerBeingShown;
+    public bool OpenAdCheck_BigBannerBeingShown;
+    public bool EnableForceUpdate = true;
+    public bool SDKInitCallSent;
+    public int SDKsessionNumber;
+    public bool EnableAdBreak;
+    public int AdBreakTimer = 60;
+    public bool byPassCutomRateUsDialog;
+    public bool LogAFExtraEvents;
+    public Action? SDKInitSuccessCallback;
+    public bool StartFirebaseInitialization;
+    public DateTime SDKStartTime;
+    public bool flg_openGoogleReviewDialog;
+    public bool pauseOpenAds;
+    public Engine.Timing.Coroutine? OpenAdWaitCoroutineTemp;
+    public GameObject? RVInterObj;
+    public SceneLoadOperation? SceneSwitchasyncOperation;
+    public double userLevelLTV;
+    public double previousOnedayAdRevenueCache;
+    public double AdRevenueByFormat;
+    public string AdFormat = "";
+    public bool logLTV;
+    public string thresholdEventName = "";
     private bool logOnce = true;
     private bool runOnce;
+    private bool logNoInternetOnceOnly = true;
 
     /// <summary>
     /// The framework object: when none is stored, the first one found in the loaded scenes is stored and kept across
@@ -68,117 +125,89 @@ public sealed class Yieldra : Behaviour
                 }
             }
 
-            return _instance;
+            return _instance.IsAlive() ? _instance : null;
         }
     }
 
     /// <summary>Every request received so far, in order.</summary>
     public IReadOnlyList<AdRequest> Requests => _requests;
 
+    /// <summary>
+    /// True when this session shows no ads: consent did not allow ad requests, or no placement configuration could be
+    /// read. Requests are then refused with a log line, and the title scene is still let in.
+    /// </summary>
+    public bool AdsOffForSession { get; private set; }
+
     /// <summary>Forgets the stored object (a new run starts without one).</summary>
     internal static void ResetRun() => _instance = null;
 
-    protected override void Awake() => _ = Instance;
+    /// <summary>When created: resolves the framework object; the second analytics service is not used by this game.</summary>
+    protected override void Awake()
+    {
+        _ = Instance;
+        log("ByteBrew is disabled on the framework object; enable it there to use it.");
+    }
 
-    /// <summary>
-    /// In the start-up scene: loads the title scene in the background. A game started elsewhere (a test or the
-    /// command line at a named scene) has already left the start-up scene, so nothing is loaded then.
-    /// </summary>
+    /// <summary>First frame: the start step (configuration, held title load, clocks, resets, session, consent).</summary>
     protected override void Start()
     {
+        PlaceholderReader.Instance.getfromFile();
         log("Start Method Called.");
-        if (Scenes.ActiveSceneName == SplashSceneName)
+        var inStartUpScene = Scenes.ActiveSceneName == SplashSceneName;
+        if (inStartUpScene)
         {
             StartCoroutine(nameof(LoadSceneForMainMenu));
         }
-    }
 
-    /// <summary>Lets the title scene activate once its background load is ready.</summary>
-    public void ReleaseMainMenu()
-    {
-        if (SceneSwitchasyncOperation is not null)
+        SDKStartTime = Time.Clock.UtcNow;
+        previousOnedayAdRevenueCache = Store.GetFloat("userLevelLTV", 0f);
+        currentActiveSceneName = Scenes.ActiveSceneName;
+        Scenes.SceneLoaded += OnSceneLoaded;
+        ResetStartValues();
+        CountSession();
+
+        // A game started at another scene (a test, or the command line at a named scene) has no title to release and
+        // skips the consent and analytics start-up.
+        if (inStartUpScene)
         {
-            SceneSwitchasyncOperation.AllowSceneActivation = true;
+            startConsenting();
         }
     }
 
-    private System.Collections.IEnumerator LoadSceneForMainMenu()
+    /// <summary>Every frame: the outside services' timed answers, then the request flags, in their fixed order.</summary>
+    protected override void Update()
     {
-        yield return null;
-        if (SceneSwitchasyncOperation is not null)
+        GameSession.Services.Update(Time.UnscaledTimeAsDouble);
+        if (StartFirebaseInitialization)
         {
-            log("SceneSwitchasyncOperation is Now Null.");
-            yield break;
+            StartFirebaseInitialization = false;
+            FirebaseManager.Instance.InitializeFirebase();
         }
 
-        SceneSwitchasyncOperation = Scenes.LoadSceneAsync(MainMenuSceneName);
-        if (SceneSwitchasyncOperation is null)
+        if (flg_openGoogleReviewDialog)
         {
-            yield break;
+            flg_openGoogleReviewDialog = false;
+            FindObjectOfType<GooglePlayReviewManager>()?.ShowRateUsDialog();
         }
 
-        SceneSwitchasyncOperation.AllowSceneActivation = false;
-        log("Call sent to load MainMenu");
-
-        // Until the app-open ad logic decides when to release it, the title is let in as soon as it is ready.
-        ReleaseMainMenu();
-    }
-
-    /// <summary>Initialises the ad services once per run.</summary>
-    public void initYieldra(AdmobAdPosition AdmobBannerPosition, MaxBannerPosition bannerPosition, bool isDefaultBannerAdaptive)
-    {
-        if (runOnce)
+        if (logLTV)
         {
-            return;
+            logLTV = false;
+            updateUserLevelLTVOnMainThread();
         }
-
-        runOnce = true;
-        Log.Info("SDK VERSION: " + sdkVersion);
-        Record(new AdRequest(nameof(initYieldra), null, $"{AdmobBannerPosition}, {bannerPosition}"));
-        SDKInitCallSent = true;
-        AdsSDKInitialized = true;
     }
 
-    /// <summary>True once init has run.</summary>
-    public bool isSDKInitialized() => AdsSDKInitialized;
-
-    /// <summary>Asks for a standard banner.</summary>
-    public void ShowBanner(Placeholders BannerAdPlaceholderName, AdmobAdSize AdmobAdsize, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
+    /// <summary>Adds the latest paid value to the revenue total kept across sessions.</summary>
+    public void updateUserLevelLTVOnMainThread()
     {
-        Placeholder_Banner = BannerAdPlaceholderName;
-        Record(new AdRequest(nameof(ShowBanner), BannerAdPlaceholderName, $"{AdmobAdsize}, {AdmobAdPosition}, {bannerPosition}"));
+        userLevelLTV = previousOnedayAdRevenueCache + AdRevenueByFormat;
+        log("*** " + previousOnedayAdRevenueCache + " : " + AdRevenueByFormat + " : " + userLevelLTV);
+        previousOnedayAdRevenueCache = userLevelLTV;
+        Store.SetFloat("userLevelLTV", (float)userLevelLTV);
     }
 
-    /// <summary>Asks for a medium rectangle.</summary>
-    public void showBigBanner(Placeholders BannerAdPlaceholderName, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
-    {
-        Placeholder_BigBanner = BannerAdPlaceholderName;
-        Record(new AdRequest(nameof(showBigBanner), BannerAdPlaceholderName, $"{AdmobAdPosition}, {bannerPosition}"));
-    }
-
-    /// <summary>Hides the standard banner.</summary>
-    public void hideBanner() => Record(new AdRequest(nameof(hideBanner)));
-
-    /// <summary>Removes the medium rectangle.</summary>
-    public void hideBigBanner() => Record(new AdRequest(nameof(hideBigBanner)));
-
-    /// <summary>Asks for an interstitial; none is shown yet, so the answer is false.</summary>
-    public bool ShowInterestitial(Placeholders placeHolderName, Action? interAdClosed)
-    {
-        Placeholder_Inter = placeHolderName;
-        log("Trying to show ad for " + placeHolderName);
-        Record(new AdRequest(nameof(ShowInterestitial), placeHolderName));
-        return false;
-    }
-
-    /// <summary>Asks for a rewarded ad; none is available yet, so the failure callback runs.</summary>
-    public void showRewardedVideoAds(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
-    {
-        Placeholder_RV = placeHolderName;
-        log("Trying to show ad for " + placeHolderName);
-        Record(new AdRequest(nameof(showRewardedVideoAds), placeHolderName));
-        rewardedFailedCallback?.Invoke();
-    }
+    /// <summary>The scene-loaded subscription ends with the object's activity.</summary>
+    protected override void OnDisable() => Scenes.SceneLoaded -= OnSceneLoaded;
 
     /// <summary>Writes a framework log line, unless the framework's logs are off.</summary>
     public void log(string msg)
@@ -194,9 +223,33 @@ public sealed class Yieldra : Behaviour
         }
     }
 
-    private void Record(AdRequest request)
+    private void OnSceneLoaded(Scene scene) => currentActiveSceneName = scene.Name;
+
+    private void ResetStartValues()
     {
-        _requests.Add(request);
-        log(request.ToString());
+        DoubleBannerAds = false;
+        EnableNoInternetCheck = false;
+        AdShowingAtTheMoment = false;
+        EnableQualityControl = true;
+        lastAdShownTime = Time.Clock.UtcNow;
+        adTimerInter = 0;
+        enableFirebaseLogs = true;
+        AdsSDKInitialized = false;
+        BigbannerBeingShown = false;
+        UserReviewLevelNo = 3;
+        bannerCalledBeforeInit = bannerHideCallSent = bigBannerHideCallSent = bannerBeingShown = false;
+        maxWaitToShowOpenAd = 10f;
+        isTestModeEnabled = OpenAdCheck_BannerBeingShown = OpenAdCheck_BigBannerBeingShown = false;
+        EnableForceUpdate = true;
+        SDKInitCallSent = false;
     }
+
+    private void CountSession()
+    {
+        SDKsessionNumber = Store.GetInt("SDKsessionNumber", SDKsessionNumber) + 1;
+        Store.SetInt("SDKsessionNumber", SDKsessionNumber);
+        log("User Session No is " + SDKsessionNumber);
+    }
+
+    private void Record(AdRequest request) => _requests.Add(request);
 }

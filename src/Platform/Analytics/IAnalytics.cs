@@ -14,4 +14,7 @@ public interface IAnalytics
 
     /// <summary>Logs an event with one int parameter.</summary>
     void LogEvent(string name, string parameter, int value);
+
+    /// <summary>Logs an event with an ordered list of parameters (the same name may appear twice).</summary>
+    void LogRecord(AnalyticsRecord record);
 }

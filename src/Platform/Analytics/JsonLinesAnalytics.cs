@@ -24,15 +24,24 @@ public sealed class JsonLinesAnalytics(string path, IClock clock, Action<string>
     /// <inheritdoc />
     public void LogEvent(string name, string parameter, int value) => Write(name, parameter, value);
 
-    private void Write(string name, string? parameter, object? value)
+    /// <inheritdoc />
+    public void LogRecord(AnalyticsRecord record) => Append(JsonSerializer.Serialize(new Dictionary<string, object?>
     {
-        var line = JsonSerializer.Serialize(new Dictionary<string, object?>
-        {
-            ["time"] = clock.UtcNow.ToString("O"),
-            ["event"] = name,
-            ["parameter"] = parameter,
-            ["value"] = value,
-        });
+        ["time"] = clock.UtcNow.ToString("O"),
+        ["event"] = record.Name,
+        ["parameters"] = record.Parameters.Select(p => new object[] { p.Key, p.Value }).ToArray(),
+    }));
+
+    private void Write(string name, string? parameter, object? value) => Append(JsonSerializer.Serialize(new Dictionary<string, object?>
+    {
+        ["time"] = clock.UtcNow.ToString("O"),
+        ["event"] = name,
+        ["parameter"] = parameter,
+        ["value"] = value,
+    }));
+
+    private void Append(string line)
+    {
         lock (_lock)
         {
             if (_failed)

@@ -4,6 +4,7 @@ namespace Platform.Analytics;
 public sealed class RecordingAnalytics : IAnalytics
 {
     private readonly List<AnalyticsEvent> _events = [];
+    private readonly List<AnalyticsRecord> _records = [];
     private readonly object _lock = new();
 
     /// <summary>The events logged so far.</summary>
@@ -15,6 +16,27 @@ public sealed class RecordingAnalytics : IAnalytics
             {
                 return [.. _events];
             }
+        }
+    }
+
+    /// <summary>The multi-parameter records logged so far (kept apart from the simple events).</summary>
+    public IReadOnlyList<AnalyticsRecord> Records
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return [.. _records];
+            }
+        }
+    }
+
+    /// <inheritdoc />
+    public void LogRecord(AnalyticsRecord record)
+    {
+        lock (_lock)
+        {
+            _records.Add(record);
         }
     }
 
@@ -33,6 +55,7 @@ public sealed class RecordingAnalytics : IAnalytics
         lock (_lock)
         {
             _events.Clear();
+            _records.Clear();
         }
     }
 

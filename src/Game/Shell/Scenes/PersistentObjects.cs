@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
-using Game.Monetization;
+using Game.Monetization.Scenes;
 using Game.Scenes;
 
 namespace Game.Shell.Scenes;
@@ -21,7 +21,7 @@ public static class PersistentObjects
     public static void Create(GameHost host)
     {
         var kit = new SceneKit(new SceneContext(host, host.Scenes.ActiveScene));
-        Keep(host, host.CreateGameObject("Yieldra")).AddComponent<Yieldra>();
+        FrameworkObjects.Create(kit);
         Keep(host, host.CreateGameObject("AdvertismentWrapper")).AddComponent<AdvertismentWrapper>();
         BuildBackdrops(kit);
         BuildSoundController(Keep(host, host.CreateGameObject("SoundController")));

@@ -33,6 +33,23 @@ public static class TitleScene
         BuildExitPopUp(kit, canvas);
         screen.loadingScreen = LoadingPanel.Build(kit, canvas, "LoadingScreen", "Opening the hospital...");
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+        BuildConsent(kit);
+    }
+
+    /// <summary>The first-launch consent question, over everything else on the title (its own overlay canvas).</summary>
+    private static void BuildConsent(SceneKit kit)
+    {
+        var canvas = kit.Canvas("ConsentCanvas", RenderMode.ScreenSpaceOverlay, 55);
+        var consent = canvas.GameObject.AddComponent<ConsentScript>();
+        var dialog = kit.FullScreenImage(canvas, "ConsentDialog", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.85f));
+        var panel = kit.Image(dialog.Transform, "Panel", "Shell/Popups/panel-consent", SceneKit.Screen(960f, 500f));
+        kit.Label(panel.Transform, "Question", "May we use your data to make the game better and show suitable ads?",
+            new Vector2(0f, -80f), new Vector2(860f, 200f), 46f, ShellLook.Ink);
+        kit.Button(panel.Transform, "ConsentYes", "Shell/Buttons/yes", new Vector2(-220f, -330f), consent.Yes);
+        kit.Button(panel.Transform, "ConsentNo", "Shell/Buttons/no", new Vector2(0f, -330f), consent.No);
+        kit.Button(panel.Transform, "ConsentDecline", "Shell/Buttons/close", new Vector2(220f, -330f), consent.Decline);
+        kit.Button(panel.Transform, "ConsentPrivacy", "Shell/Buttons/privacy", new Vector2(470f, 300f), consent.openPrivacyPolicy).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        consent.dialog = dialog.GameObject;
     }
 
     /// <summary>The game's name, DOCTOR, in letters that hop one after another over the logo plate.</summary>

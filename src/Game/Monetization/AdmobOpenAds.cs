@@ -1,0 +1,189 @@
+using Engine.Core;
+using Platform.Ads;
+
+namespace Game.Monetization;
+
+/// <summary>
+/// App-open ads of the first network (chosen when the open-ad block's network is 2). It initialises the first network
+/// before the mediation network, keeps the loaded ad itself, and drops it at its close.
+/// </summary>
+public sealed class AdmobOpenAds : OpenAdManager
+{
+    private static AdmobOpenAds? _Instance;
+
+    /// <summary>The loaded ad, or null.</summary>
+    public AdLoadResult? appOpenAd;
+
+    /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
+    public static AdmobOpenAds? Instance => _Instance.IsAlive() ? _Instance : _Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobOpenAds>() : null;
+
+    /// <inheritdoc />
+    public override bool IsOpenAdAvailable
+    {
+        get
+        {
+            var hours = (UtcNow - loadTime).TotalHours;
+            Framework?.log("IsOpenAdAvailable Values: " + hours);
+            Framework?.log(appOpenAd is null ? "OpenAd is Null." : "OpenAd is not Null.");
+            return appOpenAd is not null && UtcNow - loadTime < FreshFor;
+        }
+    }
+
+    private static IAdNetwork Network => GameSession.Services.Admob;
+
+    /// <summary>Forgets the manager (a new run finds its own).</summary>
+    internal static void ResetRun() => _Instance = null;
+
+    /// <inheritdoc />
+    public override void InternalOpeanAdOnStartup() => Network.Initialize(() =>
+    {
+        if (OpenAdBlock?.ShowOnLaunch != true)
+        {
+            if (OnStartUpScene)
+            {
+                stopStartUpWait = true;
+                Framework?.log("Open Ads are disabled. Cannot Show.");
+            }
+        }
+        else if (!IsOpenAdAvailable)
+        {
+            flg_LoadOpenAd = flg_temp = true;
+            Framework?.log("Call sent to load OpenAds.");
+        }
+
+        Framework?.log("Admob SDK Initted.");
+        AdmobSDKInnit = true;
+        StartMaxAfterAdmob();
+    });
+
+    /// <inheritdoc />
+    public override void LoadOpenAds()
+    {
+        Network.Load(AdFormat.AppOpen, Framework!.AdmobOpenAdID, OnLoadResult);
+        Framework.log("Loading OpenAds!");
+    }
+
+    /// <inheritdoc />
+    public override void showOpenAdInternal()
+    {
+        var y = Framework!;
+        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, y.Placeholder_OpenAd);
+        if (appOpenAd is null || !Network.IsReady(AdFormat.AppOpen))
+        {
+            y.log("App open ad is not ready yet.");
+            return;
+        }
+
+        y.OpenAdBG?.SetActive(true);
+        Network.Show(AdFormat.AppOpen, ShowCallbacks());
+    }
+
+    /// <summary>When created: finds and keeps itself as the manager.</summary>
+    protected override void Awake() => _ = Instance;
+
+    /// <inheritdoc />
+    protected override void InitializeWithoutAwaitedAd()
+    {
+        if (MaxInUse)
+        {
+            GameSession.Services.Max.Initialize(() =>
+            {
+                ApplyDebuggerRule();
+                MaxSDKInitted = true;
+            });
+        }
+
+        Network.Initialize(() => AdmobSDKInnit = true);
+    }
+
+    /// <inheritdoc />
+    protected override void OnAdmobReady()
+    {
+        var reader = PlaceholderReader.Instance;
+        var firebase = FirebaseManager.Instance;
+        var placement = Framework!.Placeholder_RV;
+        if (reader.areInterAdmob)
+        {
+            FindObjectOfType<InterestitialsManager>()?.loadAdmobInterAd();
+            firebase.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.Interestitial, placement);
+        }
+
+        if (reader.getPlceHolderObj(reader.RVInterPlaceholder)?.RVInter is { Enabled: true, Network: 2 })
+        {
+            Framework.enabelRVInterAds();
+            FindObjectOfType<AdmobRVInter>()?.loadAdmobRVInter();
+            firebase.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.RewardedInterestitial, placement);
+        }
+
+        if (reader.areRewardedAdmob)
+        {
+            firebase.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.RewardedVideo, placement);
+            FindObjectOfType<RVManager>()?.loadAdmobRewardedAds();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnMaxReady()
+    {
+        FindObjectOfType<InterestitialsManager>()?.loadMaxAd();
+        if (PlaceholderReader.Instance.areRewardedMax)
+        {
+            FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.RewardedVideo, Framework!.Placeholder_RV);
+            FindObjectOfType<RVManager>()?.loadMaxRewardedAds();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnClosed()
+    {
+        base.OnClosed();
+        appOpenAd = null;
+    }
+
+    /// <inheritdoc />
+    protected override void OnPaid(long valueMicros, string currency) =>
+        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, valueMicros, currency);
+
+    /// <inheritdoc />
+    protected override void OnClicked()
+    {
+        Log.Info("App open ad was clicked.");
+        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdClick, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd);
+    }
+
+    private void StartMaxAfterAdmob()
+    {
+        if (!MaxInUse)
+        {
+            Framework?.log("Inters & RV from Admob.");
+            return;
+        }
+
+        Framework?.log("Inters or Rewarded are Max, Initing Max.");
+        GameSession.Services.Max.Initialize(() =>
+        {
+            ApplyDebuggerRule();
+            MaxSDKInitted = true;
+            Framework?.log("Max SDK Initted.");
+        });
+    }
+
+    private void OnLoadResult(AdLoadResult result)
+    {
+        if (!result.Loaded)
+        {
+            Framework?.log("Admob app open ad failed to load an ad with error : " + result.Message);
+            if (OnStartUpScene)
+            {
+                stopStartUpWait = true;
+            }
+
+            return;
+        }
+
+        Log.Info("Admob App open ad loaded with response : " + result.Message);
+        appOpenAd = result;
+        loadTime = UtcNow;
+        OnLoadedForStartUp();
+    }
+}

@@ -1,0 +1,218 @@
+using System.Globalization;
+using Platform.Analytics;
+
+namespace Game.Monetization;
+
+/// <summary>The event gateway: plain and one-parameter events, and the ad records of both networks.</summary>
+public sealed partial class FirebaseManager
+{
+    /// <summary>Ad record statuses, sent by name.</summary>
+    public enum AdStatus
+    {
+        AdRequest,
+        AdClick,
+        AdPaid,
+        AdFailedToShow,
+    }
+
+    /// <summary>Ad formats, sent by name.</summary>
+    public enum AdFormats
+    {
+        Banner,
+        MedRect,
+        OpenAd,
+        Interestitial,
+        RewardedVideo,
+        RewardedInterestitial,
+    }
+
+    /// <summary>Logs an event without parameters.</summary>
+    public void logEvent(string eventName) => Guarded("Firebasebase Exception while logging Event ", () =>
+    {
+        if (!_FirebaseOkToUse)
+        {
+            log("Firebase is not Ready to use for Analytics.");
+            return;
+        }
+
+        GameSession.Analytics.LogEvent(eventName);
+        log("FBEvent Loged: " + eventName);
+    });
+
+    /// <summary>Logs an event with one text parameter (without it when the name or the value is empty).</summary>
+    public void logEventWithStringValueParameter(string eventName, string parameterName, string parameterValue) =>
+        Guarded("Firebasebase Exception while logging String Param Event ", () =>
+        {
+            if (!_FirebaseOkToUse)
+            {
+                log("Firebase is not Ready to use for Analytics.");
+                return;
+            }
+
+            if (string.IsNullOrEmpty(parameterName) || parameterValue == "")
+            {
+                GameSession.Analytics.LogEvent(eventName);
+                return;
+            }
+
+            GameSession.Analytics.LogEvent(eventName, parameterName, parameterValue);
+            log("FBEvent Loged Parameterized: " + eventName + " " + parameterName + " " + parameterValue);
+        });
+
+    /// <summary>Logs an event with one int parameter (without it when the name is empty).</summary>
+    public void logEventWithIntValueParameter(string eventName, string parameterName, int parameterValue) =>
+        Guarded("Firebasebase Exception while logging Event Int Param ", () =>
+        {
+            if (!_FirebaseOkToUse)
+            {
+                log("Firebase is not Ready to use for Analytics.");
+                return;
+            }
+
+            if (string.IsNullOrEmpty(parameterName))
+            {
+                GameSession.Analytics.LogEvent(eventName);
+                return;
+            }
+
+            GameSession.Analytics.LogEvent(eventName, parameterName, parameterValue);
+            log("FBEvent Loged Parameterized: " + eventName + " " + parameterName + " " + parameterValue.ToString(CultureInfo.InvariantCulture));
+        });
+
+    /// <summary>An ad record of the first network; <paramref name="valueMicros"/> comes with paid records only.</summary>
+    public void logAdmobData(AdStatus adStatus, AdFormats adFormat, Yieldra.Placeholders placeholderName, long? valueMicros = null, string currency = "USD") =>
+        Guarded("Firebasebase Exception while logging AdmobData ", () =>
+        {
+            if (Yieldra.Instance?.enableFirebaseLogs == false)
+            {
+                GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+                return;
+            }
+
+            if (!_FirebaseOkToUse)
+            {
+                log("Firebase has issues cannot log Event.");
+                return;
+            }
+
+            var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
+            var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
+            GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
+            if (paid && Yieldra.Instance is { } framework)
+            {
+                framework.AdFormat = adFormat.ToString();
+                framework.AdRevenueByFormat = value;
+                framework.logLTV = true;
+            }
+
+            log("Admob Ad Data Log to Firebase Successful for event " + adStatus);
+        });
+
+    /// <summary>An ad record of the mediation network; <paramref name="info"/> comes with clicks and paid records.</summary>
+    public void logMaxAdData(AdStatus adStatus, AdFormats adFormat, Yieldra.Placeholders placeholderName, MaxAdInfo? info = null) =>
+        Guarded("Firebasebase Exception while logging MaxData ", () =>
+        {
+            if (Yieldra.Instance?.enableFirebaseLogs == false)
+            {
+                GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+                return;
+            }
+
+            if (!MaxRecordWanted(adStatus, adFormat))
+            {
+                return;
+            }
+
+            if (adStatus is AdStatus.AdRequest or AdStatus.AdFailedToShow)
+            {
+                GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, "N.A", "Max", "USD", "N.A"));
+            }
+            else if (info is null)
+            {
+                log("Critical Issue Found, Max Data is Null and AdStatus is no Requesting. Check Integration.");
+                return;
+            }
+            else
+            {
+                GameSession.Analytics.LogRecord(MaxRecord(adStatus, adFormat, placeholderName, info));
+                HandOverMaxRevenue(adStatus, adFormat, info);
+            }
+
+            log("Max Request Data Log Successful to Firebase with Event " + adStatus);
+        });
+
+    /// <summary>The mediation network's paid-impression event, sent while analytics is ready.</summary>
+    public void logAdImpression(MaxAdInfo info)
+    {
+        if (_FirebaseOkToUse)
+        {
+            GameSession.Analytics.LogRecord(new AnalyticsRecord("ad_impression",
+            [
+                new("ad_platform", "AppLovin"), new("ad_source", info.NetworkName), new("ad_unit_name", info.AdUnitIdentifier),
+                new("ad_format", info.AdFormat), new("value", info.Revenue), new("currency", "USD"),
+            ]));
+        }
+    }
+
+    private bool MaxRecordWanted(AdStatus adStatus, AdFormats adFormat)
+    {
+        if (adStatus == AdStatus.AdRequest && !logAdRequests)
+        {
+            log("Not logging ADREQUESTS to FB");
+            return false;
+        }
+
+        if (adFormat == AdFormats.Banner && !logBannerAdData)
+        {
+            log("Not logging BannerAd Data to FB");
+            return false;
+        }
+
+        if (!_FirebaseOkToUse)
+        {
+            log("Firebase has issues cannot log Event.");
+            return false;
+        }
+
+        return true;
+    }
+
+    private AnalyticsRecord MaxRecord(AdStatus status, AdFormats format, Yieldra.Placeholders placement, MaxAdInfo info)
+    {
+        var record = AdRecord(status, format, placement.ToString(), "Max", "USD", info.Revenue);
+        var parameters = record.Parameters.ToList();
+        parameters[2] = new("AdSource", info.NetworkName);
+        parameters[4] = new("AdUnitName", info.AdUnitIdentifier);
+        return record with { Parameters = parameters };
+    }
+
+    private static void HandOverMaxRevenue(AdStatus status, AdFormats format, MaxAdInfo info)
+    {
+        if (status == AdStatus.AdPaid && Yieldra.Instance is { } framework)
+        {
+            framework.AdFormat = format.ToString();
+            framework.AdRevenueByFormat = (float)info.Revenue;
+            framework.logLTV = true;
+        }
+    }
+
+    private AnalyticsRecord AdRecord(AdStatus status, AdFormats format, string placement, string platform, string currency, object value) => new(
+        status.ToString(),
+        [
+            new("Placeholder", placement), new("LevelNo", currentLevelNumber), new("AdSource", "N.A"), new("AdPlatform", platform),
+            new("AdUnitName", "N.A"), new("Currency", currency), new("value", value), new("LevelNo", currentLevelNumber),
+            new("LevelType", currentLevelType), new("AdFormat", format.ToString()),
+        ]);
+
+    private void Guarded(string failureText, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log(failureText + e.Message);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Monetization.Scenes;
+
+/// <summary>
+/// The framework's objects in the start-up scene: the framework object with its ad managers, the app-open ad's
+/// backdrop, and the overlay that draws the test ads over every scene. All of them survive scene loads.
+/// </summary>
+public static class FrameworkObjects
+{
+    private static readonly Color AdBlue = Color.FromHex("#2b6cb0");
+    private static readonly Color AdYellow = Color.FromHex("#ffd84d");
+    private static readonly Color Shade = new(0.05f, 0.05f, 0.1f, 0.85f);
+
+    /// <summary>Creates the framework object, its managers and the test-ad overlay.</summary>
+    public static Yieldra Create(SceneKit kit)
+    {
+        var host = kit.Context.Host;
+        var obj = host.CreateGameObject("Yieldra");
+        host.Scenes.DontDestroyOnLoad(obj);
+        var framework = obj.AddComponent<Yieldra>();
+        AddManagers(host, obj, framework);
+        var overlay = BuildOverlay(kit);
+        framework.OpenAdBG = overlay.openAdBackdrop;
+        return framework;
+    }
+
+    private static void AddManagers(GameHost host, GameObject obj, Yieldra framework)
+    {
+        obj.AddComponent<AdmobOpenAds>();
+        obj.AddComponent<MaxOpenAds>();
+        obj.AddComponent<InterestitialsManager>();
+        obj.AddComponent<RVManager>();
+        obj.AddComponent<AdmobBanners>();
+        obj.AddComponent<MaxBanners>();
+        obj.AddComponent<GooglePlayReviewManager>();
+        var rewardedInterstitial = host.CreateGameObject("RVInterObj", obj.Transform);
+        rewardedInterstitial.AddComponent<AdmobRVInter>();
+        rewardedInterstitial.SetActive(false);
+        framework.RVInterObj = rewardedInterstitial;
+    }
+
+    private static (TestAdOverlay overlay, GameObject openAdBackdrop) BuildOverlay(SceneKit kit)
+    {
+        var canvas = kit.Canvas("TestAds", RenderMode.ScreenSpaceOverlay, sortingOrder: 200);
+        kit.Context.Host.Scenes.DontDestroyOnLoad(canvas.GameObject);
+        var overlay = canvas.GameObject.AddComponent<TestAdOverlay>();
+        var backdrop = kit.FullScreenImage(canvas, "OpenAdBG", "Shell/Common/white", Shade);
+        backdrop.GameObject.SetActive(false);
+        (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", TestAdLayout.BannerSize, 44f);
+        (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", TestAdLayout.MediumRectangleSize, 48f);
+        BuildFullScreen(kit, canvas, overlay);
+        BuildToast(kit, canvas, overlay);
+        return (overlay, backdrop.GameObject);
+    }
+
+    private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, Vector2 size, float fontSize)
+    {
+        var image = kit.Image(canvas, name, "Shell/Common/white", Vector2.Zero, size);
+        image.Color = AdBlue;
+        image.RaycastTarget = false;
+        var label = kit.Label(image.Transform, "Label", "TEST AD", Vector2.Zero, size, fontSize, AdYellow);
+        image.GameObject.SetActive(false);
+        return ((RectTransform)image.Transform, label);
+    }
+
+    private static void BuildFullScreen(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
+    {
+        var panel = kit.FullScreenImage(canvas, "TestFullScreenAd", "Shell/Common/white", Shade);
+        var card = kit.Image(panel.Transform, "Card", "Shell/Common/white", Vector2.Zero, TestAdLayout.CardSize);
+        card.Color = AdBlue;
+        overlay.fullScreenLabel = kit.Label(card.Transform, "Label", "TEST AD", new Vector2(0f, 120f), new Vector2(1300f, 300f), 96f, AdYellow);
+        var close = kit.Button(panel.Transform, "TestAdClose", "Shell/Buttons/close", TestAdLayout.ClosePosition, overlay.CloseAd);
+        overlay.closeButton = close;
+        overlay.closeLabel = kit.Label(panel.Transform, "CloseLabel", "Close", TestAdLayout.ClosePosition + new Vector2(0f, -110f), new Vector2(400f, 70f), 44f, Color.White);
+        var bar = kit.Image(panel.Transform, "RewardBar", "Shell/Common/white", TestAdLayout.RewardBarPosition, new Vector2(1000f, 60f));
+        bar.Color = new Color(1f, 1f, 1f, 0.35f);
+        var fill = kit.Image(bar.Transform, "Fill", "Shell/Common/white", Vector2.Zero, new Vector2(1000f, 60f));
+        fill.Color = AdYellow;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        overlay.rewardBar = bar.GameObject;
+        overlay.rewardFill = fill;
+        overlay.fullScreen = panel.GameObject;
+        panel.GameObject.SetActive(false);
+    }
+
+    private static void BuildToast(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
+    {
+        var toast = kit.Image(canvas, "Toast", "Shell/Common/white", TestAdLayout.ToastPosition, new Vector2(1500f, 110f));
+        toast.Color = new Color(0.1f, 0.1f, 0.12f, 0.9f);
+        toast.RaycastTarget = false;
+        overlay.toastLabel = kit.Label(toast.Transform, "Label", "", Vector2.Zero, new Vector2(1460f, 100f), 40f, Color.White);
+        overlay.toast = toast.GameObject;
+        toast.GameObject.SetActive(false);
+    }
+}

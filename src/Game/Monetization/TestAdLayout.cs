@@ -1,0 +1,46 @@
+using System.Numerics;
+using Game.Scenes;
+using Platform.Ads;
+
+namespace Game.Monetization;
+
+/// <summary>Where the test ads sit in the 1920x1080 reference, and their sizes.</summary>
+public static class TestAdLayout
+{
+    /// <summary>The standard banner strip (inside the shell's banner backdrop).</summary>
+    public static readonly Vector2 BannerSize = new(1180f, 140f);
+
+    /// <summary>The medium rectangle: 300x250 at twice its size (inside the shell's backdrop).</summary>
+    public static readonly Vector2 MediumRectangleSize = new(600f, 500f);
+
+    /// <summary>The full-screen ad's card.</summary>
+    public static readonly Vector2 CardSize = new(1400f, 760f);
+
+    /// <summary>The close button, top right of the card.</summary>
+    public static readonly Vector2 ClosePosition = SceneKit.Screen(1560f, 250f);
+
+    /// <summary>The rewarded progress bar under the card's title.</summary>
+    public static readonly Vector2 RewardBarPosition = SceneKit.Screen(960f, 760f);
+
+    /// <summary>The toast, low in the middle.</summary>
+    public static readonly Vector2 ToastPosition = SceneKit.Screen(960f, 900f);
+
+    /// <summary>A banner format's position for a network's position name ("Top", "TopCenter", "BottomLeft"...).</summary>
+    public static Vector2 PositionOf(AdFormat format, string position)
+    {
+        var top = position.StartsWith("Top", StringComparison.Ordinal);
+        return format == AdFormat.Banner
+            ? SceneKit.Screen(960f, top ? 85f : 995f)
+            : SceneKit.Screen(960f, top ? 330f : 740f);
+    }
+
+    /// <summary>The readable name of a full-screen format.</summary>
+    public static string NameOf(AdFormat format) => format switch
+    {
+        AdFormat.AppOpen => "app-open",
+        AdFormat.Interstitial => "interstitial",
+        AdFormat.Rewarded => "rewarded",
+        AdFormat.RewardedInterstitial => "rewarded interstitial",
+        _ => format.ToString(),
+    };
+}

@@ -1,0 +1,106 @@
+using Engine.Core;
+using Engine.UI;
+using Platform.Ads;
+
+namespace Game.Monetization;
+
+/// <summary>
+/// Draws what the stand-in ad networks show as clearly marked test ads, over every scene: the standard banner strip
+/// and the medium rectangle at their positions, a full-screen interstitial or app-open ad whose close button unlocks
+/// after a countdown, a rewarded ad's progress bar, and the latest toast for a moment.
+/// </summary>
+public sealed class TestAdOverlay : Behaviour
+{
+    /// <summary>Real seconds a toast stays on screen.</summary>
+    public const double ToastSeconds = 2.5;
+
+    public RectTransform? banner;
+    public Text? bannerLabel;
+    public RectTransform? mediumRectangle;
+    public Text? mediumRectangleLabel;
+    public GameObject? fullScreen;
+    public Text? fullScreenLabel;
+    public Button? closeButton;
+    public Text? closeLabel;
+    public GameObject? rewardBar;
+    public Image? rewardFill;
+    public GameObject? toast;
+    public Text? toastLabel;
+    private int _toastsSeen;
+    private double _toastUntil;
+
+    /// <summary>The close button: closes the full-screen ad of whichever network shows one.</summary>
+    public void CloseAd()
+    {
+        foreach (var network in Networks())
+        {
+            if (network.FullScreen is not null)
+            {
+                network.Close();
+            }
+        }
+    }
+
+    /// <summary>After every frame's updates: the overlay follows what the networks show now.</summary>
+    protected override void LateUpdate()
+    {
+        var now = Time.UnscaledTimeAsDouble;
+        ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner");
+        ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD  -  300x250");
+        ShowFullScreen(now);
+        ShowToast(now);
+    }
+
+    private static IAdNetwork[] Networks() => [GameSession.Services.Admob, GameSession.Services.Max];
+
+    private static void ShowBanner(RectTransform? rect, Text? label, AdFormat format, string text)
+    {
+        if (rect is null)
+        {
+            return;
+        }
+
+        var shown = Networks().SelectMany(n => n.Banners).FirstOrDefault(b => b.Format == format);
+        rect.GameObject.SetActive(shown is not null);
+        if (shown is null)
+        {
+            return;
+        }
+
+        rect.AnchoredPosition = TestAdLayout.PositionOf(format, shown.Position);
+        label?.Value = $"{text}  -  {shown.Network}";
+    }
+
+    private void ShowFullScreen(double now)
+    {
+        var shown = Networks().Select(n => n.FullScreen).FirstOrDefault(a => a is not null);
+        fullScreen?.SetActive(shown is not null);
+        if (shown is null)
+        {
+            return;
+        }
+
+        fullScreenLabel?.Value = $"TEST AD\n{shown.Network}  -  {TestAdLayout.NameOf(shown.Format)}";
+        var wait = Math.Max(0, shown.ClosableAtSeconds - now);
+        closeButton?.Interactable = wait <= 1e-9;
+        closeLabel?.Value = wait > 1e-9 ? $"Close in {Math.Ceiling(wait):0}" : "Close";
+        rewardBar?.SetActive(shown.RewardAtSeconds is not null);
+        if (shown.RewardAtSeconds is { } rewardAt && rewardFill is not null)
+        {
+            rewardFill.FillAmount = (float)Math.Clamp((now - shown.ShownAtSeconds) / Math.Max(1e-6, rewardAt - shown.ShownAtSeconds), 0, 1);
+        }
+    }
+
+    private void ShowToast(double now)
+    {
+        var messages = GameSession.Services.Toasts.Messages;
+        if (messages.Count > _toastsSeen)
+        {
+            _toastsSeen = messages.Count;
+            _toastUntil = now + ToastSeconds;
+            toastLabel?.Value = messages[^1];
+        }
+
+        toast?.SetActive(now < _toastUntil);
+    }
+}

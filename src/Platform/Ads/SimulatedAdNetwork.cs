@@ -1,0 +1,180 @@
+namespace Platform.Ads;
+
+/// <summary>
+/// An ad network of our own for the desktop and for tests. Every answer is timed on the game's real clock, so a test
+/// scripts it exactly: how long the network takes to become ready (or that it never does), how long each format takes
+/// to load and whether it fails, whether a show fails to present, when the close button unlocks and when a rewarded
+/// ad earns its reward. The window draws what it shows as clearly marked test ads.
+/// </summary>
+public sealed class SimulatedAdNetwork(string name) : IAdNetwork
+{
+    private readonly Dictionary<AdFormat, FormatScript> _scripts = [];
+    private readonly HashSet<AdFormat> _ready = [];
+    private readonly List<ShownBanner> _banners = [];
+    private readonly List<(double Due, long Order, Action Work)> _pending = [];
+    private FullScreenAdCallbacks? _showing;
+    private long _order;
+    private double _now;
+
+    /// <inheritdoc />
+    public string Name { get; } = name;
+
+    /// <summary>Real seconds from <see cref="Initialize"/> to ready.</summary>
+    public double InitializeSeconds { get; set; } = 0.5;
+
+    /// <summary>When true, the network never reports ready.</summary>
+    public bool NeverInitializes { get; set; }
+
+    /// <summary>When set, every show fails to present with this message.</summary>
+    public string? PresentError { get; set; }
+
+    /// <summary>Real seconds before a full-screen ad's close button unlocks.</summary>
+    public double CloseAfterSeconds { get; set; } = 3;
+
+    /// <summary>Real seconds a rewarded ad must run to earn its reward.</summary>
+    public double RewardAfterSeconds { get; set; } = 5;
+
+    /// <summary>What one shown ad earns, in micros of <see cref="Currency"/>.</summary>
+    public long PaidMicros { get; set; } = 1200;
+
+    /// <summary>The currency code of paid events.</summary>
+    public string Currency { get; set; } = "USD";
+
+    /// <inheritdoc />
+    public bool IsInitialized { get; private set; }
+
+    /// <inheritdoc />
+    public ShownAd? FullScreen { get; private set; }
+
+    /// <inheritdoc />
+    public IReadOnlyList<ShownBanner> Banners => _banners;
+
+    /// <summary>Every load asked for, in order (format and unit id).</summary>
+    public List<(AdFormat Format, string UnitId)> Loads { get; } = [];
+
+    /// <summary>Scripts the loads of one format: the time they take and, when given, the error they fail with.</summary>
+    public void Script(AdFormat format, double loadSeconds, string? error = null) =>
+        _scripts[format] = new FormatScript(loadSeconds, error);
+
+    /// <inheritdoc />
+    public void Initialize(Action onReady)
+    {
+        if (!NeverInitializes)
+        {
+            After(InitializeSeconds, () =>
+            {
+                IsInitialized = true;
+                onReady();
+            });
+        }
+    }
+
+    /// <inheritdoc />
+    public void Load(AdFormat format, string unitId, Action<AdLoadResult> onResult)
+    {
+        Loads.Add((format, unitId));
+        var script = _scripts.GetValueOrDefault(format, new FormatScript(1.0, null));
+        After(script.LoadSeconds, () =>
+        {
+            if (script.Error is { } error)
+            {
+                onResult(new AdLoadResult(format, unitId, false, error));
+                return;
+            }
+
+            _ready.Add(format);
+            onResult(new AdLoadResult(format, unitId, true, $"{Name} test ad for {unitId}"));
+        });
+    }
+
+    /// <inheritdoc />
+    public bool IsReady(AdFormat format) => _ready.Contains(format);
+
+    /// <inheritdoc />
+    public bool Show(AdFormat format, FullScreenAdCallbacks callbacks)
+    {
+        if (!_ready.Contains(format) || FullScreen is not null)
+        {
+            return false;
+        }
+
+        if (PresentError is { } error)
+        {
+            After(0, () => callbacks.FailedToPresent?.Invoke(error));
+            return true;
+        }
+
+        _ready.Remove(format);
+        var rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+        FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null);
+        _showing = callbacks;
+        After(0, () =>
+        {
+            callbacks.Opened?.Invoke();
+            callbacks.Impression?.Invoke();
+            callbacks.Paid?.Invoke(PaidMicros, Currency);
+        });
+        return true;
+    }
+
+    /// <inheritdoc />
+    public bool Close()
+    {
+        if (FullScreen is not { } shown || _showing is not { } callbacks || _now + 1e-9 < shown.ClosableAtSeconds)
+        {
+            return false;
+        }
+
+        FullScreen = null;
+        _showing = null;
+        if (shown.RewardAtSeconds is { } rewardAt && _now + 1e-9 >= rewardAt)
+        {
+            callbacks.Rewarded?.Invoke();
+        }
+
+        callbacks.Closed?.Invoke();
+        return true;
+    }
+
+    /// <summary>The player taps the ad on screen.</summary>
+    public void Click() => _showing?.Clicked?.Invoke();
+
+    /// <inheritdoc />
+    public void ShowBanner(AdFormat format, string position)
+    {
+        HideBanner(format);
+        _banners.Add(new ShownBanner(Name, format, position));
+    }
+
+    /// <inheritdoc />
+    public void HideBanner(AdFormat format) => _banners.RemoveAll(b => b.Format == format);
+
+    /// <inheritdoc />
+    public void Update(double realSeconds)
+    {
+        _now = Math.Max(_now, realSeconds);
+        while (NextDue() is { } next)
+        {
+            _pending.Remove(next);
+            next.Work();
+        }
+    }
+
+    private (double Due, long Order, Action Work)? NextDue()
+    {
+        (double Due, long Order, Action Work)? best = null;
+        foreach (var entry in _pending)
+        {
+            if (entry.Due <= _now + 1e-9 && (best is null || entry.Due < best.Value.Due || (entry.Due == best.Value.Due && entry.Order < best.Value.Order)))
+            {
+                best = entry;
+            }
+        }
+
+        return best;
+    }
+
+    private void After(double seconds, Action work) => _pending.Add((_now + Math.Max(0, seconds), _order++, work));
+
+    private sealed record FormatScript(double LoadSeconds, string? Error);
+}

@@ -1,0 +1,28 @@
+namespace Platform.RemoteConfig;
+
+/// <summary>
+/// Analytics start-up and remote configuration: the dependency check, the remote defaults, the fetch and the
+/// activation of fetched values, and typed reads of the active values. Answers come back through the callbacks on
+/// the main thread; <see cref="Update"/> is called once per frame with the real time so timed answers follow the
+/// game's clock.
+/// </summary>
+public interface IRemoteConfig
+{
+    /// <summary>Checks the service's dependencies; the callback gets "Available" or the name of the problem.</summary>
+    void CheckDependencies(Action<string> onChecked);
+
+    /// <summary>Registers the default values; the callback runs when they are written.</summary>
+    void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onWritten);
+
+    /// <summary>Fetches the remote values (reusing values younger than the expiration); the callback runs whatever the outcome.</summary>
+    void Fetch(TimeSpan cacheExpiration, Action onFetched);
+
+    /// <summary>Makes the fetched values active; the callback gets false when activation failed.</summary>
+    void Activate(Action<bool> onActivated);
+
+    /// <summary>The active value of a key as text (empty when there is none).</summary>
+    string GetString(string key);
+
+    /// <summary>Advances timed answers to the real time <paramref name="realSeconds"/>.</summary>
+    void Update(double realSeconds);
+}

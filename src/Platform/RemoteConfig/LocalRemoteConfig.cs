@@ -1,0 +1,119 @@
+using System.Text.Json;
+
+namespace Platform.RemoteConfig;
+
+/// <summary>
+/// Remote configuration from a local JSON file (an object of keys to values) when one is present, else only the
+/// registered defaults. Tests script it: the dependency status, how long the fetch takes or that it never answers,
+/// and a failing activation.
+/// </summary>
+public sealed class LocalRemoteConfig : IRemoteConfig
+{
+    private readonly Dictionary<string, string> _remote = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _active = new(StringComparer.Ordinal);
+    private readonly List<(double Due, Action Work)> _pending = [];
+    private bool _fetched;
+    private double _now;
+
+    /// <summary>Creates the service; values are read from <paramref name="valuesFile"/> when it exists and parses.</summary>
+    public LocalRemoteConfig(string? valuesFile = null, Action<string>? reportFailure = null)
+    {
+        if (valuesFile is not null && File.Exists(valuesFile))
+        {
+            ReadValues(valuesFile, reportFailure);
+        }
+    }
+
+    /// <summary>The dependency check's answer.</summary>
+    public string DependencyStatus { get; set; } = "Available";
+
+    /// <summary>Real seconds the fetch takes.</summary>
+    public double FetchSeconds { get; set; } = 0.5;
+
+    /// <summary>When true, the fetch never answers.</summary>
+    public bool FetchNeverAnswers { get; set; }
+
+    /// <summary>When true, activation fails.</summary>
+    public bool ActivationFails { get; set; }
+
+    /// <summary>Sets a remote value, as the service's console would.</summary>
+    public void SetRemote(string key, string value) => _remote[key] = value;
+
+    /// <inheritdoc />
+    public void CheckDependencies(Action<string> onChecked) => After(0, () => onChecked(DependencyStatus));
+
+    /// <inheritdoc />
+    public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onWritten)
+    {
+        foreach (var (key, value) in defaults)
+        {
+            _defaults[key] = value;
+        }
+
+        After(0, onWritten);
+    }
+
+    /// <inheritdoc />
+    public void Fetch(TimeSpan cacheExpiration, Action onFetched)
+    {
+        if (!FetchNeverAnswers)
+        {
+            After(FetchSeconds, () =>
+            {
+                _fetched = true;
+                onFetched();
+            });
+        }
+    }
+
+    /// <inheritdoc />
+    public void Activate(Action<bool> onActivated) => After(0, () =>
+    {
+        if (!ActivationFails && _fetched)
+        {
+            foreach (var (key, value) in _remote)
+            {
+                _active[key] = value;
+            }
+        }
+
+        onActivated(!ActivationFails);
+    });
+
+    /// <inheritdoc />
+    public string GetString(string key) =>
+        _active.TryGetValue(key, out var value) ? value : _defaults.GetValueOrDefault(key, "");
+
+    /// <inheritdoc />
+    public void Update(double realSeconds)
+    {
+        _now = Math.Max(_now, realSeconds);
+        while (_pending.FindIndex(p => p.Due <= _now + 1e-9) is var index and >= 0)
+        {
+            var work = _pending[index].Work;
+            _pending.RemoveAt(index);
+            work();
+        }
+    }
+
+    private void After(double seconds, Action work) => _pending.Add((_now + seconds, work));
+
+    private void ReadValues(string file, Action<string>? reportFailure)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                _remote[property.Name] = property.Value.ValueKind == JsonValueKind.String
+                    ? property.Value.GetString() ?? ""
+                    : property.Value.GetRawText();
+            }
+        }
+        catch (Exception e) when (e is IOException or JsonException or InvalidOperationException)
+        {
+            reportFailure?.Invoke($"Remote values {file} could not be read ({e.Message}); the defaults are used.");
+        }
+    }
+}
