@@ -51,6 +51,18 @@ public sealed class TestGame
         return game;
     }
 
+    /// <summary>A store in which the title's first-launch consent question was already answered.</summary>
+    public static MemoryKeyValueStore ConsentAnswered()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("showConsent", 1);
+        return store;
+    }
+
+    /// <summary>Starts at the title with the consent question already answered (it stops the game until answered).</summary>
+    public static TestGame StartAtTitle(Func<SceneRegistry, SceneRegistry>? changeScenes = null) =>
+        StartAt(SceneNames.Title, changeScenes, ConsentAnswered());
+
     /// <summary>Runs frames until the scene is active (or fails after the limit).</summary>
     public void RunUntilScene(string scene, double limitSeconds = 30) => Headless.UntilScene(scene, limitSeconds);
 }
