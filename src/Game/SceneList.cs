@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -18,6 +19,7 @@ public static class SceneList
         [SceneNames.SelectionScreen] = HubScene.BuildSelectionScreen,
         [SceneNames.SelectionSceneEr] = HubScene.BuildSelectionSceneEr,
         [SceneNames.LoadingNext] = LoadingNextScene.Build,
+        [SceneNames.Cheek] = CheekScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

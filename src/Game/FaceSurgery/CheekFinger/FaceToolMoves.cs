@@ -1,0 +1,144 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The mechanics every face tool repeats: where the pointer is in the world, following it, flying home to the tray
+/// slot, swapping between the held and the tray look, and the little pop on a correct drop.
+/// </summary>
+public static class FaceToolMoves
+{
+    /// <summary>The depth in front of the camera at which the pointer meets the tool canvases.</summary>
+    public const float PointerDepth = 10f;
+
+    /// <summary>The standard snap pop: up to 1.3 and back to 1, 0.26 s of waits in all.</summary>
+    public const float PopScale = 1.3f;
+
+    /// <summary>The pointer's world position at the tool canvases, optionally taken some screen pixels higher.</summary>
+    public static Vector3 PointerWorld(GameHost host, float raisePixels = 0f)
+    {
+        var mouse = host.Input.MousePosition;
+        var camera = host.Rendering.MainCamera;
+        return camera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y + raisePixels, PointerDepth)) ?? Vector3.Zero;
+    }
+
+    /// <summary>Puts the tool under the pointer.</summary>
+    public static void FollowPointer(Transform tool, float raisePixels = 0f) =>
+        tool.Position = PointerWorld(tool.Host, raisePixels);
+
+    /// <summary>Centres a canvas object's pivot, so it turns and scales about its middle.</summary>
+    public static void CentrePivot(Transform tool)
+    {
+        if (tool is RectTransform rect)
+        {
+            rect.Pivot = new Vector2(0.5f, 0.5f);
+        }
+    }
+
+    /// <summary>Back under the tray slot, pivot centred, flying home with an out-back ease.</summary>
+    public static void FlyHome(Transform tool, GameObject? slot, Vector3 home, float seconds = MyConstants.moveBackSpeedMain)
+    {
+        if (slot is not null)
+        {
+            tool.SetParent(slot.Transform);
+        }
+
+        CentrePivot(tool);
+        tool.TweenLocalMove(home, seconds).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Shows a sprite on the tool's image at its native size.</summary>
+    public static void ShowLook(Image? image, Sprite? sprite)
+    {
+        if (image is null)
+        {
+            return;
+        }
+
+        image.Sprite = sprite;
+        image.SetNativeSize();
+    }
+
+    /// <summary>Turns the tray pulse on or off.</summary>
+    public static void SetPulse(Behaviour? pulse, bool on)
+    {
+        if (pulse is not null)
+        {
+            pulse.Enabled = on;
+        }
+    }
+
+    /// <summary>The pop on a correct drop: scale 1.3 and back to 1, each in 0.15 s out-back, with 0.13 s waits.</summary>
+    public static IEnumerator Pop(Transform tool)
+    {
+        tool.TweenScale(PopScale, 0.15f).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(0.13f);
+        tool.TweenScale(1f, 0.15f).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(0.13f);
+    }
+
+    /// <summary>Shows or hides an object that may be missing.</summary>
+    public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
+
+    /// <summary>Hides then shows an object, so the particle effects on it start again.</summary>
+    public static void Restart(GameObject? obj)
+    {
+        obj?.SetActive(false);
+        obj?.SetActive(true);
+    }
+
+    /// <summary>Where the skin tray waits off screen, to the left.</summary>
+    public static readonly Vector3 SkinTrayAway = new(-629f, 0f, 0f);
+
+    /// <summary>The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off.</summary>
+    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound)
+    {
+        sound?.PlayToolBeginSound();
+        FollowPointer(tool.Transform);
+        ShowLook(image, heldLook);
+        CentrePivot(tool.Transform);
+        SetEnabled(collider, true);
+        SetPulse(pulse, false);
+    }
+
+    /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on.</summary>
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse)
+    {
+        FlyHome(tool.Transform, slot, home);
+        ShowLook(image, trayLook);
+        SetEnabled(collider, false);
+        SetPulse(pulse, true);
+    }
+
+    /// <summary>
+    /// The skin tools' way back: tray look, turned upright, home; the skin tray nudges right and slides off to the
+    /// left; 1.15 s of waits in all.
+    /// </summary>
+    public static IEnumerator HomeAndTrayAway(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, GameObject? skinTray)
+    {
+        ShowLook(image, trayLook);
+        tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
+        FlyHome(tool.Transform, slot, home);
+        skinTray?.Transform.TweenLocalMove(new Vector3(50f, 0f, 0f), 0.2f).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(0.15f);
+        skinTray?.Transform.TweenLocalMove(SkinTrayAway, 0.5f).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(1f);
+    }
+
+    /// <summary>Enables or disables a component that may be missing.</summary>
+    public static void SetEnabled(Behaviour? component, bool on)
+    {
+        if (component is not null)
+        {
+            component.Enabled = on;
+        }
+    }
+}

@@ -1,0 +1,258 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The scalpel: dragged onto the marked skin it snaps below the mark, pops, cuts along the line while the line
+/// fills, asks the manager to reveal the cut skin piece, flies home and hands over.
+/// </summary>
+public sealed class KnifeTool : Behaviour
+{
+    /// <summary>The tag of the marked skin.</summary>
+    public const string TargetTag = "MarkerCollider";
+
+    /// <summary>Where the tool sits relative to the target once snapped (its blade tip on the mark).</summary>
+    public static readonly Vector3 SnapOffset = new(0f, -150f, 0f);
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public ExpressionManager? _expressionManager;
+
+    /// <summary>The work-area object the tool is moved under when it snaps (the target's own frame).</summary>
+    public GameObject? moveableParent;
+
+    /// <summary>The tray slot the tool lives under at home.</summary>
+    public GameObject? stationaryParent;
+
+    /// <summary>Pick-up, follow and release act only while true; cleared at the snap for good.</summary>
+    public bool canMove = true;
+
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+
+    /// <summary>The target hint: shown while the knife is held.</summary>
+    public GameObject? hint;
+
+    public Image? imgOfOther;
+
+    /// <summary>The cut line that the action fills.</summary>
+    public GameObject? otherImageGO;
+
+    public float fillAmountOfImage;
+    public Animator? _anim;
+
+    /// <summary>Which skin the manager reveals after the cut: the leg's when true, the face's when false.</summary>
+    public bool isForLeg;
+
+    public TweenScale? _tweenScale;
+
+    /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        _expressionManager = FindObjectOfType<ExpressionManager>();
+        imgOfOther = otherImageGO?.GetComponent<Image>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _anim = GetComponent<Animator>();
+        _tweenScale = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/knife");
+        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-knife");
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up: the held look under the pointer, collider on, target hint shown, pulse off.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.FollowPointer(Transform);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        FaceToolMoves.CentrePivot(Transform);
+        SetCollider(true);
+        FaceToolMoves.Show(hint, true);
+        FaceToolMoves.SetPulse(_tweenScale, false);
+    }
+
+    /// <summary>Follow: the tool stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release off target: home with the tray look, collider off, hint hidden, pulse on.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        SetCollider(false);
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Enabled = true;
+        }
+
+        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.SetPulse(_tweenScale, true);
+    }
+
+    /// <summary>Snap on the marked skin, once.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag) || !canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayPopupWooshSound();
+        FacePainStart();
+        FaceToolMoves.Show(hint, false);
+        canMove = false;
+        if (moveableParent is not null)
+        {
+            Transform.SetParent(moveableParent.Transform);
+        }
+
+        Transform.LocalPosition = other.Transform.LocalPosition + SnapOffset;
+        StartCoroutine(PopE());
+    }
+
+    /// <summary>The pop, then the cut.</summary>
+    public IEnumerator PopE()
+    {
+        yield return FaceToolMoves.Pop(Transform);
+        StartCoroutine(StartAnimE());
+    }
+
+    /// <summary>The cut: 40 steps of 0.025 fill the line over 4 s, then the skin reveal.</summary>
+    public IEnumerator StartAnimE()
+    {
+        yield return new WaitForSeconds(1f);
+        FacePainStart();
+        SetAnimator(true);
+        for (var step = 0; step < 40; step++)
+        {
+            fillAmountOfImage += 0.025f;
+            if (imgOfOther is not null)
+            {
+                imgOfOther.FillAmount = fillAmountOfImage;
+            }
+
+            yield return new WaitForSeconds(0.1f);
+        }
+
+        if (isForLeg)
+        {
+            _cheekSurgeryManager?.AppearLegRemovableSkin();
+        }
+        else
+        {
+            _cheekSurgeryManager?.AppearFaceRemoveableSkin();
+        }
+
+        MoveBack();
+    }
+
+    /// <summary>Starts the way home and lets the face rest.</summary>
+    public void MoveBack()
+    {
+        StartCoroutine(MoveBackE());
+        FacePainStop();
+    }
+
+    /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
+    public IEnumerator MoveBackE()
+    {
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Enabled = true;
+        }
+
+        SetCollider(false);
+        SetAnimator(false);
+        yield return new WaitForSeconds(1f);
+        FacePainStop();
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+        }
+
+        FaceToolMoves.CentrePivot(Transform);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        _soundController?.PlayDoneEffectSound();
+        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(1f);
+        _cheekSurgeryManager?.NextTool();
+    }
+
+    private bool OnFace => _cheekSurgeryManager is { isLeg: false };
+
+    private void FacePainStart()
+    {
+        if (OnFace)
+        {
+            _expressionManager?.PainStart();
+        }
+    }
+
+    private void FacePainStop()
+    {
+        if (OnFace)
+        {
+            _expressionManager?.PainStop();
+        }
+    }
+
+    private void SetCollider(bool on)
+    {
+        if (_boxCollider2D is not null)
+        {
+            _boxCollider2D.Enabled = on;
+        }
+    }
+
+    private void SetAnimator(bool on)
+    {
+        if (_anim is not null)
+        {
+            _anim.Enabled = on;
+        }
+    }
+}

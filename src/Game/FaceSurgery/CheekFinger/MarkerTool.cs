@@ -1,0 +1,221 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The skin marker: dragged onto the skin it snaps below the spot, pops, draws the outline while the line fills,
+/// flies home and hands over. Its target hint is the scene's to show; the marker only hides it at the snap.
+/// </summary>
+public sealed class MarkerTool : Behaviour
+{
+    /// <summary>The tag of the spot to mark.</summary>
+    public const string TargetTag = "MarkerCollider";
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public GameObject? moveableParent;
+    public GameObject? stationaryParent;
+    public bool canMove = true;
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public GameObject? hint;
+    public Image? imgOfOther;
+    public GameObject? otherImageGO;
+    public float fillAmountOfImage;
+    public Animator? _anim;
+    public TweenScale? _tweenScale;
+    public ExpressionManager? _expressionManager;
+
+    /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        _expressionManager = FindObjectOfType<ExpressionManager>();
+        imgOfOther = otherImageGO?.GetComponent<Image>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _anim = GetComponent<Animator>();
+        _tweenScale = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/marker");
+        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-marker");
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up: the held look under the pointer, collider on, pulse off.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.FollowPointer(Transform);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        FaceToolMoves.CentrePivot(Transform);
+        SetCollider(true);
+        FaceToolMoves.SetPulse(_tweenScale, false);
+    }
+
+    /// <summary>Follow: the tool stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release off target: home with the tray look, collider off, pulse on.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        SetCollider(false);
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Enabled = true;
+        }
+
+        FaceToolMoves.SetPulse(_tweenScale, true);
+    }
+
+    /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        _soundController?.PlayPopupWooshSound();
+        if (OnFace)
+        {
+            _expressionManager?.PainStart();
+        }
+
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hint, false);
+        canMove = false;
+        if (moveableParent is not null)
+        {
+            Transform.SetParent(moveableParent.Transform);
+        }
+
+        Transform.LocalPosition = other.Transform.LocalPosition + KnifeTool.SnapOffset;
+        StartCoroutine(PopE());
+    }
+
+    /// <summary>The pop, then the drawing.</summary>
+    public IEnumerator PopE()
+    {
+        yield return FaceToolMoves.Pop(Transform);
+        StartCoroutine(StartAnimE());
+    }
+
+    /// <summary>The drawing: 40 steps of 0.025 fill the outline over 4 s.</summary>
+    public IEnumerator StartAnimE()
+    {
+        yield return new WaitForSeconds(1f);
+        SetAnimator(true);
+        for (var step = 0; step < 40; step++)
+        {
+            fillAmountOfImage += 0.025f;
+            if (imgOfOther is not null)
+            {
+                imgOfOther.FillAmount = fillAmountOfImage;
+            }
+
+            yield return new WaitForSeconds(0.1f);
+        }
+
+        MoveBack();
+    }
+
+    /// <summary>Starts the way home and lets the face rest.</summary>
+    public void MoveBack()
+    {
+        StartCoroutine(MoveBackE());
+        if (OnFace)
+        {
+            _expressionManager?.PainStop();
+        }
+    }
+
+    /// <summary>The step-done sound at once, home after 1 s, the hand-over 1 s after that.</summary>
+    public IEnumerator MoveBackE()
+    {
+        _soundController?.PlayDoneEffectSound();
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Enabled = true;
+        }
+
+        SetCollider(false);
+        SetAnimator(false);
+        yield return new WaitForSeconds(1f);
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+        }
+
+        FaceToolMoves.CentrePivot(Transform);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(1f);
+        _cheekSurgeryManager?.NextTool();
+    }
+
+    private bool OnFace => _cheekSurgeryManager is { isLeg: false };
+
+    private void SetCollider(bool on)
+    {
+        if (_boxCollider2D is not null)
+        {
+            _boxCollider2D.Enabled = on;
+        }
+    }
+
+    private void SetAnimator(bool on)
+    {
+        if (_anim is not null)
+        {
+            _anim.Enabled = on;
+        }
+    }
+}

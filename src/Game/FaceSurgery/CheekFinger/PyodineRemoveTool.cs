@@ -1,0 +1,202 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The cotton pad: locked in the slot until the iodine bottle has left its stain, then dragged onto the stain it
+/// wipes it away in 25 steps, flies home out of sight and hands over once.
+/// </summary>
+public sealed class PyodineRemoveTool : Behaviour
+{
+    /// <summary>The tag of the stain.</summary>
+    public const string TargetTag = "PyodineCream";
+
+    /// <summary>Wipe steps until the stain is gone.</summary>
+    public const int WipeSteps = 25;
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public GameObject? stationaryParent;
+
+    /// <summary>False until the iodine bottle's step ends.</summary>
+    public bool canMove;
+
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public string strMoveableLoc = "";
+    public string strStatioaryLoc = "";
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public GameObject? finishParticle;
+    public int collideCount;
+    public TweenScale? _tweenScaleOfTool;
+    public GameObject? hint;
+
+    /// <summary>The iodine stain on the patient.</summary>
+    public Image? imgOfPyodine;
+
+    public float fadeAmount = 1f;
+
+    /// <summary>The wiping animation shown in place of the pad.</summary>
+    public GameObject? removeAnimation;
+
+    public GameObject? hintGo;
+    public bool hasCalled;
+    public bool isRemoving;
+
+    /// <summary>First frame: services, own parts, both looks and home.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(strStatioaryLoc);
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up once live: the held look under the pointer, collider on, pulse off, hint shown.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.FollowPointer(Transform);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        FaceToolMoves.CentrePivot(Transform);
+        SetCollider(true);
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+        Transform.LocalScale = Vector3.One;
+        FaceToolMoves.Show(hint, true);
+    }
+
+    /// <summary>Follow: the pad stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release: home with the tray look, collider off, pulse on, hint hidden.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        SetCollider(false);
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>Touching the stain starts the wipe, once.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hintGo, false);
+        FaceToolMoves.Show(hint, false);
+        if (isRemoving)
+        {
+            return;
+        }
+
+        isRemoving = true;
+        StartCoroutine(RemovePyodineE());
+    }
+
+    /// <summary>The wipe: the stain fades by 0.025 every 0.1 s, 25 times, then it is removed.</summary>
+    public IEnumerator RemovePyodineE()
+    {
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Enabled = false;
+        }
+
+        FaceToolMoves.Show(removeAnimation, true);
+        Log.Info("collideCount" + collideCount);
+        while (collideCount < WipeSteps)
+        {
+            yield return new WaitForSeconds(0.1f);
+            _soundController?.PlayCottonBudrubbingSound();
+            collideCount++;
+            fadeAmount -= 0.025f;
+            if (imgOfPyodine is not null)
+            {
+                imgOfPyodine.Color = new Color(1f, 1f, 1f, fadeAmount);
+            }
+
+            Log.Info("collideCount" + collideCount);
+        }
+
+        yield return null;
+        FaceToolMoves.Show(removeAnimation, false);
+        Destroy(imgOfPyodine);
+        _soundController?._cottonBudRubbingSound?.Stop();
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>Home out of sight, the finish sparkle, and the hand-over 1.5 s after the wipe ended.</summary>
+    public IEnumerator MoveBackE()
+    {
+        canMove = false;
+        yield return new WaitForSeconds(0.5f);
+        FaceToolMoves.Restart(finishParticle);
+        _soundController?.PlayDoneEffectSound();
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        yield return new WaitForSeconds(1f);
+        if (!hasCalled)
+        {
+            hasCalled = true;
+            _cheekSurgeryManager?.NextTool();
+        }
+    }
+
+    /// <summary>Turns the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    private void SetCollider(bool on)
+    {
+        if (_boxCollider2D is not null)
+        {
+            _boxCollider2D.Enabled = on;
+        }
+    }
+}

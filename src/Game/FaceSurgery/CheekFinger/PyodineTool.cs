@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The iodine bottle: picked up on touch (its cap comes off), dropped on the skin it glides beside the spot, tilts
+/// and leaves the iodine stain, goes home and makes the cotton pad of the same slot live. It never hands over; the
+/// pad does.
+/// </summary>
+public sealed class PyodineTool : Behaviour
+{
+    /// <summary>The tag of the skin to paint.</summary>
+    public const string TargetTag = "PyodineCollider";
+
+    /// <summary>Where the bottle works relative to the spot.</summary>
+    public static readonly Vector3 WorkOffset = new(-90f, 80f, 0f);
+
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public SoundController? _soundController;
+    public ExpressionManager? _expressionManager;
+    public bool canMove = true;
+    public GameObject? moveableParent;
+    public GameObject? stationaryParent;
+    public GameObject? cap;
+
+    /// <summary>The bottle's tray look, hidden while it is held.</summary>
+    public GameObject? stationary;
+
+    /// <summary>The bottle's held look.</summary>
+    public GameObject? moveable;
+
+    public Vector3 stationartyPos;
+    public BoxCollider2D? boxCollider2D;
+
+    /// <summary>The iodine stain on the patient, shown by the action.</summary>
+    public GameObject? pyodineImage;
+
+    public GameObject? hint;
+    public TweenScale? _tweenScale;
+    public PyodineRemoveTool? _pyodineRemoveTool;
+    public GameObject? pyodineRemoveToolGO;
+    public GameObject? pyodineRemoveTooHintGo;
+    public GameObject? particle;
+    public GameObject? hintGo;
+
+    /// <summary>First frame: services, home, collider, pulse and the pad it makes live later.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        stationartyPos = Transform.LocalPosition;
+        boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScale = GetComponent<TweenScale>();
+        _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
+        _expressionManager = FindObjectOfType<ExpressionManager>();
+    }
+
+    /// <summary>Pick-up on touch: the cap comes off to the side and the open bottle shows.</summary>
+    public void ObjectPointerDown()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.SetPulse(_tweenScale, false);
+        FaceToolMoves.Show(stationary, false);
+        if (cap is not null)
+        {
+            cap.Transform.LocalPosition = SprayTool.CapLifted;
+            cap.SetActive(true);
+        }
+
+        FaceToolMoves.Show(moveable, true);
+        cap?.Transform.TweenLocalMove(SprayTool.CapAside, 0.4f).SetEase(Ease.OutBack);
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Follow: the bottle stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release off target: home with the cap back on at once, without the pulse.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hint, false);
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+        }
+
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
+        FaceToolMoves.Show(cap, false);
+        FaceToolMoves.Show(moveable, false);
+        FaceToolMoves.Show(stationary, true);
+    }
+
+    /// <summary>On the skin: glide beside the spot, tilt and paint.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hintGo, false);
+        canMove = false;
+        _soundController?.PlayPyodineSound();
+        if (_cheekSurgeryManager is not { isLeg: true })
+        {
+            _expressionManager?.PainAnimation();
+        }
+
+        FaceToolMoves.Show(hint, false);
+        if (moveableParent is not null)
+        {
+            Transform.SetParent(moveableParent.Transform);
+        }
+
+        if (boxCollider2D is not null)
+        {
+            boxCollider2D.Enabled = false;
+        }
+
+        Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
+        Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>The stain shows, the bottle goes home after 4 s and the cotton pad becomes live 5 s after contact.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(0.1f);
+        FaceToolMoves.Show(particle, true);
+        FaceToolMoves.Show(pyodineImage, true);
+        yield return new WaitForSeconds(4f);
+        _soundController?.PlayDoneEffectSound();
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+            Transform.SetSiblingIndex(1);
+        }
+
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
+        yield return new WaitForSeconds(0.4f);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
+        yield return new WaitForSeconds(0.5f);
+        FaceToolMoves.Show(cap, false);
+        FaceToolMoves.Show(moveable, false);
+        FaceToolMoves.Show(stationary, true);
+        MakeRemoverLive();
+    }
+
+    private void MakeRemoverLive()
+    {
+        if (_pyodineRemoveTool is not null)
+        {
+            _pyodineRemoveTool.canMove = true;
+        }
+
+        var pulse = pyodineRemoveToolGO?.GetComponent<TweenScale>();
+        FaceToolMoves.SetPulse(pulse, true);
+        FaceToolMoves.Show(pyodineRemoveTooHintGo, true);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// The two work areas of the cheek level. Each patch stacks its skin states from the bottom (damaged skin, drawn
+/// lines, raw base and cut mark, the loose piece, new skin, stitch marks and stitches, stain) with the invisible
+/// target zones on top, so that every state lines up with the one under it.
+/// </summary>
+public static class CheekAreas
+{
+    /// <summary>The face area: ward wall, the patient with three expression layers, and the cheek patch.</summary>
+    public static void BuildFaceArea(SceneKit kit, CheekSceneParts parts)
+    {
+        var manager = parts.Manager;
+        var area = kit.Stretched(parts.Canvas, "FaceArea");
+        manager.faceParent = area.GameObject;
+        kit.FullScreenImage(area, "FaceBackground", "Cheeks/Face/bg-face", Color.White).RaycastTarget = false;
+        var face = FaceScenePieces.Picture(kit, area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
+        BuildExpressions(kit, face.Transform);
+        var patch = kit.Group(face.Transform, "FacePatch", CheekLayout.FacePatch, CheekLayout.PatchSize);
+        parts.FacePatch = patch;
+        BuildFaceSkin(kit, parts, patch);
+        BuildFaceTargets(kit, parts, patch);
+    }
+
+    /// <summary>The leg area, hidden at load: bed sheet, the leg with the donor spot, and the blanket.</summary>
+    public static void BuildLegArea(SceneKit kit, CheekSceneParts parts)
+    {
+        var manager = parts.Manager;
+        var area = kit.Stretched(parts.Canvas, "LegArea");
+        manager.legParent = area.GameObject;
+        kit.FullScreenImage(area, "LegBackground", "Cheeks/Leg/bg-leg", Color.White).RaycastTarget = false;
+        var leg = FaceScenePieces.Picture(kit, area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
+        var patch = kit.Group(leg.Transform, "LegPatch", CheekLayout.LegPatch, CheekLayout.PatchSize);
+        parts.LegPatch = patch;
+        manager.damageSkinLeg = Skin(kit, patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);
+        parts.LegMarkerLine = FaceScenePieces.FilledPicture(kit, patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
+        parts.LegCutLine = FaceScenePieces.FilledPicture(kit, patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
+        var cutMark = kit.Group(patch, "BaseCutMarkLeg", Vector2.Zero, CheekLayout.PatchSize);
+        Skin(kit, cutMark, "CutBaseLeg", "Cheeks/Leg/cut-base", true);
+        Skin(kit, cutMark, "CutMarkLeg", "Cheeks/Leg/cut-mark", true);
+        cutMark.GameObject.SetActive(false);
+        manager.baseCutMarkLeg = cutMark.GameObject;
+        manager.removeableSkinLeg = LoosePiece(kit, patch, "RemovableSkinLeg", "Cheeks/Leg/removable-skin");
+        FaceScenePieces.Target(kit, patch, "LegMarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "LegCutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "LegBandageSite", "BandageCollider", Vector2.Zero, CheekLayout.PatchZone);
+        area.GameObject.SetActive(false);
+        var blanket = FaceScenePieces.Picture(kit, parts.Canvas, "LegBlanket", "Cheeks/Leg/leg-blanket", CheekLayout.LegBlanket, shown: false);
+        manager.legChadar = blanket.GameObject;
+    }
+
+    /// <summary>Blink on top of pain and smile; all three shown at load, the manager settles them 1 s in.</summary>
+    private static void BuildExpressions(SceneKit kit, Transform face)
+    {
+        var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
+        var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
+        var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
+        expressions.expressionPain = pain;
+        expressions.expressionSmile = smile;
+        expressions.expressionNormalEyeBlink = blink;
+    }
+
+    private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Engine.Core.Behaviour, new()
+    {
+        var layer = FaceScenePieces.Picture(kit, face, name, prefix + firstFrame, Vector2.Zero).GameObject;
+        var component = layer.AddComponent<T>();
+        switch (component)
+        {
+            case ExpressionPain p: p.strLocation = prefix; break;
+            case ExpressionSmile s: s.strLocation = prefix; break;
+            case ExpressionNormal n: n.strLocation = prefix; break;
+        }
+
+        return layer;
+    }
+
+    private static void BuildFaceSkin(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    {
+        var manager = parts.Manager;
+        manager.damageSkin = Skin(kit, patch, "DamageSkin", "Cheeks/Face/damage-skin", true);
+        parts.FaceMarkerLine = FaceScenePieces.FilledPicture(kit, patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
+        parts.FaceCutLine = FaceScenePieces.FilledPicture(kit, patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
+        manager.backBase = Skin(kit, patch, "BackBase", "Cheeks/Face/back-base", false);
+        manager.baseCutMarkFace = Skin(kit, patch, "CutMark", "Cheeks/Face/cut-mark", false);
+        manager.removeableSkin = LoosePiece(kit, patch, "RemovableSkin", "Cheeks/Face/removable-skin");
+        parts.NewSkin = Skin(kit, patch, "NewSkin", "Cheeks/Face/new-skin", false);
+        BuildStitches(kit, parts, patch);
+        parts.IodineStain = FaceScenePieces.Picture(kit, patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
+        parts.IodineStain.GameObject.Tag = "PyodineCream";
+        FaceScenePieces.Trigger(parts.IodineStain.GameObject, CheekLayout.PatchZone);
+        parts.IodineStain.GameObject.SetActive(false);
+    }
+
+    /// <summary>The stitch marks with the twelve stitches (thread hidden, guide ring shown) and the seam hint.</summary>
+    private static void BuildStitches(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    {
+        var marks = FaceScenePieces.Picture(kit, patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
+        var stitches = new List<GameObject>();
+        var index = 1;
+        foreach (var position in CheekLayout.Stitches())
+        {
+            var stitch = FaceScenePieces.Picture(kit, marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
+            stitch.Enabled = false;
+            FaceScenePieces.Trigger(stitch.GameObject, new Vector2(40f, 40f));
+            FaceScenePieces.Picture(kit, stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
+            stitches.Add(stitch.GameObject);
+        }
+
+        parts.Stitches = [.. stitches];
+        parts.SewHint = FaceScenePieces.Picture(kit, marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
+        parts.StitchMarks = marks.GameObject;
+        marks.GameObject.SetActive(false);
+    }
+
+    private static void BuildFaceTargets(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    {
+        FaceScenePieces.Target(kit, patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "MarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
+        FaceScenePieces.Target(kit, patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
+        parts.InjectionSite = FaceScenePieces.Target(kit, patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
+    }
+
+    private static GameObject Skin(SceneKit kit, Transform patch, string name, string sprite, bool shown) =>
+        FaceScenePieces.Picture(kit, patch, name, sprite, Vector2.Zero, shown).GameObject;
+
+    /// <summary>A loose skin piece: hidden and small until the knife's reveal pops it to full size.</summary>
+    private static GameObject LoosePiece(SceneKit kit, Transform patch, string name, string sprite)
+    {
+        var piece = Skin(kit, patch, name, sprite, false);
+        piece.Transform.LocalScale = new Vector3(0.7f);
+        return piece;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// Where the cheek level's pieces sit. The patient's face fills the middle of the face area with the burnt cheek at
+/// its lower right; the leg lies across the leg area; each tray rises from the bottom-right corner so that used and
+/// waiting slots are out of sight below the screen; the skin tray waits at the bottom left.
+/// </summary>
+public static class CheekLayout
+{
+    /// <summary>The patient's face (its centre).</summary>
+    public static readonly Vector2 Face = SceneKit.Screen(820f, 590f);
+
+    /// <summary>The cheek patch in the face's frame.</summary>
+    public static readonly Vector2 FacePatch = new(160f, -85f);
+
+    /// <summary>The size of every patch picture.</summary>
+    public static readonly Vector2 PatchSize = new(300f, 260f);
+
+    /// <summary>The leg (its centre).</summary>
+    public static readonly Vector2 Leg = SceneKit.Screen(900f, 600f);
+
+    /// <summary>The donor spot in the leg's frame.</summary>
+    public static readonly Vector2 LegPatch = new(-205f, 20f);
+
+    /// <summary>The blanket over the leg's far end and the rest of the patient.</summary>
+    public static readonly Vector2 LegBlanket = SceneKit.Screen(220f, 540f);
+
+    /// <summary>
+    /// A tray's origin: slot y 100 puts the tool in use on the tray's plate at screen y 750; slot y -350 (used) and
+    /// y -700 (waiting) lie below the screen's bottom edge.
+    /// </summary>
+    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);
+
+    /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
+    public static readonly Vector2 TrayCard = new(0f, 0f);
+
+    /// <summary>Where the slots wait before their turn.</summary>
+    public static readonly Vector2 SlotWaiting = new(0f, -700f);
+
+    /// <summary>The arrow above the slot in use, pointing down at its tool.</summary>
+    public static readonly Vector2 TrayArrow = new(0f, 300f);
+
+    /// <summary>The skin tray's on-screen spot.</summary>
+    public static readonly Vector2 SkinTray = SceneKit.Screen(260f, 830f);
+
+    /// <summary>The typewriter message box.</summary>
+    public static readonly Vector2 Message = SceneKit.Screen(960f, 175f);
+
+    /// <summary>Where the numbing spray works, in the cheek patch's frame.</summary>
+    public static readonly Vector2 SprayPoint = new(210f, 150f);
+
+    /// <summary>The injection site in the cheek patch's frame: the parked needle's tip lands on the patch centre.</summary>
+    public static readonly Vector2 InjectionSite = new(-90f, 95f);
+
+    /// <summary>Where the tap hint points at the parked syringe, in the cheek patch's frame.</summary>
+    public static readonly Vector2 TapHint = new(-190f, 40f);
+
+    /// <summary>The bigger target zones: the whole patch.</summary>
+    public static readonly Vector2 PatchZone = new(240f, 200f);
+
+    /// <summary>The collider of a tool in the hand.</summary>
+    public static readonly Vector2 ToolZone = new(150f, 150f);
+
+    /// <summary>Where the two tools of the iodine slot stand on the plate.</summary>
+    public static readonly Vector2 IodineBottle = new(-78f, 10f);
+
+    /// <summary>The cotton pad beside the iodine bottle.</summary>
+    public static readonly Vector2 CottonPad = new(88f, -20f);
+
+    /// <summary>The twelve stitch positions round the seam, offsets from the patch centre.</summary>
+    public static IEnumerable<Vector2> Stitches()
+    {
+        for (var k = 0; k < 12; k++)
+        {
+            var angle = (-90f + (30f * k)) * (MathF.PI / 180f);
+            yield return new Vector2(104f * MathF.Cos(angle), -84f * MathF.Sin(angle));
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>The leg tray in order of use: marker, knife, tweezers and the plaster that takes the player back.</summary>
+public static class CheekLegTools
+{
+    /// <summary>Builds the leg tray's slots and tools and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, CheekSceneParts parts)
+    {
+        var manager = parts.Manager;
+        var slots = new CheekTraySlots(kit, manager.legTrayParent!.Transform);
+        CheekToolPieces.Marker(kit, parts.LegPatch, slots.Add("MarkerSlot"), parts.LegMarkerLine, ringShown: true);
+        CheekToolPieces.Knife(kit, parts.LegPatch, slots.Add("KnifeSlot"), parts.LegCutLine, isForLeg: true);
+        var tweezers = CheekToolPieces.SkinRemover(kit, parts.LegPatch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
+        tweezers.removeableSkin = manager.removeableSkinLeg;
+        tweezers.KhaalTrayParent = parts.SkinTray;
+        tweezers.trayKhaal = parts.SkinTrayPiece;
+        BuildPlaster(kit, parts, slots.Add("PlasterSlot"));
+        manager.LegTrayTools = slots.Slots;
+        manager.legTrayToolsHint = slots.Hints;
+    }
+
+    private static void BuildPlaster(SceneKit kit, CheekSceneParts parts, Engine.Core.Transform slot)
+    {
+        var image = FaceScenePieces.Tool(kit, slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
+        var plaster = image.GameObject.AddComponent<BandageAttachTool>();
+        plaster.moveableParent = parts.LegPatch.GameObject;
+        plaster.stationaryParent = slot.GameObject;
+        plaster.hint = FaceScenePieces.Ring(kit, parts.LegPatch, "PlasterRing", Vector2.Zero);
+        FaceScenePieces.Bind(image.GameObject, plaster.ObjectPointerDown, plaster.ObjectBeginDrag, plaster.ObjectDrag, plaster.ObjectPointerUp, plaster.ObjectEndDrag);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// The cheek skin-graft level ("Cheek"): the face area with the patient's burnt cheek and the leg area with the donor
+/// spot, each with its own tray. The spray numbs the cheek and sends the player to the leg; marker, knife and
+/// tweezers take a healthy piece onto the skin tray and a plaster closes the leg; back on the face, iodine and cotton
+/// clean the burn, marker, knife and tweezers take the burnt piece away, the spatula lays the new skin, a syringe
+/// numbs it and the needle sews it in.
+/// </summary>
+public static class CheekScene
+{
+    /// <summary>Every tag the level's targets carry.</summary>
+    public static readonly string[] Tags =
+    [
+        "MarkerCollider", "SprayCollider", "PyodineCollider", "PyodineCream", "SkinRemoveCollider",
+        "FaceKhaalTray", "SkinAttachCollider", "SewCollider", "InjectionCollider", "BandageCollider",
+    ];
+
+    /// <summary>Builds the level.</summary>
+    public static void Build(SceneContext context)
+    {
+        context.Host.Tags.Register(Tags);
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        var manager = kit.Group(canvas, "CheekSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<CheekSurgeryManager>();
+        var parts = new CheekSceneParts { Canvas = canvas, Manager = manager };
+        CheekAreas.BuildFaceArea(kit, parts);
+        CheekAreas.BuildLegArea(kit, parts);
+        BuildSkinTrays(kit, parts);
+        manager.faceTrayParent = BuildTray(kit, canvas, "FaceTray", "Cheeks/Face/tray-face", true);
+        manager.legTrayParent = BuildTray(kit, canvas, "LegTray", "Cheeks/Leg/tray-leg", false);
+        CheekFaceTools.Build(kit, parts);
+        CheekLegTools.Build(kit, parts);
+        BuildMessage(kit, canvas);
+        BuildShell(kit, manager);
+    }
+
+    /// <summary>
+    /// The skin tray (the healthy piece travels on it) and the dish for the burnt piece: both wait hidden at their
+    /// on-screen spot until a piece is lifted, each with a drop zone on its dish.
+    /// </summary>
+    private static void BuildSkinTrays(SceneKit kit, CheekSceneParts parts)
+    {
+        var holder = kit.Group(parts.Canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
+        (parts.WasteTray, parts.WasteTrayPiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
+        (parts.SkinTray, parts.SkinTrayPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        FaceScenePieces.Ring(kit, parts.SkinTray.Transform, "SkinTrayRing", Vector2.Zero, shown: true, scale: 1.2f);
+    }
+
+    private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
+    {
+        var tray = FaceScenePieces.Picture(kit, holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
+        var lying = FaceScenePieces.Picture(kit, tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
+        lying.Transform.LocalScale = new Vector3(pieceScale);
+        FaceScenePieces.Target(kit, tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        tray.SetActive(false);
+        return (tray, lying);
+    }
+
+    /// <summary>A tray rising from the bottom-right corner; its slots are added by the tool builders.</summary>
+    private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
+    {
+        var tray = kit.Group(canvas, name, CheekLayout.Tray, new Vector2(380f, 600f));
+        FaceScenePieces.Picture(kit, tray, name + "Card", card, CheekLayout.TrayCard);
+        tray.GameObject.SetActive(shown);
+        return tray.GameObject;
+    }
+
+    /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>
+    private static void BuildMessage(SceneKit kit, RectTransform canvas)
+    {
+        var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, new Vector2(1000f, 300f));
+        var box = kit.Image(holder, "MessageBox", "Cheeks/Common/popup-box", Vector2.Zero);
+        var text = kit.Label(box.Transform, "MessageText", "Oh no, a burnt cheek! Let's give it new skin. Spray it first so it won't hurt.",
+            new Vector2(100f, 5f), new Vector2(640f, 180f), 44f, ShellLook.Ink);
+        var popup = holder.GameObject.AddComponent<PopUpParent>();
+        popup.popUp = box.GameObject;
+        popup.txtString = text;
+        popup.trans = holder.GameObject;
+        var button = box.GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(popup.PopUpRemove);
+    }
+
+    /// <summary>The finish popup and the fade; the popup's Done goes to the manager's Done only.</summary>
+    private static void BuildShell(SceneKit kit, CheekSurgeryManager manager)
+    {
+        var popup = LevelShell.Add(kit);
+        popup.next?.GetComponent<Button>()?.OnClick.AddListener(manager.DoneButton);
+    }
+}

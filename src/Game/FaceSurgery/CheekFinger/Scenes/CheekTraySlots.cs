@@ -1,0 +1,26 @@
+using Engine.Core;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>Adds the slots of one tray in order of use, each with its arrow; the first arrow shows at load.</summary>
+public sealed class CheekTraySlots(SceneKit kit, Transform tray)
+{
+    private readonly List<GameObject> _slots = [];
+    private readonly List<GameObject> _hints = [];
+
+    /// <summary>The slots so far.</summary>
+    public GameObject[] Slots => [.. _slots];
+
+    /// <summary>One arrow per slot.</summary>
+    public GameObject[] Hints => [.. _hints];
+
+    /// <summary>A new slot, waiting below the screen until the manager brings it in.</summary>
+    public Transform Add(string name)
+    {
+        var slot = kit.Group(tray, name, CheekLayout.SlotWaiting, new System.Numerics.Vector2(380f, 380f));
+        _hints.Add(FaceScenePieces.Arrow(kit, tray, name + "Hint", CheekLayout.TrayArrow, shown: _slots.Count == 0));
+        _slots.Add(slot.GameObject);
+        return slot;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Core;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Scenes;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// The small pieces the face-surgery scenes are made of: pictures that do not catch touches, tool objects with their
+/// trigger collider, pointer bindings and tray pulse, target zones, hint rings and arrows, and particle puffs.
+/// </summary>
+public static class FaceScenePieces
+{
+    /// <summary>The sorting order of particles, above the level canvas and below the shell's.</summary>
+    public const int ParticleOrder = 5;
+
+    /// <summary>A picture that never catches touches.</summary>
+    public static Image Picture(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, bool shown = true)
+    {
+        var image = kit.Image(parent, name, sprite, position);
+        image.RaycastTarget = false;
+        image.GameObject.SetActive(shown);
+        return image;
+    }
+
+    /// <summary>A filled picture that starts empty (a line a tool draws).</summary>
+    public static Image FilledPicture(SceneKit kit, Transform parent, string name, string sprite, FillMethod method, int origin)
+    {
+        var image = Picture(kit, parent, name, sprite, Vector2.Zero);
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = origin;
+        image.FillAmount = 0f;
+        return image;
+    }
+
+    /// <summary>A group that catches touches everywhere in its rect without drawing anything.</summary>
+    public static Image TouchArea(SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size)
+    {
+        var image = kit.Image(parent, name, null, position, size);
+        image.Color = new Color(1f, 1f, 1f, 0f);
+        return image;
+    }
+
+    /// <summary>A trigger collider of a given size on an object, on or off.</summary>
+    public static BoxCollider2D Trigger(GameObject obj, Vector2 size, bool on = true)
+    {
+        var collider = obj.AddComponent<BoxCollider2D>();
+        collider.IsTrigger = true;
+        collider.Size = size;
+        collider.Enabled = on;
+        return collider;
+    }
+
+    /// <summary>An invisible target zone with a tag.</summary>
+    public static GameObject Target(SceneKit kit, Transform parent, string name, string tag, Vector2 position, Vector2 size)
+    {
+        var zone = kit.Group(parent, name, position, size).GameObject;
+        zone.Tag = tag;
+        Trigger(zone, size);
+        return zone;
+    }
+
+    /// <summary>A pulsing dashed ring that marks where a tool goes.</summary>
+    public static GameObject Ring(SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
+    {
+        var ring = Picture(kit, parent, name, "Cheeks/Common/target-ring", position).GameObject;
+        var pulse = TweenScale.Add(ring, new Vector3(scale), new Vector3(scale * 1.12f), 0.6f, TweenStyle.PingPong);
+        pulse.Ease = Ease.InOutSine;
+        ring.Transform.LocalScale = new Vector3(scale);
+        ring.SetActive(shown);
+        return ring;
+    }
+
+    /// <summary>A bobbing arrow that points down at a tray slot.</summary>
+    public static GameObject Arrow(SceneKit kit, Transform parent, string name, Vector2 position, bool shown)
+    {
+        var arrow = Picture(kit, parent, name, "Cheeks/Common/hint-arrow", position).GameObject;
+        var bob = arrow.AddComponent<HintBob>();
+        bob.offset = new Vector3(0f, -22f, 0f);
+        arrow.SetActive(shown);
+        return arrow;
+    }
+
+    /// <summary>A tool's picture in its slot, with its trigger collider and the tray pulse.</summary>
+    public static Image Tool(SceneKit kit, Transform slot, string name, string sprite, Vector2 position, Vector2 colliderSize, bool colliderOn, float pulseScale = 1f)
+    {
+        var image = kit.Image(slot, name, sprite, position);
+        Trigger(image.GameObject, colliderSize, colliderOn);
+        Pulse(image.GameObject, pulseScale);
+        return image;
+    }
+
+    /// <summary>The tray pulse: a gentle looping grow and shrink.</summary>
+    public static TweenScale Pulse(GameObject obj, float scale = 1f, bool on = true)
+    {
+        var pulse = TweenScale.Add(obj, new Vector3(scale), new Vector3(scale * 1.08f), 0.5f, TweenStyle.PingPong);
+        pulse.Ease = Ease.InOutSine;
+        pulse.Enabled = on;
+        obj.Transform.LocalScale = new Vector3(scale);
+        return pulse;
+    }
+
+    /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
+    public static void Bind(GameObject tool, Action down, Action beginDrag, Action drag, Action up, Action endDrag)
+    {
+        var trigger = tool.AddComponent<EventTrigger>();
+        trigger.Add(EventTriggerType.PointerDown, down);
+        trigger.Add(EventTriggerType.BeginDrag, beginDrag);
+        trigger.Add(EventTriggerType.Drag, drag);
+        trigger.Add(EventTriggerType.PointerUp, up);
+        trigger.Add(EventTriggerType.EndDrag, endDrag);
+    }
+
+    /// <summary>A short puff of sprites (sparkles, mist, drops) that plays each time its object is shown.</summary>
+    public static GameObject Puff(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, int count = 18)
+    {
+        var obj = kit.Group(parent, name, position, new Vector2(10f, 10f)).GameObject;
+        var particles = obj.AddComponent<ParticleSystem>();
+        particles.SpritePath = sprite;
+        particles.Looping = false;
+        particles.Duration = 0.6f;
+        particles.EmissionRate = 0f;
+        particles.Bursts = [new ParticleBurst(0f, count)];
+        particles.Shape = ParticleShape.Circle;
+        particles.ShapeRadius = 0.4f;
+        particles.StartSpeed = 0.8f;
+        particles.StartSpeedMax = 2.2f;
+        particles.StartSize = 0.25f;
+        particles.StartSizeMax = 0.5f;
+        particles.StartLifetime = 0.6f;
+        particles.StartLifetimeMax = 1f;
+        particles.EndSizeFactor = 0.2f;
+        particles.SimulationSpace = ParticleSimulationSpace.World;
+        particles.SortingOrder = ParticleOrder;
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>A looping rock of a tool about its centre, played by an animator while the tool works.</summary>
+    public static Animator Rocking(GameObject tool, float degrees, float seconds)
+    {
+        var clip = new AnimationClip("Work") { Loop = true };
+        clip.AddCurve(AnimatedProperty.RotationZ,
+            new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("Work", clip);
+        var animator = tool.AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
+    }
+
+    /// <summary>A two-frame flip-book on a picture, for as long as it is shown.</summary>
+    public static void FlipBook(GameObject obj, Image image, float secondsPerFrame, params string[] frames)
+    {
+        var animation = obj.AddComponent<FrameAnimation>();
+        animation.FramePaths = [.. frames];
+        animation.FrameSeconds = secondsPerFrame;
+        animation.TargetImage = image;
+        animation.Loop = true;
+    }
+}

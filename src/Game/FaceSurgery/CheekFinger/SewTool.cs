@@ -1,0 +1,212 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The needle holder: once it touches the seam it sews the twelve stitches by itself, 0.75 s each, flies home and
+/// ends the level.
+/// </summary>
+public sealed class SewTool : Behaviour
+{
+    /// <summary>The tag of the seam.</summary>
+    public const string TargetTag = "SewCollider";
+
+    /// <summary>Stitches sewn along the seam.</summary>
+    public const int StitchCount = 12;
+
+    /// <summary>Where the needle holder sits relative to the stitch it sews (its needle tip on the stitch).</summary>
+    public static readonly Vector3 NeedleOffset = new(70f, -80f, 0f);
+
+    /// <summary>How far above the finger the needle is held, in screen pixels.</summary>
+    public const float RaisePixels = 10f;
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+
+    /// <summary>The stitch objects in sewing order (at least twelve).</summary>
+    public GameObject[] stitches = [];
+
+    public GameObject? moveableParent;
+    public GameObject? stationaryParent;
+    public bool canMove = true;
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public ExpressionManager? _expressionManager;
+    public BoxCollider2D? _boxCollider2D;
+    public int count;
+
+    /// <summary>The sewing look, shown in place of the needle's image while a stitch is made.</summary>
+    public GameObject? sewingGO;
+
+    public GameObject? sewHintGo;
+    public bool toolProcessed;
+    public GameObject? finishParticle;
+
+    /// <summary>First frame: services, own parts, both looks and home.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        _expressionManager = FindObjectOfType<ExpressionManager>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Face/sew");
+        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Face/tray-sew");
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.FollowPointer(Transform, RaisePixels);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        FaceToolMoves.CentrePivot(Transform);
+        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+    }
+
+    /// <summary>Follow: a little above the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform, RaisePixels);
+        }
+    }
+
+    /// <summary>Release: home with the tray look, collider off.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+    }
+
+    /// <summary>Touching the seam starts the sewing.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(sewHintGo, false);
+        _soundController?.PlayStitchesSound();
+        if (_cheekSurgeryManager is { isLeg: false })
+        {
+            _expressionManager?.PainStart();
+        }
+
+        if (moveableParent is not null)
+        {
+            Transform.SetParent(moveableParent.Transform);
+        }
+
+        canMove = false;
+        StartCoroutine(SewWoundE());
+    }
+
+    /// <summary>Twelve stitches in array order, 0.75 s each.</summary>
+    public IEnumerator SewWoundE()
+    {
+        count = 0;
+        for (var i = 0; i < StitchCount; i++)
+        {
+            yield return SewStitch(stitches[i]);
+        }
+
+        ToolProcessed();
+        _soundController?.PlayDoneEffectSound();
+        Log.Info("Finished");
+    }
+
+    /// <summary>All stitches made: the sparkle and the way home.</summary>
+    public void ToolProcessed()
+    {
+        canMove = false;
+        toolProcessed = true;
+        FaceToolMoves.Restart(finishParticle);
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>Starts the way home.</summary>
+    public void MoveBack() => StartCoroutine(MoveBackE());
+
+    /// <summary>Home after 1 s; once the sewing is done the level ends there.</summary>
+    public IEnumerator MoveBackE()
+    {
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _soundController?.PlayDoneEffectSound();
+        yield return new WaitForSeconds(0.5f);
+        yield return new WaitForSeconds(0.5f);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
+        FaceToolMoves.Show(sewingGO, false);
+        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        canMove = true;
+        if (toolProcessed)
+        {
+            canMove = false;
+            FaceToolMoves.Show(finishParticle, false);
+            _cheekSurgeryManager?.GamePlayEnd();
+        }
+    }
+
+    private IEnumerator SewStitch(GameObject stitch)
+    {
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        if (stitch.Transform.ChildCount > 0)
+        {
+            stitch.Transform.GetChild(0).GameObject.SetActive(false);
+        }
+
+        FaceToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
+        yield return new WaitForSeconds(0.1f);
+        canMove = false;
+        FaceToolMoves.SetEnabled(imgOfTool, false);
+        FaceToolMoves.Show(sewingGO, true);
+        Transform.LocalPosition = stitch.Transform.LocalPosition + NeedleOffset;
+        count++;
+        yield return new WaitForSeconds(0.25f);
+        _expressionManager?.PainStop();
+        yield return new WaitForSeconds(0.4f);
+        FaceToolMoves.Show(sewingGO, false);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
+        canMove = true;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The skin spatula: picking it up slides the skin tray in; touching the tray takes the new skin piece, which the
+/// tool carries under the pointer until it touches the wound; the new skin is laid there and the stitch marks show.
+/// </summary>
+public sealed class SkinAttachTool : Behaviour
+{
+    /// <summary>The tag of the drop zone on the skin tray.</summary>
+    public const string TrayTag = "FaceKhaalTray";
+
+    /// <summary>The tag of the wound that takes the new skin.</summary>
+    public const string WoundTag = "SkinAttachCollider";
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public GameObject? stationaryParent;
+    public bool canMove = true;
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Sprite? spriteOfMovableTool2;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public TweenScale? _tweenScaleOfTool;
+    public GameObject? hint;
+    public bool isKhaalAttached;
+    public GameObject? trayKhaal;
+    public GameObject? KhaalTrayParent;
+    public string strMoveableLoc = "";
+    public string strStationaryLoc = "";
+    public string strMoveable2Loc = "";
+
+    /// <summary>The new skin shown on the wound.</summary>
+    public GameObject? newSkin;
+
+    /// <summary>The stitch marks shown over the new skin.</summary>
+    public GameObject? stichesGO;
+
+    /// <summary>First frame: services, own parts, the three looks and home.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(strStationaryLoc);
+        spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
+    protected override void Update()
+    {
+        if (canMove && isKhaalAttached)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up (not while carrying): the skin tray slides in, then the pattern's pick-up.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove || isKhaalAttached)
+        {
+            return;
+        }
+
+        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        Transform.LocalScale = Vector3.One;
+        FaceToolMoves.Show(hint, true);
+    }
+
+    /// <summary>Follow: the tool stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release (not while carrying): the skin tray slides away and the tool goes home.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove || isKhaalAttached)
+        {
+            return;
+        }
+
+        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>The tray gives the piece; the wound takes it. Either contact in the other state does nothing.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.CompareTag(TrayTag) && !isKhaalAttached)
+        {
+            TakePiece();
+        }
+        else if (other.CompareTag(WoundTag) && isKhaalAttached)
+        {
+            LayPiece();
+        }
+    }
+
+    /// <summary>Home, the skin tray slides off, the stitch marks show and the tray hands over.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(1f);
+        _soundController?.PlayDoneEffectSound();
+        yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        FaceToolMoves.Show(stichesGO, true);
+        _cheekSurgeryManager?.NextTool();
+    }
+
+    /// <summary>Turns the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    private void TakePiece()
+    {
+        isKhaalAttached = true;
+        FaceToolMoves.Show(trayKhaal, false);
+        _soundController?.PlayPopupWooshSound();
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Sprite = spriteOfMovableTool2;
+        }
+    }
+
+    private void LayPiece()
+    {
+        _soundController?.PlayGermsKillingPuchukSound();
+        canMove = false;
+        FaceToolMoves.Show(newSkin, true);
+        FaceToolMoves.Show(hint, false);
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Sprite = spriteOfMovableTool;
+        }
+
+        StartCoroutine(MoveBackE());
+    }
+}

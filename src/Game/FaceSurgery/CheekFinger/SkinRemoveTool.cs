@@ -1,0 +1,203 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The skin tweezers: touching the cut site lifts the loose skin piece, which the tool then carries under the
+/// pointer (lifting the finger does not drop it) until it touches the skin tray; the piece is left there and the tray
+/// slides away.
+/// </summary>
+public sealed class SkinRemoveTool : Behaviour
+{
+    /// <summary>The tag of the cut site.</summary>
+    public const string CutSiteTag = "SkinRemoveCollider";
+
+    /// <summary>The tag of the drop zone on the skin tray.</summary>
+    public const string TrayTag = "FaceKhaalTray";
+
+    /// <summary>Where the tool holds the piece relative to the cut site.</summary>
+    public static readonly Vector3 LiftOffset = new(0f, -20f, 0f);
+
+    public SoundController? _soundController;
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public GameObject? stationaryParent;
+    public bool canMove = true;
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Sprite? spriteOfMovableTool2;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public TweenScale? _tweenScaleOfTool;
+
+    /// <summary>The loose skin piece on the patient.</summary>
+    public GameObject? removeableSkin;
+
+    public GameObject? hint;
+
+    /// <summary>True while the tool carries the piece.</summary>
+    public bool isKhaalAttached;
+
+    /// <summary>The piece shown lying on the skin tray.</summary>
+    public GameObject? trayKhaal;
+
+    /// <summary>The skin tray panel.</summary>
+    public GameObject? KhaalTrayParent;
+
+    public string strMoveableLoc = "";
+    public string strStationaryLoc = "";
+    public string strMoveable2Loc = "";
+    public ExpressionManager? _expressionManager;
+
+    /// <summary>The tool ends the level.</summary>
+    public bool isLastTool;
+
+    /// <summary>First frame: services, own parts, the three looks and home.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        _expressionManager = FindObjectOfType<ExpressionManager>();
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(strStationaryLoc);
+        spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
+        stationartyPos = Transform.LocalPosition;
+    }
+
+    /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
+    protected override void Update()
+    {
+        if (canMove && isKhaalAttached)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Bound to pointer down; does nothing.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Pick-up (not while carrying): the held look under the pointer, collider on, pulse off, hint shown.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove || isKhaalAttached)
+        {
+            return;
+        }
+
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        Transform.LocalScale = Vector3.One;
+        FaceToolMoves.Show(hint, true);
+    }
+
+    /// <summary>Follow: the tool stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release (not while carrying): home with the tray look.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove || isKhaalAttached)
+        {
+            return;
+        }
+
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>The cut site lifts the piece; the skin tray takes it.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.CompareTag(CutSiteTag))
+        {
+            LiftPiece(other);
+        }
+        else if (other.CompareTag(TrayTag))
+        {
+            DropPiece();
+        }
+    }
+
+    /// <summary>The pop of the lift.</summary>
+    public IEnumerator PopE() => FaceToolMoves.Pop(Transform);
+
+    /// <summary>Home, the skin tray slides off, then the hand-over (or the level end) 2.15 s after the drop.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(1f);
+        _soundController?.PlayDoneEffectSound();
+        yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        if (isLastTool)
+        {
+            _cheekSurgeryManager?.GamePlayEnd();
+        }
+        else
+        {
+            _cheekSurgeryManager?.NextTool();
+        }
+    }
+
+    /// <summary>Turns the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    private void LiftPiece(Collider2D site)
+    {
+        isKhaalAttached = true;
+        if (_cheekSurgeryManager is { isLeg: false })
+        {
+            _expressionManager?.NormalEyeBlinkStart();
+        }
+
+        _soundController?.PlayPopupWooshSound();
+        FaceToolMoves.Show(hint, false);
+        Transform.LocalPosition = site.Transform.LocalPosition + LiftOffset;
+        Destroy(removeableSkin);
+        FaceToolMoves.Show(KhaalTrayParent, true);
+        Destroy(site.GameObject);
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Sprite = spriteOfMovableTool2;
+        }
+
+        StartCoroutine(PopE());
+    }
+
+    private void DropPiece()
+    {
+        FaceToolMoves.Show(trayKhaal, true);
+        isKhaalAttached = false;
+        canMove = false;
+        if (imgOfTool is not null)
+        {
+            imgOfTool.Sprite = spriteOfMovableTool;
+        }
+
+        _soundController?.PlayButtonTapSound();
+        StartCoroutine(MoveBackE());
+    }
+}

@@ -1,0 +1,164 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The numbing spray: picked up on touch (its cap comes off), dropped on the cheek it glides to the work area's
+/// centre, tilts and sprays four bursts, goes home, hands over and (unless it is a short-level spray) asks for the
+/// leg area.
+/// </summary>
+public sealed class SprayTool : Behaviour
+{
+    /// <summary>The tag of the skin to spray.</summary>
+    public const string TargetTag = "SprayCollider";
+
+    /// <summary>Where the cap pops off to, and where it is put when it comes off.</summary>
+    public static readonly Vector3 CapLifted = new(-55f, 200f, 0f);
+
+    /// <summary>Where the cap rests beside the can while it is in use.</summary>
+    public static readonly Vector3 CapAside = new(-215f, 28f, 0f);
+
+    public CheekSurgeryManager? _cheekSurgeryManager;
+    public SoundController? _soundController;
+    public bool canMove = true;
+    public GameObject? moveableParent;
+    public GameObject? stationaryParent;
+    public GameObject? cap;
+
+    /// <summary>The can's in-use look, shown on pick-up.</summary>
+    public GameObject? moveable;
+
+    public Vector3 stationartyPos;
+    public Vector3 capStaioaryPos;
+    public BoxCollider2D? boxCollider2D;
+    public GameObject? hint;
+    public TweenScale? _tweenScale;
+    public GameObject? particle;
+
+    /// <summary>A short-level spray: its end does not switch to the leg area.</summary>
+    public bool isMiniLevel;
+
+    /// <summary>First frame: services, home, the cap's place, the collider and pulse; the target hint shows.</summary>
+    protected override void Start()
+    {
+        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        _soundController = FindObjectOfType<SoundController>();
+        stationartyPos = Transform.LocalPosition;
+        capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
+        boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScale = GetComponent<TweenScale>();
+        FaceToolMoves.Show(hint, true);
+    }
+
+    /// <summary>Pick-up on touch: the cap comes off to the side and the in-use look shows.</summary>
+    public void ObjectPointerDown()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.SetPulse(_tweenScale, false);
+        if (cap is not null)
+        {
+            cap.Transform.LocalPosition = CapLifted;
+            cap.SetActive(true);
+            cap.Transform.TweenLocalMove(CapAside, 0.4f).SetEase(Ease.OutBack);
+        }
+
+        FaceToolMoves.Show(moveable, true);
+        FaceToolMoves.Show(hint, true);
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Follow: the can stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.SetPulse(_tweenScale, true);
+        FaceToolMoves.Show(hint, false);
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+        }
+
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
+    }
+
+    /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        canMove = false;
+        FaceToolMoves.Show(hint, false);
+        if (moveableParent is not null)
+        {
+            Transform.SetParent(moveableParent.Transform);
+        }
+
+        if (boxCollider2D is not null)
+        {
+            boxCollider2D.Enabled = false;
+        }
+
+        Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(Ease.OutBack);
+        Transform.TweenLocalRotate(new Vector3(0f, 0f, -30f), 0.6f).SetEase(Ease.OutBack);
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>Four bursts 0.6 s apart, home, cap on, then the hand-over and the switch to the leg area.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(0.7f);
+        for (var burst = 0; burst < 4; burst++)
+        {
+            _soundController?.PlaySpraySound();
+            FaceToolMoves.Restart(particle);
+            yield return new WaitForSeconds(0.6f);
+        }
+
+        FaceToolMoves.Show(particle, false);
+        yield return new WaitForSeconds(1f);
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform);
+            Transform.SetSiblingIndex(1);
+        }
+
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
+        yield return new WaitForSeconds(0.4f);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f);
+        yield return new WaitForSeconds(0.5f);
+        _cheekSurgeryManager?.NextTool();
+        if (!isMiniLevel)
+        {
+            _cheekSurgeryManager?.SwitchToLeg();
+        }
+    }
+}

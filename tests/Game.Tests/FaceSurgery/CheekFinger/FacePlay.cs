@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Testing;
+using Game.Tests.Support;
+
+namespace Game.Tests.FaceSurgery.CheekFinger;
+
+/// <summary>Pointer-only moves a player makes in the face-surgery levels.</summary>
+public static class FacePlay
+{
+    /// <summary>Opens the hub and taps a level, as a player does, and waits for the level's reveal.</summary>
+    public static TestGame OpenLevelFromHub(int level, string scene)
+    {
+        var game = TestGame.StartAt(SceneNames.SelectionScreen);
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level" + level));
+        run.UntilScene(scene, 6);
+        run.Seconds(2.1);
+        return game;
+    }
+
+    /// <summary>Drags a tool onto its target and lets the step run.</summary>
+    public static void Use(HeadlessGame run, string tool, string target, double seconds)
+    {
+        run.Drag(run.Get(tool), run.Get(target), 0.5);
+        run.Seconds(seconds);
+    }
+
+    /// <summary>Drags a carrying tool to the piece, lets go, and leads it on with the pointer to where it drops it.</summary>
+    public static void Carry(HeadlessGame run, string tool, string pickUp, string dropAt, double seconds)
+    {
+        run.Drag(run.Get(tool), run.Get(pickUp), 0.5);
+        run.Seconds(0.3);
+        MoveTo(run, run.ScreenPointOf(run.Get(dropAt)), 0.4);
+        run.Seconds(seconds);
+    }
+
+    /// <summary>Picks up the spatula, waits for the skin tray, takes the piece and lays it on the wound.</summary>
+    public static void LayNewSkin(HeadlessGame run)
+    {
+        var from = run.ScreenPointOf(run.Get("Spatula"));
+        run.PointerDown(from);
+        run.PointerMove(from + new Vector2(-30f, 10f));
+        run.Seconds(0.7);
+        MoveTo(run, run.ScreenPointOf(run.Get("SkinTrayDropZone")), 0.5);
+        MoveTo(run, run.ScreenPointOf(run.Get("NewSkinSite")), 0.5);
+        run.PointerUp();
+        run.Seconds(3);
+    }
+
+    /// <summary>Moves the pointer in even steps over the time given (held down or not, as it is).</summary>
+    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds)
+    {
+        var from = run.Host.Input.MousePosition;
+        var steps = Math.Max(1, (int)(seconds / HeadlessGame.DefaultFrameSeconds));
+        for (var i = 1; i <= steps; i++)
+        {
+            run.PointerMove(Vector2.Lerp(new Vector2(from.X, from.Y), to, i / (float)steps));
+        }
+    }
+}
