@@ -151,10 +151,17 @@ public sealed class PlaceholderReader
         _ = msg;
     }
 
-    /// <summary>Copies the Configs block's switches into the framework, in their fixed order.</summary>
+    /// <summary>
+    /// Copies the Configs block's switches into the framework, in their fixed order. Without a Configs block nothing
+    /// is copied and the framework keeps its own values.
+    /// </summary>
     internal void CopyConfigs()
     {
-        var config = getPlceHolderObj(ConfigName)?.Config ?? throw new InvalidOperationException("The Configs block is missing.");
+        if (getPlceHolderObj(ConfigName)?.Config is not { } config)
+        {
+            return;
+        }
+
         if (Yieldra.Instance is { } framework)
         {
             framework.EnableLogs = config.SDKEnableLogs;

@@ -2,7 +2,12 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.Testing;
 using Game.Monetization;
+using Platform.Ads;
 using Platform.Analytics;
+using Platform.Consent;
+using Platform.Network;
+using Platform.RemoteConfig;
+using Platform.Toasts;
 using Platform.Web;
 
 namespace Game.Tests.Support;
@@ -13,8 +18,39 @@ public sealed class TestGame
     private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
-        GameSession.Begin(Headless.Host, new GameServices { Analytics = Analytics, WebPages = WebPages });
+        GameSession.Begin(Headless.Host, new GameServices
+        {
+            Analytics = Analytics,
+            WebPages = WebPages,
+            Admob = Admob,
+            Max = Max,
+            Consent = Consent,
+            RemoteConfig = RemoteConfig,
+            Network = Network,
+            Toasts = Toasts,
+        });
     }
+
+    /// <summary>The first ad network, scriptable.</summary>
+    public SimulatedAdNetwork Admob { get; } = new("Admob");
+
+    /// <summary>The mediation network, scriptable.</summary>
+    public SimulatedAdNetwork Max { get; } = new("Max");
+
+    /// <summary>The consent service, scriptable (not required by default).</summary>
+    public ScriptedConsent Consent { get; } = new();
+
+    /// <summary>Remote configuration, scriptable (only the defaults unless a test sets remote values).</summary>
+    public LocalRemoteConfig RemoteConfig { get; } = new();
+
+    /// <summary>Network reachability (reachable by default).</summary>
+    public NetworkSetting Network { get; } = new();
+
+    /// <summary>Toasts shown so far.</summary>
+    public ToastLog Toasts { get; } = new();
+
+    /// <summary>The log lines so far.</summary>
+    public IReadOnlyList<string> LogLines => Headless.Log.Lines.ToList();
 
     /// <summary>The driven game.</summary>
     public HeadlessGame Headless { get; }
@@ -35,10 +71,11 @@ public sealed class TestGame
     public IReadOnlyList<string> AdCalls => AdRequests.Select(r => r.Operation).ToList();
 
     /// <summary>Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant.</summary>
-    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false)
+    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false, Action<TestGame>? script = null)
     {
         var registry = SceneList.Create();
         var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store, developmentMode);
+        script?.Invoke(game);
         game.Headless.Start(scene);
         return game;
     }
