@@ -18,6 +18,7 @@ public static class SceneList
         [SceneNames.SelectionScreen] = HubScene.BuildSelectionScreen,
         [SceneNames.SelectionSceneEr] = HubScene.BuildSelectionSceneEr,
         [SceneNames.LoadingNext] = LoadingNextScene.Build,
+        [SceneNames.Splash] = AlternateStartScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
