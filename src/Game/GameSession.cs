@@ -49,6 +49,9 @@ public static class GameSession
         AdvertismentWrapper.instance = null;
         AdsBackground.Instance = null;
         AdsBgTopLayering.Instance = null;
+        FinishPopUp.instance = null;
+        Fade._Fade = null;
+        SoundController.instance = null;
         Yieldra.ResetRun();
         PlaceholderReader.ResetRun();
         FirebaseManager.ResetRun();
