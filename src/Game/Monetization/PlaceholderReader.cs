@@ -4,7 +4,7 @@ namespace Game.Monetization;
 
 /// <summary>
 /// Reads the placement configuration (the text resource "AdsConfig", later perhaps the remote value of that name),
-/// notes which ad networks it uses, answers lookups by block name and by placement, and copies its Configs block into
+/// records which ad networks it uses, answers lookups by block name and by placement, and copies its Configs block into
 /// the framework. Its own diagnostics are dropped; only "Root is null" and the Default fallback are reported.
 /// </summary>
 public sealed class PlaceholderReader
@@ -35,7 +35,7 @@ public sealed class PlaceholderReader
     /// <summary>Forgets the reader (a new run starts with none).</summary>
     internal static void ResetRun() => _instance = null;
 
-    /// <summary>Reads the local text, notes its networks and copies its Configs block; any failure ends it silently.</summary>
+    /// <summary>Reads the local text, records its networks and copies its Configs block; any failure ends it silently.</summary>
     public void getfromFile()
     {
         try
@@ -117,7 +117,7 @@ public sealed class PlaceholderReader
     }
 
     /// <summary>
-    /// Notes which networks the blocks use. The walk ends at the first block whose interstitial asks for the second
+    /// Records which networks the blocks use. The walk ends at the first block whose interstitial asks for the second
     /// unit; flags once set stay set.
     /// </summary>
     public void TraverseRoot(Root? root)
@@ -151,10 +151,17 @@ public sealed class PlaceholderReader
         _ = msg;
     }
 
-    /// <summary>Copies the Configs block's switches into the framework, in their fixed order.</summary>
+    /// <summary>
+    /// Copies the Configs block's switches into the framework, in their fixed order. Without a Configs block nothing
+    /// is copied and the framework keeps its own values.
+    /// </summary>
     internal void CopyConfigs()
     {
-        var config = getPlceHolderObj(ConfigName)?.Config ?? throw new InvalidOperationException("The Configs block is missing.");
+        if (getPlceHolderObj(ConfigName)?.Config is not { } config)
+        {
+            return;
+        }
+
         if (Yieldra.Instance is { } framework)
         {
             framework.EnableLogs = config.SDKEnableLogs;

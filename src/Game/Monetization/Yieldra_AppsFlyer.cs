@@ -1,7 +1,7 @@
 namespace Game.Monetization;
 
 /// <summary>
-/// Attribution. For now it only notes that the start-up started it (with or without analytics); the revenue and
+/// Attribution. For now it only records that the start-up started it (with or without analytics); the revenue and
 /// event reports come with the attribution service.
 /// </summary>
 public static class Yieldra_AppsFlyer

@@ -2,8 +2,13 @@ using Engine.Scenes;
 using Engine.Storage;
 using Engine.Testing;
 using Game.Monetization;
+using Platform.Ads;
 using Platform.Analytics;
 using Platform.Notifications;
+using Platform.Consent;
+using Platform.Network;
+using Platform.RemoteConfig;
+using Platform.Toasts;
 using Platform.Web;
 
 namespace Game.Tests.Support;
@@ -14,8 +19,40 @@ public sealed class TestGame
     private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
-        GameSession.Begin(Headless.Host, new GameServices { Analytics = Analytics, WebPages = WebPages, Notifications = Notifications });
+        GameSession.Begin(Headless.Host, new GameServices
+        {
+            Analytics = Analytics,
+            WebPages = WebPages,
+            Notifications = Notifications,
+            Admob = Admob,
+            Max = Max,
+            Consent = Consent,
+            RemoteConfig = RemoteConfig,
+            Network = Network,
+            Toasts = Toasts,
+        });
     }
+
+    /// <summary>The first ad network, scriptable.</summary>
+    public SimulatedAdNetwork Admob { get; } = new("Admob");
+
+    /// <summary>The mediation network, scriptable.</summary>
+    public SimulatedAdNetwork Max { get; } = new("Max");
+
+    /// <summary>The consent service, scriptable (not required by default).</summary>
+    public ScriptedConsent Consent { get; } = new();
+
+    /// <summary>Remote configuration, scriptable (only the defaults unless a test sets remote values).</summary>
+    public LocalRemoteConfig RemoteConfig { get; } = new();
+
+    /// <summary>Network reachability (reachable by default).</summary>
+    public NetworkSetting Network { get; } = new();
+
+    /// <summary>Toasts shown so far.</summary>
+    public ToastLog Toasts { get; } = new();
+
+    /// <summary>The log lines so far.</summary>
+    public IReadOnlyList<string> LogLines => Headless.Log.Lines.ToList();
 
     /// <summary>The driven game.</summary>
     public HeadlessGame Headless { get; }
@@ -40,13 +77,15 @@ public sealed class TestGame
 
     /// <summary>
     /// Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant;
-    /// <paramref name="beforeStart"/> sets the game's statics once the run has reset them.
+    /// <paramref name="beforeStart"/> sets the game's statics once the run has reset them, and
+    /// <paramref name="script"/> scripts the outside services before anything runs.
     /// </summary>
-    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false, Action? beforeStart = null)
+    public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false, Action? beforeStart = null, Action<TestGame>? script = null)
     {
         var registry = SceneList.Create();
         var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store, developmentMode);
         beforeStart?.Invoke();
+        script?.Invoke(game);
         game.Headless.Start(scene);
         return game;
     }

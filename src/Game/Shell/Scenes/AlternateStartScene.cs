@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.Shell.Scenes;
+
+/// <summary>
+/// "Splash", the alternate start of the ambulance-map arrangement: the studio's logo on its glow while the keys are
+/// prepared, then the map at build index 2. Scenes of that arrangement add the settings holder to return here.
+/// </summary>
+public static class AlternateStartScene
+{
+    /// <summary>Builds "Splash".</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(Color.White);
+        var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
+        kit.FullScreenImage(canvas, "Background", "Shell/Splash/splash-bg", Color.White);
+        kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", SceneKit.Screen(960f, 430f)).RaycastTarget = false;
+        kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", SceneKit.Screen(960f, 790f)).RaycastTarget = false;
+        canvas.GameObject.AddComponent<SplashManager>();
+    }
+
+    /// <summary>Adds the settings holder with a home button that goes back to "Splash".</summary>
+    public static SettingsButton AddSettingsButton(SceneKit kit, RectTransform canvas)
+    {
+        var holder = canvas.GameObject.AddComponent<SettingsButton>();
+        var button = kit.Button(canvas, "SettingsHome", "Shell/Buttons/home", SceneKit.Screen(110f, 110f), holder.Mainmenu);
+        holder.setting = button.GameObject;
+        button.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return holder;
+    }
+}
