@@ -10,8 +10,17 @@ public static class TestAdLayout
     /// <summary>The standard banner strip (inside the shell's banner backdrop).</summary>
     public static readonly Vector2 BannerSize = new(1180f, 140f);
 
-    /// <summary>The medium rectangle: 300x250 at twice its size (inside the shell's backdrop).</summary>
-    public static readonly Vector2 MediumRectangleSize = new(600f, 500f);
+    /// <summary>
+    /// The medium rectangle: 300x250 at 1.4 times its size (inside the shell's backdrop), kept in the lower-left
+    /// corner as the mediation network places it, so popups in the middle of the screen stay in view.
+    /// </summary>
+    public static readonly Vector2 MediumRectangleSize = new(420f, 350f);
+
+    /// <summary>The medium rectangle's centre when it sits at the bottom.</summary>
+    public static readonly Vector2 MediumRectangleBottom = SceneKit.Screen(250f, 870f);
+
+    /// <summary>The medium rectangle's centre when it sits at the top (test buttons only).</summary>
+    public static readonly Vector2 MediumRectangleTop = SceneKit.Screen(250f, 380f);
 
     /// <summary>The full-screen ad's card.</summary>
     public static readonly Vector2 CardSize = new(1400f, 760f);
@@ -31,7 +40,7 @@ public static class TestAdLayout
         var top = position.StartsWith("Top", StringComparison.Ordinal);
         return format == AdFormat.Banner
             ? SceneKit.Screen(960f, top ? 85f : 995f)
-            : SceneKit.Screen(960f, top ? 330f : 740f);
+            : top ? MediumRectangleTop : MediumRectangleBottom;
     }
 
     /// <summary>The readable name of a full-screen format.</summary>

@@ -38,9 +38,9 @@ public static class LevelShell
         panel.Transform.LocalScale = Vector3.Zero;
         panel.GameObject.SetActive(false);
         finish.popUp = panel.GameObject;
-        kit.Label(panel.Transform, "Ribbon", "Well done!", new Vector2(0f, 215f), new Vector2(620f, 110f), 64f, ShellLook.White);
+        kit.Label(panel.Transform, "Ribbon", "Well done!", new Vector2(0f, 143f), new Vector2(620f, 110f), 64f, ShellLook.White);
         kit.Label(panel.Transform, "Message", "Your patient feels great!", new Vector2(0f, 30f), new Vector2(760f, 120f), 52f, ShellLook.Ink);
-        AddConfetti(kit, panel.Transform);
+        AddConfetti(kit, overlay.Transform);
 
         var done = kit.Button(panel.Transform, "Next", "Shell/Buttons/done", new Vector2(0f, -190f));
         done.Transform.LocalScale = Vector3.Zero;
@@ -55,12 +55,15 @@ public static class LevelShell
         return image.GameObject.AddComponent<Fade>();
     }
 
-    /// <summary>Two bursts of paper confetti that rain over the panel when it opens.</summary>
-    private static void AddConfetti(SceneKit kit, Engine.Core.Transform panel)
+    /// <summary>
+    /// Two bursts of paper confetti that rain over the popup when it opens. They hang on the overlay, which shows at
+    /// full size at once, rather than on the panel, which grows from nothing.
+    /// </summary>
+    private static void AddConfetti(SceneKit kit, Engine.Core.Transform overlay)
     {
         for (var i = 0; i < 2; i++)
         {
-            var confetti = kit.Group(panel, $"Confetti{i + 1}", new Vector2(0f, 420f), new Vector2(10f, 10f));
+            var confetti = kit.Group(overlay, $"Confetti{i + 1}", new Vector2(0f, 440f), new Vector2(10f, 10f));
             var particles = confetti.GameObject.AddComponent<ParticleSystem>();
             particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + 1}";
             particles.Looping = false;
@@ -68,7 +71,7 @@ public static class LevelShell
             particles.EmissionRate = 0f;
             particles.Bursts = [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)];
             particles.Shape = ParticleShape.Box;
-            particles.ShapeBoxSize = new Vector2(12f, 0.5f);
+            particles.ShapeBoxSize = new Vector2(1300f, 40f);
             particles.StartSpeed = 1.5f;
             particles.StartSpeedMax = 4f;
             particles.StartSize = 0.25f;

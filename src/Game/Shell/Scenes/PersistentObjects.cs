@@ -6,6 +6,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Monetization.Scenes;
+using Game.Monetization;
 using Game.Scenes;
 
 namespace Game.Shell.Scenes;
@@ -34,6 +35,9 @@ public static class PersistentObjects
         return obj;
     }
 
+    /// <summary>The medium rectangle's backdrop: its frame leaves a margin round the ad.</summary>
+    private static readonly Vector2 MediumRectangleBackdropSize = new(490f, 425f);
+
     private static void BuildBackdrops(SceneKit kit)
     {
         var host = kit.Context.Host;
@@ -41,17 +45,17 @@ public static class PersistentObjects
         Keep(host, canvas.GameObject);
         var backdrops = canvas.GameObject.AddComponent<AdsBackground>();
         backdrops.SmartBannerBG = Backdrop(kit, canvas, "SmartBannerBG", "Shell/Ads/banner-backdrop", SceneKit.Screen(960f, 85f));
-        backdrops.BigBannerBG = Backdrop(kit, canvas, "BigBannerBG", "Shell/Ads/mrec-backdrop", SceneKit.Screen(960f, 740f));
+        backdrops.BigBannerBG = Backdrop(kit, canvas, "BigBannerBG", "Shell/Ads/mrec-backdrop", TestAdLayout.MediumRectangleBottom, MediumRectangleBackdropSize);
 
         var topCanvas = kit.Canvas("AdsBgTopLayering", RenderMode.ScreenSpaceOverlay, sortingOrder: 60);
         Keep(host, topCanvas.GameObject);
         var top = topCanvas.GameObject.AddComponent<AdsBgTopLayering>();
-        top.BigBannerBG = Backdrop(kit, topCanvas, "BigBannerBG", "Shell/Ads/mrec-backdrop-top", SceneKit.Screen(960f, 740f));
+        top.BigBannerBG = Backdrop(kit, topCanvas, "BigBannerBG", "Shell/Ads/mrec-backdrop-top", TestAdLayout.MediumRectangleBottom, MediumRectangleBackdropSize);
     }
 
-    private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position)
+    private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, Vector2? size = null)
     {
-        var image = kit.Image(canvas, name, sprite, position);
+        var image = kit.Image(canvas, name, sprite, position, size);
         image.RaycastTarget = false;
         image.GameObject.SetActive(false);
         return image.GameObject;

@@ -47,7 +47,10 @@ public static class CheekLayout
     public static readonly Vector2 SkinTray = SceneKit.Screen(260f, 830f);
 
     /// <summary>The typewriter message box.</summary>
-    public static readonly Vector2 Message = SceneKit.Screen(960f, 175f);
+    public static readonly Vector2 Message = SceneKit.Screen(960f, 290f);
+
+    /// <summary>The message box is drawn a little smaller so it sits between the banner and the patient's eyes.</summary>
+    public const float MessageScale = 0.8f;
 
     /// <summary>Where the numbing spray works, in the cheek patch's frame.</summary>
     public static readonly Vector2 SprayPoint = new(210f, 150f);

@@ -79,6 +79,7 @@ public static class CheekScene
     private static void BuildMessage(SceneKit kit, RectTransform canvas)
     {
         var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, new Vector2(1000f, 300f));
+        holder.LocalScale = new Vector3(CheekLayout.MessageScale, CheekLayout.MessageScale, 1f);
         var box = kit.Image(holder, "MessageBox", "Cheeks/Common/popup-box", Vector2.Zero);
         var text = kit.Label(box.Transform, "MessageText", "Oh no, a burnt cheek! Let's give it new skin. Spray it first so it won't hurt.",
             new Vector2(100f, 5f), new Vector2(640f, 180f), 44f, ShellLook.Ink);
