@@ -33,4 +33,22 @@ public static class AlternateStartScene
         button.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         return holder;
     }
+
+    /// <summary>
+    /// The alternate title menu: the title's backdrop and logo with a pulsing Play button, and the rate and
+    /// more-games buttons, over the scene's fade.
+    /// </summary>
+    public static void BuildMainmenu(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
+        kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 290f)).RaycastTarget = false;
+        var menu = canvas.GameObject.AddComponent<MainmenuManager>();
+        menu.playBtnGO = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 640f), menu.PlayButtonMethod).GameObject;
+        menu.rateUsBtnGO = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1600f, 960f), menu.RateUsButtonMethod).GameObject;
+        menu.moreGameBtnGO = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1790f, 960f), menu.MoreGamesButtonMethod).GameObject;
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+    }
 }
