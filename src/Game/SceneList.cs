@@ -17,6 +17,7 @@ public static class SceneList
         [SceneNames.SelectionScreen] = HubScene.BuildSelectionScreen,
         [SceneNames.SelectionSceneEr] = HubScene.BuildSelectionSceneEr,
         [SceneNames.LoadingNext] = LoadingNextScene.Build,
+        [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
