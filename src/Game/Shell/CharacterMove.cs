@@ -44,6 +44,8 @@ public sealed class CharacterMove : Behaviour
             }
             else
             {
+                // The last leg's tween may still have a frame to run; it must not carry the character off again.
+                Host.Tweens.KillAll(GameObject);
                 Transform.LocalPosition = startPos;
             }
         }
