@@ -3,7 +3,7 @@ using Game.Scenes;
 
 namespace Game.Shell.Scenes;
 
-/// <summary>Where the map's pieces sit: the stops along the painted road, from the bottom-left to the hospital.</summary>
+/// <summary>Where the map's stops, van and walker sit: the stops along the painted road, from the bottom-left to the hospital.</summary>
 public static class AmbulanceMapLayout
 {
     /// <summary>Points on the road's centre line, in screen pixels from the top-left, in driving order.</summary>

@@ -18,7 +18,7 @@ public static class PopupLayout
     /// <summary>The pause panel's heading on its ribbon.</summary>
     public static readonly Vector2 PauseTitle = new(0f, 228f);
 
-    /// <summary>Resume and Home, side by side in the panel's lower part.</summary>
+    /// <summary>Resume and Home, side by side low on the panel.</summary>
     public static readonly Vector2 ResumeButton = new(-130f, -140f);
 
     /// <summary>Home, beside Resume.</summary>
