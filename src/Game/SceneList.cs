@@ -21,6 +21,7 @@ public static class SceneList
         [SceneNames.LoadingNext] = LoadingNextScene.Build,
         [SceneNames.Cheek] = CheekScene.Build,
         [SceneNames.Splash] = AlternateStartScene.Build,
+        [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -38,11 +38,13 @@ public sealed class LettersAnimation : Behaviour
         }
     }
 
+    /// <summary>Half a hop; the letter is put at the tween's end before the tween is taken off.</summary>
     private IEnumerator Hop(GameObject letter, Vector3 to)
     {
         var own = TweenPosition.Add(letter, letter.Transform.LocalPosition, to, 0.05f);
         tween = own;
         yield return new WaitForSeconds(0.05f);
+        own.Sample(1f);
         Destroy(own);
     }
 }

@@ -18,10 +18,7 @@ public static class PopupLayout
     /// <summary>The pause panel's heading on its ribbon.</summary>
     public static readonly Vector2 PauseTitle = new(0f, 228f);
 
-    /// <summary>The pause panel's message line.</summary>
-    public static readonly Vector2 PauseMessage = new(0f, 70f);
-
-    /// <summary>Resume and Home, side by side in the panel's lower part.</summary>
+    /// <summary>Resume and Home, side by side low on the panel.</summary>
     public static readonly Vector2 ResumeButton = new(-130f, -140f);
 
     /// <summary>Home, beside Resume.</summary>
@@ -32,9 +29,6 @@ public static class PopupLayout
 
     /// <summary>The exit panel's heading.</summary>
     public static readonly Vector2 ExitTitle = new(0f, 208f);
-
-    /// <summary>The exit panel's question.</summary>
-    public static readonly Vector2 ExitQuestion = new(0f, 60f);
 
     /// <summary>Yes on the exit panel.</summary>
     public static readonly Vector2 ExitYes = new(-130f, -150f);
