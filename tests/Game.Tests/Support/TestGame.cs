@@ -78,12 +78,14 @@ public sealed class TestGame
     /// <summary>
     /// Starts a run at a scene (after the start-up bootstrap), over the game's scene list or a variant;
     /// <paramref name="beforeStart"/> sets the game's statics once the run has reset them, and
-    /// <paramref name="script"/> scripts the outside services before anything runs.
+    /// <paramref name="script"/> scripts the outside services before anything runs. Without a store of its own a run
+    /// starts with the title's first-launch consent question answered (it stops the game until it is); pass a store
+    /// to see it.
     /// </summary>
     public static TestGame StartAt(string scene, Func<SceneRegistry, SceneRegistry>? changeScenes = null, IKeyValueStore? store = null, bool developmentMode = false, Action? beforeStart = null, Action<TestGame>? script = null)
     {
         var registry = SceneList.Create();
-        var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store, developmentMode);
+        var game = new TestGame(changeScenes?.Invoke(registry) ?? registry, store ?? ConsentAnswered(), developmentMode);
         beforeStart?.Invoke();
         script?.Invoke(game);
         game.Headless.Start(scene);
