@@ -42,12 +42,15 @@ public static class TitleScene
         var canvas = kit.Canvas("ConsentCanvas", RenderMode.ScreenSpaceOverlay, 55);
         var consent = canvas.GameObject.AddComponent<ConsentScript>();
         var dialog = kit.FullScreenImage(canvas, "ConsentDialog", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.85f));
-        var panel = kit.Image(dialog.Transform, "Panel", "Shell/Popups/panel-consent", SceneKit.Screen(960f, 500f));
+        var panel = kit.Image(dialog.Transform, "Panel", "Shell/Popups/panel-consent", SceneKit.Screen(960f, 555f));
         kit.Label(panel.Transform, "Question", "May we use your data to make the game better and show suitable ads?",
             new Vector2(0f, -80f), new Vector2(860f, 200f), 46f, ShellLook.Ink);
-        kit.Button(panel.Transform, "ConsentYes", "Shell/Buttons/yes", new Vector2(-220f, -330f), consent.Yes);
-        kit.Button(panel.Transform, "ConsentNo", "Shell/Buttons/no", new Vector2(0f, -330f), consent.No);
-        kit.Button(panel.Transform, "ConsentDecline", "Shell/Buttons/close", new Vector2(220f, -330f), consent.Decline);
+        kit.Label(panel.Transform, "Title", "Hello!", new Vector2(0f, 300f), new Vector2(400f, 90f), 60f, ShellLook.White);
+        kit.Button(panel.Transform, "ConsentYes", "Shell/Buttons/yes", new Vector2(-150f, -300f), consent.Yes);
+        kit.Button(panel.Transform, "ConsentNo", "Shell/Buttons/no", new Vector2(150f, -300f), consent.No);
+        var later = kit.Button(canvas, "ConsentDecline", "Shell/Buttons/pill-sky", SceneKit.Screen(960f, 995f), consent.Decline, new Vector2(380f, 120f));
+        kit.Label(later.Transform, "Label", "Ask me later", new Vector2(0f, 6f), new Vector2(340f, 90f), 44f, ShellLook.White);
+        later.Transform.SetParent(dialog.Transform, false);
         kit.Button(panel.Transform, "ConsentPrivacy", "Shell/Buttons/privacy", new Vector2(470f, 300f), consent.openPrivacyPolicy).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         consent.dialog = dialog.GameObject;
     }
