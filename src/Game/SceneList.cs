@@ -20,6 +20,7 @@ public static class SceneList
         [SceneNames.SelectionSceneEr] = HubScene.BuildSelectionSceneEr,
         [SceneNames.LoadingNext] = LoadingNextScene.Build,
         [SceneNames.Cheek] = CheekScene.Build,
+        [SceneNames.Finger] = FingerScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
