@@ -51,12 +51,31 @@ public static class FingerPlay
     public static string CarryHalf(HeadlessGame run, double seconds)
     {
         var half = run.Find("BandageRight") is { } right ? right : run.Get("BandageLeft");
-        var name = half.Name;
+        var hadLeft = run.Find("BandageLeft") is not null;
         run.Drag(run.Get("Clipper"), half, 0.5);
+        var taken = hadLeft && run.Find("BandageLeft") is null ? "BandageLeft" : "BandageRight";
         run.Seconds(1.1);
         FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
         run.Seconds(seconds);
-        return name;
+        return taken;
+    }
+
+    /// <summary>
+    /// Drags a tool towards a target and lets go at the frame its contact shows (<paramref name="contact"/>), so that
+    /// timings can be measured from the contact.
+    /// </summary>
+    public static void DropOn(HeadlessGame run, string tool, string target, Func<bool> contact)
+    {
+        var from = run.ScreenPointOf(run.Get(tool));
+        var to = run.ScreenPointOf(run.Get(target));
+        run.PointerDown(from);
+        for (var i = 1; i <= 30 && !contact(); i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, to, i / 30f));
+        }
+
+        Assert.True(contact());
+        run.Input.Up(0);
     }
 
     /// <summary>The lower-part object of a joint (the one the inner tool records).</summary>

@@ -40,10 +40,14 @@ public static class FingerHandView
         FaceScenePieces.Target(kit, bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, new Vector2(200f, 240f));
     }
 
-    /// <summary>A half of the cut wrap that the clipper can take; its zone leans to its own side.</summary>
+    /// <summary>
+    /// A half of the cut wrap that the clipper can take; its zone leans to its own side. It lies a little smaller than
+    /// the wraps over it, so that its pulled-out edge does not peek out before the cuts.
+    /// </summary>
     private static void Half(SceneKit kit, Transform bandage, string name, string sprite, Vector2 zoneOffset)
     {
         var half = FaceScenePieces.Picture(kit, bandage, name, sprite, Vector2.Zero).GameObject;
+        half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
         half.Tag = "Finger_CutBandage";
         FaceScenePieces.Trigger(half, new Vector2(110f, 220f)).Offset = zoneOffset;
     }

@@ -32,6 +32,9 @@ public static class FingerLayout
     /// </summary>
     public static readonly Vector2 CutPlace = new(-71f, -115f);
 
+    /// <summary>The size of the bandage halves under the wraps.</summary>
+    public const float HalfUnderWrapScale = 0.92f;
+
     /// <summary>The collect tray for the cut bandage halves.</summary>
     public static readonly Vector2 CollectTray = SceneKit.Screen(250f, 820f);
 
@@ -42,7 +45,7 @@ public static class FingerLayout
     /// A tray's origin: the slot in use sits at (0, 0) on the card's plate; a used slot at y -350 and a waiting one at
     /// y -700 lie below the screen's bottom edge.
     /// </summary>
-    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 800f);
+    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 880f);
 
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(6f, -94f);
