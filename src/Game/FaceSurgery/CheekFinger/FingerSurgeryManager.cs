@@ -97,7 +97,7 @@ public sealed class FingerSurgeryManager : Behaviour
         }
     }
 
-    /// <summary>The new finger piece is on: the hand shows the cut, pops, and the tray moves on 2.26 s later.</summary>
+    /// <summary>The new finger is on: the hand shows the cut, pops, and the tray moves on 2.26 s later.</summary>
     public void AppearHandWithCut()
     {
         SetHand(spriteOfHandWithCut);

@@ -10,7 +10,7 @@ using Game.Shell;
 namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
-/// The new finger piece: touched, it turns to the finger's slant and grows; dropped on the hurt finger it vanishes
+/// The new finger: touched, it turns to the finger's slant and grows; dropped on the hurt finger it vanishes
 /// into the hand, and the manager shows the hand with the cut and moves the tray on by itself.
 /// </summary>
 public sealed class FingerTool : Behaviour
@@ -18,7 +18,7 @@ public sealed class FingerTool : Behaviour
     /// <summary>The tag of the hurt finger.</summary>
     public const string TargetTag = "Finger_FingerCollider";
 
-    /// <summary>How far above the pointer the piece is held, in screen pixels, so the finger can see it.</summary>
+    /// <summary>How far above the pointer the new finger is held, in screen pixels, so the finger can see it.</summary>
     public const float HoldAbovePixels = 20f;
 
     public SoundController? _soundController;
@@ -34,7 +34,7 @@ public sealed class FingerTool : Behaviour
     public GameObject? hint;
     public TweenScale? _tweenScale;
 
-    /// <summary>The twinkle shown where the piece goes in.</summary>
+    /// <summary>The twinkle shown where the new finger goes in.</summary>
     public GameObject? particle;
 
     /// <summary>First frame: services, own parts and home.</summary>
@@ -48,7 +48,7 @@ public sealed class FingerTool : Behaviour
         _tweenScale = GetComponent<TweenScale>();
     }
 
-    /// <summary>Touch: the piece turns to the finger's slant, rises a little and grows.</summary>
+    /// <summary>Touch: the new finger turns to the finger's slant, rises a little and grows.</summary>
     public void ObjectPointerDown()
     {
         if (!canMove)
@@ -80,7 +80,7 @@ public sealed class FingerTool : Behaviour
         FaceToolMoves.SetPulse(_tweenScale, false);
     }
 
-    /// <summary>Follow: the piece stays a little above the pointer.</summary>
+    /// <summary>Follow: the new finger stays a little above the pointer.</summary>
     public void ObjectDrag()
     {
         if (canMove)
@@ -110,7 +110,7 @@ public sealed class FingerTool : Behaviour
     {
     }
 
-    /// <summary>On the hurt finger: the piece goes in, the hand changes, and the finger cannot be hit again.</summary>
+    /// <summary>On the hurt finger: the new finger goes in, the hand changes, and the finger cannot be hit again.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag(TargetTag))

@@ -10,7 +10,7 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 
 /// <summary>
 /// The finger level ("Finger"): a hand with a hurt index finger under an old bandage. The scissors cut the bandage
-/// twice and the clipper carries its halves away, the spray cools the finger, a new finger piece goes in and the
+/// twice and the clipper carries its halves away, the spray cools the finger, a new finger goes in and the
 /// camera looks inside, where the inner tool and the laser take turns on five joints; then the healed hand shows.
 /// </summary>
 public static class FingerScene

@@ -6,7 +6,7 @@ using Game.Scenes;
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
 /// <summary>
-/// The finger tray in order of use: the scissors, the clipper, the spray, the new finger piece and the camera. The
+/// The finger tray in order of use: the scissors, the clipper, the spray, the new finger and the camera. The
 /// bandage tools rest small and on their side; the camera rests small.
 /// </summary>
 public static class FingerTrayTools
