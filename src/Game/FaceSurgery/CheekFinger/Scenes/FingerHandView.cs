@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// </summary>
 public static class FingerHandView
 {
-    /// <summary>Builds the finger view and hands its pieces to the manager.</summary>
+    /// <summary>Builds the finger view and hands its parts to the manager.</summary>
     public static void Build(SceneKit kit, FingerSceneParts parts)
     {
         var manager = parts.Manager;

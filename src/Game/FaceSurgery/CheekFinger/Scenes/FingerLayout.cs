@@ -4,7 +4,7 @@ using Game.Scenes;
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
 /// <summary>
-/// Where the finger level's pieces sit. The patient's hand rests on the treatment table with the arm coming up from
+/// Where the finger level's things sit. The patient's hand rests on the treatment table with the arm coming up from
 /// the screen's bottom edge and the hurt index finger in the middle of the screen; each tray rises at the right so
 /// that used and waiting slots are out of sight below the screen; the collect tray waits at the bottom left. Inside
 /// the finger the five joints sit on the sockets of the picture.

@@ -80,11 +80,11 @@ public static class FingerTrayTools
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
         var image = FaceScenePieces.Tool(kit, slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
-        var piece = image.GameObject.AddComponent<FingerTool>();
-        piece.stationaryParent = slot.GameObject;
-        piece.hint = FaceScenePieces.Ring(kit, parts.Hand, "NewFingerRing", FingerLayout.Finger);
-        piece.particle = FaceScenePieces.Puff(kit, parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
-        FaceScenePieces.Bind(image.GameObject, piece.ObjectPointerDown, piece.ObjectBeginDrag, piece.ObjectDrag, piece.ObjectPointerUp, piece.ObjectEndDrag);
+        var newFinger = image.GameObject.AddComponent<FingerTool>();
+        newFinger.stationaryParent = slot.GameObject;
+        newFinger.hint = FaceScenePieces.Ring(kit, parts.Hand, "NewFingerRing", FingerLayout.Finger);
+        newFinger.particle = FaceScenePieces.Puff(kit, parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
+        FaceScenePieces.Bind(image.GameObject, newFinger.ObjectPointerDown, newFinger.ObjectBeginDrag, newFinger.ObjectDrag, newFinger.ObjectPointerUp, newFinger.ObjectEndDrag);
     }
 
     private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
