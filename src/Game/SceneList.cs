@@ -22,6 +22,7 @@ public static class SceneList
         [SceneNames.Cheek] = CheekScene.Build,
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
+        [SceneNames.Finger] = FingerScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -1,0 +1,140 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The camera: touched, it grows from its tray size; dropped on the healed finger it flashes, the manager switches
+/// to the inner-joint panel, and the camera goes back to the tray and hands over.
+/// </summary>
+public sealed class CameraTool : Behaviour
+{
+    /// <summary>The tag of the spot to look into.</summary>
+    public const string TargetTag = "Finger_CameraCollider";
+
+    /// <summary>The camera's size in the tray.</summary>
+    public const float TrayScale = 0.6f;
+
+    public SoundController? _soundController;
+    public FingerSurgeryManager? _fingerSurgeryManager;
+    public GameObject? stationaryParent;
+
+    /// <summary>Pointer down, follow and release act only while true; cleared at the contact for good.</summary>
+    public bool canMove = true;
+
+    public Vector3 stationartyPos;
+    public BoxCollider2D? _boxCollider2D;
+    public TweenScale? _tweenScaleOfTool;
+
+    /// <summary>The target hint; the camera only ever hides it.</summary>
+    public GameObject? hint;
+
+    /// <summary>The flash shown at the contact.</summary>
+    public GameObject? particle;
+
+    /// <summary>First frame: services, home, own collider and pulse.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        stationartyPos = Transform.LocalPosition;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+    }
+
+    /// <summary>Turns the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    /// <summary>Touch: the camera rises a little and grows from tray size to full size.</summary>
+    public void ObjectPointerDown()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayToolBeginSound();
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        Transform.LocalScale = new Vector3(TrayScale);
+        Transform.TweenLocalMove(Transform.LocalPosition + new Vector3(0f, 20f, 0f), MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Bound to drag start; does nothing.</summary>
+    public void ObjectBeginDrag()
+    {
+    }
+
+    /// <summary>Follow: the camera stays under the pointer.</summary>
+    public void ObjectDrag()
+    {
+        if (canMove)
+        {
+            FaceToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>Bound to end of drag; does nothing.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>On the finger: onto the spot, flash, woosh, and the switch to the joint panel.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        canMove = false;
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        Transform.SetParent(other.Transform);
+        FaceToolMoves.Show(hint, false);
+        Transform.TweenLocalMove(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.Restart(particle);
+        _soundController?.PlayPopupWooshSound();
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>0.4 s later the switch starts on the manager; 0.8 s after that the camera goes home and hands over.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(0.4f);
+        if (stationaryParent is not null)
+        {
+            Transform.SetParent(stationaryParent.Transform, worldPositionStays: true);
+        }
+
+        _fingerSurgeryManager?.StartCoroutine(_fingerSurgeryManager.SwitchToFingerJointE());
+        yield return new WaitForSeconds(0.8f);
+        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        if (_fingerSurgeryManager is not null)
+        {
+            _fingerSurgeryManager.trayToolFingerCount++;
+            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Tweening;
+using Game.Shell;
+
+namespace Game.FaceSurgery.CheekFinger;
+
+/// <summary>
+/// The finger level's way with tray tools: a tool rests in its slot small and on its side, is lifted in the slot
+/// when touched (upright, full size, a little higher, hint on) before it is dragged, and goes back small and on its
+/// side.
+/// </summary>
+public static class FingerToolMoves
+{
+    /// <summary>The bandage tools' size in the tray.</summary>
+    public const float TrayScale = 0.6f;
+
+    /// <summary>The bandage tools' turn in the tray, in degrees.</summary>
+    public const float TrayTurn = 90f;
+
+    /// <summary>How far a bandage tool rises in its slot when touched.</summary>
+    public static readonly Vector3 LiftRise = new(0f, 100f, 0f);
+
+    /// <summary>The lift: begin sound; upright and full size in 0.2 s; 100 higher; collider and hint on; pulse off.</summary>
+    public static void Lift(Behaviour tool, SoundController? sound, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
+    {
+        sound?.PlayToolBeginSound();
+        var transform = tool.Transform;
+        transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(ease);
+        transform.TweenScale(1f, 0.2f).SetEase(ease);
+        transform.TweenLocalMove(transform.LocalPosition + LiftRise, MyConstants.moveBackSpeedMain).SetEase(ease);
+        Hold(collider, hint, pulse);
+    }
+
+    /// <summary>The pick-up by drag: under the pointer; collider and hint on; pulse off. No sound, no new look.</summary>
+    public static void PickUp(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        FaceToolMoves.FollowPointer(tool.Transform);
+        Hold(collider, hint, pulse);
+    }
+
+    /// <summary>The release off target: home small and on its side; collider off, pulse on, hint hidden.</summary>
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Ease ease, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        GoHome(tool, slot, home, Ease.OutBack, ease);
+        FaceToolMoves.SetEnabled(collider, false);
+        FaceToolMoves.SetPulse(pulse, true);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>
+    /// Home in the move-back time, shrinking to tray size with it, and turned on its side once it is there. With no
+    /// slot the tool stays under its present parent.
+    /// </summary>
+    public static void GoHome(Behaviour tool, GameObject? slot, Vector3 home, Ease moveEase, Ease ease)
+    {
+        var transform = tool.Transform;
+        var seconds = MyConstants.moveBackSpeedMain;
+        if (slot is not null)
+        {
+            transform.SetParent(slot.Transform);
+            FaceToolMoves.CentrePivot(transform);
+        }
+
+        transform.TweenLocalMove(home, seconds).SetEase(moveEase);
+        transform.TweenScale(TrayScale, seconds).SetEase(ease);
+        transform.TweenLocalRotate(new Vector3(0f, 0f, TrayTurn), seconds).SetDelay(seconds).SetEase(ease);
+    }
+
+    /// <summary>
+    /// Puts the tool under a point some screen pixels away from the pointer (negative x left, negative y down), so
+    /// the finger does not cover the tool's working tip.
+    /// </summary>
+    public static void FollowPointerOffset(Transform tool, Vector2 offsetPixels)
+    {
+        var mouse = tool.Host.Input.MousePosition;
+        var camera = tool.Host.Rendering.MainCamera;
+        var screen = new Vector3(mouse.X + offsetPixels.X, mouse.Y + offsetPixels.Y, FaceToolMoves.PointerDepth);
+        tool.Position = camera?.ScreenToWorldPoint(screen) ?? Vector3.Zero;
+    }
+
+    private static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        FaceToolMoves.SetEnabled(collider, true);
+        FaceToolMoves.Show(hint, true);
+        FaceToolMoves.SetPulse(pulse, false);
+    }
+}

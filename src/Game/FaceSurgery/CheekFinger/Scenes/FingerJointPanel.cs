@@ -1,0 +1,172 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// The inner-joint panel, hidden at load: the inside of the finger with five joints, the inner tool's cycling glove
+/// hints and the laser's target rings; and its tray, in which the inner tool's tray is in view and the laser's waits
+/// below. Each joint has a lower part (the object the inner tool records, carrying a body so that it also hears the
+/// laser at the joint's upper part) and an upper part for the laser.
+/// </summary>
+public static class FingerJointPanel
+{
+    /// <summary>Builds the panel with its joints and hints.</summary>
+    public static void BuildPanel(SceneKit kit, FingerSceneParts parts)
+    {
+        var panel = kit.Stretched(parts.Canvas, "FingerJointPanel");
+        parts.Manager.fingerJointPanel = panel.GameObject;
+        kit.FullScreenImage(panel, "InsideBackground", "Finger/FingerInner/inside-bg", Color.White).RaycastTarget = false;
+        parts.Joints = panel.GameObject.AddComponent<InnerJointManager>();
+        var joints = FingerLayout.Joints().Select(j => BuildJoint(kit, parts, panel, j.Name, j.Position)).ToList();
+        parts.InnerHint = BuildInnerHint(kit, panel);
+        parts.LaserHint = BuildLaserHint(kit, panel);
+        for (var i = 0; i < joints.Count; i++)
+        {
+            joints[i].GetComponent<Inner_LowerCollider>()!.hint = parts.InnerHint.hints[i];
+            joints[i].GetComponent<Inner_UpperCollider>()!.hint = parts.LaserHint.hints[i];
+        }
+
+        panel.GameObject.SetActive(false);
+    }
+
+    /// <summary>The two trays of the panel, each holding one tool and its arrow; the laser's waits below.</summary>
+    public static void BuildTray(SceneKit kit, FingerSceneParts parts)
+    {
+        var holder = parts.Manager.fingerJointTrayParent!.Transform;
+        var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, new Vector2(380f, 380f));
+        var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, new Vector2(380f, 380f));
+        var inner = BuildInnerTool(kit, parts, innerTray);
+        var laser = BuildLaser(kit, parts, laserTray);
+        inner.thisTrayParent = laser.otherTrayParent = innerTray.GameObject;
+        inner.otherTrayParent = laser.thisTrayParent = laserTray.GameObject;
+        parts.Joints.FingerJointTrayTools = [innerTray.GameObject, laserTray.GameObject];
+        parts.Joints.FingerJointTrayToolsHintGo =
+        [
+            FingerTraySlots.Arrow(kit, innerTray, "InnerToolTrayHint", shown: true),
+            FingerTraySlots.Arrow(kit, laserTray, "LaserTrayHint", shown: false),
+        ];
+        foreach (var lower in parts.JointLowers)
+        {
+            lower.GetComponent<Inner_UpperCollider>()!.innerToolGO = inner.GameObject;
+        }
+
+        parts.LaserHint.innerToolGO = inner.GameObject;
+    }
+
+    /// <summary>One joint: the knob that pops, its lower part (named after the joint) and its upper part.</summary>
+    private static GameObject BuildJoint(SceneKit kit, FingerSceneParts parts, RectTransform panel, string name, Vector2 position)
+    {
+        var knob = FaceScenePieces.Picture(kit, panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
+        var lower = kit.Group(knob.Transform, name, Vector2.Zero, FingerLayout.JointSize).GameObject;
+        lower.Tag = "Finger_InnerBottom";
+        FaceScenePieces.Trigger(lower, FingerLayout.JointHalf).Offset = new Vector2(0f, -FingerLayout.JointHalf.Y / 2f);
+        lower.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
+        lower.AddComponent<Inner_LowerCollider>();
+        lower.AddComponent<Inner_UpperCollider>();
+        var upper = kit.Group(lower.Transform, name + "Top", Vector2.Zero, FingerLayout.JointSize).GameObject;
+        upper.Tag = "Finger_InnerTop";
+        FaceScenePieces.Trigger(upper, FingerLayout.JointHalf).Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        parts.JointLowers.Add(lower);
+        SetJoint(parts.Joints, name, knob);
+        return lower;
+    }
+
+    private static void SetJoint(InnerJointManager joints, string name, GameObject knob)
+    {
+        switch (name)
+        {
+            case "RightBack": joints.rightBack = knob; break;
+            case "RightFront": joints.rightFront = knob; break;
+            case "Middle": joints.middle = knob; break;
+            case "LeftFront": joints.leftFront = knob; break;
+            default: joints.leftBack = knob; break;
+        }
+    }
+
+    /// <summary>The inner tool's hint: a glove under each joint, pointing up at its lower part, shown one by one.</summary>
+    private static HintParentInnerTool BuildInnerHint(SceneKit kit, RectTransform panel)
+    {
+        var holder = kit.Stretched(panel, "InnerToolHint");
+        var cycle = holder.GameObject.AddComponent<HintParentInnerTool>();
+        cycle.hints = [.. FingerLayout.Joints().Select(j => Glove(kit, holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
+        holder.GameObject.SetActive(false);
+        return cycle;
+    }
+
+    private static GameObject Glove(SceneKit kit, Transform holder, string name, Vector2 position)
+    {
+        var glove = FaceScenePieces.Picture(kit, holder, name, "Shell/Common/hand-point", position).GameObject;
+        var from = new Vector3(position, 0f);
+        var bob = TweenPosition.Add(glove, from, from + new Vector3(0f, -26f, 0f), 0.45f, TweenStyle.PingPong);
+        bob.Ease = Ease.InOutSine;
+        glove.SetActive(false);
+        return glove;
+    }
+
+    /// <summary>The laser's hint: a target ring on each joint, named after it, its image off until marked.</summary>
+    private static LaserToolHint BuildLaserHint(SceneKit kit, RectTransform panel)
+    {
+        var holder = kit.Stretched(panel, "LaserHint");
+        var marker = holder.GameObject.AddComponent<LaserToolHint>();
+        marker.hints = [.. FingerLayout.Joints().Select(j => Ring(kit, holder, j.Name, j.Position))];
+        holder.GameObject.SetActive(false);
+        return marker;
+    }
+
+    private static GameObject Ring(SceneKit kit, Transform holder, string name, Vector2 position)
+    {
+        var ring = FaceScenePieces.Picture(kit, holder, name, "Finger/FingerInner/laser-hint", position);
+        var pulse = TweenScale.Add(ring.GameObject, Vector3.One, new Vector3(1.12f), 0.5f, TweenStyle.PingPong);
+        pulse.Ease = Ease.InOutSine;
+        ring.Enabled = false;
+        return ring.GameObject;
+    }
+
+    private static InnerTool BuildInnerTool(SceneKit kit, FingerSceneParts parts, Transform tray)
+    {
+        var image = FaceScenePieces.Tool(kit, tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.InnerToolZoneOffset;
+        image.GameObject.Tag = "Finger_InnerTool";
+        var tool = image.GameObject.AddComponent<InnerTool>();
+        tool.stationaryParent = tray.GameObject;
+        tool.hint = parts.InnerHint.GameObject;
+        tool.particle = FaceScenePieces.Puff(kit, image.Transform, "InnerToolDrops", "Shell/Common/sparkle", new Vector2(100f, 100f));
+        FaceScenePieces.Bind(image.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
+        return tool;
+    }
+
+    private static InnerLaserTool BuildLaser(SceneKit kit, FingerSceneParts parts, Transform tray)
+    {
+        var image = FaceScenePieces.Tool(kit, tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.LaserZoneOffset;
+        image.GameObject.Tag = "Finger_Inner_LaserTool";
+        image.Transform.LocalEulerAngles = new Vector3(0f, 0f, InnerLaserTool.TrayTurn);
+        var laser = image.GameObject.AddComponent<InnerLaserTool>();
+        laser.stationaryParent = tray.GameObject;
+        laser.hintParent = parts.LaserHint.GameObject;
+        laser.particle = Beam(kit, image.Transform);
+        FaceScenePieces.Bind(image.GameObject, laser.ObjectPointerDown, laser.ObjectBeginDrag, laser.ObjectDrag, laser.ObjectPointerUp, laser.ObjectEndDrag);
+        return laser;
+    }
+
+    /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
+    private static GameObject Beam(SceneKit kit, Transform laser)
+    {
+        var beam = FaceScenePieces.Puff(kit, laser, "LaserBeam", "Shell/Common/sparkle", new Vector2(-134f, 177f));
+        var particles = beam.GetComponent<ParticleSystem>()!;
+        particles.Looping = true;
+        particles.EmissionRate = 30f;
+        particles.Bursts = [];
+        particles.ShapeRadius = 0.1f;
+        particles.StartSpeed = 0.3f;
+        particles.StartSpeedMax = 0.9f;
+        return beam;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.CheekFinger.Scenes;
+
+/// <summary>
+/// The finger tray in order of use: the scissors, the clipper, the spray, the new finger and the camera. The
+/// bandage tools rest small and on their side; the camera rests small.
+/// </summary>
+public static class FingerTrayTools
+{
+    /// <summary>Builds the finger tray's slots and tools and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, FingerSceneParts parts)
+    {
+        var manager = parts.Manager;
+        var slots = new FingerTraySlots(kit, manager.fingerTrayParent!.Transform);
+        BuildScissors(kit, parts, slots.Add("ScissorSlot"));
+        BuildClipper(kit, parts, slots.Add("ClipperSlot"));
+        BuildSpray(kit, parts, slots.Add("SpraySlot"));
+        BuildNewFinger(kit, parts, slots.Add("NewFingerSlot"));
+        BuildCamera(kit, parts, slots.Add("CameraSlot"));
+        manager.FingerTrayTools = slots.Slots;
+        manager.FingerTrayToolsHintsGo = slots.Hints;
+    }
+
+    private static void BuildScissors(SceneKit kit, FingerSceneParts parts, Transform slot)
+    {
+        var image = BandageTool(kit, slot, "Scissors", "Finger/scissor-close", new Vector2(200f, 360f), Vector2.Zero);
+        var scissors = image.GameObject.AddComponent<BandageScissorTool>();
+        scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, new Vector2(10f, 10f)).GameObject;
+        scissors.stationaryParent = slot.GameObject;
+        scissors.hint = FaceScenePieces.Ring(kit, parts.Bandage, "ScissorRing", Vector2.Zero);
+        scissors.imageOfFullBandage = parts.FullBandage;
+        scissors.imageOfMinorCutBandage = parts.CutBandage;
+        scissors.particle = FaceScenePieces.Puff(kit, parts.Bandage, "CutSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        FaceScenePieces.Bind(image.GameObject, scissors.ObjectPointerDown, scissors.ObjectBeginDrag, scissors.ObjectDrag, scissors.ObjectPointerUp, scissors.ObjectEndDrag);
+    }
+
+    private static void BuildClipper(SceneKit kit, FingerSceneParts parts, Transform slot)
+    {
+        var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", new Vector2(170f, 200f), FingerLayout.ClipperJaws);
+        var clipper = image.GameObject.AddComponent<BandageClipperTool>();
+        clipper.stationaryParent = slot.GameObject;
+        clipper.hint = FaceScenePieces.Ring(kit, parts.Bandage, "ClipperRing", Vector2.Zero);
+        clipper.bandageCollectTray = parts.CollectTray;
+        clipper.trayBandageLeft = parts.CollectedLeft;
+        clipper.trayBandageRight = parts.CollectedRight;
+        clipper.particle = FaceScenePieces.Puff(kit, parts.CollectTray.Transform, "CollectSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        FaceScenePieces.Bind(image.GameObject, clipper.ObjectPointerDown, clipper.ObjectBeginDrag, clipper.ObjectDrag, clipper.ObjectPointerUp, clipper.ObjectEndDrag);
+    }
+
+    /// <summary>A bandage tool resting small and on its side, its collider off until it is lifted.</summary>
+    private static Image BandageTool(SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
+    {
+        var image = FaceScenePieces.Tool(kit, slot, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: FingerToolMoves.TrayScale);
+        image.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = zoneOffset;
+        image.Transform.LocalEulerAngles = new Vector3(0f, 0f, FingerToolMoves.TrayTurn);
+        return image;
+    }
+
+    private static void BuildSpray(SceneKit kit, FingerSceneParts parts, Transform slot)
+    {
+        var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, new Vector2(200f, 400f));
+        FaceScenePieces.Pulse(holder.GameObject, FingerLayout.SprayTrayScale);
+        var can = kit.Image(holder, "FingerSpray", "Finger/spray-can", Vector2.Zero);
+        FaceScenePieces.Trigger(can.GameObject, new Vector2(200f, 400f));
+        var spray = can.GameObject.AddComponent<FingerSprayTool>();
+        spray.stationaryParent = holder.GameObject;
+        spray.parent = holder.GameObject;
+        spray.moveable = FaceScenePieces.Picture(kit, can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
+        spray.cap = FaceScenePieces.Picture(kit, can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap).GameObject;
+        spray.hint = FaceScenePieces.Ring(kit, parts.Hand, "SprayRing", FingerLayout.Finger);
+        spray.particle = FaceScenePieces.Puff(kit, parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
+        spray.finishParticle = FaceScenePieces.Puff(kit, parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
+        FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
+    }
+
+    private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
+    {
+        var image = FaceScenePieces.Tool(kit, slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
+        var newFinger = image.GameObject.AddComponent<FingerTool>();
+        newFinger.stationaryParent = slot.GameObject;
+        newFinger.hint = FaceScenePieces.Ring(kit, parts.Hand, "NewFingerRing", FingerLayout.Finger);
+        newFinger.particle = FaceScenePieces.Puff(kit, parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
+        FaceScenePieces.Bind(image.GameObject, newFinger.ObjectPointerDown, newFinger.ObjectBeginDrag, newFinger.ObjectDrag, newFinger.ObjectPointerUp, newFinger.ObjectEndDrag);
+    }
+
+    private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
+    {
+        var image = FaceScenePieces.Tool(kit, slot, "Camera", "Finger/camera", Vector2.Zero, new Vector2(260f, 220f), colliderOn: false, pulseScale: CameraTool.TrayScale);
+        var camera = image.GameObject.AddComponent<CameraTool>();
+        camera.stationaryParent = slot.GameObject;
+        camera.hint = FaceScenePieces.Ring(kit, parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
+        camera.particle = FaceScenePieces.Puff(kit, parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
+        FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
+    }
+
+    private static void Nothing()
+    {
+    }
+}
