@@ -11,6 +11,7 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 public sealed class DrawListPainter : IDisposable
 {
+    private const float NoAreaPixels = 1e-4f;
     private readonly SpriteTextures _sprites;
     private readonly FontSet _fonts;
     private readonly MaskLayers _masks = new();
@@ -150,12 +151,14 @@ public sealed class DrawListPainter : IDisposable
 
     private void PaintSprite(SpriteDrawItem item)
     {
-        if (item.Color.A <= 0f)
+        var corners = Corners.Of(item.Placement);
+
+        // A sprite scaled to nothing (a button before it pops in) covers no pixel, so it needs no texture either.
+        if (item.Color.A <= 0f || !(corners.Area * _view.Scale * _view.Scale >= NoAreaPixels))
         {
             return;
         }
 
-        var corners = Corners.Of(item.Placement);
         var texture = item.IsPlaceholder ? null : TextureOf(item, corners);
         if (texture is null)
         {
