@@ -36,6 +36,9 @@ public sealed class FontSet : IDisposable
     /// <summary>True when texts use the built-in font (no usable font file).</summary>
     public bool UsesBuiltInFont { get; private set; }
 
+    /// <summary>The pixel sizes baked so far, smallest first.</summary>
+    public IReadOnlyList<int> Baked => [.. _baked.Keys.Order()];
+
     /// <summary>The font to draw <paramref name="pixelSize"/>-pixel text with.</summary>
     public Font For(float pixelSize)
     {

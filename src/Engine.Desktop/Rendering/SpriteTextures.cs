@@ -7,8 +7,9 @@ using RuntimeTexture = Engine.Textures.Texture2D;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (which keeps
-/// its own memory and disk caches) and uploaded once with mipmaps, so it also shrinks smoothly. A drawn size reuses a
+/// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (whose disk
+/// cache serves the next start) and uploaded once with mipmaps, so it also shrinks smoothly; once uploaded, the
+/// rasterizer lets go of its pixels, which would otherwise be held twice. A drawn size reuses a
 /// texture up to four times larger; the first texture of a sprite is made at least at its design size, so a pop from
 /// nothing to full size is served by one texture. Run-time textures are uploaded again whenever their version moves.
 /// </summary>
@@ -35,6 +36,9 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>How many SVG textures are on the graphics card.</summary>
     public int SvgTextureCount => _svg.Values.Sum(made => made.Textures.Count(t => t is not null));
+
+    /// <summary>Bytes the SVG textures take on the graphics card, mipmaps included (a third more than the base).</summary>
+    public long SvgTextureBytes => _svg.Values.SelectMany(made => made.Textures).OfType<Texture2D>().Sum(t => (long)t.Width * t.Height * 4 * 4 / 3);
 
     /// <summary>
     /// The texture for a sprite drawn <paramref name="longerSidePixels"/> target pixels on its longer side, at
@@ -69,6 +73,7 @@ public sealed class SpriteTextures : IDisposable
         var image = _rasterizer.Rasterize(file, width, height);
         var texture = image is null ? (Texture2D?)null : Upload(image);
         made.Add(Math.Max(width, height), texture);
+        _rasterizer.Forget(file, width, height);
         if (texture is null)
         {
             _log.Once(LogLevel.Warning, $"sprite-raster:{file}", $"Sprite '{sprite.ResourcePath}' could not be rasterized; drawing a placeholder.");
