@@ -8,7 +8,8 @@ namespace Bench;
 
 /// <summary>
 /// Measures the desktop build: cold start to the first shown frame, each scene's load time with a cold and a warm
-/// sprite cache, update and paint times (p50/p99) and peak memory. With --card FILE it writes the painter's test card
+/// sprite cache, update and paint times (p50/p99), the level hub's frames at 1280x720 and peak memory, then sums
+/// them up against the targets. With --card FILE it writes the painter's test card
 /// at the view's size, with --card-window FILE as the window shows it.
 /// </summary>
 public static class Program
@@ -60,13 +61,16 @@ public static class Program
         var runs = new SceneRuns(report);
         if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
             || !runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card"))
-            || !runs.Frames(cache, seconds, Path.Combine(work, "card")))
+            || !runs.Frames(cache, seconds, Path.Combine(work, "card"))
+            || !runs.HubFrames(cache, seconds))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
             return 1;
         }
 
-        report.Add("peak memory (working set)", $"{Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
+        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        report.Add("peak memory (working set)", $"{peakMegabytes:F0} MB");
+        Targets.Add(report, runs, peakMegabytes);
         report.Print();
         return 0;
     }
