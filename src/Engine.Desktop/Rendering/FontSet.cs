@@ -36,9 +36,6 @@ public sealed class FontSet : IDisposable
     /// <summary>True when texts use the built-in font (no usable font file).</summary>
     public bool UsesBuiltInFont { get; private set; }
 
-    /// <summary>The pixel sizes baked so far, smallest first.</summary>
-    public IReadOnlyList<int> Baked => [.. _baked.Keys.Order()];
-
     /// <summary>The font to draw <paramref name="pixelSize"/>-pixel text with.</summary>
     public Font For(float pixelSize)
     {
@@ -66,7 +63,7 @@ public sealed class FontSet : IDisposable
         if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
         {
             Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            MipFilter.Apply(font.Texture);
             return font;
         }
 

@@ -37,9 +37,6 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>How many SVG textures are on the graphics card.</summary>
     public int SvgTextureCount => _svg.Values.Sum(made => made.Textures.Count(t => t is not null));
 
-    /// <summary>Bytes the SVG textures take on the graphics card, mipmaps included (a third more than the base).</summary>
-    public long SvgTextureBytes => _svg.Values.SelectMany(made => made.Textures).OfType<Texture2D>().Sum(t => (long)t.Width * t.Height * 4 * 4 / 3);
-
     /// <summary>
     /// The texture for a sprite drawn <paramref name="longerSidePixels"/> target pixels on its longer side, at
     /// <paramref name="designScale"/> target pixels per design pixel; null when the picture cannot be made.
@@ -99,7 +96,7 @@ public sealed class SpriteTextures : IDisposable
         }
 
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        MipFilter.Apply(texture);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

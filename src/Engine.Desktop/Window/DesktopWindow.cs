@@ -67,9 +67,6 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>The sprite textures (for counts in tools).</summary>
     public SpriteTextures Sprites => _sprites;
 
-    /// <summary>The text fonts (for the sizes baked, in tools).</summary>
-    public FontSet Fonts => _fonts;
-
     /// <summary>Input since the last frame was shown; F11 also switches full screen here.</summary>
     public RawInput ReadInput()
     {
