@@ -8,8 +8,9 @@ namespace Bench;
 
 /// <summary>
 /// Measures the desktop build: cold start to the first shown frame, each scene's load time with a cold and a warm
-/// sprite cache, update and paint times (p50/p99) and peak memory. With --card FILE it writes the painter's test card
-/// at the view's size, with --card-window FILE as the window shows it.
+/// sprite cache, update and paint times (p50/p99), the level hub's frames at 1280x720 and peak memory, then sums
+/// them up against the targets. With --card FILE it writes the painter's test card
+/// at the view's size, with --card-window FILE as the window shows it; --hub times only the level hub's frames.
 /// </summary>
 public static class Program
 {
@@ -20,9 +21,10 @@ public static class Program
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            return args is ["--card", var png] ? WriteCard(work, png)
+            return args is ["--hub", ..] ? MeasureHub(work, SecondsFrom(args[1..]))
+                : args is ["--card", var png] ? WriteCard(work, png)
                 : args is ["--card-window", var windowPng] ? WriteWindowCard(work, windowPng)
-                : Measure(work, started, args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0);
+                : Measure(work, started, SecondsFrom(args));
         }
         finally
         {
@@ -31,6 +33,24 @@ public static class Program
                 Directory.Delete(work, recursive: true);
             }
         }
+    }
+
+    private static double SecondsFrom(string[] args) =>
+        args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0;
+
+    // Only the hub's frames, for comparing one change to the painter quickly.
+    private static int MeasureHub(string work, double seconds)
+    {
+        var report = new BenchReport();
+        Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
+        if (!new SceneRuns(report).HubFrames(Path.Combine(work, "cache"), seconds))
+        {
+            Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
+            return 1;
+        }
+
+        report.Print();
+        return 0;
     }
 
     private static int WriteCard(string work, string png)
@@ -60,13 +80,16 @@ public static class Program
         var runs = new SceneRuns(report);
         if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
             || !runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card"))
-            || !runs.Frames(cache, seconds, Path.Combine(work, "card")))
+            || !runs.Frames(cache, seconds, Path.Combine(work, "card"))
+            || !runs.HubFrames(cache, seconds))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
             return 1;
         }
 
-        report.Add("peak memory (working set)", $"{Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F0} MB");
+        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        report.Add("peak memory (working set)", $"{peakMegabytes:F0} MB");
+        Targets.Add(report, runs, peakMegabytes);
         report.Print();
         return 0;
     }

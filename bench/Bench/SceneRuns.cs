@@ -17,6 +17,12 @@ public sealed class SceneRuns(BenchReport report)
 {
     private const double FrameSeconds = 1.0 / 60.0;
 
+    /// <summary>Each scene's load time with a warm sprite cache, in milliseconds, once that pass has run.</summary>
+    public List<double> WarmLoads { get; } = [];
+
+    /// <summary>The timed hub frames, once that run has been made.</summary>
+    public HubRun.Frames? Hub { get; private set; }
+
     /// <summary>Process start to the first scene's first frame on screen (sprite cache cold).</summary>
     public bool ColdStart(string cache, Stopwatch sinceMain)
     {
@@ -61,6 +67,10 @@ public sealed class SceneRuns(BenchReport report)
             host.Tick(FrameSeconds);
             window.Show(host.Rendering.BuildDrawList());
             report.AddMilliseconds($"load {scene} ({label} sprite cache)", watch.Elapsed.TotalMilliseconds);
+            if (label == "warm")
+            {
+                WarmLoads.Add(watch.Elapsed.TotalMilliseconds);
+            }
         }
 
         report.Add($"all scenes, {label} sprite cache", $"{total.Elapsed.TotalMilliseconds:F0} ms in all");
@@ -94,6 +104,19 @@ public sealed class SceneRuns(BenchReport report)
         report.AddPercentiles("first scene build + paint", paints);
         var card = TestCard.Build(cardFolder);
         report.AddPercentiles("test card paint", Enumerable.Range(0, frames).Select(_ => Time(() => window.Show(card))).ToArray());
+        return true;
+    }
+
+    /// <summary>The level hub at the window's default size, timed after a first untimed pass.</summary>
+    public bool HubFrames(string cache, double seconds)
+    {
+        using var window = Program.OpenWindow(cache, new GameLog());
+        if (window is null)
+        {
+            return false;
+        }
+
+        Hub = new HubRun(report, clock => NewHost(clock)).Measure(window, seconds);
         return true;
     }
 

@@ -40,7 +40,7 @@ internal sealed class SpriteDiskCache
         }
         try
         {
-            var image = Decode(File.ReadAllBytes(path));
+            var image = Decode(path);
             if (image is null)
             {
                 log($"Sprite cache file {path} is damaged; rasterizing again.");
@@ -64,7 +64,8 @@ internal sealed class SpriteDiskCache
             Directory.CreateDirectory(_folder);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
-                stream.Write(Encode(image));
+                stream.Write(Header(image));
+                stream.Write(image.Rgba);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
@@ -76,30 +77,37 @@ internal sealed class SpriteDiskCache
         }
     }
 
-    private static byte[] Encode(RasterImage image)
+    private static byte[] Header(RasterImage image)
     {
-        var bytes = new byte[HeaderBytes + image.Rgba.Length];
-        Magic.CopyTo(bytes, 0);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(8), image.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(12), image.Height);
-        image.Rgba.CopyTo(bytes, HeaderBytes);
-        return bytes;
+        var header = new byte[HeaderBytes];
+        Magic.CopyTo(header, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), image.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), image.Height);
+        return header;
     }
 
-    private static RasterImage? Decode(byte[] bytes)
+    // The pixels are read straight into the image's own array, so a cached sprite costs one copy in memory, not three.
+    private static RasterImage? Decode(string path)
     {
-        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual(Magic)
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != FormatVersion)
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+        var header = new byte[HeaderBytes];
+        if (stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes || !header.AsSpan(0, 4).SequenceEqual(Magic)
+            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(4)) != FormatVersion)
         {
             return null;
         }
-        var width = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
-        var height = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
+        var width = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8));
+        var height = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(12));
         var valid = width is > 0 and <= SvgRasterizer.MaxSidePixels
             && height is > 0 and <= SvgRasterizer.MaxSidePixels
-            && bytes.Length == HeaderBytes + (long)width * height * 4;
-        return valid ? new RasterImage(width, height, bytes[HeaderBytes..]) : null;
+            && stream.Length == HeaderBytes + (long)width * height * 4;
+        if (!valid)
+        {
+            return null;
+        }
+        var rgba = new byte[width * height * 4];
+        return stream.ReadAtLeast(rgba, rgba.Length, throwOnEndOfStream: false) == rgba.Length ? new RasterImage(width, height, rgba) : null;
     }
 
     private static void TryDelete(string path)

@@ -53,6 +53,28 @@ public sealed class SvgRasterizer
             ? Serve(svgPath, widthPixels, heightPixels)
             : Refuse(svgPath, widthPixels, heightPixels);
 
+    /// <summary>
+    /// Lets go of the pixels kept for one file and size once the caller holds its own copy (a window that has
+    /// uploaded them to the graphics card), so they are not kept twice; a later request reads the disk cache again.
+    /// A remembered failure is kept, so a broken file is still reported only once.
+    /// </summary>
+    public void Forget(string svgPath, int widthPixels, int heightPixels)
+    {
+        if (FullPathOf(svgPath) is not { } fullPath)
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            var key = (fullPath, widthPixels, heightPixels);
+            if (_memory.TryGetValue(key, out var remembered) && remembered is not null)
+            {
+                _memory.Remove(key);
+            }
+        }
+    }
+
     /// <summary>The SVG drawn <paramref name="widthPixels"/> wide, with the height its aspect gives.</summary>
     public RasterImage? RasterizeToWidth(string svgPath, int widthPixels) => Serve(svgPath, widthPixels, 0);
 

@@ -22,4 +22,14 @@ public readonly record struct Corners(Vector2 BottomLeft, Vector2 BottomRight, V
 
     /// <summary>Height along the left edge.</summary>
     public float Height => Vector2.Distance(BottomLeft, TopLeft);
+
+    /// <summary>The parallelogram's area (zero when it has collapsed to a line or a point).</summary>
+    public float Area
+    {
+        get
+        {
+            var (across, up) = (BottomRight - BottomLeft, TopLeft - BottomLeft);
+            return MathF.Abs((across.X * up.Y) - (across.Y * up.X));
+        }
+    }
 }

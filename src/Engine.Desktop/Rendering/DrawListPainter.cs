@@ -7,10 +7,12 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Paints a draw list into the window (or an offscreen target) in list order: sprites and images (tint, alpha,
-/// mirroring, fills, placeholders), texts, lines, circles and masks. It adds nothing of its own but the background.
+/// mirroring, fills, placeholders), texts, lines, circles and masks. It adds nothing of its own but the background
+/// (and black bars where the view does not fill the target).
 /// </summary>
 public sealed class DrawListPainter : IDisposable
 {
+    private const float NoAreaPixels = 1e-4f;
     private readonly SpriteTextures _sprites;
     private readonly FontSet _fonts;
     private readonly MaskLayers _masks = new();
@@ -37,7 +39,7 @@ public sealed class DrawListPainter : IDisposable
         _clips.Clear();
         Rlgl.DisableBackfaceCulling();
         GlBlend.Normal();
-        Raylib.DrawRectangleV(new Vector2(view.OffsetX, view.OffsetY), new Vector2(view.ViewWidth, view.ViewHeight), RaylibColors.From(list.Background));
+        PaintBackground(list, view, width, height);
         foreach (var item in list.Items)
         {
             PaintItem(item);
@@ -52,6 +54,21 @@ public sealed class DrawListPainter : IDisposable
         _masks.CloseAll(() => { });
         GlBlend.Reset();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    // Where the view fills the whole target, the clear itself lays the background, which costs a software renderer
+    // next to nothing; otherwise the bars are cleared black and the view is filled over them.
+    private static void PaintBackground(DrawList list, Letterbox view, int width, int height)
+    {
+        var background = RaylibColors.From(list.Background);
+        if (background.A == byte.MaxValue && view.Covers(width, height))
+        {
+            Raylib.ClearBackground(background);
+            return;
+        }
+
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.DrawRectangleV(new Vector2(view.OffsetX, view.OffsetY), new Vector2(view.ViewWidth, view.ViewHeight), background);
     }
 
     private void PaintItem(DrawItem item)
@@ -150,12 +167,14 @@ public sealed class DrawListPainter : IDisposable
 
     private void PaintSprite(SpriteDrawItem item)
     {
-        if (item.Color.A <= 0f)
+        var corners = Corners.Of(item.Placement);
+
+        // A sprite scaled to nothing (a button before it pops in) covers no pixel, so it needs no texture either.
+        if (item.Color.A <= 0f || !(corners.Area * _view.Scale * _view.Scale >= NoAreaPixels))
         {
             return;
         }
 
-        var corners = Corners.Of(item.Placement);
         var texture = item.IsPlaceholder ? null : TextureOf(item, corners);
         if (texture is null)
         {

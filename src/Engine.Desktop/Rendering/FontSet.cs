@@ -63,7 +63,7 @@ public sealed class FontSet : IDisposable
         if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
         {
             Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            MipFilter.Apply(font.Texture);
             return font;
         }
 

@@ -7,15 +7,15 @@ using RuntimeTexture = Engine.Textures.Texture2D;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (which keeps
-/// its own memory and disk caches) and uploaded once with mipmaps, so it also shrinks smoothly. A drawn size reuses a
+/// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (whose disk
+/// cache serves the next start) and uploaded once with mipmaps, so it also shrinks smoothly; once uploaded, the
+/// rasterizer lets go of its pixels, which would otherwise be held twice. A drawn size reuses a
 /// texture up to four times larger; the first texture of a sprite is made at least at its design size, so a pop from
 /// nothing to full size is served by one texture. Run-time textures are uploaded again whenever their version moves.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
-    private const float ReuseOversize = 4f;
-    private readonly Dictionary<string, List<SvgTexture>> _svg = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SvgTextures> _svg = new(StringComparer.Ordinal);
     private readonly Dictionary<RuntimeTexture, (Texture2D Texture, int Version)> _runtime = [];
     private readonly SvgRasterizer _rasterizer;
     private readonly GameLog _log;
@@ -35,7 +35,7 @@ public sealed class SpriteTextures : IDisposable
     public const float PlaceholderCheckPixels = 24f;
 
     /// <summary>How many SVG textures are on the graphics card.</summary>
-    public int SvgTextureCount => _svg.Values.Sum(list => list.Count(t => t.Texture is not null));
+    public int SvgTextureCount => _svg.Values.Sum(made => made.Textures.Count(t => t is not null));
 
     /// <summary>
     /// The texture for a sprite drawn <paramref name="longerSidePixels"/> target pixels on its longer side, at
@@ -55,24 +55,22 @@ public sealed class SpriteTextures : IDisposable
     {
         if (!_svg.TryGetValue(file, out var made))
         {
-            made = [];
+            made = new SvgTextures();
             _svg[file] = made;
             longerSidePixels = Math.Max(longerSidePixels, Math.Max(sprite.Width, sprite.Height) * designScale);
         }
 
-        var reusable = made
-            .Where(t => t.LongerSide >= Math.Min(longerSidePixels, SizeBucket.Largest) - 0.5f && t.LongerSide <= Math.Max(longerSidePixels, 1f) * ReuseOversize)
-            .OrderBy(t => t.LongerSide)
-            .FirstOrDefault();
-        return reusable is not null ? reusable.Texture : Make(sprite, file, longerSidePixels, made);
+        var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
+        return reusable >= 0 ? made.Textures[reusable] : Make(sprite, file, longerSidePixels, made);
     }
 
-    private Texture2D? Make(Sprite sprite, string file, float longerSidePixels, List<SvgTexture> made)
+    private Texture2D? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
     {
-        var (width, height) = SizeBucket.ForPicture(sprite.Width, sprite.Height, longerSidePixels);
+        var (width, height) = SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
         var image = _rasterizer.Rasterize(file, width, height);
         var texture = image is null ? (Texture2D?)null : Upload(image);
-        made.Add(new SvgTexture(Math.Max(width, height), texture));
+        made.Add(Math.Max(width, height), texture);
+        _rasterizer.Forget(file, width, height);
         if (texture is null)
         {
             _log.Once(LogLevel.Warning, $"sprite-raster:{file}", $"Sprite '{sprite.ResourcePath}' could not be rasterized; drawing a placeholder.");
@@ -98,7 +96,7 @@ public sealed class SpriteTextures : IDisposable
         }
 
         Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        MipFilter.Apply(texture);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
@@ -154,7 +152,7 @@ public sealed class SpriteTextures : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var texture in _svg.Values.SelectMany(list => list).Select(t => t.Texture).OfType<Texture2D>())
+        foreach (var texture in _svg.Values.SelectMany(made => made.Textures).OfType<Texture2D>())
         {
             Raylib.UnloadTexture(texture);
         }
@@ -169,5 +167,17 @@ public sealed class SpriteTextures : IDisposable
         _runtime.Clear();
     }
 
-    private sealed record SvgTexture(int LongerSide, Texture2D? Texture);
+    // The sizes made for one file, side by side with their textures (null where rasterizing failed).
+    private sealed class SvgTextures
+    {
+        public List<int> LongerSides { get; } = [];
+
+        public List<Texture2D?> Textures { get; } = [];
+
+        public void Add(int longerSide, Texture2D? texture)
+        {
+            LongerSides.Add(longerSide);
+            Textures.Add(texture);
+        }
+    }
 }

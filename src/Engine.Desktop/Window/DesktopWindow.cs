@@ -86,7 +86,6 @@ public sealed class DesktopWindow : IDisposable
     public void Show(DrawList list, string? windowPngPath = null)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         _painter.Paint(list, View, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (windowPngPath is not null)
         {
@@ -109,7 +108,6 @@ public sealed class DesktopWindow : IDisposable
         try
         {
             Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             _painter.Paint(list, Letterbox.Identity(_viewWidth, _viewHeight), target, _viewWidth, _viewHeight);
             Raylib.EndTextureMode();
             return Export(target, pngPath);

@@ -8,6 +8,8 @@ namespace Engine.Desktop.Window;
 /// </summary>
 public readonly record struct Letterbox(float OffsetX, float OffsetY, float Scale, int LogicalWidth, int LogicalHeight)
 {
+    private const float Tolerance = 0.01f;
+
     /// <summary>The fit of a <paramref name="logicalWidth"/> x <paramref name="logicalHeight"/> view into a target.</summary>
     public static Letterbox Fit(int targetWidth, int targetHeight, int logicalWidth, int logicalHeight)
     {
@@ -38,6 +40,10 @@ public readonly record struct Letterbox(float OffsetX, float OffsetY, float Scal
     /// <summary>A target point (a mouse position) in logical pixels; points on the bars land outside the view.</summary>
     public Vector2 ToLogical(Vector2 target) =>
         new((target.X - OffsetX) / Scale, LogicalHeight - ((target.Y - OffsetY) / Scale));
+
+    /// <summary>True when the view fills a <paramref name="width"/> x <paramref name="height"/> target, leaving no bar.</summary>
+    public bool Covers(int width, int height) =>
+        OffsetX <= Tolerance && OffsetY <= Tolerance && ViewWidth >= width - Tolerance && ViewHeight >= height - Tolerance;
 
     /// <summary>True when a target point lies on the view rather than on a bar.</summary>
     public bool Contains(Vector2 target) =>

@@ -193,15 +193,31 @@ public sealed class GameObject : EngineObject
 
     internal void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
     {
-        if (!includeInactive && !ActiveInHierarchy)
+        if (includeInactive || ActiveInHierarchy)
         {
-            return;
+            CollectInSubtree(found, includeInactive);
+        }
+    }
+
+    // Whole-scene lookups run several times a frame, so the walk allocates nothing per object and asks each object
+    // only whether it is active itself: its parent was checked one level up.
+    private void CollectInSubtree<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyPending)
+            {
+                found.Add(match);
+            }
         }
 
-        found.AddRange(GetComponents<T>());
         foreach (var child in Transform.Children)
         {
-            child.GameObject.CollectInChildren(found, includeInactive);
+            var obj = child.GameObject;
+            if (includeInactive || (obj.ActiveSelf && !obj.IsDestroyed))
+            {
+                obj.CollectInSubtree(found, includeInactive);
+            }
         }
     }
 

@@ -63,9 +63,25 @@ internal sealed class PointerHitTester(GameHost host)
         return false;
     }
 
-    private static bool TakesTouches(GameObject obj) =>
-        obj.GetComponents<Image>().Any(i => i.IsActiveAndEnabled && i.RaycastTarget)
-        || obj.GetComponents<Text>().Any(t => t.IsActiveAndEnabled && t.RaycastTarget);
+    // Asked of every canvas element on every frame a pointer is down, so it looks without copying the component list.
+    private static bool TakesTouches(GameObject obj)
+    {
+        foreach (var component in obj.Components)
+        {
+            var takes = component switch
+            {
+                Image image => image.IsActiveAndEnabled && image.RaycastTarget,
+                Text text => text.IsActiveAndEnabled && text.RaycastTarget,
+                _ => false,
+            };
+            if (takes && !component.IsDestroyPending)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Contains(RectTransform rect, Camera? camera, Vector2 screen)
     {

@@ -202,6 +202,81 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Single(_log);
     }
 
+    [Fact]
+    public void Forgotten_size_is_read_from_the_disk_cache_again()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+        var drawn = rasterizer.Rasterize(path, 32, 32)!;
+
+        rasterizer.Forget(path, 32, 32);
+        var again = rasterizer.Rasterize(path, 32, 32)!;
+
+        Assert.Equal((1, 1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits, rasterizer.MemoryHits));
+        Assert.Equal(drawn.Rgba, again.Rgba);
+    }
+
+    [Fact]
+    public void Forget_keeps_the_other_sizes_of_the_file()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+        rasterizer.Rasterize(path, 16, 16);
+        rasterizer.Rasterize(path, 32, 32);
+
+        rasterizer.Forget(path, 16, 16);
+        rasterizer.Rasterize(path, 32, 32);
+
+        Assert.Equal((2, 0, 1), (rasterizer.RasterizedCount, rasterizer.DiskHits, rasterizer.MemoryHits));
+    }
+
+    [Fact]
+    public void Forgotten_size_without_a_disk_cache_is_rasterized_again()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = new SvgRasterizer(diskCacheFolder: null);
+        rasterizer.Rasterize(path, 16, 16);
+
+        rasterizer.Forget(path, 16, 16);
+
+        Assert.NotNull(rasterizer.Rasterize(path, 16, 16));
+        Assert.Equal(2, rasterizer.RasterizedCount);
+    }
+
+    [Fact]
+    public void Forget_keeps_a_broken_file_reported_only_once()
+    {
+        var path = WriteSvg("broken.svg", "not xml at all");
+        var rasterizer = NewRasterizer();
+        rasterizer.Rasterize(path, 32, 32);
+
+        rasterizer.Forget(path, 32, 32);
+        var again = rasterizer.Rasterize(path, 32, 32);
+
+        Assert.Null(again);
+        Assert.Single(_log);
+        Assert.Equal(1, rasterizer.MemoryHits);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    [InlineData(-4000)]
+    public void Disk_cache_file_of_the_wrong_length_is_rasterized_again(int extraBytes)
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        NewRasterizer().Rasterize(path, 32, 32);
+        var file = Assert.Single(Directory.GetFiles(CacheFolder));
+        var bytes = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, extraBytes < 0 ? bytes[..^(-extraBytes)] : [.. bytes, .. new byte[extraBytes]]);
+
+        var rasterizer = NewRasterizer();
+        var image = rasterizer.Rasterize(path, 32, 32);
+
+        Assert.NotNull(image);
+        Assert.Equal((1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits));
+    }
+
     private string CacheFolder => _folder.File("cache");
 
     private SvgRasterizer NewRasterizer() => new(CacheFolder) { Log = _log.Add };

@@ -70,4 +70,26 @@ public class LetterboxTests
         Assert.Equal(1f, view.Scale);
         Assert.True(float.IsFinite(view.ToLogical(new Vector2(10, 10)).X));
     }
+
+    [Theory]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(3840, 2160, true)]
+    [InlineData(1366, 768, false)]
+    [InlineData(1281, 720, false)]
+    [InlineData(1280, 721, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1000, 1000, false)]
+    public void Covers_only_when_the_fitted_view_leaves_no_bar(int width, int height, bool expected)
+    {
+        Assert.Equal(expected, Letterbox.Fit(width, height, 1920, 1080).Covers(width, height));
+    }
+
+    [Fact]
+    public void Identity_view_covers_a_picture_of_its_own_size_only()
+    {
+        var view = Letterbox.Identity(1920, 1080);
+
+        Assert.Equal((true, false), (view.Covers(1920, 1080), view.Covers(1921, 1080)));
+    }
 }
