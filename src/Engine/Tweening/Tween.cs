@@ -9,7 +9,7 @@ namespace Engine.Tweening;
 /// anything; it keeps running while the owner is hidden. Its start value is taken when it starts moving, after the
 /// delay. A tween made during a frame starts from that frame's time, so it first moves on the next frame.
 /// </summary>
-public abstract class Tween : ITweenStep
+public abstract class Tween : ISteppedTween
 {
     private double _delay;
     private double _position;
@@ -163,7 +163,7 @@ public abstract class Tween : ITweenStep
     /// <summary>A wait for timed sequences: resumes once this tween has completed or was killed.</summary>
     public TweenCompletion WaitForCompletion() => new(this);
 
-    bool ITweenStep.Step()
+    bool ISteppedTween.Step()
     {
         if (!IsActive || IsNested)
         {

@@ -11,7 +11,7 @@ namespace Engine.Tweening;
 /// the next tween phase after an enable, so fields set right after adding the component still count. It runs in
 /// the tween phase of the frame; removing it leaves the object as the last step left it.
 /// </summary>
-public abstract class TweenComponent : Behaviour, ITweenStep
+public abstract class TweenComponent : Behaviour, ISteppedTween
 {
     [NotCopied]
     private double _factor;
@@ -107,7 +107,7 @@ public abstract class TweenComponent : Behaviour, ITweenStep
     /// <summary>Stops the play where it is; the next enable starts a new one.</summary>
     protected internal override void OnDisable() => _pendingStart = true;
 
-    bool ITweenStep.Step()
+    bool ISteppedTween.Step()
     {
         if (!IsActiveAndEnabled || IsDestroyPending)
         {
@@ -136,7 +136,7 @@ public abstract class TweenComponent : Behaviour, ITweenStep
         if (!_registered)
         {
             _registered = true;
-            Host.Tweens.Track<ITweenStep>(this);
+            Host.Tweens.Track<ISteppedTween>(this);
         }
     }
 

@@ -11,8 +11,8 @@ namespace Engine.Tweening;
 public sealed class TweenEngine
 {
     private readonly GameHost _host;
-    private readonly List<ITweenStep?> _running = [];
-    private readonly List<ITweenStep> _added = [];
+    private readonly List<ISteppedTween?> _running = [];
+    private readonly List<ISteppedTween> _added = [];
 
     internal TweenEngine(GameHost host)
     {
@@ -59,7 +59,7 @@ public sealed class TweenEngine
     }
 
     internal T Track<T>(T step)
-        where T : ITweenStep
+        where T : ISteppedTween
     {
         _added.Add(step);
         return step;
