@@ -30,4 +30,17 @@ public class SceneListTests
         Assert.Contains(registry.Entries, e => e.Name == "Eye 3");
         Assert.Equal("YD_MainMenu", registry.Entries[^1].Name);
     }
+
+    [Fact]
+    public void A_level_without_content_logs_it_and_returns_to_the_hub()
+    {
+        var game = Game.Tests.Support.TestGame.StartAt(SceneNames.SelectionScreen);
+        game.Headless.Frames(1);
+
+        game.Headless.Host.Scenes.LoadScene(SceneNames.Throat);
+        game.Headless.Frames(3);
+
+        Assert.Equal(SceneNames.SelectionScreen, game.Headless.SceneName);
+        Assert.Contains($"Scene '{SceneNames.Throat}' is not built yet; returning to {SceneNames.SelectionScreen}.", game.Headless.Log.Lines);
+    }
 }
