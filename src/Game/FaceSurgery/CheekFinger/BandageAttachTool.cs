@@ -72,13 +72,7 @@ public sealed class BandageAttachTool : Behaviour
     }
 
     /// <summary>Follow: the plaster stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, upright and half size again, pulse on.</summary>
     public void ObjectPointerUp()

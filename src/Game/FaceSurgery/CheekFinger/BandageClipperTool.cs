@@ -111,13 +111,7 @@ public sealed class BandageClipperTool : Behaviour
     }
 
     /// <summary>Follow: the clipper stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target (not while carrying): home, small and on its side, empty.</summary>
     public void ObjectPointerUp()

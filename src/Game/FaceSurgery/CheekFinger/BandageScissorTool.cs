@@ -94,13 +94,7 @@ public sealed class BandageScissorTool : Behaviour
     }
 
     /// <summary>Follow: the scissors stay under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, on their side, closed; collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()

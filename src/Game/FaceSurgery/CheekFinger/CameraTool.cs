@@ -72,13 +72,7 @@ public sealed class CameraTool : Behaviour
     }
 
     /// <summary>Follow: the camera stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
     public void ObjectPointerUp()

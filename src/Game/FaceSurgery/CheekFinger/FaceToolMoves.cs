@@ -34,6 +34,15 @@ public static class FaceToolMoves
     public static void FollowPointer(Transform tool, float raisePixels = 0f) =>
         tool.Position = PointerWorld(tool.Host, raisePixels);
 
+    /// <summary>The drag follow: the tool stays under the pointer while it may move, and stands still otherwise.</summary>
+    public static void FollowWhile(bool canMove, Transform tool, float raisePixels = 0f)
+    {
+        if (canMove)
+        {
+            FollowPointer(tool, raisePixels);
+        }
+    }
+
     /// <summary>Centres a canvas object's pivot, so it turns and scales about its middle.</summary>
     public static void CentrePivot(Transform tool)
     {
@@ -98,8 +107,11 @@ public static class FaceToolMoves
     /// <summary>Where the skin tray waits off screen, to the left.</summary>
     public static readonly Vector3 SkinTrayAway = new(-629f, 0f, 0f);
 
-    /// <summary>The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off.</summary>
-    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound)
+    /// <summary>
+    /// The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off, and
+    /// the target hint shown when the tool has one to show.
+    /// </summary>
+    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint = null)
     {
         sound?.PlayToolBeginSound();
         FollowPointer(tool.Transform);
@@ -107,15 +119,17 @@ public static class FaceToolMoves
         CentrePivot(tool.Transform);
         SetEnabled(collider, true);
         SetPulse(pulse, false);
+        Show(hint, true);
     }
 
-    /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on.</summary>
-    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse)
+    /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on, a given hint hidden.</summary>
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse, GameObject? hint = null)
     {
         FlyHome(tool.Transform, slot, home);
         ShowLook(image, trayLook);
         SetEnabled(collider, false);
         SetPulse(pulse, true);
+        Show(hint, false);
     }
 
     /// <summary>

@@ -86,13 +86,7 @@ public sealed class FingerSprayTool : Behaviour
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()

@@ -81,13 +81,7 @@ public sealed class FingerTool : Behaviour
     }
 
     /// <summary>Follow: the new finger stays a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, HoldAbovePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, HoldAbovePixels);
 
     /// <summary>Release off target: home, back to tray size, upright 0.3 s later; collider off, pulse on.</summary>
     public void ObjectPointerUp()

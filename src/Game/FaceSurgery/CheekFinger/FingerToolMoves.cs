@@ -80,6 +80,15 @@ public static class FingerToolMoves
         tool.Position = camera?.ScreenToWorldPoint(screen) ?? Vector3.Zero;
     }
 
+    /// <summary>The drag follow of the offset-held tools: only while the tool may move.</summary>
+    public static void FollowOffsetWhile(bool canMove, Transform tool, Vector2 offsetPixels)
+    {
+        if (canMove)
+        {
+            FollowPointerOffset(tool, offsetPixels);
+        }
+    }
+
     private static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         FaceToolMoves.SetEnabled(collider, true);

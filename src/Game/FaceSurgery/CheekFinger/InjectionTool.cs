@@ -86,13 +86,7 @@ public sealed class InjectionTool : Behaviour
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()

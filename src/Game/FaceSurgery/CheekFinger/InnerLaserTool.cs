@@ -93,13 +93,7 @@ public sealed class InnerLaserTool : Behaviour
     }
 
     /// <summary>Follow: the laser stays below and left of the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.FollowPointerOffset(Transform, InnerTool.HoldOffsetPixels);
-        }
-    }
+    public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, InnerTool.HoldOffsetPixels);
 
     /// <summary>
     /// Release off target, and the end of every beam: the beam off, home at tray size turned aside. After the fifth

@@ -104,13 +104,7 @@ public sealed class InnerTool : Behaviour
     }
 
     /// <summary>Follow: the tool stays below and left of the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.FollowPointerOffset(Transform, HoldOffsetPixels);
-        }
-    }
+    public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, HoldOffsetPixels);
 
     /// <summary>Release off target: home at tray size; collider off, hint hidden, pulse on.</summary>
     public void ObjectPointerUp()

@@ -94,23 +94,11 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.Show(hint, true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController, hint);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, hint hidden, pulse on.</summary>
     public void ObjectPointerUp()
@@ -120,16 +108,8 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale, hint);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
     }
 
     /// <summary>Snap on the marked skin, once.</summary>
@@ -165,7 +145,7 @@ public sealed class KnifeTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         FacePainStart();
-        SetAnimator(true);
+        FaceToolMoves.SetEnabled(_anim, true);
         for (var step = 0; step < 40; step++)
         {
             fillAmountOfImage += 0.025f;
@@ -204,8 +184,8 @@ public sealed class KnifeTool : Behaviour
             imgOfTool.Enabled = true;
         }
 
-        SetCollider(false);
-        SetAnimator(false);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
         FacePainStop();
         if (stationaryParent is not null)
@@ -237,22 +217,6 @@ public sealed class KnifeTool : Behaviour
         if (OnFace)
         {
             _expressionManager?.PainStop();
-        }
-    }
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
-
-    private void SetAnimator(bool on)
-    {
-        if (_anim is not null)
-        {
-            _anim.Enabled = on;
         }
     }
 }

@@ -74,22 +74,11 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -99,15 +88,8 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
     }
 
     /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
@@ -151,7 +133,7 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        SetAnimator(true);
+        FaceToolMoves.SetEnabled(_anim, true);
         for (var step = 0; step < 40; step++)
         {
             fillAmountOfImage += 0.025f;
@@ -185,8 +167,8 @@ public sealed class MarkerTool : Behaviour
             imgOfTool.Enabled = true;
         }
 
-        SetCollider(false);
-        SetAnimator(false);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
         if (stationaryParent is not null)
         {
@@ -202,20 +184,4 @@ public sealed class MarkerTool : Behaviour
     }
 
     private bool OnFace => _cheekSurgeryManager is { isLeg: false };
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
-
-    private void SetAnimator(bool on)
-    {
-        if (_anim is not null)
-        {
-            _anim.Enabled = on;
-        }
-    }
 }

@@ -87,24 +87,12 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
-        FaceToolMoves.Show(hint, true);
     }
 
     /// <summary>Follow: the pad stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: home with the tray look, collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
@@ -114,11 +102,7 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 
     /// <summary>Touching the stain starts the wipe, once.</summary>
@@ -191,12 +175,4 @@ public sealed class PyodineRemoveTool : Behaviour
 
     /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
 }

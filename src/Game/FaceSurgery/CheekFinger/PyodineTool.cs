@@ -84,13 +84,7 @@ public sealed class PyodineTool : Behaviour
     }
 
     /// <summary>Follow: the bottle stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the cap back on at once, without the pulse.</summary>
     public void ObjectPointerUp()

@@ -93,13 +93,7 @@ public sealed class SewTool : Behaviour
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
