@@ -108,13 +108,8 @@ public sealed class BandageAttachTool : Behaviour
 
         canMove = false;
         _soundController?.PlayPopupWooshSound();
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
         FaceToolMoves.Show(hint, false);
-        Transform.LocalPosition = other.Transform.LocalPosition;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, Vector3.Zero);
         StartCoroutine(PopE());
         if (isLastStep)
         {

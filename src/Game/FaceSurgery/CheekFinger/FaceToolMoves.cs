@@ -64,6 +64,44 @@ public static class FaceToolMoves
         tool.TweenLocalMove(home, seconds).SetEase(Ease.OutBack);
     }
 
+    /// <summary>Home turned upright: under the slot and flying home, the tray look, and the turn back to none.</summary>
+    public static void FlyHomeUpright(Transform tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, float turnSeconds)
+    {
+        FlyHome(tool, slot, home);
+        ShowLook(image, trayLook);
+        tool.TweenLocalRotate(Vector3.Zero, turnSeconds);
+    }
+
+    /// <summary>The snap onto a target: under the work-area parent when there is one, at the target plus an offset.</summary>
+    public static void SnapOnto(Transform tool, GameObject? parent, Transform target, Vector3 offset)
+    {
+        if (parent is not null)
+        {
+            tool.SetParent(parent.Transform);
+        }
+
+        tool.LocalPosition = target.LocalPosition + offset;
+    }
+
+    /// <summary>A timed stroke: the step, then a wait, so many times over (a line drawn, a plunger pushed, bursts).</summary>
+    public static IEnumerator Repeat(int times, float seconds, Action step)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            step();
+            yield return new WaitForSeconds(seconds);
+        }
+    }
+
+    /// <summary>Sets the fill of an image that may be missing.</summary>
+    public static void SetFill(Image? image, float amount)
+    {
+        if (image is not null)
+        {
+            image.FillAmount = amount;
+        }
+    }
+
     /// <summary>Shows a sprite on the tool's image at its native size.</summary>
     public static void ShowLook(Image? image, Sprite? sprite)
     {
@@ -138,9 +176,7 @@ public static class FaceToolMoves
     /// </summary>
     public static IEnumerator HomeAndTrayAway(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, GameObject? skinTray)
     {
-        ShowLook(image, trayLook);
-        tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
-        FlyHome(tool.Transform, slot, home);
+        FlyHomeUpright(tool.Transform, slot, home, image, trayLook, 0.5f);
         skinTray?.Transform.TweenLocalMove(new Vector3(50f, 0f, 0f), 0.2f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(0.15f);
         skinTray?.Transform.TweenLocalMove(SkinTrayAway, 0.5f).SetEase(Ease.OutBack);

@@ -155,11 +155,7 @@ public sealed class InjectionTool : Behaviour
         canMove = false;
         _soundController?.PlayInjectionInsertSound();
         FacePainAnimation();
-        for (var step = 0; step < InjectSteps; step++)
-        {
-            PushPlunger();
-            yield return new WaitForSeconds(0.02f);
-        }
+        yield return FaceToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
         FaceToolMoves.Show(finishParticle, false);
         yield return new WaitForSeconds(1f);
@@ -187,10 +183,7 @@ public sealed class InjectionTool : Behaviour
             injectionHandle.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
         }
 
-        if (imgOfSyrum is not null)
-        {
-            imgOfSyrum.FillAmount = fillAmountSyrum;
-        }
+        FaceToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
     }
 
     private IEnumerator GoHome()

@@ -23,6 +23,9 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Where the tool sits relative to the target once snapped (its blade tip on the mark).</summary>
     public static readonly Vector3 SnapOffset = new(0f, -150f, 0f);
 
+    /// <summary>Steps of 0.025 that fill a line, 0.1 s each: the marker's outline and the knife's cut alike.</summary>
+    public const int LineSteps = 40;
+
     public SoundController? _soundController;
     public CheekSurgeryManager? _cheekSurgeryManager;
     public ExpressionManager? _expressionManager;
@@ -124,12 +127,7 @@ public sealed class KnifeTool : Behaviour
         FacePainStart();
         FaceToolMoves.Show(hint, false);
         canMove = false;
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
-        Transform.LocalPosition = other.Transform.LocalPosition + SnapOffset;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
         StartCoroutine(PopE());
     }
 
@@ -146,16 +144,7 @@ public sealed class KnifeTool : Behaviour
         yield return new WaitForSeconds(1f);
         FacePainStart();
         FaceToolMoves.SetEnabled(_anim, true);
-        for (var step = 0; step < 40; step++)
-        {
-            fillAmountOfImage += 0.025f;
-            if (imgOfOther is not null)
-            {
-                imgOfOther.FillAmount = fillAmountOfImage;
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
+        yield return FaceToolMoves.Repeat(LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         if (isForLeg)
         {
@@ -179,25 +168,13 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
     public IEnumerator MoveBackE()
     {
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
+        FaceToolMoves.SetEnabled(imgOfTool, true);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
         FacePainStop();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
-
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
         _soundController?.PlayDoneEffectSound();
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }

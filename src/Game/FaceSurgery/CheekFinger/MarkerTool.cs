@@ -113,12 +113,7 @@ public sealed class MarkerTool : Behaviour
 
         FaceToolMoves.Show(hint, false);
         canMove = false;
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
-        Transform.LocalPosition = other.Transform.LocalPosition + KnifeTool.SnapOffset;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
         StartCoroutine(PopE());
     }
 
@@ -134,16 +129,7 @@ public sealed class MarkerTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         FaceToolMoves.SetEnabled(_anim, true);
-        for (var step = 0; step < 40; step++)
-        {
-            fillAmountOfImage += 0.025f;
-            if (imgOfOther is not null)
-            {
-                imgOfOther.FillAmount = fillAmountOfImage;
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
+        yield return FaceToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         MoveBack();
     }
@@ -162,23 +148,11 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator MoveBackE()
     {
         _soundController?.PlayDoneEffectSound();
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
+        FaceToolMoves.SetEnabled(imgOfTool, true);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
-
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }

@@ -162,9 +162,7 @@ public sealed class PyodineRemoveTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         FaceToolMoves.Restart(finishParticle);
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.5f);
         yield return new WaitForSeconds(1f);
         if (!hasCalled)
         {

@@ -167,9 +167,7 @@ public sealed class SewTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         FaceToolMoves.SetEnabled(imgOfTool, true);
         FaceToolMoves.Show(sewingGO, false);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         canMove = true;
         if (toolProcessed)
         {
