@@ -71,16 +71,7 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = SprayTool.CapLifted;
-            cap.SetActive(true);
-        }
-
-        FaceToolMoves.Show(moveable, true);
-        cap?.Transform.TweenLocalMove(SprayTool.CapAside, 0.4f).SetEase(Ease.OutBack);
+        BottleMoves.Open(_soundController, _tweenScale, cap, moveable);
         FaceToolMoves.Show(hint, true);
         Transform.LocalScale = Vector3.One;
     }
@@ -143,17 +134,7 @@ public sealed class FingerSprayTool : Behaviour
     private IEnumerator ReturnHome()
     {
         _soundController?.PlayDoneEffectSound();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
     }
 
     private void HandOver()

@@ -69,17 +69,8 @@ public sealed class PyodineTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
         FaceToolMoves.Show(stationary, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = SprayTool.CapLifted;
-            cap.SetActive(true);
-        }
-
-        FaceToolMoves.Show(moveable, true);
-        cap?.Transform.TweenLocalMove(SprayTool.CapAside, 0.4f).SetEase(Ease.OutBack);
+        BottleMoves.Open(_soundController, _tweenScale, cap, moveable);
         Transform.LocalScale = Vector3.One;
     }
 
@@ -101,10 +92,8 @@ public sealed class PyodineTool : Behaviour
         }
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
-        FaceToolMoves.Show(cap, false);
-        FaceToolMoves.Show(moveable, false);
-        FaceToolMoves.Show(stationary, true);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds);
+        ShowTrayLook();
     }
 
     /// <summary>On the skin: glide beside the spot, tilt and paint.</summary>
@@ -147,21 +136,16 @@ public sealed class PyodineTool : Behaviour
         FaceToolMoves.Show(pyodineImage, true);
         yield return new WaitForSeconds(4f);
         _soundController?.PlayDoneEffectSound();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, SprayTool.CapLifted);
+        ShowTrayLook();
+        MakeRemoverLive();
+    }
 
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+    private void ShowTrayLook()
+    {
         FaceToolMoves.Show(cap, false);
         FaceToolMoves.Show(moveable, false);
         FaceToolMoves.Show(stationary, true);
-        MakeRemoverLive();
     }
 
     private void MakeRemoverLive()

@@ -64,16 +64,7 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = CapLifted;
-            cap.SetActive(true);
-            cap.Transform.TweenLocalMove(CapAside, 0.4f).SetEase(Ease.OutBack);
-        }
-
-        FaceToolMoves.Show(moveable, true);
+        BottleMoves.Open(_soundController, _tweenScale, cap, moveable);
         FaceToolMoves.Show(hint, true);
         Transform.LocalScale = Vector3.One;
     }
@@ -129,30 +120,21 @@ public sealed class SprayTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.7f);
-        for (var burst = 0; burst < 4; burst++)
-        {
-            _soundController?.PlaySpraySound();
-            FaceToolMoves.Restart(particle);
-            yield return new WaitForSeconds(0.6f);
-        }
+        yield return FaceToolMoves.Repeat(4, 0.6f, Burst);
 
         FaceToolMoves.Show(particle, false);
         yield return new WaitForSeconds(1f);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
         _cheekSurgeryManager?.NextTool();
         if (!isMiniLevel)
         {
             _cheekSurgeryManager?.SwitchToLeg();
         }
+    }
+
+    private void Burst()
+    {
+        _soundController?.PlaySpraySound();
+        FaceToolMoves.Restart(particle);
     }
 }
