@@ -169,7 +169,7 @@ public sealed class BandageClipperTool : Behaviour
             var tray = bandageCollectTray?.Transform;
             tray?.TweenLocalMove(tray.LocalPosition + CollectTrayAway, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
             yield return new WaitForSeconds(1f);
-            HandOver();
+            FingerToolMoves.HandOver(_fingerSurgeryManager);
             yield break;
         }
 
@@ -205,14 +205,5 @@ public sealed class BandageClipperTool : Behaviour
         FaceToolMoves.ShowLook(imgOfTool, spriteOfTool);
         StartCoroutine(PopE());
         StartCoroutine(MoveBackE());
-    }
-
-    private void HandOver()
-    {
-        if (_fingerSurgeryManager is not null)
-        {
-            _fingerSurgeryManager.trayToolFingerCount++;
-            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
-        }
     }
 }

@@ -217,12 +217,7 @@ public sealed class BandageScissorTool : Behaviour
 
     private void HandOver()
     {
-        if (_fingerSurgeryManager is not null)
-        {
-            _fingerSurgeryManager.trayToolFingerCount++;
-            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
-        }
-
+        FingerToolMoves.HandOver(_fingerSurgeryManager);
         _soundController?.PlayDoneEffectSound();
     }
 }

@@ -150,7 +150,6 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _fingerSurgeryManager.trayToolFingerCount++;
-        _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
+        FingerToolMoves.HandOver(_fingerSurgeryManager);
     }
 }
