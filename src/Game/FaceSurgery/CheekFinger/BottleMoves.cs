@@ -18,9 +18,9 @@ public static class BottleMoves
 
     /// <summary>
     /// The touch: begin sound and pulse off; the cap shows at its lifted place and flies aside; the bottle's open
-    /// look shows.
+    /// look (and a given target hint) shows; the bottle is at full size.
     /// </summary>
-    public static void Open(SoundController? sound, Behaviour? pulse, GameObject? cap, GameObject? openLook)
+    public static void Open(Behaviour bottle, SoundController? sound, Behaviour? pulse, GameObject? cap, GameObject? openLook, GameObject? hint = null)
     {
         sound?.PlayToolBeginSound();
         FaceToolMoves.SetPulse(pulse, false);
@@ -32,6 +32,8 @@ public static class BottleMoves
         }
 
         FaceToolMoves.Show(openLook, true);
+        FaceToolMoves.Show(hint, true);
+        bottle.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>

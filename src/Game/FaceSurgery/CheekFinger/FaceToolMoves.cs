@@ -132,6 +132,13 @@ public static class FaceToolMoves
         yield return new WaitForSeconds(0.13f);
     }
 
+    /// <summary>Swaps two looks of a tool: one hidden, then the other shown.</summary>
+    public static void SwapLooks(GameObject? hidden, GameObject? shown)
+    {
+        Show(hidden, false);
+        Show(shown, true);
+    }
+
     /// <summary>Shows or hides an object that may be missing.</summary>
     public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
 
@@ -147,12 +154,12 @@ public static class FaceToolMoves
 
     /// <summary>
     /// The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off, and
-    /// the target hint shown when the tool has one to show.
+    /// the target hint shown when the tool has one to show; held some screen pixels above the pointer when asked.
     /// </summary>
-    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint = null)
+    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint = null, float raisePixels = 0f)
     {
         sound?.PlayToolBeginSound();
-        FollowPointer(tool.Transform);
+        FollowPointer(tool.Transform, raisePixels);
         ShowLook(image, heldLook);
         CentrePivot(tool.Transform);
         SetEnabled(collider, true);

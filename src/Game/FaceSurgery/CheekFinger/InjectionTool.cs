@@ -79,8 +79,7 @@ public sealed class InjectionTool : Behaviour
 
         _soundController?.PlayToolBeginSound();
         FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.Show(stationaryGO, false);
-        FaceToolMoves.Show(moveableGO, true);
+        FaceToolMoves.SwapLooks(stationaryGO, moveableGO);
         FaceToolMoves.SetEnabled(_boxCollider2D, true);
         Transform.LocalScale = Vector3.One;
     }
@@ -97,8 +96,7 @@ public sealed class InjectionTool : Behaviour
         }
 
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.Show(moveableGO, false);
-        FaceToolMoves.Show(stationaryGO, true);
+        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
     }
 
@@ -189,8 +187,7 @@ public sealed class InjectionTool : Behaviour
     private IEnumerator GoHome()
     {
         FaceToolMoves.Show(finishParticle, false);
-        FaceToolMoves.Show(moveableGO, false);
-        FaceToolMoves.Show(stationaryGO, true);
+        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
         if (_cheekSurgeryManager is { isLeg: false })
         {
             _expressionManager?.NormalEyeBlinkStart();

@@ -70,8 +70,7 @@ public sealed class PyodineTool : Behaviour
         }
 
         FaceToolMoves.Show(stationary, false);
-        BottleMoves.Open(_soundController, _tweenScale, cap, moveable);
-        Transform.LocalScale = Vector3.One;
+        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable);
     }
 
     /// <summary>Follow: the bottle stays under the pointer.</summary>

@@ -85,11 +85,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, null, _soundController, raisePixels: RaisePixels);
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
@@ -103,9 +99,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, null);
     }
 
     /// <summary>Touching the seam starts the sewing.</summary>

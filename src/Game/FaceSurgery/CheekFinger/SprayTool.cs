@@ -64,9 +64,7 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        BottleMoves.Open(_soundController, _tweenScale, cap, moveable);
-        FaceToolMoves.Show(hint, true);
-        Transform.LocalScale = Vector3.One;
+        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable, hint);
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
