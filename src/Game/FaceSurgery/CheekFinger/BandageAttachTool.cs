@@ -82,10 +82,7 @@ public sealed class BandageAttachTool : Behaviour
             return;
         }
 
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);

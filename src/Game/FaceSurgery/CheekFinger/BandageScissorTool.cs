@@ -123,10 +123,7 @@ public sealed class BandageScissorTool : Behaviour
 
         canMove = false;
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         Transform.TweenLocalMove(CutStart, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);

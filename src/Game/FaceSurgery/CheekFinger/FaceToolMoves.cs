@@ -52,13 +52,19 @@ public static class FaceToolMoves
         }
     }
 
+    /// <summary>Puts the tool under a parent that may be missing (then it stays where it hangs).</summary>
+    public static void MoveUnder(Transform tool, GameObject? parent)
+    {
+        if (parent is not null)
+        {
+            tool.SetParent(parent.Transform);
+        }
+    }
+
     /// <summary>Back under the tray slot, pivot centred, flying home with an out-back ease.</summary>
     public static void FlyHome(Transform tool, GameObject? slot, Vector3 home, float seconds = MyConstants.moveBackSpeedMain)
     {
-        if (slot is not null)
-        {
-            tool.SetParent(slot.Transform);
-        }
+        MoveUnder(tool, slot);
 
         CentrePivot(tool);
         tool.TweenLocalMove(home, seconds).SetEase(Ease.OutBack);
@@ -75,10 +81,7 @@ public static class FaceToolMoves
     /// <summary>The snap onto a target: under the work-area parent when there is one, at the target plus an offset.</summary>
     public static void SnapOnto(Transform tool, GameObject? parent, Transform target, Vector3 offset)
     {
-        if (parent is not null)
-        {
-            tool.SetParent(parent.Transform);
-        }
+        MoveUnder(tool, parent);
 
         tool.LocalPosition = target.LocalPosition + offset;
     }

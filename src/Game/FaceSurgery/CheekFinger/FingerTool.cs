@@ -111,10 +111,7 @@ public sealed class FingerTool : Behaviour
         FaceToolMoves.Show(hint, false);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         canMove = false;
-        if (imgOfThis is not null)
-        {
-            imgOfThis.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(imgOfThis, false);
 
         _fingerSurgeryManager?.AppearHandWithCut();
         FaceToolMoves.Restart(particle);

@@ -193,10 +193,7 @@ public sealed class InjectionTool : Behaviour
             _expressionManager?.NormalEyeBlinkStart();
         }
 
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);

@@ -127,10 +127,7 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>The wipe: the stain fades by 0.025 every 0.1 s, 25 times, then it is removed.</summary>
     public IEnumerator RemovePyodineE()
     {
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(imgOfTool, false);
 
         FaceToolMoves.Show(removeAnimation, true);
         Log.Info("collideCount" + collideCount);

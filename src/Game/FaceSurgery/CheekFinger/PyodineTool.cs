@@ -85,10 +85,7 @@ public sealed class PyodineTool : Behaviour
         }
 
         FaceToolMoves.Show(hint, false);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds);
@@ -112,15 +109,9 @@ public sealed class PyodineTool : Behaviour
         }
 
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        if (boxCollider2D is not null)
-        {
-            boxCollider2D.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(boxCollider2D, false);
 
         Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);

@@ -117,10 +117,7 @@ public sealed class SewTool : Behaviour
             _expressionManager?.PainStart();
         }
 
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
         canMove = false;
         StartCoroutine(SewWoundE());

@@ -80,10 +80,7 @@ public sealed class SprayTool : Behaviour
 
         FaceToolMoves.SetPulse(_tweenScale, true);
         FaceToolMoves.Show(hint, false);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
@@ -99,15 +96,9 @@ public sealed class SprayTool : Behaviour
 
         canMove = false;
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        if (boxCollider2D is not null)
-        {
-            boxCollider2D.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(boxCollider2D, false);
 
         Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, -30f), 0.6f).SetEase(Ease.OutBack);
