@@ -72,13 +72,7 @@ public sealed class BandageAttachTool : Behaviour
     }
 
     /// <summary>Follow: the plaster stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, upright and half size again, pulse on.</summary>
     public void ObjectPointerUp()
@@ -88,10 +82,7 @@ public sealed class BandageAttachTool : Behaviour
             return;
         }
 
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
@@ -114,13 +105,8 @@ public sealed class BandageAttachTool : Behaviour
 
         canMove = false;
         _soundController?.PlayPopupWooshSound();
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
         FaceToolMoves.Show(hint, false);
-        Transform.LocalPosition = other.Transform.LocalPosition;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, Vector3.Zero);
         StartCoroutine(PopE());
         if (isLastStep)
         {

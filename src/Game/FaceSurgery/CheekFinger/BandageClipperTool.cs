@@ -111,13 +111,7 @@ public sealed class BandageClipperTool : Behaviour
     }
 
     /// <summary>Follow: the clipper stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target (not while carrying): home, small and on its side, empty.</summary>
     public void ObjectPointerUp()
@@ -175,7 +169,7 @@ public sealed class BandageClipperTool : Behaviour
             var tray = bandageCollectTray?.Transform;
             tray?.TweenLocalMove(tray.LocalPosition + CollectTrayAway, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
             yield return new WaitForSeconds(1f);
-            HandOver();
+            FingerToolMoves.HandOver(_fingerSurgeryManager);
             yield break;
         }
 
@@ -211,14 +205,5 @@ public sealed class BandageClipperTool : Behaviour
         FaceToolMoves.ShowLook(imgOfTool, spriteOfTool);
         StartCoroutine(PopE());
         StartCoroutine(MoveBackE());
-    }
-
-    private void HandOver()
-    {
-        if (_fingerSurgeryManager is not null)
-        {
-            _fingerSurgeryManager.trayToolFingerCount++;
-            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
-        }
     }
 }

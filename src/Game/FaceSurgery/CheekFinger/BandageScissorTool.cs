@@ -94,13 +94,7 @@ public sealed class BandageScissorTool : Behaviour
     }
 
     /// <summary>Follow: the scissors stay under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, on their side, closed; collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
@@ -129,10 +123,7 @@ public sealed class BandageScissorTool : Behaviour
 
         canMove = false;
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         Transform.TweenLocalMove(CutStart, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
@@ -223,12 +214,7 @@ public sealed class BandageScissorTool : Behaviour
 
     private void HandOver()
     {
-        if (_fingerSurgeryManager is not null)
-        {
-            _fingerSurgeryManager.trayToolFingerCount++;
-            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
-        }
-
+        FingerToolMoves.HandOver(_fingerSurgeryManager);
         _soundController?.PlayDoneEffectSound();
     }
 }

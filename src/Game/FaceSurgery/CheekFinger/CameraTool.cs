@@ -62,7 +62,7 @@ public sealed class CameraTool : Behaviour
         FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
         FaceToolMoves.SetEnabled(_boxCollider2D, true);
         Transform.LocalScale = new Vector3(TrayScale);
-        Transform.TweenLocalMove(Transform.LocalPosition + new Vector3(0f, 20f, 0f), MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
@@ -72,13 +72,7 @@ public sealed class CameraTool : Behaviour
     }
 
     /// <summary>Follow: the camera stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -88,11 +82,8 @@ public sealed class CameraTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-        FaceToolMoves.Show(hint, false);
+        FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
+        FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScaleOfTool);
     }
 
     /// <summary>Bound to end of drag; does nothing.</summary>
@@ -129,12 +120,7 @@ public sealed class CameraTool : Behaviour
 
         _fingerSurgeryManager?.StartCoroutine(_fingerSurgeryManager.SwitchToFingerJointE());
         yield return new WaitForSeconds(0.8f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        if (_fingerSurgeryManager is not null)
-        {
-            _fingerSurgeryManager.trayToolFingerCount++;
-            _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
-        }
+        FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
+        FingerToolMoves.HandOver(_fingerSurgeryManager);
     }
 }

@@ -34,6 +34,15 @@ public static class FaceToolMoves
     public static void FollowPointer(Transform tool, float raisePixels = 0f) =>
         tool.Position = PointerWorld(tool.Host, raisePixels);
 
+    /// <summary>The drag follow: the tool stays under the pointer while it may move, and stands still otherwise.</summary>
+    public static void FollowWhile(bool canMove, Transform tool, float raisePixels = 0f)
+    {
+        if (canMove)
+        {
+            FollowPointer(tool, raisePixels);
+        }
+    }
+
     /// <summary>Centres a canvas object's pivot, so it turns and scales about its middle.</summary>
     public static void CentrePivot(Transform tool)
     {
@@ -43,16 +52,57 @@ public static class FaceToolMoves
         }
     }
 
+    /// <summary>Puts the tool under a parent that may be missing (then it stays where it hangs).</summary>
+    public static void MoveUnder(Transform tool, GameObject? parent)
+    {
+        if (parent is not null)
+        {
+            tool.SetParent(parent.Transform);
+        }
+    }
+
     /// <summary>Back under the tray slot, pivot centred, flying home with an out-back ease.</summary>
     public static void FlyHome(Transform tool, GameObject? slot, Vector3 home, float seconds = MyConstants.moveBackSpeedMain)
     {
-        if (slot is not null)
-        {
-            tool.SetParent(slot.Transform);
-        }
+        MoveUnder(tool, slot);
 
         CentrePivot(tool);
         tool.TweenLocalMove(home, seconds).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Home turned upright: under the slot and flying home, the tray look, and the turn back to none.</summary>
+    public static void FlyHomeUpright(Transform tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, float turnSeconds)
+    {
+        FlyHome(tool, slot, home);
+        ShowLook(image, trayLook);
+        tool.TweenLocalRotate(Vector3.Zero, turnSeconds);
+    }
+
+    /// <summary>The snap onto a target: under the work-area parent when there is one, at the target plus an offset.</summary>
+    public static void SnapOnto(Transform tool, GameObject? parent, Transform target, Vector3 offset)
+    {
+        MoveUnder(tool, parent);
+
+        tool.LocalPosition = target.LocalPosition + offset;
+    }
+
+    /// <summary>A timed stroke: the step, then a wait, so many times over (a line drawn, a plunger pushed, bursts).</summary>
+    public static IEnumerator Repeat(int times, float seconds, Action step)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            step();
+            yield return new WaitForSeconds(seconds);
+        }
+    }
+
+    /// <summary>Sets the fill of an image that may be missing.</summary>
+    public static void SetFill(Image? image, float amount)
+    {
+        if (image is not null)
+        {
+            image.FillAmount = amount;
+        }
     }
 
     /// <summary>Shows a sprite on the tool's image at its native size.</summary>
@@ -85,6 +135,13 @@ public static class FaceToolMoves
         yield return new WaitForSeconds(0.13f);
     }
 
+    /// <summary>Swaps two looks of a tool: one hidden, then the other shown.</summary>
+    public static void SwapLooks(GameObject? hidden, GameObject? shown)
+    {
+        Show(hidden, false);
+        Show(shown, true);
+    }
+
     /// <summary>Shows or hides an object that may be missing.</summary>
     public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
 
@@ -98,24 +155,29 @@ public static class FaceToolMoves
     /// <summary>Where the skin tray waits off screen, to the left.</summary>
     public static readonly Vector3 SkinTrayAway = new(-629f, 0f, 0f);
 
-    /// <summary>The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off.</summary>
-    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound)
+    /// <summary>
+    /// The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off, and
+    /// the target hint shown when the tool has one to show; held some screen pixels above the pointer when asked.
+    /// </summary>
+    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint = null, float raisePixels = 0f)
     {
         sound?.PlayToolBeginSound();
-        FollowPointer(tool.Transform);
+        FollowPointer(tool.Transform, raisePixels);
         ShowLook(image, heldLook);
         CentrePivot(tool.Transform);
         SetEnabled(collider, true);
         SetPulse(pulse, false);
+        Show(hint, true);
     }
 
-    /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on.</summary>
-    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse)
+    /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on, a given hint hidden.</summary>
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse, GameObject? hint = null)
     {
         FlyHome(tool.Transform, slot, home);
         ShowLook(image, trayLook);
         SetEnabled(collider, false);
         SetPulse(pulse, true);
+        Show(hint, false);
     }
 
     /// <summary>
@@ -124,9 +186,7 @@ public static class FaceToolMoves
     /// </summary>
     public static IEnumerator HomeAndTrayAway(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, GameObject? skinTray)
     {
-        ShowLook(image, trayLook);
-        tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
-        FlyHome(tool.Transform, slot, home);
+        FlyHomeUpright(tool.Transform, slot, home, image, trayLook, 0.5f);
         skinTray?.Transform.TweenLocalMove(new Vector3(50f, 0f, 0f), 0.2f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(0.15f);
         skinTray?.Transform.TweenLocalMove(SkinTrayAway, 0.5f).SetEase(Ease.OutBack);

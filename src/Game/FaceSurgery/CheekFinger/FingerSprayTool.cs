@@ -71,28 +71,11 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = SprayTool.CapLifted;
-            cap.SetActive(true);
-        }
-
-        FaceToolMoves.Show(moveable, true);
-        cap?.Transform.TweenLocalMove(SprayTool.CapAside, 0.4f).SetEase(Ease.OutBack);
-        FaceToolMoves.Show(hint, true);
-        Transform.LocalScale = Vector3.One;
+        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable, hint);
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()
@@ -149,17 +132,7 @@ public sealed class FingerSprayTool : Behaviour
     private IEnumerator ReturnHome()
     {
         _soundController?.PlayDoneEffectSound();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
     }
 
     private void HandOver()
@@ -175,7 +148,6 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _fingerSurgeryManager.trayToolFingerCount++;
-        _fingerSurgeryManager.StartCoroutine(_fingerSurgeryManager.FingerTraySwipeAnimE());
+        FingerToolMoves.HandOver(_fingerSurgeryManager);
     }
 }

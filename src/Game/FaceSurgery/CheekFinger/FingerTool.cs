@@ -60,10 +60,9 @@ public sealed class FingerTool : Behaviour
         FaceToolMoves.SetPulse(_tweenScale, false);
         Transform.LocalScale = Vector3.One;
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 55f), 0.2f).SetEase(Ease.OutBack);
-        Transform.TweenLocalMove(Transform.LocalPosition + new Vector3(0f, 20f, 0f), MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
         Transform.TweenScale(1.4f, 0.15f).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
-        FaceToolMoves.Show(hint, true);
+        FingerToolMoves.Hold(_boxCollider2D, hint, _tweenScale);
     }
 
     /// <summary>Pick-up by drag: under the pointer, collider on, hint shown, pulse off.</summary>
@@ -74,20 +73,11 @@ public sealed class FingerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
-        FaceToolMoves.Show(hint, true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FingerToolMoves.PickUp(this, _boxCollider2D, hint, _tweenScale);
     }
 
     /// <summary>Follow: the new finger stays a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, HoldAbovePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, HoldAbovePixels);
 
     /// <summary>Release off target: home, back to tray size, upright 0.3 s later; collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -100,9 +90,7 @@ public sealed class FingerTool : Behaviour
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         Transform.TweenScale(1f, 0.15f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetPulse(_tweenScale, true);
-        FaceToolMoves.Show(hint, false);
+        FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScale);
     }
 
     /// <summary>Bound to end of drag; does nothing.</summary>
@@ -123,10 +111,7 @@ public sealed class FingerTool : Behaviour
         FaceToolMoves.Show(hint, false);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         canMove = false;
-        if (imgOfThis is not null)
-        {
-            imgOfThis.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(imgOfThis, false);
 
         _fingerSurgeryManager?.AppearHandWithCut();
         FaceToolMoves.Restart(particle);
@@ -141,8 +126,6 @@ public sealed class FingerTool : Behaviour
     {
         canMove = false;
         yield return new WaitForSeconds(1f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenScale(0.6f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(new Vector3(0f, 0f, 90f), MyConstants.moveBackSpeedMain).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.GoHome(this, null, stationartyPos, Ease.OutBack, Ease.OutBack);
     }
 }

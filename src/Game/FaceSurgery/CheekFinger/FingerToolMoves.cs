@@ -29,9 +29,26 @@ public static class FingerToolMoves
         var transform = tool.Transform;
         transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(ease);
         transform.TweenScale(1f, 0.2f).SetEase(ease);
-        transform.TweenLocalMove(transform.LocalPosition + LiftRise, MyConstants.moveBackSpeedMain).SetEase(ease);
+        Rise(transform, LiftRise.Y, ease);
         Hold(collider, hint, pulse);
     }
+
+    /// <summary>
+    /// The lift of the tools that grow where they are: begin sound; to <paramref name="scale"/> in 0.2 s; a move to
+    /// where it already is, so an earlier way home stops; collider and hint on; pulse off.
+    /// </summary>
+    public static void LiftInPlace(Behaviour tool, SoundController? sound, float scale, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        sound?.PlayToolBeginSound();
+        var transform = tool.Transform;
+        transform.TweenScale(scale, 0.2f).SetEase(Ease.OutBack);
+        Rise(transform, 0f, Ease.OutBack);
+        Hold(collider, hint, pulse);
+    }
+
+    /// <summary>Rises some units above where the tool is, in the move-back time.</summary>
+    public static void Rise(Transform tool, float height, Ease ease) =>
+        tool.TweenLocalMove(tool.LocalPosition + new Vector3(0f, height, 0f), MyConstants.moveBackSpeedMain).SetEase(ease);
 
     /// <summary>The pick-up by drag: under the pointer; collider and hint on; pulse off. No sound, no new look.</summary>
     public static void PickUp(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse)
@@ -44,9 +61,31 @@ public static class FingerToolMoves
     public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Ease ease, Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         GoHome(tool, slot, home, Ease.OutBack, ease);
-        FaceToolMoves.SetEnabled(collider, false);
-        FaceToolMoves.SetPulse(pulse, true);
-        FaceToolMoves.Show(hint, false);
+        LetGo(collider, hint, pulse);
+    }
+
+    /// <summary>Home under the slot with the out-back fly, shrinking to <paramref name="scale"/> with it.</summary>
+    public static void HomeAtSize(Transform tool, GameObject? slot, Vector3 home, float scale)
+    {
+        FaceToolMoves.FlyHome(tool, slot, home);
+        tool.TweenScale(scale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Home where the tool already hangs, shrinking to <paramref name="scale"/>, both out-back.</summary>
+    public static void ShrinkHome(Transform tool, Vector3 home, float scale)
+    {
+        tool.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        tool.TweenScale(scale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The tray moves on to the next tool: one more tool counted and the manager's tray swipe.</summary>
+    public static void HandOver(FingerSurgeryManager? manager)
+    {
+        if (manager is not null)
+        {
+            manager.trayToolFingerCount++;
+            manager.StartCoroutine(manager.FingerTraySwipeAnimE());
+        }
     }
 
     /// <summary>
@@ -80,10 +119,28 @@ public static class FingerToolMoves
         tool.Position = camera?.ScreenToWorldPoint(screen) ?? Vector3.Zero;
     }
 
-    private static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    /// <summary>The drag follow of the offset-held tools: only while the tool may move.</summary>
+    public static void FollowOffsetWhile(bool canMove, Transform tool, Vector2 offsetPixels)
+    {
+        if (canMove)
+        {
+            FollowPointerOffset(tool, offsetPixels);
+        }
+    }
+
+    /// <summary>Held: collider and hint on, pulse off.</summary>
+    public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         FaceToolMoves.SetEnabled(collider, true);
         FaceToolMoves.Show(hint, true);
         FaceToolMoves.SetPulse(pulse, false);
+    }
+
+    /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
+    public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        FaceToolMoves.SetEnabled(collider, false);
+        FaceToolMoves.SetPulse(pulse, true);
+        FaceToolMoves.Show(hint, false);
     }
 }

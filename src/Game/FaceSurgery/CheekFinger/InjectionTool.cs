@@ -79,20 +79,13 @@ public sealed class InjectionTool : Behaviour
 
         _soundController?.PlayToolBeginSound();
         FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.Show(stationaryGO, false);
-        FaceToolMoves.Show(moveableGO, true);
+        FaceToolMoves.SwapLooks(stationaryGO, moveableGO);
         FaceToolMoves.SetEnabled(_boxCollider2D, true);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
@@ -103,8 +96,7 @@ public sealed class InjectionTool : Behaviour
         }
 
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.Show(moveableGO, false);
-        FaceToolMoves.Show(stationaryGO, true);
+        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
     }
 
@@ -161,11 +153,7 @@ public sealed class InjectionTool : Behaviour
         canMove = false;
         _soundController?.PlayInjectionInsertSound();
         FacePainAnimation();
-        for (var step = 0; step < InjectSteps; step++)
-        {
-            PushPlunger();
-            yield return new WaitForSeconds(0.02f);
-        }
+        yield return FaceToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
         FaceToolMoves.Show(finishParticle, false);
         yield return new WaitForSeconds(1f);
@@ -193,26 +181,19 @@ public sealed class InjectionTool : Behaviour
             injectionHandle.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
         }
 
-        if (imgOfSyrum is not null)
-        {
-            imgOfSyrum.FillAmount = fillAmountSyrum;
-        }
+        FaceToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
     }
 
     private IEnumerator GoHome()
     {
         FaceToolMoves.Show(finishParticle, false);
-        FaceToolMoves.Show(moveableGO, false);
-        FaceToolMoves.Show(stationaryGO, true);
+        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
         if (_cheekSurgeryManager is { isLeg: false })
         {
             _expressionManager?.NormalEyeBlinkStart();
         }
 
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);

@@ -78,13 +78,8 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
         Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
-        Transform.TweenScale(InnerTool.HeldScale, 0.2f).SetEase(Ease.OutBack);
-        Transform.TweenLocalMove(Transform.LocalPosition, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
-        FaceToolMoves.Show(hintParent, true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FingerToolMoves.LiftInPlace(this, _soundController, InnerTool.HeldScale, _boxCollider2D, hintParent, _tweenScale);
     }
 
     /// <summary>Bound to drag start; does nothing.</summary>
@@ -93,13 +88,7 @@ public sealed class InnerLaserTool : Behaviour
     }
 
     /// <summary>Follow: the laser stays below and left of the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.FollowPointerOffset(Transform, InnerTool.HoldOffsetPixels);
-        }
-    }
+    public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, InnerTool.HoldOffsetPixels);
 
     /// <summary>
     /// Release off target, and the end of every beam: the beam off, home at tray size turned aside. After the fifth
@@ -114,8 +103,7 @@ public sealed class InnerLaserTool : Behaviour
 
         FaceToolMoves.Show(particle, false);
         var seconds = MyConstants.moveBackSpeedMain;
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        Transform.TweenScale(InnerTool.TrayScale, seconds).SetEase(Ease.OutBack);
+        FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, InnerTool.TrayScale);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, TrayTurn), seconds).SetDelay(seconds).SetEase(Ease.OutBack);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         FaceToolMoves.Show(hintParent, false);
@@ -180,7 +168,6 @@ public sealed class InnerLaserTool : Behaviour
         canMove = false;
         yield return new WaitForSeconds(1f);
         count++;
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenScale(InnerTool.TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.ShrinkHome(Transform, stationartyPos, InnerTool.TrayScale);
     }
 }

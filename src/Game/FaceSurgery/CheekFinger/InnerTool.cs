@@ -90,12 +90,7 @@ public sealed class InnerTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        Transform.TweenScale(HeldScale, 0.2f).SetEase(Ease.OutBack);
-        Transform.TweenLocalMove(Transform.LocalPosition, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
-        FaceToolMoves.Show(hint, true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FingerToolMoves.LiftInPlace(this, _soundController, HeldScale, _boxCollider2D, hint, _tweenScale);
     }
 
     /// <summary>Bound to drag start; does nothing.</summary>
@@ -104,13 +99,7 @@ public sealed class InnerTool : Behaviour
     }
 
     /// <summary>Follow: the tool stays below and left of the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.FollowPointerOffset(Transform, HoldOffsetPixels);
-        }
-    }
+    public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, HoldOffsetPixels);
 
     /// <summary>Release off target: home at tray size; collider off, hint hidden, pulse on.</summary>
     public void ObjectPointerUp()
@@ -205,14 +194,12 @@ public sealed class InnerTool : Behaviour
         canMove = false;
         yield return new WaitForSeconds(1f);
         count++;
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
     }
 
     private void GoHome()
     {
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
         FaceToolMoves.Show(hint, false);
     }

@@ -23,6 +23,9 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Where the tool sits relative to the target once snapped (its blade tip on the mark).</summary>
     public static readonly Vector3 SnapOffset = new(0f, -150f, 0f);
 
+    /// <summary>Steps of 0.025 that fill a line, 0.1 s each: the marker's outline and the knife's cut alike.</summary>
+    public const int LineSteps = 40;
+
     public SoundController? _soundController;
     public CheekSurgeryManager? _cheekSurgeryManager;
     public ExpressionManager? _expressionManager;
@@ -94,23 +97,11 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.Show(hint, true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController, hint);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, hint hidden, pulse on.</summary>
     public void ObjectPointerUp()
@@ -120,16 +111,8 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale, hint);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
     }
 
     /// <summary>Snap on the marked skin, once.</summary>
@@ -144,12 +127,7 @@ public sealed class KnifeTool : Behaviour
         FacePainStart();
         FaceToolMoves.Show(hint, false);
         canMove = false;
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
-        Transform.LocalPosition = other.Transform.LocalPosition + SnapOffset;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
         StartCoroutine(PopE());
     }
 
@@ -165,17 +143,8 @@ public sealed class KnifeTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         FacePainStart();
-        SetAnimator(true);
-        for (var step = 0; step < 40; step++)
-        {
-            fillAmountOfImage += 0.025f;
-            if (imgOfOther is not null)
-            {
-                imgOfOther.FillAmount = fillAmountOfImage;
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
+        FaceToolMoves.SetEnabled(_anim, true);
+        yield return FaceToolMoves.Repeat(LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         if (isForLeg)
         {
@@ -199,25 +168,13 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
     public IEnumerator MoveBackE()
     {
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        SetCollider(false);
-        SetAnimator(false);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
         FacePainStop();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
-
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
         _soundController?.PlayDoneEffectSound();
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }
@@ -237,22 +194,6 @@ public sealed class KnifeTool : Behaviour
         if (OnFace)
         {
             _expressionManager?.PainStop();
-        }
-    }
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
-
-    private void SetAnimator(bool on)
-    {
-        if (_anim is not null)
-        {
-            _anim.Enabled = on;
         }
     }
 }

@@ -74,22 +74,11 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -99,15 +88,8 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
     }
 
     /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
@@ -131,12 +113,7 @@ public sealed class MarkerTool : Behaviour
 
         FaceToolMoves.Show(hint, false);
         canMove = false;
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
-
-        Transform.LocalPosition = other.Transform.LocalPosition + KnifeTool.SnapOffset;
+        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
         StartCoroutine(PopE());
     }
 
@@ -151,17 +128,8 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        SetAnimator(true);
-        for (var step = 0; step < 40; step++)
-        {
-            fillAmountOfImage += 0.025f;
-            if (imgOfOther is not null)
-            {
-                imgOfOther.FillAmount = fillAmountOfImage;
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
+        FaceToolMoves.SetEnabled(_anim, true);
+        yield return FaceToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         MoveBack();
     }
@@ -180,42 +148,14 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator MoveBackE()
     {
         _soundController?.PlayDoneEffectSound();
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = true;
-        }
-
-        SetCollider(false);
-        SetAnimator(false);
+        FaceToolMoves.SetEnabled(imgOfTool, true);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.SetEnabled(_anim, false);
         yield return new WaitForSeconds(1f);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
-
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }
 
     private bool OnFace => _cheekSurgeryManager is { isLeg: false };
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
-
-    private void SetAnimator(bool on)
-    {
-        if (_anim is not null)
-        {
-            _anim.Enabled = on;
-        }
-    }
 }

@@ -87,24 +87,12 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        SetCollider(true);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
-        FaceToolMoves.Show(hint, true);
     }
 
     /// <summary>Follow: the pad stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: home with the tray look, collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
@@ -114,11 +102,7 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        SetCollider(false);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 
     /// <summary>Touching the stain starts the wipe, once.</summary>
@@ -143,10 +127,7 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>The wipe: the stain fades by 0.025 every 0.1 s, 25 times, then it is removed.</summary>
     public IEnumerator RemovePyodineE()
     {
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(imgOfTool, false);
 
         FaceToolMoves.Show(removeAnimation, true);
         Log.Info("collideCount" + collideCount);
@@ -178,9 +159,7 @@ public sealed class PyodineRemoveTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         FaceToolMoves.Restart(finishParticle);
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.5f);
         yield return new WaitForSeconds(1f);
         if (!hasCalled)
         {
@@ -191,12 +170,4 @@ public sealed class PyodineRemoveTool : Behaviour
 
     /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-
-    private void SetCollider(bool on)
-    {
-        if (_boxCollider2D is not null)
-        {
-            _boxCollider2D.Enabled = on;
-        }
-    }
 }

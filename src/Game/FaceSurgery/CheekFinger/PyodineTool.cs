@@ -69,28 +69,12 @@ public sealed class PyodineTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
         FaceToolMoves.Show(stationary, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = SprayTool.CapLifted;
-            cap.SetActive(true);
-        }
-
-        FaceToolMoves.Show(moveable, true);
-        cap?.Transform.TweenLocalMove(SprayTool.CapAside, 0.4f).SetEase(Ease.OutBack);
-        Transform.LocalScale = Vector3.One;
+        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable);
     }
 
     /// <summary>Follow: the bottle stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the cap back on at once, without the pulse.</summary>
     public void ObjectPointerUp()
@@ -101,16 +85,11 @@ public sealed class PyodineTool : Behaviour
         }
 
         FaceToolMoves.Show(hint, false);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
-        FaceToolMoves.Show(cap, false);
-        FaceToolMoves.Show(moveable, false);
-        FaceToolMoves.Show(stationary, true);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds);
+        ShowTrayLook();
     }
 
     /// <summary>On the skin: glide beside the spot, tilt and paint.</summary>
@@ -130,15 +109,9 @@ public sealed class PyodineTool : Behaviour
         }
 
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        if (boxCollider2D is not null)
-        {
-            boxCollider2D.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(boxCollider2D, false);
 
         Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);
@@ -153,21 +126,16 @@ public sealed class PyodineTool : Behaviour
         FaceToolMoves.Show(pyodineImage, true);
         yield return new WaitForSeconds(4f);
         _soundController?.PlayDoneEffectSound();
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, SprayTool.CapLifted);
+        ShowTrayLook();
+        MakeRemoverLive();
+    }
 
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+    private void ShowTrayLook()
+    {
         FaceToolMoves.Show(cap, false);
         FaceToolMoves.Show(moveable, false);
         FaceToolMoves.Show(stationary, true);
-        MakeRemoverLive();
     }
 
     private void MakeRemoverLive()

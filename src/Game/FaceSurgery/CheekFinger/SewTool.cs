@@ -85,21 +85,11 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
-        FaceToolMoves.CentrePivot(Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, null, _soundController, raisePixels: RaisePixels);
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform, RaisePixels);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
@@ -109,9 +99,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, null);
     }
 
     /// <summary>Touching the seam starts the sewing.</summary>
@@ -129,10 +117,7 @@ public sealed class SewTool : Behaviour
             _expressionManager?.PainStart();
         }
 
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
         canMove = false;
         StartCoroutine(SewWoundE());
@@ -173,9 +158,7 @@ public sealed class SewTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         FaceToolMoves.SetEnabled(imgOfTool, true);
         FaceToolMoves.Show(sewingGO, false);
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         canMove = true;
         if (toolProcessed)
         {

@@ -91,19 +91,12 @@ public sealed class SkinAttachTool : Behaviour
         }
 
         KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f);
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
-        FaceToolMoves.Show(hint, true);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release (not while carrying): the skin tray slides away and the tool goes home.</summary>
     public void ObjectPointerUp()
@@ -114,8 +107,7 @@ public sealed class SkinAttachTool : Behaviour
         }
 
         KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f);
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
-        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 
     /// <summary>The tray gives the piece; the wound takes it. Either contact in the other state does nothing.</summary>

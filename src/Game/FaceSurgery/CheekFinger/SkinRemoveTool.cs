@@ -104,19 +104,12 @@ public sealed class SkinRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
-        FaceToolMoves.Show(hint, true);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release (not while carrying): home with the tray look.</summary>
     public void ObjectPointerUp()
@@ -126,8 +119,7 @@ public sealed class SkinRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
-        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 
     /// <summary>The cut site lifts the piece; the skin tray takes it.</summary>

@@ -64,28 +64,11 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
-        if (cap is not null)
-        {
-            cap.Transform.LocalPosition = CapLifted;
-            cap.SetActive(true);
-            cap.Transform.TweenLocalMove(CapAside, 0.4f).SetEase(Ease.OutBack);
-        }
-
-        FaceToolMoves.Show(moveable, true);
-        FaceToolMoves.Show(hint, true);
-        Transform.LocalScale = Vector3.One;
+        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable, hint);
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag()
-    {
-        if (canMove)
-        {
-            FaceToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()
@@ -97,10 +80,7 @@ public sealed class SprayTool : Behaviour
 
         FaceToolMoves.SetPulse(_tweenScale, true);
         FaceToolMoves.Show(hint, false);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
@@ -116,15 +96,9 @@ public sealed class SprayTool : Behaviour
 
         canMove = false;
         FaceToolMoves.Show(hint, false);
-        if (moveableParent is not null)
-        {
-            Transform.SetParent(moveableParent.Transform);
-        }
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        if (boxCollider2D is not null)
-        {
-            boxCollider2D.Enabled = false;
-        }
+        FaceToolMoves.SetEnabled(boxCollider2D, false);
 
         Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, -30f), 0.6f).SetEase(Ease.OutBack);
@@ -135,30 +109,21 @@ public sealed class SprayTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.7f);
-        for (var burst = 0; burst < 4; burst++)
-        {
-            _soundController?.PlaySpraySound();
-            FaceToolMoves.Restart(particle);
-            yield return new WaitForSeconds(0.6f);
-        }
+        yield return FaceToolMoves.Repeat(4, 0.6f, Burst);
 
         FaceToolMoves.Show(particle, false);
         yield return new WaitForSeconds(1f);
-        if (stationaryParent is not null)
-        {
-            Transform.SetParent(stationaryParent.Transform);
-            Transform.SetSiblingIndex(1);
-        }
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f);
-        yield return new WaitForSeconds(0.5f);
+        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
         _cheekSurgeryManager?.NextTool();
         if (!isMiniLevel)
         {
             _cheekSurgeryManager?.SwitchToLeg();
         }
+    }
+
+    private void Burst()
+    {
+        _soundController?.PlaySpraySound();
+        FaceToolMoves.Restart(particle);
     }
 }
