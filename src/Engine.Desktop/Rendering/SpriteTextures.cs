@@ -1,6 +1,7 @@
 using Engine.Desktop.Rasterizing;
 using Engine.Diagnostics;
 using Engine.Resources;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RuntimeTexture = Engine.Textures.Texture2D;
 
@@ -87,12 +88,28 @@ public sealed class SpriteTextures : IDisposable
         return uploaded.Texture;
     }
 
-    private static void MakeMipmaps(UploadedTexture uploaded)
+    // The picture is read back from the graphics card (a copy in memory on a software renderer), its levels made on
+    // the processor, and the texture made again with all of them. The levels live in native memory only for the
+    // upload, which reuses freed heap instead of touching fresh pages as a new managed array of megabytes would.
+    private static unsafe void MakeMipmaps(UploadedTexture uploaded)
     {
-        var texture = uploaded.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        MipFilter.Apply(texture);
-        uploaded.Texture = texture;
+        var old = uploaded.Texture;
+        var bytes = MipChain.ChainBytes(old.Width, old.Height);
+        var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var picture = Raylib.LoadImageFromTexture(old);
+            MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * 4), old.Width, old.Height, new Span<byte>(chain, bytes));
+            Raylib.UnloadImage(picture);
+            Raylib.UnloadTexture(old);
+            uploaded.Texture = Upload(chain, old.Width, old.Height, MipChain.LevelCount(old.Width, old.Height));
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
+
+        MipFilter.Apply(uploaded.Texture);
         uploaded.HasMipmaps = true;
     }
 
@@ -128,20 +145,17 @@ public sealed class SpriteTextures : IDisposable
     // exactly as its mipmaps would.
     private static unsafe Texture2D Upload(RasterImage raster)
     {
-        Texture2D texture;
         fixed (byte* pixels = raster.Rgba)
         {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = raster.Width,
-                Height = raster.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+            return Upload(pixels, raster.Width, raster.Height, 1);
         }
+    }
 
+    // With more than one level, the pixels hold them all one after another, as a mipmapped image lays them out.
+    private static unsafe Texture2D Upload(byte* pixels, int width, int height, int levels)
+    {
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
