@@ -106,7 +106,8 @@ internal sealed class SpriteDiskCache
         {
             return null;
         }
-        var rgba = new byte[width * height * 4];
+        // Every byte is read over, so the array need not be cleared first (megabytes for a background).
+        var rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
         return stream.ReadAtLeast(rgba, rgba.Length, throwOnEndOfStream: false) == rgba.Length ? new RasterImage(width, height, rgba) : null;
     }
 

@@ -194,8 +194,7 @@ public sealed class DrawListPainter : IDisposable
             return Rlgl.GetTextureIdDefault();
         }
 
-        var longer = MathF.Max(corners.Width, corners.Height) * _view.Scale;
-        return _sprites.For(item.Sprite, longer, _view.Scale) is { } texture ? texture.Id : null;
+        return _sprites.For(item.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale) is { } texture ? texture.Id : null;
     }
 
     private void PaintPlaceholder(Corners corners, float alpha)
@@ -210,7 +209,7 @@ public sealed class DrawListPainter : IDisposable
     {
         var corners = Corners.Of(mask.Placement);
         var texture = mask.Sprite is null ? Rlgl.GetTextureIdDefault()
-            : _sprites.For(mask.Sprite, MathF.Max(corners.Width, corners.Height) * _view.Scale, _view.Scale)?.Id ?? Rlgl.GetTextureIdDefault();
+            : _sprites.For(mask.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale)?.Id ?? Rlgl.GetTextureIdDefault();
         QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain);
     }
 

@@ -1,6 +1,7 @@
 using Engine.Desktop.Rasterizing;
 using Engine.Diagnostics;
 using Engine.Resources;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RuntimeTexture = Engine.Textures.Texture2D;
 
@@ -8,23 +9,32 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (whose disk
-/// cache serves the next start) and uploaded once with mipmaps, so it also shrinks smoothly; once uploaded, the
-/// rasterizer lets go of its pixels, which would otherwise be held twice. A drawn size reuses a
-/// texture up to four times larger; the first texture of a sprite is made at least at its design size, so a pop from
-/// nothing to full size is served by one texture. Run-time textures are uploaded again whenever their version moves.
+/// cache serves the next start) and uploaded once; once uploaded, the rasterizer lets go of its pixels, which would
+/// otherwise be held twice. A drawn size reuses a texture up to four times larger; the first texture of a sprite is
+/// made at least at its design size, so a pop from nothing to full size is served by one texture. Mipmaps are made
+/// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). Run-time textures are
+/// uploaded again whenever their version moves. All of them share one <see cref="TextureBudget{TKey}"/>: at the end
+/// of each frame the least recently drawn are freed until the rest fits, so the screens left behind give their
+/// memory back while the one on show keeps everything it draws.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    /// <summary>The bytes of textures kept when no frame needs more: a few scenes' worth at the 1920x1080 view.</summary>
+    public const long DefaultCapBytes = 48L * 1024 * 1024;
+
     private readonly Dictionary<string, SvgTextures> _svg = new(StringComparer.Ordinal);
-    private readonly Dictionary<RuntimeTexture, (Texture2D Texture, int Version)> _runtime = [];
+    private readonly Dictionary<RuntimeTexture, UploadedTexture> _runtime = [];
+    private readonly TextureBudget<UploadedTexture> _budget;
     private readonly SvgRasterizer _rasterizer;
     private readonly GameLog _log;
+    private long _frame;
 
-    /// <summary>Textures over a rasterizer; its problems go to the log once per file and size.</summary>
-    public SpriteTextures(SvgRasterizer rasterizer, GameLog log)
+    /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
+    public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
     {
         _rasterizer = rasterizer;
         _log = log;
+        _budget = new TextureBudget<UploadedTexture>(capBytes);
         Placeholder = MakePlaceholder();
     }
 
@@ -35,23 +45,75 @@ public sealed class SpriteTextures : IDisposable
     public const float PlaceholderCheckPixels = 24f;
 
     /// <summary>How many SVG textures are on the graphics card.</summary>
-    public int SvgTextureCount => _svg.Values.Sum(made => made.Textures.Count(t => t is not null));
+    public int SvgTextureCount => _svg.Values.Sum(made => made.Entries.Count(t => t is not null));
+
+    /// <summary>The bytes the sprite textures take on the graphics card, mipmaps included.</summary>
+    public long TextureBytes => _budget.TotalBytes;
+
+    /// <summary>How many sprite textures have had their mipmaps made.</summary>
+    public int MipmappedCount => _svg.Values.Sum(made => made.Entries.Count(t => t is { HasMipmaps: true }))
+        + _runtime.Values.Count(t => t.HasMipmaps);
 
     /// <summary>
-    /// The texture for a sprite drawn <paramref name="longerSidePixels"/> target pixels on its longer side, at
-    /// <paramref name="designScale"/> target pixels per design pixel; null when the picture cannot be made.
+    /// The texture for a sprite drawn <paramref name="widthPixels"/> x <paramref name="heightPixels"/> target pixels,
+    /// at <paramref name="designScale"/> target pixels per design pixel; null when the picture cannot be made.
     /// </summary>
-    public Texture2D? For(Sprite sprite, float longerSidePixels, float designScale)
+    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale)
     {
-        if (sprite.Texture is RuntimeTexture runtime)
-        {
-            return Uploaded(runtime);
-        }
-
-        return sprite.FilePath is null ? null : Svg(sprite, sprite.FilePath, longerSidePixels, designScale);
+        var uploaded = sprite.Texture is RuntimeTexture runtime ? Uploaded(runtime)
+            : sprite.FilePath is { } file ? Svg(sprite, file, MathF.Max(widthPixels, heightPixels), designScale)
+            : null;
+        return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
     }
 
-    private Texture2D? Svg(Sprite sprite, string file, float longerSidePixels, float designScale)
+    /// <summary>Ends a painted frame: textures beyond the budget that this frame did not draw are freed.</summary>
+    public void EndFrame()
+    {
+        foreach (var texture in _budget.Evict(_frame))
+        {
+            Free(texture);
+        }
+
+        _frame++;
+    }
+
+    private Texture2D Drawn(UploadedTexture uploaded, float widthPixels, float heightPixels)
+    {
+        if (!uploaded.HasMipmaps && MipmapNeed.Needed(uploaded.Texture.Width, uploaded.Texture.Height, widthPixels, heightPixels))
+        {
+            MakeMipmaps(uploaded);
+        }
+
+        _budget.Note(uploaded, uploaded.Bytes, _frame);
+        return uploaded.Texture;
+    }
+
+    // The picture is read back from the graphics card (a copy in memory on a software renderer), its levels made on
+    // the processor, and the texture made again with all of them. The levels live in native memory only for the
+    // upload, which reuses freed heap instead of touching fresh pages as a new managed array of megabytes would.
+    private static unsafe void MakeMipmaps(UploadedTexture uploaded)
+    {
+        var old = uploaded.Texture;
+        var bytes = MipChain.ChainBytes(old.Width, old.Height);
+        var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var picture = Raylib.LoadImageFromTexture(old);
+            MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * 4), old.Width, old.Height, new Span<byte>(chain, bytes));
+            Raylib.UnloadImage(picture);
+            Raylib.UnloadTexture(old);
+            uploaded.Texture = Upload(chain, old.Width, old.Height, MipChain.LevelCount(old.Width, old.Height));
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
+
+        MipFilter.Apply(uploaded.Texture);
+        uploaded.HasMipmaps = true;
+    }
+
+    private UploadedTexture? Svg(Sprite sprite, string file, float longerSidePixels, float designScale)
     {
         if (!_svg.TryGetValue(file, out var made))
         {
@@ -61,63 +123,66 @@ public sealed class SpriteTextures : IDisposable
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
-        return reusable >= 0 ? made.Textures[reusable] : Make(sprite, file, longerSidePixels, made);
+        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, made);
     }
 
-    private Texture2D? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
+    private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
     {
         var (width, height) = SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
         var image = _rasterizer.Rasterize(file, width, height);
-        var texture = image is null ? (Texture2D?)null : Upload(image);
-        made.Add(Math.Max(width, height), texture);
+        var uploaded = image is null ? null : new UploadedTexture(Upload(image), file);
+        made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);
-        if (texture is null)
+        if (uploaded is null)
         {
             _log.Once(LogLevel.Warning, $"sprite-raster:{file}", $"Sprite '{sprite.ResourcePath}' could not be rasterized; drawing a placeholder.");
         }
 
-        return texture;
+        return uploaded;
     }
 
+    // Uploaded without mipmaps and sampled bilinearly, which draws a picture at or a little below its own size
+    // exactly as its mipmaps would.
     private static unsafe Texture2D Upload(RasterImage raster)
     {
-        Texture2D texture;
         fixed (byte* pixels = raster.Rgba)
         {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = raster.Width,
-                Height = raster.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+            return Upload(pixels, raster.Width, raster.Height, 1);
         }
+    }
 
-        Raylib.GenTextureMipmaps(ref texture);
-        MipFilter.Apply(texture);
+    // With more than one level, the pixels hold them all one after another, as a mipmapped image lays them out.
+    private static unsafe Texture2D Upload(byte* pixels, int width, int height, int levels)
+    {
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    private Texture2D Uploaded(RuntimeTexture runtime)
+    private UploadedTexture Uploaded(RuntimeTexture runtime)
     {
-        if (_runtime.TryGetValue(runtime, out var entry) && entry.Version == runtime.Version)
+        if (_runtime.TryGetValue(runtime, out var uploaded) && uploaded.Version == runtime.Version)
         {
-            return entry.Texture;
+            return uploaded;
         }
 
         var pixels = TopDownBytes(runtime);
-        var texture = entry.Texture.Id != 0 ? entry.Texture : Upload(new RasterImage(runtime.Width, runtime.Height, pixels));
-        if (entry.Texture.Id != 0)
+        if (uploaded is null)
         {
-            Raylib.UpdateTexture(texture, pixels);
-            Raylib.GenTextureMipmaps(ref texture);
+            uploaded = new UploadedTexture(Upload(new RasterImage(runtime.Width, runtime.Height, pixels)), runtime);
+            _runtime[runtime] = uploaded;
+        }
+        else
+        {
+            Raylib.UpdateTexture(uploaded.Texture, pixels);
+            uploaded.HasMipmaps = false;
+            Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Bilinear);
         }
 
-        _runtime[runtime] = (texture, runtime.Version);
-        return texture;
+        uploaded.Version = runtime.Version;
+        return uploaded;
     }
 
     // Run-time textures keep their rows from the bottom; the window's textures start at the top.
@@ -139,6 +204,23 @@ public sealed class SpriteTextures : IDisposable
         return bytes;
     }
 
+    private void Free(UploadedTexture uploaded)
+    {
+        Raylib.UnloadTexture(uploaded.Texture);
+        if (uploaded.Owner is RuntimeTexture runtime)
+        {
+            _runtime.Remove(runtime);
+        }
+        else if (uploaded.Owner is string file && _svg.TryGetValue(file, out var made))
+        {
+            made.Remove(uploaded);
+            if (made.Entries.Count == 0)
+            {
+                _svg.Remove(file);
+            }
+        }
+    }
+
     private static Texture2D MakePlaceholder()
     {
         var image = Raylib.GenImageChecked(2, 2, 1, 1, new Raylib_cs.Color(255, 0, 220, 255), new Raylib_cs.Color(40, 30, 40, 255));
@@ -152,14 +234,9 @@ public sealed class SpriteTextures : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var texture in _svg.Values.SelectMany(made => made.Textures).OfType<Texture2D>())
+        foreach (var uploaded in _svg.Values.SelectMany(made => made.Entries).OfType<UploadedTexture>().Concat(_runtime.Values))
         {
-            Raylib.UnloadTexture(texture);
-        }
-
-        foreach (var (texture, _) in _runtime.Values)
-        {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(uploaded.Texture);
         }
 
         Raylib.UnloadTexture(Placeholder);
@@ -167,17 +244,42 @@ public sealed class SpriteTextures : IDisposable
         _runtime.Clear();
     }
 
-    // The sizes made for one file, side by side with their textures (null where rasterizing failed).
+    // One texture on the graphics card, with what it was made from: an SVG file's path or a run-time texture.
+    private sealed class UploadedTexture(Texture2D texture, object owner)
+    {
+        public Texture2D Texture { get; set; } = texture;
+
+        public object Owner { get; } = owner;
+
+        public bool HasMipmaps { get; set; }
+
+        public int Version { get; set; }
+
+        public long Bytes => MipmapNeed.BytesOf(Texture.Width, Texture.Height, HasMipmaps);
+    }
+
+    // The sizes made for one file, side by side with their textures (null where rasterizing failed, so a broken
+    // file is tried and reported once).
     private sealed class SvgTextures
     {
         public List<int> LongerSides { get; } = [];
 
-        public List<Texture2D?> Textures { get; } = [];
+        public List<UploadedTexture?> Entries { get; } = [];
 
-        public void Add(int longerSide, Texture2D? texture)
+        public void Add(int longerSide, UploadedTexture? texture)
         {
             LongerSides.Add(longerSide);
-            Textures.Add(texture);
+            Entries.Add(texture);
+        }
+
+        public void Remove(UploadedTexture texture)
+        {
+            var index = Entries.IndexOf(texture);
+            if (index >= 0)
+            {
+                LongerSides.RemoveAt(index);
+                Entries.RemoveAt(index);
+            }
         }
     }
 }

@@ -96,6 +96,7 @@ public sealed class DesktopWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        _sprites.EndFrame();
     }
 
     /// <summary>
@@ -110,6 +111,7 @@ public sealed class DesktopWindow : IDisposable
             Raylib.BeginTextureMode(target);
             _painter.Paint(list, Letterbox.Identity(_viewWidth, _viewHeight), target, _viewWidth, _viewHeight);
             Raylib.EndTextureMode();
+            _sprites.EndFrame();
             return Export(target, pngPath);
         }
         finally

@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// A picture's mipmaps made on the processor: each level half the one above (rounded down, at least one pixel), down
+/// to one pixel, every pixel a bilinear sample of the level above at its centre (a plain 2x2 average where the sides
+/// are even), as the graphics card's own mipmaps are made. The graphics card could make them too, but a software renderer compiles a new set of samplers the first
+/// time it does so for each kind of side (a power of two or not), some 70 ms a time, right in a scene's first frame.
+/// </summary>
+public static class MipChain
+{
+    /// <summary>How many levels a full chain has, the picture itself included.</summary>
+    public static int LevelCount(int width, int height) => 1 + (int)Math.Floor(Math.Log2(Math.Max(1, Math.Max(width, height))));
+
+    /// <summary>The size of level <paramref name="level"/> of a <paramref name="width"/> x <paramref name="height"/> picture.</summary>
+    public static (int Width, int Height) LevelSize(int width, int height, int level) =>
+        (Math.Max(1, width >> level), Math.Max(1, height >> level));
+
+    /// <summary>The bytes of every level together, the picture itself included.</summary>
+    public static int ChainBytes(int width, int height)
+    {
+        var total = 0L;
+        for (var level = 0; level < LevelCount(width, height); level++)
+        {
+            var (w, h) = LevelSize(width, height, level);
+            total += (long)w * h * 4;
+        }
+
+        return checked((int)total);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="chain"/> (<see cref="ChainBytes"/> long) with every level of straight RGBA
+    /// <paramref name="rgba"/> one after another, level 0 first (a copy of the picture), as a texture upload with
+    /// mipmaps takes them.
+    /// </summary>
+    public static void Build(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> chain)
+    {
+        rgba[..(width * height * 4)].CopyTo(chain);
+        var offset = 0;
+        for (var level = 1; level < LevelCount(width, height); level++)
+        {
+            var (sourceWidth, sourceHeight) = LevelSize(width, height, level - 1);
+            var (w, h) = LevelSize(width, height, level);
+            var source = chain.Slice(offset, sourceWidth * sourceHeight * 4);
+            offset += source.Length;
+            Halve(source, sourceWidth, sourceHeight, chain.Slice(offset, w * h * 4), w, h);
+        }
+    }
+
+    /// <summary>Every level of <paramref name="rgba"/> in a new array (see the other overload).</summary>
+    public static byte[] Build(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var chain = new byte[ChainBytes(width, height)];
+        Build(rgba, width, height, chain);
+        return chain;
+    }
+
+    // Optimised from the first call: the first mipmaps are made in a scene's first frame, before the runtime would
+    // have compiled this loop fully on its own. The loop runs over raw pointers, as it touches millions of bytes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void Halve(ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, Span<byte> target, int width, int height)
+    {
+        var across = Taps(sourceWidth, width);
+        var down = Taps(sourceHeight, height);
+        fixed (byte* from = source, to = target)
+        {
+            var pixel = to;
+            for (var y = 0; y < height; y++)
+            {
+                var (top, bottom, lower) = down[y];
+                var upperRow = from + (top * sourceWidth * 4);
+                var lowerRow = from + (bottom * sourceWidth * 4);
+                for (var x = 0; x < width; x++, pixel += 4)
+                {
+                    var (left, right, rightWeight) = across[x];
+                    byte* a = upperRow + (left * 4), b = upperRow + (right * 4), c = lowerRow + (left * 4), d = lowerRow + (right * 4);
+                    int topLeft = (256 - rightWeight) * (256 - lower), topRight = rightWeight * (256 - lower);
+                    int bottomLeft = (256 - rightWeight) * lower, bottomRight = rightWeight * lower;
+                    for (var channel = 0; channel < 4; channel++)
+                    {
+                        var sum = (a[channel] * topLeft) + (b[channel] * topRight) + (c[channel] * bottomLeft) + (d[channel] * bottomRight);
+                        pixel[channel] = (byte)((sum + 32768) >> 16);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// For each target pixel along one side, the two source pixels around its centre and the weight of the second
+    /// (out of 256): a bilinear sample at the centre, which is the plain average of two where the side is even.
+    /// </summary>
+    private static (int First, int Second, int SecondWeight)[] Taps(int sourceSide, int targetSide)
+    {
+        var ratio = (double)sourceSide / targetSide;
+        var taps = new (int, int, int)[targetSide];
+        for (var i = 0; i < targetSide; i++)
+        {
+            var centre = Math.Clamp(((i + 0.5) * ratio) - 0.5, 0, sourceSide - 1);
+            var first = (int)Math.Floor(centre);
+            var second = Math.Min(first + 1, sourceSide - 1);
+            taps[i] = (first, second, (int)Math.Round((centre - first) * 256));
+        }
+
+        return taps;
+    }
+}

@@ -1,0 +1,73 @@
+using Engine.Desktop.Rendering;
+
+namespace Engine.Desktop.Tests.Rendering;
+
+public class MipChainTests
+{
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(2, 1, 2)]
+    [InlineData(128, 128, 8)]
+    [InlineData(1449, 815, 11)]
+    [InlineData(3, 200, 8)]
+    public void LevelCount_halves_the_longer_side_down_to_one_pixel(int width, int height, int expected)
+    {
+        Assert.Equal(expected, MipChain.LevelCount(width, height));
+    }
+
+    [Fact]
+    public void LevelSize_rounds_down_and_never_goes_below_one_pixel()
+    {
+        Assert.Equal((724, 407), MipChain.LevelSize(1449, 815, 1));
+        Assert.Equal((1, 1), MipChain.LevelSize(3, 200, 7));
+        Assert.Equal((1, 25), MipChain.LevelSize(3, 200, 3));
+    }
+
+    [Fact]
+    public void Build_lays_every_level_after_the_picture_itself()
+    {
+        var picture = Enumerable.Range(0, 5 * 3 * 4).Select(i => (byte)i).ToArray();
+
+        var chain = MipChain.Build(picture, 5, 3);
+
+        Assert.Equal((5 * 3 + 2 * 1 + 1 * 1) * 4, chain.Length);
+        Assert.Equal(MipChain.ChainBytes(5, 3), chain.Length);
+        Assert.Equal(picture, chain[..picture.Length]);
+    }
+
+    [Fact]
+    public void Build_even_sides_average_each_two_by_two_block()
+    {
+        byte[] picture =
+        [
+            0, 0, 0, 0,   255, 255, 255, 255,   10, 20, 30, 40,   10, 20, 30, 40,
+            255, 255, 255, 255,   0, 0, 0, 0,   10, 20, 30, 40,   10, 20, 30, 40,
+        ];
+
+        var chain = MipChain.Build(picture, 4, 2);
+
+        Assert.Equal([128, 128, 128, 128, 10, 20, 30, 40], chain[32..40]);
+        Assert.Equal([69, 74, 79, 84], chain[40..44]);
+    }
+
+    [Fact]
+    public void Build_flat_colour_stays_the_same_colour_at_every_level_of_odd_sides()
+    {
+        var picture = Enumerable.Repeat<byte[]>([200, 100, 50, 255], 7 * 5).SelectMany(p => p).ToArray();
+
+        var chain = MipChain.Build(picture, 7, 5);
+
+        Assert.All(chain.Chunk(4), pixel => Assert.Equal([200, 100, 50, 255], pixel));
+    }
+
+    [Fact]
+    public void Build_odd_side_samples_around_each_centre_without_running_off_the_edge()
+    {
+        byte[] row = [0, 0, 0, 255, 90, 90, 90, 255, 180, 180, 180, 255];
+
+        var chain = MipChain.Build(row, 3, 1);
+
+        Assert.Equal(4 * 4, chain.Length);
+        Assert.Equal([90, 90, 90, 255], chain[12..16]);
+    }
+}
