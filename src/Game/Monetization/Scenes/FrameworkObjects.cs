@@ -49,7 +49,7 @@ public static class FrameworkObjects
         var canvas = kit.Canvas("TestAds", RenderMode.ScreenSpaceOverlay, sortingOrder: 200);
         kit.Context.Host.Scenes.DontDestroyOnLoad(canvas.GameObject);
         var overlay = canvas.GameObject.AddComponent<TestAdOverlay>();
-        var backdrop = kit.FullScreenImage(canvas, "OpenAdBG", "Shell/Common/white", Shade);
+        var backdrop = kit.FullScreenImage(canvas, "OpenAdBG", null, Shade);
         backdrop.GameObject.SetActive(false);
         (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", TestAdLayout.BannerSize, 44f);
         (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", TestAdLayout.MediumRectangleSize, 48f);
@@ -60,7 +60,7 @@ public static class FrameworkObjects
 
     private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, Vector2 size, float fontSize)
     {
-        var image = kit.Image(canvas, name, "Shell/Common/white", Vector2.Zero, size);
+        var image = kit.Image(canvas, name, null, Vector2.Zero, size);
         image.Color = AdBlue;
         image.RaycastTarget = false;
         var label = kit.Label(image.Transform, "Label", "TEST AD", Vector2.Zero, size, fontSize, AdYellow);
@@ -70,16 +70,16 @@ public static class FrameworkObjects
 
     private static void BuildFullScreen(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
     {
-        var panel = kit.FullScreenImage(canvas, "TestFullScreenAd", "Shell/Common/white", Shade);
-        var card = kit.Image(panel.Transform, "Card", "Shell/Common/white", Vector2.Zero, TestAdLayout.CardSize);
+        var panel = kit.FullScreenImage(canvas, "TestFullScreenAd", null, Shade);
+        var card = kit.Image(panel.Transform, "Card", null, Vector2.Zero, TestAdLayout.CardSize);
         card.Color = AdBlue;
         overlay.fullScreenLabel = kit.Label(card.Transform, "Label", "TEST AD", new Vector2(0f, 120f), new Vector2(1300f, 300f), 96f, AdYellow);
         var close = kit.Button(panel.Transform, "TestAdClose", "Shell/Buttons/close", TestAdLayout.ClosePosition, overlay.CloseAd);
         overlay.closeButton = close;
         overlay.closeLabel = kit.Label(panel.Transform, "CloseLabel", "Close", TestAdLayout.ClosePosition + new Vector2(0f, -110f), new Vector2(400f, 70f), 44f, Color.White);
-        var bar = kit.Image(panel.Transform, "RewardBar", "Shell/Common/white", TestAdLayout.RewardBarPosition, new Vector2(1000f, 60f));
+        var bar = kit.Image(panel.Transform, "RewardBar", null, TestAdLayout.RewardBarPosition, new Vector2(1000f, 60f));
         bar.Color = new Color(1f, 1f, 1f, 0.35f);
-        var fill = kit.Image(bar.Transform, "Fill", "Shell/Common/white", Vector2.Zero, new Vector2(1000f, 60f));
+        var fill = kit.Image(bar.Transform, "Fill", null, Vector2.Zero, new Vector2(1000f, 60f));
         fill.Color = AdYellow;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -91,7 +91,7 @@ public static class FrameworkObjects
 
     private static void BuildToast(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
     {
-        var toast = kit.Image(canvas, "Toast", "Shell/Common/white", TestAdLayout.ToastPosition, new Vector2(1500f, 110f));
+        var toast = kit.Image(canvas, "Toast", null, TestAdLayout.ToastPosition, new Vector2(1500f, 110f));
         toast.Color = new Color(0.1f, 0.1f, 0.12f, 0.9f);
         toast.RaycastTarget = false;
         overlay.toastLabel = kit.Label(toast.Transform, "Label", "", Vector2.Zero, new Vector2(1460f, 100f), 40f, Color.White);

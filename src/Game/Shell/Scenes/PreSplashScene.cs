@@ -1,4 +1,3 @@
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
@@ -14,7 +13,7 @@ public static class PreSplashScene
         var kit = new SceneKit(context);
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Shell/Loading/loading-bg", Color.White);
+        LoadingPanel.Build(kit, canvas, "Loading", "Getting the hospital ready...", active: true);
         PersistentObjects.Create(context.Host);
     }
 }

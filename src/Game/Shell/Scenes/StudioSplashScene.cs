@@ -26,7 +26,7 @@ public static class StudioSplashScene
         var wordmark = kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", WordmarkPosition);
         wordmark.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         splash.anim2 = Animated(wordmark, PopController());
-        splash.fade = kit.FullScreenImage(canvas, "Fade", "Shell/Common/white", Color.White);
+        splash.fade = kit.FullScreenImage(canvas, "Fade", null, Color.White);
         splash.fade.RaycastTarget = false;
     }
 
