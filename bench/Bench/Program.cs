@@ -17,6 +17,7 @@ public static class Program
     /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
+        Engine.Desktop.Hosting.NativeHeap.LimitArenas();
         var started = Stopwatch.StartNew();
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
         try
