@@ -47,7 +47,7 @@ public sealed class Canvas : Behaviour
     public Camera? EffectiveCamera => RenderMode switch
     {
         RenderMode.ScreenSpaceOverlay => null,
-        _ => WorldCamera is { } camera && camera.IsAlive() ? camera : Host.Rendering.MainCamera,
+        _ => WorldCamera.AliveOrNull() ?? Host.Rendering.MainCamera,
     };
 
     /// <summary>True when the canvas paints over the world in screen pixels.</summary>

@@ -21,7 +21,7 @@ public sealed class AdmobBanners : Behaviour
     public static AdmobAdPosition CurrentBigBannerPosition = AdmobAdPosition.Bottom;
 
     /// <summary>The manager on the framework object, found on first use.</summary>
-    public static AdmobBanners? Instance => _instance.IsAlive() ? _instance : _instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobBanners>() : null;
+    public static AdmobBanners? Instance => _instance.AliveOrNull() ?? (_instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobBanners>() : null);
 
     /// <summary>Forgets the manager and the last positions (a new run starts fresh).</summary>
     internal static void ResetRun()

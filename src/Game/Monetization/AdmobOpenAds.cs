@@ -15,7 +15,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     public AdLoadResult? appOpenAd;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static AdmobOpenAds? Instance => _Instance.IsAlive() ? _Instance : _Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobOpenAds>() : null;
+    public static AdmobOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobOpenAds>() : null);
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable

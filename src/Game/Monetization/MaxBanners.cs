@@ -19,7 +19,7 @@ public sealed class MaxBanners : Behaviour
     public static MaxBannerPosition CurrentBigBannerPosition = MaxBannerPosition.BottomLeft;
 
     /// <summary>The manager on the framework object, found on first use.</summary>
-    public static MaxBanners? Instance => _instance.IsAlive() ? _instance : _instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxBanners>() : null;
+    public static MaxBanners? Instance => _instance.AliveOrNull() ?? (_instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxBanners>() : null);
 
     /// <summary>Forgets the manager and the last positions (a new run starts fresh).</summary>
     internal static void ResetRun()

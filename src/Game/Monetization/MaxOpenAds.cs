@@ -15,7 +15,7 @@ public sealed class MaxOpenAds : OpenAdManager
     public bool flg_loadOpenAdonStartUpForInterLoading;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static MaxOpenAds? Instance => _Instance.IsAlive() ? _Instance : _Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxOpenAds>() : null;
+    public static MaxOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxOpenAds>() : null);
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable

@@ -125,7 +125,7 @@ public sealed partial class Yieldra : Behaviour
                 }
             }
 
-            return _instance.IsAlive() ? _instance : null;
+            return _instance.AliveOrNull();
         }
     }
 

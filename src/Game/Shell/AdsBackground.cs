@@ -9,7 +9,7 @@ public sealed class AdsBackground : Behaviour
     public static AdsBackground? Instance;
 
     /// <summary>The held holder, or null when none is held or it was destroyed with its scene.</summary>
-    public static AdsBackground? Live => Instance.IsAlive() ? Instance : null;
+    public static AdsBackground? Live => Instance.AliveOrNull();
 
     /// <summary>Backdrop of the standard banner.</summary>
     public GameObject? SmartBannerBG;

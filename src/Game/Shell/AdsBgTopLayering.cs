@@ -9,7 +9,7 @@ public sealed class AdsBgTopLayering : Behaviour
     public static AdsBgTopLayering? Instance;
 
     /// <summary>The held holder, or null when none is held or it was destroyed with its scene.</summary>
-    public static AdsBgTopLayering? Live => Instance.IsAlive() ? Instance : null;
+    public static AdsBgTopLayering? Live => Instance.AliveOrNull();
 
     /// <summary>The top-layer backdrop of the medium rectangle.</summary>
     public GameObject? BigBannerBG;

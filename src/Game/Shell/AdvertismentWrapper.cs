@@ -13,7 +13,7 @@ public sealed class AdvertismentWrapper : Behaviour
     public static AdvertismentWrapper? instance;
 
     /// <summary>The held facade, or null when none is held or it was destroyed with its scene.</summary>
-    public static AdvertismentWrapper? Live => instance.IsAlive() ? instance : null;
+    public static AdvertismentWrapper? Live => instance.AliveOrNull();
 
     /// <summary>Set by every interstitial request; nothing reads it.</summary>
     public bool isIntersitial;

@@ -19,7 +19,7 @@ public sealed class Fade : Behaviour
     public Image? imgOfFade;
 
     /// <summary>The scene's live fade, or null.</summary>
-    public static Fade? Live => _Fade.IsAlive() ? _Fade : null;
+    public static Fade? Live => _Fade.AliveOrNull();
 
     /// <summary>Claims the scene's fade slot when no live fade holds it.</summary>
     protected override void Awake()

@@ -35,7 +35,7 @@ public sealed class FinishPopUp : Behaviour
     public GameObject? next;
 
     /// <summary>The scene's live popup, or null.</summary>
-    public static FinishPopUp? Live => instance.IsAlive() ? instance : null;
+    public static FinishPopUp? Live => instance.AliveOrNull();
 
     /// <summary>Claims the scene's popup slot when no live popup holds it.</summary>
     protected override void Awake()

@@ -15,7 +15,7 @@ public sealed class SoundController : Behaviour
     public static SoundController? instance;
 
     /// <summary>The live controller, or null when none is held or it was destroyed.</summary>
-    public static SoundController? Live => instance.IsAlive() ? instance : null;
+    public static SoundController? Live => instance.AliveOrNull();
 
     public AudioSource? _bgMusic;
 
