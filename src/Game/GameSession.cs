@@ -43,16 +43,8 @@ public static class GameSession
 
     private static void ResetStatics()
     {
-        SelectionManager.currentLevel = 0;
         StaticVariables.ResetRun();
         Constants.currentLevel = 1;
-        MyConstants.RESIZE_DIFF = 0f;
-        AdvertismentWrapper.instance = null;
-        AdsBackground.Instance = null;
-        AdsBgTopLayering.Instance = null;
-        SoundController.instance = null;
-        FinishPopUp.instance = null;
-        Fade._Fade = null;
         Yieldra.ResetRun();
         PlaceholderReader.ResetRun();
         FirebaseManager.ResetRun();
