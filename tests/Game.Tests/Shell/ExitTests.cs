@@ -19,7 +19,7 @@ public class ExitTests
     [InlineData(3.1, true)]
     public void Back_key_in_the_first_scene_with_the_popup_waits_3_s(double seconds, bool opens)
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Seconds(seconds);
 
         game.Headless.PressBack();
@@ -30,7 +30,7 @@ public class ExitTests
     [Fact]
     public void Back_key_opens_the_panel_over_a_dimmed_cover_that_takes_the_touches()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
         run.Seconds(3.1);
 
@@ -49,7 +49,7 @@ public class ExitTests
     [Fact]
     public void Yes_quits_the_app()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
         run.Seconds(3.1);
         run.PressBack();
@@ -63,7 +63,7 @@ public class ExitTests
     [Fact]
     public void No_closes_the_popup_brings_the_banner_back_and_asks_for_it_again_after_1_5_s()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
         run.Seconds(3.1);
         run.PressBack();
@@ -85,7 +85,7 @@ public class ExitTests
     [Fact]
     public void Pressing_back_twice_opens_once_and_asks_for_the_medium_rectangle_and_logs_twice()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
         run.Seconds(3.1);
         var before = game.AdCalls.Count;
@@ -105,7 +105,7 @@ public class ExitTests
     [Fact]
     public void No_then_back_within_1_5_s_reopens_and_the_pending_banner_request_still_follows()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
         run.Seconds(3.1);
         run.PressBack();
@@ -124,7 +124,7 @@ public class ExitTests
     [Fact]
     public void Back_key_while_the_game_is_paused_does_nothing()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Seconds(3.1);
         Pause.pauseClicked = true;
 
@@ -138,7 +138,7 @@ public class ExitTests
     [Fact]
     public void Once_cleared_the_back_key_works_at_once_in_a_later_scene()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Seconds(3.1);
         game.Headless.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
         game.Headless.Frames(2);
@@ -171,7 +171,7 @@ public class ExitTests
     [Fact]
     public void Exit_button_shows_on_the_title_only()
     {
-        var title = TestGame.StartAtTitle();
+        var title = TestGame.StartAt(SceneNames.Title);
         title.Headless.Frames(2);
         Assert.True(title.Headless.Get("ExitButton").ActiveSelf);
 
@@ -183,7 +183,7 @@ public class ExitTests
     [Fact]
     public void Exit_button_opens_the_popup_even_before_the_back_key_wakes()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Seconds(2.1);
 
         game.Headless.Tap(game.Headless.Get("ExitButton"));
@@ -196,7 +196,7 @@ public class ExitTests
     [InlineData(5.05, false)]
     public void Loading_overlay_hides_itself_5_s_after_its_first_frame(double seconds, bool shown)
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var overlay = game.Headless.Host.CreateGameObject("LoadingOverlay");
         overlay.AddComponent<Loading>();
         game.Headless.Frames(1);

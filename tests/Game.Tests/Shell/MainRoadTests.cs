@@ -8,18 +8,10 @@ namespace Game.Tests.Shell;
 
 public class MainRoadTests
 {
-    // The title's first-launch consent question stops the game until it is answered; these runs start after it.
-    private static Engine.Storage.MemoryKeyValueStore ConsentAnswered()
-    {
-        var store = new Engine.Storage.MemoryKeyValueStore();
-        store.SetInt("showConsent", 1);
-        return store;
-    }
-
     [Fact]
     public void Title_to_hub_to_level_to_popup_to_next_level_runs_with_its_keys_events_and_ads()
     {
-        var game = TestGame.StartAt(SceneNames.Title, r => TestLevelScene.InPlaceOf(r), ConsentAnswered());
+        var game = TestGame.StartAt(SceneNames.Title, r => TestLevelScene.InPlaceOf(r));
         var run = game.Headless;
         run.Seconds(2.1);
 
@@ -73,7 +65,7 @@ public class MainRoadTests
     [Fact]
     public void Ad_requests_follow_the_fixed_pairs_along_the_road()
     {
-        var game = TestGame.StartAt(SceneNames.Title, r => TestLevelScene.InPlaceOf(r), ConsentAnswered());
+        var game = TestGame.StartAt(SceneNames.Title, r => TestLevelScene.InPlaceOf(r));
         var run = game.Headless;
         run.Seconds(2.1);
         Assert.Equal(["initYieldra", "hideBigBanner", "ShowBanner", "hideBigBanner"], game.AdCalls);

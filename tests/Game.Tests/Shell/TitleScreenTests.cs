@@ -10,7 +10,7 @@ public class TitleScreenTests
 {
     private static TestGame OpenTitle()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Seconds(2.1);
         return game;
     }
@@ -49,7 +49,7 @@ public class TitleScreenTests
     [Fact]
     public void Characters_wake_at_one_and_a_half_seconds_and_play_pulses_from_one_point_seven()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         var doctor = game.Headless.Get("Doctor").GetComponent<Animator>()!;
         var play = game.Headless.Get("PlayButton");
 
@@ -70,7 +70,7 @@ public class TitleScreenTests
     [Fact]
     public void Without_a_sound_controller_the_title_still_reaches_the_hub()
     {
-        var game = TestGame.StartAtTitle();
+        var game = TestGame.StartAt(SceneNames.Title);
         game.Headless.Host.Destroy(SoundController.Live!.GameObject);
         game.Headless.Seconds(2.1);
 

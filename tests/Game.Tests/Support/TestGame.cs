@@ -100,9 +100,6 @@ public sealed class TestGame
         return store;
     }
 
-    /// <summary>Starts at the title with the consent question already answered (it stops the game until answered).</summary>
-    public static TestGame StartAtTitle(Func<SceneRegistry, SceneRegistry>? changeScenes = null) =>
-        StartAt(SceneNames.Title, changeScenes, ConsentAnswered());
 
     /// <summary>Runs frames until the scene is active (or fails after the limit).</summary>
     public void RunUntilScene(string scene, double limitSeconds = 30) => Headless.UntilScene(scene, limitSeconds);
