@@ -23,6 +23,10 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.ClinicGamePlayFirst] = Game.Clinic.Scenes.IntroScene.Build,
+        [SceneNames.ClinicGamePlay1] = Game.Clinic.Scenes.CheckUpScene.Build,
+        [SceneNames.ClinicNoseTreatment] = Game.Clinic.Scenes.NoseTreatmentScene.Build,
+        [SceneNames.ClinicFinalScreen] = Game.Clinic.Scenes.FinalScreenScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Storage;
+using Engine.Testing;
+using Game.Shell;
+using Game.Tests.Support;
+
+namespace Game.Tests.Clinic;
+
+/// <summary>Pointer-only moves a player makes in the clinic.</summary>
+public static class ClinicPlay
+{
+    /// <summary>A store in which the hub has every level up to the given one open.</summary>
+    public static MemoryKeyValueStore ProgressUpTo(int completed)
+    {
+        var store = TestGame.ConsentAnswered();
+        store.SetInt(MyConstants.LevelCompletedPref, completed);
+        return store;
+    }
+
+    /// <summary>Opens the hub and taps a level button, as a player does.</summary>
+    public static TestGame OpenFromHub(int level)
+    {
+        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: ProgressUpTo(level - 1));
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level" + level));
+        run.UntilScene(SceneNames.ClinicGamePlayFirst, 6);
+        return game;
+    }
+
+    /// <summary>
+    /// Picks a tray up and carries it so that its tool's collider lands on the target, then lets go (or keeps holding
+    /// when <paramref name="release"/> is false).
+    /// </summary>
+    public static void Carry(HeadlessGame run, string tray, string target, double seconds = 0.5, bool release = true)
+    {
+        var from = run.ScreenPointOf(run.Get(tray));
+        run.PointerDown(from);
+        run.PointerMove(from + new Vector2(8f, 8f));
+        var offset = ColliderCentre(run, run.Get(tray)) - (from + new Vector2(8f, 8f));
+        MoveTo(run, TargetCentre(run, run.Get(target)) - offset, seconds);
+        if (release)
+        {
+            run.PointerUp();
+        }
+    }
+
+    /// <summary>Drags from an object's centre by a screen offset, one small step per frame.</summary>
+    public static void DragBy(HeadlessGame run, GameObject start, Vector2 by, int frames)
+    {
+        var from = run.ScreenPointOf(start);
+        run.PointerDown(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            run.PointerMove(from + (by * (i / (float)frames)));
+        }
+
+        run.PointerUp();
+    }
+
+    /// <summary>Moves the held pointer in even steps.</summary>
+    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds)
+    {
+        var mouse = run.Host.Input.MousePosition;
+        var from = new Vector2(mouse.X, mouse.Y);
+        var steps = Math.Max(1, (int)(seconds / HeadlessGame.DefaultFrameSeconds));
+        for (var i = 1; i <= steps; i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+        }
+    }
+
+    /// <summary>Where the collider that touches targets shows on screen: the tray's tool's (or the tray's own).</summary>
+    public static Vector2 ColliderCentre(HeadlessGame run, GameObject tray)
+    {
+        var collider = tray.GetComponentsInChildren<BoxCollider2D>().FirstOrDefault(c => c.Enabled && c.GameObject.ActiveInHierarchy)
+            ?? throw new InvalidOperationException($"'{tray.Name}' has no live collider.");
+        return ToScreen(run, collider.Bounds.Center);
+    }
+
+    /// <summary>Where a target's collider shows on screen.</summary>
+    public static Vector2 TargetCentre(HeadlessGame run, GameObject target) =>
+        target.GetComponent<BoxCollider2D>() is { } collider ? ToScreen(run, collider.Bounds.Center) : run.ScreenPointOf(target);
+
+    private static Vector2 ToScreen(HeadlessGame run, Vector2 world)
+    {
+        var camera = run.Host.Rendering.MainCamera!;
+        var screen = camera.WorldToScreenPoint(new Vector3(world, 0f));
+        return new Vector2(screen.X, screen.Y);
+    }
+}
