@@ -133,7 +133,7 @@ public class NoseTreatmentPlaythroughTests
         var at = new Vector2(on.X, on.Y);
         for (var touch = 2; touch <= 16; touch++)
         {
-            ClinicPlay.MoveTo(run, at + new Vector2(260f, 0f), 0.1);
+            ClinicPlay.MoveTo(run, at + new Vector2(200f, 0f), 0.1);
             ClinicPlay.MoveTo(run, at, 0.1);
         }
 

@@ -25,7 +25,7 @@ public static class CheckUpLayout
     public static readonly Vector2 BpReadout = new(-200f, -40f);
 
     /// <summary>The holder of the stethoscope monitor: its slide in from the right ends on the patient's right.</summary>
-    public static readonly Vector2 MonitorHolder = new(640f, 430f);
+    public static readonly Vector2 MonitorHolder = new(640f, 390f);
 
     /// <summary>The thermometer panel, and where it waits off the screen's left edge.</summary>
     public static readonly Vector2 ThermoPanel = new(-620f, 60f);

@@ -15,6 +15,9 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class CheckUpScene
 {
+    /// <summary>Held tools show larger than their tray pictures, so they read at a glance in the hand.</summary>
+    public const float ToolScale = 1.4f;
+
     /// <summary>Builds the check-up.</summary>
     public static void Build(SceneContext context)
     {
@@ -79,9 +82,13 @@ public static class CheckUpScene
 
     private static void BuildTrays(SceneKit kit, Engine.Core.Transform stage, TouchTools tools)
     {
+        ClinicScenePieces.TrayBar(kit, stage, new Vector2(2f, -383f), 640f);
+        // The cuff's picture is wide: the cuff on the left (where its collider sits), the gauge and the bulb on the
+        // right, so when the tray sits 200 right of the arm's spot the cuff is on the arm.
+        var bp = ClinicScenePieces.Tray(kit, stage, tools, "BpTray", "Clinic/Tools/bp-cuff-tray", "BpMove", "Clinic/Tools/bp-cuff", true, new Vector2(130f, 140f));
+        bp.Transform.GetChild(0).GameObject.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = new Vector2(-125f, 0f);
         var size = new Vector2(130f, 130f);
-        ClinicScenePieces.Tray(kit, stage, tools, "BpTray", "Clinic/Tools/bp-cuff-tray", "BpMove", "Clinic/Tools/bp-cuff", true, size, new Vector2(-20f, 0f));
-        ClinicScenePieces.Tray(kit, stage, tools, "SthethTray", "Clinic/Tools/stethoscope-tray", "SthethMove", "Clinic/Tools/stethoscope", false, size);
-        ClinicScenePieces.Tray(kit, stage, tools, "ThermometerTray", "Clinic/Tools/thermometer-tray", "ThermometerMove", "Clinic/Tools/thermometer", false, size);
+        ClinicScenePieces.Tray(kit, stage, tools, "SthethTray", "Clinic/Tools/stethoscope-tray", "SthethMove", "Clinic/Tools/stethoscope", false, size).Transform.GetChild(0).LocalScale = new Vector3(ToolScale);
+        ClinicScenePieces.Tray(kit, stage, tools, "ThermometerTray", "Clinic/Tools/thermometer-tray", "ThermometerMove", "Clinic/Tools/thermometer", false, size).Transform.GetChild(0).LocalScale = new Vector3(ToolScale);
     }
 }

@@ -38,6 +38,10 @@ public static class ClinicScenePieces
         return stage;
     }
 
+    /// <summary>The cream bar the trays of a tools layer stand on, centred under them.</summary>
+    public static Image TrayBar(SceneKit kit, Transform parent, Vector2 centre, float width = 760f) =>
+        Picture(kit, parent, "TrayBar", "Clinic/Common/tray-bar", centre, size: new Vector2(width, 200f));
+
     /// <summary>A picture that does not catch touches.</summary>
     public static Image Picture(SceneKit kit, Transform parent, string name, string? sprite, Vector2 position, bool shown = true, Vector2? size = null)
     {

@@ -10,7 +10,7 @@ namespace Game.Clinic.Scenes;
 public static class NoseLayout
 {
     /// <summary>The syringe's target at the side of the nose.</summary>
-    public static readonly Vector2 Injection = new(120f, 250f);
+    public static readonly Vector2 Injection = new(120f, 40f);
 
     /// <summary>The dirty scrape the cotton cleans.</summary>
     public static readonly Vector2 Scrape = new(0f, 160f);

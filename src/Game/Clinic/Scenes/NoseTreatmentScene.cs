@@ -83,12 +83,16 @@ public static class NoseTreatmentScene
     private static GameObject BuildFirstTools(SceneKit kit, Transform stage, TouchTools tools)
     {
         var layer = ClinicScenePieces.Stage(kit, stage, "ToolsLayer1");
+        ClinicScenePieces.TrayBar(kit, layer, new Vector2(0f, -425f));
         BuildSyringeTray(kit, layer, tools);
         var size = new Vector2(120f, 120f);
-        ClinicScenePieces.Tray(kit, layer, tools, "CottonTray", "Clinic/Tools/cotton-tray", "CottonMove", "Clinic/Tools/cotton", false, size);
+        // Only the cotton's head rubs: short strokes over the scrape count as touches.
+        var cotton = ClinicScenePieces.Tray(kit, layer, tools, "CottonTray", "Clinic/Tools/cotton-tray", "CottonMove", "Clinic/Tools/cotton", false, new Vector2(60f, 60f)).Transform.GetChild(0);
+        cotton.LocalScale = new Vector3(CheckUpScene.ToolScale);
+        cotton.GameObject.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = new Vector2(0f, 48f);
         var knife = ClinicScenePieces.Tray(kit, layer, tools, "KnifeTray", "Clinic/Tools/knife-tray", "knifeMove", "Clinic/Tools/knife", false, new Vector2(80f, 150f), new Vector2(-10f, 90f));
         knife.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, 90f);
-        ClinicScenePieces.Tray(kit, layer, tools, "LensTray", "Clinic/Tools/lens-tray", "LensMove", "Clinic/Tools/lens", false, size);
+        ClinicScenePieces.Tray(kit, layer, tools, "LensTray", "Clinic/Tools/lens-tray", "LensMove", "Clinic/Tools/lens", false, size).Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
         return layer.GameObject;
     }
 
@@ -135,7 +139,22 @@ public static class NoseTreatmentScene
         var boneTray = ClinicScenePieces.Tray(kit, view, tools, "BoneAngleTray", "Clinic/Tools/bone-tool-tray", "boneAngle", "Clinic/Tools/bone-tool", false, size);
         var boneTool = boneTray.Transform.GetChild(0).GameObject.GetComponent<Image>()!;
         boneTool.RaycastTarget = true;
-        ClinicScenePieces.OwnDrag(boneTool.GameObject, () => tools.BoneRotate(boneTool));
+        // The tool's collider also catches touches, so the tool passes the tray's drags on while the tray is free
+        // and turns the bone once the tray is locked on it.
+        var turning = boneTool.GameObject.AddComponent<EventTrigger>();
+        turning.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(boneTray));
+        turning.Add(EventTriggerType.Drag, () =>
+        {
+            if (boneTray.GameObject.CompareTag(Rules.Fx.Locked))
+            {
+                tools.BoneRotate(boneTool);
+            }
+            else
+            {
+                tools.Drag(boneTray);
+            }
+        });
+        turning.Add(EventTriggerType.EndDrag, () => tools.EndDrag(boneTray));
         zoom.GameObject.SetActive(false);
         return zoom.GameObject;
     }
@@ -143,6 +162,7 @@ public static class NoseTreatmentScene
     private static GameObject BuildSecondTools(SceneKit kit, Transform stage, TouchTools tools)
     {
         var layer = ClinicScenePieces.Stage(kit, stage, "ToolsLayer2");
+        ClinicScenePieces.TrayBar(kit, layer, new Vector2(40f, -400f), 560f);
         var needle = kit.Image(layer, "NeedleTray", "Clinic/Tools/needle", Vector2.Zero);
         Home(needle, "NeedleTray", free: true);
         ClinicScenePieces.Trigger(needle.GameObject, new Vector2(50f, 50f), new Vector2(73f, -19f));
