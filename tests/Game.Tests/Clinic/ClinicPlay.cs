@@ -34,13 +34,22 @@ public static class ClinicPlay
     /// Picks a tray up and carries it so that its tool's collider lands on the target, then lets go (or keeps holding
     /// when <paramref name="release"/> is false).
     /// </summary>
-    public static void Carry(HeadlessGame run, string tray, string target, double seconds = 0.5, bool release = true)
+    public static void Carry(HeadlessGame run, string tray, string target, double seconds = 0.5, bool release = true, bool jump = false)
     {
         var from = run.ScreenPointOf(run.Get(tray));
         run.PointerDown(from);
         run.PointerMove(from + new Vector2(8f, 8f));
-        var offset = ColliderCentre(run, run.Get(tray)) - (from + new Vector2(8f, 8f));
-        MoveTo(run, TargetCentre(run, run.Get(target)) - offset, seconds);
+        var offset = LiveCollider(run.Get(tray)) is null ? Vector2.Zero : ColliderCentre(run, run.Get(tray)) - (from + new Vector2(8f, 8f));
+        var to = TargetCentre(run, run.Get(target)) - offset;
+        if (jump)
+        {
+            run.PointerMove(to);
+            run.Frames(3);
+        }
+        else
+        {
+            MoveTo(run, to, seconds);
+        }
         if (release)
         {
             run.PointerUp();
@@ -75,10 +84,12 @@ public static class ClinicPlay
     /// <summary>Where the collider that touches targets shows on screen: the tray's tool's (or the tray's own).</summary>
     public static Vector2 ColliderCentre(HeadlessGame run, GameObject tray)
     {
-        var collider = tray.GetComponentsInChildren<BoxCollider2D>().FirstOrDefault(c => c.Enabled && c.GameObject.ActiveInHierarchy)
-            ?? throw new InvalidOperationException($"'{tray.Name}' has no live collider.");
+        var collider = LiveCollider(tray) ?? throw new InvalidOperationException($"'{tray.Name}' has no live collider.");
         return ToScreen(run, collider.Bounds.Center);
     }
+
+    private static BoxCollider2D? LiveCollider(GameObject tray) =>
+        tray.GetComponentsInChildren<BoxCollider2D>().FirstOrDefault(c => c.Enabled && c.GameObject.ActiveInHierarchy);
 
     /// <summary>Where a target's collider shows on screen.</summary>
     public static Vector2 TargetCentre(HeadlessGame run, GameObject target) =>

@@ -16,7 +16,7 @@ public static class CheckUpLayout
     public static readonly Vector2 BpTarget = new(-240f, -150f);
 
     /// <summary>The stethoscope's target on the chest.</summary>
-    public static readonly Vector2 StethTarget = new(120f, -210f);
+    public static readonly Vector2 StethTarget = new(120f, -170f);
 
     /// <summary>The thermometer's target at the mouth.</summary>
     public static readonly Vector2 ThermoTarget = new(-10f, 40f);

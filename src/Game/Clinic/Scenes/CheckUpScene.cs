@@ -88,7 +88,10 @@ public static class CheckUpScene
         var bp = ClinicScenePieces.Tray(kit, stage, tools, "BpTray", "Clinic/Tools/bp-cuff-tray", "BpMove", "Clinic/Tools/bp-cuff", true, new Vector2(130f, 140f));
         bp.Transform.GetChild(0).GameObject.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = new Vector2(-125f, 0f);
         var size = new Vector2(130f, 130f);
-        ClinicScenePieces.Tray(kit, stage, tools, "SthethTray", "Clinic/Tools/stethoscope-tray", "SthethMove", "Clinic/Tools/stethoscope", false, size).Transform.GetChild(0).LocalScale = new Vector3(ToolScale);
+        // The stethoscope listens with its chest piece, so only that touches the chest.
+        var steth = ClinicScenePieces.Tray(kit, stage, tools, "SthethTray", "Clinic/Tools/stethoscope-tray", "SthethMove", "Clinic/Tools/stethoscope", false, new Vector2(60f, 60f)).Transform.GetChild(0);
+        steth.LocalScale = new Vector3(ToolScale);
+        steth.GameObject.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = new Vector2(0f, -66f);
         ClinicScenePieces.Tray(kit, stage, tools, "ThermometerTray", "Clinic/Tools/thermometer-tray", "ThermometerMove", "Clinic/Tools/thermometer", false, size).Transform.GetChild(0).LocalScale = new Vector3(ToolScale);
     }
 }

@@ -77,7 +77,7 @@ public static class NoseTreatmentScene
             ClinicScenePieces.Target(kit, stage, "StitchColl" + (i + 1), NoseLayout.Stitches[i], new Vector2(70f, 70f), armed: i == 0);
         }
 
-        ClinicScenePieces.Target(kit, stage, "BandageColl", NoseLayout.Bandage, new Vector2(260f, 360f));
+        ClinicScenePieces.Target(kit, stage, "BandageColl", NoseLayout.Bandage, new Vector2(200f, 300f));
     }
 
     private static GameObject BuildFirstTools(SceneKit kit, Transform stage, TouchTools tools)
@@ -140,12 +140,13 @@ public static class NoseTreatmentScene
         var boneTool = boneTray.Transform.GetChild(0).GameObject.GetComponent<Image>()!;
         boneTool.RaycastTarget = true;
         // The tool's collider also catches touches, so the tool passes the tray's drags on while the tray is free
-        // and turns the bone once the tray is locked on it.
+        // and turns the bone once the tray is locked on it with the tool showing (a tray locked at home, its tool
+        // hidden, does not turn).
         var turning = boneTool.GameObject.AddComponent<EventTrigger>();
         turning.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(boneTray));
         turning.Add(EventTriggerType.Drag, () =>
         {
-            if (boneTray.GameObject.CompareTag(Rules.Fx.Locked))
+            if (boneTray.GameObject.CompareTag(Rules.Fx.Locked) && boneTool.Enabled)
             {
                 tools.BoneRotate(boneTool);
             }
