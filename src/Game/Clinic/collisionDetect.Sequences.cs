@@ -107,6 +107,7 @@ public sealed partial class collisionDetect
         yield return new WaitForSeconds(0.3f);
         ClinicObjects.Glide(tray, new Vector3(member.Glide, 0f), 0.5f);
         yield return new WaitForSeconds(0.5f);
+        StopGlide(tray);
         ClinicObjects.Anchor(tray, centre: false);
         ClinicObjects.Place(tray, member.Home);
         foreach (var effect in member.HandOver)
@@ -148,6 +149,7 @@ public sealed partial class collisionDetect
 
         ClinicObjects.Glide(tray, new Vector3(member.Glide, 0f), 0.5f);
         yield return new WaitForSeconds(0.5f);
+        StopGlide(tray);
         var context = RuleContext.ForTray(this, tray);
         ClinicObjects.Anchor(tray, centre: false);
         ClinicObjects.Place(tray, member.Home);
@@ -171,6 +173,16 @@ public sealed partial class collisionDetect
         yield return new WaitForSeconds(0.2f);
         ClinicObjects.Glide(tray, via, 0.5f);
         StartCoroutine(ToolMoveBack(tray));
+    }
+
+    // A glide and the wait after it end on the same frame; the glide's last step would land after the snap home, so
+    // it is stopped where it ended first.
+    private static void StopGlide(GameObject tray)
+    {
+        if (ClinicObjects.PositionTween(tray) is { } glide)
+        {
+            glide.Enabled = false;
+        }
     }
 
     private static void Turn(Transform? blade, Func<float, float> angle)

@@ -231,7 +231,8 @@ public static class ClinicScenePieces
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
         var card = kit.Image(panel, "PauseCard", "Shell/Popups/panel-pause", Vector2.Zero);
         kit.Label(card.Transform, "Title", "Paused", new Vector2(0f, 120f), new Vector2(420f, 90f), 64f, ShellLook.White);
-        kit.Button(card.Transform, "ResumeButton", "Shell/Buttons/play", new Vector2(0f, -60f), tools.ResumeButtonClicked, ClinicLayout.RoundButton);
+        kit.Button(card.Transform, "ResumeButton", "Shell/Buttons/play", new Vector2(-110f, -60f), tools.ResumeButtonClicked, ClinicLayout.RoundButton);
+        kit.Button(card.Transform, "PauseHomeButton", "Shell/Buttons/home", new Vector2(110f, -60f), tools.HomeButtonClick, ClinicLayout.RoundButton);
         panel.GameObject.SetActive(false);
         tools.pausePanel = panel.GameObject;
     }
