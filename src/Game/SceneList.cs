@@ -27,6 +27,7 @@ public static class SceneList
         [SceneNames.ClinicGamePlay1] = Game.Clinic.Scenes.CheckUpScene.Build,
         [SceneNames.ClinicNoseTreatment] = Game.Clinic.Scenes.NoseTreatmentScene.Build,
         [SceneNames.ClinicFinalScreen] = Game.Clinic.Scenes.FinalScreenScene.Build,
+        [SceneNames.ClinicCheekTreatment] = Game.Clinic.Scenes.CheekTreatmentScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

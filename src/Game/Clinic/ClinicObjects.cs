@@ -29,6 +29,13 @@ public static class ClinicObjects
         return null;
     }
 
+    /// <summary>
+    /// The scene's own root object of that name (the latest made), so that an object kept from start-up under the
+    /// same name ("Canvas") is not taken for it.
+    /// </summary>
+    public static GameObject? SceneRoot(GameHost host, string name) =>
+        host.Scenes.AllRoots().Where(r => r.Name == name && !r.IsDestroyed).MaxBy(r => r.CreationId);
+
     /// <summary>The image on the named object, or null.</summary>
     public static Image? ImageOf(GameHost host, string name) => Find(host, name)?.GetComponent<Image>();
 

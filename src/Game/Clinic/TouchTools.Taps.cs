@@ -118,7 +118,7 @@ public sealed partial class TouchTools
         Hint("ArrowHint", true, bob: true);
         ClinicObjects.ImageOf(Host, "Injury")?.LoadSprite("Cheeks/injury-1");
         ClinicObjects.Find(Host, "Tools1")?.SetActive(false);
-        if (ClinicObjects.Find(Host, "Canvas")?.Transform is { ChildCount: > 16 } canvas)
+        if (ClinicObjects.SceneRoot(Host, "Canvas")?.Transform is { ChildCount: > 16 } canvas)
         {
             canvas.GetChild(16).GameObject.SetActive(true);
         }
@@ -146,39 +146,9 @@ public sealed partial class TouchTools
         StartCoroutine(sequence);
     }
 
-    private void StartTimer()
-    {
-        var watch = ClinicObjects.Find(Host, "Watch");
-        ClinicObjects.SetImage(watch, true);
-        if (watch?.Transform is { ChildCount: > 0 } face)
-        {
-            var hand = face.GetChild(0).GameObject;
-            ClinicObjects.SetImage(hand, true);
-            var turn = hand.AddComponent<TweenRotation>();
-            turn.From = Vector3.Zero;
-            turn.To = new Vector3(0f, 0f, -360f);
-            turn.Duration = TimerSeconds;
-            turn.PlayForward();
-        }
+    private void StartTimer() => ClinicTimer.Start(Host);
 
-        ClinicObjects.Find(Host, "TimerSound")?.GetComponent<AudioSource>()?.Play();
-    }
-
-    private void StopTimer(bool removeTurn)
-    {
-        ClinicObjects.Find(Host, "TimerSound")?.GetComponent<AudioSource>()?.Stop();
-        var watch = ClinicObjects.Find(Host, "Watch");
-        ClinicObjects.SetImage(watch, false);
-        if (watch?.Transform is { ChildCount: > 0 } face)
-        {
-            var hand = face.GetChild(0).GameObject;
-            ClinicObjects.SetImage(hand, false);
-            if (removeTurn && hand.GetComponent<TweenRotation>() is { } turn)
-            {
-                Destroy(turn);
-            }
-        }
-    }
+    private void StopTimer(bool removeTurn) => ClinicTimer.End(Host, removeTurn);
 
     private Image? ChildImage(string name) =>
         ClinicObjects.Find(Host, name)?.Transform is { ChildCount: > 0 } parent ? parent.GetChild(0).GameObject.GetComponent<Image>() : null;

@@ -56,6 +56,39 @@ public static class ClinicPlay
         }
     }
 
+    /// <summary>Watches the intro to its end, taps Next, plays the check-up and taps its Next into the treatment.</summary>
+    public static void PlayIntroAndCheckUp(HeadlessGame run, string treatment)
+    {
+        run.Seconds(16.5);
+        run.Tap(run.Get("NextButton"));
+        run.UntilScene(SceneNames.ClinicGamePlay1, 2);
+        run.Seconds(2.4);
+        Carry(run, "BpTray", "BpColl");
+        run.Seconds(3.2);
+        Carry(run, "SthethTray", "SthethColl");
+        run.Seconds(5.2);
+        Carry(run, "ThermometerTray", "ThermometeColl");
+        run.Seconds(4.2);
+        run.Tap(run.Get("NextButton"));
+        run.UntilScene(treatment, 2);
+        run.Seconds(2.4);
+    }
+
+    /// <summary>Carries a tray onto a target and rubs it in and out for the given number of touches.</summary>
+    public static void Rub(HeadlessGame run, string tray, string target, int touches, float stroke = 200f)
+    {
+        Carry(run, tray, target, release: false);
+        var mouse = run.Host.Input.MousePosition;
+        var at = new Vector2(mouse.X, mouse.Y);
+        for (var touch = 2; touch <= touches; touch++)
+        {
+            MoveTo(run, at + new Vector2(stroke, 0f), 0.1);
+            MoveTo(run, at, 0.1);
+        }
+
+        run.PointerUp();
+    }
+
     /// <summary>Drags from an object's centre by a screen offset, one small step per frame.</summary>
     public static void DragBy(HeadlessGame run, GameObject start, Vector2 by, int frames)
     {

@@ -47,8 +47,16 @@ public static class Fx
     public static RuleEffect SnapTo(Subject x, float px, float py) => On(x, $"snap {x} to ({px}, {py})", o => ClinicObjects.Place(o, new Vector2(px, py)));
 
     /// <summary>Glides X from where it stands to a point.</summary>
-    public static RuleEffect Glide(Subject x, float px, float py, float seconds = GlideSeconds) =>
-        On(x, $"glide {x} to ({px}, {py}) over {seconds}", o => ClinicObjects.Glide(o, new Vector3(px, py, 0f), seconds));
+    public static RuleEffect Glide(Subject x, float px, float py, float seconds = GlideSeconds, Vector2? from = null) =>
+        On(x, $"glide {x} to ({px}, {py}) over {seconds}", o =>
+        {
+            if (from is { } start)
+            {
+                o.Transform.LocalPosition = new Vector3(start, 0f);
+            }
+
+            ClinicObjects.Glide(o, new Vector3(px, py, 0f), seconds);
+        });
 
     /// <summary>Centres the tray's anchors, glides it down to a point and starts its way home.</summary>
     public static RuleEffect ReturnTrayVia(float px, float py) => new($"return the tray via ({px}, {py})", c =>

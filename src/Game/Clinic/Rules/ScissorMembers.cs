@@ -39,7 +39,7 @@ public static class ScissorMembers
 
     private static RuleEffect CanvasChild(int index, bool active) => new($"{(active ? "activate" : "deactivate")} child {index} of Canvas", c =>
     {
-        if (c.Find("Canvas")?.Transform is { } canvas && index < canvas.ChildCount)
+        if (ClinicObjects.SceneRoot(c.Owner.Host, "Canvas")?.Transform is { } canvas && index < canvas.ChildCount)
         {
             canvas.GetChild(index).GameObject.SetActive(active);
         }

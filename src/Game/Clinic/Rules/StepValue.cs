@@ -11,6 +11,12 @@ public sealed class StepValue(string name, Func<float> read, Action<float> write
     /// <summary>Stitches made.</summary>
     public static StepValue StitchCount { get; } = new(nameof(StaticVariables.StitchCount), () => StaticVariables.StitchCount, v => StaticVariables.StitchCount = (int)v);
 
+    /// <summary>The cheek's bleach paste.</summary>
+    public static StepValue BleechPasteAlpha { get; } = new(nameof(StaticVariables.BleechPasteAlpha), () => StaticVariables.BleechPasteAlpha, v => StaticVariables.BleechPasteAlpha = v);
+
+    /// <summary>The cheek's water drops.</summary>
+    public static StepValue WaterDropsAlpha { get; } = new(nameof(StaticVariables.WaterDropsAlpha), () => StaticVariables.WaterDropsAlpha, v => StaticVariables.WaterDropsAlpha = v);
+
     /// <summary>The static's name.</summary>
     public string Name { get; } = name;
 

@@ -98,14 +98,12 @@ public static class NoseTreatmentScene
 
     // The syringe: a tray whose first child is the syringe itself (barrel, dose and plunger), tilted so the needle
     // points at the spot beside it; the plunger takes its own drags once the syringe is in.
-    private static void BuildSyringeTray(SceneKit kit, Transform layer, TouchTools tools)
+    /// <summary>A syringe tray (the nose's, or another treatment's under its own names).</summary>
+    public static void BuildSyringeTray(SceneKit kit, Transform layer, TouchTools tools, string trayName = "InjectionTray", string toolName = "InjectionMove", bool free = true)
     {
-        var tray = kit.Image(layer, "InjectionTray", "Clinic/Tools/syringe-tray", Vector2.Zero);
-        var rect = (RectTransform)tray.Transform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
-        rect.AnchoredPosition = Rules.ClinicTrays.Table["InjectionTray"].Home;
-        tray.GameObject.Tag = Rules.Fx.Free;
-        var syringe = kit.Group(tray.Transform, "InjectionMove", Vector2.Zero, new Vector2(80f, 360f));
+        var tray = kit.Image(layer, trayName, "Clinic/Tools/syringe-tray", Vector2.Zero);
+        Home(tray, trayName, free);
+        var syringe = kit.Group(tray.Transform, toolName, Vector2.Zero, new Vector2(80f, 360f));
         syringe.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         syringe.LocalEulerAngles = new Vector3(0f, 0f, 60f);
         ClinicScenePieces.Trigger(syringe.GameObject, new Vector2(70f, 80f), new Vector2(0f, -150f));
@@ -181,7 +179,8 @@ public static class NoseTreatmentScene
         return layer.GameObject;
     }
 
-    private static void Home(Image tray, string name, bool free)
+    /// <summary>Puts a tray at its home with bottom anchors, free or locked.</summary>
+    public static void Home(Image tray, string name, bool free)
     {
         var rect = (RectTransform)tray.Transform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
