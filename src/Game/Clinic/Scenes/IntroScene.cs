@@ -32,10 +32,12 @@ public static class IntroScene
 
         var popup = ClinicScenePieces.Picture(kit, canvas, "SpeechPopup", "Clinic/Common/speech-popup", new Vector2(330f, 150f));
         popup.Transform.LocalScale = Vector3.Zero;
-        kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -20f), new Vector2(800f, 270f), 58f, ShellLook.Ink);
+        kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -30f), new Vector2(820f, 250f), 50f, ShellLook.Ink);
         intro.popup = popup.GameObject;
 
-        var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", new Vector2(205f, -777f), () => intro.NextClicked(null), ClinicLayout.BigButton);
+        // Next settles at y -490, near the bottom edge: it stands on that point so that none of it is cut off.
+        var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", new Vector2(205f, -777f), () => intro.NextClicked(null), ClinicLayout.RoundButton * 1.3f);
+        ((Engine.UI.RectTransform)next.Transform).Pivot = new Vector2(0.5f, 0f);
         intro.next = next.GameObject;
         kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () => intro.homeClicked(null), ClinicLayout.RoundButton);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
