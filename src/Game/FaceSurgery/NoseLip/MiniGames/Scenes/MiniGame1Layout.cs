@@ -19,7 +19,10 @@ public static class MiniGame1Layout
     public static readonly Vector3 Spawner = new(0f, 5.9f, 0f);
 
     /// <summary>An item's round collider.</summary>
-    public const float ItemRadius = 0.45f;
+    public const float ItemRadius = 0.5f;
+
+    /// <summary>How much bigger than their pictures the items are drawn, so they read at a glance while falling.</summary>
+    public const float ItemScale = 1.3f;
 
     /// <summary>How fast items fall, in units per second (about two seconds from the chutes to the bucket).</summary>
     public const float FallSpeed = 4.5f;

@@ -37,7 +37,7 @@ public static class MiniGame1Scene
         kit.Button(canvas, "LeftButton", "MiniGames/Catch/lane-left", MiniGame1Layout.LeftButton, bucket.MoveLeft, MiniGame1Layout.LaneButtonSize);
         kit.Button(canvas, "RightButton", "MiniGames/Catch/lane-right", MiniGame1Layout.RightButton, bucket.MoveRight, MiniGame1Layout.LaneButtonSize);
         MiniGameScenePieces.Hint(
-            kit, canvas, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.HintHand,
+            kit, canvas, HintCard.WithNurse, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.HintHand,
             new Vector2(200f, 0f), 90f);
 
         BuildPopups(kit, manager);
@@ -81,6 +81,7 @@ public static class MiniGame1Scene
         falling.fallSpeed = MiniGame1Layout.FallSpeed;
         falling.spinDegreesPerSecond = spin;
         falling.picture = MiniGameScenePieces.Sprite(kit, obj.Transform, name + "Picture", "MiniGames/Catch/" + name.ToLowerInvariant(), Vector3.Zero, 5).Transform;
+        falling.picture.LocalScale = new Vector3(MiniGame1Layout.ItemScale, MiniGame1Layout.ItemScale, 1f);
         return obj;
     }
 

@@ -6,13 +6,14 @@ namespace Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 /// <summary>
 /// Where the joystick maze's pieces sit. The maze is a corridor of pipes 12 units wide that climbs from the floor at
 /// y -6 to the finish at y 26.5; five cross pipes with a gap each, alternating sides, make the pill zigzag up, and
-/// short upright pipes between them give it something to steer round. The camera shows 18 units of height, so with
-/// the camera resting near y 20 the finish line and the pipe above it stay in view.
+/// short upright pipes between them give it something to steer round. The camera shows 22 units of height: it stops
+/// following at y 20, and from there the finish line must still show below the top banner, so the countdown badge
+/// sits at the top right rather than over the line.
 /// </summary>
 public static class MiniGame2Layout
 {
     /// <summary>The camera's half height in units.</summary>
-    public const float CameraSize = 9f;
+    public const float CameraSize = 11f;
 
     /// <summary>The camera's start.</summary>
     public static readonly Vector3 Camera = new(0f, 0f, -10f);
@@ -20,10 +21,10 @@ public static class MiniGame2Layout
     /// <summary>The pill's start, on the floor in the middle.</summary>
     public static readonly Vector3 Pill = new(0f, -3.6f, 0f);
 
-    /// <summary>The pill's size against its picture (1.3 units across at scale 1).</summary>
-    public const float PillScale = 1.2f;
+    /// <summary>The pill's size against its picture (1.3 units across at scale 1; about 2 at this scale).</summary>
+    public const float PillScale = 1.5f;
 
-    /// <summary>The pill's round collider, in the pill's own units (0.72 world units at its scale).</summary>
+    /// <summary>The pill's round collider, in the pill's own units (0.9 world units at its scale).</summary>
     public const float PillRadius = 0.6f;
 
     /// <summary>The pill's speed at full deflection, units per second.</summary>
@@ -35,26 +36,26 @@ public static class MiniGame2Layout
     /// <summary>How far a pipe's end joint reaches past the pipe's end; the pipe's collider covers it too.</summary>
     public const float JointOverhang = 0.55f;
 
-    /// <summary>The tall background's centre (it spans y -10 to 32).</summary>
+    /// <summary>The tall background's centre (it spans y -12 to 34 and 40 units across).</summary>
     public static readonly Vector3 Background = new(0f, 11f, 0f);
 
     /// <summary>The finish line's centre; its middle is the finish height.</summary>
     public static readonly Vector3 FinishLine = new(0f, 26.5f, 0f);
 
     /// <summary>The finish flags, standing outside the corridor on either side of the line.</summary>
-    public static readonly Vector3[] FinishFlags = [new(-7.7f, 25.6f, 0f), new(7.7f, 25.6f, 0f)];
+    public static readonly Vector3[] FinishFlags = [new(-7.7f, 25.4f, 0f), new(7.7f, 25.4f, 0f)];
 
     /// <summary>The pipes, each from one end to the other (straight across or straight up).</summary>
     public static readonly (Vector2 From, Vector2 To)[] Pipes =
     [
         (new(-6.4f, -6.1f), new(6.4f, -6.1f)),
-        (new(-6.4f, -6.1f), new(-6.4f, 27.9f)),
-        (new(6.4f, -6.1f), new(6.4f, 27.9f)),
-        (new(-6.4f, 27.9f), new(6.4f, 27.9f)),
+        (new(-6.4f, -6.1f), new(-6.4f, 28.2f)),
+        (new(6.4f, -6.1f), new(6.4f, 28.2f)),
+        (new(-6.4f, 28.2f), new(6.4f, 28.2f)),
         (new(-6.4f, 1.5f), new(3f, 1.5f)),
         (new(-3f, 6.5f), new(6.4f, 6.5f)),
-        (new(-6.4f, 11.5f), new(-1.5f, 11.5f)),
-        (new(1.5f, 11.5f), new(6.4f, 11.5f)),
+        (new(-6.4f, 11.5f), new(-2f, 11.5f)),
+        (new(2f, 11.5f), new(6.4f, 11.5f)),
         (new(-6.4f, 16.5f), new(3f, 16.5f)),
         (new(-3f, 21.5f), new(6.4f, 21.5f)),
         (new(-2.2f, -1.2f), new(-2.2f, 1.5f)),
@@ -73,8 +74,11 @@ public static class MiniGame2Layout
     /// <summary>How far the knob travels, in reference pixels.</summary>
     public const float JoystickRadius = 110f;
 
+    /// <summary>The countdown badge, top right: the top centre must stay clear for the finish line.</summary>
+    public static readonly Vector2 TimerBadge = SceneKit.Screen(1650f, 262f);
+
     /// <summary>The hint's message card, right of the maze.</summary>
-    public static readonly Vector2 HintCard = SceneKit.Screen(1420f, 560f);
+    public static readonly Vector2 HintCard = SceneKit.Screen(1590f, 600f);
 
     /// <summary>The hint's hand, pushing the knob up.</summary>
     public static readonly Vector2 HintHand = SceneKit.Screen(318f, 860f);

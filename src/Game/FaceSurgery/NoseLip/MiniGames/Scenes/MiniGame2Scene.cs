@@ -35,10 +35,10 @@ public static class MiniGame2Scene
         follow.target = pill.Transform;
 
         var canvas = kit.Canvas("Canvas", sortingOrder: MiniGameScenePieces.PlayCanvasOrder);
-        manager.timeLeftTxt = MiniGameScenePieces.TimerLabel(kit, canvas, "3:00");
+        manager.timeLeftTxt = MiniGameScenePieces.TimerLabel(kit, canvas, "3:00", MiniGame2Layout.TimerBadge);
         BuildJoystick(kit, canvas);
         MiniGameScenePieces.Hint(
-            kit, canvas, "Push the stick to lead\nthe pill to the finish!", MiniGame2Layout.HintCard, MiniGame2Layout.HintHand,
+            kit, canvas, HintCard.Narrow, "Push the stick\nto lead the pill\nup to the finish!", MiniGame2Layout.HintCard, MiniGame2Layout.HintHand,
             new Vector2(0f, 90f), 0f);
 
         BuildPopups(kit, manager);

@@ -9,6 +9,13 @@ using Game.Shell.Scenes;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 
+/// <summary>The two looks of the opening hint's card: wide with the nurse, or narrow for a screen's side.</summary>
+public enum HintCard
+{
+    WithNurse,
+    Narrow,
+}
+
 /// <summary>
 /// The pieces both mini games are built from: world sprites, the countdown badge, the opening hint, the end popups,
 /// and the shell's pause button and fade.
@@ -39,20 +46,26 @@ public static class MiniGameScenePieces
     }
 
     /// <summary>The countdown: a big label on a sunflower badge with a clock; returns the label.</summary>
-    public static Text TimerLabel(SceneKit kit, RectTransform canvas, string firstText)
+    public static Text TimerLabel(SceneKit kit, RectTransform canvas, string firstText, Vector2? at = null)
     {
-        var badge = kit.Image(canvas, "TimerBadge", "MiniGames/timer-badge", TimerBadge);
-        return kit.Label(badge.Transform, "TimeLeft", firstText, new Vector2(46f, 6f), new Vector2(280f, 110f), 84f, ShellLook.Ink);
+        var badge = kit.Image(canvas, "TimerBadge", "MiniGames/timer-badge", at ?? TimerBadge);
+        badge.RaycastTarget = false;
+        var label = kit.Label(badge.Transform, "TimeLeft", firstText, new Vector2(46f, 6f), new Vector2(280f, 110f), 84f, ShellLook.Ink);
+        badge.GameObject.AddComponent<TimerBadge>().label = label;
+        return label;
     }
 
     /// <summary>The opening hint: a message card at the top and a hand that shows the gesture.</summary>
-    public static MiniGameHint Hint(SceneKit kit, RectTransform canvas, string message, Vector2 messageAt, Vector2 handAt, Vector2 handSwing, float handTurn)
+    public static MiniGameHint Hint(SceneKit kit, RectTransform canvas, HintCard card, string message, Vector2 messageAt, Vector2 handAt, Vector2 handSwing, float handTurn)
     {
         var holder = kit.Stretched(canvas, "Hint");
         var hint = holder.GameObject.AddComponent<MiniGameHint>();
-        var card = kit.Image(holder, "HintCard", "Cheeks/Common/popup-box", messageAt);
-        card.RaycastTarget = false;
-        kit.Label(card.Transform, "HintText", message, new Vector2(100f, 5f), new Vector2(640f, 170f), 46f, ShellLook.Ink);
+        var (sprite, textAt, textSize) = card == HintCard.WithNurse
+            ? ("Cheeks/Common/popup-box", new Vector2(100f, 5f), new Vector2(640f, 170f))
+            : ("MiniGames/hint-card", new Vector2(-4f, 8f), new Vector2(560f, 230f));
+        var picture = kit.Image(holder, "HintCard", sprite, messageAt);
+        picture.RaycastTarget = false;
+        kit.Label(picture.Transform, "HintText", message, textAt, textSize, 46f, ShellLook.Ink);
         var hand = kit.Image(holder, "HintHand", "Shell/Common/hand-point", handAt);
         hand.RaycastTarget = false;
         hand.Transform.LocalEulerAngles = new Vector3(0f, 0f, handTurn);
