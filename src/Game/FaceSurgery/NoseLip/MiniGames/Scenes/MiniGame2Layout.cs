@@ -65,6 +65,17 @@ public static class MiniGame2Layout
         (new(0f, 16.5f), new(0f, 18.3f)),
     ];
 
+    /// <summary>Big friendly medicines floating beside the tower on the way up: picture, place, size.</summary>
+    public static readonly (string Sprite, Vector3 At, float Scale)[] Floaters =
+    [
+        ("MiniGames/Catch/vitamin", new(-9.4f, -1f, 0f), 1.9f),
+        ("MiniGames/Catch/capsule", new(9.6f, 3f, 0f), 1.9f),
+        ("MiniGames/Catch/tablet", new(-9.6f, 9f, 0f), 1.7f),
+        ("MiniGames/Catch/vitamin", new(9.4f, 14f, 0f), 1.7f),
+        ("MiniGames/Catch/capsule", new(-9.6f, 19.5f, 0f), 1.9f),
+        ("MiniGames/Catch/tablet", new(9.6f, 21f, 0f), 1.6f),
+    ];
+
     /// <summary>The joystick's ring, bottom left, and its size.</summary>
     public static readonly Vector2 Joystick = SceneKit.Screen(290f, 790f);
 

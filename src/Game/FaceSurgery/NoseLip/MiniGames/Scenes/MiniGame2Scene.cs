@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
+using Game.Shell;
 using Game.Shell.Scenes;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames.Scenes;
@@ -27,6 +28,7 @@ public static class MiniGame2Scene
         camera.OrthographicSize = MiniGame2Layout.CameraSize;
         camera.Transform.Position = MiniGame2Layout.Camera;
         MiniGameScenePieces.Sprite(kit, null, "Background", "MiniGames/Maze/bg", MiniGame2Layout.Background, -10);
+        BuildFloaters(kit);
         BuildMaze(kit);
         BuildFinish(kit);
         var manager = context.Create("MiniGame2Manager").AddComponent<MiniGame2Manager>();
@@ -92,6 +94,22 @@ public static class MiniGame2Scene
         {
             var joint = MiniGameScenePieces.Sprite(kit, obj.Transform, name + "Joint", "MiniGames/Maze/pipe-joint", new Vector3(end, 0f), 3);
             joint.Transform.LocalEulerAngles = new Vector3(0f, 0f, upright ? 90f : 0f);
+        }
+    }
+
+    /// <summary>The medicines that float beside the tower, each bobbing gently at its own pace.</summary>
+    private static void BuildFloaters(SceneKit kit)
+    {
+        var holder = kit.Context.Create("Floaters");
+        var floaters = MiniGame2Layout.Floaters;
+        for (var i = 0; i < floaters.Length; i++)
+        {
+            var (sprite, at, scale) = floaters[i];
+            var floater = MiniGameScenePieces.Sprite(kit, holder.Transform, $"Floater{i + 1}", sprite, at, -5);
+            floater.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            var bob = floater.GameObject.AddComponent<HintBob>();
+            bob.offset = new Vector3(0f, 0.5f, 0f);
+            bob.seconds = 1.4f + (0.2f * i);
         }
     }
 
