@@ -26,6 +26,7 @@ public class MiniGame1PlaythroughTests
         Assert.Equal("showBigBanner", game.AdCalls[^1]);
         run.Seconds(1.1);
         Assert.Equal("ShowInterestitial", game.AdCalls[^1]);
+        Assert.Empty(run.Host.Resources.MissingPaths);
 
         run.Tap(run.Get("Done"));
         run.Tap(run.Get("Done"));
@@ -57,6 +58,7 @@ public class MiniGame1PlaythroughTests
         Assert.Equal(0, game.Store.GetInt(MyConstants.NOSE_SURGERY));
         run.Seconds(1.1);
         Assert.Equal("ShowInterestitial", game.AdCalls[^1]);
+        Assert.Empty(run.Host.Resources.MissingPaths);
 
         run.Tap(run.Get("Home"));
         run.UntilScene(SceneNames.SelectionScreen, 1.3);

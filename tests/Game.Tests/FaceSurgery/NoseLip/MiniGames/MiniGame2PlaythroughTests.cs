@@ -21,6 +21,7 @@ public class MiniGame2PlaythroughTests
         Assert.Equal("showBigBanner", game.AdCalls[^1]);
         run.Seconds(1.1);
         Assert.Equal("ShowInterestitial", game.AdCalls[^1]);
+        Assert.Empty(run.Host.Resources.MissingPaths);
 
         run.Tap(run.Get("Done"));
         run.Tap(run.Get("Done"));
@@ -52,6 +53,7 @@ public class MiniGame2PlaythroughTests
         Assert.Equal(0, game.Store.GetInt(MyConstants.LIP_SURGERY));
         run.Seconds(1.1);
         Assert.Equal("ShowInterestitial", game.AdCalls[^1]);
+        Assert.Empty(run.Host.Resources.MissingPaths);
 
         run.Tap(run.Get("Home"));
         run.UntilScene(SceneNames.SelectionScreen, 1.3);
