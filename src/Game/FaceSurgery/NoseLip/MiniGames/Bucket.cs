@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
+using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
@@ -49,6 +50,12 @@ public sealed class Bucket : Behaviour
 
     /// <summary>The bucket's picture, which bounces when it catches something (scene data; may be empty).</summary>
     public Transform? bucketPicture;
+
+    /// <summary>The sparkle burst at the rim when a pill is caught (scene data; may be empty).</summary>
+    public ParticleSystem? catchSparkle;
+
+    /// <summary>The burst left where the bucket was when a germ gets in (scene data, outside the bucket; may be empty).</summary>
+    public ParticleSystem? lossBurst;
 
     private Tween? _bounce;
 
@@ -112,6 +119,12 @@ public sealed class Bucket : Behaviour
         {
             Destroy(other);
             SoundController.Live?.PlayGermsKillingPuchukSound();
+            if (lossBurst is not null)
+            {
+                lossBurst.Transform.Position = Transform.Position;
+                lossBurst.Play();
+            }
+
             _miniGame1Manager?.GameOver();
             Destroy(GameObject);
         }
@@ -152,6 +165,7 @@ public sealed class Bucket : Behaviour
     private void Caught()
     {
         SoundController.Live?.PlayMedicineSound();
+        catchSparkle?.Play();
         if (bucketPicture is not null)
         {
             _bounce?.Kill();

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
+using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.UI;
@@ -17,6 +19,9 @@ public static class MiniGame1Scene
 {
     /// <summary>The items' tags.</summary>
     public static readonly string[] Tags = [Bucket.TargetTag, Bucket.NotTargetTag];
+
+    /// <summary>The tint of the burst a germ leaves.</summary>
+    private static readonly Color GermGreen = Color.FromHex("#9bd83a");
 
     /// <summary>The good items' pictures; one germ joins them, so about one item in four is a germ.</summary>
     private static readonly string[] Pills = ["Capsule", "Tablet", "Vitamin"];
@@ -55,7 +60,37 @@ public static class MiniGame1Scene
         rim.Offset = MiniGame1Layout.BucketColliderOffset;
         var bucket = obj.AddComponent<Bucket>();
         bucket.bucketPicture = MiniGameScenePieces.Sprite(kit, obj.Transform, "BucketPicture", "MiniGames/Catch/bucket", MiniGame1Layout.Bucket, 6).Transform;
+        var rimAt = MiniGame1Layout.Bucket + new Vector3(MiniGame1Layout.BucketColliderOffset, 0f);
+        bucket.catchSparkle = Burst(kit, obj.Transform, "CatchSparkle", rimAt, "Shell/Common/sparkle", Color.White, 12);
+        bucket.lossBurst = Burst(kit, null, "GermBurst", MiniGame1Layout.Bucket, "Shell/Common/sparkle", GermGreen, 24);
         return bucket;
+    }
+
+    /// <summary>A short burst of sparkles that waits to be played.</summary>
+    private static ParticleSystem Burst(SceneKit kit, Transform? parent, string name, Vector3 at, string sprite, Color color, int count)
+    {
+        var obj = kit.Context.Create(name, parent);
+        obj.Transform.Position = at;
+        var burst = obj.AddComponent<ParticleSystem>();
+        burst.SpritePath = sprite;
+        burst.PlayOnAwake = false;
+        burst.Looping = false;
+        burst.Duration = 0.6f;
+        burst.EmissionRate = 0f;
+        burst.Bursts = [new ParticleBurst(0f, count)];
+        burst.Shape = ParticleShape.Circle;
+        burst.ShapeRadius = 0.4f;
+        burst.StartSpeed = 2f;
+        burst.StartSpeedMax = 4.5f;
+        burst.StartSize = 0.3f;
+        burst.StartSizeMax = 0.6f;
+        burst.StartLifetime = 0.6f;
+        burst.StartColor = color;
+        burst.EndSizeFactor = 0.2f;
+        burst.GravityModifier = 0.4f;
+        burst.SimulationSpace = ParticleSimulationSpace.World;
+        burst.SortingOrder = 8;
+        return burst;
     }
 
     /// <summary>The spawner above the middle lane and its item templates, kept in a hidden holder.</summary>
