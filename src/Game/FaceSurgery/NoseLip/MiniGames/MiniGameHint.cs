@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
@@ -18,7 +19,7 @@ public sealed class MiniGameHint : Behaviour
     public RectTransform? hand;
 
     /// <summary>How far the hand swings, in canvas units.</summary>
-    public System.Numerics.Vector2 handSwing = new(160f, 0f);
+    public Vector2 handSwing = new(160f, 0f);
 
     /// <summary>True once the hint has gone.</summary>
     public bool hidden;

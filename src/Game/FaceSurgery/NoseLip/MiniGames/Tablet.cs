@@ -54,7 +54,11 @@ public sealed class Tablet : Behaviour
         srOfTablet = GetComponent<SpriteRenderer>() ?? GetComponentInChildren<SpriteRenderer>();
     }
 
-    /// <summary>Every physics step: the joystick sets the velocity; the first pass over the finish height wins.</summary>
+    /// <summary>
+    /// Every physics step: the joystick sets the velocity; the first pass over the finish height asks the manager for
+    /// the win. The win's flag is stored there, and only for a game still running, so a pill that reaches the top
+    /// after the time ran out leaves no "LipSurgery" behind.
+    /// </summary>
     protected override void FixedUpdate()
     {
         movex = Host.Input.GetAxis(InputAxes.Horizontal);
