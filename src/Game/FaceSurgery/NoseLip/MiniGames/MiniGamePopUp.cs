@@ -24,7 +24,10 @@ public sealed class MiniGamePopUp : Behaviour
     /// <summary>The panel's buttons, grown in after the panel.</summary>
     public Transform[] buttons = [];
 
-    /// <summary>When shown: the dim, the pop, the woosh and the buttons.</summary>
+    /// <summary>True on a won game's popup: a "good job" jingle follows the woosh.</summary>
+    public bool cheer;
+
+    /// <summary>When shown: the dim, the pop, the woosh (and the jingle of a win) and the buttons.</summary>
     protected override void OnEnable()
     {
         if (overlay is not null)
@@ -46,5 +49,9 @@ public sealed class MiniGamePopUp : Behaviour
         }
 
         SoundController.Live?.PlayPopupWooshSound();
+        if (cheer)
+        {
+            SoundController.Live?.PlayGoodJobSound();
+        }
     }
 }

@@ -77,6 +77,7 @@ public class ItemSpawnerTests
 
         Assert.Empty(Items(game));
         Assert.False(run.FindComponent<MiniGame1Manager>()!.finished);
+        Assert.True(run.Audio.WasPlayed("pop"));
 
         run.Host.Instantiate(germ, new System.Numerics.Vector3(0f, 0f, 0f), 0f);
         run.Seconds(1);
@@ -84,5 +85,8 @@ public class ItemSpawnerTests
         Assert.Empty(Items(game));
         Assert.Null(run.FindComponent<Bucket>());
         Assert.True(run.Get("GameOverPopUp").ActiveSelf);
+        Assert.True(run.Audio.WasPlayed("squish"));
+        Assert.True(run.Audio.WasPlayed("woosh"));
+        Assert.False(run.Audio.WasPlayed("jingle"));
     }
 }

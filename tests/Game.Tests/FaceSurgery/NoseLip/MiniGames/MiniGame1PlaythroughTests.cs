@@ -23,6 +23,7 @@ public class MiniGame1PlaythroughTests
         Assert.Equal(1, game.Store.GetInt(flag));
         Assert.Equal(0, game.Store.GetInt(flag == MyConstants.NOSE_SURGERY ? MyConstants.FINGER_SURGERY : MyConstants.NOSE_SURGERY));
         Assert.NotNull(run.FindComponent<Bucket>());
+        Assert.True(run.Audio.WasPlayed("jingle"));
         Assert.Equal("showBigBanner", game.AdCalls[^1]);
         run.Seconds(1.1);
         Assert.Equal("ShowInterestitial", game.AdCalls[^1]);

@@ -76,7 +76,8 @@ public static class MiniGameScenePieces
 
     /// <summary>
     /// An end popup, hidden: the dimming overlay, the panel with its ribbon title, a picture and a message, and its
-    /// round buttons (picture path and handler each) in a row at the panel's foot.
+    /// round buttons (picture path and handler each) in a row at the panel's foot. A won game's popup (with confetti)
+    /// also cheers.
     /// </summary>
     public static GameObject Popup(
         SceneKit kit, RectTransform canvas, string name, string panelSprite, string title, string message, string picture,
@@ -100,6 +101,7 @@ public static class MiniGameScenePieces
         }
 
         popup.buttons = [.. row];
+        popup.cheer = confetti;
         if (confetti)
         {
             AddConfetti(kit, popup.overlay.Transform);
