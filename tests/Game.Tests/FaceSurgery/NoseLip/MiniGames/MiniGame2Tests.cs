@@ -55,7 +55,7 @@ public class MiniGame2Tests
     }
 
     [Fact]
-    public void A_win_with_time_left_keeps_the_countdown_going_to_0_01_and_then_nothing_more_happens()
+    public void A_win_with_time_left_keeps_the_countdown_going_to_0_01_then_nothing_more_happens_and_done_goes_on()
     {
         var game = Start();
         var run = game.Headless;
@@ -68,6 +68,8 @@ public class MiniGame2Tests
         Assert.True(run.Get("DonePopUp").ActiveSelf);
         Assert.False(run.Get("FailPopUp").ActiveSelf);
         Assert.Equal(["Started", "Completed"], Progression(game));
+        run.Tap(run.Get("Done"));
+        run.UntilScene(SceneNames.LoadingNext, 1.3);
     }
 
     [Fact]
