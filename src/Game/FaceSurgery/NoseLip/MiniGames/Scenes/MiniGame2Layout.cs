@@ -65,6 +65,13 @@ public static class MiniGame2Layout
         (new(0f, 16.5f), new(0f, 18.3f)),
     ];
 
+    /// <summary>Arrows pointing up through each gap, so the way to the finish can be read at a glance.</summary>
+    public static readonly Vector3[] WayArrows =
+    [
+        new(4.75f, -0.6f, 0f), new(-4.75f, 4.4f, 0f), new(0f, 9.4f, 0f), new(4.75f, 14.4f, 0f), new(-4.75f, 19.4f, 0f),
+        new(-4.75f, 24.2f, 0f),
+    ];
+
     /// <summary>Big friendly medicines floating beside the tower on the way up: picture, place, size.</summary>
     public static readonly (string Sprite, Vector3 At, float Scale)[] Floaters =
     [

@@ -29,6 +29,7 @@ public static class MiniGame2Scene
         camera.Transform.Position = MiniGame2Layout.Camera;
         MiniGameScenePieces.Sprite(kit, null, "Background", "MiniGames/Maze/bg", MiniGame2Layout.Background, -10);
         BuildFloaters(kit);
+        BuildWayArrows(kit);
         BuildMaze(kit);
         BuildFinish(kit);
         var manager = context.Create("MiniGame2Manager").AddComponent<MiniGame2Manager>();
@@ -94,6 +95,22 @@ public static class MiniGame2Scene
         {
             var joint = MiniGameScenePieces.Sprite(kit, obj.Transform, name + "Joint", "MiniGames/Maze/pipe-joint", new Vector3(end, 0f), 3);
             joint.Transform.LocalEulerAngles = new Vector3(0f, 0f, upright ? 90f : 0f);
+        }
+    }
+
+    /// <summary>The arrows that show the way up, bobbing toward each gap; the pill passes over them.</summary>
+    private static void BuildWayArrows(SceneKit kit)
+    {
+        var holder = kit.Context.Create("WayArrows");
+        var arrows = MiniGame2Layout.WayArrows;
+        for (var i = 0; i < arrows.Length; i++)
+        {
+            var arrow = MiniGameScenePieces.Sprite(kit, holder.Transform, $"WayArrow{i + 1}", "Cheeks/Common/hint-arrow", arrows[i], 1);
+            arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+            arrow.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
+            var bob = arrow.GameObject.AddComponent<HintBob>();
+            bob.offset = new Vector3(0f, 0.35f, 0f);
+            bob.seconds = 0.6f;
         }
     }
 
