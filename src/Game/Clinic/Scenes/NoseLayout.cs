@@ -9,6 +9,12 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class NoseLayout
 {
+    /// <summary>
+    /// The stage is drawn a little smaller than the screen, so that the top of the cut and the first stitch come
+    /// out below the banner and the trays stay clear of the bottom edge.
+    /// </summary>
+    public const float StageScale = 0.9f;
+
     /// <summary>The syringe's target at the side of the nose.</summary>
     public static readonly Vector2 Injection = new(120f, 40f);
 

@@ -28,6 +28,7 @@ public static class NoseTreatmentScene
         ClinicScenePieces.SoundEffects(kit);
         var tools = kit.Context.Create("TouchTools").AddComponent<TouchTools>();
         var stage = ClinicScenePieces.Stage(kit, canvas);
+        stage.LocalScale = new Vector3(NoseLayout.StageScale, NoseLayout.StageScale, 1f);
 
         var display = stage.GameObject.AddComponent<CharactrerAnim>();
         display.character = ClinicScenePieces.Patients(kit, stage, Vector2.Zero,
@@ -120,7 +121,7 @@ public static class NoseTreatmentScene
     {
         var zoom = ClinicScenePieces.Stage(kit, stage, "NoseZoomScreen");
         var view = ClinicScenePieces.Stage(kit, zoom, "SecondScreen");
-        var backdrop = kit.Image(view, "ZoomView", "Clinic/Nose/zoom-view", Vector2.Zero, SceneKit.ReferenceSize);
+        var backdrop = kit.Image(view, "ZoomView", "Clinic/Nose/zoom-view", Vector2.Zero, SceneKit.ReferenceSize / NoseLayout.StageScale);
         backdrop.RaycastTarget = true;
         ClinicScenePieces.Target(kit, view, "DropperInjury", NoseLayout.Burn, new Vector2(120f, 110f), "Clinic/Nose/sore-spot");
         ClinicScenePieces.Target(kit, view, "LazerInjury", NoseLayout.Burn, new Vector2(120f, 120f), "Clinic/Nose/laser-spot");
