@@ -22,7 +22,7 @@ public static class CheckUpLayout
     public static readonly Vector2 ThermoTarget = new(-10f, 40f);
 
     /// <summary>The blood-pressure readout (the hint that follows the cuff points at it).</summary>
-    public static readonly Vector2 BpReadout = new(-200f, -40f);
+    public static readonly Vector2 BpReadout = new(-480f, -90f);
 
     /// <summary>The holder of the stethoscope monitor: its slide in from the right ends on the patient's right.</summary>
     public static readonly Vector2 MonitorHolder = new(640f, 390f);
