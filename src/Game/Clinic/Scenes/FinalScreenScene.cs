@@ -30,6 +30,10 @@ public static class FinalScreenScene
         screen.character = ClinicScenePieces.Patients(kit, holder, Vector2.Zero, IntroScene.PatientSprites);
         var blink = holder.GameObject.AddComponent<CharacterAnimInGameplay>();
         blink.character = screen.character;
+        foreach (var patient in screen.character)
+        {
+            BuildTreatedLook(kit, patient);
+        }
 
         var popup = ClinicScenePieces.Picture(kit, canvas, "TextPopup", "Clinic/Common/text-popup", new Vector2(1500f, 120f));
         popup.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
@@ -43,6 +47,16 @@ public static class FinalScreenScene
         var finish = LevelShell.BuildFinishPopUp(kit, shell);
         finish.next?.GetComponent<Button>()?.OnClick.AddListener(finish.DoneButton);
         LevelShell.BuildFade(kit, shell);
+    }
+
+    // The patient picture is 560 x 820 with the face's centre at (0, 110): the nose plaster sits on the nose, the
+    // cheek plaster on the right cheek.
+    private static void BuildTreatedLook(SceneKit kit, Engine.Core.GameObject patient)
+    {
+        var look = patient.AddComponent<Game.Clinic.TreatedLook>();
+        var nose = ClinicScenePieces.Picture(kit, patient.Transform, "PlasterNose", "Clinic/Patients/plaster-nose", new Vector2(0f, 95f)).GameObject;
+        var cheek = ClinicScenePieces.Picture(kit, patient.Transform, "PlasterCheek", "Clinic/Patients/plaster-cheek", new Vector2(105f, 60f)).GameObject;
+        look.marks = [nose, null, null, cheek];
     }
 
     private static Engine.Core.GameObject BuildSparkles(SceneKit kit, RectTransform canvas)
