@@ -107,6 +107,7 @@ public sealed class DiseaseSCript : Behaviour
     {
         MSState?.audioClipSound(0, 0f);
         StaticVariables.resetAllVariables();
+        ClinicRoad.FromOwnSelection = false;
         StartCoroutine(nameof(homeClickedStart));
     }
 

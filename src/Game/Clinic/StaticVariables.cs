@@ -129,6 +129,7 @@ public static class StaticVariables
         SurgeryNumber = 1;
         randomBodyPart = 0;
         namesArray = [.. DefaultNames];
+        Game.Clinic.ClinicRoad.FromOwnSelection = false;
         resetAllVariables();
     }
 }

@@ -145,6 +145,7 @@ public sealed partial class TouchTools
         MSState?.audioClipSound(0, 0f);
         Game.GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelValue);
         StaticVariables.resetAllVariables();
+        ClinicRoad.FromOwnSelection = false;
         AdLayout.ShowTopBanner();
         Time.TimeScale = 1f;
         Scenes.LoadScene(scene);

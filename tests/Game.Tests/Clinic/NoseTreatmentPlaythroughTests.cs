@@ -69,7 +69,7 @@ public class NoseTreatmentPlaythroughTests
         run.Seconds(2.4);
     }
 
-    private static void PlayNose(HeadlessGame run)
+    internal static void PlayNose(HeadlessGame run)
     {
         ClinicPlay.Carry(run, "InjectionTray", "InjectionColl");
         run.Seconds(0.2);
