@@ -29,6 +29,7 @@ public static class SceneList
         [SceneNames.ClinicNoseTreatment] = Game.Clinic.Scenes.NoseTreatmentScene.Build,
         [SceneNames.ClinicFinalScreen] = Game.Clinic.Scenes.FinalScreenScene.Build,
         [SceneNames.ClinicCheekTreatment] = Game.Clinic.Scenes.CheekTreatmentScene.Build,
+        [SceneNames.ClinicEyeTreatment] = Game.Clinic.Scenes.EyeTreatmentScene.Build,
         [SceneNames.ClinicMainMenu] = Game.Clinic.Scenes.ClinicMenuScenes.BuildMainMenu,
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.ClinicMenuScenes.BuildLevelSelection,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,

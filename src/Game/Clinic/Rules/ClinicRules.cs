@@ -5,6 +5,6 @@ public static class ClinicRules
 {
     /// <summary>The table the targets play.</summary>
     public static RuleTable Table { get; } = new(
-        [.. CheckUpRules.Rows, .. NoseRules.Rows, .. CheekRules.Rows],
-        [.. CheckUpRules.Returns, .. NoseRules.Returns, .. CheekRules.Returns]);
+        [.. CheckUpRules.Rows, .. NoseRules.Rows, .. CheekRules.Rows, .. EyeRules.Rows],
+        [.. CheckUpRules.Returns, .. NoseRules.Returns, .. CheekRules.Returns, .. EyeRules.Returns]);
 }
