@@ -121,6 +121,12 @@ internal static class GameLauncher
         host.Audio.SetDevice(audio);
         host.Start(options.Scene);
         var loop = new DesktopLoop(host, window, input, audio);
+        if (options.FirstFrame)
+        {
+            loop.RunToFirstFrame(options.AfterSeconds ?? 0);
+            return 0;
+        }
+
         if (screenshotClock is null || options.ScreenshotPath is not { } png)
         {
             loop.Run();

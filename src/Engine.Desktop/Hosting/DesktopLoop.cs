@@ -17,11 +17,29 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
     {
         while (!window.CloseRequested && !host.QuitRequested)
         {
-            input.Poll(window.ReadInput(), window.View);
-            host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
-            audio.Update();
-            window.Show(host.Rendering.BuildDrawList());
+            Frame();
         }
+    }
+
+    /// <summary>
+    /// Runs as <see cref="Run"/> does, but stops right after the first frame shown once <paramref name="afterSeconds"/>
+    /// of game time have passed (with 0, after the very first frame), so the start-up can be timed from outside.
+    /// </summary>
+    public void RunToFirstFrame(double afterSeconds)
+    {
+        do
+        {
+            Frame();
+        }
+        while (host.Time.UnscaledTimeAsDouble < afterSeconds - GameTime.Epsilon && !window.CloseRequested && !host.QuitRequested);
+    }
+
+    private void Frame()
+    {
+        input.Poll(window.ReadInput(), window.View);
+        host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
+        audio.Update();
+        window.Show(host.Rendering.BuildDrawList());
     }
 
     /// <summary>
