@@ -41,9 +41,8 @@ public sealed class DesktopWindow : IDisposable
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, settings.Title);
+        Raylib.SetConfigFlags(FlagsFor(settings));
+        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, settings.Title);
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display?).");
@@ -54,6 +53,10 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
     }
+
+    /// <summary>The raylib window flags the window opens with (tools open a bare window with the same ones).</summary>
+    public static ConfigFlags FlagsFor(WindowSettings settings) =>
+        ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
 
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);

@@ -1,6 +1,6 @@
 namespace Engine.Desktop.Window;
 
-/// <summary>How the window opens: its title, vsync, the text font and the game view's logical size.</summary>
+/// <summary>How the window opens: its title, size, vsync, the text font and the game view's logical size.</summary>
 public sealed record WindowSettings(string Title)
 {
     /// <summary>Waits for the display's refresh between frames.</summary>
@@ -8,6 +8,12 @@ public sealed record WindowSettings(string Title)
 
     /// <summary>The text font file, or null for the built-in font.</summary>
     public string? FontPath { get; init; }
+
+    /// <summary>The window's width when it opens.</summary>
+    public int WindowWidth { get; init; } = DesktopWindow.DefaultWidth;
+
+    /// <summary>The window's height when it opens.</summary>
+    public int WindowHeight { get; init; } = DesktopWindow.DefaultHeight;
 
     /// <summary>The game view's width in logical pixels.</summary>
     public int ViewWidth { get; init; } = 1920;
