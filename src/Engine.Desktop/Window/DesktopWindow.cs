@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Engine.Desktop.Window;
 
 /// <summary>
-/// The game's window: resizable (1280x720 at first), anti-aliased, with the 1920x1080 game view letterboxed at 16:9
+/// The game's window: resizable (1280x720 at first), with the 1920x1080 game view letterboxed at 16:9
 /// at any size and F11 switching to borderless full screen and back. It shows draw lists and can write the view to a
 /// PNG at the view's own size.
 /// </summary>
@@ -54,9 +54,14 @@ public sealed class DesktopWindow : IDisposable
         return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
     }
 
-    /// <summary>The raylib window flags the window opens with (tools open a bare window with the same ones).</summary>
+    /// <summary>
+    /// The raylib window flags the window opens with (tools open a bare window with the same ones). There is no
+    /// multisampling: sprites come anti-aliased from the rasterizer and circles from a soft-rimmed picture, while a
+    /// multisampled window took a tenth of a second to open, tens of megabytes, and half of every frame under a
+    /// software renderer.
+    /// </summary>
     public static ConfigFlags FlagsFor(WindowSettings settings) =>
-        ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+        ConfigFlags.ResizableWindow | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
 
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
