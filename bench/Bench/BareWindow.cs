@@ -22,6 +22,11 @@ public static class BareWindow
         var gameFlags = args.Contains("--game-flags");
         var png = ValueOf(args, "--png");
         var seconds = ValueOf(args, "--seconds") is { } s ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        if (OperatingSystem.IsLinux() && !DesktopWindow.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            return 1;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (gameFlags)
         {

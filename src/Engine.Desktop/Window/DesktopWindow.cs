@@ -40,6 +40,14 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
+        // raylib goes on after the windowing library fails to start and then crashes, so a Linux session without any
+        // display is caught before it is asked.
+        if (OperatingSystem.IsLinux() && !HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            log.Error("The window could not be opened (there is no display: DISPLAY and WAYLAND_DISPLAY are unset).");
+            return null;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(FlagsFor(settings));
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, settings.Title);
@@ -62,6 +70,10 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public static ConfigFlags FlagsFor(WindowSettings settings) =>
         ConfigFlags.ResizableWindow | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+
+    /// <summary>True when the environment names an X or Wayland display for a window to open on.</summary>
+    public static bool HasDisplay(Func<string, string?> environment) =>
+        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
