@@ -1,4 +1,6 @@
+using System.Runtime;
 using Engine.Desktop.Launch;
+using Engine.Storage;
 
 namespace App;
 
@@ -9,6 +11,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Engine.Desktop.Hosting.NativeHeap.LimitArenas();
+        StartJitProfile();
         var parsed = LaunchOptionsParser.Parse(args);
         if (parsed.Options is not { } options)
         {
@@ -24,6 +27,24 @@ public static class Program
         }
 
         return options.VerifyPngPath is { } png ? VerifyPng(png) : GameLauncher.Run(options);
+    }
+
+    // The runtime notes which methods a start compiles and, on the next start, compiles them ahead on idle cores (the
+    // window opening gives them time), so the main thread finds most of its first frame's code ready. The notes live in
+    // the cache folder: thrown away with it, they are made again by the next start.
+    private static void StartJitProfile()
+    {
+        try
+        {
+            var folder = UserFolders.Cache(GameLauncher.AppFolder);
+            Directory.CreateDirectory(folder);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile("startup.jitprofile");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Without a writable cache folder the game starts as it would without the notes.
+        }
     }
 
     private static int VerifyPng(string path)
