@@ -22,6 +22,8 @@ public sealed class PlaythroughRuns(BenchReport report)
         foreach (var pass in new[] { "first pass", "second pass" })
         {
             var (game, wall) = (0.0, 0.0);
+            var allocated = GC.GetTotalAllocatedBytes();
+            var collections = GC.CollectionCount(0);
             foreach (var test in tests)
             {
                 var watch = Stopwatch.StartNew();
@@ -35,7 +37,8 @@ public sealed class PlaythroughRuns(BenchReport report)
             }
 
             Speeds.Add(game / wall);
-            report.Add($"playthroughs, {pass}", $"{tests.Count} levels, {game:F1} s of game time in {wall * 1000:F0} ms: {game / wall:F0}x real time");
+            var megabytes = (GC.GetTotalAllocatedBytes() - allocated) / (1024.0 * 1024.0);
+            report.Add($"playthroughs, {pass}", $"{tests.Count} levels, {game:F1} s of game time in {wall * 1000:F0} ms: {game / wall:F0}x real time; {megabytes:F0} MB allocated, {GC.CollectionCount(0) - collections} collections");
         }
 
         return true;
