@@ -11,7 +11,6 @@ public static class Program
     public static int Main(string[] args)
     {
         Engine.Desktop.Hosting.NativeHeap.LimitArenas();
-        StartJitProfile();
         var parsed = LaunchOptionsParser.Parse(args);
         if (parsed.Options is not { } options)
         {
@@ -26,12 +25,28 @@ public static class Program
             return 0;
         }
 
-        return options.VerifyPngPath is { } png ? VerifyPng(png) : GameLauncher.Run(options);
+        if (options.PaintFramesFolder is { } frames)
+        {
+            return FramePainting.Run(frames);
+        }
+
+        if (options.VerifyPngPath is { } png)
+        {
+            return VerifyPng(png);
+        }
+
+        if (!options.Headless)
+        {
+            StartJitProfile();
+        }
+
+        return GameLauncher.Run(options);
     }
 
-    // The runtime notes which methods a start compiles and, on the next start, compiles them ahead on idle cores (the
-    // window opening gives them time), so the main thread finds most of its first frame's code ready. The notes live in
-    // the cache folder: thrown away with it, they are made again by the next start.
+    // The runtime notes which methods a start in the window compiles and, on the next one, compiles them ahead on idle
+    // cores (the window opening gives them time), so the main thread finds most of its first frame's code ready. Only
+    // window runs take notes, so a check or a headless run never replaces them with its own. They live in the cache
+    // folder: thrown away with it, they are made again by the next start.
     private static void StartJitProfile()
     {
         try
