@@ -15,7 +15,8 @@ public sealed class StartupRuns(BenchReport report, string work, GameCommand gam
         ["BRIMLO_CACHE_DIR"] = Path.Combine(work, "startup-cache"),
     });
 
-    private string SpriteCache => Path.Combine(work, "startup-cache");
+    // The game keeps its rasterized sprites in "sprites" under its cache folder (beside its start-up compile notes).
+    private string SpriteCache => Path.Combine(work, "startup-cache", "sprites");
 
     /// <summary>One side-by-side figure: the game's and the bare window's medians and the median of the pair ratios.</summary>
     public sealed record Pairs(List<ChildProcess.Run> Game, List<ChildProcess.Run> Bare)
@@ -33,7 +34,10 @@ public sealed class StartupRuns(BenchReport report, string work, GameCommand gam
     /// <summary>Start to the first frame shown, the sprite cache warm, against the bare window with the game's flags.</summary>
     public Pairs? FirstFrameWarm { get; private set; }
 
-    /// <summary>As <see cref="FirstFrameWarm"/> with the sprite cache emptied before every run of the game.</summary>
+    /// <summary>
+    /// As <see cref="FirstFrameWarm"/> with the sprite cache emptied before every run of the game (the runtime's compile
+    /// notes in the cache folder are kept, as they are when sprites change).
+    /// </summary>
     public Pairs? FirstFrameCold { get; private set; }
 
     /// <summary>Peak memory of each built scene's first frame shown, over the bare window's median with the game's flags.</summary>

@@ -5,6 +5,7 @@ using Engine.Desktop.Input;
 using Engine.Desktop.Launch;
 using Engine.Desktop.Logging;
 using Engine.Desktop.Rasterizing;
+using Engine.Desktop.Rendering;
 using Engine.Desktop.Text;
 using Engine.Desktop.Window;
 using Engine.Diagnostics;
@@ -118,19 +119,17 @@ internal static class GameLauncher
     }
 
     // Opening the window is the longest wait of the start-up and is spent in the system's libraries, so meanwhile the
-    // game is made, given its input and sound, and started on a worker (and the font is looked for on another); the
-    // main thread takes the game over once the window is open, before the first frame.
+    // game is made, given its input and sound, and started on a worker, which then makes the pictures the first frame
+    // will draw (the font is looked for on another); the main thread takes the game over once the window is open.
     private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes)
     {
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
-        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input));
         var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache(AppFolder), "sprites")) { Log = log.Warning };
-        var settings = new WindowSettings(GameInfo.Title)
-        {
-            FontPath = font.GetAwaiter().GetResult(),
-            Vsync = screenshotClock is null,
-        };
+        var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
+        var designScale = Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
+        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
+        var settings = opening with { FontPath = font.GetAwaiter().GetResult() };
         DesktopWindow? opened;
         try
         {
@@ -142,7 +141,7 @@ internal static class GameLauncher
             throw;
         }
 
-        var (host, audio) = starting.GetAwaiter().GetResult();
+        var (host, audio, prefetched) = starting.GetAwaiter().GetResult();
         try
         {
             using var window = opened;
@@ -151,6 +150,8 @@ internal static class GameLauncher
             {
                 return 1;
             }
+
+            window.Sprites.ForgetAfterNextFrame(prefetched);
 
             var loop = new DesktopLoop(host, window, input, audio);
             if (options.FirstFrame)
@@ -173,7 +174,8 @@ internal static class GameLauncher
         }
     }
 
-    private static (GameHost Host, IDesktopAudioDevice Audio) StartInWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input)
+    private static (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) StartInWindow(
+        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, float designScale)
     {
         var host = Begin(log, screenshotClock, scenes);
         var synthesizer = new SoundSynthesizer();
@@ -181,15 +183,15 @@ internal static class GameLauncher
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);
         host.Start(options.Scene);
-        return (host, audio);
+        return (host, audio, SpritePrefetch.Run(host, rasterizer, designScale));
     }
 
     // The window failed to open with an exception: the game made meanwhile is closed as a failed window's would be.
-    private static void Finish(Task<(GameHost Host, IDesktopAudioDevice Audio)> starting)
+    private static void Finish(Task<(GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched)> starting)
     {
         try
         {
-            var (host, audio) = starting.GetAwaiter().GetResult();
+            var (host, audio, _) = starting.GetAwaiter().GetResult();
             audio.Dispose();
             End(host);
         }

@@ -28,6 +28,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly SvgRasterizer _rasterizer;
     private readonly GameLog _log;
     private long _frame;
+    private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
 
     /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
     public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
@@ -66,9 +67,32 @@ public sealed class SpriteTextures : IDisposable
         return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
     }
 
+    /// <summary>
+    /// The picture size the first texture of <paramref name="sprite"/> is made at when it is drawn with a longer side of
+    /// <paramref name="longerSidePixels"/> at <paramref name="designScale"/> target pixels per design pixel: never
+    /// below the sprite's own size at that scale, so a picture that grows a little later needs no second texture.
+    /// </summary>
+    public static (int Width, int Height) FirstPictureSize(Sprite sprite, float longerSidePixels, float designScale) =>
+        PictureSize(sprite, FirstLongerSide(sprite, longerSidePixels, designScale));
+
+    /// <summary>
+    /// Lets the rasterizer go of pictures made ahead of the first frame (<see cref="SpritePrefetch"/>) once the next
+    /// frame has been painted: those it drew are uploaded by then, and the rest are not kept twice.
+    /// </summary>
+    public void ForgetAfterNextFrame(IReadOnlyList<SpritePrefetch.Request> requests) => _forgetAfterFrame = requests;
+
     /// <summary>Ends a painted frame: textures beyond the budget that this frame did not draw are freed.</summary>
     public void EndFrame()
     {
+        if (_forgetAfterFrame is { } requests)
+        {
+            _forgetAfterFrame = null;
+            foreach (var request in requests)
+            {
+                _rasterizer.Forget(request.File, request.Width, request.Height);
+            }
+        }
+
         foreach (var texture in _budget.Evict(_frame))
         {
             Free(texture);
@@ -119,7 +143,7 @@ public sealed class SpriteTextures : IDisposable
         {
             made = new SvgTextures();
             _svg[file] = made;
-            longerSidePixels = Math.Max(longerSidePixels, Math.Max(sprite.Width, sprite.Height) * designScale);
+            longerSidePixels = FirstLongerSide(sprite, longerSidePixels, designScale);
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
@@ -128,7 +152,7 @@ public sealed class SpriteTextures : IDisposable
 
     private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
     {
-        var (width, height) = SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
+        var (width, height) = PictureSize(sprite, longerSidePixels);
         var image = _rasterizer.Rasterize(file, width, height);
         var uploaded = image is null ? null : new UploadedTexture(Upload(image), file);
         made.Add(Math.Max(width, height), uploaded);
@@ -140,6 +164,12 @@ public sealed class SpriteTextures : IDisposable
 
         return uploaded;
     }
+
+    private static float FirstLongerSide(Sprite sprite, float longerSidePixels, float designScale) =>
+        Math.Max(longerSidePixels, Math.Max(sprite.Width, sprite.Height) * designScale);
+
+    private static (int Width, int Height) PictureSize(Sprite sprite, float longerSidePixels) =>
+        SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
 
     // Uploaded without mipmaps and sampled bilinearly, which draws a picture at or a little below its own size
     // exactly as its mipmaps would.
