@@ -141,7 +141,18 @@ internal static class GameLauncher
             throw;
         }
 
-        var (host, audio, prefetched) = starting.GetAwaiter().GetResult();
+        (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) started;
+        try
+        {
+            started = starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            opened?.Dispose();
+            throw;
+        }
+
+        var (host, audio, prefetched) = started;
         try
         {
             using var window = opened;
@@ -152,7 +163,6 @@ internal static class GameLauncher
             }
 
             window.Sprites.ForgetAfterNextFrame(prefetched);
-
             var loop = new DesktopLoop(host, window, input, audio);
             if (options.FirstFrame)
             {
