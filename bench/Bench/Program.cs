@@ -84,8 +84,8 @@ public static class Program
             return 1;
         }
 
-        // The bench's own peak, before the playthroughs add theirs.
-        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        // The bench's own peak at the default window size, before the full-size window and the playthroughs add theirs.
+        var peakMegabytes = runs.PeakBeforeFullView ?? Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         StartupRuns? startup = null;
         if (everything || options.Startup)
         {
@@ -106,7 +106,7 @@ public static class Program
             playthroughs.Measure();
         }
 
-        report.Add("peak memory of the bench itself (working set)", $"{peakMegabytes:F0} MB");
+        report.Add("peak memory of the bench itself at 1280x720 (working set)", $"{peakMegabytes:F0} MB");
         Targets.Add(report, runs, startup, playthroughs, everything ? peakMegabytes : null);
         report.Print();
         return 0;

@@ -26,6 +26,9 @@ public sealed class SceneRuns(BenchReport report)
     /// <summary>The timed hub frames in a 1920x1080 window, once that run has been made.</summary>
     public HubRun.Frames? HubFullView { get; private set; }
 
+    /// <summary>The bench's own peak working set in MB before the 1920x1080 window opened (its pictures are larger).</summary>
+    public double? PeakBeforeFullView { get; private set; }
+
     /// <summary>Process start to the first scene's first frame on screen (sprite cache cold).</summary>
     public bool ColdStart(string cache, Stopwatch sinceMain)
     {
@@ -115,6 +118,11 @@ public sealed class SceneRuns(BenchReport report)
     {
         foreach (var full in new[] { false, true })
         {
+            if (full)
+            {
+                PeakBeforeFullView = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+            }
+
             using var window = full ? Program.OpenWindow(cache, new GameLog(), width: 1920, height: 1080) : Program.OpenWindow(cache, new GameLog());
             if (window is null)
             {

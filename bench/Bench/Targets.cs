@@ -54,7 +54,7 @@ public static class Targets
 
         if (benchPeakMegabytes is { } peak)
         {
-            report.AddTarget("peak memory of the bench (working set)", $"< {PeakMegabytes:F0} MB", $"{peak:F0} MB", peak < PeakMegabytes);
+            report.AddTarget("peak memory of the bench at 1280x720 (working set)", $"< {PeakMegabytes:F0} MB", $"{peak:F0} MB", peak < PeakMegabytes);
         }
     }
 
