@@ -122,6 +122,9 @@ public sealed class SpriteTextures : IDisposable
         var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
+            // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
+            // they are drawn first, so they show what they were given.
+            Rlgl.DrawRenderBatchActive();
             var picture = Raylib.LoadImageFromTexture(old);
             MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * 4), old.Width, old.Height, new Span<byte>(chain, bytes));
             Raylib.UnloadImage(picture);
