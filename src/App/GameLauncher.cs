@@ -127,7 +127,8 @@ internal static class GameLauncher
         var input = new DesktopInputSource();
         var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache(AppFolder), "sprites")) { Log = log.Warning };
         var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
-        var designScale = Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
+        // A screenshot is painted at the view's own size; the window shows the view scaled into it.
+        var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
         var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
         var settings = opening with { FontPath = font.GetAwaiter().GetResult() };
         DesktopWindow? opened;

@@ -44,14 +44,14 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
 
     /// <summary>
     /// Runs <paramref name="afterSeconds"/> of game time at the fixed step (without showing the frames in between),
-    /// then writes the view to <paramref name="pngPath"/>. True when the PNG was written.
+    /// then writes the view to <paramref name="pngPath"/>. True when the PNG was written. The frame is painted only
+    /// at the view's own size, into the picture: painting it in the window as well would make every sprite's texture
+    /// twice, at two sizes, for a frame nobody looks at.
     /// </summary>
     public bool RunToScreenshot(ManualClock clock, double afterSeconds, string pngPath)
     {
         var stepper = new FixedStepper(host, clock);
         stepper.Run(afterSeconds);
-        var list = host.Rendering.BuildDrawList();
-        window.Show(list);
-        return window.Capture(list, pngPath);
+        return window.Capture(host.Rendering.BuildDrawList(), pngPath);
     }
 }
