@@ -1,6 +1,7 @@
 using Engine.Desktop.Rasterizing;
 using Engine.Diagnostics;
 using Engine.Resources;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RuntimeTexture = Engine.Textures.Texture2D;
@@ -19,6 +20,12 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    /// <summary>
+    /// Bytes of uploaded pictures after which their pixel arrays, garbage once on the graphics card, are collected at
+    /// once: a scene loading a few dozen sprites would otherwise hold them all at the top of its memory use.
+    /// </summary>
+    public const long CollectAfterPixelBytes = 8L * 1024 * 1024;
+
     /// <summary>The bytes of textures kept when no frame needs more: a few scenes' worth at the 1920x1080 view.</summary>
     public const long DefaultCapBytes = 48L * 1024 * 1024;
 
@@ -29,6 +36,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly GameLog _log;
     private long _frame;
     private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
+    private long _uploadedPixelBytes;
 
     /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
     public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
@@ -160,12 +168,32 @@ public sealed class SpriteTextures : IDisposable
         var uploaded = image is null ? null : new UploadedTexture(Upload(image), file);
         made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);
+        if (image is not null)
+        {
+            CollectUploadedPixels(image.Rgba.Length);
+        }
+
         if (uploaded is null)
         {
             _log.Once(LogLevel.Warning, $"sprite-raster:{file}", $"Sprite '{sprite.ResourcePath}' could not be rasterized; drawing a placeholder.");
         }
 
         return uploaded;
+    }
+
+    // The arrays are large objects, which the collector otherwise leaves until a full collection it is in no hurry to
+    // make; a full, compacting one over the game's small heap takes a few milliseconds, in a frame that is loading.
+    private void CollectUploadedPixels(long bytes)
+    {
+        _uploadedPixelBytes += bytes;
+        if (_uploadedPixelBytes < CollectAfterPixelBytes)
+        {
+            return;
+        }
+
+        _uploadedPixelBytes = 0;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static float FirstLongerSide(Sprite sprite, float longerSidePixels, float designScale) =>
