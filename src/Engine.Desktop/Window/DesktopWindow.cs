@@ -152,11 +152,28 @@ public sealed class DesktopWindow : IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            return Raylib.ExportImage(image, pngPath);
+            return image.Format == PixelFormat.UncompressedR8G8B8A8 && pngPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+                ? WritePng(image, pngPath)
+                : Raylib.ExportImage(image, pngPath);
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    // The game's own writer is several times faster than raylib's on a full view, which is most of a screenshot's time.
+    private static unsafe bool WritePng(Image image, string pngPath)
+    {
+        try
+        {
+            using var file = new FileStream(pngPath, FileMode.Create, FileAccess.Write);
+            PngWriter.Write(file, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
