@@ -130,7 +130,7 @@ internal static class GameLauncher
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
         var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
-        var settings = opening with { FontPath = font.GetAwaiter().GetResult() };
+        var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
         DesktopWindow? opened;
         try
         {

@@ -59,7 +59,7 @@ public sealed class DesktopWindow : IDisposable
 
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
+        return new DesktopWindow(rasterizer, settings.FontPath ?? settings.FindFontPath?.Invoke(), log, settings.ViewWidth, settings.ViewHeight);
     }
 
     /// <summary>
