@@ -33,9 +33,9 @@ public static class HubScene
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
         BuildSettingsPanel(kit, canvas);
-        BuildExitPopUp(kit, canvas);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+        BuildExitPopUp(kit, kit.Canvas("ExitCanvas", RenderMode.ScreenSpaceOverlay, 60));
     }
 
     private static void BuildDemoFade(SceneKit kit, RectTransform canvas, SelectionManager manager)
@@ -116,7 +116,10 @@ public static class HubScene
     private static void BuildSettingsPanel(SceneKit kit, RectTransform canvas) =>
         ShellExtrasScene.BuildSettingsColumn(kit, canvas, SceneKit.Screen(1830f, 255f), SceneNames.Title);
 
-    /// <summary>The back key asks before the game closes; the hub shows no on-screen exit button.</summary>
+    /// <summary>
+    /// The back key asks before the game closes; the hub shows no on-screen exit button. The popup sits above the
+    /// fade, so it can be answered while the hub is still being revealed.
+    /// </summary>
     private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: false);
 
     private static void BuildLoading(SceneKit kit, RectTransform canvas, SelectionManager manager)
