@@ -123,13 +123,42 @@ public sealed class SewTool : Behaviour
         StartCoroutine(SewWoundE());
     }
 
+    /// <summary>
+    /// What is wrong with a list of stitches for the sewing (fewer than twelve, or gaps), one short line each; empty
+    /// when it is fine. The scene builder logs these, and the sewing passes over a missing stitch in its time.
+    /// </summary>
+    public static IReadOnlyList<string> StitchProblems(IReadOnlyList<GameObject?> stitches)
+    {
+        var problems = new List<string>();
+        if (stitches.Count < StitchCount)
+        {
+            problems.Add($"{stitches.Count} stitches where {StitchCount} are sewn");
+        }
+
+        var gaps = Enumerable.Range(0, Math.Min(stitches.Count, StitchCount)).Where(i => stitches[i] is null).Select(i => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        if (gaps.Count > 0)
+        {
+            problems.Add("no stitch " + string.Join(", ", gaps));
+        }
+
+        return problems;
+    }
+
     /// <summary>Twelve stitches in array order, 0.75 s each.</summary>
     public IEnumerator SewWoundE()
     {
         count = 0;
         for (var i = 0; i < StitchCount; i++)
         {
-            yield return SewStitch(stitches[i]);
+            if (i < stitches.Length && stitches[i] is { } stitch)
+            {
+                yield return SewStitch(stitch);
+            }
+            else
+            {
+                count++;
+                yield return new WaitForSeconds(0.75f);
+            }
         }
 
         ToolProcessed();
@@ -183,7 +212,7 @@ public sealed class SewTool : Behaviour
         canMove = false;
         FaceToolMoves.SetEnabled(imgOfTool, false);
         FaceToolMoves.Show(sewingGO, true);
-        Transform.LocalPosition = stitch.Transform.LocalPosition + NeedleOffset;
+        PlaceAt(stitch.Transform);
         count++;
         yield return new WaitForSeconds(0.25f);
         _expressionManager?.PainStop();
@@ -191,5 +220,19 @@ public sealed class SewTool : Behaviour
         FaceToolMoves.Show(sewingGO, false);
         FaceToolMoves.SetEnabled(imgOfTool, true);
         canMove = true;
+    }
+
+    /// <summary>
+    /// The needle's tip on the stitch. Between two stitches the player may drag or drop the needle, which then flies
+    /// home under the tray, so it is brought back under the wound, held, and placed in the stitch's own frame.
+    /// </summary>
+    private void PlaceAt(Transform stitch)
+    {
+        Host.Tweens.KillAll(GameObject);
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        var frame = stitch.Parent;
+        var local = stitch.LocalPosition + NeedleOffset;
+        Transform.Position = frame?.TransformPoint(local) ?? local;
     }
 }

@@ -131,6 +131,11 @@ public static class CheekFaceTools
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var needle = image.GameObject.AddComponent<SewTool>();
         needle.stitches = parts.Stitches;
+        foreach (var problem in SewTool.StitchProblems(needle.stitches))
+        {
+            kit.Context.Host.Log.Warning("SewTool: " + problem + ".");
+        }
+
         needle.moveableParent = parts.FacePatch.GameObject;
         needle.stationaryParent = slot.GameObject;
         needle.sewingGO = FaceScenePieces.Picture(kit, image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
