@@ -118,6 +118,26 @@ public class FaceToolPatternTests
     }
 
     [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void The_knife_travels_with_the_front_of_its_cut(float fill)
+    {
+        var (game, _) = AtFaceSlot(KnifeSlot);
+        var run = game.Headless;
+        var line = run.Get("CutLine").GetComponent<Engine.UI.Image>()!;
+        var knife = run.Get("Knife").Transform;
+        Snap(game, KnifeSlot);
+
+        Assert.True(run.Until(() => line.FillAmount >= fill - 0.001f, 6));
+        var front = -150f + (300f * line.FillAmount);
+        var tip = knife.LocalPosition - KnifeTool.SnapOffset;
+
+        Assert.InRange(tip.X, front - 25f, front + 25f);
+        Assert.True(tip.Y < -40f, $"the tip at {tip} is not on the lower edge of the cut");
+    }
+
+    [Theory]
     [InlineData(KnifeSlot, 7.15, false)]
     [InlineData(KnifeSlot, 7.45, true)]
     [InlineData(MarkerSlot, 7.15, false)]

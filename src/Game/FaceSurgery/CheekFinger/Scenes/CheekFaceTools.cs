@@ -38,7 +38,7 @@ public static class CheekFaceTools
         spray.moveableParent = kit.Group(parts.FacePatch, "SprayPoint", CheekLayout.SprayPoint, new Vector2(10f, 10f)).GameObject;
         spray.stationaryParent = slot.GameObject;
         spray.moveable = FaceScenePieces.Picture(kit, can.Transform, "SprayNozzle", "Cheeks/Face/spray-nozzle", Vector2.Zero, shown: false).GameObject;
-        spray.cap = FaceScenePieces.Picture(kit, can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f)).GameObject;
+        spray.cap = FaceScenePieces.Cap(kit, can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f));
         spray.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "SprayRing", Vector2.Zero);
         spray.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
         FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
@@ -56,7 +56,7 @@ public static class CheekFaceTools
         iodine.stationaryParent = slot.GameObject;
         iodine.stationary = FaceScenePieces.Picture(kit, bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
         iodine.moveable = FaceScenePieces.Picture(kit, bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
-        iodine.cap = FaceScenePieces.Picture(kit, bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false).GameObject;
+        iodine.cap = FaceScenePieces.Cap(kit, bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false);
         iodine.pyodineImage = parts.IodineStain.GameObject;
         iodine.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "IodineRing", Vector2.Zero);

@@ -73,6 +73,30 @@ public static class CheekLayout
     /// <summary>The cotton pad beside the iodine bottle.</summary>
     public static readonly Vector2 CottonPad = new(88f, -20f);
 
+    /// <summary>The half widths of the cut line's oval, which the knife's tip follows, about the patch centre.</summary>
+    public static readonly Vector2 CutRadii = new(108f, 88f);
+
+    /// <summary>
+    /// The knife's cut, keyed for its animator: from where it snapped (tip on the patch centre) to the left end of the
+    /// oval as the fill reaches it, then along the lower edge with the fill's left-to-right front, in the 4 s the
+    /// line takes to fill. Positions are the tool's own, in the patch's frame.
+    /// </summary>
+    public static IEnumerable<(float Seconds, Vector2 Position)> KnifeCut(Vector3 snapOffset)
+    {
+        var tipToCentre = new Vector2(snapOffset.X, snapOffset.Y);
+        const float seconds = 4f;
+        var frontAt = (float x) => seconds * (((x + (PatchSize.X / 2f)) / PatchSize.X) - 0.025f);
+        yield return (0f, tipToCentre);
+        for (var k = 0; k <= 12; k++)
+        {
+            var x = -CutRadii.X + (2f * CutRadii.X * k / 12f);
+            var y = -CutRadii.Y * MathF.Sqrt(MathF.Max(0f, 1f - ((x / CutRadii.X) * (x / CutRadii.X))));
+            yield return (frontAt(x), new Vector2(x, y) + tipToCentre);
+        }
+
+        yield return (seconds, new Vector2(CutRadii.X, 0f) + tipToCentre);
+    }
+
     /// <summary>The twelve stitch positions round the seam, offsets from the patch centre.</summary>
     public static IEnumerable<Vector2> Stitches()
     {

@@ -32,7 +32,7 @@ public static class CheekToolPieces
         knife.otherImageGO = line;
         knife.isForLeg = isForLeg;
         knife.hint = FaceScenePieces.Ring(kit, patch, "KnifeRing", Vector2.Zero);
-        FaceScenePieces.Rocking(image.GameObject, 6f, 0.5f);
+        FaceScenePieces.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
         FaceScenePieces.Bind(image.GameObject, knife.ObjectPointerDown, knife.ObjectBeginDrag, knife.ObjectDrag, knife.ObjectPointerUp, knife.ObjectEndDrag);
         return knife;
     }

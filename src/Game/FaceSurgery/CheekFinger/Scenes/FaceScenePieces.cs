@@ -30,6 +30,26 @@ public static class FaceScenePieces
         return image;
     }
 
+    /// <summary>
+    /// How much a bottle's cap moves of what its tool asks: the tools lift the cap off and set it aside by fixed
+    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest at the
+    /// bottle's shoulder and goes wherever the bottle goes.
+    /// </summary>
+    public const float CapTravel = 0.55f;
+
+    /// <summary>
+    /// A bottle's cap, resting on the bottle at <paramref name="restOnBottle"/>: under a holder on the bottle that
+    /// scales the cap's moves by <see cref="CapTravel"/> (the cap itself keeps its size).
+    /// </summary>
+    public static GameObject Cap(SceneKit kit, Transform bottle, string name, string sprite, Vector2 restOnBottle, bool shown = true)
+    {
+        var holder = kit.Group(bottle, name + "Holder", Vector2.Zero, new Vector2(10f, 10f));
+        holder.LocalScale = new Vector3(CapTravel, CapTravel, 1f);
+        var cap = Picture(kit, holder, name, sprite, restOnBottle / CapTravel, shown);
+        cap.Transform.LocalScale = new Vector3(1f / CapTravel, 1f / CapTravel, 1f);
+        return cap.GameObject;
+    }
+
     /// <summary>A filled picture that starts empty (a line a tool draws).</summary>
     public static Image FilledPicture(SceneKit kit, Transform parent, string name, string sprite, FillMethod method, int origin)
     {
@@ -150,6 +170,26 @@ public static class FaceScenePieces
         var clip = new AnimationClip("Work") { Loop = true };
         clip.AddCurve(AnimatedProperty.RotationZ,
             new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("Work", clip);
+        var animator = tool.AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
+    }
+
+    /// <summary>
+    /// A tool that travels while it works: its animator moves it through the keyed positions (in its parent's frame)
+    /// once, rocking a little on the way.
+    /// </summary>
+    public static Animator Travelling(GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
+    {
+        var keys = path.ToArray();
+        var clip = new AnimationClip("Work");
+        clip.AddCurve(AnimatedProperty.PositionX, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.X))]);
+        clip.AddCurve(AnimatedProperty.PositionY, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.Y))]);
+        var end = keys[^1].Seconds;
+        clip.AddCurve(AnimatedProperty.RotationZ, [.. Enumerable.Range(0, (int)(end * 4f) + 1).Select(i => new Keyframe(i / 4f, i % 2 == 0 ? 0f : (i % 4 == 1 ? rockDegrees : -rockDegrees)))]);
         var controller = new AnimatorController();
         controller.AddState("Work", clip);
         var animator = tool.AddComponent<Animator>();

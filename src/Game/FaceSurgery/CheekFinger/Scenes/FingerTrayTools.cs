@@ -70,7 +70,7 @@ public static class FingerTrayTools
         spray.stationaryParent = holder.GameObject;
         spray.parent = holder.GameObject;
         spray.moveable = FaceScenePieces.Picture(kit, can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
-        spray.cap = FaceScenePieces.Picture(kit, can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap).GameObject;
+        spray.cap = FaceScenePieces.Cap(kit, can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap);
         spray.hint = FaceScenePieces.Ring(kit, parts.Hand, "SprayRing", FingerLayout.Finger);
         spray.particle = FaceScenePieces.Puff(kit, parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
         spray.finishParticle = FaceScenePieces.Puff(kit, parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
