@@ -61,10 +61,20 @@ public static class CheekAreas
         var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
         var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
         var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        Feature(kit, face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
+        Feature(kit, face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
         var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
         expressions.expressionPain = pain;
         expressions.expressionSmile = smile;
         expressions.expressionNormalEyeBlink = blink;
+    }
+
+    /// <summary>A part of the face under the layers, which steps aside while a layer drawing it shows.</summary>
+    private static void Feature(SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
+    {
+        var feature = FaceScenePieces.Picture(kit, face, name, sprite, Vector2.Zero);
+        feature.Transform.SetSiblingIndex(0);
+        feature.GameObject.AddComponent<CoveredFeature>().coveredBy = coveredBy;
     }
 
     private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Engine.Core.Behaviour, new()
