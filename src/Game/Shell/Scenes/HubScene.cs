@@ -96,7 +96,9 @@ public static class HubScene
         var locked = kit.Image(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
         locked.RaycastTarget = false;
         button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
-        kit.Label(button.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-46f, 47f), new Vector2(64f, 56f), 44f, ShellLook.Ink);
+        var badge = kit.Image(button.Transform, "NumberBadge", "Shell/Hub/level-badge", new Vector2(-52f, 52f), new Vector2(66f, 66f));
+        badge.RaycastTarget = false;
+        kit.Label(badge.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 1f), new Vector2(60f, 52f), 36f, ShellLook.White);
         button.OnClick.AddListener(() => OpenLevel(manager, level));
         return button;
     }
