@@ -51,7 +51,7 @@ public static class BottleMoves
         bottle.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         bottle.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capTo, CapSeconds);
+        cap?.Transform.TweenLocalMove(capTo, CapSeconds).SetEase(NamedTween.DefaultEase);
         yield return new WaitForSeconds(0.5f);
     }
 }

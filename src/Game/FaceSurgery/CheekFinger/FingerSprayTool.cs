@@ -88,7 +88,7 @@ public sealed class FingerSprayTool : Behaviour
         FaceToolMoves.SetPulse(_tweenScale, true);
         FaceToolMoves.Show(hint, false);
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
     }
 
     /// <summary>On the finger: park beside it, tilted, and spray.</summary>

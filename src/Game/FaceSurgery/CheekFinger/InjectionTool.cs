@@ -195,7 +195,7 @@ public sealed class InjectionTool : Behaviour
 
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
-        Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
+        Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(NamedTween.DefaultEase);
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(1f);
         FaceToolMoves.SetEnabled(_boxCollider2D, false);

@@ -88,7 +88,7 @@ public sealed class PyodineTool : Behaviour
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds).SetEase(NamedTween.DefaultEase);
         ShowTrayLook();
     }
 

@@ -90,7 +90,7 @@ public sealed class SkinAttachTool : Behaviour
             return;
         }
 
-        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f);
+        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(NamedTween.DefaultEase);
         FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
     }
@@ -106,7 +106,7 @@ public sealed class SkinAttachTool : Behaviour
             return;
         }
 
-        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f);
+        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f).SetEase(NamedTween.DefaultEase);
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 

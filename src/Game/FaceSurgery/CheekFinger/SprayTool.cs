@@ -83,7 +83,7 @@ public sealed class SprayTool : Behaviour
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
     }
 
     /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
