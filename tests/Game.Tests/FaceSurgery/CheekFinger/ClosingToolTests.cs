@@ -7,21 +7,47 @@ namespace Game.Tests.FaceSurgery.CheekFinger;
 
 public class ClosingToolTests
 {
-    /// <summary>The cheek level with the needle's slot brought in by hand and the seam shown, after the reveal.</summary>
-    private static (TestGame Game, SewTool Needle) AtTheSeam()
+    /// <summary>The cheek level with a tool's slot brought in by hand and the stitch marks shown, after the reveal.</summary>
+    private static (TestGame Game, T Tool) WithToolIn<T>(string tool) where T : Engine.Core.Behaviour
     {
         var game = TestGame.StartAt(SceneNames.Cheek);
         var run = game.Headless;
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
-        var needle = run.Get("Needle").GetComponent<SewTool>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => needle.Transform.IsChildOf(s.Transform));
+        var component = run.Get(tool).GetComponent<T>()!;
+        var slot = Array.FindIndex(manager.FaceTrayTools, s => component.Transform.IsChildOf(s.Transform));
         manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
         manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
         manager.trayToolFaceCount = slot;
         run.Get("StitchMarks").SetActive(true);
         run.Frames(1);
-        return (game, needle);
+        return (game, component);
+    }
+
+    private static (TestGame Game, SewTool Needle) AtTheSeam() => WithToolIn<SewTool>("Needle");
+
+    [Fact]
+    public void The_parked_syringe_has_its_needle_on_the_patch_and_its_barrel_out_past_the_cheek()
+    {
+        var (game, syringe) = WithToolIn<InjectionTool>("Syringe");
+        var run = game.Headless;
+        run.Drag(run.Get("Syringe"), run.Get("InjectionSite"), 0.4);
+        run.Seconds(1);
+
+        var camera = run.Host.Rendering.MainCamera!;
+        var barrel = run.Get("SyringeBarrel").Transform;
+        var tip = camera.WorldToScreenPoint(barrel.TransformPoint(new System.Numerics.Vector3(0f, 200f, 0f)));
+        var plunger = camera.WorldToScreenPoint(barrel.TransformPoint(new System.Numerics.Vector3(0f, -200f, 0f)));
+        var patch = run.ScreenPointOf(run.Get("FacePatch"));
+        var face = run.ScreenPointOf(run.Get("PatientFace"));
+
+        Assert.True(syringe.isCollided);
+        Assert.InRange(tip.X - patch.X, -40f, 40f);
+        Assert.InRange(tip.Y - patch.Y, -40f, 40f);
+        Assert.True(plunger.X > patch.X + 150f, $"the plunger at {plunger} reaches back over the face (patch at {patch})");
+        Assert.True(plunger.Y < face.Y, "the barrel rises towards the eyes");
+        var hint = run.ScreenPointOf(run.Get("TapHint"));
+        Assert.True(System.Numerics.Vector2.Distance(hint, new System.Numerics.Vector2(plunger.X, plunger.Y)) < 160f, $"the tap hint at {hint} is far from the plunger at {plunger}");
     }
 
     private static int StitchesShown(SewTool needle) => needle.stitches.Count(s => s.GetComponent<Engine.UI.Image>()!.Enabled);

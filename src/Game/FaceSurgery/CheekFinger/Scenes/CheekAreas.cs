@@ -138,6 +138,7 @@ public static class CheekAreas
         FaceScenePieces.Target(kit, patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
         FaceScenePieces.Target(kit, patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
         parts.InjectionSite = FaceScenePieces.Target(kit, patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
+        parts.InjectionSite.Transform.LocalEulerAngles = new Vector3(0f, 0f, CheekLayout.InjectionSiteTurn);
     }
 
     private static GameObject Skin(SceneKit kit, Transform patch, string name, string sprite, bool shown) =>

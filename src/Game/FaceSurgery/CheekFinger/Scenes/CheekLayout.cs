@@ -55,11 +55,18 @@ public static class CheekLayout
     /// <summary>Where the numbing spray works, in the cheek patch's frame.</summary>
     public static readonly Vector2 SprayPoint = new(210f, 150f);
 
-    /// <summary>The injection site in the cheek patch's frame: the parked needle's tip lands on the patch centre.</summary>
-    public static readonly Vector2 InjectionSite = new(-90f, 95f);
+    /// <summary>
+    /// The injection site in the cheek patch's frame, turned by <see cref="InjectionSiteTurn"/>: the syringe parks in
+    /// the site's frame, so the turn lays it with its needle tip on the patch centre and its barrel out past the
+    /// cheek's edge, clear of the eyes and the nose.
+    /// </summary>
+    public static readonly Vector2 InjectionSite = new(107f, -55f);
 
-    /// <summary>Where the tap hint points at the parked syringe, in the cheek patch's frame.</summary>
-    public static readonly Vector2 TapHint = new(-190f, 40f);
+    /// <summary>The injection site's turn, in degrees.</summary>
+    public const float InjectionSiteTurn = 200f;
+
+    /// <summary>Where the tap hint shows, beside the parked syringe's plunger, in the cheek patch's frame.</summary>
+    public static readonly Vector2 TapHint = new(395f, -255f);
 
     /// <summary>The bigger target zones: the whole patch.</summary>
     public static readonly Vector2 PatchZone = new(240f, 200f);
