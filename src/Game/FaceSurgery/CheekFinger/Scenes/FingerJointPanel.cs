@@ -49,8 +49,10 @@ public static class FingerJointPanel
         parts.Joints.FingerJointTrayTools = [innerTray.GameObject, laserTray.GameObject];
         parts.Joints.FingerJointTrayToolsHintGo =
         [
-            FingerTraySlots.Arrow(kit, innerTray, "InnerToolTrayHint", shown: true),
-            FingerTraySlots.Arrow(kit, laserTray, "LaserTrayHint", shown: false),
+            // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
+            // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
+            FingerTraySlots.Arrow(kit, holder, "InnerToolTrayHint", shown: true),
+            FingerTraySlots.Arrow(kit, holder, "LaserTrayHint", shown: false),
         ];
         foreach (var lower in parts.JointLowers)
         {
@@ -72,7 +74,11 @@ public static class FingerJointPanel
         lower.AddComponent<Inner_UpperCollider>();
         var upper = kit.Group(lower.Transform, name + "Top", Vector2.Zero, FingerLayout.JointSize).GameObject;
         upper.Tag = "Finger_InnerTop";
-        FaceScenePieces.Trigger(upper, FingerLayout.JointHalf).Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        var top = FaceScenePieces.Trigger(upper, FingerLayout.JointHalf);
+        top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        var healed = FaceScenePieces.Picture(kit, knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
+        healed.Transform.SetSiblingIndex(0);
+        healed.GameObject.AddComponent<TreatedLook>().treatedWhenOff = top;
         parts.JointLowers.Add(lower);
         SetJoint(parts.Joints, name, knob);
         return lower;

@@ -36,8 +36,6 @@ public static class FingerScene
         manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
         FingerTrayTools.Build(kit, parts);
 
-        // The panel comes before its tray: a joint hears a tool's touch before the tool switches the joint's
-        // collider off in the same step.
         FingerJointPanel.BuildPanel(kit, parts);
         manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
         FingerJointPanel.BuildTray(kit, parts);
