@@ -58,4 +58,19 @@ public static class FacePlay
             run.PointerMove(Vector2.Lerp(new Vector2(from.X, from.Y), to, i / (float)steps));
         }
     }
+
+    /// <summary>The names of the target rings drawn now.</summary>
+    public static IReadOnlyList<string> ShownRings(HeadlessGame run) =>
+        Drawn(run, "Cheeks/Common/target-ring");
+
+    /// <summary>The names of the tray arrows drawn now.</summary>
+    public static IReadOnlyList<string> ShownArrows(HeadlessGame run) =>
+        Drawn(run, "Cheeks/Common/hint-arrow");
+
+    private static IReadOnlyList<string> Drawn(HeadlessGame run, string sprite) =>
+        run.Host.Scenes.AllRoots()
+            .SelectMany(r => r.GetComponentsInChildren<Engine.UI.Image>())
+            .Where(i => i.GameObject.ActiveInHierarchy && i.Enabled && i.Color.A > 0f && i.Sprite?.ResourcePath == sprite)
+            .Select(i => i.Name)
+            .ToList();
 }

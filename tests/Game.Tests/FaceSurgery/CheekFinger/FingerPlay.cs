@@ -104,12 +104,4 @@ public static class FingerPlay
         run.Drag(run.ScreenPointOf(run.Get("Laser")), UpperPoint(run, joint), 0.5);
         run.Seconds(seconds);
     }
-
-    /// <summary>The names of the target rings shown now (a finished level shows none).</summary>
-    public static IEnumerable<string> ShownRings(HeadlessGame run) =>
-        run.Host.Scenes.AllRoots()
-            .SelectMany(r => r.GetComponentsInChildren<Engine.Core.Transform>())
-            .Select(t => t.GameObject)
-            .Where(o => o.ActiveInHierarchy && o.GetComponent<Engine.UI.Image>() is { Enabled: true, Sprite.ResourcePath: "Cheeks/Common/target-ring" })
-            .Select(o => o.Name);
 }

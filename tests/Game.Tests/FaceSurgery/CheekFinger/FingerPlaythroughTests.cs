@@ -34,7 +34,7 @@ public class FingerPlaythroughTests
         }
 
         Assert.True(run.Get("PopUp").ActiveSelf);
-        Assert.Empty(FingerPlay.ShownRings(run));
+        Assert.Empty(FacePlay.ShownRings(run));
         Assert.True(run.Get("FingerView").ActiveSelf);
         Assert.False(run.Get("FingerTray").ActiveSelf);
         Assert.Equal("Finger/hand-1", run.Get("Hand").GetComponent<Engine.UI.Image>()!.Sprite!.ResourcePath);

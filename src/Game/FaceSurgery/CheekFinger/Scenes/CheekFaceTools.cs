@@ -18,7 +18,9 @@ public static class CheekFaceTools
         var slots = new CheekTraySlots(kit, manager.faceTrayParent!.Transform);
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
-        CheekToolPieces.Marker(kit, parts.FacePatch, slots.Add("MarkerSlot"), parts.FaceMarkerLine, ringShown: false);
+        var markerSlot = slots.Add("MarkerSlot");
+        var marker = CheekToolPieces.Marker(kit, parts.FacePatch, markerSlot, parts.FaceMarkerLine, ringShown: false);
+        markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
         CheekToolPieces.Knife(kit, parts.FacePatch, slots.Add("KnifeSlot"), parts.FaceCutLine, isForLeg: false);
         var remover = CheekToolPieces.SkinRemover(kit, parts.FacePatch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
         remover.removeableSkin = manager.removeableSkin;
@@ -60,6 +62,7 @@ public static class CheekFaceTools
         iodine.pyodineImage = parts.IodineStain.GameObject;
         iodine.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "IodineRing", Vector2.Zero);
+        slot.GameObject.AddComponent<HintOnArrival>().hint = iodine.hint;
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;

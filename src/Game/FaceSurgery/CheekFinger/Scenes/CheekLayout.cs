@@ -44,7 +44,7 @@ public static class CheekLayout
     public static readonly Vector2 TrayArrow = new(0f, 300f);
 
     /// <summary>The skin tray's on-screen spot.</summary>
-    public static readonly Vector2 SkinTray = SceneKit.Screen(260f, 830f);
+    public static readonly Vector2 SkinTray = SceneKit.Screen(300f, 830f);
 
     /// <summary>The typewriter message box.</summary>
     public static readonly Vector2 Message = SceneKit.Screen(960f, 290f);

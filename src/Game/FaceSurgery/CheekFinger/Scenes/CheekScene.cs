@@ -53,7 +53,6 @@ public static class CheekScene
         var holder = kit.Group(parts.Canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
         (parts.WasteTray, parts.WasteTrayPiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
         (parts.SkinTray, parts.SkinTrayPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
-        FaceScenePieces.Ring(kit, parts.SkinTray.Transform, "SkinTrayRing", Vector2.Zero, shown: true, scale: 1.2f);
     }
 
     private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
@@ -62,6 +61,8 @@ public static class CheekScene
         var lying = FaceScenePieces.Picture(kit, tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
         FaceScenePieces.Target(kit, tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        var ring = FaceScenePieces.Ring(kit, tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
+        ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
         return (tray, lying);
     }
