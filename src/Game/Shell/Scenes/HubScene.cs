@@ -29,18 +29,22 @@ public static class HubScene
         kit.FullScreenImage(canvas, "Background", background, Color.White);
         var manager = canvas.GameObject.AddComponent<SelectionManager>();
         manager.sceneName = [.. SceneNames.Levels];
-        BuildDemoFade(kit, canvas, manager);
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
+        BuildDemoFade(kit, canvas, manager);
         BuildSettingsPanel(kit, canvas);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
         BuildExitPopUp(kit, kit.Canvas("ExitCanvas", RenderMode.ScreenSpaceOverlay, 60));
     }
 
+    /// <summary>
+    /// The first visit's dim: over the whole hub but for a soft opening round the first level and its pointing hand
+    /// (the list shows its first row then).
+    /// </summary>
     private static void BuildDemoFade(SceneKit kit, RectTransform canvas, SelectionManager manager)
     {
-        var dim = kit.FullScreenImage(canvas, "DemoFade", null, new Color(0.1f, 0.07f, 0.12f, 0f));
+        var dim = kit.FullScreenImage(canvas, "DemoFade", "Shell/Hub/tutorial-dim", new Color(0.1f, 0.07f, 0.12f, 0f));
         dim.RaycastTarget = false;
         dim.GameObject.SetActive(false);
         manager.DemoFade = dim.GameObject;
