@@ -90,5 +90,5 @@ public sealed class Pause : Behaviour
     private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 
     private static void LogLevelEvent(string parameter) =>
-        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, "Level" + SelectionManager.currentLevel);
+        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
 }

@@ -202,14 +202,7 @@ public sealed class CheekSurgeryManager : Behaviour
     }
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
-    public IEnumerator DoneE()
-    {
-        _fade?.FadeIn();
-        _soundController?.PlayFinalDoneButtonSound();
-        yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        Scenes.LoadScene(SceneNames.LoadingNext);
-    }
+    public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: false);
 
     /// <summary>
     /// Hides the new slot's hint, sends slot n-1 out, brings slot n in and shows its hint again. A hand-over past the
@@ -259,6 +252,5 @@ public sealed class CheekSurgeryManager : Behaviour
         FaceToolMoves.Show(faceTrayParent, !leg);
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private static void LogProgression(string step) => LevelProgress.Log(step);
 }

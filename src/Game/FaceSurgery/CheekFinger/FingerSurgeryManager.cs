@@ -186,15 +186,7 @@ public sealed class FingerSurgeryManager : Behaviour
     }
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
-    public IEnumerator DoneE()
-    {
-        _fade?.FadeIn();
-        _soundController?.PlayFinalDoneButtonSound();
-        yield return new WaitForSeconds(1f);
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        Scenes.LoadScene(SceneNames.LoadingNext);
-    }
+    public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: true);
 
     private bool MoveSlot(int index, Vector3 to)
     {
@@ -215,6 +207,5 @@ public sealed class FingerSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private static void LogProgression(string step) => LevelProgress.Log(step);
 }
