@@ -66,13 +66,8 @@ public sealed class BandageScissorTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
-        _rectTransform = Transform as RectTransform;
-        spriteOfToolClose = Host.Resources.LoadSprite("Finger/scissor-close");
-        spriteOfToolOpen = Host.Resources.LoadSprite("Finger/scissor-open");
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");
     }
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>

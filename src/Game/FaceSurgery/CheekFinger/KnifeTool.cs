@@ -69,14 +69,9 @@ public sealed class KnifeTool : Behaviour
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/knife", "Cheeks/Leg/Tray-knife");
         _anim = GetComponent<Animator>();
-        _tweenScale = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/knife");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-knife");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>

@@ -46,14 +46,9 @@ public sealed class MarkerTool : Behaviour
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/marker", "Cheeks/Leg/Tray-marker");
         _anim = GetComponent<Animator>();
-        _tweenScale = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/marker");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-marker");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>

@@ -60,13 +60,8 @@ public sealed class PyodineRemoveTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(strStatioaryLoc);
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>

@@ -59,12 +59,8 @@ public sealed class SewTool : Behaviour
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Face/sew");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Face/tray-sew");
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>

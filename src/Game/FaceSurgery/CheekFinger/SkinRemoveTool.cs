@@ -67,14 +67,9 @@ public sealed class SkinRemoveTool : Behaviour
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(strStationaryLoc);
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
         spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
