@@ -40,9 +40,7 @@ public sealed class BandageAttachTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>

@@ -71,13 +71,10 @@ public sealed class BandageClipperTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");
         spriteOfRightBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-2");
         spriteOfTool = Host.Resources.LoadSprite("Finger/bandage-clipper");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Every frame: a carried half follows the pointer without a drag, once the clipper may move.</summary>

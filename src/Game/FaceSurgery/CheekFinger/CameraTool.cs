@@ -42,9 +42,7 @@ public sealed class CameraTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Turns the tray pulse on.</summary>

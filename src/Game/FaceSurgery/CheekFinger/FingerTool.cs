@@ -42,10 +42,7 @@ public sealed class FingerTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfThis = GetComponent<Image>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfThis, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Touch: the new finger turns to the finger's slant, rises a little and grows.</summary>

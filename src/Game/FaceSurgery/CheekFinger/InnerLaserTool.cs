@@ -65,9 +65,7 @@ public sealed class InnerLaserTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
-        stationartyPos = Transform.LocalPosition;
+        (_, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Lift: upright and 0.8 in size where it is; collider and hint on, pulse off.</summary>

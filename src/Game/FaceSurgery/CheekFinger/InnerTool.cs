@@ -74,12 +74,9 @@ public sealed class InnerTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _innerJointManager = FindObjectOfType<InnerJointManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfToolOpen = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool");
         spriteOfToolClose = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool-1");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Lift: grows to 0.8 where it is; collider and hint on, pulse off.</summary>

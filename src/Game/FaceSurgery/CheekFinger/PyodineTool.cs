@@ -54,9 +54,7 @@ public sealed class PyodineTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
     }

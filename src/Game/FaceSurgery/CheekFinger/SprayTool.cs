@@ -49,10 +49,8 @@ public sealed class SprayTool : Behaviour
     {
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _soundController = FindObjectOfType<SoundController>();
-        stationartyPos = Transform.LocalPosition;
+        (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
-        boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
         FaceToolMoves.Show(hint, true);
     }
 
