@@ -103,7 +103,7 @@ public sealed class BandageScissorTool : Behaviour
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }

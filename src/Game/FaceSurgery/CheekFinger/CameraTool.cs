@@ -64,7 +64,7 @@ public sealed class CameraTool : Behaviour
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -84,7 +84,7 @@ public sealed class CameraTool : Behaviour
         FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScaleOfTool);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }

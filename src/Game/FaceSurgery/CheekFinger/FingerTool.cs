@@ -90,7 +90,7 @@ public sealed class FingerTool : Behaviour
         FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScale);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }

@@ -100,7 +100,7 @@ public sealed class InjectionTool : Behaviour
         FaceToolMoves.SetEnabled(_boxCollider2D, false);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }

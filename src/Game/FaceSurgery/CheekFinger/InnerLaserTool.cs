@@ -80,7 +80,7 @@ public sealed class InnerLaserTool : Behaviour
         FingerToolMoves.LiftInPlace(this, _soundController, InnerTool.HeldScale, _boxCollider2D, hintParent, _tweenScale);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -120,7 +120,7 @@ public sealed class InnerLaserTool : Behaviour
         }
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }

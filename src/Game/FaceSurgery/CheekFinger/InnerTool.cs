@@ -90,7 +90,7 @@ public sealed class InnerTool : Behaviour
         FingerToolMoves.LiftInPlace(this, _soundController, HeldScale, _boxCollider2D, hint, _tweenScale);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -117,7 +117,7 @@ public sealed class InnerTool : Behaviour
         }
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
