@@ -23,14 +23,16 @@ public sealed class ArrowWhileToolHome : Behaviour
     private readonly List<(Transform Tool, Vector3 Home)> _tools = [];
     private Image? _image;
 
-    /// <summary>First frame: the arrow's picture and the slot's tools at their homes.</summary>
+    /// <summary>First frame: the arrow's picture and where every part of the slot's tools rests (a can under its holder, a cap on its can).</summary>
     protected override void Start()
     {
         _image = GetComponent<Image>();
-        for (var i = 0; slot is not null && i < slot.ChildCount; i++)
+        foreach (var part in slot?.GetComponentsInChildren<Transform>(includeInactive: true) ?? [])
         {
-            var tool = slot.GetChild(i);
-            _tools.Add((tool, tool.LocalPosition));
+            if (part != slot)
+            {
+                _tools.Add((part, part.LocalPosition));
+            }
         }
     }
 
@@ -40,7 +42,7 @@ public sealed class ArrowWhileToolHome : Behaviour
         if (_image is not null && _tools.Count > 0)
         {
             _image.Enabled = slot is not null && Vector3.Distance(slot.LocalPosition, inPlace) <= HomeReach
-                && _tools.All(t => t.Tool.Parent == slot && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach);
+                && _tools.All(t => t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach);
         }
     }
 }

@@ -93,6 +93,8 @@ public static class FingerTrayTools
         var camera = image.GameObject.AddComponent<CameraTool>();
         camera.stationaryParent = slot.GameObject;
         camera.hint = FaceScenePieces.Ring(kit, parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
+        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
+        (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
         camera.particle = FaceScenePieces.Puff(kit, parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
         FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
     }
