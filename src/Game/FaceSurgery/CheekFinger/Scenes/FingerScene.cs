@@ -35,7 +35,6 @@ public static class FingerScene
         FingerHandView.Build(kit, parts);
         manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
         FingerTrayTools.Build(kit, parts);
-
         FingerJointPanel.BuildPanel(kit, parts);
         manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
         FingerJointPanel.BuildTray(kit, parts);
