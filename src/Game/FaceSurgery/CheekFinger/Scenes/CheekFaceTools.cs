@@ -43,7 +43,7 @@ public static class CheekFaceTools
         spray.cap = FaceScenePieces.Cap(kit, can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f));
         spray.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "SprayRing", Vector2.Zero);
         spray.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
-        FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -66,7 +66,7 @@ public static class CheekFaceTools
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;
-        FaceScenePieces.Bind(bottle.GameObject, iodine.ObjectPointerDown, Nothing, iodine.ObjectDrag, iodine.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(bottle.GameObject, down: iodine.ObjectPointerDown, drag: iodine.ObjectDrag, up: iodine.ObjectPointerUp);
     }
 
     private static PyodineRemoveTool BuildCottonPad(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -145,9 +145,5 @@ public static class CheekFaceTools
         needle.sewHintGo = parts.SewHint;
         needle.finishParticle = FaceScenePieces.Puff(kit, parts.FacePatch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         FaceScenePieces.Bind(image.GameObject, needle.ObjectPointerDown, needle.ObjectBeginDrag, needle.ObjectDrag, needle.ObjectPointerUp, needle.ObjectEndDrag);
-    }
-
-    private static void Nothing()
-    {
     }
 }

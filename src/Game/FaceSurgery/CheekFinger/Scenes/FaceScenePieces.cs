@@ -129,14 +129,20 @@ public static class FaceScenePieces
     }
 
     /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
-    public static void Bind(GameObject tool, Action down, Action beginDrag, Action drag, Action up, Action endDrag)
+    public static void Bind(GameObject tool, Action? down = null, Action? beginDrag = null, Action? drag = null, Action? up = null, Action? endDrag = null)
     {
+        // Every event gets an entry, an empty one where the tool has nothing to do, so every tool takes the pointer
+        // the same way.
         var trigger = tool.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.PointerDown, down);
-        trigger.Add(EventTriggerType.BeginDrag, beginDrag);
-        trigger.Add(EventTriggerType.Drag, drag);
-        trigger.Add(EventTriggerType.PointerUp, up);
-        trigger.Add(EventTriggerType.EndDrag, endDrag);
+        trigger.Add(EventTriggerType.PointerDown, down ?? LeftAlone);
+        trigger.Add(EventTriggerType.BeginDrag, beginDrag ?? LeftAlone);
+        trigger.Add(EventTriggerType.Drag, drag ?? LeftAlone);
+        trigger.Add(EventTriggerType.PointerUp, up ?? LeftAlone);
+        trigger.Add(EventTriggerType.EndDrag, endDrag ?? LeftAlone);
+    }
+
+    private static void LeftAlone()
+    {
     }
 
     /// <summary>A short puff of sprites (sparkles, mist, drops) that plays each time its object is shown.</summary>

@@ -74,7 +74,7 @@ public static class FingerTrayTools
         spray.hint = FaceScenePieces.Ring(kit, parts.Hand, "SprayRing", FingerLayout.Finger);
         spray.particle = FaceScenePieces.Puff(kit, parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
         spray.finishParticle = FaceScenePieces.Puff(kit, parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
-        FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
@@ -97,9 +97,5 @@ public static class FingerTrayTools
         (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
         camera.particle = FaceScenePieces.Puff(kit, parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
         FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
-    }
-
-    private static void Nothing()
-    {
     }
 }
