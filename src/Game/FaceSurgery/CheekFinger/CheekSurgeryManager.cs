@@ -165,7 +165,7 @@ public sealed class CheekSurgeryManager : Behaviour
     /// <summary>Level end: stores the completion key, opens the finish popup 1 s later, logs the completion.</summary>
     public void GamePlayEnd()
     {
-        MyUtils.SetBool(MyConstants.MINI_GAME_1, true);
+        Store.SetInt(MyConstants.MINI_GAME_1, 1);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");

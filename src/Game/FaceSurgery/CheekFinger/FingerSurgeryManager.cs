@@ -154,7 +154,7 @@ public sealed class FingerSurgeryManager : Behaviour
     public void GamePlayEnd()
     {
         Log.Info("GamePlayEnd");
-        MyUtils.SetBool(MyConstants.PLASTIC_1, true);
+        Store.SetInt(MyConstants.PLASTIC_1, 1);
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
     }
