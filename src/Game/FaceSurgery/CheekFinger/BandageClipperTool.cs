@@ -172,14 +172,14 @@ public sealed class BandageClipperTool : Behaviour
 
         yield return new WaitForSeconds(0.6f);
         canMove = true;
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
     }
 
     private void TakeHalf(GameObject half)
     {
         canMove = false;
-        FaceToolMoves.Show(bandageCollectTray, true);
-        FaceToolMoves.Show(hint, false);
+        bandageCollectTray?.SetActive(true);
+        hint?.SetActive(false);
         hasBandage = true;
         _soundController?.PlayPopupWooshSound();
         StartCoroutine(PopE());

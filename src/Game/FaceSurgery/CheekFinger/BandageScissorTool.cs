@@ -117,10 +117,10 @@ public sealed class BandageScissorTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(CutStart, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 330f), MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         StartCoroutine(PopE());
@@ -148,7 +148,7 @@ public sealed class BandageScissorTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.3f);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(CutEnd, 3f).SetDelay(0.01f).SetEase(Ease.Linear);
         _soundController?.PlayScissorCuttingSound();
         StartCut();
@@ -160,7 +160,7 @@ public sealed class BandageScissorTool : Behaviour
         if (count < Cuts)
         {
             canMove = true;
-            FaceToolMoves.SetPulse(_tweenScale, true);
+            _tweenScale?.Enabled = true;
             yield break;
         }
 

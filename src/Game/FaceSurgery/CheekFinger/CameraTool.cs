@@ -46,7 +46,7 @@ public sealed class CameraTool : Behaviour
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>Touch: the camera rises a little and grows from tray size to full size.</summary>
     public void ObjectPointerDown()
@@ -57,8 +57,8 @@ public sealed class CameraTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        _tweenScaleOfTool?.Enabled = false;
+        _boxCollider2D?.Enabled = true;
         Transform.LocalScale = new Vector3(TrayScale);
         FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
@@ -98,9 +98,9 @@ public sealed class CameraTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.SetParent(other.Transform);
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.TweenLocalMove(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         FaceToolMoves.Restart(particle);
         _soundController?.PlayPopupWooshSound();

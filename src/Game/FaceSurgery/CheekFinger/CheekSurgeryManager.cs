@@ -133,19 +133,19 @@ public sealed class CheekSurgeryManager : Behaviour
     /// <summary>The knife's face cut: the burnt skin gives way to the loose piece, the raw base and the cut mark.</summary>
     public void AppearFaceRemoveableSkin()
     {
-        FaceToolMoves.Show(damageSkin, false);
-        FaceToolMoves.Show(backBase, true);
-        FaceToolMoves.Show(baseCutMarkFace, true);
-        FaceToolMoves.Show(removeableSkin, true);
+        damageSkin?.SetActive(false);
+        backBase?.SetActive(true);
+        baseCutMarkFace?.SetActive(true);
+        removeableSkin?.SetActive(true);
         StartCoroutine(PopE(removeableSkin));
     }
 
     /// <summary>The knife's leg cut: the donor skin gives way to the loose piece and the cut mark.</summary>
     public void AppearLegRemovableSkin()
     {
-        FaceToolMoves.Show(damageSkinLeg, false);
-        FaceToolMoves.Show(baseCutMarkLeg, true);
-        FaceToolMoves.Show(removeableSkinLeg, true);
+        damageSkinLeg?.SetActive(false);
+        baseCutMarkLeg?.SetActive(true);
+        removeableSkinLeg?.SetActive(true);
         StartCoroutine(PopE(removeableSkinLeg));
     }
 
@@ -245,11 +245,11 @@ public sealed class CheekSurgeryManager : Behaviour
 
     private void ShowAreas(bool leg)
     {
-        FaceToolMoves.Show(legParent, leg);
-        FaceToolMoves.Show(legTrayParent, leg);
-        FaceToolMoves.Show(legChadar, leg);
-        FaceToolMoves.Show(faceParent, !leg);
-        FaceToolMoves.Show(faceTrayParent, !leg);
+        legParent?.SetActive(leg);
+        legTrayParent?.SetActive(leg);
+        legChadar?.SetActive(leg);
+        faceParent?.SetActive(!leg);
+        faceTrayParent?.SetActive(!leg);
     }
 
     private static void LogProgression(string step) => LevelProgress.Log(step);

@@ -126,10 +126,10 @@ public sealed class FingerSurgeryManager : Behaviour
     {
         _fade?.FadeInFadeOut();
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.Show(fingerParent, false);
-        FaceToolMoves.Show(fingerTrayParent, false);
-        FaceToolMoves.Show(fingerJointPanel, true);
-        FaceToolMoves.Show(fingerJointTrayParent, true);
+        fingerParent?.SetActive(false);
+        fingerTrayParent?.SetActive(false);
+        fingerJointPanel?.SetActive(true);
+        fingerJointTrayParent?.SetActive(true);
     }
 
     /// <summary>Starts the switch back to the finger view.</summary>
@@ -141,10 +141,10 @@ public sealed class FingerSurgeryManager : Behaviour
         yield return new WaitForSeconds(0.1f);
         _fade?.FadeInFadeOut();
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.Show(fingerParent, true);
-        FaceToolMoves.Show(fingerTrayParent, false);
-        FaceToolMoves.Show(fingerJointPanel, false);
-        FaceToolMoves.Show(fingerJointTrayParent, false);
+        fingerParent?.SetActive(true);
+        fingerTrayParent?.SetActive(false);
+        fingerJointPanel?.SetActive(false);
+        fingerJointTrayParent?.SetActive(false);
         SetHand(spriteOfPerfectHand);
         yield return new WaitForSeconds(1f);
         GamePlayEnd();

@@ -54,7 +54,7 @@ public sealed class FingerTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        _tweenScale?.Enabled = false;
         Transform.LocalScale = Vector3.One;
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 55f), 0.2f).SetEase(Ease.OutBack);
         FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
@@ -105,10 +105,10 @@ public sealed class FingerTool : Behaviour
 
         _soundController?.PlayFingerAttachSound();
         Transform.SetParent(other.Transform);
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        hint?.SetActive(false);
+        _boxCollider2D?.Enabled = false;
         canMove = false;
-        FaceToolMoves.SetEnabled(imgOfThis, false);
+        imgOfThis?.Enabled = false;
 
         _fingerSurgeryManager?.AppearHandWithCut();
         FaceToolMoves.Restart(particle);

@@ -99,12 +99,12 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         var seconds = MyConstants.moveBackSpeedMain;
         FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, InnerTool.TrayScale);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, TrayTurn), seconds).SetDelay(seconds).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.Show(hintParent, false);
+        _boxCollider2D?.Enabled = false;
+        hintParent?.SetActive(false);
         if (count >= Beams)
         {
             canMove = false;
@@ -112,7 +112,7 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         if (isProcess)
         {
             isProcess = false;
@@ -135,8 +135,8 @@ public sealed class InnerLaserTool : Behaviour
 
         Transform.SetParent(other.Transform);
         canMove = false;
-        FaceToolMoves.Show(particle, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        particle?.SetActive(true);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
         StartCoroutine(LaserAnimE());

@@ -106,10 +106,10 @@ public sealed class InnerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         GoHome();
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         if (isProcess)
         {
             isProcess = false;
@@ -134,9 +134,9 @@ public sealed class InnerTool : Behaviour
         }
 
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
-        FaceToolMoves.Show(particle, true);
+        particle?.SetActive(true);
         strNameOfOther = other.Name;
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         _soundController?.PlayMedicineSound();
         _soundController?.PlayInnerJointSound();
         FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
@@ -150,7 +150,7 @@ public sealed class InnerTool : Behaviour
         }
 
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         StartCoroutine(EnableAgainE());
     }
 
@@ -172,7 +172,7 @@ public sealed class InnerTool : Behaviour
             yield break;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         _innerJointManager?.EnableHint();
         isProcess = false;
         StartCoroutine(TraySwipeAnimE());
@@ -197,7 +197,7 @@ public sealed class InnerTool : Behaviour
     private void GoHome()
     {
         FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.Show(hint, false);
+        _boxCollider2D?.Enabled = false;
+        hint?.SetActive(false);
     }
 }

@@ -107,7 +107,7 @@ public sealed class KnifeTool : Behaviour
         }
 
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale, hint);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        imgOfTool?.Enabled = true;
     }
 
     /// <summary>Snap on the marked skin, once.</summary>
@@ -120,7 +120,7 @@ public sealed class KnifeTool : Behaviour
 
         _soundController?.PlayPopupWooshSound();
         FacePainStart();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         canMove = false;
         FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
         StartCoroutine(PopE());
@@ -138,7 +138,7 @@ public sealed class KnifeTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         FacePainStart();
-        FaceToolMoves.SetEnabled(_anim, true);
+        _anim?.Enabled = true;
         yield return FaceToolMoves.Repeat(LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         if (isForLeg)
@@ -163,9 +163,9 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
     public IEnumerator MoveBackE()
     {
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetEnabled(_anim, false);
+        imgOfTool?.Enabled = true;
+        _boxCollider2D?.Enabled = false;
+        _anim?.Enabled = false;
         yield return new WaitForSeconds(1f);
         FacePainStop();
         _soundController?.PlayDoneEffectSound();

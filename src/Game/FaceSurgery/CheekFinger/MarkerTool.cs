@@ -84,7 +84,7 @@ public sealed class MarkerTool : Behaviour
         }
 
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        imgOfTool?.Enabled = true;
     }
 
     /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
@@ -106,7 +106,7 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         canMove = false;
         FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
         StartCoroutine(PopE());
@@ -123,7 +123,7 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.SetEnabled(_anim, true);
+        _anim?.Enabled = true;
         yield return FaceToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         MoveBack();
@@ -143,9 +143,9 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator MoveBackE()
     {
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetEnabled(_anim, false);
+        imgOfTool?.Enabled = true;
+        _boxCollider2D?.Enabled = false;
+        _anim?.Enabled = false;
         yield return new WaitForSeconds(1f);
         FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);

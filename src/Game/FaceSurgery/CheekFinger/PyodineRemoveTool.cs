@@ -108,8 +108,8 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hintGo, false);
-        FaceToolMoves.Show(hint, false);
+        hintGo?.SetActive(false);
+        hint?.SetActive(false);
         if (isRemoving)
         {
             return;
@@ -122,9 +122,9 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>The wipe: the stain fades by 0.025 every 0.1 s, 25 times, then it is removed.</summary>
     public IEnumerator RemovePyodineE()
     {
-        FaceToolMoves.SetEnabled(imgOfTool, false);
+        imgOfTool?.Enabled = false;
 
-        FaceToolMoves.Show(removeAnimation, true);
+        removeAnimation?.SetActive(true);
         Log.Info("collideCount" + collideCount);
         while (collideCount < WipeSteps)
         {
@@ -141,7 +141,7 @@ public sealed class PyodineRemoveTool : Behaviour
         }
 
         yield return null;
-        FaceToolMoves.Show(removeAnimation, false);
+        removeAnimation?.SetActive(false);
         Destroy(imgOfPyodine);
         _soundController?._cottonBudRubbingSound?.Stop();
         StartCoroutine(MoveBackE());
@@ -164,5 +164,5 @@ public sealed class PyodineRemoveTool : Behaviour
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 }

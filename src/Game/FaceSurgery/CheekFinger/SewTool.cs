@@ -106,7 +106,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(sewHintGo, false);
+        sewHintGo?.SetActive(false);
         _soundController?.PlayStitchesSound();
         if (_cheekSurgeryManager is { isLeg: false })
         {
@@ -177,25 +177,25 @@ public sealed class SewTool : Behaviour
     /// <summary>Home after 1 s; once the sewing is done the level ends there.</summary>
     public IEnumerator MoveBackE()
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.5f);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.Show(sewingGO, false);
+        imgOfTool?.Enabled = true;
+        sewingGO?.SetActive(false);
         FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         canMove = true;
         if (toolProcessed)
         {
             canMove = false;
-            FaceToolMoves.Show(finishParticle, false);
+            finishParticle?.SetActive(false);
             _cheekSurgeryManager?.GamePlayEnd();
         }
     }
 
     private IEnumerator SewStitch(GameObject stitch)
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         FaceToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
         if (stitch.Transform.ChildCount > 0)
         {
@@ -206,15 +206,15 @@ public sealed class SewTool : Behaviour
         stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
         yield return new WaitForSeconds(0.1f);
         canMove = false;
-        FaceToolMoves.SetEnabled(imgOfTool, false);
-        FaceToolMoves.Show(sewingGO, true);
+        imgOfTool?.Enabled = false;
+        sewingGO?.SetActive(true);
         PlaceAt(stitch.Transform);
         count++;
         yield return new WaitForSeconds(0.25f);
         _expressionManager?.PainStop();
         yield return new WaitForSeconds(0.4f);
-        FaceToolMoves.Show(sewingGO, false);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        sewingGO?.SetActive(false);
+        imgOfTool?.Enabled = true;
         canMove = true;
     }
 

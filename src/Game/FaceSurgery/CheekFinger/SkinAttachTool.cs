@@ -124,17 +124,17 @@ public sealed class SkinAttachTool : Behaviour
         yield return new WaitForSeconds(1f);
         _soundController?.PlayDoneEffectSound();
         yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
-        FaceToolMoves.Show(stichesGO, true);
+        stichesGO?.SetActive(true);
         _cheekSurgeryManager?.NextTool();
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private void TakePiece()
     {
         isKhaalAttached = true;
-        FaceToolMoves.Show(trayKhaal, false);
+        trayKhaal?.SetActive(false);
         _soundController?.PlayPopupWooshSound();
         if (imgOfTool is not null)
         {
@@ -146,8 +146,8 @@ public sealed class SkinAttachTool : Behaviour
     {
         _soundController?.PlayGermsKillingPuchukSound();
         canMove = false;
-        FaceToolMoves.Show(newSkin, true);
-        FaceToolMoves.Show(hint, false);
+        newSkin?.SetActive(true);
+        hint?.SetActive(false);
         if (imgOfTool is not null)
         {
             imgOfTool.Sprite = spriteOfMovableTool;

@@ -150,7 +150,7 @@ public sealed class SkinRemoveTool : Behaviour
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private void LiftPiece(Collider2D site)
     {
@@ -161,10 +161,10 @@ public sealed class SkinRemoveTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.LocalPosition = site.Transform.LocalPosition + LiftOffset;
         Destroy(removeableSkin);
-        FaceToolMoves.Show(KhaalTrayParent, true);
+        KhaalTrayParent?.SetActive(true);
         Destroy(site.GameObject);
         if (imgOfTool is not null)
         {
@@ -176,7 +176,7 @@ public sealed class SkinRemoveTool : Behaviour
 
     private void DropPiece()
     {
-        FaceToolMoves.Show(trayKhaal, true);
+        trayKhaal?.SetActive(true);
         isKhaalAttached = false;
         canMove = false;
         if (imgOfTool is not null)
