@@ -68,6 +68,7 @@ public sealed class _SplashManagerScript : Behaviour
 
         // The hub loads over whatever is open here, so the back key rests until the hub has been up for 3 s.
         Exit.stopAtLoading = true;
+        FindObjectOfType<Exit>()?.HoldBackKeyUntilNextScene();
         StartCoroutine(PlayClickedDelay());
         GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }

@@ -167,14 +167,17 @@ public class ExitTests
         Assert.True(game.Headless.Host.QuitRequested);
     }
 
-    [Fact]
-    public void Back_during_the_titles_Play_sequence_opens_nothing_and_the_hub_waits_3_s()
+    /// <summary>The title's reveal takes the touches for its first 2 s; its own back-key wait ends at 3 s.</summary>
+    [Theory]
+    [InlineData(3.1)]
+    [InlineData(2.2)]
+    public void Back_during_the_titles_Play_sequence_opens_nothing_and_the_hub_waits_3_s(double playAt)
     {
         var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
-        run.Seconds(3.1);
+        run.Seconds(playAt);
         run.Tap(run.Get("PlayButton"));
-        run.Seconds(1);
+        run.Seconds(2.5);
 
         run.PressBack();
         Assert.False(IsOpen(game));
