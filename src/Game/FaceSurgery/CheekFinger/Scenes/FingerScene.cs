@@ -45,7 +45,7 @@ public static class FingerScene
     public static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
         var tray = kit.Group(canvas, name, FingerLayout.Tray, new Vector2(380f, 600f));
-        FaceScenePieces.Picture(kit, tray, name + "Card", card, FingerLayout.TrayCard);
+        kit.Picture(tray, name + "Card", card, FingerLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
     }

@@ -36,7 +36,7 @@ public sealed class FingerTraySlots(SceneKit kit, Transform tray)
     /// <summary>A sunflower arrow bobbing over the slot in use.</summary>
     public static GameObject Arrow(SceneKit kit, Transform parent, string name, bool shown)
     {
-        var arrow = FaceScenePieces.Picture(kit, parent, name, "Finger/hint-arrow", FingerLayout.TrayArrow).GameObject;
+        var arrow = kit.Picture(parent, name, "Finger/hint-arrow", FingerLayout.TrayArrow).GameObject;
         arrow.AddComponent<HintBob>().offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
         return arrow;
