@@ -92,11 +92,6 @@ public sealed class _DrillCollisionScript : Behaviour
             tween = null;
         }
 
-        if (movingDrill is not null)
-        {
-            movingDrill.Transform.LocalScale = Vector3.One;
-        }
-
         Invoke(nameof(CheckTag), 0.5f);
     }
 
