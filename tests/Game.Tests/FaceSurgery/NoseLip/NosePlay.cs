@@ -75,6 +75,16 @@ public static class NosePlay
         run.Seconds(seconds);
     }
 
+    /// <summary>Carries the needle onto the seam and holds it there until the first stitch is made, then lets go.</summary>
+    public static void Sew(HeadlessGame run, double seconds)
+    {
+        run.PointerDown(run.ScreenPointOf(run.Get("Needle")));
+        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("Seam")), 0.5);
+        run.Seconds(0.6);
+        run.PointerUp();
+        run.Seconds(seconds);
+    }
+
     /// <summary>Plays from the first tool up to the needle's step (the seam armed, the needle on the tray).</summary>
     public static void PlayToNeedle(HeadlessGame run)
     {

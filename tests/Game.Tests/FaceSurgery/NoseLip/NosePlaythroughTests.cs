@@ -54,7 +54,7 @@ public class NosePlaythroughTests
         Assert.True(run.Get("Seam").ActiveSelf);
         Assert.Equal(0f, run.Get("OpenWound").Transform.LocalScale.X, 3);
 
-        NosePlay.Use(run, "Needle", "Seam", 9.5);
+        NosePlay.Sew(run, 8.9);
         Assert.All(Enumerable.Range(1, 7), i => Assert.True(run.Get("Stitch" + i).GetComponent<Image>()!.Enabled));
         Assert.True(run.Get("PopUp").ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(MyConstants.MINI_GAME_2));

@@ -108,7 +108,7 @@ public static class NoseFace
         var wound = kit.Group(face, "OpenWound", NoseLayout.Line, new Vector2(10f, 10f));
         parts.Wound = wound;
         parts.OpenCut = Picture(kit, wound, "OpenCut", Art("open-cut"), Vector2.Zero).GameObject;
-        parts.OpenCut.Transform.LocalScale = new Vector3(0.01f, 1f, 1f);
+        parts.OpenCut.Transform.LocalScale = new Vector3(0f, 1f, 1f);
 
         var bone = Picture(kit, wound, "SmoothBone", Art("bone-smooth"), new Vector2(0f, -3f));
         bone.Color = new Color(1f, 1f, 1f, 0f);

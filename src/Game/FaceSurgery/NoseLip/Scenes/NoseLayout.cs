@@ -86,5 +86,5 @@ public static class NoseLayout
     }
 
     /// <summary>Where the pimple hint and its words sit while the face is zoomed.</summary>
-    public static readonly Vector2 PimpleHint = SceneKit.Screen(800f, 120f);
+    public static readonly Vector2 PimpleHint = SceneKit.Screen(1480f, 290f);
 }

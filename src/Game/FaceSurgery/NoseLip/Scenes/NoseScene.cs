@@ -47,9 +47,9 @@ public static class NoseScene
         moveIn.Manager = managerObject;
         moveOut.Manager = managerObject;
         var parts = new NoseSceneParts { Canvas = canvas, Manager = manager };
+        NoseFace.Build(kit, parts);
         parts.PimpleHint = BuildPimpleHint(kit, canvas);
         manager.hintPimple = parts.PimpleHint;
-        NoseFace.Build(kit, parts);
         NoseTrayTools.Build(kit, parts);
         moveOut.tray = parts.Tray;
         BuildAreaHints(kit, parts);
@@ -61,11 +61,12 @@ public static class NoseScene
     /// <summary>The two-finger hint with its words, shown while the pimples wait to be squeezed.</summary>
     private static GameObject BuildPimpleHint(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(canvas, "PimpleHint", NoseLayout.PimpleHint, new Vector2(900f, 180f));
-        var card = kit.Image(holder, "PimpleHintCard", "Cheeks/Common/popup-box", Vector2.Zero, new Vector2(900f, 180f));
+        var holder = kit.Group(canvas, "PimpleHint", NoseLayout.PimpleHint, new Vector2(760f, 230f));
+        var card = kit.Image(holder, "PimpleHintCard", "Cheeks/Common/popup-box", Vector2.Zero, new Vector2(760f, 230f));
         card.RaycastTarget = false;
-        Picture(kit, holder, "PinchFingers", Art("pinch-hint"), new Vector2(-290f, 0f));
-        kit.Label(holder, "PimpleHintText", "Squeeze each pimple with two fingers!", new Vector2(90f, 0f), new Vector2(560f, 150f), 44f, ShellLook.Ink);
+        var fingers = Picture(kit, holder, "PinchFingers", Art("pinch-hint"), new Vector2(-62f, 0f));
+        fingers.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+        kit.Label(holder, "PimpleHintText", "Squeeze each pimple with two fingers!", new Vector2(185f, 0f), new Vector2(270f, 190f), 38f, ShellLook.Ink);
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }

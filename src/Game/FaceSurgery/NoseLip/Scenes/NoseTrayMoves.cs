@@ -200,7 +200,7 @@ public static class NoseTrayMoves
 
     public static GameObject Screw(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, _) = Tool(kit, parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, new Vector2(50f, 50f), 0.7f);
+        var (tool, _) = Tool(kit, parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, new Vector2(50f, 50f));
         var handler = tool.GameObject.AddComponent<_ScrewTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
