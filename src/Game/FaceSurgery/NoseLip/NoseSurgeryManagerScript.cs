@@ -69,6 +69,16 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>Set by the first level end, so a second caller does not open the popup again.</summary>
     public bool levelEnded;
 
+    /// <summary>
+    /// When the scene is built: the screw and drill counts start from zero, so a visit left in the middle of either
+    /// step does not carry its count into this one.
+    /// </summary>
+    protected override void Awake()
+    {
+        _ScrewCollisionScript.screwCount = 0;
+        _DrillCollisionScript.drillCount = 0;
+    }
+
     /// <summary>First frame: the backdrops, the shared services, the sad face and the start event.</summary>
     protected override void Start()
     {
