@@ -25,6 +25,7 @@ public static class SceneList
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
+        [SceneNames.Lips] = LipScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
