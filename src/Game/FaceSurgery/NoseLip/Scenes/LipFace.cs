@@ -18,7 +18,8 @@ public static class LipFace
     /// <summary>Builds the face group; returns it.</summary>
     public static RectTransform Build(SceneKit kit, Transform panel, LipSurgeryManager manager, LipParts parts)
     {
-        var face = kit.Group(panel, "LipFaceZoom", Vector2.Zero, new Vector2(10f, 10f));
+        var holder = kit.Group(panel, "LipFaceHolder", LipLayout.FaceHolder, new Vector2(10f, 10f));
+        var face = kit.Group(holder, "LipFaceZoom", Vector2.Zero, new Vector2(10f, 10f));
         manager.objectToZoom = face.GameObject;
         FaceScenePieces.Picture(kit, face, "Face", "Lips/face", LipLayout.Face);
         var pupils = FaceScenePieces.Picture(kit, face, "Pupils", "Lips/pupils", LipLayout.Pupils).GameObject;

@@ -11,6 +11,9 @@ namespace Game.FaceSurgery.NoseLip.Scenes;
 /// </summary>
 public static class LipLayout
 {
+    /// <summary>The face group's place: low enough that the zoom's lift brings the mouth to the middle of the screen.</summary>
+    public static readonly Vector2 FaceHolder = new(0f, -100f);
+
     /// <summary>The patient's face in the face group.</summary>
     public static readonly Vector2 Face = new(0f, 20f);
 
@@ -32,7 +35,7 @@ public static class LipLayout
     /// <summary>The seven pimples round the lips.</summary>
     public static readonly Vector2[] Pimples =
     [
-        new(-205f, -140f), new(-150f, -222f), new(-50f, -238f), new(55f, -238f), new(150f, -222f), new(205f, -150f), new(-165f, -88f),
+        new(-205f, -140f), new(-150f, -222f), new(-50f, -238f), new(55f, -238f), new(132f, -224f), new(160f, -150f), new(-165f, -88f),
     ];
 
     /// <summary>The suck spots, three per lip.</summary>

@@ -25,7 +25,7 @@ public static class SiliconScreen
         var powder = Powder(kit, flask);
         var blue = Tube(kit, flask, "TestTubeBlue", "Lips/tube-blue", "Lips/drop-blue", LipLayout.BlueTube, powder.GameObject, unlocked: false);
         Tube(kit, flask, "TestTubePink", "Lips/tube-pink", "Lips/drop-pink", LipLayout.PinkTube, blue.GameObject, unlocked: true);
-        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", SceneKit.Screen(960f, 220f), new Vector2(1200f, 90f), 52f, ShellLook.Ink);
+        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", SceneKit.Screen(720f, 200f), new Vector2(1100f, 90f), 50f, ShellLook.Ink);
         bg.GameObject.SetActive(false);
         panel.GameObject.SetActive(false);
         return (bg.GameObject, panel.GameObject);
