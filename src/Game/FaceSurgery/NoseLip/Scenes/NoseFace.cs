@@ -26,7 +26,9 @@ public static class NoseFace
         BuildLivingFace(kit, parts, face);
         BuildNoseSkin(kit, parts, face);
         BuildLines(kit, parts, face);
+        NoseTargets.BuildClipSpot(kit, parts, face);
         BuildWound(kit, parts, face);
+        parts.Clips.woundImage = parts.OpenCut;
         BuildSewArea(kit, parts, face);
         NoseTargets.Build(kit, parts, face);
         BuildPimples(kit, parts, face);

@@ -45,12 +45,19 @@ public static class NoseTargets
         parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, new Vector2(200f, 220f));
         parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, new Vector2(200f, 220f));
 
+    }
+
+    /// <summary>
+    /// The clips' target on the cut, with a second collider for the second clip. It comes before the opened wound, so
+    /// the clips' jaws tuck under the wound's edges and the bone work draws over them.
+    /// </summary>
+    public static void BuildClipSpot(SceneKit kit, NoseSceneParts parts, RectTransform face)
+    {
         parts.Clips = Target<_ClipColliderScript>(kit, face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, new Vector2(220f, 220f));
         var second = parts.Clips.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         second.IsTrigger = true;
         second.Size = new Vector2(220f, 220f);
-        parts.Clips.Manager = manager;
-        parts.Clips.woundImage = parts.OpenCut;
+        parts.Clips.Manager = parts.Manager.GameObject;
     }
 
     /// <summary>The ring over each tool's target, shown while that tool is ready.</summary>
