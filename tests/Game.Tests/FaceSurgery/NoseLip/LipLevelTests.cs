@@ -19,6 +19,27 @@ public class LipLevelTests
     }
 
     [Fact]
+    public void The_zoom_puts_the_pupils_back_over_the_eyes_and_they_follow_the_pointer_again_1_2_s_after_the_zoom_out()
+    {
+        var game = LipPlay.Start();
+        var run = game.Headless;
+        var manager = ManagerOf(game);
+        var eyes = run.Get("Eyes");
+        run.PointerMove(new Vector2(1900f, 100f));
+        run.Seconds(1);
+        Assert.NotEqual(eyes.Transform.Position, manager._lookAtMouse!.Transform.Position);
+
+        manager.ZoomIn();
+        Assert.Equal(eyes.Transform.Position, manager._lookAtMouse.Transform.Position);
+        run.Seconds(1.2);
+        manager.ZoomOut();
+        run.Seconds(1.1);
+        Assert.False(manager._lookAtMouse.Enabled);
+        run.Seconds(0.2);
+        Assert.True(manager._lookAtMouse.Enabled);
+    }
+
+    [Fact]
     public void Sliding_over_a_zoomed_pimple_with_one_finger_pops_nothing()
     {
         var (game, manager) = Zoomed();

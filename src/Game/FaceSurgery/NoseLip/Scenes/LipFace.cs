@@ -22,7 +22,9 @@ public static class LipFace
         var face = kit.Group(holder, "LipFaceZoom", Vector2.Zero, new Vector2(10f, 10f));
         manager.objectToZoom = face.GameObject;
         FaceScenePieces.Picture(kit, face, "Face", "Lips/face", LipLayout.Face);
-        var pupils = FaceScenePieces.Picture(kit, face, "Pupils", "Lips/pupils", LipLayout.Pupils).GameObject;
+        // The pupils rest at their holder's origin: the zoom puts them back there before it grows the face.
+        var eyes = kit.Group(face, "Eyes", LipLayout.Pupils, new Vector2(10f, 10f));
+        var pupils = FaceScenePieces.Picture(kit, eyes, "Pupils", "Lips/pupils", Vector2.Zero).GameObject;
         var look = pupils.AddComponent<LookAtMouse>();
         look.mainCamera = kit.MainCamera;
         look.maxDistance = NoseLayout.PupilReach;
