@@ -110,6 +110,13 @@ public static class LipFace
 
     private static void BuildPimples(SceneKit kit, RectTransform face, LipParts parts)
     {
+        parts.SplashRings = kit.Group(parts.Hints, "SplashRings", Vector2.Zero, new Vector2(10f, 10f)).GameObject;
+        foreach (var (at, i) in LipLayout.Pimples.Select((at, i) => (at, i)))
+        {
+            NosePieces.Ring(kit, parts.SplashRings.Transform, "SplashRing" + (i + 1), at, 0.3f).SetActive(true);
+        }
+
+        parts.SplashRings.SetActive(false);
         foreach (var (at, i) in LipLayout.Pimples.Select((at, i) => (at, i)))
         {
             var image = kit.Image(face, "LipPimple" + (i + 1), "Lips/pimple", at);

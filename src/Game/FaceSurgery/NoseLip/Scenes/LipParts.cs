@@ -11,6 +11,7 @@ public sealed class LipParts
     public List<BloodDirt> Stains { get; } = [];
     public GameObject StainRings { get; set; } = null!;
     public List<Pimple> Pimples { get; } = [];
+    public GameObject SplashRings { get; set; } = null!;
     public GameObject SuckRings { get; set; } = null!;
     public GameObject InsertRings { get; set; } = null!;
     public GameObject Collector { get; set; } = null!;

@@ -29,7 +29,7 @@ public static class LipTray
             InsertSyringe(kit, tray, parts),
         };
         manager.LipTrayTools = [.. slots];
-        manager.lipTrayToolsHintsGo = [parts.ClipRings["Upper"], parts.ClipRings["Lower"], parts.StainRings, null, null, null];
+        manager.lipTrayToolsHintsGo = [parts.ClipRings["Upper"], parts.ClipRings["Lower"], parts.StainRings, parts.SplashRings, parts.SuckRings, parts.CollectorRing];
         slots[0].Transform.LocalPosition = LipSurgeryManager.SlotUp;
         parts.Collector.Transform.SetAsLastSibling();
         parts.ClipRings["Upper"].SetActive(true);
@@ -92,6 +92,7 @@ public static class LipTray
         var tissue = Tool<TissueSplashTool>(kit, slot, Pimple.TissueName, LipTissue.TraySprite, new Vector2(90f, 90f), tool =>
         {
             tool.stationaryParent = slot.GameObject;
+            tool.hintParent = parts.SplashRings;
             tool.particle = FaceScenePieces.Puff(kit, slot, "SplashTissueSparkle", "Shell/Common/sparkle", Vector2.Zero);
             FaceScenePieces.Bind(tool.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
         });
@@ -115,6 +116,11 @@ public static class LipTray
         tool.capSyrumGO = parts.CollectorFluid;
         tool.hint = parts.SuckRings;
         tool.finishParticle = FaceScenePieces.Puff(kit, slot, "SuckSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        var full = parts.Collector.AddComponent<FullSyringeHint>();
+        full.syringe = tool;
+        full.ring = kit.Group(parts.Collector.Transform, "FullSyringeRingHolder", Vector2.Zero, new Vector2(10f, 10f)).GameObject;
+        NosePieces.Ring(kit, full.ring.Transform, "FullSyringeRing", Vector2.Zero, 1f).SetActive(true);
+        full.ring.SetActive(false);
         body.Transform.LocalEulerAngles = new Vector3(0f, 0f, 85f);
         Bind(syringe, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp);
         return slot.GameObject;
@@ -171,5 +177,6 @@ public static class LipTray
         parts.Collector = collector.GameObject;
         parts.CollectorFluid = fluid;
         parts.CollectorRing = NosePieces.Ring(kit, collector, "CollectorRing", Vector2.Zero, 1f);
+        parts.CollectorRing.SetActive(false);
     }
 }
