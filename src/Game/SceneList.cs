@@ -26,7 +26,6 @@ public static class SceneList
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
-        [SceneNames.Lips] = LipScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };
