@@ -22,6 +22,9 @@ public static class NoseLayout
     /// <summary>A tray tool at rest on the tray.</summary>
     public static readonly Vector3 ToolHome = new(-7f, 0f, 0f);
 
+    /// <summary>Where a cap waits on the tray card while its tool is away.</summary>
+    public static readonly Vector2 CapWaiting = new(-105f, -100f);
+
     /// <summary>The pupils, over both eyes.</summary>
     public static readonly Vector2 Pupils = new(0f, 136f);
 

@@ -48,7 +48,7 @@ public static class NoseTrayMoves
         drops.GravityModifier = 0.6f;
         drops.SimulationSpace = ParticleSimulationSpace.World;
         drops.SortingOrder = FaceScenePieces.ParticleOrder;
-        var cap = Picture(kit, tool.Transform, "PyodineCap", "Cheeks/Face/iodine-cap", new Vector2(-6f, 154f), imageOn: false);
+        var cap = CapByTray(kit, parts, tool, "PyodineCap", "Cheeks/Face/iodine-cap");
         parts.Iodine.trayPyodine = tool.GameObject;
         parts.Iodine.cap = cap.GameObject;
         parts.Iodine.hint = parts.Rings["trayPyodine"];
@@ -135,7 +135,7 @@ public static class NoseTrayMoves
         var (tool, held) = Tool(kit, parts, "trayMarker", "Cheeks/Leg/Tray-marker", "movingMarker", "Cheeks/Leg/marker", _MarkerColliderScript.ToolTag, new Vector2(110f, 150f));
         General(tool.GameObject, parts, hints, NoseArea, 7);
         PlacementPulse(held.GameObject, 1.1f);
-        var cap = Picture(kit, tool.Transform, "MarkerCap", Art("marker-cap"), Vector2.Zero, imageOn: false);
+        var cap = CapByTray(kit, parts, tool, "MarkerCap", Art("marker-cap"));
         var stroke = held.GameObject.AddComponent<_MarkerDrag>();
         stroke.Manager = parts.Manager.GameObject;
         stroke.trayMarker = tool.GameObject;
@@ -269,6 +269,16 @@ public static class NoseTrayMoves
         handler.imageLockNo = lockNo;
         Bind(tool.GameObject, hints, NoseArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
         return tool.GameObject;
+    }
+
+    /// <summary>A cap that waits on the tray, beside the tool's place, while the tool is out of its capped tray look.</summary>
+    private static Image CapByTray(SceneKit kit, NoseSceneParts parts, Image tool, string name, string sprite)
+    {
+        var cap = Picture(kit, parts.Tray.Transform, name, sprite, NoseLayout.CapWaiting, imageOn: false);
+        var show = cap.GameObject.AddComponent<CapWhileOpen>();
+        show.cap = cap;
+        show.closedLook = tool;
+        return cap;
     }
 
     private static void BuildTapHint(SceneKit kit, NoseSceneParts parts, RectTransform syringe)
