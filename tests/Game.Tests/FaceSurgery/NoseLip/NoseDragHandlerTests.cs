@@ -95,4 +95,24 @@ public class NoseDragHandlerTests
         Assert.False(spray.capImage!.Enabled);
         Assert.True(spray.trayImage!.Enabled);
     }
+
+    [Fact]
+    public void The_iodine_cap_waits_on_the_tray_while_the_bottle_is_away_and_hides_when_the_capped_look_is_back()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        var bottle = run.Get("trayPyodine").GetComponent<_TouchTools1>()!;
+        var cap = run.Get("PyodineCap").GetComponent<Image>()!;
+        run.Frames(1);
+        Assert.False(cap.Enabled);
+
+        bottle.BeginDrag();
+        run.Frames(1);
+        Assert.True(cap.Enabled);
+        Assert.Equal("Tray", cap.Transform.Parent!.GameObject.Name);
+
+        bottle.EndDrag();
+        run.Seconds(0.2);
+        Assert.False(cap.Enabled);
+    }
 }
