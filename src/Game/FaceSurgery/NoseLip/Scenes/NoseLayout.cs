@@ -71,10 +71,10 @@ public static class NoseLayout
     public static readonly Vector2[] ScrewSpots = [new(0f, 30f), new(0f, 10f), new(0f, -10f), new(0f, -30f)];
 
     /// <summary>The needle's work frame on the seam, scaled so the needle's tip lands on each stitch.</summary>
-    public const float SewScale = 0.65f;
+    public const float SewScale = 0.81f;
 
     /// <summary>The needle's size, mirrored so it works from the right; with the work frame's scale its tip lands just above each stitch.</summary>
-    public const float NeedleScale = 0.6f;
+    public const float NeedleScale = 0.75f;
 
     /// <summary>The mid-stitch picture in the needle's frame: its tip exactly on the stitch.</summary>
     public static readonly Vector2 SewingOffset = new(0f, -39f);
@@ -82,9 +82,10 @@ public static class NoseLayout
     /// <summary>The seven stitches down the seam, in the needle's work frame.</summary>
     public static IEnumerable<Vector2> Stitches()
     {
+        // 130 of seam, from 65 above its middle to 65 below, in the work frame's own units.
         for (var k = 0; k < 7; k++)
         {
-            yield return new Vector2(0f, 100f - (k * 33.3f));
+            yield return new Vector2(0f, (65f - (k * 130f / 6f)) / SewScale);
         }
     }
 
