@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
+using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -32,6 +33,7 @@ public static class SceneList
         [SceneNames.ClinicEyeTreatment] = Game.Clinic.Scenes.EyeTreatmentScene.Build,
         [SceneNames.ClinicMainMenu] = Game.Clinic.Scenes.ClinicMenuScenes.BuildMainMenu,
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.ClinicMenuScenes.BuildLevelSelection,
+        [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };
