@@ -118,3 +118,18 @@ public class CheekTreatmentPlaythroughTests
         run.Seconds(2.4);
     }
 }
+
+public class CheekSceneOrderTests
+{
+    [Fact]
+    public void The_needle_panel_is_the_canvas_child_the_gel_opens_and_the_stitches_come_before_it()
+    {
+        var game = Support.TestGame.StartAt(SceneNames.ClinicCheekTreatment, beforeStart: () => StaticVariables.CharacterSelect = 4);
+        var run = game.Headless;
+        run.Frames(1);
+        var canvas = Game.Clinic.ClinicObjects.SceneRoot(run.Host, "Canvas")!.Transform;
+        Assert.Equal("Tools2", canvas.GetChild(Game.Clinic.Scenes.CheekTreatmentScene.NeedlePanelIndex).GameObject.Name);
+        Assert.Equal("Tools3", canvas.GetChild(Game.Clinic.Scenes.CheekTreatmentScene.NeedlePanelIndex + 1).GameObject.Name);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(run.Get("Stitch" + i).Transform.GetSiblingIndex() < Game.Clinic.Scenes.CheekTreatmentScene.NeedlePanelIndex));
+    }
+}

@@ -220,13 +220,12 @@ public static class ClinicScenePieces
     /// </summary>
     public static void Buttons(SceneKit kit, Transform canvas, TouchTools tools)
     {
-        var home = kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, tools.HomeButtonClick, ClinicLayout.RoundButton);
+        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, tools.HomeButtonClick, ClinicLayout.RoundButton);
         var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
         var soundImage = sound.GetComponent<Image>()!;
         sound.OnClick.AddListener(() => tools.musicButton(soundImage));
         kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, tools.settingBtnClick, ClinicLayout.RoundButton);
         kit.Button(canvas, "PauseButton", "Shell/Buttons/pause", ClinicLayout.PauseButton, tools.PauseButtonClicked, ClinicLayout.RoundButton);
-        _ = home;
         var panel = kit.Stretched(canvas, "PausePanel");
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
         var card = kit.Image(panel, "PauseCard", "Shell/Popups/panel-pause", Vector2.Zero);
