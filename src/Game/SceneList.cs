@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Shell.Scenes;
 
@@ -23,6 +24,7 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Throat] = ThroatScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
