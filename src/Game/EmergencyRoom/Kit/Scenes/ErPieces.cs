@@ -18,7 +18,7 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 public static class ErPieces
 {
     /// <summary>The hand picture of both hint kinds.</summary>
-    public const string HandSprite = "Shell/Common/hand-point";
+    public const string HandSprite = "EmergencyRoom/Common/hand";
 
     /// <summary>The swelling circle under a hint's fingertip.</summary>
     public const string HintCircleSprite = "EmergencyRoom/Common/hint-circle";
@@ -94,7 +94,7 @@ public static class ErPieces
     {
         var root = Group(context, parent, name, position);
         var circle = Sprite(context, root.Transform, "circle", HintCircleSprite, Vector2.Zero, order);
-        var hand = Sprite(context, root.Transform, "hand", HandSprite, new Vector2(0.13f, -0.5f), order + 1);
+        var hand = Sprite(context, root.Transform, "hand", HandSprite, new Vector2(0f, -0.5f), order + 1);
         var hint = root.AddComponent<TapHintScript>();
         hint.hand = hand.GameObject;
         hint.circle = circle.GameObject;

@@ -19,19 +19,19 @@ public static class ThroatLayout
     public static readonly Vector3 ToolOnTray = new(0f, 0.1f, 0f);
 
     /// <summary>The open mouth, where the torch looks in.</summary>
-    public static readonly Vector2 Mouth = OnPatient(500f, 470f);
+    public static readonly Vector2 Mouth = OnPatient(500f, 472f);
 
     /// <summary>The injection point the syringe takes from the lower right (named "1").</summary>
-    public static readonly Vector2 RightGland = OnPatient(548f, 655f);
+    public static readonly Vector2 RightGland = OnPatient(565f, 660f);
 
     /// <summary>The other injection point, taken from the lower left.</summary>
-    public static readonly Vector2 LeftGland = OnPatient(452f, 655f);
+    public static readonly Vector2 LeftGland = OnPatient(435f, 660f);
 
     /// <summary>The two sore spots at the back of the throat that the dropper treats.</summary>
-    public static readonly Vector2[] SoreSpots = [OnPatient(470f, 478f), OnPatient(530f, 478f)];
+    public static readonly Vector2[] SoreSpots = [OnPatient(460f, 476f), OnPatient(540f, 476f)];
 
     /// <summary>The torch's target area over the mouth.</summary>
-    public static readonly Vector2 MouthTargetSize = new(1.6f, 1.2f);
+    public static readonly Vector2 MouthTargetSize = new(1.9f, 1.3f);
 
     /// <summary>The held torch's turn inside its icon, so that snapped (icon at -100 degrees) it shines into the mouth.</summary>
     public const float HeldTorchTurn = -41.6f;

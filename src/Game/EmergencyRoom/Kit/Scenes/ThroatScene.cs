@@ -96,7 +96,7 @@ public static class ThroatScene
         {
             var spot = ErPieces.Group(context, spots.Transform, $"SoreSpot{i + 1}", SoreSpots[i]);
             spot.Tag = ErTags.DropperColliderTag;
-            ErPieces.Circle(spot, 0.25f);
+            ErPieces.Circle(spot, 0.3f);
             ErPieces.Sprite(context, spot.Transform, "mark", "EmergencyRoom/Throat/sore-spot", Vector2.Zero, MarkOrder);
             var ring = ErPieces.Sprite(context, spot.Transform, "marker", "EmergencyRoom/Throat/spot-ring", Vector2.Zero, RingOrder);
             ring.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);

@@ -29,15 +29,18 @@ public static class ThroatTools
 
         var target = ErPieces.Group(context, null, Eye_Torch.TargetName, Mouth);
         ErPieces.Box(target, MouthTargetSize);
-        var ring = ErPieces.Sprite(context, target.Transform, "TorchTargetRing", "EmergencyRoom/Common/drag-ring", Vector2.Zero, RingOrder);
-        ring.GameObject.AddComponent<TargetPulse>();
-        ring.GameObject.SetActive(false);
 
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;
-        move.hints = [ring.GameObject];
         move.movingCollider = [ErPieces.Circle(icon, 0.45f)];
-        var hint = ErPieces.DragHint(context, null, "TorchDragHint", (TrayHolder + new Vector2(0f, 0.6f)), DirectionTo(TrayHolder, Mouth), 5f, HintOrder);
+
+        // The ring on the mouth belongs to the drag hint, so that both show when the torch arrives and both go
+        // when it is in place.
+        var from = TrayHolder + new Vector2(0f, 0.6f);
+        var hint = ErPieces.DragHint(context, null, "TorchDragHint", from, DirectionTo(from, Mouth), Vector2.Distance(from, Mouth) * 0.9f, HintOrder);
+        var ring = ErPieces.Sprite(context, hint.Transform, "TorchTargetRing", "EmergencyRoom/Common/drag-ring", Mouth - from, RingOrder);
+        ring.Transform.LocalScale = new Vector3(1.15f, 0.95f, 1f);
+        ring.GameObject.AddComponent<TargetPulse>();
         var torch = icon.AddComponent<Eye_Torch>();
         torch.torch_off = off;
         torch.torch_on = on;
