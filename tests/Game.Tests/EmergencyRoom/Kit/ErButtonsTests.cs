@@ -70,15 +70,20 @@ public class ErButtonsTests
         Assert.True(run.Audio.WasPlayed("er-fold-swish"));
     }
 
-    [Fact]
-    public void The_done_button_counts_one_tap_fades_and_goes_to_the_emergency_room_view_of_the_hub()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_done_button_counts_one_tap_fades_and_goes_to_the_emergency_room_view_of_the_hub(bool withFader)
     {
         var game = SequencerScene.Start(showFirstTool: false);
         var run = game.Headless;
         run.Seconds(2.1);
         SelectionScript_ER.FromNext = false;
-        var fader = KitObjects.Sprite(run, "FadeSP", Vector2.Zero, new Vector2(18f, 10f), collider: false);
-        fader.AddComponent<FadeSP>();
+        if (withFader)
+        {
+            KitObjects.Sprite(run, "FadeSP", Vector2.Zero, new Vector2(18f, 10f), collider: false).AddComponent<FadeSP>();
+        }
+
         var done = KitObjects.Sprite(run, "WellDone", new Vector2(5f, -3f), new Vector2(2f, 2f));
         done.AddComponent<WellDone>();
         run.Frames(1);

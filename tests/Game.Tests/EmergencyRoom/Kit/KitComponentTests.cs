@@ -200,6 +200,25 @@ public class KitComponentTests
     }
 
     [Fact]
+    public void The_second_zoom_switch_hides_only_the_first_zoom_view_and_runs_without_a_fader()
+    {
+        var game = Bare();
+        var run = game.Headless;
+        var switcher = KitObjects.Empty(run, "SwitchScene").AddComponent<SwitchScene>();
+        switcher.CharaterScene = KitObjects.Empty(run, "Character");
+        switcher.ZoomScene = KitObjects.Empty(run, "Zoom");
+        switcher.ZoomScene2 = KitObjects.Empty(run, "Zoom2", active: false);
+        run.Frames(1);
+
+        switcher.StartCoroutine(nameof(SwitchScene.SwitchToZoomScene_2), 0f);
+        run.Seconds(1.1);
+
+        Assert.True(switcher.CharaterScene.ActiveSelf);
+        Assert.False(switcher.ZoomScene.ActiveSelf);
+        Assert.True(switcher.ZoomScene2.ActiveSelf);
+    }
+
+    [Fact]
     public void The_progress_bar_fills_by_its_shares_shows_full_past_one_and_always_ends_full_and_closed()
     {
         var game = Bare();
