@@ -220,6 +220,41 @@ public class TrayToolTests
         Assert.Equal(new Vector3(0f, 0.1f, 0f), icon.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void The_syringe_hand_shows_only_while_the_syringe_waits_live_on_the_tray()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        var hint = run.Get("SyringeDragHint");
+        Assert.True(run.Until(() => run.Get("Syringe").ActiveInHierarchy, 6));
+        Assert.False(hint.ActiveSelf);
+
+        var icon = ThroatPlay.WaitForLive(run, "Syringe");
+        run.Frames(1);
+        Assert.True(hint.ActiveSelf);
+        run.PointerDown(run.ScreenPointOf(icon));
+        run.Frames(1);
+        Assert.False(hint.ActiveSelf);
+        run.PointerMove(run.ScreenPointOf(run.Get("1")));
+        run.Seconds(0.1);
+        Assert.False(hint.ActiveSelf);
+        run.PointerUp();
+        run.Seconds(0.2);
+        Assert.False(hint.ActiveSelf);
+        Assert.Equal("1", run.Get("SyringeHeld").Transform.Parent!.Name);
+
+        run.Tap(run.Get("SyringeHeld"));
+        ThroatPlay.WaitForLive(run, "Syringe");
+        run.Frames(1);
+        Assert.True(hint.ActiveSelf);
+        ThroatPlay.Inject(run, "2");
+        ThroatPlay.WaitForLive(run, "Dropper");
+        run.Frames(1);
+        Assert.False(hint.ActiveSelf);
+        Assert.True(run.Get("DropperDragHint").ActiveSelf);
+    }
+
     private static float Signed(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;
 
     private static int SequencerIndex(Engine.Testing.HeadlessGame run) => run.Get("ToolsManager").GetComponent<ToolsManager>()!.tool_no - 1;

@@ -82,7 +82,7 @@ public static class ThroatScene
     {
         var point = ErPieces.Group(context, parent, name, at);
         point.Tag = ErTags.InjectionColliderTag;
-        ErPieces.Circle(point, 0.4f);
+        ErPieces.Circle(point, 0.3f);
         ErPieces.Sprite(context, point.Transform, "swelling", "EmergencyRoom/Throat/swelling", Vector2.Zero, MarkOrder);
         var ring = ErPieces.Sprite(context, point.Transform, "marker", "EmergencyRoom/Throat/spot-ring", Vector2.Zero, RingOrder);
         ring.GameObject.AddComponent<TargetPulse>();

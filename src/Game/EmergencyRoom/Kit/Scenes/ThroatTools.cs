@@ -14,7 +14,7 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 public static class ThroatTools
 {
     /// <summary>The tray icon's pointer box.</summary>
-    private static readonly Vector2 IconBox = new(1.9f, 1.9f);
+    private static readonly Vector2 IconBox = new(1.5f, 1.5f);
 
     /// <summary>The torch with its drag hint (shown when it arrives) and its target ring (shown while it is held).</summary>
     public static (GameObject Tool, GameObject Hint) Torch(SceneContext context, Transform tray, GameObject glands)
@@ -65,6 +65,7 @@ public static class ThroatTools
         var injection = icon.AddComponent<Thorat_Injection>();
         injection.returnPosition = ToolOnTray;
         injection.pressHint = press.GameObject;
+        WaitingHand(context, icon, "SyringeDragHint", (RightGland + LeftGland) / 2f);
         return icon;
     }
 
@@ -97,7 +98,16 @@ public static class ThroatTools
         dropper.returnPosition = ToolOnTray;
         dropper.hints = [glow.GameObject];
         dropper.pressHint = press.GameObject;
+        WaitingHand(context, icon, "DropperDragHint", (SoreSpots[0] + SoreSpots[1]) / 2f);
         return icon;
+    }
+
+    /// <summary>A hand that slides from the tool toward its targets whenever the tool waits live on the tray.</summary>
+    private static void WaitingHand(SceneContext context, GameObject icon, string name, Vector2 toward)
+    {
+        var from = TrayHolder + new Vector2(0f, 0.6f);
+        var hint = ErPieces.DragHint(context, null, name, from, DirectionTo(from, toward), Vector2.Distance(from, toward) * 0.85f, HintOrder);
+        icon.AddComponent<WaitingHint>().hint = hint.GameObject;
     }
 
     private static GameObject Icon(SceneContext context, Transform tray, string name, string traySprite)
