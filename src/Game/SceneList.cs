@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
+using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -26,6 +27,7 @@ public static class SceneList
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
         [SceneNames.Throat] = ThroatScene.Build,
+        [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };
