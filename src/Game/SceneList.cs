@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
@@ -33,6 +34,7 @@ public static class SceneList
         [SceneNames.ClinicEyeTreatment] = Game.Clinic.Scenes.EyeTreatmentScene.Build,
         [SceneNames.ClinicMainMenu] = Game.Clinic.Scenes.ClinicMenuScenes.BuildMainMenu,
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.ClinicMenuScenes.BuildLevelSelection,
+        [SceneNames.Throat] = ThroatScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
