@@ -63,7 +63,7 @@ public static class ClinicMenuScenes
         var kit = new SceneKit(context);
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
+        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/treatment", Color.White);
         ClinicScenePieces.SoundEffects(kit);
         Music(kit);
         var selection = kit.Context.Create("SelectionController").AddComponent<SelectionScipt>();
