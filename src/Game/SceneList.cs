@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
+using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -26,6 +27,7 @@ public static class SceneList
         [SceneNames.Finger] = FingerScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
+        [SceneNames.Lips] = LipScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// Where the lip level's pieces sit. The patient's face fills the middle with the mouth placed so that the zoom
+/// (3.2 times, group raised by 650) brings it to the middle of the screen; the tray rises from the bottom-right
+/// corner with the collector cup on its left; on the silicon screen the flask stands in the middle, the two tubes
+/// to its left and the powder to its right.
+/// </summary>
+public static class LipLayout
+{
+    /// <summary>The patient's face in the zoom group's frame.</summary>
+    public static readonly Vector2 Face = new(0f, -95f);
+
+    /// <summary>The mouth in the face's frame.</summary>
+    public static readonly Vector2 Mouth = new(-18f, -92f);
+
+    /// <summary>The mouth on the unzoomed screen, in the canvas's frame (for hints that live outside the face).</summary>
+    public static readonly Vector2 MouthOnScreen = Face + Mouth;
+
+    /// <summary>The upper and lower lip layers in the mouth's frame.</summary>
+    public static readonly Vector2 UpperLip = new(0f, 16f);
+
+    /// <summary>The lower lip layer.</summary>
+    public static readonly Vector2 LowerLip = new(0f, -18f);
+
+    /// <summary>The clips' places on the lips.</summary>
+    public static readonly Vector2 UpperClip = new(-62f, 22f);
+
+    /// <summary>The lower clip's place.</summary>
+    public static readonly Vector2 LowerClip = new(62f, -22f);
+
+    /// <summary>The two blood stains round the mouth.</summary>
+    public static readonly Vector2[] Stains = [new(-120f, -30f), new(115f, 30f)];
+
+    /// <summary>The seven pimples round the mouth.</summary>
+    public static readonly Vector2[] Pimples =
+    [
+        new(-105f, 55f), new(-40f, 62f), new(40f, 62f), new(105f, 50f), new(-95f, -55f), new(0f, -62f), new(95f, -55f),
+    ];
+
+    /// <summary>The suck spots, three on each lip (upper first).</summary>
+    public static readonly Vector2[] SuckSpots = [new(-45f, 20f), new(0f, 24f), new(45f, 20f), new(-45f, -22f), new(0f, -26f), new(45f, -22f)];
+
+    /// <summary>The injection spots, two on each lip (upper first).</summary>
+    public static readonly Vector2[] InsertSpots = [new(-30f, 20f), new(30f, 20f), new(-30f, -22f), new(30f, -22f)];
+
+    /// <summary>The tray's origin; slot y 100 is the plate, y -350 and -700 are below the screen.</summary>
+    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);
+
+    /// <summary>Where the slots wait before their turn.</summary>
+    public static readonly Vector2 SlotWaiting = new(0f, -700f);
+
+    /// <summary>The arrow above the slot in use.</summary>
+    public static readonly Vector2 TrayArrow = new(0f, 300f);
+
+    /// <summary>The collector cup in the tray's frame, under where both syringes lean to empty and fill.</summary>
+    public static readonly Vector2 Collector = new(-235f, 35f);
+
+    /// <summary>The squeeze hint at the top of the screen.</summary>
+    public static readonly Vector2 PimpleHint = SceneKit.Screen(960f, 130f);
+
+    /// <summary>The flask area's centre on the silicon screen.</summary>
+    public static readonly Vector2 FlaskArea = SceneKit.Screen(900f, 620f);
+
+    /// <summary>The flask in the area's frame.</summary>
+    public static readonly Vector2 Flask = new(0f, -60f);
+
+    /// <summary>The tools' places in the area's frame.</summary>
+    public static readonly Vector2 PinkTube = new(-520f, -120f);
+
+    /// <summary>The blue tube's place.</summary>
+    public static readonly Vector2 BlueTube = new(-340f, -120f);
+
+    /// <summary>The powder jar's place.</summary>
+    public static readonly Vector2 Powder = new(420f, -130f);
+
+    /// <summary>The screen's title.</summary>
+    public static readonly Vector2 SiliconTitle = SceneKit.Screen(960f, 130f);
+}

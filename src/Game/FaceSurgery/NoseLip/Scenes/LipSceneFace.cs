@@ -1,0 +1,171 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The patient's face on the lip screen, in the group the zoom scales. The mouth stacks, from the bottom: the healthy
+/// full lips, the thin lips left after the sucking (faded by the filler), the swollen lips (shrunk by each suck,
+/// gone when the clip comes off), the clips, the stains and pimples, then the invisible spots on top.
+/// </summary>
+public static class LipSceneFace
+{
+    /// <summary>Builds the face, the mouth and the squeeze hint.</summary>
+    public static void Build(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        var manager = parts.Manager;
+        var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, new Vector2(10f, 10f));
+        manager.objectToZoom = zoom.GameObject;
+        var face = FaceScenePieces.Picture(kit, zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
+        BuildExpressions(kit, face.Transform);
+        manager.lookAtMouseGO = kit.Group(face.Transform, "LookAtMouse", Vector2.Zero, Vector2.One).GameObject;
+        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(240f, 140f));
+        parts.Mouth = mouth;
+        BuildLips(kit, manager, mouth);
+        BuildClips(kit, manager, mouth);
+        BuildStains(parts);
+        BuildPimples(parts);
+        BuildSpots(parts);
+        manager.whenClipRemove = kit.Stretched(parts.Panel, "RemovedClips").GameObject;
+        BuildPimpleHint(kit, parts.Panel, manager);
+    }
+
+    private static void BuildExpressions(SceneKit kit, Transform face)
+    {
+        var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
+        var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
+        var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
+        expressions.expressionPain = pain;
+        expressions.expressionSmile = smile;
+        expressions.expressionNormalEyeBlink = blink;
+    }
+
+    private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Behaviour, new()
+    {
+        var layer = FaceScenePieces.Picture(kit, face, name, prefix + firstFrame, Vector2.Zero).GameObject;
+        switch (layer.AddComponent<T>())
+        {
+            case ExpressionPain p: p.strLocation = prefix; break;
+            case ExpressionSmile s: s.strLocation = prefix; break;
+            case ExpressionNormal n: n.strLocation = prefix; break;
+        }
+
+        return layer;
+    }
+
+    private static void BuildLips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
+    {
+        FaceScenePieces.Picture(kit, mouth, "HealthyLips", "Lips/lips-healthy", Vector2.Zero);
+        manager.upperShrinkLip = FaceScenePieces.Picture(kit, mouth, "UpperShrinkLip", "Lips/upper-lip-thin", LipLayout.UpperLip);
+        manager.lowerShrinkLip = FaceScenePieces.Picture(kit, mouth, "LowerShrinkLip", "Lips/lower-lip-thin", LipLayout.LowerLip);
+        manager.upperLip = FaceScenePieces.Picture(kit, mouth, "UpperLip", "Lips/upper-lip-swollen", LipLayout.UpperLip).GameObject;
+        manager.lowerLip = FaceScenePieces.Picture(kit, mouth, "LowerLip", "Lips/lower-lip-swollen", LipLayout.LowerLip).GameObject;
+    }
+
+    private static void BuildClips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
+    {
+        manager.upperClip = FaceScenePieces.Picture(kit, mouth, "UpperClip", "Lips/lip-clip", LipLayout.UpperClip, shown: false).GameObject;
+        manager.lowerClip = FaceScenePieces.Picture(kit, mouth, "LowerClip", "Lips/lip-clip", LipLayout.LowerClip, shown: false).GameObject;
+        manager.lipClip = manager.upperClip;
+        FaceScenePieces.Target(kit, mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, new Vector2(70f, 60f));
+        FaceScenePieces.Target(kit, mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, new Vector2(70f, 60f));
+    }
+
+    private static void BuildStains(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        parts.StainRings = kit.Group(parts.Mouth, "StainRings", Vector2.Zero, Vector2.One).GameObject;
+        var stains = new List<BloodDirt>();
+        for (var i = 0; i < LipLayout.Stains.Length; i++)
+        {
+            var at = LipLayout.Stains[i];
+            var image = FaceScenePieces.Picture(kit, parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
+            FaceScenePieces.Trigger(image.GameObject, new Vector2(90f, 80f));
+            var stain = image.GameObject.AddComponent<BloodDirt>();
+            stain.imfOfThis = image;
+            stain.hint = FaceScenePieces.Ring(kit, parts.StainRings.Transform, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
+            stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
+            stains.Add(stain);
+        }
+
+        parts.StainRings.SetActive(false);
+        parts.Stains = [.. stains];
+    }
+
+    private static void BuildPimples(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        parts.SplashRings = kit.Group(parts.Mouth, "SplashRings", Vector2.Zero, Vector2.One).GameObject;
+        var pimples = new List<Pimple>();
+        for (var i = 0; i < LipLayout.Pimples.Length; i++)
+        {
+            var at = LipLayout.Pimples[i];
+            var image = kit.Image(parts.Mouth, $"Pimple{i + 1}", "Lips/pimple", at);
+            FaceScenePieces.Trigger(image.GameObject, new Vector2(44f, 44f));
+            var pimple = image.GameObject.AddComponent<Pimple>();
+            pimple.pimples = [pimple];
+            pimple.removeAnimation = Wipe(kit, parts.Mouth, $"PimpleWipe{i + 1}", at, 0.4f);
+            var trigger = image.GameObject.AddComponent<EventTrigger>();
+            trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
+            trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
+            FaceScenePieces.Ring(kit, parts.SplashRings.Transform, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
+            pimples.Add(pimple);
+        }
+
+        parts.SplashRings.SetActive(false);
+        parts.Pimples = [.. pimples];
+    }
+
+    private static void BuildSpots(LipSceneParts parts)
+    {
+        parts.SuckRings = Spots(parts, "Suck", InjectionSuckTool.SuckTag, LipLayout.SuckSpots, 3);
+        parts.InsertRings = Spots(parts, "Insert", InjectionInsertTool.InsertTag, LipLayout.InsertSpots, 2);
+    }
+
+    /// <summary>Invisible spots, the first <paramref name="upper"/> on the upper lip, each with a small ring.</summary>
+    private static GameObject Spots(LipSceneParts parts, string kind, string tag, Vector2[] places, int upper)
+    {
+        var kit = parts.Kit;
+        var rings = kit.Group(parts.Mouth, kind + "Rings", Vector2.Zero, Vector2.One).GameObject;
+        for (var i = 0; i < places.Length; i++)
+        {
+            var spot = FaceScenePieces.Target(kit, parts.Mouth, $"{kind}Spot{i + 1}", tag, places[i], new Vector2(26f, 26f));
+            var target = spot.AddComponent<LipSuckCollider>();
+            target.isUpperLipCollider = i < upper;
+            target.hint = FaceScenePieces.Ring(kit, rings.Transform, $"{kind}Ring{i + 1}", places[i], shown: true, scale: 0.2f);
+        }
+
+        rings.SetActive(false);
+        return rings;
+    }
+
+    private static GameObject Wipe(SceneKit kit, Transform parent, string name, Vector2 at, float scale = 0.6f)
+    {
+        var wipe = FaceScenePieces.Picture(kit, parent, name, "Cheeks/Face/cotton-wipe1", at + new Vector2(10f, -10f), shown: false);
+        wipe.Transform.LocalScale = new Vector3(scale);
+        FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
+        return wipe.GameObject;
+    }
+
+    /// <summary>The squeeze hint with the two finger lights that turn green while each finger is down.</summary>
+    private static void BuildPimpleHint(SceneKit kit, Transform panel, LipSurgeryManager manager)
+    {
+        var hint = FaceScenePieces.Picture(kit, panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
+        kit.Label(hint.Transform, "PimpleHintText", "Two fingers down, then slide onto each pimple!",
+            new Vector2(40f, 0f), new Vector2(720f, 90f), 40f, ShellLook.Ink);
+        manager.left = FaceScenePieces.Picture(kit, hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
+        manager.right = FaceScenePieces.Picture(kit, hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
+        hint.GameObject.SetActive(false);
+        manager.pimpleHint = hint.GameObject;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The silicon-mixing screen, hidden at load: the flask in the middle with its three colour layers and bubbles, the
+/// pink and the blue test tube on its left and the powder jar on its right. The pink tube starts unlocked; each tool
+/// unlocks the next when it is back in its place.
+/// </summary>
+public static class SiliconScreenScene
+{
+    /// <summary>Builds the screen and hands its background and panel to the manager.</summary>
+    public static void Build(SceneKit kit, RectTransform canvas, LipSurgeryManager manager)
+    {
+        var bg = kit.FullScreenImage(canvas, "SiliconBg", "Lips/bg-silicon", Color.White);
+        bg.RaycastTarget = false;
+        var panel = kit.Stretched(canvas, "SiliconPanel");
+        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, new Vector2(1200f, 90f), 52f, ShellLook.Ink);
+        var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, new Vector2(1200f, 700f));
+        var flaskRing = BuildFlask(kit, area);
+        var powder = BuildPowder(kit, area, flaskRing, manager);
+        var blue = BuildTube(kit, area, "TestTubeBlue", "Lips/test-tube-blue", LipLayout.BlueTube, "Lips/pour-blue", flaskRing, powder, unlocked: false);
+        BuildTube(kit, area, "TestTubePink", "Lips/test-tube-pink", LipLayout.PinkTube, "Lips/pour-pink", flaskRing, blue, unlocked: true);
+        manager.siliconBg = bg.GameObject;
+        manager.siliconPanel = panel.GameObject;
+        bg.GameObject.SetActive(false);
+        panel.GameObject.SetActive(false);
+    }
+
+    private static GameObject BuildFlask(SceneKit kit, Transform area)
+    {
+        var flask = kit.Group(area, "Flask", LipLayout.Flask, new Vector2(300f, 340f));
+        flask.GameObject.Tag = SiliconPourMoves.FlaskTag;
+        FaceScenePieces.Trigger(flask.GameObject, new Vector2(300f, 380f));
+        var layers = flask.GameObject.AddComponent<ParentFlask>();
+        FaceScenePieces.Picture(kit, flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
+        layers.pink = FaceScenePieces.Picture(kit, flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
+        layers.pinkBlue = FaceScenePieces.Picture(kit, flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
+        layers.green = FaceScenePieces.Picture(kit, flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
+        var bubbles = FaceScenePieces.Picture(kit, flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
+        FaceScenePieces.FlipBook(bubbles.GameObject, bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
+        layers.soapBubble = bubbles.GameObject;
+        FaceScenePieces.Picture(kit, flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
+        return FaceScenePieces.Ring(kit, flask, "FlaskRing", new Vector2(0f, -40f), scale: 1.2f);
+    }
+
+    private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
+    {
+        var image = FaceScenePieces.Tool(kit, area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false);
+        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
+        var tube = image.GameObject.AddComponent<TestTube>();
+        tube.canMove = unlocked;
+        tube.hint = flaskRing;
+        tube.nextEnable = next;
+        tube.particle = Stream(kit, area, name + "Pour", stream, new Vector2(-30f, 150f));
+        FaceScenePieces.Bind(image.GameObject, Nothing, tube.ObjectBeginDrag, tube.ObjectDrag, tube.ObjectPointerUp, Nothing);
+        return image.GameObject;
+    }
+
+    private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing, LipSurgeryManager manager)
+    {
+        var image = FaceScenePieces.Tool(kit, area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false);
+        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        var powder = image.GameObject.AddComponent<SiliconPowder>();
+        powder.canMove = false;
+        powder.hint = flaskRing;
+        powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", new Vector2(20f, 140f));
+        _ = manager;
+        FaceScenePieces.Bind(image.GameObject, Nothing, powder.ObjectBeginDrag, powder.ObjectDrag, powder.ObjectPointerUp, Nothing);
+        return image.GameObject;
+    }
+
+    /// <summary>A pour stream over the flask's neck, flickering between two frames while it is shown.</summary>
+    private static GameObject Stream(SceneKit kit, Transform area, string name, string sprite, Vector2 at)
+    {
+        var stream = FaceScenePieces.Picture(kit, area, name, sprite + "1", at, shown: false);
+        FaceScenePieces.FlipBook(stream.GameObject, stream, 0.12f, sprite + "1", sprite + "2");
+        return stream.GameObject;
+    }
+
+    private static void Nothing()
+    {
+    }
+}
