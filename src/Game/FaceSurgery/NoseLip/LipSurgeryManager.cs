@@ -409,8 +409,9 @@ public sealed class LipSurgeryManager : Behaviour
         objectToZoom.Transform.TweenLocalMove(position, 1f).SetEase(Ease.OutBack);
     }
 
+    /// <summary>A tenth smaller; a lip already gone stays gone rather than turning inside out.</summary>
     private static void Shrink(GameObject? lip) =>
-        lip?.Transform.TweenScale(lip.Transform.LocalScale - new Vector3(0.1f), 1f).SetEase(Ease.OutBack);
+        lip?.Transform.TweenScale(Vector3.Max(Vector3.Zero, lip.Transform.LocalScale - new Vector3(0.1f)), 1f).SetEase(Ease.OutBack);
 
     private static void FadeAway(Image? layer) => layer?.TweenFade(0f, 2f).SetUpdate(true);
 

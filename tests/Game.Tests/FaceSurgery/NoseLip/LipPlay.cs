@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Testing;
+using Game.FaceSurgery.NoseLip;
 using Game.Shell;
 using Game.Tests.FaceSurgery.CheekFinger;
 using Game.Tests.Support;
@@ -13,7 +14,7 @@ public static class LipPlay
     public const int Level = 5;
 
     /// <summary>How far below its centre the player holds a syringe so that its needle's tip meets the spot.</summary>
-    public const float NeedleReach = 85f;
+    public const float NeedleReach = 113f;
 
     /// <summary>Opens the hub with the levels before the lips won and taps the lip level.</summary>
     public static TestGame OpenFromHub()
@@ -105,5 +106,18 @@ public static class LipPlay
         }
 
         return kind + 1;
+    }
+
+    /// <summary>Brings a tray slot up by hand, as the hand-overs before it would have.</summary>
+    public static LipSurgeryManager AtSlot(TestGame game, int slot)
+    {
+        var manager = game.Headless.FindComponent<LipSurgeryManager>()!;
+        manager.LipTrayTools[0].Transform.LocalPosition = LipSurgeryManager.SlotOut;
+        manager.lipTrayToolsHintsGo[0].SetActive(false);
+        manager.LipTrayTools[slot].Transform.LocalPosition = LipSurgeryManager.SlotInPlace;
+        manager.lipTrayToolsHintsGo[slot].SetActive(true);
+        manager.trayToolLipCount = slot;
+        game.Headless.Frames(1);
+        return manager;
     }
 }

@@ -65,6 +65,10 @@ public class LipPlaythroughTests
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 
+        Assert.Contains("showBigBanner", game.AdCalls);
+        Assert.Contains("ShowInterestitial", game.AdCalls);
+        Assert.Contains("ShowBanner,hideBigBanner,hideBigBanner", string.Join(",", game.AdCalls));
+
         var level = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
         Assert.Equal(
             [

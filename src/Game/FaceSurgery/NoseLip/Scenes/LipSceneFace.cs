@@ -28,7 +28,7 @@ public static class LipSceneFace
         var face = FaceScenePieces.Picture(kit, zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
         BuildExpressions(kit, face.Transform);
         manager.lookAtMouseGO = kit.Group(face.Transform, "LookAtMouse", Vector2.Zero, Vector2.One).GameObject;
-        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(240f, 140f));
+        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(320f, 190f));
         parts.Mouth = mouth;
         BuildLips(kit, manager, mouth);
         BuildClips(kit, manager, mouth);
@@ -65,11 +65,18 @@ public static class LipSceneFace
 
     private static void BuildLips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
     {
-        FaceScenePieces.Picture(kit, mouth, "HealthyLips", "Lips/lips-healthy", Vector2.Zero);
-        manager.upperShrinkLip = FaceScenePieces.Picture(kit, mouth, "UpperShrinkLip", "Lips/upper-lip-thin", LipLayout.UpperLip);
-        manager.lowerShrinkLip = FaceScenePieces.Picture(kit, mouth, "LowerShrinkLip", "Lips/lower-lip-thin", LipLayout.LowerLip);
-        manager.upperLip = FaceScenePieces.Picture(kit, mouth, "UpperLip", "Lips/upper-lip-swollen", LipLayout.UpperLip).GameObject;
-        manager.lowerLip = FaceScenePieces.Picture(kit, mouth, "LowerLip", "Lips/lower-lip-swollen", LipLayout.LowerLip).GameObject;
+        Lip(kit, mouth, "HealthyLips", "Lips/lips-healthy", Vector2.Zero);
+        manager.upperShrinkLip = Lip(kit, mouth, "UpperShrinkLip", "Lips/upper-lip-thin", LipLayout.UpperLip);
+        manager.lowerShrinkLip = Lip(kit, mouth, "LowerShrinkLip", "Lips/lower-lip-thin", LipLayout.LowerLip);
+        manager.upperLip = Lip(kit, mouth, "UpperLip", "Lips/upper-lip-swollen", LipLayout.UpperLip).GameObject;
+        manager.lowerLip = Lip(kit, mouth, "LowerLip", "Lips/lower-lip-swollen", LipLayout.LowerLip).GameObject;
+    }
+
+    private static Image Lip(SceneKit kit, Transform mouth, string name, string sprite, Vector2 at)
+    {
+        var lip = FaceScenePieces.Picture(kit, mouth, name, sprite, at);
+        lip.Transform.LocalScale = new Vector3(LipLayout.MouthScale, LipLayout.MouthScale, 1f);
+        return lip;
     }
 
     private static void BuildClips(SceneKit kit, LipSurgeryManager manager, Transform mouth)

@@ -18,25 +18,28 @@ public static class LipSceneTray
     /// <summary>The syringe's collider: only its needle tip finds the spots and the cup.</summary>
     private static readonly Vector2 TipZone = new(30f, 30f);
 
-    private static readonly Vector2 TipOffset = new(0f, 85f);
+    private static readonly Vector2 TipOffset = new(0f, 113f);
 
     /// <summary>Builds the tray, its slots, their tools and arrows, and the collector.</summary>
     public static void Build(LipSceneParts parts)
     {
         var kit = parts.Kit;
         var manager = parts.Manager;
-        var hints = kit.Stretched(parts.Panel, "AllHints");
-        manager.allHintParent = hints.GameObject;
         var tray = kit.Group(parts.Panel, "LipTray", LipLayout.Tray, new Vector2(380f, 600f));
         FaceScenePieces.Picture(kit, tray, "LipTrayCard", "Cheeks/Face/tray-face", Vector2.Zero);
         var collectorRing = BuildCollector(kit, tray);
+        var hints = kit.Stretched(parts.Panel, "AllHints");
+        manager.allHintParent = hints.GameObject;
         var slots = new List<GameObject>();
         var hintList = new List<GameObject>();
-        Transform Slot(string name)
+        // The blood tissue's slot leaves the tray on its own while the pimples are popped, so its arrow rides with it
+        // instead of pointing at an empty tray; every other arrow waits under the hints for the next hand-over.
+        Transform Slot(string name, bool arrowRidesSlot = false)
         {
             var slot = kit.Group(tray, name, slots.Count == 0 ? new Vector2(0f, 100f) : LipLayout.SlotWaiting, new Vector2(380f, 380f));
-            var hint = kit.Stretched(hints, name + "Hint");
-            FaceScenePieces.Arrow(kit, hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
+            var hint = arrowRidesSlot ? kit.Group(slot, name + "Hint", Vector2.Zero, Vector2.One) : kit.Stretched(hints, name + "Hint");
+            var arrowAt = arrowRidesSlot ? LipLayout.TrayArrow - new Vector2(0f, 100f) : LipLayout.Tray + LipLayout.TrayArrow;
+            FaceScenePieces.Arrow(kit, hint, name + "Arrow", arrowAt, shown: true);
             hint.GameObject.SetActive(slots.Count == 0);
             hintList.Add(hint.GameObject);
             slots.Add(slot.GameObject);
@@ -45,7 +48,7 @@ public static class LipSceneTray
 
         BuildClip(kit, parts, Slot("UpperClipSlot"), hintList[^1].Transform, "UpperClipTool", manager.upperClip!, LipLayout.UpperClip);
         BuildClip(kit, parts, Slot("LowerClipSlot"), hintList[^1].Transform, "LowerClipTool", manager.lowerClip!, LipLayout.LowerClip);
-        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot"), Slot("SplashTissueSlot"));
+        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot", arrowRidesSlot: true), Slot("SplashTissueSlot"));
         foreach (var pimple in parts.Pimples)
         {
             pimple.tissueSplashToolGO = splash;
@@ -136,12 +139,12 @@ public static class LipSceneTray
     /// </summary>
     private static (GameObject Body, GameObject Turning, GameObject Plunger, GameObject Fluid, GameObject Cap) Syringe(SceneKit kit, Transform slot, string name, float fillStart, bool turnBody)
     {
-        var touch = FaceScenePieces.TouchArea(kit, slot, name, Vector2.Zero, new Vector2(110f, 210f));
+        var touch = FaceScenePieces.TouchArea(kit, slot, name, Vector2.Zero, new Vector2(130f, 270f));
         var collider = FaceScenePieces.Trigger(touch.GameObject, TipZone, on: false);
         collider.Offset = TipOffset;
         FaceScenePieces.Pulse(touch.GameObject);
-        var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, new Vector2(63f, 189f));
-        turning.LocalScale = new Vector3(0.45f, 0.45f, 1f);
+        var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, new Vector2(84f, 252f));
+        turning.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         var plunger = FaceScenePieces.Picture(kit, turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
         var fluid = FaceScenePieces.FilledPicture(kit, turning, name + "Fluid", turnBody ? "Lips/syringe-fluid-red" : "Lips/syringe-fluid-green", FillMethod.Vertical, 0);
         fluid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);

@@ -54,7 +54,7 @@ public static class SiliconScreenScene
 
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
-        var image = FaceScenePieces.Tool(kit, area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false);
+        var image = FaceScenePieces.Tool(kit, area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
@@ -67,7 +67,7 @@ public static class SiliconScreenScene
 
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing, LipSurgeryManager manager)
     {
-        var image = FaceScenePieces.Tool(kit, area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false);
+        var image = FaceScenePieces.Tool(kit, area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
