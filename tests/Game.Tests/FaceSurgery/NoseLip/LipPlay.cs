@@ -30,11 +30,11 @@ public static class LipPlay
         return game;
     }
 
-    /// <summary>The lip level started directly.</summary>
+    /// <summary>The lip level started directly, after the opening fade.</summary>
     public static TestGame Start(bool developmentMode = false)
     {
         var game = TestGame.StartAt(SceneNames.Lips, developmentMode: developmentMode);
-        game.Headless.Seconds(1);
+        game.Headless.Seconds(2.1);
         return game;
     }
 
@@ -79,7 +79,8 @@ public static class LipPlay
 
     /// <summary>
     /// Takes a syringe (from the tray, or from where a full one was let go), waits for its turn in the hand, and
-    /// carries it so that the tip of its needle, wherever the syringe's tilt puts it, lands on the target.
+    /// carries it so that the tip of its needle, wherever the syringe's tilt puts it, comes up onto the target from
+    /// below (past the lower lip's spots, which are used first).
     /// </summary>
     public static void Lead(HeadlessGame run, string syringe, string target, double seconds)
     {
@@ -89,7 +90,9 @@ public static class LipPlay
         run.Seconds(0.6);
         var turn = run.Get(syringe).Transform.WorldRotationZ * MathF.PI / 180f;
         var tip = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * NeedleReach;
-        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get(target)) - tip - new Vector2(0f, 10f), 0.5);
+        var end = run.ScreenPointOf(run.Get(target)) - tip - new Vector2(0f, 10f);
+        FacePlay.MoveTo(run, end - new Vector2(0f, 250f), 0.4);
+        FacePlay.MoveTo(run, end, 0.3);
         run.PointerUp();
         run.Seconds(seconds);
     }
