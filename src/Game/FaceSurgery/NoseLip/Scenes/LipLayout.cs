@@ -62,8 +62,8 @@ public static class LipLayout
     /// <summary>The collector cup in the tray's frame, under where both syringes lean to empty and fill.</summary>
     public static readonly Vector2 Collector = new(-235f, 35f);
 
-    /// <summary>The squeeze hint near the top of the screen, below the banner.</summary>
-    public static readonly Vector2 PimpleHint = SceneKit.Screen(900f, 250f);
+    /// <summary>The squeeze hint at the bottom of the screen, below the zoomed mouth's lowest pimples.</summary>
+    public static readonly Vector2 PimpleHint = SceneKit.Screen(820f, 985f);
 
     /// <summary>The flask area's centre on the silicon screen.</summary>
     public static readonly Vector2 FlaskArea = SceneKit.Screen(900f, 620f);

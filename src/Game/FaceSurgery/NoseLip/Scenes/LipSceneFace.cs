@@ -169,7 +169,7 @@ public static class LipSceneFace
     {
         var hint = FaceScenePieces.Picture(kit, panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
         kit.Label(hint.Transform, "PimpleHintText", "Two fingers down, then slide onto each pimple!",
-            new Vector2(40f, 0f), new Vector2(720f, 90f), 40f, ShellLook.Ink);
+            new Vector2(45f, 0f), new Vector2(760f, 90f), 34f, ShellLook.Ink);
         manager.left = FaceScenePieces.Picture(kit, hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
         manager.right = FaceScenePieces.Picture(kit, hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
         hint.GameObject.SetActive(false);

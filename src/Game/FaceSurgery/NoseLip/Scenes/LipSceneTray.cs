@@ -32,14 +32,12 @@ public static class LipSceneTray
         manager.allHintParent = hints.GameObject;
         var slots = new List<GameObject>();
         var hintList = new List<GameObject>();
-        // The blood tissue's slot leaves the tray on its own while the pimples are popped, so its arrow rides with it
-        // instead of pointing at an empty tray; every other arrow waits under the hints for the next hand-over.
-        Transform Slot(string name, bool arrowRidesSlot = false)
+        Transform Slot(string name)
         {
             var slot = kit.Group(tray, name, slots.Count == 0 ? new Vector2(0f, 100f) : LipLayout.SlotWaiting, new Vector2(380f, 380f));
-            var hint = arrowRidesSlot ? kit.Group(slot, name + "Hint", Vector2.Zero, Vector2.One) : kit.Stretched(hints, name + "Hint");
-            var arrowAt = arrowRidesSlot ? LipLayout.TrayArrow - new Vector2(0f, 100f) : LipLayout.Tray + LipLayout.TrayArrow;
-            FaceScenePieces.Arrow(kit, hint, name + "Arrow", arrowAt, shown: true);
+            var hint = kit.Stretched(hints, name + "Hint");
+            var arrow = FaceScenePieces.Arrow(kit, hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
+            arrow.AddComponent<LipSlotArrow>().slot = slot.GameObject;
             hint.GameObject.SetActive(slots.Count == 0);
             hintList.Add(hint.GameObject);
             slots.Add(slot.GameObject);
@@ -48,7 +46,7 @@ public static class LipSceneTray
 
         BuildClip(kit, parts, Slot("UpperClipSlot"), hintList[^1].Transform, "UpperClipTool", manager.upperClip!, LipLayout.UpperClip);
         BuildClip(kit, parts, Slot("LowerClipSlot"), hintList[^1].Transform, "LowerClipTool", manager.lowerClip!, LipLayout.LowerClip);
-        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot", arrowRidesSlot: true), Slot("SplashTissueSlot"));
+        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot"), Slot("SplashTissueSlot"));
         foreach (var pimple in parts.Pimples)
         {
             pimple.tissueSplashToolGO = splash;
