@@ -38,17 +38,44 @@ public class LipSurgeryManagerTests
         Assert.Contains($"No lip tray tool {last + 1} to bring up.", game.Headless.Log.Lines);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_zoom_key_works_only_in_development_builds(bool development, bool zoomed)
+    {
+        var game = LipPlay.Start(development);
+
+        game.Headless.PressKey(Engine.Input.Key.W);
+
+        Assert.Equal(zoomed, game.Headless.FindComponent<LipSurgeryManager>()!.isZoom);
+        Assert.Equal(zoomed, game.Headless.Get("PimpleHint").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_level_opens_without_a_banner_request_and_logs_its_start()
+    {
+        var game = Game.Tests.Support.TestGame.StartAt(SceneNames.Lips);
+        var before = game.AdCalls.Count;
+        game.Headless.Seconds(3.1);
+
+        Assert.Equal(["hideBigBanner", "hideBigBanner"], game.AdCalls.Skip(before));
+        Assert.True(game.Headless.Get("ExpressionNormal").ActiveSelf);
+        Assert.Contains(game.Analytics.Events, e => e.Name == "LevelProgression" && e.Parameter == "Started" && Equals("Level0", e.Value));
+    }
+
     [Fact]
     public void A_second_level_end_stores_logs_and_opens_nothing_more()
     {
         var game = LipPlay.Start();
         var manager = game.Headless.FindComponent<LipSurgeryManager>()!;
+        game.Headless.Seconds(1);
 
         manager.GamePlayEnd();
         manager.GamePlayEnd();
         game.Headless.Seconds(1.6);
 
         Assert.True(game.Headless.Get("PopUp").ActiveSelf);
+        Assert.True(game.Headless.Get("ExpressionSmile").ActiveSelf);
         Assert.False(game.Headless.Get("AllHints").ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(MyConstants.MINI_GAME_3));
         Assert.Single(game.Headless.Log.Lines, l => l == "Lip Surgery Gameplay End");

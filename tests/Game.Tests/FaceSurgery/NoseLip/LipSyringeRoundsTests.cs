@@ -118,6 +118,54 @@ public class LipSyringeRoundsTests
         Assert.Equal(1, run.Audio.PlayCount("woosh"));
     }
 
+    [Fact]
+    public void The_full_insert_syringe_only_follows_drags_and_stays_where_it_is_let_go()
+    {
+        var game = LipPlay.Start();
+        var run = game.Headless;
+        LipPlay.AtSlot(game, 5);
+        var syringe = run.Get("InsertSyringe");
+        LipPlay.Needle(run, "InsertSyringe", "SyrumCollector", 0.7);
+        run.Tap(syringe);
+        run.Seconds(2.4);
+
+        var from = run.ScreenPointOf(syringe);
+        var to = from + new System.Numerics.Vector2(-300f, 80f);
+        run.Drag(from, to, 0.4);
+        run.Seconds(1);
+
+        Assert.True(syringe.GetComponent<InjectionInsertTool>()!.hasCollected);
+        Assert.Equal(to.X, run.ScreenPointOf(syringe).X, 0);
+        Assert.True(run.Get("InsertRings").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_touch_while_the_full_suck_syringe_is_still_turning_is_ignored_and_the_next_entry_docks()
+    {
+        var game = AtSuckSyringe();
+        var run = game.Headless;
+        var suck = run.Get("SuckSyringe").GetComponent<InjectionSuckTool>()!;
+        LipPlay.Needle(run, "SuckSyringe", "SuckSpot6", 0.7);
+        run.Tap(run.Get("SuckSyringe"));
+        run.Seconds(2);
+
+        var cup = run.ScreenPointOf(run.Get("SyrumCollector"));
+        var from = run.ScreenPointOf(run.Get("SuckSyringe"));
+        run.PointerDown(from);
+        run.PointerMove(from + new System.Numerics.Vector2(-20f, 0f));
+        Assert.True(run.Until(() => run.Host.Tweens.IsTweening(suck.GameObject), 1));
+        var turn = suck.Transform.WorldRotationZ * MathF.PI / 180f;
+        run.PointerMove(cup - (new System.Numerics.Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * LipPlay.NeedleReach));
+        run.Frames(3);
+        Assert.Equal(0, suck.count);
+
+        run.PointerMove(cup + new System.Numerics.Vector2(-400f, 300f));
+        run.Seconds(0.8);
+        LipPlay.Lead(run, "SuckSyringe", "SyrumCollector", 0.5);
+
+        Assert.Equal(1, suck.count);
+    }
+
     private static TestGame AtSuckSyringe()
     {
         var game = LipPlay.Start();
