@@ -25,6 +25,7 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
