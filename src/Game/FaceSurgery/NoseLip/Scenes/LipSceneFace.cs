@@ -25,7 +25,7 @@ public static class LipSceneFace
         var manager = parts.Manager;
         var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, new Vector2(10f, 10f));
         manager.objectToZoom = zoom.GameObject;
-        var face = FaceScenePieces.Picture(kit, zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
+        var face = kit.Picture(zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
         BuildExpressions(kit, face.Transform);
         manager.lookAtMouseGO = kit.Group(face.Transform, "LookAtMouse", Vector2.Zero, Vector2.One).GameObject;
         var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(320f, 190f));
@@ -44,15 +44,25 @@ public static class LipSceneFace
         var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
         var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
         var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        Feature(kit, face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
+        Feature(kit, face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
         var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
         expressions.expressionPain = pain;
         expressions.expressionSmile = smile;
         expressions.expressionNormalEyeBlink = blink;
     }
 
+    /// <summary>A part of the face under the layers (eyes, brows and mouth), which steps aside while a layer drawing it shows.</summary>
+    private static void Feature(SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
+    {
+        var feature = kit.Picture(face, name, sprite, Vector2.Zero);
+        feature.Transform.SetSiblingIndex(0);
+        feature.GameObject.AddComponent<CoveredFeature>().coveredBy = coveredBy;
+    }
+
     private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Behaviour, new()
     {
-        var layer = FaceScenePieces.Picture(kit, face, name, prefix + firstFrame, Vector2.Zero).GameObject;
+        var layer = kit.Picture(face, name, prefix + firstFrame, Vector2.Zero).GameObject;
         switch (layer.AddComponent<T>())
         {
             case ExpressionPain p: p.strLocation = prefix; break;
@@ -74,18 +84,18 @@ public static class LipSceneFace
 
     private static Image Lip(SceneKit kit, Transform mouth, string name, string sprite, Vector2 at)
     {
-        var lip = FaceScenePieces.Picture(kit, mouth, name, sprite, at);
+        var lip = kit.Picture(mouth, name, sprite, at);
         lip.Transform.LocalScale = new Vector3(LipLayout.MouthScale, LipLayout.MouthScale, 1f);
         return lip;
     }
 
     private static void BuildClips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
     {
-        manager.upperClip = FaceScenePieces.Picture(kit, mouth, "UpperClip", "Lips/lip-clip", LipLayout.UpperClip, shown: false).GameObject;
-        manager.lowerClip = FaceScenePieces.Picture(kit, mouth, "LowerClip", "Lips/lip-clip", LipLayout.LowerClip, shown: false).GameObject;
+        manager.upperClip = kit.Picture(mouth, "UpperClip", "Lips/lip-clip", LipLayout.UpperClip, shown: false).GameObject;
+        manager.lowerClip = kit.Picture(mouth, "LowerClip", "Lips/lip-clip", LipLayout.LowerClip, shown: false).GameObject;
         manager.lipClip = manager.upperClip;
-        FaceScenePieces.Target(kit, mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, new Vector2(70f, 60f));
-        FaceScenePieces.Target(kit, mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, new Vector2(70f, 60f));
+        kit.Target(mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, new Vector2(70f, 60f));
+        kit.Target(mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, new Vector2(70f, 60f));
     }
 
     private static void BuildStains(LipSceneParts parts)
@@ -96,11 +106,11 @@ public static class LipSceneFace
         for (var i = 0; i < LipLayout.Stains.Length; i++)
         {
             var at = LipLayout.Stains[i];
-            var image = FaceScenePieces.Picture(kit, parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
+            var image = kit.Picture(parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
             FaceScenePieces.Trigger(image.GameObject, new Vector2(90f, 80f));
             var stain = image.GameObject.AddComponent<BloodDirt>();
             stain.imfOfThis = image;
-            stain.hint = FaceScenePieces.Ring(kit, parts.StainRings.Transform, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
+            stain.hint = kit.Ring(parts.StainRings.Transform, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
             stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
             stains.Add(stain);
         }
@@ -125,7 +135,7 @@ public static class LipSceneFace
             var trigger = image.GameObject.AddComponent<EventTrigger>();
             trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
             trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
-            FaceScenePieces.Ring(kit, parts.SplashRings.Transform, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
+            kit.Ring(parts.SplashRings.Transform, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
             pimples.Add(pimple);
         }
 
@@ -146,10 +156,10 @@ public static class LipSceneFace
         var rings = kit.Group(parts.Mouth, kind + "Rings", Vector2.Zero, Vector2.One).GameObject;
         for (var i = 0; i < places.Length; i++)
         {
-            var spot = FaceScenePieces.Target(kit, parts.Mouth, $"{kind}Spot{i + 1}", tag, places[i], new Vector2(26f, 26f));
+            var spot = kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, places[i], new Vector2(26f, 26f));
             var target = spot.AddComponent<LipSuckCollider>();
             target.isUpperLipCollider = i < upper;
-            target.hint = FaceScenePieces.Ring(kit, rings.Transform, $"{kind}Ring{i + 1}", places[i], shown: true, scale: 0.2f);
+            target.hint = kit.Ring(rings.Transform, $"{kind}Ring{i + 1}", places[i], shown: true, scale: 0.2f);
         }
 
         rings.SetActive(false);
@@ -158,7 +168,7 @@ public static class LipSceneFace
 
     private static GameObject Wipe(SceneKit kit, Transform parent, string name, Vector2 at, float scale = 0.6f)
     {
-        var wipe = FaceScenePieces.Picture(kit, parent, name, "Cheeks/Face/cotton-wipe1", at + new Vector2(10f, -10f), shown: false);
+        var wipe = kit.Picture(parent, name, "Cheeks/Face/cotton-wipe1", at + new Vector2(10f, -10f), shown: false);
         wipe.Transform.LocalScale = new Vector3(scale);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         return wipe.GameObject;
@@ -167,11 +177,11 @@ public static class LipSceneFace
     /// <summary>The squeeze hint with the two finger lights that turn green while each finger is down.</summary>
     private static void BuildPimpleHint(SceneKit kit, Transform panel, LipSurgeryManager manager)
     {
-        var hint = FaceScenePieces.Picture(kit, panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
+        var hint = kit.Picture(panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
         kit.Label(hint.Transform, "PimpleHintText", "Two fingers down, then slide onto each pimple!",
             new Vector2(45f, 0f), new Vector2(760f, 90f), 34f, ShellLook.Ink);
-        manager.left = FaceScenePieces.Picture(kit, hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
-        manager.right = FaceScenePieces.Picture(kit, hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
+        manager.left = kit.Picture(hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
+        manager.right = kit.Picture(hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
         hint.GameObject.SetActive(false);
         manager.pimpleHint = hint.GameObject;
     }

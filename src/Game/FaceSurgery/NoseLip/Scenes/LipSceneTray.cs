@@ -26,7 +26,7 @@ public static class LipSceneTray
         var kit = parts.Kit;
         var manager = parts.Manager;
         var tray = kit.Group(parts.Panel, "LipTray", LipLayout.Tray, new Vector2(380f, 600f));
-        FaceScenePieces.Picture(kit, tray, "LipTrayCard", "Cheeks/Face/tray-face", Vector2.Zero);
+        kit.Picture(tray, "LipTrayCard", "Cheeks/Face/tray-face", Vector2.Zero);
         var collectorRing = BuildCollector(kit, tray);
         var hints = kit.Stretched(parts.Panel, "AllHints");
         manager.allHintParent = hints.GameObject;
@@ -36,7 +36,7 @@ public static class LipSceneTray
         {
             var slot = kit.Group(tray, name, slots.Count == 0 ? new Vector2(0f, 100f) : LipLayout.SlotWaiting, new Vector2(380f, 380f));
             var hint = kit.Stretched(hints, name + "Hint");
-            var arrow = FaceScenePieces.Arrow(kit, hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
+            var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
             arrow.AddComponent<LipSlotArrow>().slot = slot.GameObject;
             hint.GameObject.SetActive(slots.Count == 0);
             hintList.Add(hint.GameObject);
@@ -60,45 +60,45 @@ public static class LipSceneTray
 
     private static GameObject BuildCollector(SceneKit kit, Transform tray)
     {
-        var cup = FaceScenePieces.Picture(kit, tray, "SyrumCollector", "Lips/collector", LipLayout.Collector);
+        var cup = kit.Picture(tray, "SyrumCollector", "Lips/collector", LipLayout.Collector);
         cup.GameObject.Tag = InjectionSuckTool.CollectorTag;
         FaceScenePieces.Trigger(cup.GameObject, new Vector2(120f, 110f));
-        return FaceScenePieces.Ring(kit, cup.Transform, "CollectorRing", Vector2.Zero, scale: 0.7f);
+        return kit.Ring(cup.Transform, "CollectorRing", Vector2.Zero, scale: 0.7f);
     }
 
     /// <summary>A clip tool; its ring on the lip belongs to the slot's tray hint, so it shows when the slot comes up.</summary>
     private static void BuildClip(SceneKit kit, LipSceneParts parts, Transform slot, Transform slotHint, string name, GameObject clipOnLip, Vector2 place)
     {
-        var image = FaceScenePieces.Tool(kit, slot, name, ClipTool.ClipSprite, Vector2.Zero, new Vector2(60f, 50f), colliderOn: false);
+        var image = kit.Tool(slot, name, ClipTool.ClipSprite, Vector2.Zero, new Vector2(60f, 50f), colliderOn: false);
         var clip = image.GameObject.AddComponent<ClipTool>();
         clip.moveableParent = parts.Mouth.GameObject;
         clip.stationaryParent = slot.GameObject;
         clip.lipClip = clipOnLip;
-        clip.hint = FaceScenePieces.Ring(kit, slotHint, name + "Ring", LipLayout.MouthOnScreen + place, shown: true, scale: 0.4f);
-        clip.particle = FaceScenePieces.Puff(kit, parts.Mouth, name + "Sparkle", "Shell/Common/sparkle", place);
+        clip.hint = kit.Ring(slotHint, name + "Ring", LipLayout.MouthOnScreen + place, shown: true, scale: 0.4f);
+        clip.particle = kit.Puff(parts.Mouth, name + "Sparkle", "Shell/Common/sparkle", place);
         FaceScenePieces.Bind(image.GameObject, clip.ObjectPointerDown, clip.ObjectBeginDrag, clip.ObjectDrag, clip.ObjectPointerUp, clip.ObjectEndDrag);
     }
 
     private static GameObject BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
     {
-        var blood = FaceScenePieces.Tool(kit, bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var blood = kit.Tool(bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
         var bloodTool = blood.GameObject.AddComponent<TissueBloodTool>();
         bloodTool.stationaryParent = bloodSlot.GameObject;
         bloodTool.moveableParent = parts.Mouth.GameObject;
         bloodTool.hintParent = parts.StainRings;
-        bloodTool.particle = FaceScenePieces.Puff(kit, parts.Mouth, "BloodCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
+        bloodTool.particle = kit.Puff(parts.Mouth, "BloodCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
         FaceScenePieces.Bind(blood.GameObject, bloodTool.ObjectPointerDown, bloodTool.ObjectBeginDrag, bloodTool.ObjectDrag, bloodTool.ObjectPointerUp, bloodTool.ObjectEndDrag);
         foreach (var stain in parts.Stains)
         {
             stain.tissueGO = blood.GameObject;
         }
 
-        var splash = FaceScenePieces.Tool(kit, splashSlot, Pimple.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var splash = kit.Tool(splashSlot, Pimple.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
         var splashTool = splash.GameObject.AddComponent<TissueSplashTool>();
         splashTool.stationaryParent = splashSlot.GameObject;
         splashTool.moveableParent = parts.Mouth.GameObject;
         splashTool.hintParent = parts.SplashRings;
-        splashTool.particle = FaceScenePieces.Puff(kit, parts.Mouth, "SplashCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
+        splashTool.particle = kit.Puff(parts.Mouth, "SplashCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
         FaceScenePieces.Bind(splash.GameObject, splashTool.ObjectPointerDown, splashTool.ObjectBeginDrag, splashTool.ObjectDrag, splashTool.ObjectPointerUp, splashTool.ObjectEndDrag);
         return splash.GameObject;
     }
@@ -113,7 +113,7 @@ public static class LipSceneTray
         syringe.syrumGO = fluid;
         syringe.capSyrumGO = cap;
         syringe.hint = parts.SuckRings;
-        syringe.finishParticle = FaceScenePieces.Puff(kit, slot, "SuckSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        syringe.finishParticle = kit.Puff(slot, "SuckSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
     }
 
@@ -127,7 +127,7 @@ public static class LipSceneTray
         syringe.capSyrumGO = cap;
         syringe.hint = parts.InsertRings;
         syringe.hintSyrum = collectorRing;
-        syringe.finishParticle = FaceScenePieces.Puff(kit, slot, "InsertSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        syringe.finishParticle = kit.Puff(slot, "InsertSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
     }
 
@@ -137,18 +137,18 @@ public static class LipSceneTray
     /// </summary>
     private static (GameObject Body, GameObject Turning, GameObject Plunger, GameObject Fluid, GameObject Cap) Syringe(SceneKit kit, Transform slot, string name, float fillStart, bool turnBody)
     {
-        var touch = FaceScenePieces.TouchArea(kit, slot, name, Vector2.Zero, new Vector2(130f, 270f));
+        var touch = kit.TouchArea(slot, name, Vector2.Zero, new Vector2(130f, 270f));
         var collider = FaceScenePieces.Trigger(touch.GameObject, TipZone, on: false);
         collider.Offset = TipOffset;
         FaceScenePieces.Pulse(touch.GameObject);
         var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, new Vector2(84f, 252f));
         turning.LocalScale = new Vector3(0.6f, 0.6f, 1f);
-        var plunger = FaceScenePieces.Picture(kit, turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
-        var fluid = FaceScenePieces.FilledPicture(kit, turning, name + "Fluid", turnBody ? "Lips/syringe-fluid-red" : "Lips/syringe-fluid-green", FillMethod.Vertical, 0);
+        var plunger = kit.Picture(turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
+        var fluid = kit.FilledPicture(turning, name + "Fluid", turnBody ? "Lips/syringe-fluid-red" : "Lips/syringe-fluid-green", FillMethod.Vertical, 0);
         fluid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);
         fluid.FillAmount = fillStart;
-        FaceScenePieces.Picture(kit, turning, name + "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
-        var cap = FaceScenePieces.Picture(kit, turning, name + "Cap", "Lips/syringe-cap", new Vector2(0f, -120f)).GameObject;
+        kit.Picture(turning, name + "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+        var cap = kit.Picture(turning, name + "Cap", "Lips/syringe-cap", new Vector2(0f, -120f)).GameObject;
         (turnBody ? turning : touch.Transform).LocalEulerAngles = LipSyringeMoves.TrayTurn;
         return (touch.GameObject, turning.GameObject, plunger, fluid.GameObject, cap);
     }

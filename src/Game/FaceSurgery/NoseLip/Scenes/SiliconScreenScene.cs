@@ -41,52 +41,48 @@ public static class SiliconScreenScene
         flask.GameObject.Tag = SiliconPourMoves.FlaskTag;
         FaceScenePieces.Trigger(flask.GameObject, new Vector2(300f, 380f));
         var layers = flask.GameObject.AddComponent<ParentFlask>();
-        FaceScenePieces.Picture(kit, flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
-        layers.pink = FaceScenePieces.Picture(kit, flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
-        layers.pinkBlue = FaceScenePieces.Picture(kit, flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
-        layers.green = FaceScenePieces.Picture(kit, flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
-        var bubbles = FaceScenePieces.Picture(kit, flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
+        kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
+        layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
+        layers.pinkBlue = kit.Picture(flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
+        layers.green = kit.Picture(flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
+        var bubbles = kit.Picture(flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
         FaceScenePieces.FlipBook(bubbles.GameObject, bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
         layers.soapBubble = bubbles.GameObject;
-        FaceScenePieces.Picture(kit, flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
-        return FaceScenePieces.Ring(kit, flask, "FlaskRing", new Vector2(0f, -40f), scale: 1.2f);
+        kit.Picture(flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
+        return kit.Ring(flask, "FlaskRing", new Vector2(0f, -40f), scale: 1.2f);
     }
 
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
-        var image = FaceScenePieces.Tool(kit, area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = kit.Tool(area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
         tube.nextEnable = next;
         tube.particle = Stream(kit, area, name + "Pour", stream, new Vector2(-30f, 150f));
-        FaceScenePieces.Bind(image.GameObject, Nothing, tube.ObjectBeginDrag, tube.ObjectDrag, tube.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
         return image.GameObject;
     }
 
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing, LipSurgeryManager manager)
     {
-        var image = FaceScenePieces.Tool(kit, area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
         powder.hint = flaskRing;
         powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", new Vector2(20f, 140f));
         _ = manager;
-        FaceScenePieces.Bind(image.GameObject, Nothing, powder.ObjectBeginDrag, powder.ObjectDrag, powder.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
         return image.GameObject;
     }
 
     /// <summary>A pour stream over the flask's neck, flickering between two frames while it is shown.</summary>
     private static GameObject Stream(SceneKit kit, Transform area, string name, string sprite, Vector2 at)
     {
-        var stream = FaceScenePieces.Picture(kit, area, name, sprite + "1", at, shown: false);
+        var stream = kit.Picture(area, name, sprite + "1", at, shown: false);
         FaceScenePieces.FlipBook(stream.GameObject, stream, 0.12f, sprite + "1", sprite + "2");
         return stream.GameObject;
-    }
-
-    private static void Nothing()
-    {
     }
 }
