@@ -58,6 +58,25 @@ public class SiliconScreenTests
         Assert.Equal(unlocked, run.Get("TestTubeBlue").GetComponent<TestTube>()!.canMove);
     }
 
+    [Fact]
+    public void The_arrow_stands_over_the_tool_to_take_next_and_gives_way_while_a_tool_is_held()
+    {
+        var (game, _) = OnSiliconScreen();
+        var run = game.Headless;
+        bool Shown(string tool) => run.Get(tool + "Arrow").GetComponent<Image>()!.Enabled;
+        Assert.Equal((true, false, false), (Shown("TestTubePink"), Shown("TestTubeBlue"), Shown("SiliconPowder")));
+
+        var from = run.ScreenPointOf(run.Get("TestTubePink"));
+        run.PointerDown(from);
+        run.PointerMove(from + new Vector2(0f, 200f));
+        Assert.False(Shown("TestTubePink"));
+        run.PointerMove(run.ScreenPointOf(run.Get("Flask")));
+        run.PointerUp();
+        run.Seconds(6);
+
+        Assert.Equal((false, true, false), (Shown("TestTubePink"), Shown("TestTubeBlue"), Shown("SiliconPowder")));
+    }
+
     [Theory]
     [InlineData("TestTubePink", "FlaskPink", true)]
     [InlineData("TestTubeBlue", "FlaskPinkBlue", false)]

@@ -26,7 +26,7 @@ public static class SiliconScreenScene
         kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, new Vector2(1200f, 90f), 52f, ShellLook.Ink);
         var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, new Vector2(1200f, 700f));
         var flaskRing = BuildFlask(kit, area);
-        var powder = BuildPowder(kit, area, flaskRing, manager);
+        var powder = BuildPowder(kit, area, flaskRing);
         var blue = BuildTube(kit, area, "TestTubeBlue", "Lips/test-tube-blue", LipLayout.BlueTube, "Lips/pour-blue", flaskRing, powder, unlocked: false);
         BuildTube(kit, area, "TestTubePink", "Lips/test-tube-pink", LipLayout.PinkTube, "Lips/pour-pink", flaskRing, blue, unlocked: true);
         manager.siliconBg = bg.GameObject;
@@ -62,10 +62,11 @@ public static class SiliconScreenScene
         tube.nextEnable = next;
         tube.particle = Stream(kit, area, name + "Pour", stream, new Vector2(-30f, 150f));
         FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
+        Arrow(kit, area, name, place + new Vector2(0f, 210f), tube, flaskRing);
         return image.GameObject;
     }
 
-    private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing, LipSurgeryManager manager)
+    private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
         var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
@@ -73,9 +74,17 @@ public static class SiliconScreenScene
         powder.canMove = false;
         powder.hint = flaskRing;
         powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", new Vector2(20f, 140f));
-        _ = manager;
         FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
+        Arrow(kit, area, "SiliconPowder", LipLayout.Powder + new Vector2(0f, 200f), powder, flaskRing);
         return image.GameObject;
+    }
+
+    /// <summary>The arrow over a tool, drawn while that tool is the next to take.</summary>
+    private static void Arrow(SceneKit kit, Transform area, string name, Vector2 at, Behaviour tool, GameObject flaskRing)
+    {
+        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true).AddComponent<SiliconToolArrow>();
+        arrow.tool = tool;
+        arrow.heldHint = flaskRing;
     }
 
     /// <summary>A pour stream over the flask's neck, flickering between two frames while it is shown.</summary>
