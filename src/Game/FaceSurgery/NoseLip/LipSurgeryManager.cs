@@ -54,7 +54,7 @@ public sealed class LipSurgeryManager : Behaviour
     public GameObject? objectToZoom;
 
     /// <summary>The eyes-follow-the-pointer component on <see cref="lookAtMouseGO"/>, when it has one.</summary>
-    public Behaviour? _lookAtMouse;
+    public LookAtMouse? _lookAtMouse;
 
     public GameObject? lookAtMouseGO;
     public GameObject[] LipTrayTools = [];
@@ -93,7 +93,7 @@ public sealed class LipSurgeryManager : Behaviour
         AdsBackground.Live?.HideBgBannerBG();
         AdsBackground.Live?.ShowSmartBannerBG();
         AdvertismentWrapper.Live?.HideBigBanner();
-        _lookAtMouse = lookAtMouseGO?.GetComponent<Behaviour>();
+        _lookAtMouse = lookAtMouseGO?.GetComponent<LookAtMouse>();
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         Log.Info("lipSurgery");

@@ -5,6 +5,7 @@ using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
 
@@ -22,7 +23,7 @@ public static class LipSyringeMoves
 
     /// <summary>
     /// One stroke of the plunger: each tick changes the fluid by 0.01 and moves the plunger one unit (down to fill,
-    /// up to empty). Returns the fill when done.
+    /// up to empty), and the barrel's picture shows the new fill.
     /// </summary>
     public static IEnumerator Stroke(Func<float> fill, Action<float> setFill, GameObject? plunger, Image? fluid, bool filling)
     {
@@ -55,8 +56,6 @@ public static class LipSyringeMoves
     public static void BackInTray(Transform syringe, GameObject? slot, Vector3 home, Transform body)
     {
         FaceToolMoves.FlyHome(syringe, slot, home);
-        body.TweenLocalRotate(TrayTurn, 0.2f).SetDelay(MyConstantsDelay).SetEase(Ease.OutBack);
+        body.TweenLocalRotate(TrayTurn, 0.2f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
-
-    private const float MyConstantsDelay = Game.Shell.MyConstants.moveBackSpeedMain;
 }
