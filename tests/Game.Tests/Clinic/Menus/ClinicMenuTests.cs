@@ -343,3 +343,38 @@ public class ClinicMenuTests
         Assert.InRange(run.Get("Cloud").Transform.LocalPosition.X, -600f, -560f);
     }
 }
+
+/// <summary>The clinic workbench's mesh helper.</summary>
+public class BlendShapeExampleTests
+{
+    [Theory]
+    [InlineData(0.95, 0f)]
+    [InlineData(1.05, 100f)]
+    [InlineData(1.55, 0f)]
+    [InlineData(2.05, 100f)]
+    public void The_weights_jump_between_full_and_nothing_from_a_second_on_every_half_second(double after, float weight)
+    {
+        Engine.Rendering.BlendShapeMesh? mesh = null;
+        Engine.Core.GameObject? piece = null;
+        var game = TestGame.StartAt(SceneNames.ClinicClassicSelection);
+        var run = game.Headless;
+        run.Frames(1);
+        {
+            var obj = run.Host.CreateGameObject("BlendShapeMesh");
+            piece = run.Host.CreateGameObject("Mouth", obj.Transform);
+            mesh = obj.AddComponent<Engine.Rendering.BlendShapeMesh>();
+            var v = mesh.AddVertex(Vector3.Zero, piece.Transform);
+            for (var s = 0; s <= 42; s++)
+            {
+                mesh.AddBlendShape(new Dictionary<int, Vector3> { [v] = s == 41 ? new Vector3(0f, 1f, 0f) : Vector3.Zero });
+            }
+
+            obj.AddComponent<BlendShapeExample>();
+        }
+
+        run.Seconds(after);
+        Assert.All(BlendShapeExample.Shapes, s => Assert.Equal(weight, mesh!.GetBlendShapeWeight(s)));
+        Assert.Equal(0f, mesh!.GetBlendShapeWeight(2));
+        Assert.Equal(weight / 100f, piece!.Transform.LocalPosition.Y, 3);
+    }
+}
