@@ -56,7 +56,6 @@ public static class SceneNames
         StudioSplash, PreSplash, AmbulanceMap, Title, SelectionScreen, LoadingNext, SelectionSceneEr, Splash,
         .. Levels.Distinct(),
         ClinicMainMenu, ClinicLevelSelection, ClinicGamePlay1, ClinicNoseTreatment, ClinicLipsTreatment,
-        ClinicEyeTreatment, ClinicCheekTreatment, ClinicFinalScreen, AdsSample, AdsMainMenu,
-        ClinicClassicSelection,
+        ClinicEyeTreatment, ClinicCheekTreatment, ClinicFinalScreen, ClinicClassicSelection, AdsSample, AdsMainMenu,
     ];
 }
