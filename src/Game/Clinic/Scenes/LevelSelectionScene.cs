@@ -88,7 +88,11 @@ public static class LevelSelectionScene
         TweenScale.Add(play.GameObject, Vector3.One, new Vector3(1.07f, 1.07f, 1f), 0.7f, TweenStyle.PingPong).Ease = Ease.InOutSine;
         kit.Button(canvas, "BackButton", "Shell/Buttons/back", ClinicLayout.PauseButton, screen.backButton, ClinicLayout.RoundButton);
 
-        var home = kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () => kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen), ClinicLayout.RoundButton);
+        var home = kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () =>
+        {
+            screen.MSState?.audioClipSound(0, 0f);
+            kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
+        }, ClinicLayout.RoundButton);
         _ = home;
         var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
         sound.OnClick.AddListener(() => screen.musicButton(sound.GameObject));
