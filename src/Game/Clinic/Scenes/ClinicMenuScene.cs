@@ -111,10 +111,10 @@ public static class ClinicMenuScene
         gear.OnClick.AddListener(() => panel.GameObject.SetActive(true));
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
         var card = kit.Image(panel, "SettingsCard", "Shell/Popups/panel-pause", Vector2.Zero);
-        kit.Label(card.Transform, "Title", "Settings", new Vector2(0f, 120f), new Vector2(420f, 90f), 64f, ShellLook.White);
-        var classic = kit.Button(card.Transform, "ClassicRoomsButton", "Shell/Buttons/pill-mint", new Vector2(0f, -30f), () => kit.Context.Host.Scenes.LoadScene(SceneNames.ClinicClassicSelection), new Vector2(460f, 120f));
+        kit.Label(card.Transform, "Title", "Settings", PopupLayout.PauseTitle, new Vector2(420f, 90f), 64f, ShellLook.White);
+        var classic = kit.Button(card.Transform, "ClassicRoomsButton", "Shell/Buttons/pill-mint", new Vector2(0f, -140f), () => kit.Context.Host.Scenes.LoadScene(SceneNames.ClinicClassicSelection), new Vector2(460f, 120f));
         kit.Label(classic.Transform, "Label", "Classic rooms", new Vector2(0f, 6f), new Vector2(420f, 90f), 46f, ShellLook.White);
-        kit.Button(card.Transform, "SettingsClose", "Shell/Buttons/close", new Vector2(0f, -190f), () => panel.GameObject.SetActive(false), new Vector2(110f, 110f));
+        kit.Button(card.Transform, "SettingsClose", "Shell/Buttons/close", new Vector2(330f, 250f), () => panel.GameObject.SetActive(false), new Vector2(110f, 110f));
         panel.GameObject.SetActive(false);
     }
 
@@ -123,9 +123,9 @@ public static class ClinicMenuScene
         var panel = kit.Stretched(canvas, "QuitPanel");
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
         var card = kit.Image(panel, "QuitCard", "Shell/Popups/panel-exit", Vector2.Zero);
-        kit.Label(card.Transform, "Question", "Leave the clinic?", new Vector2(0f, 40f), new Vector2(700f, 120f), 60f, ShellLook.Ink);
-        kit.Button(card.Transform, "QuitYes", "Shell/Buttons/yes", new Vector2(-150f, -170f), menu.QuitYesButton);
-        kit.Button(card.Transform, "QuitNo", "Shell/Buttons/no", new Vector2(150f, -170f), menu.QuitNoButton);
+        kit.Label(card.Transform, "Question", "Leave the clinic?", PopupLayout.ExitTitle, new Vector2(440f, 90f), 54f, ShellLook.White);
+        kit.Button(card.Transform, "QuitYes", "Shell/Buttons/yes", PopupLayout.ExitYes, menu.QuitYesButton, PopupLayout.RoundButtonSize);
+        kit.Button(card.Transform, "QuitNo", "Shell/Buttons/no", PopupLayout.ExitNo, menu.QuitNoButton, PopupLayout.RoundButtonSize);
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }

@@ -29,6 +29,9 @@ public static class LevelSelectionScene
     public static readonly string[] Complaints =
         ["My nose hurts when I breathe!", "My lips are sore and stained!", "Something is stuck near my eye!", "I have a cut on my cheek!"];
 
+    // Home and music fold out 100 apart under settings, so they are a little smaller than the round buttons.
+    private static readonly Vector2 FoldButton = new(92f, 92f);
+
     private static readonly Vector2 PopupAt = new(420f, 170f);
     private static readonly Vector2 TextIn = new(420f, -150f);
     private static readonly Vector2 TextOut = new(1500f, -150f);
@@ -92,9 +95,9 @@ public static class LevelSelectionScene
         {
             screen.MSState?.audioClipSound(0, 0f);
             kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
-        }, ClinicLayout.RoundButton);
+        }, FoldButton);
         _ = home;
-        var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
+        var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, FoldButton);
         sound.OnClick.AddListener(() => screen.musicButton(sound.GameObject));
         kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, screen.settingBtnClick, ClinicLayout.RoundButton);
 
