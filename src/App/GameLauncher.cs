@@ -72,6 +72,7 @@ internal static class GameLauncher
     private static GameServices CreateServices(GameHost host) => new()
     {
         Analytics = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
+        Attribution = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
         WebPages = new DesktopWebPageOpener(host.Log.Warning),
         Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
         RemoteConfig = new LocalRemoteConfig(Path.Combine(UserFolders.Data(AppFolder), "remote-config.json"), host.Log.Warning),

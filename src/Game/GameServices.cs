@@ -15,6 +15,9 @@ public sealed class GameServices
     /// <summary>The analytics service that level, menu and framework events go to.</summary>
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
 
+    /// <summary>Attribution: install start, ad revenue reports and its own events.</summary>
+    public IAnalytics Attribution { get; init; } = new RecordingAnalytics();
+
     /// <summary>Opens store and web pages.</summary>
     public IWebPageOpener WebPages { get; init; } = new RecordingWebPageOpener();
 

@@ -51,6 +51,9 @@ public static class GameSession
         AdmobOpenAds.ResetRun();
         MaxOpenAds.ResetRun();
         AdmobBanners.ResetRun();
+        InterestitialsManager.ResetRun();
+        RVManager.ResetRun();
+        AdmobRVInter.ResetRun();
         MaxBanners.ResetRun();
         GooglePlayReviewManager.ResetRun();
         Yieldra_AppsFlyer.ResetRun();

@@ -140,6 +140,14 @@ public sealed class AdmobOpenAds : OpenAdManager
         appOpenAd = null;
     }
 
+    /// <summary>An ad that could not be presented is dropped and a fresh one loaded, so the next show has one.</summary>
+    protected override void OnFailedToPresent(string message)
+    {
+        base.OnFailedToPresent(message);
+        appOpenAd = null;
+        LoadOpenAds();
+    }
+
     /// <inheritdoc />
     protected override void OnPaid(long valueMicros, string currency) =>
         FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, valueMicros, currency);

@@ -98,11 +98,9 @@ public sealed partial class FirebaseManager
             var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
             var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
             GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
-            if (paid && Yieldra.Instance is { } framework)
+            if (paid)
             {
-                framework.AdFormat = adFormat.ToString();
-                framework.AdRevenueByFormat = value;
-                framework.logLTV = true;
+                Yieldra.Instance?.updateUserLevelLTV(value, adFormat.ToString());
             }
 
             log("Admob Ad Data Log to Firebase Successful for event " + adStatus);
@@ -188,11 +186,9 @@ public sealed partial class FirebaseManager
 
     private static void HandOverMaxRevenue(AdStatus status, AdFormats format, MaxAdInfo info)
     {
-        if (status == AdStatus.AdPaid && Yieldra.Instance is { } framework)
+        if (status == AdStatus.AdPaid)
         {
-            framework.AdFormat = format.ToString();
-            framework.AdRevenueByFormat = (float)info.Revenue;
-            framework.logLTV = true;
+            Yieldra.Instance?.updateUserLevelLTV((float)info.Revenue, format.ToString());
         }
     }
 

@@ -192,18 +192,8 @@ public sealed partial class Yieldra : Behaviour
 
         if (logLTV)
         {
-            logLTV = false;
             updateUserLevelLTVOnMainThread();
         }
-    }
-
-    /// <summary>Adds the latest paid value to the revenue total kept across sessions.</summary>
-    public void updateUserLevelLTVOnMainThread()
-    {
-        userLevelLTV = previousOnedayAdRevenueCache + AdRevenueByFormat;
-        log("*** " + previousOnedayAdRevenueCache + " : " + AdRevenueByFormat + " : " + userLevelLTV);
-        previousOnedayAdRevenueCache = userLevelLTV;
-        Store.SetFloat("userLevelLTV", (float)userLevelLTV);
     }
 
     /// <summary>The scene-loaded subscription ends with the object's activity.</summary>

@@ -28,8 +28,14 @@ public interface IAdNetwork
     /// <summary>True while a loaded ad of the format waits to be shown.</summary>
     bool IsReady(AdFormat format);
 
+    /// <summary>True while a loaded ad of the format for that unit waits to be shown.</summary>
+    bool IsReady(AdFormat format, string unitId);
+
     /// <summary>Shows the loaded ad of a format; false (and nothing shown) when none is ready.</summary>
     bool Show(AdFormat format, FullScreenAdCallbacks callbacks);
+
+    /// <summary>Shows the loaded ad of one unit; false (and nothing shown) when that unit has none ready.</summary>
+    bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks);
 
     /// <summary>Shows a banner or medium rectangle at a position; a second show of the same format replaces it.</summary>
     void ShowBanner(AdFormat format, string position);

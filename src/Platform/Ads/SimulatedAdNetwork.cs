@@ -9,7 +9,7 @@ namespace Platform.Ads;
 public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 {
     private readonly Dictionary<AdFormat, FormatScript> _scripts = [];
-    private readonly HashSet<AdFormat> _ready = [];
+    private readonly List<(AdFormat Format, string UnitId)> _ready = [];
     private readonly List<ShownBanner> _banners = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
@@ -82,31 +82,43 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
                 return;
             }
 
-            _ready.Add(format);
+            if (!_ready.Contains((format, unitId)))
+            {
+                _ready.Add((format, unitId));
+            }
+
             onResult(new AdLoadResult(format, unitId, true, $"{Name} test ad for {unitId}"));
         });
     }
 
     /// <inheritdoc />
-    public bool IsReady(AdFormat format) => _ready.Contains(format);
+    public bool IsReady(AdFormat format) => _ready.Any(r => r.Format == format);
 
     /// <inheritdoc />
-    public bool Show(AdFormat format, FullScreenAdCallbacks callbacks)
+    public bool IsReady(AdFormat format, string unitId) => _ready.Contains((format, unitId));
+
+    /// <inheritdoc />
+    public bool Show(AdFormat format, FullScreenAdCallbacks callbacks) =>
+        _ready.FirstOrDefault(r => r.Format == format) is { UnitId: { } unitId } && Show(format, unitId, callbacks);
+
+    /// <inheritdoc />
+    public bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
     {
-        if (!_ready.Contains(format) || FullScreen is not null)
+        if (!_ready.Contains((format, unitId)) || FullScreen is not null)
         {
             return false;
         }
 
+        // A shown ad is used up whether or not it could be presented: the caller loads the next one.
+        _ready.Remove((format, unitId));
         if (PresentError is { } error)
         {
             After(0, () => callbacks.FailedToPresent?.Invoke(error));
             return true;
         }
 
-        _ready.Remove(format);
         var rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-        FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null);
+        FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null, unitId);
         _showing = callbacks;
         After(0, () =>
         {

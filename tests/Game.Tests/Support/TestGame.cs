@@ -22,6 +22,7 @@ public sealed class TestGame
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,
+            Attribution = Attribution,
             WebPages = WebPages,
             Notifications = Notifications,
             Admob = Admob,
@@ -59,6 +60,9 @@ public sealed class TestGame
 
     /// <summary>Every analytics event, in order.</summary>
     public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>Every attribution report, in order.</summary>
+    public RecordingAnalytics Attribution { get; } = new();
 
     /// <summary>Every page opened.</summary>
     public RecordingWebPageOpener WebPages { get; } = new();
