@@ -39,7 +39,7 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     protected static AdType? OpenAdBlock => PlaceholderReader.Instance.getPlceHolderObj(PlaceholderReader.Instance.OpenAdPlaceHolder)?.OpenAd;
 
     /// <summary>True when the configuration serves interstitials, rewarded ads or banners from the mediation network.</summary>
-    protected static bool MaxInUse => PlaceholderReader.Instance is { } r && (r.areBannerMax || r.areInterMax || r.areRewardedMax);
+    protected static bool MaxInUse => PlaceholderReader.Instance is { } r && (r.areBannerMax || r.areInterMax || r.areRewardedMax || r.DoubleAdsEnabled);
 
     /// <summary>True when the configuration uses the first network anywhere (the rewarded interstitial included).</summary>
     protected static bool AdmobInUse => PlaceholderReader.Instance is { } r

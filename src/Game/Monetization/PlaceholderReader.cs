@@ -117,8 +117,8 @@ public sealed class PlaceholderReader
     }
 
     /// <summary>
-    /// Records which networks the blocks use. The walk ends at the first block whose interstitial asks for the second
-    /// unit; flags once set stay set.
+    /// Records which networks the blocks use; flags once set stay set. A block whose interstitial asks for the second
+    /// unit turns double ads on, and the walk goes on, so the blocks after it still load their formats.
     /// </summary>
     public void TraverseRoot(Root? root)
     {
@@ -138,7 +138,6 @@ public sealed class PlaceholderReader
             if (block.Inter is { } inter && (inter.DoubleAds || inter.Network == 3))
             {
                 DoubleAdsEnabled = true;
-                return;
             }
 
             NoteNetworks(block);
