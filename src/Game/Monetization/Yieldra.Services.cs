@@ -69,6 +69,13 @@ public sealed partial class Yieldra
         return true;
     }
 
+    /// <summary>The no-internet dialog's retry found the network: full speed again, and the dialog goes.</summary>
+    public void disableNoInternetDialog()
+    {
+        Time.TimeScale = 1f;
+        NoInternetDialog?.SetActive(false);
+    }
+
     /// <summary>Opens the store review on the next frame (the five-star dialog calls it).</summary>
     public void openReviewDialogByGoogle() => flg_openGoogleReviewDialog = true;
 

@@ -26,6 +26,7 @@ public static class FrameworkObjects
         AddManagers(host, obj, framework);
         var overlay = BuildOverlay(kit);
         framework.OpenAdBG = overlay.openAdBackdrop;
+        framework.NoInternetDialog = FrameworkDialogs.BuildNoInternetDialog(kit, overlay.canvas);
         return framework;
     }
 
@@ -44,7 +45,7 @@ public static class FrameworkObjects
         framework.RVInterObj = rewardedInterstitial;
     }
 
-    private static (TestAdOverlay overlay, GameObject openAdBackdrop) BuildOverlay(SceneKit kit)
+    private static (TestAdOverlay overlay, GameObject openAdBackdrop, RectTransform canvas) BuildOverlay(SceneKit kit)
     {
         var canvas = kit.Canvas("TestAds", RenderMode.ScreenSpaceOverlay, sortingOrder: 200);
         kit.Context.Host.Scenes.DontDestroyOnLoad(canvas.GameObject);
@@ -55,7 +56,7 @@ public static class FrameworkObjects
         (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", TestAdLayout.MediumRectangleSize, 48f);
         BuildFullScreen(kit, canvas, overlay);
         BuildToast(kit, canvas, overlay);
-        return (overlay, backdrop.GameObject);
+        return (overlay, backdrop.GameObject, canvas);
     }
 
     private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, Vector2 size, float fontSize)
