@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -23,6 +24,8 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.AdsSample] = AdTestScenes.BuildSample,
+        [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

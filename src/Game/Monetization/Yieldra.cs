@@ -167,7 +167,7 @@ public sealed partial class Yieldra : Behaviour
         CountSession();
 
         // A game started at another scene (a test, or the command line at a named scene) has no title to release and
-        // skips the consent and analytics start-up.
+        // skips the consent and analytics start-up; the ad test scene starts them itself.
         if (inStartUpScene)
         {
             startConsenting();
