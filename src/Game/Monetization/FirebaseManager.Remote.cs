@@ -16,7 +16,7 @@ public sealed partial class FirebaseManager
         AdsJson = remote.GetString("AdsConfig");
         if (AdsJson.Length >= 51)
         {
-            ApplyRemotePlacements(AdsJson);
+            PlaceholderReader.Instance.setRemoteJson(AdsJson);
         }
 
         PlaceholderReader.Instance.CopyConfigs();
@@ -37,22 +37,6 @@ public sealed partial class FirebaseManager
         framework?.StartOpenAdLogic("Call from Default");
         framework?.isInternetAvailable();
         ReadThresholds();
-    }
-
-    /// <summary>
-    /// A remote placement configuration the reader rejects keeps the local one in force, and the rest of the remote
-    /// step still runs: the switches, the thresholds, attribution and the start-up all depend on it.
-    /// </summary>
-    private void ApplyRemotePlacements(string json)
-    {
-        try
-        {
-            PlaceholderReader.Instance.setRemoteJson(json);
-        }
-        catch (System.Text.Json.JsonException e)
-        {
-            GameSession.Host.Log.Warning("The remote \"AdsConfig\" cannot be used (" + e.Message + "); the local placement configuration stays in force.");
-        }
     }
 
     /// <summary>The remote value as a 64-bit int, or the default until analytics is ready.</summary>
