@@ -45,8 +45,8 @@ public sealed class TestAdOverlay : Behaviour
     protected override void LateUpdate()
     {
         var now = Time.UnscaledTimeAsDouble;
-        ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner");
-        ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD  -  300x250");
+        ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner  -  ");
+        ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD\n300x250  -  ");
         ShowFullScreen(now);
         ShowToast(now);
     }
@@ -68,7 +68,7 @@ public sealed class TestAdOverlay : Behaviour
         }
 
         rect.AnchoredPosition = TestAdLayout.PositionOf(format, shown.Position);
-        label?.Value = $"{text}  -  {shown.Network}";
+        label?.Value = text + shown.Network;
     }
 
     private void ShowFullScreen(double now)

@@ -15,9 +15,9 @@ public static class AdTestScenes
 {
     private static readonly Color Backdrop = Color.FromHex("#7fd3c8");
     private static readonly Color Ink = Color.FromHex("#3a2a2a");
-    private static readonly float[] Columns = [560f, 900f, 1240f];
+    private static readonly float[] Columns = [720f, 1060f, 1400f];
     private static readonly float[] Rows = [430f, 560f, 690f, 820f];
-    private const float SwitchColumn = 1640f;
+    private const float SwitchColumn = 1740f;
 
     /// <summary>Builds "SampleSceneForAds".</summary>
     public static void BuildSample(SceneContext context)
@@ -26,7 +26,7 @@ public static class AdTestScenes
         kit.Camera(Backdrop);
         var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
         var script = canvas.GameObject.AddComponent<YD_SampleScript>();
-        kit.Label(canvas, "Title", "Ad test", SceneKit.Screen(900f, 215f), new Vector2(800f, 100f), 72f, Ink);
+        kit.Label(canvas, "Title", "Ad test", SceneKit.Screen(1060f, 215f), new Vector2(800f, 100f), 72f, Ink);
         BuildButtons(kit, canvas, script);
         BuildSwitches(kit, canvas);
         script.placeholders_DropDown = BuildPlacementList(kit, canvas, script);
@@ -80,7 +80,7 @@ public static class AdTestScenes
 
     private static Dropdown BuildPlacementList(SceneKit kit, RectTransform canvas, YD_SampleScript script)
     {
-        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(900f, 310f), new Vector2(560f, 76f));
+        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(1060f, 310f), new Vector2(560f, 76f));
         box.Color = Color.FromHex("#fff4dc");
         var list = box.GameObject.AddComponent<Dropdown>();
         list.Options.AddRange(["Default", "Menu", "Selection", "LevelComplete", "LevelFailed", "GamePlay", "AdBreak", "Revive", "Shop"]);
@@ -92,10 +92,10 @@ public static class AdTestScenes
 
     private static Text BuildLog(SceneKit kit, RectTransform canvas)
     {
-        var panel = kit.Image(canvas, "LogPanel", null, SceneKit.Screen(1250f, 980f), new Vector2(1260f, 170f));
+        var panel = kit.Image(canvas, "LogPanel", null, SceneKit.Screen(1200f, 980f), new Vector2(1380f, 170f));
         panel.Color = new Color(1f, 0.97f, 0.9f, 0.85f);
         panel.RaycastTarget = false;
-        var text = kit.Label(panel.Transform, "Log", "", Vector2.Zero, new Vector2(1220f, 160f), 26f, Ink, TextAlignment.Left);
+        var text = kit.Label(panel.Transform, "Log", "", Vector2.Zero, new Vector2(1340f, 160f), 26f, Ink, TextAlignment.Left);
         panel.GameObject.AddComponent<AdTestLog>().text = text;
         return text;
     }
