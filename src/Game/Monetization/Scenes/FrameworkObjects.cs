@@ -51,6 +51,9 @@ public static class FrameworkObjects
         var overlay = canvas.GameObject.AddComponent<TestAdOverlay>();
         var backdrop = kit.FullScreenImage(canvas, "OpenAdBG", null, Shade);
         backdrop.GameObject.SetActive(false);
+        overlay.mediumRectangleFrame = kit.Image(canvas, "TestMediumRectangleFrame", null, TestAdLayout.MediumRectangleBottom, TestAdLayout.MediumRectangleSize);
+        overlay.mediumRectangleFrame.RaycastTarget = false;
+        overlay.mediumRectangleFrame.GameObject.SetActive(false);
         (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", "Framework/test-ad-banner", TestAdLayout.BannerSize, Vector2.Zero, new Vector2(960f, 120f), 44f);
         (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", "Framework/test-ad-mrec", TestAdLayout.MediumRectangleSize, new Vector2(0f, -70f), new Vector2(400f, 140f), 40f);
         BuildFullScreen(kit, canvas, overlay);
