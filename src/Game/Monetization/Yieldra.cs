@@ -93,6 +93,7 @@ public sealed partial class Yieldra : Behaviour
     public Action? SDKInitSuccessCallback;
     public bool StartFirebaseInitialization;
     public DateTime SDKStartTime;
+    public bool sdkStartTimeSent;
     public bool flg_openGoogleReviewDialog;
     public bool pauseOpenAds;
     public Engine.Timing.Coroutine? OpenAdWaitCoroutineTemp;

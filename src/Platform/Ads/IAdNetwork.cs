@@ -19,6 +19,9 @@ public interface IAdNetwork
     /// <summary>Banners and medium rectangles on screen.</summary>
     IReadOnlyList<ShownBanner> Banners { get; }
 
+    /// <summary>Sets what the network is told before it starts (key, user id, consent and the child-directed flags).</summary>
+    void Configure(AdNetworkSetup setup);
+
     /// <summary>Starts the network; <paramref name="onReady"/> runs when it is ready (never, if it never becomes ready).</summary>
     void Initialize(Action onReady);
 

@@ -56,6 +56,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Script(AdFormat format, double loadSeconds, string? error = null) =>
         _scripts[format] = new FormatScript(loadSeconds, error);
 
+    /// <summary>Every setup the network was given, in order.</summary>
+    public List<AdNetworkSetup> Setups { get; } = [];
+
+    /// <inheritdoc />
+    public void Configure(AdNetworkSetup setup) => Setups.Add(setup);
+
     /// <inheritdoc />
     public void Initialize(Action onReady)
     {
