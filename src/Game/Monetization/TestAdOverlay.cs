@@ -43,6 +43,20 @@ public sealed class TestAdOverlay : Behaviour
         }
     }
 
+    /// <summary>A tap on the test banner: the network that shows it reports the click.</summary>
+    public void ClickBanner() => ClickBannerOf(AdFormat.Banner);
+
+    /// <summary>A tap on the test medium rectangle: the network that shows it reports the click.</summary>
+    public void ClickMediumRectangle() => ClickBannerOf(AdFormat.MediumRectangle);
+
+    private static void ClickBannerOf(AdFormat format)
+    {
+        foreach (var network in Networks())
+        {
+            network.ClickBanner(format);
+        }
+    }
+
     /// <summary>After every frame's updates: the overlay follows what the networks show now.</summary>
     protected override void LateUpdate()
     {

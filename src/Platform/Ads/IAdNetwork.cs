@@ -40,8 +40,14 @@ public interface IAdNetwork
     /// <summary>Shows the loaded ad of one unit; false (and nothing shown) when that unit has none ready.</summary>
     bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks);
 
-    /// <summary>Shows a banner or medium rectangle at a position; a second show of the same format replaces it.</summary>
-    void ShowBanner(AdFormat format, string position);
+    /// <summary>
+    /// Shows a banner or medium rectangle at a position; a second show of the same format replaces it. The view's
+    /// events go to <paramref name="callbacks"/> when given.
+    /// </summary>
+    void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null);
+
+    /// <summary>The player taps the banner or medium rectangle of the format, if one is shown.</summary>
+    void ClickBanner(AdFormat format);
 
     /// <summary>Removes the banner or medium rectangle of the format, if one is shown.</summary>
     void HideBanner(AdFormat format);

@@ -11,6 +11,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     private readonly Dictionary<AdFormat, FormatScript> _scripts = [];
     private readonly List<(AdFormat Format, string UnitId)> _ready = [];
     private readonly List<ShownBanner> _banners = [];
+    private readonly Dictionary<AdFormat, BannerCallbacks> _bannerCallbacks = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
     private long _order;
@@ -158,14 +159,47 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Click() => _showing?.Clicked?.Invoke();
 
     /// <inheritdoc />
-    public void ShowBanner(AdFormat format, string position)
+    public void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null)
     {
         HideBanner(format);
-        _banners.Add(new ShownBanner(Name, format, position));
+        if (_scripts.GetValueOrDefault(format)?.Error is { } error)
+        {
+            After(0, () => callbacks?.FailedToLoad?.Invoke(error));
+            return;
+        }
+
+        var banner = new ShownBanner(Name, format, position);
+        _banners.Add(banner);
+        if (callbacks is not null)
+        {
+            _bannerCallbacks[format] = callbacks;
+        }
+
+        After(0, () =>
+        {
+            if (_banners.Any(b => ReferenceEquals(b, banner)))
+            {
+                callbacks?.Loaded?.Invoke();
+                callbacks?.Paid?.Invoke(PaidMicros, Currency);
+            }
+        });
     }
 
     /// <inheritdoc />
-    public void HideBanner(AdFormat format) => _banners.RemoveAll(b => b.Format == format);
+    public void HideBanner(AdFormat format)
+    {
+        _banners.RemoveAll(b => b.Format == format);
+        _bannerCallbacks.Remove(format);
+    }
+
+    /// <inheritdoc />
+    public void ClickBanner(AdFormat format)
+    {
+        if (_banners.Any(b => b.Format == format) && _bannerCallbacks.TryGetValue(format, out var callbacks))
+        {
+            callbacks.Clicked?.Invoke();
+        }
+    }
 
     /// <inheritdoc />
     public void Update(double realSeconds)

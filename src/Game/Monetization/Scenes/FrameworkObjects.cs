@@ -54,17 +54,16 @@ public static class FrameworkObjects
         overlay.mediumRectangleFrame = kit.Image(canvas, "TestMediumRectangleFrame", null, TestAdLayout.MediumRectangleBottom, TestAdLayout.MediumRectangleSize);
         overlay.mediumRectangleFrame.RaycastTarget = false;
         overlay.mediumRectangleFrame.GameObject.SetActive(false);
-        (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", "Framework/test-ad-banner", TestAdLayout.BannerSize, Vector2.Zero, new Vector2(960f, 120f), 44f);
-        (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", "Framework/test-ad-mrec", TestAdLayout.MediumRectangleSize, new Vector2(0f, -70f), new Vector2(400f, 140f), 40f);
+        (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", "Framework/test-ad-banner", TestAdLayout.BannerSize, Vector2.Zero, new Vector2(960f, 120f), 44f, overlay.ClickBanner);
+        (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", "Framework/test-ad-mrec", TestAdLayout.MediumRectangleSize, new Vector2(0f, -70f), new Vector2(400f, 140f), 40f, overlay.ClickMediumRectangle);
         BuildFullScreen(kit, canvas, overlay);
         BuildToast(kit, canvas, overlay);
         return (overlay, backdrop.GameObject, canvas);
     }
 
-    private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 size, Vector2 labelAt, Vector2 labelSize, float fontSize)
+    private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 size, Vector2 labelAt, Vector2 labelSize, float fontSize, Action onClick)
     {
-        var image = kit.Image(canvas, name, sprite, Vector2.Zero, size);
-        image.RaycastTarget = false;
+        var image = kit.Button(canvas, name, sprite, Vector2.Zero, onClick, size).GameObject.GetComponent<Image>()!;
         var label = kit.Label(image.Transform, "Label", "TEST AD", labelAt, labelSize, fontSize, Color.White);
         image.GameObject.SetActive(false);
         return ((RectTransform)image.Transform, label);
