@@ -1,4 +1,5 @@
 using Platform.Ads;
+using Platform.AppStore;
 using Platform.Analytics;
 using Platform.Notifications;
 using Platform.Consent;
@@ -38,6 +39,9 @@ public sealed class GameServices
     /// <summary>Whether the network can be reached.</summary>
     public INetworkReachability Network { get; init; } = new NetworkSetting();
 
+    /// <summary>The store's review flow and flexible update.</summary>
+    public IAppStore AppStore { get; init; } = new ScriptedAppStore();
+
     /// <summary>Short messages over the game.</summary>
     public IToasts Toasts { get; init; } = new ToastLog();
 
@@ -47,5 +51,6 @@ public sealed class GameServices
         Admob.Update(realSeconds);
         Max.Update(realSeconds);
         RemoteConfig.Update(realSeconds);
+        AppStore.Update(realSeconds);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class Yieldra
         log("Level Matched.Trying to Show Rating Dialog");
         if (byPassCutomRateUsDialog)
         {
-            FindObjectOfType<GooglePlayReviewManager>()?.ShowRateUsDialog();
+            GooglePlayReviewManager.Instance?.ShowRateUsDialog();
         }
         else
         {

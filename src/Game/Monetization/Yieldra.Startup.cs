@@ -108,12 +108,16 @@ public sealed partial class Yieldra
             log("QC Started");
         }
 
-        FindObjectOfType<GooglePlayReviewManager>()?.loadData();
+        GooglePlayReviewManager.Instance?.loadData();
         runOnce = true;
         logEventWithStringValueParameter("SDKInfo", "Version", sdkVersion);
         if (!EnableForceUpdate)
         {
             log("App Update is Disabled.");
+        }
+        else
+        {
+            startCheckingForAnUpdate();
         }
 
         SDKInitCallSent = true;

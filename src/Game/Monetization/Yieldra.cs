@@ -188,7 +188,7 @@ public sealed partial class Yieldra : Behaviour
         if (flg_openGoogleReviewDialog)
         {
             flg_openGoogleReviewDialog = false;
-            FindObjectOfType<GooglePlayReviewManager>()?.ShowRateUsDialog();
+            GooglePlayReviewManager.Instance?.ShowRateUsDialog();
         }
 
         if (logLTV)

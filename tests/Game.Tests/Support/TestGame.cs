@@ -3,6 +3,7 @@ using Engine.Storage;
 using Engine.Testing;
 using Game.Monetization;
 using Platform.Ads;
+using Platform.AppStore;
 using Platform.Analytics;
 using Platform.Notifications;
 using Platform.Consent;
@@ -31,6 +32,7 @@ public sealed class TestGame
             RemoteConfig = RemoteConfig,
             Network = Network,
             Toasts = Toasts,
+            AppStore = AppStore,
         });
     }
 
@@ -48,6 +50,9 @@ public sealed class TestGame
 
     /// <summary>Network reachability (reachable by default).</summary>
     public NetworkSetting Network { get; } = new();
+
+    /// <summary>The store's review flow and update, scriptable.</summary>
+    public ScriptedAppStore AppStore { get; } = new();
 
     /// <summary>Toasts shown so far.</summary>
     public ToastLog Toasts { get; } = new();

@@ -24,12 +24,53 @@ public static class FrameworkDialogs
         return holder.GameObject;
     }
 
+    /// <summary>
+    /// The five-star rating dialog, closed: a lilac panel asking for stars, five empty stars that fill up to the one
+    /// tapped, the "Not Now" / "Submit" button and a close button.
+    /// </summary>
+    public static GameObject BuildRateUsDialog(SceneKit kit, RectTransform canvas)
+    {
+        var holder = kit.FullScreenImage(canvas, "RateUsDialog", null, Dim);
+        var manager = holder.GameObject.AddComponent<RateUSManager>();
+        var orientation = holder.GameObject.AddComponent<RateUsOrientationManager>();
+        var layout = kit.Stretched(holder.Transform, "LandscapeDialog");
+        orientation.LandscapeDialog = layout.GameObject;
+        manager.parentObj = layout.GameObject;
+        kit.Image(layout, "Panel", "Shell/Popups/panel-rate", Vector2.Zero, new Vector2(900f, 640f));
+        kit.Label(layout, "Title", "Do you like the game?", new Vector2(0f, 250f), new Vector2(760f, 90f), 56f, Color.White);
+        kit.Label(layout, "Message", "Tap the stars to rate it.", new Vector2(0f, 120f), new Vector2(760f, 70f), 42f, Ink);
+        manager.filledStars = BuildStars(kit, layout, manager);
+        var lower = PillButton(kit, layout, "NotNow", "Shell/Buttons/pill-mint", "Not Now", new Vector2(0f, -205f), null);
+        manager.NotNowBtn = lower;
+        manager.NotNowButtonTxt = lower.Transform.Find("Label")!.GameObject.GetComponent<Text>();
+        manager.CloseBtn = kit.Button(layout, "Close", "Shell/Buttons/close", new Vector2(400f, 270f), null, new Vector2(120f, 120f));
+        holder.GameObject.SetActive(false);
+        return holder.GameObject;
+    }
+
     /// <summary>A pill button with a white label.</summary>
-    public static Button PillButton(SceneKit kit, Transform parent, string name, string sprite, string label, Vector2 position, Action onClick)
+    public static Button PillButton(SceneKit kit, Transform parent, string name, string sprite, string label, Vector2 position, Action? onClick)
     {
         var button = kit.Button(parent, name, sprite, position, onClick, PillSize);
         kit.Label(button.Transform, "Label", label, new Vector2(0f, 4f), new Vector2(290f, 90f), 50f, Color.White);
         return button;
+    }
+
+    private static GameObject[] BuildStars(SceneKit kit, Transform parent, RateUSManager manager)
+    {
+        var filled = new GameObject[5];
+        for (var i = 0; i < 5; i++)
+        {
+            var at = new Vector2((i - 2) * 150f, -20f);
+            var star = kit.Button(parent, "Star" + (i + 1), "Shell/Common/star-empty", at, null, new Vector2(132f, 126f));
+            var model = star.GameObject.AddComponent<EmptyStarModel>();
+            (model.manager, model.currentIndex) = (manager, i + 1);
+            var full = kit.Image(star.Transform, "Filled", "Shell/Common/star", Vector2.Zero, new Vector2(132f, 126f));
+            full.RaycastTarget = false;
+            filled[i] = full.GameObject;
+        }
+
+        return filled;
     }
 
     private static GameObject BuildLayout(SceneKit kit, Transform parent, string name, NoInternetDialog dialog, bool portrait)

@@ -26,6 +26,7 @@ public static class FrameworkObjects
         var overlay = BuildOverlay(kit);
         framework.OpenAdBG = overlay.openAdBackdrop;
         framework.NoInternetDialog = FrameworkDialogs.BuildNoInternetDialog(kit, overlay.canvas);
+        framework.RateUsDialog = FrameworkDialogs.BuildRateUsDialog(kit, overlay.canvas);
         return framework;
     }
 
