@@ -54,6 +54,7 @@ public static class GameSession
         InterestitialsManager.ResetRun();
         RVManager.ResetRun();
         AdmobRVInter.ResetRun();
+        DailyNotification.ResetRun();
         MaxBanners.ResetRun();
         GooglePlayReviewManager.ResetRun();
         Yieldra_AppsFlyer.ResetRun();

@@ -31,6 +31,8 @@ public static class AdTestScenes
         BuildSwitches(kit, canvas);
         script.placeholders_DropDown = BuildPlacementList(kit, canvas, script);
         script.logText = BuildLog(kit, canvas);
+        var reminder = canvas.GameObject.AddComponent<DailyNotification>();
+        (reminder.Hours, reminder.MessageText) = (24, "Your patients miss you, doctor! Come back and help them.");
     }
 
     /// <summary>Builds "YD_MainMenu".</summary>
