@@ -36,11 +36,11 @@ public static class FrameworkDialogs
         var layout = kit.Stretched(holder.Transform, "LandscapeDialog");
         orientation.LandscapeDialog = layout.GameObject;
         manager.parentObj = layout.GameObject;
-        kit.Image(layout, "Panel", "Shell/Popups/panel-rate", Vector2.Zero, new Vector2(900f, 640f));
-        kit.Label(layout, "Title", "Do you like the game?", new Vector2(0f, 250f), new Vector2(760f, 90f), 56f, Color.White);
-        kit.Label(layout, "Message", "Tap the stars to rate it.", new Vector2(0f, 120f), new Vector2(760f, 70f), 42f, Ink);
+        kit.Image(layout, "Panel", "Framework/panel-rate-us", Vector2.Zero, new Vector2(900f, 640f));
+        kit.Label(layout, "Title", "Do you like the game?", new Vector2(0f, 258f), new Vector2(500f, 90f), 46f, Color.White);
+        kit.Label(layout, "Message", "Tap the stars to rate it.", new Vector2(0f, 150f), new Vector2(760f, 70f), 42f, Ink);
         manager.filledStars = BuildStars(kit, layout, manager);
-        var lower = PillButton(kit, layout, "NotNow", "Shell/Buttons/pill-mint", "Not Now", new Vector2(0f, -205f), null);
+        var lower = PillButton(kit, layout, "NotNow", "Shell/Buttons/pill-mint", "Not Now", new Vector2(0f, -190f), null);
         manager.NotNowBtn = lower;
         manager.NotNowButtonTxt = lower.Transform.Find("Label")!.GameObject.GetComponent<Text>();
         manager.CloseBtn = kit.Button(layout, "Close", "Shell/Buttons/close", new Vector2(400f, 270f), null, new Vector2(120f, 120f));
@@ -61,7 +61,7 @@ public static class FrameworkDialogs
         var filled = new GameObject[5];
         for (var i = 0; i < 5; i++)
         {
-            var at = new Vector2((i - 2) * 150f, -20f);
+            var at = new Vector2((i - 2) * 150f, 20f);
             var star = kit.Button(parent, "Star" + (i + 1), "Shell/Common/star-empty", at, null, new Vector2(132f, 126f));
             var model = star.GameObject.AddComponent<EmptyStarModel>();
             (model.manager, model.currentIndex) = (manager, i + 1);
