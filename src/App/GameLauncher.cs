@@ -83,6 +83,7 @@ internal static class GameLauncher
         return new GameServices
         {
             Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
+            SecondAnalytics = new SecondAnalyticsStandIn(new JsonLinesAnalytics(Path.Combine(data, "second-analytics.jsonl"), host.Time.Clock, host.Log.Warning)),
             Attribution = new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
             WebPages = new DesktopWebPageOpener(host.Log.Warning),
             Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),

@@ -16,6 +16,9 @@ public sealed class GameServices
     /// <summary>The analytics service that level, menu and framework events go to.</summary>
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
 
+    /// <summary>The second analytics service (used only when the framework object switches it on).</summary>
+    public ISecondAnalytics SecondAnalytics { get; init; } = new SecondAnalyticsStandIn(new RecordingAnalytics());
+
     /// <summary>Attribution: install start, ad revenue reports and its own events.</summary>
     public IAnalytics Attribution { get; init; } = new RecordingAnalytics();
 
@@ -52,5 +55,6 @@ public sealed class GameServices
         Max.Update(realSeconds);
         RemoteConfig.Update(realSeconds);
         AppStore.Update(realSeconds);
+        SecondAnalytics.Update(realSeconds);
     }
 }

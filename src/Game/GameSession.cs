@@ -55,6 +55,7 @@ public static class GameSession
         RVManager.ResetRun();
         AdmobRVInter.ResetRun();
         DailyNotification.ResetRun();
+        ByteBrewHelper.ResetRun();
         MaxBanners.ResetRun();
         GooglePlayReviewManager.ResetRun();
         Yieldra_AppsFlyer.ResetRun();

@@ -57,6 +57,7 @@ public sealed partial class FirebaseManager
     public void logLevelProgression(LevelStatus levelStatus, LevelType levelType, int LevelNumber, LevelFailReason levelFailReason) =>
         Guarded("Firebasebase Exception while logging progressions ", () =>
         {
+            Mirror()?.logLevelProgression(levelStatus, levelType, LevelNumber, levelFailReason);
             log("ProgressionEvent::" + levelStatus + ":" + levelType + ":" + LevelNumber + ": " + levelFailReason);
             currentLevelNumber = LevelNumber;
             currentLevelStatus = levelStatus.ToString();
@@ -77,6 +78,7 @@ public sealed partial class FirebaseManager
     public void logPowerUpUsage(PowerUpNames PowerUpNameStanderdized, string powerUpNameAsPerGame) =>
         Guarded("Firebasebase Exception while logging PowerUp Usage ", () =>
         {
+            Mirror()?.logPowerUpUsage(PowerUpNameStanderdized, powerUpNameAsPerGame);
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
                 GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");

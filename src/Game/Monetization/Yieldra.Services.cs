@@ -88,7 +88,7 @@ public sealed partial class Yieldra
     /// <summary>The game's reaction to the second analytics service's remote values; this game does not use that service.</summary>
     public void setByteFuntionsForGameLogic(Action? PullGameLogicRemoteFuntion)
     {
-        if (ByteBrewHelperObj is null)
+        if (ByteBrewHelper.Instance is null)
         {
             byteBrewHelperRemoteFuntion = PullGameLogicRemoteFuntion;
             log("ByteBerewHelper Instance Was Null. Will Initialize it Later.");
@@ -101,7 +101,7 @@ public sealed partial class Yieldra
             return;
         }
 
-        byteBrewHelperRemoteFuntion = PullGameLogicRemoteFuntion;
+        ByteBrewHelper.Instance?.setRemoteConfigOnSuccess(PullGameLogicRemoteFuntion);
         callByteBrewRemoteOnce = true;
     }
 

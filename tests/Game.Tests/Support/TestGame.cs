@@ -24,6 +24,7 @@ public sealed class TestGame
         {
             Analytics = Analytics,
             Attribution = Attribution,
+            SecondAnalytics = SecondAnalytics,
             WebPages = WebPages,
             Notifications = Notifications,
             Admob = Admob,
@@ -65,6 +66,9 @@ public sealed class TestGame
 
     /// <summary>Every analytics event, in order.</summary>
     public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>The second analytics service; its events land in <see cref="SecondAnalytics"/>'s sink.</summary>
+    public SecondAnalyticsStandIn SecondAnalytics { get; } = new(new RecordingAnalytics());
 
     /// <summary>Every attribution report, in order.</summary>
     public RecordingAnalytics Attribution { get; } = new();

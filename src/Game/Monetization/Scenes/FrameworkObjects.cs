@@ -43,6 +43,10 @@ public static class FrameworkObjects
         rewardedInterstitial.AddComponent<AdmobRVInter>();
         rewardedInterstitial.SetActive(false);
         framework.RVInterObj = rewardedInterstitial;
+        var secondAnalytics = host.CreateGameObject("ByteBrewHelperObj", obj.Transform);
+        secondAnalytics.SetActive(false);
+        secondAnalytics.AddComponent<ByteBrewHelper>();
+        framework.ByteBrewHelperObj = secondAnalytics;
     }
 
     private static (TestAdOverlay overlay, GameObject openAdBackdrop, RectTransform canvas) BuildOverlay(SceneKit kit)
