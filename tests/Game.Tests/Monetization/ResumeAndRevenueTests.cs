@@ -191,4 +191,22 @@ public class ResumeAndRevenueTests
         Assert.Equal(0, runs);
         Assert.True(game.Logged("AdBreak is Disabled..Make sure it is enabled."));
     }
+
+    [Fact]
+    public void App_open_ad_that_fails_to_present_is_dropped_and_a_fresh_one_loaded()
+    {
+        var game = SecondSessionWithStartUpAdClosed();
+        game.Headless.Seconds(31);
+        var loads = game.Admob.Loads.Count(l => l.Format == AdFormat.AppOpen);
+        game.Admob.PresentError = "Presentation refused";
+
+        Background(game, 31);
+        game.Headless.Seconds(0.5);
+
+        Assert.Contains(game.LogLines, l => l.Contains("App open ad failed to open full screen content with error : Presentation refused", StringComparison.Ordinal));
+        Assert.Equal(loads + 1, game.Admob.Loads.Count(l => l.Format == AdFormat.AppOpen));
+        game.Admob.PresentError = null;
+        game.Headless.Seconds(1.5);
+        Assert.True(AdmobOpenAds.Instance!.IsOpenAdAvailable);
+    }
 }

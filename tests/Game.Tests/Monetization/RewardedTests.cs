@@ -187,4 +187,23 @@ public class RewardedTests
         Assert.True(game.Logged("Rewarded Inters are Nor Admob or They are Not Enabled."));
         Assert.Null(AdmobRVInter.Instance);
     }
+
+    [Fact]
+    public void Mediation_rewarded_video_pays_out_at_its_close_and_reloads()
+    {
+        var config = AdsRun.ConfigWith(root => AdsRun.SetForEveryPlacement(root, "RV", "Network", 1));
+        var game = AdsRun.AtTitle(adsConfig: config);
+        Assert.True(PlaceholderReader.Instance.areRewardedMax);
+        Assert.True(AdsRun.Framework.isRewardedVideoAvailable(Yieldra.Placeholders.Reward));
+        var loads = game.Max.Loads.Count(l => l.Format == AdFormat.Rewarded);
+
+        var outcome = Ask();
+        game.Headless.Frames(2);
+        Assert.Equal(AdFormat.Rewarded, game.Max.FullScreen?.Format);
+        game.CloseFullScreenAd();
+
+        Assert.Equal(1, outcome.Rewarded);
+        Assert.Equal(loads + 1, game.Max.Loads.Count(l => l.Format == AdFormat.Rewarded));
+        Assert.Contains(game.Attribution.Records, r => r.Name == "ad_revenue" && (string)r["mediation_network"]! == "AppLovin MAX");
+    }
 }
