@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
 
@@ -26,6 +27,8 @@ public static class SceneList
         [SceneNames.Finger] = FingerScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
+        [SceneNames.MiniGame1] = MiniGame1Scene.Build,
+        [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
