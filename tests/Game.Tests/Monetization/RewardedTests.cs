@@ -206,4 +206,16 @@ public class RewardedTests
         Assert.Equal(loads + 1, game.Max.Loads.Count(l => l.Format == AdFormat.Rewarded));
         Assert.Contains(game.Attribution.Records, r => r.Name == "ad_revenue" && (string)r["mediation_network"]! == "AppLovin MAX");
     }
+
+    [Fact]
+    public void Rewarded_interstitial_without_its_block_is_caught_and_logged()
+    {
+        var config = AdsRun.ConfigWith(root => root.Remove("RVInters"));
+        var game = AdsRun.AtTitle(adsConfig: config);
+
+        AdsRun.Framework.showRVInter(Yieldra.Placeholders.Reward, null, null);
+
+        Assert.Contains(game.LogLines, l => l.StartsWith("Yieldra: Exception While Showing RV Inter ", StringComparison.Ordinal));
+        Assert.False(game.Headless.Host.QuitRequested);
+    }
 }
