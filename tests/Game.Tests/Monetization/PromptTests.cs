@@ -153,4 +153,22 @@ public class PromptTests
         Assert.Equal(TimeSpan.FromHours(24), daily.RepeatInterval);
         Assert.Equal(1, game.LogLines.Count(l => l == "Notification: Scheduled Success."));
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(100, false)]
+    public void Tracking_answer_other_than_one_hundred_lets_analytics_start(int status, bool starts)
+    {
+        var game = TestGame.StartAt(SceneNames.SelectionScreen);
+        game.Headless.Frames(1);
+        var panel = game.Headless.Host.CreateGameObject("ATT");
+        var dialog = panel.AddComponent<ATTDialog>();
+
+        dialog.OKClicked();
+        dialog.AuthorizationTrackingReceived(status);
+
+        Assert.Equal(starts, Yieldra.Instance!.StartFirebaseInitialization);
+        Assert.True(game.Logged("Showing ATT Dialog."));
+        Assert.True(game.Logged("ByeBrew Initiated..."));
+    }
 }
