@@ -171,4 +171,20 @@ public class PromptTests
         Assert.True(game.Logged("Showing ATT Dialog."));
         Assert.True(game.Logged("ByeBrew Initiated..."));
     }
+
+    [Fact]
+    public void Sample_remote_hook_adds_its_defaults_and_hears_of_every_fetch()
+    {
+        var store = TestGame.ConsentAnswered();
+        var game = TestGame.StartAt(SceneNames.StudioSplash, store: store, beforeStart: null, script: null);
+        game.Headless.UntilScene(SceneNames.PreSplash, 6);
+        game.Headless.Host.CreateGameObject("Hooks").AddComponent<SetFirebaseDefaults>();
+        game.Headless.UntilScene(SceneNames.Title, 12);
+
+        Assert.True(game.Logged("customRemote"));
+        Assert.True(game.Logged("customRemote End"));
+        Assert.True(game.Logged("fetchRemoteValues"));
+        Assert.Equal("4", game.RemoteConfig.GetString("Var3"));
+        Assert.Equal("1", game.RemoteConfig.GetString("Var`"));
+    }
 }

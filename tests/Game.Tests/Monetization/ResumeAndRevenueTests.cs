@@ -209,4 +209,17 @@ public class ResumeAndRevenueTests
         game.Headless.Seconds(1.5);
         Assert.True(AdmobOpenAds.Instance!.IsOpenAdAvailable);
     }
+
+    [Fact]
+    public void Paid_values_handed_over_from_many_threads_at_once_are_each_added_once()
+    {
+        var game = AdsRun.AtTitle();
+        var framework = AdsRun.Framework;
+        var before = framework.previousOnedayAdRevenueCache;
+
+        Parallel.For(0, 400, _ => framework.updateUserLevelLTV(0.0005, "Banner"));
+        game.Headless.Frames(1);
+
+        Assert.Equal(before + 0.2, framework.userLevelLTV, 9);
+    }
 }
