@@ -58,9 +58,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         After(0, onWritten);
     }
 
+    /// <summary>The cache expiration the last fetch asked for.</summary>
+    public TimeSpan? LastCacheExpiration { get; private set; }
+
     /// <inheritdoc />
     public void Fetch(TimeSpan cacheExpiration, Action onFetched)
     {
+        LastCacheExpiration = cacheExpiration;
         if (!FetchNeverAnswers)
         {
             After(FetchSeconds, () =>

@@ -66,4 +66,13 @@ public class NetworkStartTests
 
         Assert.Contains(game.Attribution.Records, r => r.Name == "ad_revenue" && (string)r["ad_type"]! == "OpenAd" && (string)r["monetization_network"]! == "Admob");
     }
+
+    [Fact]
+    public void Remote_values_are_fetched_with_a_twelve_hour_cache()
+    {
+        var game = AdsRun.AtTitle();
+
+        Assert.Equal(TimeSpan.FromHours(12), game.RemoteConfig.LastCacheExpiration);
+        Assert.True(game.Logged("Setting LAST at Fetch Complete."));
+    }
 }
