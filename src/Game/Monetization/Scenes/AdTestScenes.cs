@@ -82,11 +82,12 @@ public static class AdTestScenes
 
     private static Dropdown BuildPlacementList(SceneKit kit, RectTransform canvas, YD_SampleScript script)
     {
-        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(1060f, 310f), new Vector2(560f, 76f));
+        kit.Label(canvas, "PlacementLabel", "Placement", SceneKit.Screen(700f, 310f), new Vector2(300f, 70f), 40f, Ink, TextAlignment.Right);
+        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(1060f, 310f), new Vector2(400f, 76f));
         box.Color = Color.FromHex("#fff4dc");
         var list = box.GameObject.AddComponent<Dropdown>();
         list.Options.AddRange(["Default", "Menu", "Selection", "LevelComplete", "LevelFailed", "GamePlay", "AdBreak", "Revive", "Shop"]);
-        list.CaptionText = kit.Label(box.Transform, "Caption", "", Vector2.Zero, new Vector2(520f, 70f), 40f, Ink);
+        list.CaptionText = kit.Label(box.Transform, "Caption", "", Vector2.Zero, new Vector2(380f, 70f), 40f, Ink);
         list.RefreshShownValue();
         list.OnValueChanged.AddListener(_ => script.onDropDownValueChanged());
         return list;
