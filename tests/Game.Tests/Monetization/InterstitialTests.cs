@@ -221,4 +221,25 @@ public class InterstitialTests
         Assert.False(Show());
         Assert.True(game.Logged("Inters Cannot be Shown Due to Session Number. 3/2"));
     }
+
+    [Fact]
+    public void Mediation_display_failure_releases_the_pause_drops_the_callback_and_retries()
+    {
+        var game = AdsRun.AtTitle(adsConfig: MaxConfig());
+        var manager = InterestitialsManager.Instance!;
+        game.Max.PresentError = "Display failed";
+        var attempts = manager.retryAttempt;
+        var closed = 0;
+
+        Assert.True(Show(() => closed++));
+        game.Headless.Frames(2);
+        game.Max.PresentError = null;
+        game.Headless.Seconds(70);
+
+        Assert.Equal(attempts + 1, manager.retryAttempt);
+        Assert.Null(manager.InterAdClosedCallBack);
+        Assert.False(AdsRun.Framework.isOpenAdsPaused());
+        Assert.True(manager.MaxAdAvailable);
+        Assert.Equal(0, closed);
+    }
 }

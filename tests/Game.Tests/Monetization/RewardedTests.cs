@@ -218,4 +218,21 @@ public class RewardedTests
         Assert.Contains(game.LogLines, l => l.StartsWith("Yieldra: Exception While Showing RV Inter ", StringComparison.Ordinal));
         Assert.False(game.Headless.Host.QuitRequested);
     }
+
+    [Fact]
+    public void Rewarded_interstitial_reloads_wait_longer_after_each_refusal_up_to_sixty_four_seconds()
+    {
+        var game = AdsRun.AtTitle(g => g.Admob.Script(AdFormat.RewardedInterstitial, 0.1, "No fill"), adsConfig: RewardedInterstitialConfig(2));
+        var manager = AdmobRVInter.Instance!;
+        var delays = new List<double>();
+
+        for (var i = 0; i < 8; i++)
+        {
+            AdsRun.Framework.showRVInter(Yieldra.Placeholders.Reward, null, null);
+            game.Headless.Frames(2);
+            delays.Add(manager.retryDelay);
+        }
+
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64, 64], delays);
+    }
 }
