@@ -15,6 +15,8 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
     private long _order;
+    private bool _started;
+    private double _readyAt;
     private double _now;
 
     /// <inheritdoc />
@@ -66,6 +68,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     /// <inheritdoc />
     public void Initialize(Action onReady)
     {
+        if (!_started)
+        {
+            _started = true;
+            _readyAt = NeverInitializes ? double.PositiveInfinity : _now + Math.Max(0, InitializeSeconds);
+        }
+
         if (!NeverInitializes)
         {
             After(InitializeSeconds, () =>
@@ -80,8 +88,22 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Load(AdFormat format, string unitId, Action<AdLoadResult> onResult)
     {
         Loads.Add((format, unitId));
+
+        // As a real network: nothing loads before the network was started, and a load sent while it is starting
+        // waits for it to be ready.
+        if (!_started)
+        {
+            After(0, () => onResult(new AdLoadResult(format, unitId, false, $"{Name} was not started.")));
+            return;
+        }
+
         var script = _scripts.GetValueOrDefault(format, new FormatScript(1.0, null));
-        After(script.LoadSeconds, () =>
+        if (double.IsPositiveInfinity(_readyAt))
+        {
+            return;
+        }
+
+        After(Math.Max(0, _readyAt - _now) + script.LoadSeconds, () =>
         {
             if (script.Error is { } error)
             {

@@ -1,6 +1,5 @@
 using Game.Clinic;
 using Game.Shell;
-using Game.Tests.Monetization;
 using Game.Tests.Support;
 using Platform.Analytics;
 using Velmora;
@@ -36,10 +35,6 @@ public class MainRoadTests
         Assert.Equal(1, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Equal(1, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
         run.Seconds(1.8);
-
-        // The level end's interstitial covers the popup until the player closes it.
-        Assert.NotNull(game.Admob.FullScreen);
-        game.CloseFullScreenAd();
         run.Tap(run.Get("Next"));
         run.Seconds(0.9);
         Assert.Equal(SceneNames.Cheek, run.SceneName);

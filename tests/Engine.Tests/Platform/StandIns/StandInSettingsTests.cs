@@ -18,7 +18,7 @@ public sealed class StandInSettingsTests : IDisposable
               // comments are allowed
               "offline": true,
               "consent": "Refused",
-              "admob": { "loadSeconds": 2.5, "noFill": ["Interstitial", "Rewarded"], "presentError": "Presentation refused" },
+              "admob": { "initializeSeconds": 0, "loadSeconds": 2.5, "noFill": ["Interstitial", "Rewarded"], "presentError": "Presentation refused" },
               "max": { "neverInitializes": true },
               "store": { "reviewLaunchError": "ERROR_NO_PLAY_STORE", "completeError": null },
             }
@@ -28,6 +28,7 @@ public sealed class StandInSettingsTests : IDisposable
         var (network, consent, store) = settings.CreateServices();
         var admob = new SimulatedAdNetwork("Admob");
         StandInSettings.ApplyTo(admob, settings.Admob);
+        admob.Initialize(() => { });
         var results = new List<AdLoadResult>();
         admob.Load(AdFormat.Interstitial, "unit", results.Add);
         admob.Load(AdFormat.Banner, "unit", results.Add);
