@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
+using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
 
@@ -25,6 +26,7 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
