@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
@@ -26,6 +27,7 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Throat] = ThroatScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
