@@ -73,7 +73,7 @@ public sealed class FinishPopUp : Behaviour
         }
 
         Log.Info("GamePlayEnd");
-        LevelProgress.Log("Completed");
+        LevelProgress.Log(Host, "Completed");
     }
 
     /// <summary>Done: only the first press counts; darkens the screen and goes on to the between-level step.</summary>
@@ -86,7 +86,7 @@ public sealed class FinishPopUp : Behaviour
 
         doneClicked = true;
         StartCoroutine(Closing());
-        LevelProgress.Log("Next");
+        LevelProgress.Log(Host, "Next");
     }
 
     private void BuildOpeningSequence()

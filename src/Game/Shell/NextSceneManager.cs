@@ -48,7 +48,7 @@ public sealed class NextSceneManager : Behaviour
         var level = SelectionManager.currentLevel;
         Store.SetInt(MyConstants.LevelNo, level);
         ShowBannerLayout();
-        GameSession.Analytics.LogEvent("LevelClicked", "Levelno", level);
+        Host.Analytics.LogEvent("LevelClicked", "Levelno", level);
         Scenes.LoadScene(SceneNames[level - 1]);
     }
 
@@ -56,7 +56,7 @@ public sealed class NextSceneManager : Behaviour
     public void LoadSelection()
     {
         ShowBannerLayout();
-        GameSession.Analytics.LogEvent("ButtonClicked", "Home", "LevelSelection");
+        Host.Analytics.LogEvent("ButtonClicked", "Home", "LevelSelection");
         Scenes.LoadScene(Game.SceneNames.SelectionScreen);
     }
 

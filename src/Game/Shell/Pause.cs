@@ -89,6 +89,6 @@ public sealed class Pause : Behaviour
 
     private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 
-    private static void LogLevelEvent(string parameter) =>
-        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
+    private void LogLevelEvent(string parameter) =>
+        Host.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
 }

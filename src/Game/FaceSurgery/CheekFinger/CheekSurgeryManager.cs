@@ -252,5 +252,5 @@ public sealed class CheekSurgeryManager : Behaviour
         faceTrayParent?.SetActive(!leg);
     }
 
-    private static void LogProgression(string step) => LevelProgress.Log(step);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

@@ -207,5 +207,5 @@ public sealed class FingerSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) => LevelProgress.Log(step);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

@@ -197,7 +197,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
 
         levelEnded = true;
-        MyUtils.SetBool(MyConstants.MINI_GAME_2, true);
+        Store.SetBool(MyConstants.MINI_GAME_2, true);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
@@ -255,6 +255,6 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private void LogProgression(string step) =>
+        Host.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
 }
