@@ -25,7 +25,7 @@ public sealed class MainmenuManager : Behaviour
     /// <summary>First frame: finds the sound controller and the fade, starts the pulse and the music.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _pulse = StartCoroutine(PopAnimE());
         _fade = FindObjectOfType<Fade>();
         _soundController?.PlayBgMusic();

@@ -30,7 +30,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>First frame: sound controller, icons, the switch's state, then the top banner and its backdrop.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
         musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
         imgMusicBtn = musicBtn?.GetComponent<Image>();

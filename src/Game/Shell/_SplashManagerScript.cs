@@ -33,7 +33,7 @@ public sealed class _SplashManagerScript : Behaviour
         nurseAnim = nurse?.GetComponent<Animator>();
         stretcherAnim = stretcher?.GetComponent<Animator>();
         _playButtonScaling = playButton?.GetComponent<PlayButtonScaling>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _soundController?.PlayBgMusic();
         Invoke(nameof(EnableAnimators), 1.5f);
         if (AdsBackground.Live is { } backdrops)

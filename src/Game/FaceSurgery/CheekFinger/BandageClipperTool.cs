@@ -69,7 +69,7 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");

@@ -64,7 +64,7 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");

@@ -40,7 +40,7 @@ public sealed class CameraTool : Behaviour
     /// <summary>First frame: services, home, own collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }

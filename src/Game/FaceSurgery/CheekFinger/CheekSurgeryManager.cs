@@ -67,7 +67,7 @@ public sealed class CheekSurgeryManager : Behaviour
     {
         AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);

@@ -56,7 +56,7 @@ public sealed class FingerSprayTool : Behaviour
     protected override void Start()
     {
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         stationartyPos = Transform.LocalPosition;
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         boxCollider2D = GetComponent<BoxCollider2D>();

@@ -61,7 +61,7 @@ public sealed class InjectionTool : Behaviour
     /// <summary>First frame: services, home, collider and the liquid's image.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         stationartyPos = Transform.LocalPosition;

@@ -72,7 +72,7 @@ public sealed class InnerTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _innerJointManager = FindObjectOfType<InnerJointManager>();
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfToolOpen = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool");

@@ -65,7 +65,7 @@ public sealed class KnifeTool : Behaviour
     /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();

@@ -58,7 +58,7 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);

@@ -52,7 +52,7 @@ public sealed class PyodineTool : Behaviour
     /// <summary>First frame: services, home, collider, pulse and the pad it makes live later.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();

@@ -64,7 +64,7 @@ public sealed class SkinRemoveTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);

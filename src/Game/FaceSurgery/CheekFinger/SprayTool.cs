@@ -48,7 +48,7 @@ public sealed class SprayTool : Behaviour
     protected override void Start()
     {
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         hint?.SetActive(true);

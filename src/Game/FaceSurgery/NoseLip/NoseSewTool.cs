@@ -71,7 +71,7 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>First frame: the services, the needle's own parts, both looks and its tray place.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
         _expressionManager = FindObjectOfType<_FaceExpressions>();
         _toolMoveOutScript = FindObjectOfType<_ToolsMoveOutScript>();

@@ -87,7 +87,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         AdsBackground.Live?.HideBgBannerBG();
         AdvertismentWrapper.Live?.HideBigBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         Log.Info("NoseSurgeryManagerScript");
         _faceExpression = FindObjectOfType<_FaceExpressions>();
         _lookAtMouse = eyeObj?.GetComponent<LookAtMouse>();

@@ -50,7 +50,7 @@ public sealed class _ClipColliderScript : Behaviour
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
         _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>A clip placed: the first on the left, the second on the right.</summary>

@@ -57,7 +57,7 @@ public sealed class _CottonCollisionScript : Behaviour
         color = gObj?.Color ?? Color.White;
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The cotton on the stain: the tray tool hides, the wiping shows, and the rubbing starts.</summary>

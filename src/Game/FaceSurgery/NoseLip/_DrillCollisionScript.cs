@@ -50,7 +50,7 @@ public sealed class _DrillCollisionScript : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>

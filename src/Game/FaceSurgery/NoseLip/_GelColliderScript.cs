@@ -44,7 +44,7 @@ public sealed class _GelColliderScript : Behaviour
         movingImage = movingTool?.GetComponent<Image>();
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The tube placed by the nose; the squeeze follows.</summary>

@@ -40,7 +40,7 @@ public sealed class _InjectionClick : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Bound to the placed syringe's pointer down with the part to push; the first tap only.</summary>

@@ -21,7 +21,7 @@ public sealed class _KnifeColliderScript : Behaviour
     public GameObject? knifeHint;
 
     /// <summary>First frame: the sound controller.</summary>
-    protected override void Start() => _soundController = FindObjectOfType<SoundController>();
+    protected override void Start() => _soundController = SoundController.For(this);
 
     /// <summary>The knife placed; its stroke starts at once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -26,7 +26,7 @@ public sealed class _MarkerColliderScript : Behaviour
     public GameObject? markerHint;
 
     /// <summary>First frame: the sound controller.</summary>
-    protected override void Start() => _soundController = FindObjectOfType<SoundController>();
+    protected override void Start() => _soundController = SoundController.For(this);
 
     /// <summary>The marker placed and tilted, its pulse, and its stroke at once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -39,7 +39,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The spray placed and tilted over the pimples.</summary>

@@ -39,7 +39,7 @@ public sealed class _PyodineCollisionScript : Behaviour
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         pyodineImage?.CrossFadeAlpha(0f, 0f, true);
     }
 

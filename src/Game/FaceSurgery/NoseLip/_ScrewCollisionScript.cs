@@ -39,7 +39,7 @@ public sealed class _ScrewCollisionScript : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>A screw in: the spot shows it, the screw tool goes back to the tray, the spot pulses.</summary>
