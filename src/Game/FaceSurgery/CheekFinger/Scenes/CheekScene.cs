@@ -32,10 +32,9 @@ public static class CheekScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         var manager = kit.Group(canvas, "CheekSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<CheekSurgeryManager>();
-        var parts = new CheekSceneParts { Canvas = canvas, Manager = manager };
-        CheekAreas.BuildFaceArea(kit, parts);
-        CheekAreas.BuildLegArea(kit, parts);
-        BuildSkinTrays(kit, parts);
+        var face = CheekAreas.BuildFaceArea(kit, canvas, manager);
+        var leg = CheekAreas.BuildLegArea(kit, canvas, manager);
+        var parts = new CheekSceneParts(canvas, manager, face, leg, BuildSkinTrays(kit, canvas));
         manager.faceTrayParent = BuildTray(kit, canvas, "FaceTray", "Cheeks/Face/tray-face", true);
         manager.legTrayParent = BuildTray(kit, canvas, "LegTray", "Cheeks/Leg/tray-leg", false);
         CheekFaceTools.Build(kit, parts);
@@ -48,11 +47,12 @@ public static class CheekScene
     /// The skin tray (the healthy piece travels on it) and the dish for the burnt piece: both wait hidden at their
     /// on-screen spot until a piece is lifted, each with a drop zone on its dish.
     /// </summary>
-    private static void BuildSkinTrays(SceneKit kit, CheekSceneParts parts)
+    private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(parts.Canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
-        (parts.WasteTray, parts.WasteTrayPiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
-        (parts.SkinTray, parts.SkinTrayPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
+        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
+        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
     }
 
     private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)

@@ -31,13 +31,12 @@ public static class FingerScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         var manager = kit.Group(canvas, "FingerSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<FingerSurgeryManager>();
-        var parts = new FingerSceneParts { Canvas = canvas, Manager = manager };
-        FingerHandView.Build(kit, parts);
+        var view = FingerHandView.Build(kit, canvas, manager);
         manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
-        FingerTrayTools.Build(kit, parts);
-        FingerJointPanel.BuildPanel(kit, parts);
+        FingerTrayTools.Build(kit, view);
+        var joints = FingerJointPanel.BuildPanel(kit, canvas, manager);
         manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
-        FingerJointPanel.BuildTray(kit, parts);
+        FingerJointPanel.BuildTray(kit, manager, joints);
         BuildShell(kit, manager);
     }
 
