@@ -117,7 +117,7 @@ public static class CheekAreas
         {
             var stitch = kit.Picture(marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
             stitch.Enabled = false;
-            FaceScenePieces.Trigger(stitch.GameObject, new Vector2(40f, 40f));
+            FaceScenePieces.Trigger(stitch.GameObject, CheekLayout.StitchZone);
             kit.Picture(stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch.GameObject);
         }
@@ -136,7 +136,7 @@ public static class CheekAreas
         kit.Target(patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
-        var injectionSite = kit.Target(patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
+        var injectionSite = kit.Target(patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, CheekLayout.InjectionSiteZone);
         injectionSite.Transform.LocalEulerAngles = new Vector3(0f, 0f, CheekLayout.InjectionSiteTurn);
         return injectionSite;
     }

@@ -49,8 +49,8 @@ public static class CheekFaceTools
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var pad = BuildCottonPad(kit, parts, slot);
-        var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, new Vector2(170f, 280f));
-        FaceScenePieces.Trigger(bottle.GameObject, new Vector2(170f, 280f));
+        var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, CheekLayout.IodineBottleSize);
+        FaceScenePieces.Trigger(bottle.GameObject, CheekLayout.IodineBottleSize);
         var pulse = FaceScenePieces.Pulse(bottle.GameObject, 0.85f);
         var iodine = bottle.GameObject.AddComponent<PyodineTool>();
         iodine._tweenScale = pulse;

@@ -49,7 +49,7 @@ public static class CheekScene
     /// </summary>
     private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
+        var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, CheekLayout.SkinTraySize);
         var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
         var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
         return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
@@ -60,7 +60,7 @@ public static class CheekScene
         var tray = kit.Picture(holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
         var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
-        kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, CheekLayout.SkinTrayDropZone);
         var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
         ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
@@ -70,7 +70,7 @@ public static class CheekScene
     /// <summary>A tray rising from the bottom-right corner; its slots are added by the tool builders.</summary>
     private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
-        var tray = kit.Group(canvas, name, CheekLayout.Tray, new Vector2(380f, 600f));
+        var tray = kit.Group(canvas, name, CheekLayout.Tray, CheekLayout.TraySize);
         kit.Picture(tray, name + "Card", card, CheekLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
@@ -79,11 +79,11 @@ public static class CheekScene
     /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>
     private static void BuildMessage(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, new Vector2(1000f, 300f));
+        var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, CheekLayout.MessageSize);
         holder.LocalScale = new Vector3(CheekLayout.MessageScale, CheekLayout.MessageScale, 1f);
         var box = kit.Image(holder, "MessageBox", "Cheeks/Common/popup-box", Vector2.Zero);
         var text = kit.Label(box.Transform, "MessageText", "Oh no, a burnt cheek! Let's give it new skin. Spray it first so it won't hurt.",
-            new Vector2(100f, 5f), new Vector2(640f, 180f), 44f, ShellLook.Ink);
+            CheekLayout.MessageText, CheekLayout.MessageTextSize, 44f, ShellLook.Ink);
         var popup = holder.GameObject.AddComponent<PopUpParent>();
         popup.popUp = box.GameObject;
         popup.txtString = text;

@@ -31,12 +31,12 @@ public static class FingerHandView
 
     private static (RectTransform Bandage, Image Full, Image Cut) BuildBandage(SceneKit kit, RectTransform hand)
     {
-        var bandage = kit.Group(hand, "Bandage", FingerLayout.Bandage, new Vector2(300f, 300f));
+        var bandage = kit.Group(hand, "Bandage", FingerLayout.Bandage, FingerLayout.BandageSize);
         Half(kit, bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-40f, 0f));
         Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(40f, 0f));
         var cut = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
         var full = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
-        kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, new Vector2(200f, 240f));
+        kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, FingerLayout.BandageCutZone);
         return (bandage, full, cut);
     }
 
@@ -49,7 +49,7 @@ public static class FingerHandView
         var half = kit.Picture(bandage, name, sprite, Vector2.Zero).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
         half.Tag = "Finger_CutBandage";
-        FaceScenePieces.Trigger(half, new Vector2(110f, 220f)).Offset = zoneOffset;
+        FaceScenePieces.Trigger(half, FingerLayout.HalfZone).Offset = zoneOffset;
     }
 
     /// <summary>A wrap that a cut empties from the top down.</summary>
@@ -73,14 +73,14 @@ public static class FingerHandView
         var tray = kit.Picture(view, "CollectTray", "Finger/collect-tray", FingerLayout.CollectTray);
         var left = Lying(kit, tray.Transform, "CollectedLeft", "Finger/bandage-left");
         var right = Lying(kit, tray.Transform, "CollectedRight", "Finger/bandage-right");
-        kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", new Vector2(0f, 10f), new Vector2(320f, 200f));
+        kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", FingerLayout.CollectTrayDropZone, FingerLayout.CollectTrayDropZoneSize);
         tray.GameObject.SetActive(false);
         return (tray.GameObject, left, right);
     }
 
     private static GameObject Lying(SceneKit kit, Transform tray, string name, string sprite)
     {
-        var half = kit.Picture(tray, name, sprite, new Vector2(0f, 10f), shown: false).GameObject;
+        var half = kit.Picture(tray, name, sprite, FingerLayout.CollectTrayDropZone, shown: false).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfInTrayScale);
         return half;
     }

@@ -41,8 +41,8 @@ public static class FingerJointPanel
     public static void BuildTray(SceneKit kit, FingerSurgeryManager manager, FingerJointParts parts)
     {
         var holder = manager.fingerJointTrayParent!.Transform;
-        var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, new Vector2(380f, 380f));
-        var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, new Vector2(380f, 380f));
+        var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, FingerLayout.SlotSize);
+        var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, FingerLayout.SlotSize);
         var inner = BuildInnerTool(kit, parts, innerTray);
         var laser = BuildLaser(kit, parts, laserTray);
         inner.thisTrayParent = laser.otherTrayParent = innerTray.GameObject;

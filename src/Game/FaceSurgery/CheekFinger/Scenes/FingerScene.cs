@@ -43,7 +43,7 @@ public static class FingerScene
     /// <summary>A tray at the right, its card cut off by the screen's bottom edge; its slots are added by the tools.</summary>
     public static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
-        var tray = kit.Group(canvas, name, FingerLayout.Tray, new Vector2(380f, 600f));
+        var tray = kit.Group(canvas, name, FingerLayout.Tray, FingerLayout.TraySize);
         kit.Picture(tray, name + "Card", card, FingerLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
