@@ -85,10 +85,7 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        hint?.SetActive(false);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
+        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
     }
 
     /// <summary>On the finger: park beside it, tilted, and spray.</summary>

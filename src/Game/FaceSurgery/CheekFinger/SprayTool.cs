@@ -76,12 +76,7 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, stationaryParent);
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
+        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
     }
 
     /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
