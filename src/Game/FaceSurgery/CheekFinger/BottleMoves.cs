@@ -44,7 +44,7 @@ public static class BottleMoves
     {
         pulse?.Enabled = true;
         hint?.SetActive(false);
-        FaceToolMoves.FlyHome(bottle.Transform, slot, home);
+        TrayToolMoves.FlyHome(bottle.Transform, slot, home);
         cap?.Transform.TweenLocalMove(capTo, CapSeconds).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
     }
 

@@ -138,7 +138,7 @@ public sealed class InnerLaserTool : Behaviour
         particle?.SetActive(true);
         _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
         StartCoroutine(LaserAnimE());
         isProcess = true;
         count++;

@@ -66,7 +66,7 @@ public sealed class SprayTool : Behaviour
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()
@@ -89,7 +89,7 @@ public sealed class SprayTool : Behaviour
 
         canMove = false;
         hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         boxCollider2D?.Enabled = false;
 
@@ -102,7 +102,7 @@ public sealed class SprayTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.7f);
-        yield return FaceToolMoves.Repeat(4, 0.6f, Burst);
+        yield return TrayToolMoves.Repeat(4, 0.6f, Burst);
 
         particle?.SetActive(false);
         yield return new WaitForSeconds(1f);
@@ -117,6 +117,6 @@ public sealed class SprayTool : Behaviour
     private void Burst()
     {
         _soundController?.PlaySpraySound();
-        FaceToolMoves.Restart(particle);
+        TrayToolMoves.Restart(particle);
     }
 }

@@ -33,7 +33,7 @@ public sealed class _InjectionColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);

@@ -31,7 +31,7 @@ public sealed class _KnifeColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(knifeHint, false);
+        TrayToolMoves.Show(knifeHint, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);

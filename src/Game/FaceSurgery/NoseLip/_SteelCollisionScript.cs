@@ -37,7 +37,7 @@ public sealed class _SteelCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(steelHintGo, false);
+        TrayToolMoves.Show(steelHintGo, false);
         _soundController?.PlayButtonTapSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);
