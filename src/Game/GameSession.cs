@@ -40,6 +40,7 @@ public static class GameSession
         HostServices.Attach(host, services);
         ResetStatics();
         ShellStatics.Reset();
+        Game.EmergencyRoom.Kit.ErStatics.Reset();
     }
 
     private static void ResetStatics()
