@@ -30,6 +30,7 @@ public static class SceneList
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
+        [SceneNames.Lips] = LipScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
