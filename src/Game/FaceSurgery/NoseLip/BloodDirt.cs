@@ -34,7 +34,7 @@ public sealed class BloodDirt : Behaviour
     {
         imfOfThis ??= GetComponent<Image>();
         _tissue = tissueGO?.GetComponent<TissueBloodTool>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The blood tissue's first touch starts the cleaning; later touches start nothing new.</summary>

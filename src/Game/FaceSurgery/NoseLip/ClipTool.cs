@@ -41,7 +41,7 @@ public sealed class ClipTool : Behaviour
     /// <summary>First frame: services, its own parts, both looks and its place in the slot.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
         imgOfTool = GetComponent<Image>();
         spriteOfMovableTool = Host.Resources.LoadSprite(ClipSprite);

@@ -59,7 +59,7 @@ public sealed class InjectionSuckTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();

@@ -97,7 +97,7 @@ public sealed class LipSurgeryManager : Behaviour
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         Log.Info("lipSurgery");
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         Invoke(nameof(EnableEyeBlink), 3f);
         LogProgression("Started");
     }

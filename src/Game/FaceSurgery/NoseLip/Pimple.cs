@@ -44,7 +44,7 @@ public sealed class Pimple : Behaviour
         spriteOfSplash = Host.Resources.LoadSprite(SplashSprite);
         _tissue = tissueSplashToolGO?.GetComponent<TissueSplashTool>();
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Does nothing on a pimple.</summary>

@@ -37,7 +37,7 @@ public sealed class SiliconPowder : Behaviour
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScaleOfTool = GetComponent<TweenScale>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 

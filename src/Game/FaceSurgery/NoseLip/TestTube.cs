@@ -33,7 +33,7 @@ public sealed class TestTube : Behaviour
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScaleOfTool = GetComponent<TweenScale>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Pick-up while unlocked.</summary>

@@ -44,7 +44,7 @@ public sealed class TissueBloodTool : Behaviour
         spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
         spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
         stationartyPos = Transform.LocalPosition;
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 

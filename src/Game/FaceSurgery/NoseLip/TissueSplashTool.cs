@@ -47,7 +47,7 @@ public sealed class TissueSplashTool : Behaviour
         spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
         spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
         stationartyPos = Transform.LocalPosition;
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 
