@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
@@ -100,53 +99,12 @@ public sealed class FinalTextScript : Behaviour
         {
             nextBool = true;
             Prefing();
-            if (ClinicRoad.FromOwnSelection)
-            {
-                OpenOwnFinish();
-            }
-            else
-            {
-                FinishPopUp.Live?.AnimatePopUp();
-            }
-
+            FinishPopUp.Live?.AnimatePopUp();
             ParticlesEmit?.SetActive(true);
         }
 
         return visible;
     }
-
-    // A level started from the clinic's own selection is not one of the hub's: the popup opens without recording
-    // any hub progress, and its Done leads back to the selection instead of to the between-level step (which would
-    // advance the hub's current level).
-    private void OpenOwnFinish()
-    {
-        if (FinishPopUp.Live is not { } popup)
-        {
-            return;
-        }
-
-        popup.Overlay?.GameObject.SetActive(true);
-        popup.Overlay?.TweenFade(0.75f, 0.2f);
-        popup.popUp?.SetActive(true);
-        popup.popUp?.Transform.TweenScale(Vector3.One, 0.3f).SetEase(Ease.OutBack);
-        popup.next?.Transform.TweenScale(Vector3.One, 0.2f).SetDelay(1.5f).SetEase(Ease.OutBack);
-        if (popup.next?.GetComponent<Button>() is { } done)
-        {
-            done.OnClick.RemoveAllListeners();
-            done.OnClick.AddListener(BackToSelection);
-        }
-    }
-
-    private void BackToSelection()
-    {
-        ClinicRoad.FromOwnSelection = false;
-        StaticVariables.resetAllVariables();
-        Fade.Live?.FadeIn();
-        Invoke(nameof(LoadSelection), 1f);
-    }
-
-    /// <summary>Opens the clinic's own patient selection.</summary>
-    public void LoadSelection() => Scenes.LoadScene(Game.SceneNames.ClinicLevelSelection);
 
     /// <summary>Gives the finish popup the clinic level's number (clinic levels 1 to 4 become 5 to 8).</summary>
     public void Prefing()

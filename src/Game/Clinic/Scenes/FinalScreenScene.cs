@@ -45,6 +45,7 @@ public static class FinalScreenScene
 
         var shell = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder);
         var finish = LevelShell.BuildFinishPopUp(kit, shell);
+        ClinicRoad.Configure(finish);
         finish.next?.GetComponent<Button>()?.OnClick.AddListener(finish.DoneButton);
         LevelShell.BuildFade(kit, shell);
     }
