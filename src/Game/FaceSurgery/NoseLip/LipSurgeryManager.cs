@@ -440,6 +440,5 @@ public sealed class LipSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }
