@@ -19,6 +19,7 @@ using Platform.Analytics;
 using Platform.Consent;
 using Platform.Network;
 using Platform.RemoteConfig;
+using Platform.StandIns;
 using Platform.Toasts;
 using Platform.Web;
 
@@ -83,22 +84,36 @@ internal static class GameLauncher
     });
 
     /// <summary>
-    /// The desktop's outside services: analytics appended to a log in the data folder, pages opened by the desktop,
-    /// remote values from "remote-config.json" in the data folder when present, consent not required, the network
-    /// reachable, and both ad networks drawing test ads in the window.
+    /// The desktop's outside services: analytics and attribution appended to logs in the data folder, pages opened by
+    /// the desktop, remote values from "remote-config.json" in the data folder when present, and both ad networks
+    /// drawing test ads in the window. Consent, reachability, the networks' timings and fill and the store's answers
+    /// follow "stand-ins.json" in the data folder (consent not required and the network reachable without it).
     /// </summary>
-    private static GameServices CreateServices(GameHost host) => new()
+    private static GameServices CreateServices(GameHost host)
     {
-        Analytics = new JsonLinesAnalytics(Path.Combine(UserFolders.Data(AppFolder), "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
-        WebPages = new DesktopWebPageOpener(host.Log.Warning),
-        Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
-        RemoteConfig = new LocalRemoteConfig(Path.Combine(UserFolders.Data(AppFolder), "remote-config.json"), host.Log.Warning),
-        Consent = new ScriptedConsent(ConsentOutcome.NotRequired),
-        Network = new NetworkSetting(),
-        Admob = new SimulatedAdNetwork("Admob"),
-        Max = new SimulatedAdNetwork("Max"),
-        Toasts = new ToastLog(),
-    };
+        var data = UserFolders.Data(AppFolder);
+        var standIns = StandInSettings.Load(Path.Combine(data, "stand-ins.json"), host.Log.Warning);
+        var (network, consent, store) = standIns.CreateServices();
+        var admob = new SimulatedAdNetwork("Admob");
+        var max = new SimulatedAdNetwork("Max");
+        StandInSettings.ApplyTo(admob, standIns.Admob);
+        StandInSettings.ApplyTo(max, standIns.Max);
+        return new GameServices
+        {
+            Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
+            SecondAnalytics = new SecondAnalyticsStandIn(new JsonLinesAnalytics(Path.Combine(data, "second-analytics.jsonl"), host.Time.Clock, host.Log.Warning)),
+            Attribution = new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
+            WebPages = new DesktopWebPageOpener(host.Log.Warning),
+            Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
+            RemoteConfig = new LocalRemoteConfig(Path.Combine(data, "remote-config.json"), host.Log.Warning),
+            Consent = consent,
+            Network = network,
+            Admob = admob,
+            Max = max,
+            AppStore = store,
+            Toasts = new ToastLog(),
+        };
+    }
 
     private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options)
     {

@@ -1,4 +1,5 @@
 using Platform.Ads;
+using Platform.AppStore;
 using Platform.Analytics;
 using Platform.Notifications;
 using Platform.Consent;
@@ -14,6 +15,12 @@ public sealed class GameServices
 {
     /// <summary>The analytics service that level, menu and framework events go to.</summary>
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
+
+    /// <summary>The second analytics service (used only when the framework object switches it on).</summary>
+    public ISecondAnalytics SecondAnalytics { get; init; } = new SecondAnalyticsStandIn(new RecordingAnalytics());
+
+    /// <summary>Attribution: install start, ad revenue reports and its own events.</summary>
+    public IAnalytics Attribution { get; init; } = new RecordingAnalytics();
 
     /// <summary>Opens store and web pages.</summary>
     public IWebPageOpener WebPages { get; init; } = new RecordingWebPageOpener();
@@ -35,6 +42,9 @@ public sealed class GameServices
     /// <summary>Whether the network can be reached.</summary>
     public INetworkReachability Network { get; init; } = new NetworkSetting();
 
+    /// <summary>The store's review flow and flexible update.</summary>
+    public IAppStore AppStore { get; init; } = new ScriptedAppStore();
+
     /// <summary>Short messages over the game.</summary>
     public IToasts Toasts { get; init; } = new ToastLog();
 
@@ -44,5 +54,7 @@ public sealed class GameServices
         Admob.Update(realSeconds);
         Max.Update(realSeconds);
         RemoteConfig.Update(realSeconds);
+        AppStore.Update(realSeconds);
+        SecondAnalytics.Update(realSeconds);
     }
 }

@@ -4,6 +4,7 @@ using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
+using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -38,6 +39,8 @@ public static class SceneList
         [SceneNames.ClinicClassicSelection] = Game.Clinic.Scenes.ClassicSelectionScene.Build,
         [SceneNames.Throat] = ThroatScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
+        [SceneNames.AdsSample] = AdTestScenes.BuildSample,
+        [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,

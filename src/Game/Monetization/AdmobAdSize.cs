@@ -6,4 +6,5 @@ public enum AdmobAdSize
     Banner,
     MediumRectangle,
     SmartBanner,
+    Adaptive,
 }

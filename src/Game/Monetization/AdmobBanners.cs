@@ -1,11 +1,13 @@
 using Engine.Core;
 using Platform.Ads;
+using static Game.Monetization.FirebaseManager;
 
 namespace Game.Monetization;
 
 /// <summary>
-/// Banners and medium rectangles of the first network. For now a show puts the network's test banner on screen at
-/// once and a hide takes it away; loading, collapsible and adaptive sizes and the banner events come later.
+/// Banners and medium rectangles of the first network: each show replaces the view, asks for an ad (adaptive or
+/// collapsible as the configuration says) and records the request; a hide sent before the ad arrives hides it on
+/// arrival. A tap opens the ad's page, which pauses resume app-open ads; paid values go to attribution and analytics.
 /// </summary>
 public sealed class AdmobBanners : Behaviour
 {
@@ -20,8 +22,13 @@ public sealed class AdmobBanners : Behaviour
     /// <summary>Position of the last medium-rectangle request.</summary>
     public static AdmobAdPosition CurrentBigBannerPosition = AdmobAdPosition.Bottom;
 
+    /// <summary>The request extra of the last standard banner ("collapsible" = "top" or "bottom"), or null.</summary>
+    public string? collapsibleExtra;
+
     /// <summary>The manager on the framework object, found on first use.</summary>
     public static AdmobBanners? Instance => _instance.AliveOrNull() ?? (_instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobBanners>() : null);
+
+    private static IAdNetwork Network => GameSession.Services.Admob;
 
     /// <summary>Forgets the manager and the last positions (a new run starts fresh).</summary>
     internal static void ResetRun()
@@ -32,36 +39,135 @@ public sealed class AdmobBanners : Behaviour
         CurrentBigBannerPosition = AdmobAdPosition.Bottom;
     }
 
-    /// <summary>Shows the standard banner at a position.</summary>
+    /// <summary>Shows the standard banner at a position, adaptive or collapsible as asked.</summary>
     public void ShowBanner(AdmobAdSize size, AdmobAdPosition position, bool expandable, bool adaptive)
     {
-        _ = expandable;
-        _ = adaptive;
-        CurrentSimpleBannerSize = size;
+        var y = Yieldra.Instance!;
+        y.bannerHideCallSent = false;
         CurrentSimpleBannerPosition = position;
-        GameSession.Services.Admob.ShowBanner(AdFormat.Banner, position.ToString());
-        Yieldra.Instance?.bannerBeingShown = true;
+        CurrentSimpleBannerSize = size;
+        if (adaptive)
+        {
+            CurrentSimpleBannerSize = AdmobAdSize.Adaptive;
+            y.log("Showing Adaptive Banner");
+        }
+        else
+        {
+            y.log("Showing Custom Size Banner");
+        }
+
+        collapsibleExtra = null;
+        if (expandable)
+        {
+            y.log("Banners are Collapseable");
+            collapsibleExtra = position switch
+            {
+                AdmobAdPosition.Top or AdmobAdPosition.TopLeft or AdmobAdPosition.TopRight => "top",
+                AdmobAdPosition.Bottom or AdmobAdPosition.BottomLeft or AdmobAdPosition.BottomRight => "bottom",
+                _ => null,
+            };
+        }
+
+        Network.ShowBanner(AdFormat.Banner, position.ToString(), Callbacks(AdFormats.Banner));
+        FirebaseManager.Instance.logAdmobData(AdStatus.AdRequest, AdFormats.Banner, y.Placeholder_Banner);
     }
 
     /// <summary>Shows a medium rectangle at a position, in place of any earlier one.</summary>
     public void showBigBanner(AdmobAdPosition position)
     {
+        var y = Yieldra.Instance!;
+        y.bigBannerHideCallSent = false;
         CurrentBigBannerPosition = position;
-        GameSession.Services.Admob.ShowBanner(AdFormat.MediumRectangle, position.ToString());
-        Yieldra.Instance?.BigbannerBeingShown = true;
+        Network.ShowBanner(AdFormat.MediumRectangle, position.ToString(), Callbacks(AdFormats.MedRect));
+        FirebaseManager.Instance.logAdmobData(AdStatus.AdRequest, AdFormats.MedRect, y.Placeholder_BigBanner);
     }
 
     /// <summary>Hides the standard banner.</summary>
     public void hideBanner()
     {
-        GameSession.Services.Admob.HideBanner(AdFormat.Banner);
-        Yieldra.Instance?.bannerBeingShown = false;
+        var y = Yieldra.Instance;
+        y?.bannerHideCallSent = true;
+        y?.bannerBeingShown = false;
+        if (Network.Banners.Any(b => b.Format == AdFormat.Banner))
+        {
+            Network.HideBanner(AdFormat.Banner);
+            y?.log("Hiding BannerAds");
+        }
     }
 
     /// <summary>Removes the medium rectangle.</summary>
     public void hideBigBanner()
     {
-        GameSession.Services.Admob.HideBanner(AdFormat.MediumRectangle);
-        Yieldra.Instance?.BigbannerBeingShown = false;
+        var y = Yieldra.Instance;
+        y?.bigBannerHideCallSent = true;
+        y?.BigbannerBeingShown = false;
+        if (Network.Banners.Any(b => b.Format == AdFormat.MediumRectangle))
+        {
+            Network.HideBanner(AdFormat.MediumRectangle);
+            y?.log("Hiding BigBannerAds: ");
+        }
+    }
+
+    private BannerCallbacks Callbacks(AdFormats format)
+    {
+        var big = format == AdFormats.MedRect;
+        return new BannerCallbacks
+        {
+            Loaded = () => OnLoaded(big),
+            FailedToLoad = message => Yieldra.Instance?.log((big ? "BigBannerHandleFailedToReceiveAd" : "BannerHandleFailedToReceiveAd") + " event received with message: " + message),
+            Clicked = () => OnClicked(format, big),
+            Paid = (micros, currency) =>
+            {
+                var y = Yieldra.Instance!;
+                y.log((big ? "onBigBannerAdPaid " : "onBannerAdPaid ") + (micros / 1_000_000.0) + " " + currency);
+                Yieldra_AppsFlyer.trackAdmobRevenue(micros, currency, format);
+                FirebaseManager.Instance.logAdmobData(AdStatus.AdPaid, format, big ? y.Placeholder_BigBanner : y.Placeholder_Banner, micros, currency);
+            },
+        };
+    }
+
+    private void OnLoaded(bool big)
+    {
+        var y = Yieldra.Instance!;
+        y.log(big ? "BigBannerHandleAdLoaded event received" : "BannerHandleAdLoaded event received");
+        if (big ? y.bigBannerHideCallSent : y.bannerHideCallSent)
+        {
+            if (big)
+            {
+                hideBigBanner();
+                y.bigBannerHideCallSent = false;
+            }
+            else
+            {
+                hideBanner();
+                y.bannerHideCallSent = false;
+            }
+
+            return;
+        }
+
+        if (big)
+        {
+            y.BigbannerBeingShown = true;
+        }
+        else
+        {
+            y.bannerBeingShown = true;
+        }
+    }
+
+    private static void OnClicked(AdFormats format, bool big)
+    {
+        var y = Yieldra.Instance!;
+        if (big)
+        {
+            y.log("BigBannerHandleAdOpened event received");
+        }
+
+        y.log("BannerAd Clicked");
+        y.pauseOpenAdsTemporarily();
+        y.enableOpenAdsWhichWereTemporarilyPaused();
+        y.isBannerClicked = true;
+        FirebaseManager.Instance.logAdmobData(AdStatus.AdClick, format, big ? y.Placeholder_BigBanner : y.Placeholder_Banner);
     }
 }

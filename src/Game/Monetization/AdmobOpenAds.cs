@@ -35,7 +35,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     internal static void ResetRun() => _Instance = null;
 
     /// <inheritdoc />
-    public override void InternalOpeanAdOnStartup() => Network.Initialize(() =>
+    public override void InternalOpeanAdOnStartup() => StartAdmob(eventsOnMainThread: false, () =>
     {
         if (OpenAdBlock?.ShowOnLaunch != true)
         {
@@ -86,14 +86,14 @@ public sealed class AdmobOpenAds : OpenAdManager
     {
         if (MaxInUse)
         {
-            GameSession.Services.Max.Initialize(() =>
+            StartMax(formA: true, () =>
             {
                 ApplyDebuggerRule();
                 MaxSDKInitted = true;
             });
         }
 
-        Network.Initialize(() => AdmobSDKInnit = true);
+        StartAdmob(eventsOnMainThread: true, () => AdmobSDKInnit = true);
     }
 
     /// <inheritdoc />
@@ -140,9 +140,20 @@ public sealed class AdmobOpenAds : OpenAdManager
         appOpenAd = null;
     }
 
+    /// <summary>An ad that could not be presented is dropped and a fresh one loaded, so the next show has one.</summary>
+    protected override void OnFailedToPresent(string message)
+    {
+        base.OnFailedToPresent(message);
+        appOpenAd = null;
+        LoadOpenAds();
+    }
+
     /// <inheritdoc />
-    protected override void OnPaid(long valueMicros, string currency) =>
+    protected override void OnPaid(long valueMicros, string currency)
+    {
+        Yieldra_AppsFlyer.trackAdmobRevenue(valueMicros, currency, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, valueMicros, currency);
+    }
 
     /// <inheritdoc />
     protected override void OnClicked()
@@ -160,7 +171,7 @@ public sealed class AdmobOpenAds : OpenAdManager
         }
 
         Framework?.log("Inters or Rewarded are Max, Initing Max.");
-        GameSession.Services.Max.Initialize(() =>
+        StartMax(formA: false, () =>
         {
             ApplyDebuggerRule();
             MaxSDKInitted = true;

@@ -29,6 +29,7 @@ public sealed partial class FirebaseManager
     /// <summary>Logs an event without parameters.</summary>
     public void logEvent(string eventName) => Guarded("Firebasebase Exception while logging Event ", () =>
     {
+        Mirror()?.logEvent(eventName);
         if (!_FirebaseOkToUse)
         {
             log("Firebase is not Ready to use for Analytics.");
@@ -43,6 +44,7 @@ public sealed partial class FirebaseManager
     public void logEventWithStringValueParameter(string eventName, string parameterName, string parameterValue) =>
         Guarded("Firebasebase Exception while logging String Param Event ", () =>
         {
+            Mirror()?.logCustomEvent(eventName, parameterName, parameterValue);
             if (!_FirebaseOkToUse)
             {
                 log("Firebase is not Ready to use for Analytics.");
@@ -63,6 +65,7 @@ public sealed partial class FirebaseManager
     public void logEventWithIntValueParameter(string eventName, string parameterName, int parameterValue) =>
         Guarded("Firebasebase Exception while logging Event Int Param ", () =>
         {
+            Mirror()?.logCustomEvent(eventName, parameterName, parameterValue.ToString(CultureInfo.InvariantCulture));
             if (!_FirebaseOkToUse)
             {
                 log("Firebase is not Ready to use for Analytics.");
@@ -83,6 +86,11 @@ public sealed partial class FirebaseManager
     public void logAdmobData(AdStatus adStatus, AdFormats adFormat, Yieldra.Placeholders placeholderName, long? valueMicros = null, string currency = "USD") =>
         Guarded("Firebasebase Exception while logging AdmobData ", () =>
         {
+            if (adStatus == AdStatus.AdPaid && valueMicros is { } micros)
+            {
+                Mirror()?.logAdmobData(adFormat, placeholderName.ToString(), micros, currency);
+            }
+
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
                 GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
@@ -98,11 +106,9 @@ public sealed partial class FirebaseManager
             var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
             var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
             GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
-            if (paid && Yieldra.Instance is { } framework)
+            if (paid)
             {
-                framework.AdFormat = adFormat.ToString();
-                framework.AdRevenueByFormat = value;
-                framework.logLTV = true;
+                Yieldra.Instance?.updateUserLevelLTV(value, adFormat.ToString());
             }
 
             log("Admob Ad Data Log to Firebase Successful for event " + adStatus);
@@ -112,6 +118,11 @@ public sealed partial class FirebaseManager
     public void logMaxAdData(AdStatus adStatus, AdFormats adFormat, Yieldra.Placeholders placeholderName, MaxAdInfo? info = null) =>
         Guarded("Firebasebase Exception while logging MaxData ", () =>
         {
+            if (info is not null && adStatus is AdStatus.AdClick or AdStatus.AdPaid)
+            {
+                Mirror()?.logMaxAdData(adStatus, adFormat, placeholderName.ToString(), info);
+            }
+
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
                 GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
@@ -154,6 +165,9 @@ public sealed partial class FirebaseManager
         }
     }
 
+    /// <summary>The second analytics service's helper when the framework has it switched on.</summary>
+    private static ByteBrewHelper? Mirror() => Yieldra.Instance?.EnableByteBrew == true ? ByteBrewHelper.Instance : null;
+
     private bool MaxRecordWanted(AdStatus adStatus, AdFormats adFormat)
     {
         if (adStatus == AdStatus.AdRequest && !logAdRequests)
@@ -188,11 +202,9 @@ public sealed partial class FirebaseManager
 
     private static void HandOverMaxRevenue(AdStatus status, AdFormats format, MaxAdInfo info)
     {
-        if (status == AdStatus.AdPaid && Yieldra.Instance is { } framework)
+        if (status == AdStatus.AdPaid)
         {
-            framework.AdFormat = format.ToString();
-            framework.AdRevenueByFormat = (float)info.Revenue;
-            framework.logLTV = true;
+            Yieldra.Instance?.updateUserLevelLTV((float)info.Revenue, format.ToString());
         }
     }
 

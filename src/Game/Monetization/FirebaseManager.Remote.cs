@@ -29,7 +29,7 @@ public sealed partial class FirebaseManager
         {
             LogFetchSummary(framework);
             UseTestUnitsWhenAsked(framework);
-            framework.lastAdShownTime = framework.lastAdShownTime.AddSeconds(-framework.adTimerInter);
+            framework.lastAdShownTime = GameSession.Host.Time.Clock.UtcNow.AddSeconds(-framework.adTimerInter);
             log("Setting LAST at Fetch Complete.");
         }
 

@@ -37,8 +37,7 @@ public sealed class MaxOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup()
     {
-        Network.Initialize(OnMaxReadyForStartUp);
-        Network.Initialize(() =>
+        StartMax(formA: true, OnMaxReadyForStartUp, () =>
         {
             ApplyDebuggerRule();
             Framework?.log("Max SDK Initted.");
@@ -74,7 +73,7 @@ public sealed class MaxOpenAds : OpenAdManager
     /// <inheritdoc />
     protected override void InitializeWithoutAwaitedAd()
     {
-        Network.Initialize(() =>
+        StartMax(formA: true, () =>
         {
             ApplyDebuggerRule();
             MaxSDKInitted = true;
@@ -141,6 +140,7 @@ public sealed class MaxOpenAds : OpenAdManager
     {
         var info = PaidInfo(valueMicros);
         FirebaseManager.Instance.logAdImpression(info);
+        Yieldra_AppsFlyer.trackMaxRevenue(info, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, info);
     }
 
@@ -184,7 +184,7 @@ public sealed class MaxOpenAds : OpenAdManager
             return;
         }
 
-        GameSession.Services.Admob.Initialize(() =>
+        StartAdmob(eventsOnMainThread: true, () =>
         {
             Framework?.log(readyLine);
             AdmobSDKInnit = true;

@@ -39,7 +39,7 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     protected static AdType? OpenAdBlock => PlaceholderReader.Instance.getPlceHolderObj(PlaceholderReader.Instance.OpenAdPlaceHolder)?.OpenAd;
 
     /// <summary>True when the configuration serves interstitials, rewarded ads or banners from the mediation network.</summary>
-    protected static bool MaxInUse => PlaceholderReader.Instance is { } r && (r.areBannerMax || r.areInterMax || r.areRewardedMax);
+    protected static bool MaxInUse => PlaceholderReader.Instance is { } r && (r.areBannerMax || r.areInterMax || r.areRewardedMax || r.DoubleAdsEnabled);
 
     /// <summary>True when the configuration uses the first network anywhere (the rewarded interstitial included).</summary>
     protected static bool AdmobInUse => PlaceholderReader.Instance is { } r
@@ -228,6 +228,30 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
         }
     }
 
+    /// <summary>
+    /// Starts the mediation network. Form A reports consent as given; form B reports none and sets the do-not-sell
+    /// flag. Both set the key, the user id "USER_ID" and the age-restricted flag from the framework's child setting.
+    /// </summary>
+    protected static void StartMax(bool formA, params Action[] onReady)
+    {
+        var y = Framework!;
+        var max = GameSession.Services.Max;
+        max.Configure(formA
+            ? new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", ConsentGiven: true, AgeRestricted: y.isChildDirected)
+            : new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", AgeRestricted: y.isChildDirected, DoNotSell: y.isChildDirected));
+        foreach (var ready in onReady)
+        {
+            max.Initialize(ready);
+        }
+    }
+
+    /// <summary>Starts the first network; outside the start-up path its events are switched to the main thread first.</summary>
+    protected static void StartAdmob(bool eventsOnMainThread, Action onReady)
+    {
+        GameSession.Services.Admob.Configure(new AdNetworkSetup(EventsOnMainThread: eventsOnMainThread));
+        GameSession.Services.Admob.Initialize(onReady);
+    }
+
     /// <summary>Takes a flag: true when it was raised, and it is cleared.</summary>
     protected static bool Take(ref bool flag)
     {
@@ -280,8 +304,10 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
 
     private void SendStartUpTime()
     {
-        if (Framework is { } y)
+        // Once per run: the start-up ad's load and its close on the start-up scene would both send it.
+        if (Framework is { sdkStartTimeSent: false } y)
         {
+            y.sdkStartTimeSent = true;
             y.logEventWithIntValueParameter("SDKStartTime", "Seconds", (int)(UtcNow - y.SDKStartTime).TotalSeconds);
         }
     }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Game.Monetization;
 
 /// <summary>
@@ -9,7 +7,6 @@ namespace Game.Monetization;
 /// </summary>
 public sealed class PlaceholderReader
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
     private static PlaceholderReader? _instance;
 
     public string jsonFileName = "AdsConfig";
@@ -35,26 +32,43 @@ public sealed class PlaceholderReader
     /// <summary>Forgets the reader (a new run starts with none).</summary>
     internal static void ResetRun() => _instance = null;
 
-    /// <summary>Reads the local text, records its networks and copies its Configs block; any failure ends it silently.</summary>
+    /// <summary>
+    /// Reads the local text, records its networks and copies its Configs block. A missing text leaves the game without
+    /// a configuration (ads off for the session); a text that cannot be used gives the built-in defaults, with a warning.
+    /// </summary>
     public void getfromFile()
     {
-        try
+        var resources = GameSession.Host.Resources;
+        var text = resources.LoadText(jsonFileName);
+        if (text is null)
         {
-            var text = GameSession.Host.Resources.LoadText(jsonFileName) ?? throw new FileNotFoundException(jsonFileName);
-            _root = JsonSerializer.Deserialize<Root>(text, JsonOptions);
-            TraverseRoot(_root);
-            CopyConfigs();
-            log("Placeholder Json Read from Local Successfully");
+            log("Exception occurred while reading the JSON file: " + jsonFileName + " was not found");
+            return;
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or InvalidOperationException)
+
+        ReadLocal(text, resources.Locate(jsonFileName, [".json", ".txt"]) ?? jsonFileName);
+    }
+
+    /// <summary>Reads a local configuration text, as <see cref="getfromFile"/> does with the file's content.</summary>
+    public void ReadLocal(string text, string file)
+    {
+        _root = PlacementText.Parse(text, file, out var fault);
+        if (_root is null)
         {
-            log("Exception occurred while reading the JSON file: " + e.Message);
+            fault ??= $"{file} (line 1, column 1) holds no configuration object";
+            GameSession.Host.Log.Warning($"The placement configuration {fault}; the built-in defaults are used.");
+            _root = PlacementText.Defaults();
         }
+
+        PlacementText.Clamp(_root, file, GameSession.Host.Log.Warning);
+        TraverseRoot(_root);
+        CopyConfigs();
+        log("Placeholder Json Read from Local Successfully");
     }
 
     /// <summary>
-    /// Replaces the configuration with a remote text of 50 characters or more. A text the reader rejects throws to the
-    /// caller; one that gives no record brings the local text back.
+    /// Replaces the configuration with a remote text of 50 characters or more. A text that cannot be used keeps the
+    /// configuration in force, with a warning; one that gives no record brings the local text back.
     /// </summary>
     public void setRemoteJson(string jsonStrVal)
     {
@@ -63,9 +77,17 @@ public sealed class PlaceholderReader
             return;
         }
 
-        _root = JsonSerializer.Deserialize<Root>(jsonStrVal, JsonOptions);
+        var remote = PlacementText.Parse(jsonStrVal, "The remote \"AdsConfig\"", out var fault);
+        if (fault is not null)
+        {
+            GameSession.Host.Log.Warning(fault + "; the configuration in force is kept.");
+            return;
+        }
+
+        _root = remote;
         if (_root is not null)
         {
+            PlacementText.Clamp(_root, "The remote \"AdsConfig\"", GameSession.Host.Log.Warning);
             TraverseRoot(_root);
         }
         else
@@ -117,8 +139,8 @@ public sealed class PlaceholderReader
     }
 
     /// <summary>
-    /// Records which networks the blocks use. The walk ends at the first block whose interstitial asks for the second
-    /// unit; flags once set stay set.
+    /// Records which networks the blocks use; flags once set stay set. A block whose interstitial asks for the second
+    /// unit turns double ads on, and the walk goes on, so the blocks after it still load their formats.
     /// </summary>
     public void TraverseRoot(Root? root)
     {
@@ -138,7 +160,6 @@ public sealed class PlaceholderReader
             if (block.Inter is { } inter && (inter.DoubleAds || inter.Network == 3))
             {
                 DoubleAdsEnabled = true;
-                return;
             }
 
             NoteNetworks(block);

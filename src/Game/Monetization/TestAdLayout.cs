@@ -11,13 +11,16 @@ public static class TestAdLayout
     public static readonly Vector2 BannerSize = new(1180f, 140f);
 
     /// <summary>
-    /// The medium rectangle: 300x250 at 1.4 times its size (inside the shell's backdrop), kept in the lower-left
-    /// corner as the mediation network places it, so popups in the middle of the screen stay in view.
+    /// The medium rectangle: 300x250 at about 1.45 times its size, exactly the opening of the shell's backdrop, kept in
+    /// the lower-left corner as the mediation network places it, so popups in the middle of the screen stay in view.
     /// </summary>
-    public static readonly Vector2 MediumRectangleSize = new(420f, 350f);
+    public static readonly Vector2 MediumRectangleSize = new(434f, 362f);
 
-    /// <summary>The medium rectangle's centre when it sits at the bottom.</summary>
+    /// <summary>The centre of the shell's medium-rectangle backdrop when it sits at the bottom.</summary>
     public static readonly Vector2 MediumRectangleBottom = SceneKit.Screen(250f, 870f);
+
+    /// <summary>Where the backdrop's opening sits from its centre (its drop shadow makes it a little off centre).</summary>
+    public static readonly Vector2 BackdropOpeningOffset = new(-3f, 6f);
 
     /// <summary>The medium rectangle's centre when it sits at the top (test buttons only).</summary>
     public static readonly Vector2 MediumRectangleTop = SceneKit.Screen(250f, 380f);
@@ -40,7 +43,7 @@ public static class TestAdLayout
         var top = position.StartsWith("Top", StringComparison.Ordinal);
         return format == AdFormat.Banner
             ? SceneKit.Screen(960f, top ? 85f : 995f)
-            : top ? MediumRectangleTop : MediumRectangleBottom;
+            : top ? MediumRectangleTop : MediumRectangleBottom + BackdropOpeningOffset;
     }
 
     /// <summary>The readable name of a full-screen format.</summary>

@@ -16,6 +16,7 @@ public sealed class TestAdOverlay : Behaviour
 
     public RectTransform? banner;
     public Text? bannerLabel;
+    public Image? mediumRectangleFrame;
     public RectTransform? mediumRectangle;
     public Text? mediumRectangleLabel;
     public GameObject? fullScreen;
@@ -26,6 +27,7 @@ public sealed class TestAdOverlay : Behaviour
     public Image? rewardFill;
     public GameObject? toast;
     public Text? toastLabel;
+    private ShownBanner? _framedRectangle;
     private int _toastsSeen;
     private double _toastUntil;
 
@@ -41,34 +43,88 @@ public sealed class TestAdOverlay : Behaviour
         }
     }
 
+    /// <summary>A tap on the test banner: the network that shows it reports the click.</summary>
+    public void ClickBanner() => ClickBannerOf(AdFormat.Banner);
+
+    /// <summary>A tap on the test medium rectangle: the network that shows it reports the click.</summary>
+    public void ClickMediumRectangle() => ClickBannerOf(AdFormat.MediumRectangle);
+
+    private static void ClickBannerOf(AdFormat format)
+    {
+        foreach (var network in Networks())
+        {
+            network.ClickBanner(format);
+        }
+    }
+
     /// <summary>After every frame's updates: the overlay follows what the networks show now.</summary>
     protected override void LateUpdate()
     {
         var now = Time.UnscaledTimeAsDouble;
-        ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner");
-        ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD  -  300x250");
+        ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner  -  ");
+        var rectangle = ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD\n300x250  -  ");
+        ShowMediumRectangleFrame(rectangle);
         ShowFullScreen(now);
         ShowToast(now);
     }
 
     private static IAdNetwork[] Networks() => [GameSession.Services.Admob, GameSession.Services.Max];
 
-    private static void ShowBanner(RectTransform? rect, Text? label, AdFormat format, string text)
+    private static ShownBanner? ShowBanner(RectTransform? rect, Text? label, AdFormat format, string text)
     {
         if (rect is null)
         {
-            return;
+            return null;
         }
 
         var shown = Networks().SelectMany(n => n.Banners).FirstOrDefault(b => b.Format == format);
         rect.GameObject.SetActive(shown is not null);
         if (shown is null)
         {
-            return;
+            return null;
         }
 
         rect.AnchoredPosition = TestAdLayout.PositionOf(format, shown.Position);
-        label?.Value = $"{text}  -  {shown.Network}";
+        label?.Value = text + shown.Network;
+        return shown;
+    }
+
+    /// <summary>
+    /// The frame a shell backdrop asks for is drawn here, right behind the medium rectangle and only with it, at the
+    /// backdrop's place and size. When the frame is withdrawn while its ad is still up (the hub does so a frame before
+    /// the level comes in), the ad goes with it, so it is never seen half-drawn without its frame.
+    /// </summary>
+    private void ShowMediumRectangleFrame(ShownBanner? shown)
+    {
+        if (mediumRectangleFrame is null || mediumRectangle is null)
+        {
+            return;
+        }
+
+        var asked = FindObjectsOfType<TestAdFrame>()
+            .Where(f => f.GameObject.ActiveInHierarchy && f.Picture is not null)
+            .OrderByDescending(f => f.Order)
+            .FirstOrDefault();
+        if (shown is null || asked is null)
+        {
+            mediumRectangleFrame.GameObject.SetActive(false);
+            if (shown is not null && ReferenceEquals(shown, _framedRectangle))
+            {
+                mediumRectangle.GameObject.SetActive(false);
+            }
+
+            return;
+        }
+
+        _framedRectangle = shown;
+        mediumRectangleFrame.GameObject.SetActive(true);
+        mediumRectangleFrame.Sprite = asked.Picture!.Sprite;
+        if (asked.Transform is RectTransform backdrop)
+        {
+            var frame = (RectTransform)mediumRectangleFrame.Transform;
+            frame.AnchoredPosition = backdrop.AnchoredPosition;
+            frame.SizeDelta = backdrop.SizeDelta;
+        }
     }
 
     private void ShowFullScreen(double now)

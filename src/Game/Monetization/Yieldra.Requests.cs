@@ -40,6 +40,18 @@ public sealed partial class Yieldra
     public void ShowBanner(Placeholders BannerAdPlaceholderName, AdmobAdSize AdmobAdsize, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
         Record(new AdRequest(nameof(ShowBanner), BannerAdPlaceholderName, $"{AdmobAdsize}, {AdmobAdPosition}, {bannerPosition}"));
+        try
+        {
+            ShowBannerGuarded(BannerAdPlaceholderName, AdmobAdsize, AdmobAdPosition, bannerPosition);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("Exception While Showing Banner " + e.Message);
+        }
+    }
+
+    private void ShowBannerGuarded(Placeholders BannerAdPlaceholderName, AdmobAdSize AdmobAdsize, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
+    {
         if (AdsOffForSession)
         {
             log(AdsOffLine);
@@ -72,6 +84,18 @@ public sealed partial class Yieldra
     public void showBigBanner(Placeholders BannerAdPlaceholderName, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
         Record(new AdRequest(nameof(showBigBanner), BannerAdPlaceholderName, $"{AdmobAdPosition}, {bannerPosition}"));
+        try
+        {
+            ShowBigBannerGuarded(BannerAdPlaceholderName, AdmobAdPosition, bannerPosition);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("Exception While Showing BigBanner " + e.Message);
+        }
+    }
+
+    private void ShowBigBannerGuarded(Placeholders BannerAdPlaceholderName, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
+    {
         if (AdsOffForSession)
         {
             log(AdsOffLine);
@@ -126,6 +150,19 @@ public sealed partial class Yieldra
     public bool ShowInterestitial(Placeholders placeHolderName, Action? interAdClosed)
     {
         Record(new AdRequest(nameof(ShowInterestitial), placeHolderName));
+        try
+        {
+            return ShowInterestitialGuarded(placeHolderName, interAdClosed);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("Exception While Showing Inter " + e.Message);
+            return false;
+        }
+    }
+
+    private bool ShowInterestitialGuarded(Placeholders placeHolderName, Action? interAdClosed)
+    {
         if (AdsOffForSession)
         {
             log(AdsOffLine);
@@ -146,13 +183,25 @@ public sealed partial class Yieldra
             return false;
         }
 
-        return FindObjectOfType<InterestitialsManager>()?.ShowInterestitial(interAdClosed) ?? false;
+        return InterestitialsManager.Instance?.ShowInterestitial(interAdClosed) ?? false;
     }
 
     /// <summary>Asks for a rewarded ad; the failure callback runs when none can be shown or init has not run.</summary>
     public void showRewardedVideoAds(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
         Record(new AdRequest(nameof(showRewardedVideoAds), placeHolderName));
+        try
+        {
+            ShowRewardedVideoAdsGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("Exception While Showing RVs " + e.Message);
+        }
+    }
+
+    private void ShowRewardedVideoAdsGuarded(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
+    {
         Placeholder_RV = placeHolderName;
         log("Trying to show ad for " + placeHolderName);
         if (!SDKInitCallSent || AdsOffForSession)
@@ -168,7 +217,7 @@ public sealed partial class Yieldra
             return;
         }
 
-        if (FindObjectOfType<RVManager>() is not { } manager)
+        if (RVManager.Instance is not { } manager)
         {
             log("RV MANAGER IS NULL.");
             rewardedFailedCallback?.Invoke();
@@ -178,6 +227,23 @@ public sealed partial class Yieldra
         if (!manager.showRewardedVideoAds(rewardedAdCompleted, rewardedFailedCallback))
         {
             _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your internet connection.");
+        }
+    }
+
+    /// <summary>
+    /// Asks for a rewarded interstitial: the first network's when the rewarded-interstitial block is on network 2,
+    /// otherwise a rewarded video of the same placement.
+    /// </summary>
+    public void showRVInter(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
+    {
+        Record(new AdRequest(nameof(showRVInter), placeHolderName));
+        try
+        {
+            ShowRVInterGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log("Exception While Showing RV Inter " + e.Message);
         }
     }
 
@@ -230,6 +296,41 @@ public sealed partial class Yieldra
 
     /// <summary>Stores the game's callback for a successful init with a banner asked for early.</summary>
     public void setSDKInitCallback(Action? _sdkInitCallBack) => SDKInitSuccessCallback = _sdkInitCallBack;
+
+    private void ShowRVInterGuarded(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
+    {
+        Placeholder_RVInter = placeHolderName;
+        if (!SDKInitCallSent || AdsOffForSession)
+        {
+            log(AdsOffForSession ? AdsOffLine : NotInitializedLine);
+            rewardedFailedCallback?.Invoke();
+            return;
+        }
+
+        if (!isInternetAvailable())
+        {
+            _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your internet connection.");
+            return;
+        }
+
+        var block = PlaceholderReader.Instance.getPlceHolderObj("RVInters") ?? throw new InvalidOperationException("The RVInters block is missing.");
+        if (block.RVInter is not { Enabled: true } rvInter)
+        {
+            log("Rewarded Inters are Nor Admob or They are Not Enabled.");
+            return;
+        }
+
+        if (rvInter.Network != 2)
+        {
+            showRewardedVideoAds(placeHolderName, rewardedAdCompleted, rewardedFailedCallback);
+            return;
+        }
+
+        if (AdmobRVInter.Instance?.showAdmobRVInter(placeHolderName, rewardedAdCompleted, rewardedFailedCallback) != true)
+        {
+            _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your Internet Connection.");
+        }
+    }
 
     /// <summary>
     /// The banner block's record for a banner format, after its enabled and session gates; null (logged) when the

@@ -9,9 +9,15 @@ public sealed partial class Yieldra
     /// <summary>Real seconds after which a start-up without ads still lets the title scene in.</summary>
     public const float TitleReleaseWithoutAdsSeconds = 5f;
 
+    /// <summary>True once consent has been asked for in this run.</summary>
+    public bool ConsentStarted { get; private set; }
+
     /// <summary>Asks the consent service for consent; every answer ends in the analytics start or, without ads, the title.</summary>
-    public void startConsenting() =>
+    public void startConsenting()
+    {
+        ConsentStarted = true;
         GameSession.Services.Consent.RequestInfoUpdate(isChildDirected, OnConsentInfoUpdated);
+    }
 
     /// <summary>The tracking prompt's answer: any status but 100 starts analytics.</summary>
     public void ATTStatusRecieved(int status)
@@ -102,12 +108,16 @@ public sealed partial class Yieldra
             log("QC Started");
         }
 
-        FindObjectOfType<GooglePlayReviewManager>()?.loadData();
+        GooglePlayReviewManager.Instance?.loadData();
         runOnce = true;
         logEventWithStringValueParameter("SDKInfo", "Version", sdkVersion);
         if (!EnableForceUpdate)
         {
             log("App Update is Disabled.");
+        }
+        else
+        {
+            startCheckingForAnUpdate();
         }
 
         SDKInitCallSent = true;

@@ -93,6 +93,7 @@ public sealed partial class Yieldra : Behaviour
     public Action? SDKInitSuccessCallback;
     public bool StartFirebaseInitialization;
     public DateTime SDKStartTime;
+    public bool sdkStartTimeSent;
     public bool flg_openGoogleReviewDialog;
     public bool pauseOpenAds;
     public Engine.Timing.Coroutine? OpenAdWaitCoroutineTemp;
@@ -141,11 +142,33 @@ public sealed partial class Yieldra : Behaviour
     /// <summary>Forgets the stored object (a new run starts without one).</summary>
     internal static void ResetRun() => _instance = null;
 
-    /// <summary>When created: resolves the framework object; the second analytics service is not used by this game.</summary>
+    /// <summary>When created: resolves the framework object and, when it is switched on, the second analytics service.</summary>
     protected override void Awake()
     {
         _ = Instance;
-        log("ByteBrew is disabled on the framework object; enable it there to use it.");
+        EnableSecondAnalyticsAtCreation();
+    }
+
+    /// <summary>
+    /// Switches the second analytics service's object on when <see cref="EnableByteBrew"/> is set, and hands it a
+    /// remote-values hook the game stored before it existed.
+    /// </summary>
+    public void EnableSecondAnalyticsAtCreation()
+    {
+        if (!EnableByteBrew || ByteBrewHelperObj is null || ByteBrewHelperObj.ActiveSelf)
+        {
+            log("ByteBrew is disabled on the framework object; enable it there to use it.");
+            return;
+        }
+
+        ByteBrewHelperObj.SetActive(true);
+        log("ByteBrew is enabled on the framework object.");
+        if (byteBrewHelperRemoteFuntion is not null && !callByteBrewRemoteOnce)
+        {
+            callByteBrewRemoteOnce = true;
+            ByteBrewHelperObj.GetComponent<ByteBrewHelper>()?.setRemoteConfigOnSuccess(byteBrewHelperRemoteFuntion);
+            log("ByteBrew Remote is Set.");
+        }
     }
 
     /// <summary>First frame: the start step (configuration, held title load, clocks, resets, session, consent).</summary>
@@ -167,7 +190,7 @@ public sealed partial class Yieldra : Behaviour
         CountSession();
 
         // A game started at another scene (a test, or the command line at a named scene) has no title to release and
-        // skips the consent and analytics start-up.
+        // skips the consent and analytics start-up; the ad test scene starts them itself.
         if (inStartUpScene)
         {
             startConsenting();
@@ -187,23 +210,13 @@ public sealed partial class Yieldra : Behaviour
         if (flg_openGoogleReviewDialog)
         {
             flg_openGoogleReviewDialog = false;
-            FindObjectOfType<GooglePlayReviewManager>()?.ShowRateUsDialog();
+            GooglePlayReviewManager.Instance?.ShowRateUsDialog();
         }
 
         if (logLTV)
         {
-            logLTV = false;
             updateUserLevelLTVOnMainThread();
         }
-    }
-
-    /// <summary>Adds the latest paid value to the revenue total kept across sessions.</summary>
-    public void updateUserLevelLTVOnMainThread()
-    {
-        userLevelLTV = previousOnedayAdRevenueCache + AdRevenueByFormat;
-        log("*** " + previousOnedayAdRevenueCache + " : " + AdRevenueByFormat + " : " + userLevelLTV);
-        previousOnedayAdRevenueCache = userLevelLTV;
-        Store.SetFloat("userLevelLTV", (float)userLevelLTV);
     }
 
     /// <summary>The scene-loaded subscription ends with the object's activity.</summary>

@@ -1,8 +1,11 @@
+using Platform.Analytics;
+
 namespace Game.Monetization;
 
 /// <summary>
-/// Attribution. For now it only records that the start-up started it (with or without analytics); the revenue and
-/// event reports come with the attribution service.
+/// Attribution: started once per run by the remote-values step, then told about every paid ad of both networks
+/// (the revenue report, and the "af_ad_view" event for full-screen formats when the extra events are on). Its reports
+/// go to the attribution service, a JSON-lines log of its own on the desktop.
 /// </summary>
 public static class Yieldra_AppsFlyer
 {
@@ -12,13 +15,66 @@ public static class Yieldra_AppsFlyer
     /// <summary>Whether analytics was available when attribution started.</summary>
     public static bool FirebaseAvailable { get; private set; }
 
-    /// <summary>Starts attribution.</summary>
+    /// <summary>Starts attribution, once per run.</summary>
     public static void initAppsFlyer(bool firebaseAvailable)
     {
+        if (Started)
+        {
+            return;
+        }
+
         Started = true;
         FirebaseAvailable = firebaseAvailable;
+        GameSession.Services.Attribution.LogEvent("start", "child_directed", Yieldra.Instance?.isChildDirected == true ? "true" : "false");
+    }
+
+    /// <summary>Reports a paid ad of the mediation network.</summary>
+    public static void trackMaxRevenue(MaxAdInfo impressionData, FirebaseManager.AdFormats adFormat)
+    {
+        if (!Started)
+        {
+            Yieldra.Instance?.log("Either AppsFlyer SDK is not Inited or AppsFlyer Yieldra Obj is Not Placed in Scene");
+            return;
+        }
+
+        Report(impressionData.NetworkName, "AppLovin MAX", impressionData.Revenue, "USD",
+            [new("ad_unit", impressionData.AdUnitIdentifier), new("ad_type", impressionData.AdFormat)]);
+        SendAdView(adFormat);
+        Yieldra.Instance?.log("MMP Request Data Log Successful for Max Impression Data");
+    }
+
+    /// <summary>Reports a paid ad of the first network: its value in micros of the currency.</summary>
+    public static void trackAdmobRevenue(long valueMicros, string currency, FirebaseManager.AdFormats adFormat)
+    {
+        if (!Started)
+        {
+            Yieldra.Instance?.log("Either AppsFlyer SDK is not Inited or AppsFlyer Yieldra Obj is Not Placed in Scene");
+            return;
+        }
+
+        Report("Admob", "Google AdMob", (float)(valueMicros / 1_000_000.0), currency, [new("ad_type", adFormat.ToString())]);
+        SendAdView(adFormat);
+        Yieldra.Instance?.log("MMP Request Data Log Successful for Admob Impression Data");
     }
 
     /// <summary>Forgets the start (a new run starts without it).</summary>
     internal static void ResetRun() => Started = FirebaseAvailable = false;
+
+    private static void Report(string network, string mediation, double amount, string currency, KeyValuePair<string, object>[] extras) =>
+        GameSession.Services.Attribution.LogRecord(new AnalyticsRecord("ad_revenue",
+        [
+            new("monetization_network", network), new("mediation_network", mediation),
+            new("revenue", amount),
+            new("currency", currency), .. extras,
+        ]));
+
+    private static void SendAdView(FirebaseManager.AdFormats adFormat)
+    {
+        if (adFormat is FirebaseManager.AdFormats.Banner or FirebaseManager.AdFormats.MedRect || Yieldra.Instance?.LogAFExtraEvents != true)
+        {
+            return;
+        }
+
+        GameSession.Services.Attribution.LogEvent("af_ad_view", "ad_type", adFormat.ToString());
+    }
 }

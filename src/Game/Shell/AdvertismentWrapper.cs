@@ -15,8 +15,8 @@ public sealed class AdvertismentWrapper : Behaviour
     /// <summary>The held facade, or null when none is held or it was destroyed with its scene.</summary>
     public static AdvertismentWrapper? Live => instance.AliveOrNull();
 
-    /// <summary>Set by every interstitial request; nothing reads it.</summary>
-    public bool isIntersitial;
+    /// <summary>Set by every interstitial request and cleared when the first facade starts; nothing reads it.</summary>
+    public static bool isIntersitial;
 
     /// <summary>The live facade.</summary>
     public static AdvertismentWrapper? Instance => instance;
@@ -31,6 +31,7 @@ public sealed class AdvertismentWrapper : Behaviour
         }
 
         instance = this;
+        isIntersitial = false;
         DontDestroyOnLoad(GameObject);
     }
 

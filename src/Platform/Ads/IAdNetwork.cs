@@ -19,6 +19,9 @@ public interface IAdNetwork
     /// <summary>Banners and medium rectangles on screen.</summary>
     IReadOnlyList<ShownBanner> Banners { get; }
 
+    /// <summary>Sets what the network is told before it starts (key, user id, consent and the child-directed flags).</summary>
+    void Configure(AdNetworkSetup setup);
+
     /// <summary>Starts the network; <paramref name="onReady"/> runs when it is ready (never, if it never becomes ready).</summary>
     void Initialize(Action onReady);
 
@@ -28,11 +31,23 @@ public interface IAdNetwork
     /// <summary>True while a loaded ad of the format waits to be shown.</summary>
     bool IsReady(AdFormat format);
 
+    /// <summary>True while a loaded ad of the format for that unit waits to be shown.</summary>
+    bool IsReady(AdFormat format, string unitId);
+
     /// <summary>Shows the loaded ad of a format; false (and nothing shown) when none is ready.</summary>
     bool Show(AdFormat format, FullScreenAdCallbacks callbacks);
 
-    /// <summary>Shows a banner or medium rectangle at a position; a second show of the same format replaces it.</summary>
-    void ShowBanner(AdFormat format, string position);
+    /// <summary>Shows the loaded ad of one unit; false (and nothing shown) when that unit has none ready.</summary>
+    bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks);
+
+    /// <summary>
+    /// Shows a banner or medium rectangle at a position; a second show of the same format replaces it. The view's
+    /// events go to <paramref name="callbacks"/> when given.
+    /// </summary>
+    void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null);
+
+    /// <summary>The player taps the banner or medium rectangle of the format, if one is shown.</summary>
+    void ClickBanner(AdFormat format);
 
     /// <summary>Removes the banner or medium rectangle of the format, if one is shown.</summary>
     void HideBanner(AdFormat format);

@@ -9,11 +9,14 @@ namespace Platform.Ads;
 public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 {
     private readonly Dictionary<AdFormat, FormatScript> _scripts = [];
-    private readonly HashSet<AdFormat> _ready = [];
+    private readonly List<(AdFormat Format, string UnitId)> _ready = [];
     private readonly List<ShownBanner> _banners = [];
+    private readonly Dictionary<AdFormat, BannerCallbacks> _bannerCallbacks = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
     private long _order;
+    private bool _started;
+    private double _readyAt;
     private double _now;
 
     /// <inheritdoc />
@@ -56,9 +59,21 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Script(AdFormat format, double loadSeconds, string? error = null) =>
         _scripts[format] = new FormatScript(loadSeconds, error);
 
+    /// <summary>Every setup the network was given, in order.</summary>
+    public List<AdNetworkSetup> Setups { get; } = [];
+
+    /// <inheritdoc />
+    public void Configure(AdNetworkSetup setup) => Setups.Add(setup);
+
     /// <inheritdoc />
     public void Initialize(Action onReady)
     {
+        if (!_started)
+        {
+            _started = true;
+            _readyAt = NeverInitializes ? double.PositiveInfinity : _now + Math.Max(0, InitializeSeconds);
+        }
+
         if (!NeverInitializes)
         {
             After(InitializeSeconds, () =>
@@ -73,8 +88,22 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Load(AdFormat format, string unitId, Action<AdLoadResult> onResult)
     {
         Loads.Add((format, unitId));
+
+        // As a real network: nothing loads before the network was started, and a load sent while it is starting
+        // waits for it to be ready.
+        if (!_started)
+        {
+            After(0, () => onResult(new AdLoadResult(format, unitId, false, $"{Name} was not started.")));
+            return;
+        }
+
         var script = _scripts.GetValueOrDefault(format, new FormatScript(1.0, null));
-        After(script.LoadSeconds, () =>
+        if (double.IsPositiveInfinity(_readyAt))
+        {
+            return;
+        }
+
+        After(Math.Max(0, _readyAt - _now) + script.LoadSeconds, () =>
         {
             if (script.Error is { } error)
             {
@@ -82,31 +111,43 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
                 return;
             }
 
-            _ready.Add(format);
+            if (!_ready.Contains((format, unitId)))
+            {
+                _ready.Add((format, unitId));
+            }
+
             onResult(new AdLoadResult(format, unitId, true, $"{Name} test ad for {unitId}"));
         });
     }
 
     /// <inheritdoc />
-    public bool IsReady(AdFormat format) => _ready.Contains(format);
+    public bool IsReady(AdFormat format) => _ready.Any(r => r.Format == format);
 
     /// <inheritdoc />
-    public bool Show(AdFormat format, FullScreenAdCallbacks callbacks)
+    public bool IsReady(AdFormat format, string unitId) => _ready.Contains((format, unitId));
+
+    /// <inheritdoc />
+    public bool Show(AdFormat format, FullScreenAdCallbacks callbacks) =>
+        _ready.FirstOrDefault(r => r.Format == format) is { UnitId: { } unitId } && Show(format, unitId, callbacks);
+
+    /// <inheritdoc />
+    public bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
     {
-        if (!_ready.Contains(format) || FullScreen is not null)
+        if (!_ready.Contains((format, unitId)) || FullScreen is not null)
         {
             return false;
         }
 
+        // A shown ad is used up whether or not it could be presented: the caller loads the next one.
+        _ready.Remove((format, unitId));
         if (PresentError is { } error)
         {
             After(0, () => callbacks.FailedToPresent?.Invoke(error));
             return true;
         }
 
-        _ready.Remove(format);
         var rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-        FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null);
+        FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null, unitId);
         _showing = callbacks;
         After(0, () =>
         {
@@ -140,14 +181,47 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Click() => _showing?.Clicked?.Invoke();
 
     /// <inheritdoc />
-    public void ShowBanner(AdFormat format, string position)
+    public void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null)
     {
         HideBanner(format);
-        _banners.Add(new ShownBanner(Name, format, position));
+        if (_scripts.GetValueOrDefault(format)?.Error is { } error)
+        {
+            After(0, () => callbacks?.FailedToLoad?.Invoke(error));
+            return;
+        }
+
+        var banner = new ShownBanner(Name, format, position);
+        _banners.Add(banner);
+        if (callbacks is not null)
+        {
+            _bannerCallbacks[format] = callbacks;
+        }
+
+        After(0, () =>
+        {
+            if (_banners.Any(b => ReferenceEquals(b, banner)))
+            {
+                callbacks?.Loaded?.Invoke();
+                callbacks?.Paid?.Invoke(PaidMicros, Currency);
+            }
+        });
     }
 
     /// <inheritdoc />
-    public void HideBanner(AdFormat format) => _banners.RemoveAll(b => b.Format == format);
+    public void HideBanner(AdFormat format)
+    {
+        _banners.RemoveAll(b => b.Format == format);
+        _bannerCallbacks.Remove(format);
+    }
+
+    /// <inheritdoc />
+    public void ClickBanner(AdFormat format)
+    {
+        if (_banners.Any(b => b.Format == format) && _bannerCallbacks.TryGetValue(format, out var callbacks))
+        {
+            callbacks.Clicked?.Invoke();
+        }
+    }
 
     /// <inheritdoc />
     public void Update(double realSeconds)

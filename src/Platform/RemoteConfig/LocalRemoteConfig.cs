@@ -23,6 +23,10 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         {
             ReadValues(valuesFile, reportFailure);
         }
+        else if (valuesFile is not null && Directory.Exists(valuesFile))
+        {
+            reportFailure?.Invoke($"Remote values {valuesFile} is a folder, not a file; it is treated as absent and the defaults are used.");
+        }
     }
 
     /// <summary>The dependency check's answer.</summary>
@@ -54,9 +58,13 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         After(0, onWritten);
     }
 
+    /// <summary>The cache expiration the last fetch asked for.</summary>
+    public TimeSpan? LastCacheExpiration { get; private set; }
+
     /// <inheritdoc />
     public void Fetch(TimeSpan cacheExpiration, Action onFetched)
     {
+        LastCacheExpiration = cacheExpiration;
         if (!FetchNeverAnswers)
         {
             After(FetchSeconds, () =>
@@ -111,9 +119,10 @@ public sealed class LocalRemoteConfig : IRemoteConfig
                     : property.Value.GetRawText();
             }
         }
-        catch (Exception e) when (e is IOException or JsonException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
-            reportFailure?.Invoke($"Remote values {file} could not be read ({e.Message}); the defaults are used.");
+            _remote.Clear();
+            reportFailure?.Invoke($"Remote values {file} could not be read ({e.Message}); it is treated as absent and the defaults are used.");
         }
     }
 }

@@ -64,7 +64,7 @@ public class PlacementConfigurationTests
     }
 
     [Fact]
-    public void A_second_interstitial_unit_ends_the_network_walk_at_its_block()
+    public void A_second_interstitial_unit_turns_double_ads_on_and_the_walk_goes_on_past_its_block()
     {
         var reader = FreshReader();
         reader.setRemoteJson("{\"Default\":{\"Inter\":{\"Network\":1}},\"GamePlay\":{\"Inter\":{\"DoubleAds\":true,\"Network\":2}},"
@@ -72,8 +72,8 @@ public class PlacementConfigurationTests
 
         Assert.True(reader.DoubleAdsEnabled);
         Assert.True(reader.areInterMax);
-        Assert.False(reader.areInterAdmob);
-        Assert.False(reader.areBannerAdmob);
+        Assert.True(reader.areInterAdmob);
+        Assert.True(reader.areBannerAdmob);
     }
 
     [Fact]

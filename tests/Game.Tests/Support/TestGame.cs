@@ -3,6 +3,7 @@ using Engine.Storage;
 using Engine.Testing;
 using Game.Monetization;
 using Platform.Ads;
+using Platform.AppStore;
 using Platform.Analytics;
 using Platform.Notifications;
 using Platform.Consent;
@@ -22,6 +23,8 @@ public sealed class TestGame
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,
+            Attribution = Attribution,
+            SecondAnalytics = SecondAnalytics,
             WebPages = WebPages,
             Notifications = Notifications,
             Admob = Admob,
@@ -30,6 +33,7 @@ public sealed class TestGame
             RemoteConfig = RemoteConfig,
             Network = Network,
             Toasts = Toasts,
+            AppStore = AppStore,
         });
     }
 
@@ -48,6 +52,9 @@ public sealed class TestGame
     /// <summary>Network reachability (reachable by default).</summary>
     public NetworkSetting Network { get; } = new();
 
+    /// <summary>The store's review flow and update, scriptable.</summary>
+    public ScriptedAppStore AppStore { get; } = new();
+
     /// <summary>Toasts shown so far.</summary>
     public ToastLog Toasts { get; } = new();
 
@@ -59,6 +66,12 @@ public sealed class TestGame
 
     /// <summary>Every analytics event, in order.</summary>
     public RecordingAnalytics Analytics { get; } = new();
+
+    /// <summary>The second analytics service; its events land in <see cref="SecondAnalytics"/>'s sink.</summary>
+    public SecondAnalyticsStandIn SecondAnalytics { get; } = new(new RecordingAnalytics());
+
+    /// <summary>Every attribution report, in order.</summary>
+    public RecordingAnalytics Attribution { get; } = new();
 
     /// <summary>Every page opened.</summary>
     public RecordingWebPageOpener WebPages { get; } = new();

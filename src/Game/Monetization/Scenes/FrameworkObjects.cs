@@ -12,7 +12,6 @@ namespace Game.Monetization.Scenes;
 /// </summary>
 public static class FrameworkObjects
 {
-    private static readonly Color AdBlue = Color.FromHex("#2b6cb0");
     private static readonly Color AdYellow = Color.FromHex("#ffd84d");
     private static readonly Color Shade = new(0.05f, 0.05f, 0.1f, 0.85f);
 
@@ -26,6 +25,8 @@ public static class FrameworkObjects
         AddManagers(host, obj, framework);
         var overlay = BuildOverlay(kit);
         framework.OpenAdBG = overlay.openAdBackdrop;
+        framework.NoInternetDialog = FrameworkDialogs.BuildNoInternetDialog(kit, overlay.canvas);
+        framework.RateUsDialog = FrameworkDialogs.BuildRateUsDialog(kit, overlay.canvas);
         return framework;
     }
 
@@ -42,28 +43,33 @@ public static class FrameworkObjects
         rewardedInterstitial.AddComponent<AdmobRVInter>();
         rewardedInterstitial.SetActive(false);
         framework.RVInterObj = rewardedInterstitial;
+        var secondAnalytics = host.CreateGameObject("ByteBrewHelperObj", obj.Transform);
+        secondAnalytics.SetActive(false);
+        secondAnalytics.AddComponent<ByteBrewHelper>();
+        framework.ByteBrewHelperObj = secondAnalytics;
     }
 
-    private static (TestAdOverlay overlay, GameObject openAdBackdrop) BuildOverlay(SceneKit kit)
+    private static (TestAdOverlay overlay, GameObject openAdBackdrop, RectTransform canvas) BuildOverlay(SceneKit kit)
     {
         var canvas = kit.Canvas("TestAds", RenderMode.ScreenSpaceOverlay, sortingOrder: 200);
         kit.Context.Host.Scenes.DontDestroyOnLoad(canvas.GameObject);
         var overlay = canvas.GameObject.AddComponent<TestAdOverlay>();
         var backdrop = kit.FullScreenImage(canvas, "OpenAdBG", null, Shade);
         backdrop.GameObject.SetActive(false);
-        (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", TestAdLayout.BannerSize, 44f);
-        (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", TestAdLayout.MediumRectangleSize, 48f);
+        overlay.mediumRectangleFrame = kit.Image(canvas, "TestMediumRectangleFrame", null, TestAdLayout.MediumRectangleBottom, TestAdLayout.MediumRectangleSize);
+        overlay.mediumRectangleFrame.RaycastTarget = false;
+        overlay.mediumRectangleFrame.GameObject.SetActive(false);
+        (overlay.banner, overlay.bannerLabel) = Strip(kit, canvas, "TestBanner", "Framework/test-ad-banner", TestAdLayout.BannerSize, Vector2.Zero, new Vector2(960f, 120f), 44f, overlay.ClickBanner);
+        (overlay.mediumRectangle, overlay.mediumRectangleLabel) = Strip(kit, canvas, "TestMediumRectangle", "Framework/test-ad-mrec", TestAdLayout.MediumRectangleSize, new Vector2(0f, -70f), new Vector2(400f, 140f), 40f, overlay.ClickMediumRectangle);
         BuildFullScreen(kit, canvas, overlay);
         BuildToast(kit, canvas, overlay);
-        return (overlay, backdrop.GameObject);
+        return (overlay, backdrop.GameObject, canvas);
     }
 
-    private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, Vector2 size, float fontSize)
+    private static (RectTransform, Text) Strip(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 size, Vector2 labelAt, Vector2 labelSize, float fontSize, Action onClick)
     {
-        var image = kit.Image(canvas, name, null, Vector2.Zero, size);
-        image.Color = AdBlue;
-        image.RaycastTarget = false;
-        var label = kit.Label(image.Transform, "Label", "TEST AD", Vector2.Zero, size, fontSize, AdYellow);
+        var image = kit.Button(canvas, name, sprite, Vector2.Zero, onClick, size).GameObject.GetComponent<Image>()!;
+        var label = kit.Label(image.Transform, "Label", "TEST AD", labelAt, labelSize, fontSize, Color.White);
         image.GameObject.SetActive(false);
         return ((RectTransform)image.Transform, label);
     }
@@ -71,9 +77,8 @@ public static class FrameworkObjects
     private static void BuildFullScreen(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
     {
         var panel = kit.FullScreenImage(canvas, "TestFullScreenAd", null, Shade);
-        var card = kit.Image(panel.Transform, "Card", null, Vector2.Zero, TestAdLayout.CardSize);
-        card.Color = AdBlue;
-        overlay.fullScreenLabel = kit.Label(card.Transform, "Label", "TEST AD", new Vector2(0f, 120f), new Vector2(1300f, 300f), 96f, AdYellow);
+        var card = kit.Image(panel.Transform, "Card", "Framework/test-ad-card", Vector2.Zero, TestAdLayout.CardSize);
+        overlay.fullScreenLabel = kit.Label(card.Transform, "Label", "TEST AD", new Vector2(0f, 20f), new Vector2(1300f, 300f), 96f, Color.White);
         var close = kit.Button(panel.Transform, "TestAdClose", "Shell/Buttons/close", TestAdLayout.ClosePosition, overlay.CloseAd);
         overlay.closeButton = close;
         overlay.closeLabel = kit.Label(panel.Transform, "CloseLabel", "Close", TestAdLayout.ClosePosition + new Vector2(0f, -110f), new Vector2(400f, 70f), 44f, Color.White);

@@ -47,11 +47,13 @@ public static class PersistentObjects
         var backdrops = canvas.GameObject.AddComponent<AdsBackground>();
         backdrops.SmartBannerBG = Backdrop(kit, canvas, "SmartBannerBG", "Shell/Ads/banner-backdrop", SceneKit.Screen(960f, 85f));
         backdrops.BigBannerBG = Backdrop(kit, canvas, "BigBannerBG", "Shell/Ads/mrec-backdrop", TestAdLayout.MediumRectangleBottom, MediumRectangleBackdropSize);
+        backdrops.BigBannerBG.AddComponent<TestAdFrame>();
 
         var topCanvas = kit.Canvas("AdsBgTopLayering", RenderMode.ScreenSpaceOverlay, sortingOrder: 60);
         Keep(host, topCanvas.GameObject);
         var top = topCanvas.GameObject.AddComponent<AdsBgTopLayering>();
         top.BigBannerBG = Backdrop(kit, topCanvas, "BigBannerBG", "Shell/Ads/mrec-backdrop-top", TestAdLayout.MediumRectangleBottom, MediumRectangleBackdropSize);
+        top.BigBannerBG.AddComponent<TestAdFrame>();
     }
 
     private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, Vector2? size = null)

@@ -1,0 +1,72 @@
+using Engine.Core;
+using Engine.UI;
+using Platform.Ads;
+using Platform.Network;
+
+namespace Game.Monetization;
+
+/// <summary>
+/// The ad test scene's switches over the stand-ins, so every path can be reached by hand: the network offline,
+/// no fill on both ad networks, and shows that fail to present. Each button's label says what it does next.
+/// </summary>
+public sealed class AdStandInControls : Behaviour
+{
+    private static readonly AdFormat[] FullScreenFormats =
+        [AdFormat.Interstitial, AdFormat.Rewarded, AdFormat.RewardedInterstitial, AdFormat.AppOpen, AdFormat.Banner, AdFormat.MediumRectangle];
+
+    public Text? networkLabel;
+    public Text? fillLabel;
+    public Text? presentLabel;
+    private bool _noFill;
+
+    /// <summary>First frame: the labels show the stand-ins' state.</summary>
+    protected override void Start() => Refresh();
+
+    /// <summary>Takes the network away, or gives it back.</summary>
+    public void ToggleNetwork()
+    {
+        if (GameSession.Services.Network is NetworkSetting setting)
+        {
+            setting.IsReachable = !setting.IsReachable;
+        }
+
+        Refresh();
+    }
+
+    /// <summary>Makes every later load fail with "No fill", or load again.</summary>
+    public void ToggleFill()
+    {
+        _noFill = !_noFill;
+        foreach (var network in Networks())
+        {
+            foreach (var format in FullScreenFormats)
+            {
+                network.Script(format, 1.0, _noFill ? "No fill" : null);
+            }
+        }
+
+        Refresh();
+    }
+
+    /// <summary>Makes every later show fail to present, or present again.</summary>
+    public void TogglePresentFailure()
+    {
+        var failing = Networks().Any(n => n.PresentError is not null);
+        foreach (var network in Networks())
+        {
+            network.PresentError = failing ? null : "Presentation refused";
+        }
+
+        Refresh();
+    }
+
+    private static IEnumerable<SimulatedAdNetwork> Networks() =>
+        new[] { GameSession.Services.Admob, GameSession.Services.Max }.OfType<SimulatedAdNetwork>();
+
+    private void Refresh()
+    {
+        networkLabel?.Value = GameSession.Services.Network.IsReachable ? "Go offline" : "Go online";
+        fillLabel?.Value = _noFill ? "Fill ads" : "No fill";
+        presentLabel?.Value = Networks().Any(n => n.PresentError is not null) ? "Shows work" : "Shows fail";
+    }
+}

@@ -1,0 +1,125 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Platform.Ads;
+using Platform.AppStore;
+using Platform.Consent;
+using Platform.Network;
+
+namespace Platform.StandIns;
+
+/// <summary>
+/// How the desktop's stand-ins behave, from "stand-ins.json" in the data folder, so every path of the ad framework
+/// can be reached by hand: being offline, the consent answer, each ad network's start and load times, formats without
+/// fill, shows that fail to present, the close and reward countdowns, and the store's answers. A missing file keeps
+/// the defaults; a damaged one keeps them too and is reported with its position.
+/// </summary>
+public sealed class StandInSettings
+{
+    private static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>True: the network cannot be reached.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The consent service's answer.</summary>
+    public ConsentOutcome Consent { get; init; } = ConsentOutcome.NotRequired;
+
+    /// <summary>The first ad network's behaviour.</summary>
+    public NetworkSettings Admob { get; init; } = new();
+
+    /// <summary>The mediation network's behaviour.</summary>
+    public NetworkSettings Max { get; init; } = new();
+
+    /// <summary>The store's answers.</summary>
+    public StoreSettings Store { get; init; } = new();
+
+    /// <summary>Reads the settings file; the defaults when it is missing or cannot be used (reported).</summary>
+    public static StandInSettings Load(string path, Action<string>? report = null)
+    {
+        if (!File.Exists(path))
+        {
+            return new StandInSettings();
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<StandInSettings>(File.ReadAllText(path), JsonOptions) ?? new StandInSettings();
+        }
+        catch (JsonException e)
+        {
+            report?.Invoke($"Stand-in settings {path} (line {(e.LineNumber ?? 0) + 1}, column {(e.BytePositionInLine ?? 0) + 1}) cannot be read; the defaults are used.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report?.Invoke($"Stand-in settings {path} cannot be read ({e.Message}); the defaults are used.");
+        }
+
+        return new StandInSettings();
+    }
+
+    /// <summary>Applies the network settings to a simulated network.</summary>
+    public static void ApplyTo(SimulatedAdNetwork network, NetworkSettings settings)
+    {
+        network.InitializeSeconds = settings.InitializeSeconds;
+        network.NeverInitializes = settings.NeverInitializes;
+        network.PresentError = settings.PresentError;
+        network.CloseAfterSeconds = settings.CloseAfterSeconds;
+        network.RewardAfterSeconds = settings.RewardAfterSeconds;
+        foreach (var format in Enum.GetValues<AdFormat>())
+        {
+            network.Script(format, settings.LoadSeconds, settings.NoFill.Contains(format) ? "No fill" : null);
+        }
+    }
+
+    /// <summary>The network setting, the consent service and the store as these settings ask.</summary>
+    public (NetworkSetting Network, ScriptedConsent Consent, ScriptedAppStore Store) CreateServices() =>
+        (new NetworkSetting { IsReachable = !Offline }, new ScriptedConsent(Consent), new ScriptedAppStore
+        {
+            ReviewRequestError = Store.ReviewRequestError,
+            ReviewLaunchError = Store.ReviewLaunchError,
+            UpdateInfoError = Store.UpdateInfoError,
+            CompleteError = Store.CompleteError,
+        });
+
+    /// <summary>One simulated ad network's behaviour.</summary>
+    public sealed class NetworkSettings
+    {
+        /// <summary>Real seconds from start to ready.</summary>
+        public double InitializeSeconds { get; init; } = 0.5;
+
+        /// <summary>True: the network never becomes ready.</summary>
+        public bool NeverInitializes { get; init; }
+
+        /// <summary>Real seconds every load takes.</summary>
+        public double LoadSeconds { get; init; } = 1.0;
+
+        /// <summary>Formats whose loads fail with "No fill".</summary>
+        public List<AdFormat> NoFill { get; init; } = [];
+
+        /// <summary>When set, every full-screen show fails to present with this message.</summary>
+        public string? PresentError { get; init; }
+
+        /// <summary>Real seconds before a full-screen ad's close button unlocks.</summary>
+        public double CloseAfterSeconds { get; init; } = 3;
+
+        /// <summary>Real seconds a rewarded ad must run to earn its reward.</summary>
+        public double RewardAfterSeconds { get; init; } = 5;
+    }
+
+    /// <summary>The store's answers (error names, or null for success).</summary>
+    public sealed class StoreSettings
+    {
+        public string? ReviewRequestError { get; init; }
+
+        public string? ReviewLaunchError { get; init; }
+
+        public string? UpdateInfoError { get; init; }
+
+        public string? CompleteError { get; init; } = "ERROR_INSTALL_NOT_ALLOWED";
+    }
+}
