@@ -140,6 +140,44 @@ public class LipsScenePlaythroughTests
         Assert.Equal(101, steps);
     }
 
+    [Fact]
+    public void A_spot_counts_the_chip_stick_once_and_the_first_tissue_needs_its_18th_touch()
+    {
+        var run = StartLips();
+        SprayLips(run);
+        var tool = run.Get("ChipStickTray");
+        var grab = run.ScreenPointOf(tool);
+        run.PointerDown(grab);
+        var offset = ClinicPlay.TargetCentre(run, run.Get("ChipImage")) - grab;
+        var spot = ClinicPlay.TargetCentre(run, run.Get(LipsRules.Spot(1))) - offset;
+        ClinicPlay.MoveTo(run, spot, 0.2);
+        run.Frames(2);
+        var counted = StaticVariables.ChipStickCount;
+        Assert.False(run.Get(LipsRules.Spot(1)).GetComponent<Engine.Physics2D.BoxCollider2D>()!.Enabled);
+
+        // Up off the lips towards the nose and back onto the same spot, three times: it is not counted again.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            ClinicPlay.MoveTo(run, spot + new Vector2(0f, 160f), 0.1);
+            run.Frames(2);
+            ClinicPlay.MoveTo(run, spot, 0.1);
+            run.Frames(2);
+        }
+
+        Assert.Equal(counted, StaticVariables.ChipStickCount);
+        run.PointerUp();
+        StampOverSpots(run, "ChipStickTray", "ChipImage");
+        Assert.Equal(LipsRules.SpotCount, StaticVariables.ChipStickCount);
+        run.Seconds(1.2);
+
+        ClinicPlay.Rub(run, "TissueBoxTray", "lips2", 17, stroke: 340f);
+        Assert.True(StaticVariables.TissueAlpha >= LipsRules.TissueDone);
+        Assert.Equal(Fx.Free, run.Get("TissueBoxTray").Tag);
+        ClinicPlay.Carry(run, "TissueBoxTray", "lips2");
+        Assert.True(StaticVariables.TissueAlpha < LipsRules.TissueDone);
+        Assert.Equal(Fx.Locked, run.Get("TissueBoxTray").Tag);
+    }
+
     private static HeadlessGame StartLips()
     {
         var game = Support.TestGame.StartAt(SceneNames.ClinicLipsTreatment, beforeStart: () =>
