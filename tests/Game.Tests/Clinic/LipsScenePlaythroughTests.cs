@@ -219,6 +219,7 @@ public class LipsScenePlaythroughTests
         run.Seconds(1.2);
         Assert.False(run.Get("Tools1").ActiveSelf);
         Assert.True(run.Get("Tools2").ActiveSelf);
+        Assert.Equal(new Vector2(-30f, -70f), ((RectTransform)run.Get("CircleHint").Transform).AnchoredPosition);
 
         for (var n = 1; n <= 3; n++)
         {

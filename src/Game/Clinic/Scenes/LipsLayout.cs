@@ -25,8 +25,11 @@ public static class LipsLayout
     /// <summary>The zone the spray, the stamping tools and the tissues work in.</summary>
     public static readonly Vector2 LipsZone = new(300f, 110f);
 
-    /// <summary>The three injection spots, left to right in the order they are given: left corner, right corner, middle.</summary>
-    public static readonly Vector2[] Injections = [new(-84f, -15f), new(168f, -15f), new(42f, -6f)];
+    /// <summary>
+    /// The three injection spots in the order they are given: the lower lip's left side (where the ring waits once the
+    /// spray is done), the right corner, the middle.
+    /// </summary>
+    public static readonly Vector2[] Injections = [new(-30f, -70f), new(168f, -15f), new(42f, -6f)];
 
     /// <summary>The fourteen contact spots: seven along the upper lip, seven along the lower one.</summary>
     public static Vector2 Spot(int n)

@@ -53,6 +53,8 @@ public static class LipsTreatmentScene
             ["ArrowHint"] = (new(-245f, -250f), new(-245f, -270f)),
             ["CircleHint"] = (LipsLayout.Lips, LipsLayout.Lips),
         }, shown: "ArrowHint");
+        // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
+        ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
         ScaleToCanvas(ClinicScenePieces.Stars(kit, stage).GetComponent<ParticleSystem>()!);
         ClinicScenePieces.HiddenButton(kit, canvas, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
         ClinicScenePieces.Buttons(kit, canvas, tools);
