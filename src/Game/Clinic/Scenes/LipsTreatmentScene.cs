@@ -27,6 +27,9 @@ public static class LipsTreatmentScene
     /// <summary>The stamp picture both tools leave (tinted per tool).</summary>
     public const string StampSprite = "Clinic/Lips/stamp";
 
+    /// <summary>The sorting order of the canvas with the buttons and the pause panel, above the world tools.</summary>
+    public const int ButtonCanvasOrder = 10;
+
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
@@ -56,8 +59,10 @@ public static class LipsTreatmentScene
         // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
         ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
         ScaleToCanvas(ClinicScenePieces.Stars(kit, stage).GetComponent<ParticleSystem>()!);
-        ClinicScenePieces.HiddenButton(kit, canvas, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
-        ClinicScenePieces.Buttons(kit, canvas, tools);
+        // The buttons and the pause panel have a canvas of their own above the world tools and their marks.
+        var buttons = kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder);
+        ClinicScenePieces.HiddenButton(kit, buttons, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
+        ClinicScenePieces.Buttons(kit, buttons, tools);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
     }
 
