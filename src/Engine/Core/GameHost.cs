@@ -23,6 +23,7 @@ public sealed partial class GameHost
     private readonly ConcurrentQueue<Action> _mainThread = new();
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly List<(EngineObject Target, double Due)> _delayedDestroys = [];
+    private readonly StoreWriteThrough _storeWriteThrough;
     private long _creationIds;
 
     /// <summary>Creates a game; nothing runs until <see cref="Start"/>.</summary>
@@ -46,6 +47,7 @@ public sealed partial class GameHost
         Tweens = new TweenEngine(this);
         Rendering = new RenderSystem(this);
         Audio = new AudioSystem(this);
+        _storeWriteThrough = new StoreWriteThrough(Store, Time);
     }
 
     /// <summary>The game's log.</summary>
@@ -123,7 +125,8 @@ public sealed partial class GameHost
     /// Runs one frame of <paramref name="realSeconds"/>. The order is the one the game's timings rely on:
     /// fixed steps (fixed updates, bodies, contacts) -> input sampled -> main-thread queue -> first frames, then
     /// updates -> pointer and key events -> sequences, then due delayed calls -> tweens -> after-update hooks ->
-    /// end-of-frame waits -> end-of-frame destroys -> a pending scene load. The backend paints afterwards.
+    /// end-of-frame waits -> end-of-frame destroys -> a pending scene load -> the store written through when it
+    /// changed. The backend paints afterwards.
     /// </summary>
     public void Tick(double realSeconds)
     {
@@ -141,6 +144,7 @@ public sealed partial class GameHost
         Coroutines.ResumeEndOfFrame();
         RunDestroys();
         Scenes.ApplyPending();
+        Guard(_storeWriteThrough.AfterFrame, null);
     }
 
     /// <summary>
