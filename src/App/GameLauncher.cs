@@ -35,7 +35,9 @@ internal static class GameLauncher
         log.AddSink(file);
         var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
         var host = CreateHost(log, steppedClock);
-        GameSession.Begin(host, CreateServices(host));
+        var services = CreateServices(host);
+        GameSession.Begin(host, services);
+        TellWhenProgressCannotBeSaved(host.Store, services);
         if (options.Scene is { } scene && host.Scenes.Registry.Find(scene) is null)
         {
             Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", host.Scenes.Registry.Entries.Select(e => e.Name))}");
@@ -58,11 +60,32 @@ internal static class GameLauncher
     private static GameHost CreateHost(GameLog log, ManualClock? clock) => new(new GameSetup
     {
         Scenes = SceneList.Create(),
-        Store = new FileKeyValueStore(Path.Combine(UserFolders.Data(AppFolder), "progress.json")),
+        Store = new FileKeyValueStore(Path.Combine(UserFolders.Data(AppFolder), "progress.json"), log),
         ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
         Clock = (IClock?)clock ?? new SystemClock(),
         Log = log,
     });
+
+    /// <summary>
+    /// When the data folder cannot be written the game still plays, keeping progress in memory; the log has the
+    /// details, and whoever sits at the screen is told once, in plain words, that today's progress will not last.
+    /// </summary>
+    private static void TellWhenProgressCannotBeSaved(IKeyValueStore store, GameServices services)
+    {
+        const string Notice = "Progress can't be saved on this computer, so today's game will be forgotten when it closes.";
+        if (store is not FileKeyValueStore file)
+        {
+            return;
+        }
+
+        if (file.IsMemoryOnly)
+        {
+            services.Toasts.Show(Notice);
+            return;
+        }
+
+        file.WentMemoryOnly += _ => services.Toasts.Show(Notice);
+    }
 
     /// <summary>
     /// The desktop's outside services: analytics appended to a log in the data folder, pages opened by the desktop,
