@@ -102,7 +102,7 @@ public sealed partial class GameHost
 
     /// <summary>
     /// Starts the game at the first scene, or at <paramref name="sceneName"/> after the start-up bootstrap has created
-    /// the objects the first scenes would have made.
+    /// the objects the first scenes would have made (not before the start-up scene itself, which makes them).
     /// </summary>
     public void Start(string? sceneName = null)
     {
@@ -113,7 +113,7 @@ public sealed partial class GameHost
             throw new ArgumentException($"No scene named '{target}' is registered.", nameof(sceneName));
         }
 
-        if (target != first && Scenes.Registry.Bootstrap is { } bootstrap)
+        if (target != first && target != Scenes.Registry.BootstrapScene && Scenes.Registry.Bootstrap is { } bootstrap)
         {
             bootstrap(this);
         }
