@@ -8,7 +8,7 @@ namespace Engine.Desktop.Hosting;
 
 /// <summary>
 /// Drives a game in the window. Each frame: the window's input since the last frame is handed to the input source,
-/// the game ticks by the measured (clamped) frame time, voices are fed, and the draw list is built and shown.
+/// its focus and minimised state become the app's focus and pause events, the game ticks by the measured (clamped) frame time, voices are fed, and the draw list is built and shown.
 /// </summary>
 public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInputSource input, IDesktopAudioDevice audio)
 {
@@ -18,6 +18,7 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
         while (!window.CloseRequested && !host.QuitRequested)
         {
             input.Poll(window.ReadInput(), window.View);
+            host.ReportWindowState(window.IsFocused, window.IsMinimised);
             host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
             audio.Update();
             window.Show(host.Rendering.BuildDrawList());

@@ -61,6 +61,12 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>True once the user closed the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>True while the window has the keyboard focus.</summary>
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>True while the window is minimised.</summary>
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
     /// <summary>Seconds the last frame took, as the window measured it.</summary>
     public float LastFrameSeconds => Raylib.GetFrameTime();
 
