@@ -52,9 +52,14 @@ internal static class GameLauncher
         }
         finally
         {
-            host.NotifyApplicationQuit();
-            host.Store.Save();
+            SaveAtExit(host);
         }
+    }
+
+    private static void SaveAtExit(GameHost host)
+    {
+        host.NotifyApplicationQuit();
+        host.Store.Save();
     }
 
     private static GameHost CreateHost(GameLog log, ManualClock? clock) => new(new GameSetup
@@ -116,7 +121,9 @@ internal static class GameLauncher
         }
         else
         {
-            HeadlessLoop.RunUntilQuit(host, clock);
+            var closeAsked = false;
+            using var signals = CloseSignals.Listen(() => Volatile.Write(ref closeAsked, true));
+            HeadlessLoop.RunUntilQuit(host, clock, () => Volatile.Read(ref closeAsked));
         }
 
         Console.WriteLine($"Active scene: {host.Scenes.ActiveSceneName}");
@@ -146,6 +153,8 @@ internal static class GameLauncher
         var loop = new DesktopLoop(host, window, input, audio);
         if (screenshotClock is null || options.ScreenshotPath is not { } png)
         {
+            using var signals = CloseSignals.Listen(window.RequestClose);
+            X11Faults.Install(() => SaveAtExit(host));
             loop.Run();
             return 0;
         }

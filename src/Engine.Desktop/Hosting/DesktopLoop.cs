@@ -12,11 +12,18 @@ namespace Engine.Desktop.Hosting;
 /// </summary>
 public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInputSource input, IDesktopAudioDevice audio)
 {
-    /// <summary>Runs until the window is closed or the game quits.</summary>
+    /// <summary>Runs until the window is closed or the game quits; a minimised window's game waits, unticked.</summary>
     public void Run()
     {
         while (!window.CloseRequested && !host.QuitRequested)
         {
+            if (window.IsMinimised)
+            {
+                host.ReportWindowState(window.IsFocused, minimised: true);
+                window.WaitWhileMinimised();
+                continue;
+            }
+
             input.Poll(window.ReadInput(), window.View);
             host.ReportWindowState(window.IsFocused, window.IsMinimised);
             host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));

@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly DrawListPainter _painter;
     private readonly int _viewWidth;
     private readonly int _viewHeight;
+    private volatile bool _closeAsked;
 
     private DesktopWindow(SvgRasterizer rasterizer, string? fontPath, GameLog log, int viewWidth, int viewHeight)
     {
@@ -41,7 +42,8 @@ public sealed class DesktopWindow : IDisposable
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+        // Always-run: left to itself the window stops the program while minimised, so a close then waits for a restore.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, settings.Title);
         if (!Raylib.IsWindowReady())
@@ -58,8 +60,24 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
 
-    /// <summary>True once the user closed the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>
+    /// True once the window should close: the user closed it, the window system took it away, or
+    /// <see cref="RequestClose"/> was called.
+    /// </summary>
+    public bool CloseRequested => _closeAsked || X11Faults.WindowLost || Raylib.WindowShouldClose();
+
+    /// <summary>Asks the window to close at the end of this frame; may be called from any thread.</summary>
+    public void RequestClose() => _closeAsked = true;
+
+    /// <summary>
+    /// While minimised nothing is drawn: the window waits a moment and takes in the window system's news (a restore,
+    /// a close), so the game neither spins nor stalls.
+    /// </summary>
+    public void WaitWhileMinimised()
+    {
+        Raylib.WaitTime(0.05);
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>True while the window has the keyboard focus.</summary>
     public bool IsFocused => Raylib.IsWindowFocused();
