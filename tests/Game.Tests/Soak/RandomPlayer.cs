@@ -1,0 +1,170 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics2D;
+using Engine.Testing;
+using Engine.UI;
+
+namespace Game.Tests.Soak;
+
+/// <summary>
+/// Plays a headless game the way a small child might: taps, presses held and let go later, drags from things to
+/// other things or nowhere, two fingers at once, the back key, leaving the window for a moment, and pauses to
+/// watch. Gestures start on something that takes the pointer more often than on empty screen, so tools really get
+/// picked up and dropped. Seeded, so a fault it finds comes back with the same seed; the last gestures are kept to
+/// say how it got there.
+/// </summary>
+internal sealed class RandomPlayer(HeadlessGame game, int seed)
+{
+    private const int KeptGestures = 30;
+    private static readonly double[] FrameLengths = [1.0 / 60.0, 1.0 / 30.0, 1.0 / 20.0];
+    private readonly Random _random = new(seed);
+    private readonly Queue<string> _journal = new();
+    private bool _holding;
+
+    /// <summary>The latest gestures, oldest first.</summary>
+    public IEnumerable<string> Journal => _journal;
+
+    /// <summary>Plays one gesture (a few frames to a couple of seconds of play).</summary>
+    public void Play()
+    {
+        game.FrameSeconds = FrameLengths[_random.Next(FrameLengths.Length)];
+        var roll = _random.Next(100);
+        switch (roll)
+        {
+            case < 28:
+                Tap();
+                break;
+            case < 55:
+                Drag();
+                break;
+            case < 65:
+                HoldOrRelease();
+                break;
+            case < 75:
+                TwoFingers();
+                break;
+            case < 80:
+                Note("back key");
+                game.PressBack();
+                break;
+            case < 83:
+                LeaveAndComeBack();
+                break;
+            default:
+                Watch();
+                break;
+        }
+    }
+
+    private void Tap()
+    {
+        var (point, what) = Somewhere();
+        Note($"tap {what}");
+        _holding = false;
+        game.PointerDown(point);
+        game.Frames(_random.Next(0, 3));
+        game.PointerUp();
+    }
+
+    private void Drag()
+    {
+        var (from, what) = Somewhere();
+        var (to, where) = Somewhere();
+        var seconds = 0.1 + (_random.NextDouble() * 1.4);
+        Note($"drag {what} to {where} over {seconds:0.00} s");
+        _holding = false;
+        game.Drag(from, to, seconds);
+    }
+
+    private void HoldOrRelease()
+    {
+        if (_holding)
+        {
+            Note("release the held press");
+            game.PointerUp();
+            _holding = false;
+            return;
+        }
+
+        var (point, what) = Somewhere();
+        Note($"press and hold {what}");
+        game.PointerDown(point);
+        _holding = true;
+    }
+
+    private void TwoFingers()
+    {
+        var (point, what) = Somewhere();
+        var spread = 40f + ((float)_random.NextDouble() * 300f);
+        var seconds = 0.1 + (_random.NextDouble() * 0.8);
+        Note($"two fingers on {what}, {spread:0} px apart, over {seconds:0.00} s");
+        _holding = false;
+        game.Squeeze(point, seconds, spread);
+    }
+
+    private void LeaveAndComeBack()
+    {
+        var minimised = _random.Next(2) == 0;
+        var seconds = _random.NextDouble();
+        Note($"{(minimised ? "minimise the window" : "click another window")} for {seconds:0.00} s");
+        game.Host.ReportWindowState(focused: false, minimised);
+        game.Seconds(seconds);
+        game.Host.ReportWindowState(focused: true, minimised: false);
+        game.Frames(1);
+    }
+
+    private void Watch()
+    {
+        var seconds = _random.NextDouble() * 2.5;
+        Note($"watch {seconds:0.00} s");
+        game.Seconds(seconds);
+    }
+
+    /// <summary>A point on something that takes the pointer (two times in three), else anywhere, edges included.</summary>
+    private (Vector2 Point, string What) Somewhere()
+    {
+        if (_random.Next(3) > 0 && Pointable() is { Count: > 0 } targets)
+        {
+            var target = targets[_random.Next(targets.Count)];
+            if (PointOf(target) is { } point)
+            {
+                var jitter = new Vector2(_random.Next(-30, 31), _random.Next(-30, 31));
+                return (point + jitter, $"'{target.Name}'");
+            }
+        }
+
+        var anywhere = new Vector2(_random.Next(-40, 1961), _random.Next(-40, 1121));
+        return (anywhere, $"({anywhere.X:0}, {anywhere.Y:0})");
+    }
+
+    private List<GameObject> Pointable() =>
+        game.Host.FindObjectsOfType<Component>()
+            .Where(c => c is Collider2D or Button or EventTrigger or IPointerDownHandler or IPointerClickHandler
+                or IBeginDragHandler or IDragHandler or IMouseDownHandler || c is Image { RaycastTarget: true })
+            .Select(c => c.GameObject)
+            .Distinct()
+            .ToList();
+
+    private Vector2? PointOf(GameObject target)
+    {
+        try
+        {
+            return game.ScreenPointOf(target);
+        }
+        catch (InvalidOperationException)
+        {
+            // A world object in a scene without a camera has no place on screen.
+            return null;
+        }
+    }
+
+    private void Note(string gesture)
+    {
+        _journal.Enqueue($"{game.ElapsedSeconds,8:0.00} s in {game.SceneName}: {gesture}");
+        if (_journal.Count > KeptGestures)
+        {
+            _journal.Dequeue();
+        }
+    }
+}
