@@ -207,6 +207,7 @@ public sealed class KeyValueStoreTests : IDisposable
         StorePathIsAFolder,
         ReadOnlyFolder,
         UnreadableFile,
+        FolderNoOneMayWrite,
     }
 
     [Theory]
@@ -214,6 +215,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(UnusableStore.StorePathIsAFolder)]
     [InlineData(UnusableStore.ReadOnlyFolder)]
     [InlineData(UnusableStore.UnreadableFile)]
+    [InlineData(UnusableStore.FolderNoOneMayWrite)]
     [UnsupportedOSPlatform("windows")]
     public void An_unusable_store_keeps_the_run_in_memory_says_so_once_and_loses_nothing_on_disk(UnusableStore kind)
     {
@@ -234,10 +236,12 @@ public sealed class KeyValueStoreTests : IDisposable
             Assert.Equal(2, store.GetInt("levelNO"));
             Assert.False(store.IsDirty);
             memoryOnly = store.IsMemoryOnly;
+            Assert.True(memoryOnly || kind is UnusableStore.ReadOnlyFolder or UnusableStore.UnreadableFile);
             if (memoryOnly)
             {
                 Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("in memory only"));
-                Assert.True(told.Count <= 1);
+                var toldInConstructor = kind is UnusableStore.StorePathIsAFolder or UnusableStore.UnreadableFile;
+                Assert.Equal(toldInConstructor ? 0 : 1, told.Count);
             }
             else
             {
@@ -291,6 +295,9 @@ public sealed class KeyValueStoreTests : IDisposable
                 Directory.CreateDirectory(StorePath);
                 File.WriteAllText(Path.Combine(StorePath, "inside.txt"), "kept");
                 return (StorePath, "kept");
+            case UnusableStore.FolderNoOneMayWrite:
+                // The system's own folders refuse new files even to the administrator, whom file modes do not stop.
+                return (Path.Combine("/proc/self/fdinfo", "progress.json"), null);
             case UnusableStore.ReadOnlyFolder:
                 File.WriteAllText(StorePath, OldProgress);
                 File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
