@@ -17,6 +17,8 @@ namespace Game.Tests.Soak;
 internal sealed class RandomPlayer(HeadlessGame game, int seed)
 {
     private const int KeptGestures = 30;
+    private const int ScreenWidth = 1920;
+    private const int ScreenHeight = 1080;
     private static readonly double[] FrameLengths = [1.0 / 60.0, 1.0 / 30.0, 1.0 / 20.0];
     private readonly Random _random = new(seed);
     private readonly Queue<string> _journal = new();
@@ -35,8 +37,11 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
             case < 28:
                 Tap();
                 break;
-            case < 55:
+            case < 40:
                 Drag();
+                break;
+            case < 55:
+                ToolToSite();
                 break;
             case < 65:
                 HoldOrRelease();
@@ -77,6 +82,32 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
         game.Drag(from, to, seconds);
     }
 
+    /// <summary>
+    /// Something that is dragged (a tool in its tray) taken to something that only waits to be touched (a site on
+    /// the patient), let go, and watched for a while, as the tools do their work after they are dropped.
+    /// </summary>
+    private void ToolToSite()
+    {
+        var tools = Pointable(Draggable);
+        var sites = Pointable(c => c is Collider2D).Except(tools).ToList();
+        if (tools.Count == 0 || sites.Count == 0)
+        {
+            Drag();
+            return;
+        }
+
+        var tool = tools[_random.Next(tools.Count)];
+        var site = sites[_random.Next(sites.Count)];
+        var from = PointOf(tool)!.Value;
+        var to = PointOf(site)!.Value;
+
+        var watch = _random.NextDouble() * 4;
+        Note($"take '{tool.Name}' to '{site.Name}', then watch {watch:0.00} s");
+        _holding = false;
+        game.Drag(from, to, 0.2 + (_random.NextDouble() * 0.8));
+        game.Seconds(watch);
+    }
+
     private void HoldOrRelease()
     {
         if (_holding)
@@ -96,7 +127,7 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
     private void TwoFingers()
     {
         var (point, what) = Somewhere();
-        var spread = 40f + ((float)_random.NextDouble() * 300f);
+        var spread = MathF.Min(40f + ((float)_random.NextDouble() * 300f), MathF.Min(point.X, ScreenWidth - 1 - point.X));
         var seconds = 0.1 + (_random.NextDouble() * 0.8);
         Note($"two fingers on {what}, {spread:0} px apart, over {seconds:0.00} s");
         _holding = false;
@@ -121,29 +152,41 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
         game.Seconds(seconds);
     }
 
-    /// <summary>A point on something that takes the pointer (two times in three), else anywhere, edges included.</summary>
+    /// <summary>
+    /// A point on something that takes the pointer (two times in three), else anywhere on the screen. A finger cannot
+    /// touch what is parked off the screen (tools waiting below it for their tray), so neither does the player.
+    /// </summary>
     private (Vector2 Point, string What) Somewhere()
     {
         if (_random.Next(3) > 0 && Pointable() is { Count: > 0 } targets)
         {
             var target = targets[_random.Next(targets.Count)];
-            if (PointOf(target) is { } point)
-            {
-                var jitter = new Vector2(_random.Next(-30, 31), _random.Next(-30, 31));
-                return (point + jitter, $"'{target.Name}'");
-            }
+            var jitter = new Vector2(_random.Next(-30, 31), _random.Next(-30, 31));
+            return (OnScreen(PointOf(target)!.Value + jitter), $"'{target.Name}'");
         }
 
-        var anywhere = new Vector2(_random.Next(-40, 1961), _random.Next(-40, 1121));
+        var anywhere = new Vector2(_random.Next(0, ScreenWidth), _random.Next(0, ScreenHeight));
         return (anywhere, $"({anywhere.X:0}, {anywhere.Y:0})");
     }
 
-    private List<GameObject> Pointable() =>
+    private static Vector2 OnScreen(Vector2 point) =>
+        Vector2.Clamp(point, Vector2.Zero, new Vector2(ScreenWidth - 1, ScreenHeight - 1));
+
+    private static bool IsOnScreen(Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X < ScreenWidth && point.Y < ScreenHeight;
+
+    private static bool TakesThePointer(Component c) =>
+        c is Collider2D or Button or IPointerDownHandler or IPointerClickHandler or IMouseDownHandler or Image { RaycastTarget: true }
+        || Draggable(c);
+
+    private static bool Draggable(Component c) => c is IBeginDragHandler or IDragHandler or IMouseDragHandler;
+
+    private List<GameObject> Pointable(Func<Component, bool>? which = null) =>
         game.Host.FindObjectsOfType<Component>()
-            .Where(c => c is Collider2D or Button or EventTrigger or IPointerDownHandler or IPointerClickHandler
-                or IBeginDragHandler or IDragHandler or IMouseDownHandler || c is Image { RaycastTarget: true })
+            .Where(which ?? TakesThePointer)
             .Select(c => c.GameObject)
             .Distinct()
+            .Where(o => PointOf(o) is { } point && IsOnScreen(point))
             .ToList();
 
     private Vector2? PointOf(GameObject target)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Diagnostics;
+using Engine.Storage;
 using Game.Tests.Support;
 using Xunit.Abstractions;
 
@@ -100,7 +101,8 @@ public class SoakTests(ITestOutputHelper output)
         private void PlayOneRun()
         {
             _runs++;
-            var game = TestGame.StartAt(scene);
+            // Every other run is a first launch, with the consent question that stops the game's clock until answered.
+            var game = TestGame.StartAt(scene, store: _runs % 2 == 0 ? new MemoryKeyValueStore() : null);
             var run = game.Headless;
             _player = new RandomPlayer(run, seed + _runs);
             var errors = new ErrorLines();
