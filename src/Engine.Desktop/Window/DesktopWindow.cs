@@ -42,8 +42,7 @@ public sealed class DesktopWindow : IDisposable
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // Always-run: left to itself the window stops the program while minimised, so a close then waits for a restore.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, settings.Title);
         if (!Raylib.IsWindowReady())
@@ -53,6 +52,9 @@ public sealed class DesktopWindow : IDisposable
         }
 
         Raylib.SetWindowMinSize(320, 180);
+
+        // Left to itself the window stops the whole program while minimised, so a close then waits for a restore.
+        Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
     }
