@@ -64,7 +64,7 @@ public class SoakTests(ITestOutputHelper output)
 
     private sealed class SceneSoak(string scene, int seed)
     {
-        private readonly Stopwatch _sinceProgress = Stopwatch.StartNew();
+        private long _lastProgress = Stopwatch.GetTimestamp();
         private readonly Dictionary<string, double> _secondsIn = [];
         private RandomPlayer? _player;
         private int _runs;
@@ -73,7 +73,8 @@ public class SoakTests(ITestOutputHelper output)
 
         public double PlayedSeconds { get; private set; }
 
-        public double SecondsSinceProgress => _sinceProgress.Elapsed.TotalSeconds;
+        /// <summary>Wall seconds since the last gesture came back; read by the test's thread while play goes on.</summary>
+        public double SecondsSinceProgress => Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastProgress)).TotalSeconds;
 
         public string Report() =>
             $"Scene {scene}, seed {seed + _runs}, run {_runs}, {PlayedSeconds:0.0} s played. Last gestures:\n  "
@@ -115,7 +116,7 @@ public class SoakTests(ITestOutputHelper output)
                 var frames = run.Host.Time.FrameCount;
                 var playedIn = run.SceneName;
                 _player.Play();
-                _sinceProgress.Restart();
+                Interlocked.Exchange(ref _lastProgress, Stopwatch.GetTimestamp());
                 PlayedSeconds += run.ElapsedSeconds - before;
                 _secondsIn[playedIn] = _secondsIn.GetValueOrDefault(playedIn) + run.ElapsedSeconds - before;
                 if (errors.First is { } error)
