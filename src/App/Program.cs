@@ -23,6 +23,11 @@ public static class Program
             return 0;
         }
 
+        if (options.PaintFramesFolder is { } frames)
+        {
+            return FramePainting.Run(frames);
+        }
+
         return options.VerifyPngPath is { } png ? VerifyPng(png) : GameLauncher.Run(options);
     }
 

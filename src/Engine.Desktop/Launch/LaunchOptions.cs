@@ -18,6 +18,12 @@ public sealed record LaunchOptions
     /// <summary>A PNG to check for content instead of running the game.</summary>
     public string? VerifyPngPath { get; init; }
 
+    /// <summary>
+    /// A folder of frames kept by a headless run (the draw-list files a watched test writes) to paint to PNGs beside
+    /// them instead of running the game.
+    /// </summary>
+    public string? PaintFramesFolder { get; init; }
+
     /// <summary>Prints the usage and exits.</summary>
     public bool ShowHelp { get; init; }
 }

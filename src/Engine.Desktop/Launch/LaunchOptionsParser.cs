@@ -10,11 +10,13 @@ public static class LaunchOptionsParser
         """
         usage: BrimloDoctor [--scene NAME] [--after SECONDS] [--screenshot FILE.png] [--headless]
                BrimloDoctor --verify-png FILE.png
+               BrimloDoctor --paint-frames FOLDER
           --scene NAME        start at this scene (after the start-up scene's set-up)
           --after SECONDS     game seconds before the screenshot, or before a headless run ends
           --screenshot FILE   write the view to a PNG after --after seconds (default 0), then exit
           --headless          run without a window
           --verify-png FILE   exit 0 when the PNG shows something, 1 when it is missing or nearly blank
+          --paint-frames DIR  paint every kept frame (*.frame) under DIR to a PNG beside it, then exit
           --help              show this text
         """;
 
@@ -51,11 +53,12 @@ public static class LaunchOptionsParser
         "--scene" => Required(value, name) ?? (options with { Scene = value }, null),
         "--screenshot" => Required(value, name) ?? (options with { ScreenshotPath = value }, null),
         "--verify-png" => Required(value, name) ?? (options with { VerifyPngPath = value }, null),
+        "--paint-frames" => Required(value, name) ?? (options with { PaintFramesFolder = value }, null),
         "--after" => Required(value, name) ?? After(options, value!),
         _ => (null, $"Unknown option '{name}'."),
     };
 
-    private static int ValueCount(string name) => name is "--scene" or "--screenshot" or "--verify-png" or "--after" ? 1 : 0;
+    private static int ValueCount(string name) => name is "--scene" or "--screenshot" or "--verify-png" or "--paint-frames" or "--after" ? 1 : 0;
 
     private static (LaunchOptions?, string?)? Required(string? value, string name) =>
         value is null || value.StartsWith("--", StringComparison.Ordinal) ? (null, $"{name} needs a value.") : null;
@@ -74,8 +77,13 @@ public static class LaunchOptionsParser
         }
 
         var running = options.Scene is not null || options.AfterSeconds is not null || options.ScreenshotPath is not null || options.Headless;
-        return options.VerifyPngPath is not null && running
-            ? Fail("--verify-png checks a file and runs nothing; give it alone.")
+        if (options.VerifyPngPath is not null && (running || options.PaintFramesFolder is not null))
+        {
+            return Fail("--verify-png checks a file and runs nothing; give it alone.");
+        }
+
+        return options.PaintFramesFolder is not null && running
+            ? Fail("--paint-frames paints kept frames and runs nothing; give it alone.")
             : new LaunchParseResult(options, null);
     }
 

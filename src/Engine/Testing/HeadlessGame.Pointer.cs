@@ -10,6 +10,7 @@ namespace Engine.Testing;
 public sealed partial class HeadlessGame
 {
     private ScriptedInputSource? _input;
+    private FrameStep _nextStep = FrameStep.Time;
 
     /// <summary>
     /// The scripted input source. It is installed the first time a gesture needs it, unless the game's input already
@@ -53,6 +54,7 @@ public sealed partial class HeadlessGame
     public void PointerDown(Vector2 screen, int pointerId = 0, bool runFrame = true)
     {
         Input.Down(pointerId, screen);
+        _nextStep = FrameStep.Down;
         RunFrameIf(runFrame);
     }
 
@@ -60,6 +62,7 @@ public sealed partial class HeadlessGame
     public void PointerMove(Vector2 screen, int pointerId = 0, bool runFrame = true)
     {
         Input.Move(pointerId, screen);
+        _nextStep = _nextStep == FrameStep.Time ? FrameStep.Move : _nextStep;
         RunFrameIf(runFrame);
     }
 
@@ -67,6 +70,7 @@ public sealed partial class HeadlessGame
     public void PointerUp(int pointerId = 0, bool runFrame = true)
     {
         Input.Up(pointerId);
+        _nextStep = FrameStep.Up;
         RunFrameIf(runFrame);
     }
 

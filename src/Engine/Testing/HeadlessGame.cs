@@ -51,10 +51,20 @@ public sealed partial class HeadlessGame
     /// <summary>Real seconds driven so far.</summary>
     public double ElapsedSeconds { get; private set; }
 
+    /// <summary>Frames run so far.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>
+    /// Keeps frames of this run as draw-list files when set; <see cref="Start"/> sets one up when the environment asks
+    /// for it (see <see cref="FrameWatch.FolderVariable"/>).
+    /// </summary>
+    public FrameWatch? Watch { get; set; }
+
     /// <summary>Starts at the first scene, or at a named one after the start-up bootstrap.</summary>
     public HeadlessGame Start(string? sceneName = null)
     {
         Host.Start(sceneName);
+        Watch ??= FrameWatch.FromEnvironment(sceneName ?? SceneName);
         return this;
     }
 
@@ -72,7 +82,11 @@ public sealed partial class HeadlessGame
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         ElapsedSeconds += seconds;
+        FrameCount++;
         Host.Tick(seconds);
+        var step = _nextStep;
+        _nextStep = FrameStep.Time;
+        KeepFrame(step);
     }
 
     /// <summary>Runs frames until at least <paramref name="seconds"/> of real time have passed.</summary>
@@ -83,6 +97,8 @@ public sealed partial class HeadlessGame
         {
             Frame(FrameSeconds);
         }
+
+        KeepFrame(FrameStep.Wait);
     }
 
     /// <summary>Runs frames until the condition holds; false when it did not within <paramref name="maxSeconds"/>.</summary>
@@ -93,12 +109,14 @@ public sealed partial class HeadlessGame
         {
             if (ElapsedSeconds >= end)
             {
+                KeepFrame(FrameStep.Wait);
                 return false;
             }
 
             Frame(FrameSeconds);
         }
 
+        KeepFrame(FrameStep.Wait);
         return true;
     }
 
@@ -141,6 +159,8 @@ public sealed partial class HeadlessGame
     /// <summary>Finds an object or fails with a clear message.</summary>
     public GameObject Get(string nameOrPath) =>
         Find(nameOrPath) ?? throw new InvalidOperationException($"No object '{nameOrPath}' in scene '{SceneName}'.");
+
+    private void KeepFrame(FrameStep step) => Watch?.AfterFrame(step, FrameCount, ElapsedSeconds, () => DrawList);
 
     /// <summary>The first component of type T on an active object.</summary>
     public T? FindComponent<T>() where T : class => Host.FindObjectOfType<T>();

@@ -48,6 +48,9 @@ public class LaunchOptionsParserTests
     [InlineData("--headless", "--headless")]
     [InlineData("--headless", "--screenshot", "a.png")]
     [InlineData("--verify-png", "a.png", "--scene", "Title")]
+    [InlineData("--paint-frames", "shots", "--after", "2")]
+    [InlineData("--paint-frames", "shots", "--verify-png", "a.png")]
+    [InlineData("--paint-frames")]
     [InlineData("Title")]
     public void Unusable_command_lines_are_errors_with_a_reason(params string[] args)
     {
@@ -69,5 +72,11 @@ public class LaunchOptionsParserTests
     public void Verify_png_stands_alone()
     {
         Assert.Equal("shot.png", LaunchOptionsParser.Parse(["--verify-png", "shot.png"]).Options?.VerifyPngPath);
+    }
+
+    [Fact]
+    public void Paint_frames_stands_alone()
+    {
+        Assert.Equal("shots", LaunchOptionsParser.Parse(["--paint-frames", "shots"]).Options?.PaintFramesFolder);
     }
 }
