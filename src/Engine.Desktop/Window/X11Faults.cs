@@ -6,11 +6,11 @@ namespace Engine.Desktop.Window;
 /// <summary>
 /// Keeps faults of the X window system from ending the game unsaved. Xlib's own handlers print the fault and end the
 /// process at once with exit code 1, skipping the save at exit: that is what happens when the window system destroys
-/// the window under the game (a close forced from outside) or drops the game's connection. Here a fault about the
-/// window or its drawing surface marks the window as lost, so the frame loop ends and the game closes as if the
-/// close button had been pressed; other faults are counted and otherwise ignored. A lost connection cannot be
-/// survived (Xlib ends the process after its handler); its handler runs the game's last words first and exits 0.
-/// Xlib keeps one handler per process, so this state is the process's too.
+/// the window under the game (a close forced from outside) or drops the game's connection. Neither can be survived:
+/// the drawing code that met the fault goes on with a surface that is gone and brings the process down a moment
+/// later. So at a fault about a window or a drawing surface, and at a lost connection, the handlers run the game's
+/// last words (its quit hooks and the save) and end the process with exit code 0, as an ordinary close would. Other
+/// faults are counted and otherwise ignored. Xlib keeps one handler per process, so this state is the process's too.
 /// </summary>
 public static unsafe partial class X11Faults
 {
@@ -20,7 +20,7 @@ public static unsafe partial class X11Faults
     private static volatile int s_faults;
     private static Action? s_lastWords;
 
-    /// <summary>True once the window system reported that the game's window or its surface is gone.</summary>
+    /// <summary>True once the window system reported that a window or its surface is gone (the process is ending).</summary>
     public static bool WindowLost => s_windowLost;
 
     /// <summary>How many faults the window system has reported so far.</summary>
@@ -28,7 +28,7 @@ public static unsafe partial class X11Faults
 
     /// <summary>
     /// Installs the handlers (on Linux with Xlib loaded; elsewhere nothing happens). <paramref name="lastWords"/> runs
-    /// when the connection to the window system is lost, just before the process exits.
+    /// when the window or the connection to the window system is lost, just before the process exits.
     /// </summary>
     public static void Install(Action lastWords)
     {
@@ -55,7 +55,7 @@ public static unsafe partial class X11Faults
         s_faults++;
         if (fault->ErrorCode is BadWindow or BadDrawable)
         {
-            s_windowLost = true;
+            SayLastWordsAndExit();
         }
 
         return 0;
@@ -63,6 +63,12 @@ public static unsafe partial class X11Faults
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnConnectionLost(nint display)
+    {
+        SayLastWordsAndExit();
+        return 0;
+    }
+
+    private static void SayLastWordsAndExit()
     {
         s_windowLost = true;
         try
@@ -73,8 +79,6 @@ public static unsafe partial class X11Faults
         {
             Environment.Exit(0);
         }
-
-        return 0;
     }
 
     /// <summary>Xlib's XErrorEvent, as laid out in memory.</summary>
