@@ -62,11 +62,8 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
 
-    /// <summary>
-    /// True once the window should close: the user closed it, the window system took it away, or
-    /// <see cref="RequestClose"/> was called.
-    /// </summary>
-    public bool CloseRequested => _closeAsked || X11Faults.WindowLost || Raylib.WindowShouldClose();
+    /// <summary>True once the window should close: the user closed it, or <see cref="RequestClose"/> was called.</summary>
+    public bool CloseRequested => _closeAsked || Raylib.WindowShouldClose();
 
     /// <summary>Asks the window to close at the end of this frame; may be called from any thread.</summary>
     public void RequestClose() => _closeAsked = true;

@@ -10,21 +10,13 @@ namespace Engine.Desktop.Window;
 /// the drawing code that met the fault goes on with a surface that is gone and brings the process down a moment
 /// later. So at a fault about a window or a drawing surface, and at a lost connection, the handlers run the game's
 /// last words (its quit hooks and the save) and end the process with exit code 0, as an ordinary close would. Other
-/// faults are counted and otherwise ignored. Xlib keeps one handler per process, so this state is the process's too.
+/// faults are ignored. Xlib keeps one handler per process, so this state is the process's too.
 /// </summary>
 public static unsafe partial class X11Faults
 {
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
-    private static volatile bool s_windowLost;
-    private static volatile int s_faults;
     private static Action? s_lastWords;
-
-    /// <summary>True once the window system reported that a window or its surface is gone (the process is ending).</summary>
-    public static bool WindowLost => s_windowLost;
-
-    /// <summary>How many faults the window system has reported so far.</summary>
-    public static int Faults => s_faults;
 
     /// <summary>
     /// Installs the handlers (on Linux with Xlib loaded; elsewhere nothing happens). <paramref name="lastWords"/> runs
@@ -52,7 +44,6 @@ public static unsafe partial class X11Faults
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnFault(nint display, ErrorEvent* fault)
     {
-        s_faults++;
         if (fault->ErrorCode is BadWindow or BadDrawable)
         {
             SayLastWordsAndExit();
@@ -70,7 +61,6 @@ public static unsafe partial class X11Faults
 
     private static void SayLastWordsAndExit()
     {
-        s_windowLost = true;
         try
         {
             s_lastWords?.Invoke();
