@@ -89,4 +89,27 @@ public sealed class StoreWriteThroughTests
 
         Assert.Single(store.Writes);
     }
+
+    [Fact]
+    public void A_run_killed_right_after_a_change_keeps_it_on_disk()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "brimlo-write-through-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var path = Path.Combine(folder, "progress.json");
+            var store = new FileKeyValueStore(path);
+            var game = new HeadlessGame(new SceneRegistry([new SceneEntry("Only", _ => { })]), store).Start();
+            game.Frames(3);
+
+            game.Host.PostToMainThread(() => store.SetInt("setConsent", 1));
+            game.Frames(1);
+
+            // No save at exit: the process is gone. What the next run reads is what the frame wrote.
+            Assert.Equal(1, new FileKeyValueStore(path).GetInt("setConsent"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
