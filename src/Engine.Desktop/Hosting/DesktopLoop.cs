@@ -8,7 +8,8 @@ namespace Engine.Desktop.Hosting;
 
 /// <summary>
 /// Drives a game in the window. Each frame: the window's input since the last frame is handed to the input source,
-/// its focus and minimised state become the app's focus and pause events, the game ticks by the measured (clamped) frame time, voices are fed, and the draw list is built and shown.
+/// its focus and minimised state become the app's focus and pause events, the game ticks by the measured (clamped)
+/// frame time, voices are fed, and the draw list is built and shown.
 /// </summary>
 public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInputSource input, IDesktopAudioDevice audio)
 {
