@@ -10,8 +10,9 @@ namespace Engine.Resources;
 public sealed class ResourceLibrary
 {
     /// <summary>
-    /// The longest side a sprite file may declare, in pixels: twice the reference screen's width. A file that declares
-    /// more (200000 px) is scaled down to it, keeping its shape, so a slip in one picture cannot cover the screen.
+    /// The longest side a sprite file may declare, in pixels: twice the reference screen's width, room for any picture
+    /// the game draws. A file that declares more (a slip such as 200000 px) is scaled down to it, keeping its shape,
+    /// and the log says so, so one wrong number cannot blow a picture up to a hundred screens.
     /// </summary>
     public const float MaxSpriteSide = 3840f;
 
