@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -23,6 +24,8 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.MiniGame1] = MiniGame1Scene.Build,
+        [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Physics2D;
 using Engine.Scenes;
@@ -217,6 +218,10 @@ public abstract class Behaviour : Component
 
     /// <summary>Copies a template object (its components and children) under an optional parent.</summary>
     public GameObject Instantiate(GameObject template, Transform? parent = null) => Host.Instantiate(template, parent);
+
+    /// <summary>Copies a template to a world position and world z rotation in degrees.</summary>
+    public GameObject Instantiate(GameObject template, Vector3 position, float rotationZ, Transform? parent = null) =>
+        Host.Instantiate(template, position, rotationZ, parent);
 
     private Coroutine StartSequence(IEnumerator routine, string? name)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using Engine.Audio;
@@ -226,6 +227,17 @@ public sealed partial class GameHost
     /// <summary>Copies a template (components, fields and children; references inside the copy point into it).</summary>
     public GameObject Instantiate(GameObject template, Transform? parent = null) =>
         Instancing.Copy(this, template, parent);
+
+    /// <summary>
+    /// Copies a template to a world position and world z rotation (degrees). The copy stands there before its first
+    /// Awake runs, so a spawned item never shows or touches anything at the template's own place.
+    /// </summary>
+    public GameObject Instantiate(GameObject template, Vector3 position, float rotationZ, Transform? parent = null) =>
+        Instancing.Copy(this, template, parent, transform =>
+        {
+            transform.Position = position;
+            transform.WorldRotationZ = rotationZ;
+        });
 
     /// <summary>Destroys an object or component at the end of this frame, or after a delay in scaled seconds.</summary>
     public void Destroy(EngineObject? target, float delaySeconds = 0f)

@@ -17,7 +17,7 @@ internal static class Instancing
 
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static GameObject Copy(GameHost host, GameObject template, Transform? parent)
+    public static GameObject Copy(GameHost host, GameObject template, Transform? parent, Action<Transform>? place = null)
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         host.Lifecycle.Suspend();
@@ -30,6 +30,8 @@ internal static class Instancing
             {
                 CopyFields((Component)source, (Component)target, map);
             }
+
+            place?.Invoke(copy.Transform);
         }
         finally
         {

@@ -14,6 +14,7 @@ public sealed class InputSystem
     private readonly PointerHitTester _hits;
     private readonly EventDelivery _delivery;
     private readonly Dictionary<int, PointerRouter> _routers = [];
+    private readonly List<IAxisSource> _axisSources = [];
     private InputSnapshot _current = InputSnapshot.Empty;
     private InputSnapshot _previous = InputSnapshot.Empty;
     private HashSet<Key> _keysDown = [];
@@ -80,6 +81,43 @@ public sealed class InputSystem
 
     /// <summary>True on the frame the key was released.</summary>
     public bool GetKeyUp(Key key) => _previous.KeysHeld.Contains(key) && !_current.KeysHeld.Contains(key);
+
+    /// <summary>
+    /// The value of a named axis (<see cref="InputAxes"/>), -1 to 1: the sum of the live on-screen joysticks and the
+    /// keyboard (arrows and W, A, S, D; opposite keys held together cancel), clamped to the range. 0 at rest and for
+    /// an axis nobody feeds.
+    /// </summary>
+    public float GetAxis(string axisName)
+    {
+        var value = KeyAxis(axisName);
+        foreach (var source in _axisSources)
+        {
+            value += source.ReadAxis(axisName);
+        }
+
+        return Math.Clamp(value, -1f, 1f);
+    }
+
+    /// <summary>Lets a source feed the axes from now on (a joystick does it when it is enabled).</summary>
+    public void AddAxisSource(IAxisSource source)
+    {
+        if (!_axisSources.Contains(source))
+        {
+            _axisSources.Add(source);
+        }
+    }
+
+    /// <summary>Stops a source from feeding the axes (a joystick does it when it is disabled).</summary>
+    public void RemoveAxisSource(IAxisSource source) => _axisSources.Remove(source);
+
+    private float KeyAxis(string axisName) => axisName switch
+    {
+        InputAxes.Horizontal => KeyPair(Key.Right, Key.D) - KeyPair(Key.Left, Key.A),
+        InputAxes.Vertical => KeyPair(Key.Up, Key.W) - KeyPair(Key.Down, Key.S),
+        _ => 0f,
+    };
+
+    private float KeyPair(Key arrow, Key letter) => GetKey(arrow) || GetKey(letter) ? 1f : 0f;
 
     /// <summary>Samples the input source once, so polled state is the same for the whole frame.</summary>
     internal void Sample()

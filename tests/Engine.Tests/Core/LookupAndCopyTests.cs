@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Tests.Support;
 
@@ -123,6 +124,32 @@ public class LookupAndCopyTests
         Assert.NotSame(linker.List, copiedLinker.List);
         Assert.Empty(journal);
         Assert.Equal(["r:Awake", "r:OnEnable"], copy.GetComponentInChildren<Recorder>()!.Journal);
+    }
+
+    [Fact]
+    public void A_copy_at_a_position_stands_there_unturned_before_it_first_wakes_and_the_template_stays()
+    {
+        var game = TestScenes.Game();
+        var parent = game.Host.CreateGameObject("Lane");
+        parent.Transform.Position = new Vector3(1f, 2f, 0f);
+        var template = game.Host.CreateGameObject("Item");
+        template.Transform.Position = new Vector3(-7f, -7f, 0f);
+        template.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
+        template.AddComponent<WhereAwake>();
+
+        var copy = game.Host.Instantiate(template, new Vector3(2.5f, 6f, 0f), 0f, parent.Transform);
+
+        Assert.Equal(new Vector3(2.5f, 6f, 0f), copy.GetComponent<WhereAwake>()!.AwakeAt);
+        Assert.Equal(0f, copy.Transform.WorldRotationZ);
+        Assert.Same(parent.Transform, copy.Transform.Parent);
+        Assert.Equal(new Vector3(-7f, -7f, 0f), template.Transform.Position);
+    }
+
+    private sealed class WhereAwake : Behaviour
+    {
+        public Vector3 AwakeAt;
+
+        protected internal override void Awake() => AwakeAt = Transform.Position;
     }
 
     private sealed class Marker : Behaviour
