@@ -9,10 +9,10 @@ namespace Game.Tests.Soak;
 
 /// <summary>
 /// Plays a headless game the way a small child might: taps, presses held and let go later, drags from things to
-/// other things or nowhere, two fingers at once, the back key, leaving the window for a moment, and pauses to
-/// watch. Gestures start on something that takes the pointer more often than on empty screen, so tools really get
-/// picked up and dropped. Seeded, so a fault it finds comes back with the same seed; the last gestures are kept to
-/// say how it got there.
+/// other things or nowhere, two fingers at once, the back key and the others, leaving the window for a moment, and
+/// pauses to watch. Gestures start on something that takes the pointer more often than on empty screen, so tools
+/// really get picked up and dropped. Seeded, so a fault it finds comes back with the same seed; the last gestures are
+/// kept to say how it got there.
 /// </summary>
 internal sealed class RandomPlayer(HeadlessGame game, int seed)
 {
@@ -55,6 +55,9 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
                 break;
             case < 83:
                 LeaveAndComeBack();
+                break;
+            case < 88:
+                HoldKeys();
                 break;
             default:
                 Watch();
@@ -132,6 +135,36 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
         Note($"two fingers on {what}, {spread:0} px apart, over {seconds:0.00} s");
         _holding = false;
         game.Squeeze(point, seconds, spread);
+    }
+
+    /// <summary>One or two keys held for a moment: the arrows most often (they steer), else any key at all.</summary>
+    private void HoldKeys()
+    {
+        Key[] arrows = [Key.Left, Key.Right, Key.Up, Key.Down];
+        var keys = Enumerable.Range(0, _random.Next(1, 3))
+            .Select(_ => _random.Next(2) == 0 ? arrows[_random.Next(arrows.Length)] : AnyKeyButBack())
+            .Distinct()
+            .ToArray();
+        var seconds = 0.05 + (_random.NextDouble() * 1.5);
+        Note($"hold {string.Join(" and ", keys)} for {seconds:0.00} s");
+        foreach (var key in keys)
+        {
+            game.Input.KeyDown(key);
+        }
+
+        game.Seconds(seconds);
+        foreach (var key in keys)
+        {
+            game.Input.KeyUp(key);
+        }
+
+        game.Frames(1);
+    }
+
+    private Key AnyKeyButBack()
+    {
+        var keys = Enum.GetValues<Key>().Where(k => k is not (Key.None or Key.Back)).ToArray();
+        return keys[_random.Next(keys.Length)];
     }
 
     private void LeaveAndComeBack()
