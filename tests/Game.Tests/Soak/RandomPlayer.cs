@@ -23,6 +23,8 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
     private readonly Random _random = new(seed);
     private readonly Queue<string> _journal = new();
     private bool _holding;
+    private List<(Component Component, GameObject Object, Vector2 Point)>? _onScreen;
+    private long _onScreenFrame = -1;
 
     /// <summary>The latest gestures, oldest first.</summary>
     public IEnumerable<string> Journal => _journal;
@@ -214,15 +216,45 @@ internal sealed class RandomPlayer(HeadlessGame game, int seed)
 
     private static bool Draggable(Component c) => c is IBeginDragHandler or IDragHandler or IMouseDragHandler;
 
+    /// <summary>The objects that take the pointer and lie on the screen, picked by their components.</summary>
     private List<GameObject> Pointable(Func<Component, bool>? which = null) =>
-        game.Host.FindObjectsOfType<Component>()
-            .Where(which ?? TakesThePointer)
-            .Select(c => c.GameObject)
-            .Distinct()
-            .Where(o => PointOf(o) is { } point && IsOnScreen(point))
-            .ToList();
+        OnScreenNow().Where(p => (which ?? TakesThePointer)(p.Component)).Select(p => p.Object).Distinct().ToList();
 
-    private Vector2? PointOf(GameObject target)
+    private Vector2? PointOf(GameObject target) =>
+        OnScreenNow().Where(p => p.Object == target).Select(p => (Vector2?)p.Point).FirstOrDefault();
+
+    /// <summary>
+    /// Where everything that takes the pointer shows on screen this frame; worked out once a frame, as finding an
+    /// object on screen lays out the canvases first.
+    /// </summary>
+    private List<(Component Component, GameObject Object, Vector2 Point)> OnScreenNow()
+    {
+        if (_onScreenFrame == game.Host.Time.FrameCount && _onScreen is not null)
+        {
+            return _onScreen;
+        }
+
+        var points = new Dictionary<GameObject, Vector2?>();
+        _onScreen = [];
+        _onScreenFrame = game.Host.Time.FrameCount;
+        foreach (var component in game.Host.FindObjectsOfType<Component>().Where(TakesThePointer))
+        {
+            var obj = component.GameObject;
+            if (!points.TryGetValue(obj, out var point))
+            {
+                point = points[obj] = ScreenPointOf(obj);
+            }
+
+            if (point is { } onScreen && IsOnScreen(onScreen))
+            {
+                _onScreen.Add((component, obj, onScreen));
+            }
+        }
+
+        return _onScreen;
+    }
+
+    private Vector2? ScreenPointOf(GameObject target)
     {
         try
         {
