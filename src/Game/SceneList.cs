@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
+using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Shell.Scenes;
 
 namespace Game;
@@ -24,6 +25,7 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
     };

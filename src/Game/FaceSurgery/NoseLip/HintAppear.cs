@@ -1,0 +1,28 @@
+using Engine.Core;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>Shows the face's target hint while a tray tool is dragged, and plays the pick-up sound.</summary>
+public sealed class HintAppear : Behaviour
+{
+    public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public SoundController? _soundController;
+
+    /// <summary>First frame: the manager and the sound controller.</summary>
+    protected override void Start()
+    {
+        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        _soundController = FindObjectOfType<SoundController>();
+    }
+
+    /// <summary>Bound to a tray tool's drag begin with the index of its target hint.</summary>
+    public void ObjectBeginDrag(int i)
+    {
+        _noseSurgeryManager?.EnableHint(i);
+        _soundController?.PlayToolBeginSound();
+    }
+
+    /// <summary>Bound to a tray tool's drag end.</summary>
+    public void ObjectEndDrag() => _noseSurgeryManager?.DisableHint();
+}

@@ -1,0 +1,65 @@
+using Engine.Core;
+using Engine.Physics2D;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// The rule every nose drop target shares: it acts on the held picture of the right tool (its own tag and the
+/// tool's tag match) while that tool's tray tool is not flying; taking over, it spends the tray tool, holds the
+/// picture and switches its own collider off.
+/// </summary>
+public static class NoseDropTarget
+{
+    /// <summary>The contact rule: the target's tag, the tool's tag, and no tween running on the tray tool.</summary>
+    public static bool Accepts(Behaviour target, string targetTag, Collider2D other, string toolTag) =>
+        target.CompareTag(targetTag)
+        && other.CompareTag(toolTag)
+        && !NoseTweens.IsMoving(other.Transform.Parent?.GameObject);
+
+    /// <summary>Spends the tray tool (the held picture's parent).</summary>
+    public static void Spend(GameObject held)
+    {
+        if (held.Transform.Parent?.GameObject is { } trayTool)
+        {
+            trayTool.Tag = NoseToolDrag.SpentTag;
+        }
+    }
+
+    /// <summary>The take-over: the tray tool spent, the held picture under the target, the target's collider off.</summary>
+    public static void TakeOver(Behaviour target, GameObject held)
+    {
+        Spend(held);
+        held.Transform.SetParent(target.Transform);
+        SwitchCollider(target, false);
+    }
+
+    /// <summary>Switches the target's own (first) box collider on or off.</summary>
+    public static void SwitchCollider(Component target, bool on)
+    {
+        if (target.GetComponent<BoxCollider2D>() is { } collider)
+        {
+            collider.Enabled = on;
+        }
+    }
+
+    /// <summary>Starts the slide-in of the next tray tool.</summary>
+    public static void BringNext(_ToolsMoveInScript? moveIn) => moveIn?.BringNext();
+
+    /// <summary>Starts the slide-out of a used tray tool, which brings the next one in.</summary>
+    public static void SendOut(_ToolsMoveOutScript? moveOut, GameObject? trayTool)
+    {
+        if (moveOut is not null && trayTool is not null)
+        {
+            moveOut.StartCoroutine(nameof(_ToolsMoveOutScript.ToolMoveOut), trayTool);
+        }
+    }
+
+    /// <summary>Starts the manager's sparkle.</summary>
+    public static void Sparkle(NoseSurgeryManagerScript? manager)
+    {
+        if (manager is not null)
+        {
+            manager.StartCoroutine(manager.FinishParticleE());
+        }
+    }
+}

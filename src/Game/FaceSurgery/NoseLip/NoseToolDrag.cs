@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// What every nose tray tool's drag handler repeats: the tool is live until its drop target tags it "Untagged"; a
+/// pick-up swaps the tray picture for the held picture on the first child; the held tool follows the pointer; a
+/// release flies it home in 0.25 s and the pictures swap back a moment later.
+/// </summary>
+public static class NoseToolDrag
+{
+    /// <summary>The tag a drop target gives a spent tool.</summary>
+    public const string SpentTag = "Untagged";
+
+    /// <summary>How long a released tool takes to fly back to its tray place.</summary>
+    public const float ReturnSeconds = 0.25f;
+
+    /// <summary>How long the held picture takes to turn when the tool is picked up.</summary>
+    public const float TurnSeconds = 0.05f;
+
+    /// <summary>How long the held picture takes to turn back once the tool is home.</summary>
+    public const float TurnBackSeconds = 0.01f;
+
+    /// <summary>After a release, when a turning tool turns its picture back.</summary>
+    public const float RotateBackDelay = 0.23f;
+
+    /// <summary>After a release (or the turn back), when the pictures swap back.</summary>
+    public const float SwapDelay = 0.1f;
+
+    /// <summary>The tool's tray picture: its own image.</summary>
+    public static Image? TrayImageOf(Behaviour tool) => tool.GetComponent<Image>();
+
+    /// <summary>The held picture: the image of the first child, when the tool has one.</summary>
+    public static Image? MovingImageOf(Behaviour tool) =>
+        tool.Transform.ChildCount > 0 ? tool.Transform.GetChild(0).GameObject.GetComponent<Image>() : null;
+
+    /// <summary>A tool is live while its drop target has not tagged it spent.</summary>
+    public static bool IsLive(Behaviour tool) => !tool.GameObject.CompareTag(SpentTag);
+
+    /// <summary>The picture swap of a pick-up: tray picture hidden, held picture shown.</summary>
+    public static void ShowHeld(Image? trayImage, Image? movingImage)
+    {
+        FaceToolMoves.SetEnabled(trayImage, false);
+        FaceToolMoves.SetEnabled(movingImage, true);
+    }
+
+    /// <summary>The picture swap once home: held picture hidden, tray picture shown.</summary>
+    public static void ShowTray(Image? trayImage, Image? movingImage)
+    {
+        FaceToolMoves.SetEnabled(movingImage, false);
+        FaceToolMoves.SetEnabled(trayImage, true);
+    }
+
+    /// <summary>Turns the first child to a world z angle.</summary>
+    public static void TurnFirstChild(Behaviour tool, float z, float seconds)
+    {
+        if (tool.Transform.ChildCount > 0)
+        {
+            NoseTweens.TurnTo(tool.Transform.GetChild(0).GameObject, z, seconds);
+        }
+    }
+
+    /// <summary>The drag follow: a live tool sits under the pointer, without offset.</summary>
+    public static void Follow(Behaviour tool)
+    {
+        if (IsLive(tool))
+        {
+            FaceToolMoves.FollowPointer(tool.Transform);
+        }
+    }
+
+    /// <summary>The flight home to the tool's tray place.</summary>
+    public static void FlyHome(Behaviour tool, Vector3 returnPosition) =>
+        NoseTweens.MoveLocal(tool.GameObject, returnPosition, ReturnSeconds);
+
+    /// <summary>The two log lines every pick-up writes.</summary>
+    public static void LogPickUp(Behaviour tool, _ToolLockCount? lockCount, int imageLockNo)
+    {
+        tool.Host.Log.Info("globalLockNo : " + (lockCount?.globalLockNo ?? 0));
+        tool.Host.Log.Info("imageLockNo : " + imageLockNo);
+    }
+}

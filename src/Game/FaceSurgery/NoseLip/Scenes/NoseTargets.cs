@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Scenes;
+using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The face's drop targets that hold a tool while it works (they come last in the face group, so a tool they hold
+/// draws over the face), and the ring that marks each tool's target while that tool is ready.
+/// </summary>
+public static class NoseTargets
+{
+    /// <summary>How far the mask slides away when the level ends.</summary>
+    public static readonly Vector3 MaskAway = new(0f, -1000f, 0f);
+
+    /// <summary>Builds the targets and the rings.</summary>
+    public static void Build(SceneKit kit, NoseSceneParts parts, RectTransform face)
+    {
+        var manager = parts.Manager.GameObject;
+        parts.Mask = Target<_MaskColliderScript>(kit, face, "MaskSpot", _MaskColliderScript.TargetTag, NoseLayout.MaskTarget, new Vector2(300f, 520f));
+        parts.Mask.Manager = manager;
+        var away = TweenPosition.Add(parts.Mask.GameObject, new Vector3(NoseLayout.MaskTarget, 0f), new Vector3(NoseLayout.MaskTarget, 0f) + MaskAway, 1.2f);
+        away.Ease = Ease.InBack;
+        away.Enabled = false;
+        parts.Manager.maskObj = parts.Mask.GameObject;
+
+        parts.Iodine = Target<_PyodineCollisionScript>(kit, face, "IodineSpot", _PyodineCollisionScript.TargetTag, NoseLayout.IodineTarget, new Vector2(260f, 300f));
+        parts.Iodine.Transform.LocalScale = new Vector3(NoseLayout.IodineTargetScale);
+        parts.Iodine.Manager = manager;
+        parts.Iodine.pyodineImage = parts.Stain;
+
+        parts.Spray = Target<_PimpleCollisionScript>(kit, face, "SpraySpot", _PimpleCollisionScript.TargetTag, NoseLayout.NoseCover, new Vector2(220f, 240f));
+        parts.Spray.Manager = manager;
+        parts.Spray.particleObj = parts.SprayMist;
+
+        parts.Injection = Target<_InjectionColliderScript>(kit, face, "InjectionSpot", _InjectionColliderScript.TargetTag, NoseLayout.InjectionTarget, new Vector2(200f, 200f));
+
+        parts.GelTarget = Target<_GelColliderScript>(kit, face, "GelSpot", _GelColliderScript.TargetTag, NoseLayout.NoseCover, new Vector2(220f, 240f));
+        parts.GelTarget.Manager = manager;
+        parts.GelTarget.gelImage = parts.Gel;
+
+        parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, new Vector2(200f, 220f));
+        parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, new Vector2(200f, 220f));
+
+    }
+
+    /// <summary>
+    /// The clips' target on the cut, with a second collider for the second clip. It comes before the opened wound, so
+    /// the clips' jaws tuck under the wound's edges and the bone work draws over them.
+    /// </summary>
+    public static void BuildClipSpot(SceneKit kit, NoseSceneParts parts, RectTransform face)
+    {
+        parts.Clips = Target<_ClipColliderScript>(kit, face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, new Vector2(220f, 220f));
+        var second = parts.Clips.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
+        second.IsTrigger = true;
+        second.Size = new Vector2(220f, 220f);
+        parts.Clips.Manager = parts.Manager.GameObject;
+    }
+
+    /// <summary>The ring over each tool's target, shown while that tool is ready.</summary>
+    public static void BuildRings(SceneKit kit, NoseSceneParts parts, RectTransform face)
+    {
+        const float zoomed = 0.8f / NoseSurgeryManagerScript.ZoomScale;
+        var rings = new (string Tool, Vector2 At, float Scale)[]
+        {
+            ("trayMask", NoseLayout.Mouth, 1f),
+            ("trayPyodine", NoseLayout.NoseCover, 1f),
+            ("traySpray", NoseLayout.NoseCover, 1f),
+            ("trayInjection", new Vector2(40f, -36f), 0.6f),
+            ("trayCotton", NoseLayout.NoseCover, 1f),
+            ("trayGel", NoseLayout.NoseCover, 1f),
+            ("trayMarker", NoseLayout.Line, 0.8f),
+            ("trayKnife", NoseLayout.Line, 0.8f),
+            ("trayClip", NoseLayout.Line, 0.8f),
+            ("trayCutter", NoseLayout.Line, zoomed),
+            ("traySteelPlate", NoseLayout.Line, zoomed),
+            ("trayScrew", NoseLayout.Line, zoomed),
+            ("trayDrill", NoseLayout.Line, zoomed),
+            ("trayNeedle", NoseLayout.Line, 0.8f),
+        };
+        foreach (var (tool, at, scale) in rings)
+        {
+            parts.Rings[tool] = Ring(kit, face, "Ring-" + tool, at, scale);
+        }
+    }
+}

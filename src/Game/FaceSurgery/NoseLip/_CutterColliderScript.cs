@@ -1,0 +1,128 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// The cutter's target, on the bone: the cutter hides and its grinding is shown while the smoothed bone appears
+/// (+0.04 alpha every 0.2 s); then the cutter goes back under its hidden tray tool.
+/// </summary>
+public sealed class _CutterColliderScript : Behaviour
+{
+    public const string TargetTag = "_CutterColliderTag";
+    public const string ToolTag = "_CutterTag";
+
+    /// <summary>How much the bone picture shows per call.</summary>
+    public const float FadeStep = 0.04f;
+
+    /// <summary>The time between calls.</summary>
+    public const float FadeSeconds = 0.2f;
+
+    public GameObject? trayCutter;
+    public GameObject? movingCutter;
+    public GameObject? Manager;
+    public GameObject? cutterAnimationGo;
+    public ParticleSystem? boneParticles;
+    public float alpha;
+    public GameObject? cutterHintGo;
+    public Image? woundImage;
+    public Color color;
+    public _ToolsMoveOutScript? _toolsMoveOutScript;
+    public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public bool isDone;
+
+    /// <summary>First frame: the bone dust, the bone picture and its colour, the tray's slide-out and the manager.</summary>
+    protected override void Start()
+    {
+        if (movingCutter is { Transform.ChildCount: > 0 })
+        {
+            boneParticles = movingCutter.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>();
+        }
+
+        woundImage = GetComponent<Image>();
+        color = woundImage?.Color ?? Color.White;
+        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
+        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+    }
+
+    /// <summary>The cutter on the bone: it hides, the grinding shows, and the bone smooths over 5 s.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        Log.Info("Collide");
+        if (isDone || IsInvoking(nameof(FadeIn)) || !NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(cutterHintGo, false);
+        FaceToolMoves.Show(NoseTweens.ParentOf(other), false);
+        boneParticles?.Play();
+        FaceToolMoves.Show(cutterAnimationGo, true);
+        InvokeRepeating(nameof(FadeIn), 0.1f, FadeSeconds);
+        Log.Info("Collide123");
+    }
+
+    /// <summary>A little more of the smoothed bone; once it is all there the cutter goes back.</summary>
+    public void FadeIn()
+    {
+        if (color.A < 1f)
+        {
+            color = color with { A = color.A + FadeStep };
+            if (woundImage is not null)
+            {
+                woundImage.Color = color;
+            }
+
+            return;
+        }
+
+        Log.Info("CutterDone");
+        CancelInvoke(nameof(FadeIn));
+        if (trayCutter is not null)
+        {
+            trayCutter.Tag = NoseToolDrag.SpentTag;
+        }
+
+        FaceToolMoves.Show(cutterAnimationGo, false);
+        if (!isDone)
+        {
+            isDone = true;
+            Invoke(nameof(MoveBackCutter), 0.5f);
+            NoseDropTarget.Sparkle(_noseSurgeryManager);
+        }
+    }
+
+    /// <summary>The tray tool flies home; the pictures swap 0.2 s later.</summary>
+    public void MoveBackCutter()
+    {
+        if (trayCutter is not null)
+        {
+            NoseTweens.MoveLocal(trayCutter, new Vector3(-7f, 0f, 0f), 0.2f, Ease.OutBack);
+        }
+
+        Invoke(nameof(ChangeImages), 0.2f);
+    }
+
+    /// <summary>The tray picture again and the slide-out 0.21 s later.</summary>
+    public void ChangeImages()
+    {
+        NoseTweens.ShowImage(movingCutter, false);
+        NoseTweens.ShowImage(trayCutter, true);
+        StartCoroutine(ToolMoveOut());
+    }
+
+    /// <summary>0.21 s on, the slide-out of the cutter's tray tool.</summary>
+    public IEnumerator ToolMoveOut()
+    {
+        yield return new WaitForSeconds(0.21f);
+        NoseDropTarget.SendOut(_toolsMoveOutScript, trayCutter);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Timing;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>The spray's target, on the pimples: three sprays 0.4 s apart, then the spray goes back capped.</summary>
+public sealed class _PimpleCollisionScript : Behaviour
+{
+    public const string TargetTag = "_SprayColliderTag";
+    public const string ToolTag = "_SprayTag";
+
+    /// <summary>Sprays per use.</summary>
+    public const int Sprays = 3;
+
+    /// <summary>The time between sprays.</summary>
+    public const float SpraySeconds = 0.4f;
+
+    public GameObject? Manager;
+    public GameObject? particleObj;
+    public GameObject? traySpray;
+    public GameObject? cap;
+    public ParticleSystem? psObj;
+    public _ToolsMoveOutScript? _toolsMoveOutScript;
+    public _ToolLockCount? _toolLockCount;
+    public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public SoundController? _soundController;
+    public GameObject? hint;
+
+    /// <summary>First frame: the mist, the tray parts and the services.</summary>
+    protected override void Start()
+    {
+        psObj = particleObj?.GetComponent<ParticleSystem>();
+        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
+        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
+        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        _soundController = FindObjectOfType<SoundController>();
+    }
+
+    /// <summary>The spray placed and tilted over the pimples.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        Log.Info("Collide");
+        if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hint, false);
+        Log.Info("Collide123");
+        NoseDropTarget.TakeOver(this, other.GameObject);
+        NoseTweens.MoveLocal(other.GameObject, new Vector3(129f, -21f, 0f), 0.1f);
+        NoseTweens.TurnTo(other.GameObject, 33f, 0.1f);
+        StartCoroutine(nameof(PlaySprayParticles), other.GameObject);
+    }
+
+    /// <summary>Three sprays, 0.1 s, 0.5 s and 0.9 s after the drop.</summary>
+    public IEnumerator PlaySprayParticles(GameObject image)
+    {
+        yield return new WaitForSeconds(0.1f);
+        for (var i = 0; i < Sprays; i++)
+        {
+            _soundController?.PlaySpraySound();
+            FaceToolMoves.Show(particleObj, true);
+            psObj?.Play();
+            if (i < Sprays - 1)
+            {
+                yield return new WaitForSeconds(SpraySeconds);
+            }
+        }
+
+        StartCoroutine(nameof(MoveBackObj), image);
+    }
+
+    /// <summary>The spray turns upright and rides its tray tool home.</summary>
+    public IEnumerator MoveBackObj(GameObject image)
+    {
+        yield return new WaitForSeconds(0.3f);
+        NoseDropTarget.Sparkle(_noseSurgeryManager);
+        NoseTweens.TurnTo(image, 0f, 0.1f);
+        yield return new WaitForSeconds(0.2f);
+        if (traySpray is not null)
+        {
+            image.Transform.SetParent(traySpray.Transform);
+            image.Transform.LocalPosition = new Vector3(19.6f, 4.8f, 0f);
+            NoseTweens.MoveLocal(traySpray, new Vector3(-7f, 46f, 0f), 0.1f);
+        }
+
+        StartCoroutine(nameof(PutCap), image);
+    }
+
+    /// <summary>The cap back on the spray.</summary>
+    public IEnumerator PutCap(GameObject image)
+    {
+        yield return new WaitForSeconds(0.23f);
+        if (cap is not null)
+        {
+            cap.Transform.SetParent(image.Transform);
+            NoseTweens.MoveLocal(cap, new Vector3(-2.4f, 66f, 0f), 0.25f);
+        }
+
+        StartCoroutine(nameof(ChangeImages), image);
+    }
+
+    /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
+    public IEnumerator ChangeImages(GameObject image)
+    {
+        yield return new WaitForSeconds(0.23f);
+        NoseTweens.ShowImage(image, false);
+        NoseTweens.ShowImage(cap, false);
+        NoseTweens.ShowImage(traySpray, true);
+        yield return new WaitForSeconds(0.2f);
+        if (_toolLockCount is { } order && order.globalLockNo - 1 < order.trayTools.Length)
+        {
+            Log.Info("PRINT 1 :" + order.trayTools[order.globalLockNo - 1].Name);
+        }
+
+        NoseDropTarget.SendOut(_toolsMoveOutScript, traySpray);
+    }
+}

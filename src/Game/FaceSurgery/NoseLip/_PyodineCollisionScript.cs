@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>The iodine bottle's target: the bottle tips over the nose and pours, the stain fades in, and the bottle goes back capped.</summary>
+public sealed class _PyodineCollisionScript : Behaviour
+{
+    public const string TargetTag = "_PyodineColliderTag";
+    public const string ToolTag = "_PyodineTag";
+
+    /// <summary>How long the stain takes to fade in.</summary>
+    public const float StainSeconds = 3f;
+
+    public GameObject? Manager;
+    public GameObject? trayPyodine;
+    public GameObject? cap;
+
+    /// <summary>The iodine stain, invisible until the pour.</summary>
+    public Image? pyodineImage;
+
+    public _ToolsMoveOutScript? _toolsMoveOutScript;
+    public _ToolLockCount? _toolLockCount;
+    public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public SoundController? _soundController;
+    public GameObject? hint;
+
+    /// <summary>First frame: the tray parts and services, and the stain made invisible.</summary>
+    protected override void Start()
+    {
+        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
+        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
+        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        _soundController = FindObjectOfType<SoundController>();
+        pyodineImage?.CrossFadeAlpha(0f, 0f, true);
+    }
+
+    /// <summary>The bottle placed by the nose; the pour follows.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(hint, false);
+        Log.Info("Collide123");
+        NoseDropTarget.TakeOver(this, other.GameObject);
+        NoseTweens.MoveLocal(other.GameObject, new Vector3(126f, -36f, 0f), 0.1f, Ease.OutBack);
+        StartCoroutine(BottleAnimation(other.GameObject));
+    }
+
+    /// <summary>The bottle tips over the nose and pours while the stain fades in over 3 s.</summary>
+    public IEnumerator BottleAnimation(GameObject image)
+    {
+        yield return new WaitForSeconds(0.1f);
+        NoseTweens.MoveLocal(image, new Vector3(112f, 190f, 0f), 0.1f, Ease.OutBack);
+        NoseTweens.TurnTo(image, 66.6f, 0.1f);
+        if (image.Transform.ChildCount > 0)
+        {
+            image.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
+        }
+
+        _soundController?.PlayLiquidPourSound();
+        pyodineImage?.CrossFadeAlpha(1f, StainSeconds, true);
+        StartCoroutine(nameof(MoveBackObj), image);
+    }
+
+    /// <summary>3.5 s on the pour ends; the bottle turns upright and rides its tray tool home.</summary>
+    public IEnumerator MoveBackObj(GameObject image)
+    {
+        yield return new WaitForSeconds(3.5f);
+        _soundController?.StopLiquidPourSound();
+        NoseDropTarget.Sparkle(_noseSurgeryManager);
+        NoseTweens.TurnTo(image, 0f, 0.4f);
+        yield return new WaitForSeconds(0.5f);
+        if (trayPyodine is not null)
+        {
+            image.Transform.SetParent(trayPyodine.Transform);
+            image.Transform.LocalPosition = new Vector3(19.6f, 6f, 0f);
+            NoseTweens.MoveLocal(trayPyodine, new Vector3(-7f, 46f, 0f), 0.2f);
+        }
+
+        StartCoroutine(nameof(PutCap), image);
+    }
+
+    /// <summary>The cap back on the bottle.</summary>
+    public IEnumerator PutCap(GameObject image)
+    {
+        yield return new WaitForSeconds(0.23f);
+        if (cap is not null)
+        {
+            cap.Transform.SetParent(image.Transform);
+            NoseTweens.MoveLocal(cap, new Vector3(-6f, 154f, 0f), 0.25f);
+        }
+
+        StartCoroutine(nameof(ChangeImages), image);
+    }
+
+    /// <summary>The tray picture again, the target armed again, and the slide-out.</summary>
+    public IEnumerator ChangeImages(GameObject image)
+    {
+        yield return new WaitForSeconds(0.23f);
+        NoseTweens.ShowImage(image, false);
+        NoseTweens.ShowImage(cap, false);
+        NoseTweens.ShowImage(trayPyodine, true);
+        yield return new WaitForSeconds(0.2f);
+        NoseDropTarget.SwitchCollider(this, true);
+        if (_toolLockCount is { } order && order.globalLockNo - 1 < order.trayTools.Length)
+        {
+            Log.Info("PRINT 1 :" + order.trayTools[order.globalLockNo - 1].Name);
+        }
+
+        NoseDropTarget.SendOut(_toolsMoveOutScript, trayPyodine);
+    }
+}

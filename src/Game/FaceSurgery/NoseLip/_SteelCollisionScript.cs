@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>The steel plate's target: the plate stays on the bone and the next tool comes in at once.</summary>
+public sealed class _SteelCollisionScript : Behaviour
+{
+    public const string TargetTag = "_SteelColliderTag";
+    public const string ToolTag = "_SteelTag";
+
+    public _ToolsMoveInScript? _toolsMoveInScript;
+    public GameObject? Manager;
+    public GameObject? steelHintGo;
+    public _ToolLockCount? _toolLockCount;
+    public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public SoundController? _soundController;
+
+    /// <summary>First frame: the tray parts, the manager and the sound controller.</summary>
+    protected override void Start()
+    {
+        _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
+        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
+        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        _soundController = FindObjectOfType<SoundController>();
+    }
+
+    /// <summary>The plate placed: tap sound, the plate on the target, the next tool, the sparkle.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        Log.Info("Collide");
+        if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
+        {
+            return;
+        }
+
+        FaceToolMoves.Show(steelHintGo, false);
+        _soundController?.PlayButtonTapSound();
+        Log.Info("Collide123");
+        NoseDropTarget.TakeOver(this, other.GameObject);
+        NoseTweens.MoveLocal(other.GameObject, new Vector3(-1f, 0.1f, 0f), 0.1f);
+        NoseDropTarget.BringNext(_toolsMoveInScript);
+        NoseDropTarget.Sparkle(_noseSurgeryManager);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Engine.Testing;
+using Game.FaceSurgery.NoseLip;
+using Game.Shell;
+using Game.Tests.FaceSurgery.CheekFinger;
+using Game.Tests.Support;
+
+namespace Game.Tests.FaceSurgery.NoseLip;
+
+/// <summary>Pointer-only moves a player makes in the nose level.</summary>
+public static class NosePlay
+{
+    /// <summary>The nose level's hub number.</summary>
+    public const int Level = 3;
+
+    /// <summary>How far apart the two fingers land on a pimple, in screen pixels.</summary>
+    public const float PinchSpread = 12f;
+
+    /// <summary>The drill's bit tip, from the middle of the held drill, in screen pixels (y up).</summary>
+    public static readonly Vector2 DrillTip = new(147f, 112f);
+
+    /// <summary>Opens the hub with the levels before the nose won, taps the nose level and waits for its first tool.</summary>
+    public static TestGame OpenFromHub()
+    {
+        var store = TestGame.ConsentAnswered();
+        store.SetInt(MyConstants.LevelsUnlockedPlastic, Level - 1);
+        store.SetInt(MyConstants.LevelCompletedPref, Level - 1);
+        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level" + Level));
+        run.UntilScene(SceneNames.Nose, 6);
+        run.Seconds(2.1);
+        return game;
+    }
+
+    /// <summary>The nose level started directly, its first tool ready.</summary>
+    public static TestGame Start(bool developmentMode = false)
+    {
+        var game = TestGame.StartAt(SceneNames.Nose, developmentMode: developmentMode);
+        game.Headless.Seconds(2.1);
+        return game;
+    }
+
+    /// <summary>Drags a tray tool onto a target and lets the step run.</summary>
+    public static void Use(HeadlessGame run, string tool, string target, double seconds) => FacePlay.Use(run, tool, target, seconds);
+
+    /// <summary>Taps the placed syringe and waits for the zoom.</summary>
+    public static void TapSyringe(HeadlessGame run)
+    {
+        run.Tap(run.Get("Barrel"));
+        run.Seconds(2.6);
+    }
+
+    /// <summary>Two fingers down on a pimple at once, closing in on it, then lifted.</summary>
+    public static void Squeeze(HeadlessGame run, string pimple, double seconds = 0.4)
+    {
+        run.Squeeze(run.Get(pimple), 0.2, PinchSpread);
+        run.Seconds(seconds);
+    }
+
+    /// <summary>Squeezes the four pimples in turn.</summary>
+    public static void SqueezeAll(HeadlessGame run)
+    {
+        for (var i = 1; i <= 4; i++)
+        {
+            Squeeze(run, "Pimple" + i);
+        }
+    }
+
+    /// <summary>Drags the drill so that its bit touches a screw spot.</summary>
+    public static void Drill(HeadlessGame run, string spot, double seconds)
+    {
+        run.Drag(run.Get("trayDrill"), run.ScreenPointOf(run.Get(spot)) - DrillTip, 0.5);
+        run.Seconds(seconds);
+    }
+
+    /// <summary>Carries the needle onto the seam and holds it there until the first stitch is made, then lets go.</summary>
+    public static void Sew(HeadlessGame run, double seconds)
+    {
+        run.PointerDown(run.ScreenPointOf(run.Get("Needle")));
+        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("Seam")), 0.5);
+        run.Seconds(0.6);
+        run.PointerUp();
+        run.Seconds(seconds);
+    }
+
+    /// <summary>Plays from the first tool up to the needle's step (the seam armed, the needle on the tray).</summary>
+    public static void PlayToNeedle(HeadlessGame run)
+    {
+        PlayToPimples(run);
+        SqueezeAll(run);
+        run.Seconds(1.4);
+        Use(run, "trayCotton", "IodineStain", 4.6);
+        Use(run, "trayGel", "GelSpot", 5.4);
+        Use(run, "trayMarker", "MarkerSpot", 5.2);
+        Use(run, "trayKnife", "KnifeSpot", 5.0);
+        Use(run, "trayClip", "ClipSpot", 0.6);
+        Use(run, "trayClip2", "ClipSpot", 2.6);
+        Use(run, "trayCutter", "SmoothBone", 8.0);
+        Use(run, "traySteelPlate", "PlateSpot", 1.6);
+        for (var i = 1; i <= 4; i++)
+        {
+            Use(run, "trayScrew", _ScrewCollisionScript.SpotName + i, i < 4 ? 1.4 : 3.2);
+        }
+
+        for (var i = 1; i <= 4; i++)
+        {
+            Drill(run, _ScrewCollisionScript.SpotName + i, i < 4 ? 1.3 : 4.4);
+        }
+    }
+
+    /// <summary>Plays the mask, the iodine, the spray and the syringe: the face is zoomed in on the pimples.</summary>
+    public static void PlayToPimples(HeadlessGame run)
+    {
+        Use(run, "trayMask", "MaskSpot", 1.6);
+        Use(run, "trayPyodine", "IodineSpot", 6.7);
+        Use(run, "traySpray", "SpraySpot", 4.0);
+        Use(run, "trayInjection", "InjectionSpot", 0.5);
+        TapSyringe(run);
+    }
+}
