@@ -23,7 +23,12 @@ internal static class FramePainting
             return 1;
         }
 
-        var frames = Directory.GetFiles(folder, "*" + FrameWatch.Extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToArray();
+        // A frame whose picture was painted after it was kept is not painted again, so a folder can be painted again
+        // after a single test has been watched into it.
+        var frames = Directory.GetFiles(folder, "*" + FrameWatch.Extension, SearchOption.AllDirectories)
+            .Where(NeedsPainting)
+            .Order(StringComparer.Ordinal)
+            .ToArray();
         var log = new GameLog();
         var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache("brimlo-doctor"), "sprites")) { Log = log.Warning };
         var settings = new WindowSettings(GameInfo.Title) { FontPath = FontLocator.ForThisSystem().FindRoundedBoldFont(), Vsync = false };
@@ -34,8 +39,14 @@ internal static class FramePainting
         }
 
         var failed = frames.Count(frame => !Paint(window, frame));
-        Console.WriteLine($"Painted {frames.Length - failed} of {frames.Length} frames under {folder}.");
+        Console.WriteLine($"Painted {frames.Length - failed} of {frames.Length} new frames under {folder}.");
         return failed == 0 ? 0 : 1;
+    }
+
+    private static bool NeedsPainting(string frame)
+    {
+        var png = Path.ChangeExtension(frame, ".png");
+        return !File.Exists(png) || File.GetLastWriteTimeUtc(png) < File.GetLastWriteTimeUtc(frame);
     }
 
     private static bool Paint(DesktopWindow window, string frame)

@@ -100,13 +100,22 @@ public sealed partial class HeadlessGame
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.5, int pointerId = 0)
     {
         PointerDown(from, pointerId);
+        MovePointer(to, seconds, pointerId);
+        PointerUp(pointerId);
+    }
+
+    /// <summary>
+    /// Moves a pointer from where it is (held down or not, as it is) in equal steps over the frames that fit in
+    /// <paramref name="seconds"/> (at least one), ending on <paramref name="to"/>; a pointer not seen yet starts there.
+    /// </summary>
+    public void MovePointer(Vector2 to, double seconds = 0.5, int pointerId = 0)
+    {
+        var from = Input.PositionOf(pointerId) ?? to;
         var steps = StepsIn(seconds);
         for (var i = 1; i <= steps; i++)
         {
             PointerMove(Vector2.Lerp(from, to, i / (float)steps), pointerId);
         }
-
-        PointerUp(pointerId);
     }
 
     /// <summary>Two fingers closing in on an object; see <see cref="Squeeze(Vector2, double, float)"/>.</summary>

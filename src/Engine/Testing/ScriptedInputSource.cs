@@ -29,6 +29,9 @@ public sealed class ScriptedInputSource : IInputSource
         }
     }
 
+    /// <summary>Where pointer <paramref name="id"/> is now, or null when there is no such pointer.</summary>
+    public Vector2? PositionOf(int id) => _pointers.TryGetValue(id, out var p) ? p.Position : null;
+
     /// <summary>Removes a pointer altogether (a finger leaving the screen).</summary>
     public void Remove(int id) => _pointers.Remove(id);
 

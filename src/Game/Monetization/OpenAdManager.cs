@@ -316,19 +316,19 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     }
 
     /// <summary>
-    /// The start-up waits count real time: the title's own consent question stops the game clock, and nothing may
-    /// hold the start-up behind it.
+    /// The start-up waits count game time (the framework slows it while offline); the title's consent question,
+    /// which stops it, only shows once the title has been let in.
     /// </summary>
     private IEnumerator DelayedLoadMenu()
     {
-        yield return new WaitForSecondsRealtime(5f);
+        yield return new WaitForSeconds(5f);
         shouldSetMainMenu = true;
     }
 
     private IEnumerator MaxWaitToSwitchScenes()
     {
         var seconds = Framework?.maxWaitToShowOpenAd ?? 10f;
-        yield return new WaitForSecondsRealtime(seconds);
+        yield return new WaitForSeconds(seconds);
         if (OnStartUpScene)
         {
             Framework?.log("Scene Switched after Waiting for Ad. " + seconds + "S");

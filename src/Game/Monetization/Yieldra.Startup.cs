@@ -169,8 +169,8 @@ public sealed partial class Yieldra
     }
 
     /// <summary>
-    /// Ads are off for this session, but the player still reaches the title: it is let in after the same 5 s a
-    /// start-up without an awaited ad takes, counted in real time so a stopped game clock cannot hold it.
+    /// Ads are off for this session, but the player still reaches the title: it is let in after the same 5 s of game
+    /// time a start-up without an awaited ad takes.
     /// </summary>
     private void ReleaseTitleWithoutAds(string reason)
     {
@@ -181,7 +181,7 @@ public sealed partial class Yieldra
 
     private IEnumerator ReleaseTitleAfterWait()
     {
-        yield return new WaitForSecondsRealtime(TitleReleaseWithoutAdsSeconds);
+        yield return new WaitForSeconds(TitleReleaseWithoutAdsSeconds);
         setMainmenuScene();
     }
 
@@ -203,12 +203,12 @@ public sealed partial class Yieldra
     }
 
     /// <summary>
-    /// The backup wait counts real time: the title's own consent question stops the game clock, and nothing may hold
-    /// the start-up behind it.
+    /// The backup wait counts game time, so the framework's slowed clock while offline slows it too. Nothing stops
+    /// the clock before the title: the title's consent question, which does, only shows once this start-up is over.
     /// </summary>
     private IEnumerator StartOpenAdLogic_cr(float delaySeconds)
     {
-        yield return new WaitForSecondsRealtime(delaySeconds);
+        yield return new WaitForSeconds(delaySeconds);
         Log.Info("Firebase Not initialized timely, overriding Firebase.");
         StartOpenAdLogic("Call from Timer Logic");
     }

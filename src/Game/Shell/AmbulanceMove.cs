@@ -39,7 +39,8 @@ public sealed class AmbulanceMove : Behaviour
 
     /// <summary>
     /// First frame: pictures, the selected level, and the stored point, brought back onto the road when the stored
-    /// point lies beyond the waypoints (the road may have been shortened since).
+    /// point lies beyond the waypoints (the road may have been shortened since) or below its start (a damaged value
+    /// would index before the first waypoint on the next drive).
     /// </summary>
     protected override void Start()
     {
@@ -48,7 +49,7 @@ public sealed class AmbulanceMove : Behaviour
         spriteOfAmbulance1 = Host.Resources.LoadSprite("Selection/ambulance-1");
         Store.SetInt(MyConstants.SELECTED_LEVEL, 1);
         selectedLevel = Store.GetInt(MyConstants.SELECTED_LEVEL);
-        currentPoint = Math.Min(Store.GetInt(MyConstants.AMBULANCE_CURRENT_POINT), points.Count);
+        currentPoint = Math.Clamp(Store.GetInt(MyConstants.AMBULANCE_CURRENT_POINT), 0, points.Count);
         Log.Info("CurrentPoint: " + currentPoint);
         if (points.Count > 0)
         {

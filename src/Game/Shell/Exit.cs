@@ -26,6 +26,8 @@ public sealed class Exit : Behaviour
     /// <summary>While true the back key is ignored; cleared 3 s after a scene with an exit popup starts.</summary>
     public static bool stopAtLoading = true;
 
+    private bool _leaving;
+
     /// <summary>First frame: the exit button follows <see cref="isMainMenu"/>; the back key wakes 3 s later.</summary>
     protected override void Start()
     {
@@ -80,10 +82,23 @@ public sealed class Exit : Behaviour
         }
     }
 
+    /// <summary>
+    /// The scene is being left (the title's Play sequence): the back key rests from now on, and this popup's own
+    /// 3 s wait no longer wakes it, so only the next scene's wait does.
+    /// </summary>
+    public void HoldBackKeyUntilNextScene()
+    {
+        stopAtLoading = true;
+        _leaving = true;
+    }
+
     private IEnumerator AllowBackKey()
     {
         yield return new WaitForSeconds(3f);
-        stopAtLoading = false;
+        if (!_leaving)
+        {
+            stopAtLoading = false;
+        }
     }
 
     private static IEnumerator ShowMediumRectangle()

@@ -73,7 +73,7 @@ public sealed class FinishPopUp : Behaviour
         }
 
         Log.Info("GamePlayEnd");
-        GameSession.Analytics.LogEvent("LevelProgression", "Completed", "Level" + level);
+        LevelProgress.Log("Completed");
     }
 
     /// <summary>Done: only the first press counts; darkens the screen and goes on to the between-level step.</summary>
@@ -86,7 +86,7 @@ public sealed class FinishPopUp : Behaviour
 
         doneClicked = true;
         StartCoroutine(Closing());
-        GameSession.Analytics.LogEvent("LevelProgression", "Next", "Level" + SelectionManager.currentLevel);
+        LevelProgress.Log("Next");
     }
 
     private void BuildOpeningSequence()

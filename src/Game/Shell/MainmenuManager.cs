@@ -93,9 +93,9 @@ public sealed class MainmenuManager : Behaviour
         }
 
         var button = btnGO.Transform;
-        button.TweenScale(new Vector3(1.3f), 0.15f);
+        button.TweenScale(new Vector3(1.3f), 0.15f).SetEase(NamedTween.DefaultEase);
         yield return new WaitForSeconds(0.14f);
-        button.TweenScale(Vector3.One, 0.15f);
+        button.TweenScale(Vector3.One, 0.15f).SetEase(NamedTween.DefaultEase);
     }
 
     private IEnumerator PlayE()

@@ -22,7 +22,10 @@ public sealed class Pause : Behaviour
     /// <summary>The build index of the level hub, loaded by Home.</summary>
     public int selectionSceneIndex = 4;
 
-    /// <summary>True while the popup is open; it outlives the scene and only Resume and Home clear it.</summary>
+    /// <summary>
+    /// True while the popup is open. It is static, so the back key's handler in the next scene would still see it:
+    /// the popup clears it when its scene goes, even when a level ended under it.
+    /// </summary>
     public static bool pauseClicked;
 
     /// <summary>The level's pause button: opens the popup over the level.</summary>
@@ -59,6 +62,9 @@ public sealed class Pause : Behaviour
         Scenes.LoadScene(selectionSceneIndex);
     }
 
+    /// <summary>When the scene goes: an open popup goes with it, and so does its hold on the back key.</summary>
+    protected override void OnDestroy() => pauseClicked = false;
+
     private IEnumerator Opening()
     {
         pausePopupParent?.SetActive(true);
@@ -84,5 +90,5 @@ public sealed class Pause : Behaviour
     private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 
     private static void LogLevelEvent(string parameter) =>
-        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, "Level" + SelectionManager.currentLevel);
+        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
 }

@@ -28,7 +28,10 @@ public sealed class PlayButtonScaling : Behaviour
         yield return new WaitForSeconds(0.4f);
         if (target.GetComponent<TweenScale>() is { } running)
         {
+            // The tween's first step comes a frame after it is added, so 0.4 s later it is a frame short of its
+            // second return: the button is put back at rest rather than left a little swollen until the next pulse.
             running.Enabled = false;
+            target.Transform.LocalScale = running.From;
         }
 
         RemoveScaleTween(target);

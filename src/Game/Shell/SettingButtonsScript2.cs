@@ -71,7 +71,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>Logs the press with the current level, plays the tap sound and loads the scene the binding names.</summary>
     public void HomeButtonClick(string scene)
     {
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenuClicked", "Level" + SelectionManager.currentLevel);
+        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenuClicked", LevelProgress.CurrentLevelLabel);
         _soundController?.PlayButtonTapSound();
         Scenes.LoadScene(scene);
     }

@@ -48,7 +48,9 @@ public sealed class _SplashManagerScript : Behaviour
         StartCoroutine(nameof(delayedIconAd));
     }
 
-    /// <summary>Play: once only; shows the loading screen and goes to the hub 4.5 s later.</summary>
+    /// <summary>
+    /// Play: once only; shows the loading screen and goes to the hub 4.5 s later, with the back key at rest until then.
+    /// </summary>
     public void PlayClicked(GameObject button)
     {
         if (clickedOnce)
@@ -63,6 +65,10 @@ public sealed class _SplashManagerScript : Behaviour
         }
 
         loadingScreen?.SetActive(true);
+
+        // The hub loads over whatever is open here, so the back key rests until the hub has been up for 3 s.
+        Exit.stopAtLoading = true;
+        FindObjectOfType<Exit>()?.HoldBackKeyUntilNextScene();
         StartCoroutine(PlayClickedDelay());
         GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }

@@ -247,6 +247,40 @@ public class TriggerTests
         Assert.Empty(second!.Entries);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Both_parties_hear_the_enter_even_when_the_first_switches_its_collider_off(bool toolBuiltFirst)
+    {
+        ContactLog? tool = null;
+        ContactLog? target = null;
+        var game = TestScenes.Game(a: s =>
+        {
+            void Tool()
+            {
+                var box = s.Box("Tool", Vector2.Zero, Vector2.One, trigger: true);
+                box.GameObject.AddComponent<DisableOnFirstEnter>();
+                tool = box.Log();
+            }
+
+            if (toolBuiltFirst)
+            {
+                Tool();
+            }
+
+            target = s.Box("Target", Vector2.Zero, Vector2.One, trigger: true).Log();
+            if (!toolBuiltFirst)
+            {
+                Tool();
+            }
+        });
+        game.Frame(0.02);
+        game.Frame(0.02);
+
+        Assert.Equal(["TriggerEnter:Tool", "TriggerExit:Tool"], target!.Entries);
+        Assert.Equal(["TriggerEnter:Target", "TriggerExit:Target"], tool!.Entries);
+    }
+
     [Fact]
     public void A_child_collider_of_a_body_reports_to_its_own_object_and_to_the_body_object()
     {

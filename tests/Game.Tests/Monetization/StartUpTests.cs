@@ -90,6 +90,35 @@ public class StartUpTests
         Assert.False(game.Headless.Host.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(ConsentOutcome.NotRequired, 1f)]
+    [InlineData(ConsentOutcome.NotRequired, 0.1f)]
+    [InlineData(ConsentOutcome.Refused, 1f)]
+    [InlineData(ConsentOutcome.Refused, 0.1f)]
+    public void The_start_up_waits_count_game_time_so_a_slowed_clock_brings_the_title_later(ConsentOutcome outcome, float timeScale)
+    {
+        var game = Launch(script: g => g.Consent.Outcome = outcome);
+        ReachPreSplash(game);
+        game.Headless.Host.Time.TimeScale = timeScale;
+
+        game.Headless.Seconds(4.8 / timeScale);
+        Assert.Equal(SceneNames.PreSplash, game.Headless.SceneName);
+        game.Headless.UntilScene(SceneNames.Title, 1.2 / timeScale);
+    }
+
+    [Fact]
+    public void A_backup_timer_on_a_slowed_clock_overrides_remote_configuration_ten_times_later()
+    {
+        var game = Launch(script: g => g.RemoteConfig.FetchNeverAnswers = true);
+        ReachPreSplash(game);
+        game.Headless.Host.Time.TimeScale = 0.1f;
+
+        game.Headless.Seconds(49);
+        Assert.DoesNotContain("Firebase Not initialized timely, overriding Firebase.", game.LogLines);
+        game.Headless.Seconds(2.5);
+        Assert.Contains("Firebase Not initialized timely, overriding Firebase.", game.LogLines);
+    }
+
     [Fact]
     public void First_session_loads_an_app_open_ad_for_later_and_shows_none_at_start()
     {

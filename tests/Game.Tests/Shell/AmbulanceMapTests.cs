@@ -154,6 +154,21 @@ public class AmbulanceMapTests
         Assert.Equal(Stop(expected), van.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-40)]
+    public void A_negative_stored_point_waits_at_the_first_stop_and_a_stop_tap_drives_there(int stored)
+    {
+        var (game, van) = Start(stored);
+
+        Assert.Equal(Stop(1), van.Transform.LocalPosition);
+        game.Headless.Tap(game.Headless.Get("Stop3"));
+        var (visited, _, _) = Follow(game, van);
+
+        Assert.Equal([1, 2, 3], visited);
+        Assert.Equal(3, game.Store.GetInt(MyConstants.AMBULANCE_CURRENT_POINT));
+    }
+
     [Fact]
     public void A_stop_press_logs_the_level_and_keeps_the_selected_level()
     {

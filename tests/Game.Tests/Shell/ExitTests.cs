@@ -149,6 +149,48 @@ public class ExitTests
     }
 
     [Fact]
+    public void The_hubs_popup_opened_during_its_reveal_takes_the_answer()
+    {
+        var game = TestGame.StartAt(SceneNames.Title);
+        game.Headless.Seconds(3.1);
+        game.Headless.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
+        game.Headless.Frames(2);
+
+        game.Headless.PressBack();
+        game.Headless.Seconds(0.5);
+        game.Headless.Tap(game.Headless.Get("No"));
+
+        Assert.False(IsOpen(game));
+        game.Headless.PressBack();
+        game.Headless.Seconds(0.5);
+        game.Headless.Tap(game.Headless.Get("Yes"));
+        Assert.True(game.Headless.Host.QuitRequested);
+    }
+
+    /// <summary>The title's reveal takes the touches for its first 2 s; its own back-key wait ends at 3 s.</summary>
+    [Theory]
+    [InlineData(3.1)]
+    [InlineData(2.2)]
+    public void Back_during_the_titles_Play_sequence_opens_nothing_and_the_hub_waits_3_s(double playAt)
+    {
+        var game = TestGame.StartAt(SceneNames.Title);
+        var run = game.Headless;
+        run.Seconds(playAt);
+        run.Tap(run.Get("PlayButton"));
+        run.Seconds(2.5);
+
+        run.PressBack();
+        Assert.False(IsOpen(game));
+        run.UntilScene(SceneNames.SelectionScreen, 6);
+        run.Seconds(2);
+        run.PressBack();
+        Assert.False(IsOpen(game));
+        run.Seconds(1.1);
+        run.PressBack();
+        Assert.True(IsOpen(game));
+    }
+
+    [Fact]
     public void After_the_pause_popups_Home_a_later_scene_waits_3_s_again()
     {
         var game = TestGame.StartAt(SceneNames.Cheek, r => TestLevelScene.InPlaceOf(r));

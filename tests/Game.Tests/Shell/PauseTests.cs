@@ -135,4 +135,21 @@ public class PauseTests
         Assert.Equal(Vector3.One, run.Get("PausePanel").Transform.LocalScale);
         Assert.Equal(2, game.AdCalls.Count(c => c == "hideBanner"));
     }
+
+    [Fact]
+    public void A_level_that_ends_under_the_open_popup_leaves_the_back_key_working_in_the_next_scene()
+    {
+        var game = StartLevel();
+        var run = game.Headless;
+        run.Tap(run.Get("PauseButton"));
+        run.Seconds(1.1);
+
+        run.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
+        run.Seconds(3.5);
+        run.PressBack();
+        run.Seconds(0.5);
+
+        Assert.False(Pause.pauseClicked);
+        Assert.Contains(new AnalyticsEvent("MainMenuEvents", "ButtonClick", "Quit"), game.Analytics.Events);
+    }
 }

@@ -28,6 +28,22 @@ public class RatePopuUpTests
     }
 
     [Fact]
+    public void The_screen_behind_the_panel_is_dimmed_and_blocked_while_it_asks_and_clear_once_it_has_gone()
+    {
+        var game = StartWithPanel();
+        var run = game.Headless;
+        var dim = run.Get("RateDim").GetComponent<Engine.UI.Image>()!;
+        Assert.Equal(DimBehindPanel.FullAlpha, dim.Color.A, 3);
+        Assert.True(dim.RaycastTarget);
+
+        run.Tap(run.Get("Later"));
+        run.Seconds(1.5);
+
+        Assert.Equal(0f, dim.Color.A, 3);
+        Assert.False(dim.RaycastTarget);
+    }
+
+    [Fact]
     public void Later_hops_up_drops_below_and_returns_52_to_91_s_after_the_press()
     {
         var game = StartWithPanel();

@@ -63,6 +63,8 @@ public class TitleScreenTests
         Assert.NotNull(play.GetComponent<TweenScale>());
         game.Headless.Seconds(0.45);
         Assert.Null(play.GetComponent<TweenScale>());
+        Assert.Equal(1f, play.Transform.LocalScale.X);
+        Assert.Equal(1f, play.Transform.LocalScale.Y);
         game.Headless.Seconds(1.6);
         Assert.NotNull(play.GetComponent<TweenScale>());
     }

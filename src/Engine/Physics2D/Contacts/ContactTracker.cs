@@ -81,8 +81,18 @@ internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInW
         return ended;
     }
 
+    /// <summary>
+    /// Both parties of a pair hear of it, even when a callback of the first one switches a collider off: that
+    /// silences the pairs delivered after this one (and this pair's stay), whose exits come on the next step. So a
+    /// target hears the tool that touched it whichever of the two was built first.
+    /// </summary>
     private void Deliver(ContactRecord record, Phase phase)
     {
+        if (phase != Phase.Exit && !(isInWorld(record.Key.A) && isInWorld(record.Key.B)))
+        {
+            return;
+        }
+
         DeliverTo(record, record.Key.A, record.Key.B, phase);
         DeliverTo(record, record.Key.B, record.Key.A, phase);
     }
@@ -91,13 +101,6 @@ internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInW
     {
         foreach (var receiver in Receivers(own))
         {
-            // A collider switched off by an earlier callback of this step hears nothing more, and neither does its
-            // partner; the pair's exit comes on the next step.
-            if (phase != Phase.Exit && !(isInWorld(own) && isInWorld(other)))
-            {
-                return;
-            }
-
             if (receiver.Live && !receiver.IsDestroyed)
             {
                 host.Guard(() => Call(receiver, record, own, other, phase), receiver);

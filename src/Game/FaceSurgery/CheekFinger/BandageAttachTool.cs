@@ -40,17 +40,15 @@ public sealed class BandageAttachTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -65,10 +63,10 @@ public sealed class BandageAttachTool : Behaviour
 
         _soundController?.PlayToolBeginSound();
         FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+        _boxCollider2D?.Enabled = true;
+        _tweenScaleOfTool?.Enabled = false;
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.Show(hint, true);
+        hint?.SetActive(true);
     }
 
     /// <summary>Follow: the plaster stays under the pointer.</summary>
@@ -87,13 +85,13 @@ public sealed class BandageAttachTool : Behaviour
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         Transform.TweenScale(TrayScale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
-        FaceToolMoves.Show(hint, false);
+        _boxCollider2D?.Enabled = false;
+        _tweenScaleOfTool?.Enabled = true;
+        hint?.SetActive(false);
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>On the wound: the plaster sticks, pops, and the level ends or goes back to the face.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -105,7 +103,7 @@ public sealed class BandageAttachTool : Behaviour
 
         canMove = false;
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, Vector3.Zero);
         StartCoroutine(PopE());
         if (isLastStep)

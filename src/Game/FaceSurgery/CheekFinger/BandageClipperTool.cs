@@ -71,13 +71,10 @@ public sealed class BandageClipperTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");
         spriteOfRightBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-2");
         spriteOfTool = Host.Resources.LoadSprite("Finger/bandage-clipper");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Every frame: a carried half follows the pointer without a drag, once the clipper may move.</summary>
@@ -125,7 +122,7 @@ public sealed class BandageClipperTool : Behaviour
         FaceToolMoves.ShowLook(imgOfTool, spriteOfTool);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -175,14 +172,14 @@ public sealed class BandageClipperTool : Behaviour
 
         yield return new WaitForSeconds(0.6f);
         canMove = true;
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
     }
 
     private void TakeHalf(GameObject half)
     {
         canMove = false;
-        FaceToolMoves.Show(bandageCollectTray, true);
-        FaceToolMoves.Show(hint, false);
+        bandageCollectTray?.SetActive(true);
+        hint?.SetActive(false);
         hasBandage = true;
         _soundController?.PlayPopupWooshSound();
         StartCoroutine(PopE());

@@ -66,13 +66,8 @@ public sealed class BandageScissorTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
-        _rectTransform = Transform as RectTransform;
-        spriteOfToolClose = Host.Resources.LoadSprite("Finger/scissor-close");
-        spriteOfToolOpen = Host.Resources.LoadSprite("Finger/scissor-open");
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");
     }
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>
@@ -108,7 +103,7 @@ public sealed class BandageScissorTool : Behaviour
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -122,10 +117,10 @@ public sealed class BandageScissorTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(CutStart, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 330f), MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         StartCoroutine(PopE());
@@ -153,7 +148,7 @@ public sealed class BandageScissorTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.3f);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(CutEnd, 3f).SetDelay(0.01f).SetEase(Ease.Linear);
         _soundController?.PlayScissorCuttingSound();
         StartCut();
@@ -165,7 +160,7 @@ public sealed class BandageScissorTool : Behaviour
         if (count < Cuts)
         {
             canMove = true;
-            FaceToolMoves.SetPulse(_tweenScale, true);
+            _tweenScale?.Enabled = true;
             yield break;
         }
 

@@ -23,7 +23,7 @@ public static class BottleMoves
     public static void Open(Behaviour bottle, SoundController? sound, Behaviour? pulse, GameObject? cap, GameObject? openLook, GameObject? hint = null)
     {
         sound?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(pulse, false);
+        pulse?.Enabled = false;
         if (cap is not null)
         {
             cap.Transform.LocalPosition = SprayTool.CapLifted;
@@ -31,8 +31,8 @@ public static class BottleMoves
             cap.Transform.TweenLocalMove(SprayTool.CapAside, CapSeconds).SetEase(Ease.OutBack);
         }
 
-        FaceToolMoves.Show(openLook, true);
-        FaceToolMoves.Show(hint, true);
+        openLook?.SetActive(true);
+        hint?.SetActive(true);
         bottle.Transform.LocalScale = Vector3.One;
     }
 
@@ -51,7 +51,7 @@ public static class BottleMoves
         bottle.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         bottle.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
         yield return new WaitForSeconds(0.4f);
-        cap?.Transform.TweenLocalMove(capTo, CapSeconds);
+        cap?.Transform.TweenLocalMove(capTo, CapSeconds).SetEase(NamedTween.DefaultEase);
         yield return new WaitForSeconds(0.5f);
     }
 }

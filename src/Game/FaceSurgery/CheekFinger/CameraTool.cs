@@ -42,13 +42,11 @@ public sealed class CameraTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>Touch: the camera rises a little and grows from tray size to full size.</summary>
     public void ObjectPointerDown()
@@ -59,14 +57,14 @@ public sealed class CameraTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        _tweenScaleOfTool?.Enabled = false;
+        _boxCollider2D?.Enabled = true;
         Transform.LocalScale = new Vector3(TrayScale);
         FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -86,7 +84,7 @@ public sealed class CameraTool : Behaviour
         FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScaleOfTool);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -100,9 +98,9 @@ public sealed class CameraTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         Transform.SetParent(other.Transform);
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.TweenLocalMove(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         FaceToolMoves.Restart(particle);
         _soundController?.PlayPopupWooshSound();

@@ -133,19 +133,19 @@ public sealed class CheekSurgeryManager : Behaviour
     /// <summary>The knife's face cut: the burnt skin gives way to the loose piece, the raw base and the cut mark.</summary>
     public void AppearFaceRemoveableSkin()
     {
-        FaceToolMoves.Show(damageSkin, false);
-        FaceToolMoves.Show(backBase, true);
-        FaceToolMoves.Show(baseCutMarkFace, true);
-        FaceToolMoves.Show(removeableSkin, true);
+        damageSkin?.SetActive(false);
+        backBase?.SetActive(true);
+        baseCutMarkFace?.SetActive(true);
+        removeableSkin?.SetActive(true);
         StartCoroutine(PopE(removeableSkin));
     }
 
     /// <summary>The knife's leg cut: the donor skin gives way to the loose piece and the cut mark.</summary>
     public void AppearLegRemovableSkin()
     {
-        FaceToolMoves.Show(damageSkinLeg, false);
-        FaceToolMoves.Show(baseCutMarkLeg, true);
-        FaceToolMoves.Show(removeableSkinLeg, true);
+        damageSkinLeg?.SetActive(false);
+        baseCutMarkLeg?.SetActive(true);
+        removeableSkinLeg?.SetActive(true);
         StartCoroutine(PopE(removeableSkinLeg));
     }
 
@@ -165,7 +165,7 @@ public sealed class CheekSurgeryManager : Behaviour
     /// <summary>Level end: stores the completion key, opens the finish popup 1 s later, logs the completion.</summary>
     public void GamePlayEnd()
     {
-        MyUtils.SetBool(MyConstants.MINI_GAME_1, true);
+        Store.SetInt(MyConstants.MINI_GAME_1, 1);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
@@ -202,14 +202,7 @@ public sealed class CheekSurgeryManager : Behaviour
     }
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
-    public IEnumerator DoneE()
-    {
-        _fade?.FadeIn();
-        _soundController?.PlayFinalDoneButtonSound();
-        yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        Scenes.LoadScene(SceneNames.LoadingNext);
-    }
+    public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: false);
 
     /// <summary>
     /// Hides the new slot's hint, sends slot n-1 out, brings slot n in and shows its hint again. A hand-over past the
@@ -252,13 +245,12 @@ public sealed class CheekSurgeryManager : Behaviour
 
     private void ShowAreas(bool leg)
     {
-        FaceToolMoves.Show(legParent, leg);
-        FaceToolMoves.Show(legTrayParent, leg);
-        FaceToolMoves.Show(legChadar, leg);
-        FaceToolMoves.Show(faceParent, !leg);
-        FaceToolMoves.Show(faceTrayParent, !leg);
+        legParent?.SetActive(leg);
+        legTrayParent?.SetActive(leg);
+        legChadar?.SetActive(leg);
+        faceParent?.SetActive(!leg);
+        faceTrayParent?.SetActive(!leg);
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private static void LogProgression(string step) => LevelProgress.Log(step);
 }

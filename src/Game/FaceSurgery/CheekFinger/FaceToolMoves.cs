@@ -75,7 +75,7 @@ public static class FaceToolMoves
     {
         FlyHome(tool, slot, home);
         ShowLook(image, trayLook);
-        tool.TweenLocalRotate(Vector3.Zero, turnSeconds);
+        tool.TweenLocalRotate(Vector3.Zero, turnSeconds).SetEase(NamedTween.DefaultEase);
     }
 
     /// <summary>The snap onto a target: under the work-area parent when there is one, at the target plus an offset.</summary>

@@ -85,10 +85,10 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
-        FaceToolMoves.Show(hint, false);
+        _tweenScale?.Enabled = true;
+        hint?.SetActive(false);
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
     }
 
     /// <summary>On the finger: park beside it, tilted, and spray.</summary>
@@ -101,9 +101,9 @@ public sealed class FingerSprayTool : Behaviour
 
         canMove = false;
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.SetParent(other.Transform);
-        FaceToolMoves.SetEnabled(boxCollider2D, false);
+        boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(SprayPose, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 30f), 0.6f).SetEase(Ease.OutBack);
         StartCoroutine(MoveBackE());
@@ -118,7 +118,7 @@ public sealed class FingerSprayTool : Behaviour
             _soundController?.PlaySpraySound();
             FaceToolMoves.Restart(particle);
             yield return new WaitForSeconds(0.3f);
-            FaceToolMoves.Show(particle, false);
+            particle?.SetActive(false);
             yield return new WaitForSeconds(0.3f);
             _soundController?._spray?.Stop();
         }

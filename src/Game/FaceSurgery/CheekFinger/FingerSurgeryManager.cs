@@ -126,10 +126,10 @@ public sealed class FingerSurgeryManager : Behaviour
     {
         _fade?.FadeInFadeOut();
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.Show(fingerParent, false);
-        FaceToolMoves.Show(fingerTrayParent, false);
-        FaceToolMoves.Show(fingerJointPanel, true);
-        FaceToolMoves.Show(fingerJointTrayParent, true);
+        fingerParent?.SetActive(false);
+        fingerTrayParent?.SetActive(false);
+        fingerJointPanel?.SetActive(true);
+        fingerJointTrayParent?.SetActive(true);
     }
 
     /// <summary>Starts the switch back to the finger view.</summary>
@@ -141,10 +141,10 @@ public sealed class FingerSurgeryManager : Behaviour
         yield return new WaitForSeconds(0.1f);
         _fade?.FadeInFadeOut();
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.Show(fingerParent, true);
-        FaceToolMoves.Show(fingerTrayParent, false);
-        FaceToolMoves.Show(fingerJointPanel, false);
-        FaceToolMoves.Show(fingerJointTrayParent, false);
+        fingerParent?.SetActive(true);
+        fingerTrayParent?.SetActive(false);
+        fingerJointPanel?.SetActive(false);
+        fingerJointTrayParent?.SetActive(false);
         SetHand(spriteOfPerfectHand);
         yield return new WaitForSeconds(1f);
         GamePlayEnd();
@@ -154,7 +154,7 @@ public sealed class FingerSurgeryManager : Behaviour
     public void GamePlayEnd()
     {
         Log.Info("GamePlayEnd");
-        MyUtils.SetBool(MyConstants.PLASTIC_1, true);
+        Store.SetInt(MyConstants.PLASTIC_1, 1);
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
     }
@@ -186,15 +186,7 @@ public sealed class FingerSurgeryManager : Behaviour
     }
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
-    public IEnumerator DoneE()
-    {
-        _fade?.FadeIn();
-        _soundController?.PlayFinalDoneButtonSound();
-        yield return new WaitForSeconds(1f);
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        Scenes.LoadScene(SceneNames.LoadingNext);
-    }
+    public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: true);
 
     private bool MoveSlot(int index, Vector3 to)
     {
@@ -215,6 +207,5 @@ public sealed class FingerSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private static void LogProgression(string step) => LevelProgress.Log(step);
 }

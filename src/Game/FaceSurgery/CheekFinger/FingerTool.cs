@@ -42,10 +42,7 @@ public sealed class FingerTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        imgOfThis = GetComponent<Image>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfThis, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Touch: the new finger turns to the finger's slant, rises a little and grows.</summary>
@@ -57,7 +54,7 @@ public sealed class FingerTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.SetPulse(_tweenScale, false);
+        _tweenScale?.Enabled = false;
         Transform.LocalScale = Vector3.One;
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 55f), 0.2f).SetEase(Ease.OutBack);
         FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
@@ -93,7 +90,7 @@ public sealed class FingerTool : Behaviour
         FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScale);
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -108,10 +105,10 @@ public sealed class FingerTool : Behaviour
 
         _soundController?.PlayFingerAttachSound();
         Transform.SetParent(other.Transform);
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        hint?.SetActive(false);
+        _boxCollider2D?.Enabled = false;
         canMove = false;
-        FaceToolMoves.SetEnabled(imgOfThis, false);
+        imgOfThis?.Enabled = false;
 
         _fingerSurgeryManager?.AppearHandWithCut();
         FaceToolMoves.Restart(particle);

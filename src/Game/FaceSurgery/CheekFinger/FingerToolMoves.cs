@@ -131,16 +131,16 @@ public static class FingerToolMoves
     /// <summary>Held: collider and hint on, pulse off.</summary>
     public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
-        FaceToolMoves.SetEnabled(collider, true);
-        FaceToolMoves.Show(hint, true);
-        FaceToolMoves.SetPulse(pulse, false);
+        collider?.Enabled = true;
+        hint?.SetActive(true);
+        pulse?.Enabled = false;
     }
 
     /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
     public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
-        FaceToolMoves.SetEnabled(collider, false);
-        FaceToolMoves.SetPulse(pulse, true);
-        FaceToolMoves.Show(hint, false);
+        collider?.Enabled = false;
+        pulse?.Enabled = true;
+        hint?.SetActive(false);
     }
 }

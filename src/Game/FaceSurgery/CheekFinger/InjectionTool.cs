@@ -80,7 +80,7 @@ public sealed class InjectionTool : Behaviour
         _soundController?.PlayToolBeginSound();
         FaceToolMoves.FollowPointer(Transform);
         FaceToolMoves.SwapLooks(stationaryGO, moveableGO);
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        _boxCollider2D?.Enabled = true;
         Transform.LocalScale = Vector3.One;
     }
 
@@ -97,10 +97,10 @@ public sealed class InjectionTool : Behaviour
 
         FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -114,7 +114,7 @@ public sealed class InjectionTool : Behaviour
         }
 
         isPressed = true;
-        FaceToolMoves.Show(tapHint, false);
+        tapHint?.SetActive(false);
         StartCoroutine(MoveBackE());
     }
 
@@ -132,11 +132,11 @@ public sealed class InjectionTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.SetParent(other.Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         canMove = false;
-        FaceToolMoves.Show(tapHint, true);
+        tapHint?.SetActive(true);
         Transform.TweenLocalMove(ParkedPosition, 0.5f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(ParkedAngles, 0.5f).SetEase(Ease.OutBack);
         FacePainAnimation();
@@ -155,10 +155,10 @@ public sealed class InjectionTool : Behaviour
         FacePainAnimation();
         yield return FaceToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
-        FaceToolMoves.Show(finishParticle, false);
+        finishParticle?.SetActive(false);
         yield return new WaitForSeconds(1f);
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.Show(finishParticle, true);
+        finishParticle?.SetActive(true);
         yield return new WaitForSeconds(2f);
         yield return GoHome();
         if (isLastTool)
@@ -186,7 +186,7 @@ public sealed class InjectionTool : Behaviour
 
     private IEnumerator GoHome()
     {
-        FaceToolMoves.Show(finishParticle, false);
+        finishParticle?.SetActive(false);
         FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
         if (_cheekSurgeryManager is { isLeg: false })
         {
@@ -195,10 +195,10 @@ public sealed class InjectionTool : Behaviour
 
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
-        Transform.TweenLocalRotate(Vector3.Zero, 0.5f);
+        Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(NamedTween.DefaultEase);
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         isCollided = false;
         isPressed = false;
     }

@@ -65,9 +65,7 @@ public sealed class InnerLaserTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
-        stationartyPos = Transform.LocalPosition;
+        (_, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Lift: upright and 0.8 in size where it is; collider and hint on, pulse off.</summary>
@@ -82,7 +80,7 @@ public sealed class InnerLaserTool : Behaviour
         FingerToolMoves.LiftInPlace(this, _soundController, InnerTool.HeldScale, _boxCollider2D, hintParent, _tweenScale);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -101,12 +99,12 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         var seconds = MyConstants.moveBackSpeedMain;
         FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, InnerTool.TrayScale);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, TrayTurn), seconds).SetDelay(seconds).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.Show(hintParent, false);
+        _boxCollider2D?.Enabled = false;
+        hintParent?.SetActive(false);
         if (count >= Beams)
         {
             canMove = false;
@@ -114,7 +112,7 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         if (isProcess)
         {
             isProcess = false;
@@ -122,7 +120,7 @@ public sealed class InnerLaserTool : Behaviour
         }
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -137,8 +135,8 @@ public sealed class InnerLaserTool : Behaviour
 
         Transform.SetParent(other.Transform);
         canMove = false;
-        FaceToolMoves.Show(particle, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        particle?.SetActive(true);
+        _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
         StartCoroutine(LaserAnimE());

@@ -74,12 +74,9 @@ public sealed class InnerTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _innerJointManager = FindObjectOfType<InnerJointManager>();
-        imgOfTool = GetComponent<Image>();
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfToolOpen = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool");
         spriteOfToolClose = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool-1");
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>Lift: grows to 0.8 where it is; collider and hint on, pulse off.</summary>
@@ -93,7 +90,7 @@ public sealed class InnerTool : Behaviour
         FingerToolMoves.LiftInPlace(this, _soundController, HeldScale, _boxCollider2D, hint, _tweenScale);
     }
 
-    /// <summary>Bound to drag start; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
     public void ObjectBeginDrag()
     {
     }
@@ -109,10 +106,10 @@ public sealed class InnerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         GoHome();
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         if (isProcess)
         {
             isProcess = false;
@@ -120,7 +117,7 @@ public sealed class InnerTool : Behaviour
         }
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -137,9 +134,9 @@ public sealed class InnerTool : Behaviour
         }
 
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
-        FaceToolMoves.Show(particle, true);
+        particle?.SetActive(true);
         strNameOfOther = other.Name;
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         _soundController?.PlayMedicineSound();
         _soundController?.PlayInnerJointSound();
         FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
@@ -153,7 +150,7 @@ public sealed class InnerTool : Behaviour
         }
 
         FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         StartCoroutine(EnableAgainE());
     }
 
@@ -175,7 +172,7 @@ public sealed class InnerTool : Behaviour
             yield break;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
+        _tweenScale?.Enabled = true;
         _innerJointManager?.EnableHint();
         isProcess = false;
         StartCoroutine(TraySwipeAnimE());
@@ -200,7 +197,7 @@ public sealed class InnerTool : Behaviour
     private void GoHome()
     {
         FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.Show(hint, false);
+        _boxCollider2D?.Enabled = false;
+        hint?.SetActive(false);
     }
 }

@@ -29,7 +29,7 @@ public sealed class Inner_UpperCollider : Behaviour
     {
         if (other.CompareTag(LaserTag) && _innerTool is not null && _innerTool.NextToolTarget == GameObject)
         {
-            FaceToolMoves.Show(hint, false);
+            hint?.SetActive(false);
         }
     }
 }

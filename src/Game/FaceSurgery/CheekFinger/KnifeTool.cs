@@ -69,22 +69,17 @@ public sealed class KnifeTool : Behaviour
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/knife", "Cheeks/Leg/Tray-knife");
         _anim = GetComponent<Animator>();
-        _tweenScale = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/knife");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-knife");
-        stationartyPos = Transform.LocalPosition;
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -112,7 +107,7 @@ public sealed class KnifeTool : Behaviour
         }
 
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale, hint);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        imgOfTool?.Enabled = true;
     }
 
     /// <summary>Snap on the marked skin, once.</summary>
@@ -125,7 +120,7 @@ public sealed class KnifeTool : Behaviour
 
         _soundController?.PlayPopupWooshSound();
         FacePainStart();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         canMove = false;
         FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
         StartCoroutine(PopE());
@@ -143,7 +138,7 @@ public sealed class KnifeTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         FacePainStart();
-        FaceToolMoves.SetEnabled(_anim, true);
+        _anim?.Enabled = true;
         yield return FaceToolMoves.Repeat(LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         if (isForLeg)
@@ -168,9 +163,9 @@ public sealed class KnifeTool : Behaviour
     /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
     public IEnumerator MoveBackE()
     {
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetEnabled(_anim, false);
+        imgOfTool?.Enabled = true;
+        _boxCollider2D?.Enabled = false;
+        _anim?.Enabled = false;
         yield return new WaitForSeconds(1f);
         FacePainStop();
         _soundController?.PlayDoneEffectSound();

@@ -46,22 +46,17 @@ public sealed class MarkerTool : Behaviour
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/marker", "Cheeks/Leg/Tray-marker");
         _anim = GetComponent<Animator>();
-        _tweenScale = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Leg/marker");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Leg/Tray-marker");
-        stationartyPos = Transform.LocalPosition;
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -89,7 +84,7 @@ public sealed class MarkerTool : Behaviour
         }
 
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        imgOfTool?.Enabled = true;
     }
 
     /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
@@ -111,7 +106,7 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         canMove = false;
         FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
         StartCoroutine(PopE());
@@ -128,7 +123,7 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.SetEnabled(_anim, true);
+        _anim?.Enabled = true;
         yield return FaceToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         MoveBack();
@@ -148,9 +143,9 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator MoveBackE()
     {
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetEnabled(_anim, false);
+        imgOfTool?.Enabled = true;
+        _boxCollider2D?.Enabled = false;
+        _anim?.Enabled = false;
         yield return new WaitForSeconds(1f);
         FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);

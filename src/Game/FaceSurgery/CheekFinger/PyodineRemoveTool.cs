@@ -60,21 +60,16 @@ public sealed class PyodineRemoveTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(strStatioaryLoc);
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -113,8 +108,8 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hintGo, false);
-        FaceToolMoves.Show(hint, false);
+        hintGo?.SetActive(false);
+        hint?.SetActive(false);
         if (isRemoving)
         {
             return;
@@ -127,9 +122,9 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>The wipe: the stain fades by 0.025 every 0.1 s, 25 times, then it is removed.</summary>
     public IEnumerator RemovePyodineE()
     {
-        FaceToolMoves.SetEnabled(imgOfTool, false);
+        imgOfTool?.Enabled = false;
 
-        FaceToolMoves.Show(removeAnimation, true);
+        removeAnimation?.SetActive(true);
         Log.Info("collideCount" + collideCount);
         while (collideCount < WipeSteps)
         {
@@ -146,7 +141,7 @@ public sealed class PyodineRemoveTool : Behaviour
         }
 
         yield return null;
-        FaceToolMoves.Show(removeAnimation, false);
+        removeAnimation?.SetActive(false);
         Destroy(imgOfPyodine);
         _soundController?._cottonBudRubbingSound?.Stop();
         StartCoroutine(MoveBackE());
@@ -169,5 +164,5 @@ public sealed class PyodineRemoveTool : Behaviour
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 }

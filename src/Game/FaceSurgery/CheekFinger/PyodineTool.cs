@@ -54,9 +54,7 @@ public sealed class PyodineTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
+        (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
     }
@@ -69,7 +67,7 @@ public sealed class PyodineTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(stationary, false);
+        stationary?.SetActive(false);
         BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable);
     }
 
@@ -84,11 +82,11 @@ public sealed class PyodineTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds);
+        cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds).SetEase(NamedTween.DefaultEase);
         ShowTrayLook();
     }
 
@@ -100,7 +98,7 @@ public sealed class PyodineTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hintGo, false);
+        hintGo?.SetActive(false);
         canMove = false;
         _soundController?.PlayPyodineSound();
         if (_cheekSurgeryManager is not { isLeg: true })
@@ -108,10 +106,10 @@ public sealed class PyodineTool : Behaviour
             _expressionManager?.PainAnimation();
         }
 
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        FaceToolMoves.SetEnabled(boxCollider2D, false);
+        boxCollider2D?.Enabled = false;
 
         Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);
@@ -122,8 +120,8 @@ public sealed class PyodineTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.1f);
-        FaceToolMoves.Show(particle, true);
-        FaceToolMoves.Show(pyodineImage, true);
+        particle?.SetActive(true);
+        pyodineImage?.SetActive(true);
         yield return new WaitForSeconds(4f);
         _soundController?.PlayDoneEffectSound();
         yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, SprayTool.CapLifted);
@@ -133,9 +131,9 @@ public sealed class PyodineTool : Behaviour
 
     private void ShowTrayLook()
     {
-        FaceToolMoves.Show(cap, false);
-        FaceToolMoves.Show(moveable, false);
-        FaceToolMoves.Show(stationary, true);
+        cap?.SetActive(false);
+        moveable?.SetActive(false);
+        stationary?.SetActive(true);
     }
 
     private void MakeRemoverLive()
@@ -146,7 +144,7 @@ public sealed class PyodineTool : Behaviour
         }
 
         var pulse = pyodineRemoveToolGO?.GetComponent<TweenScale>();
-        FaceToolMoves.SetPulse(pulse, true);
-        FaceToolMoves.Show(pyodineRemoveTooHintGo, true);
+        pulse?.Enabled = true;
+        pyodineRemoveTooHintGo?.SetActive(true);
     }
 }

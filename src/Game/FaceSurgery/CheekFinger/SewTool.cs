@@ -59,20 +59,16 @@ public sealed class SewTool : Behaviour
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Face/sew");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Face/tray-sew");
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -110,7 +106,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(sewHintGo, false);
+        sewHintGo?.SetActive(false);
         _soundController?.PlayStitchesSound();
         if (_cheekSurgeryManager is { isLeg: false })
         {
@@ -123,13 +119,42 @@ public sealed class SewTool : Behaviour
         StartCoroutine(SewWoundE());
     }
 
+    /// <summary>
+    /// What is wrong with a list of stitches for the sewing (fewer than twelve, or gaps), one short line each; empty
+    /// when it is fine. The scene builder logs these, and the sewing passes over a missing stitch in its time.
+    /// </summary>
+    public static IReadOnlyList<string> StitchProblems(IReadOnlyList<GameObject?> stitches)
+    {
+        var problems = new List<string>();
+        if (stitches.Count < StitchCount)
+        {
+            problems.Add($"{stitches.Count} stitches where {StitchCount} are sewn");
+        }
+
+        var gaps = Enumerable.Range(0, Math.Min(stitches.Count, StitchCount)).Where(i => stitches[i] is null).Select(i => (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        if (gaps.Count > 0)
+        {
+            problems.Add("no stitch " + string.Join(", ", gaps));
+        }
+
+        return problems;
+    }
+
     /// <summary>Twelve stitches in array order, 0.75 s each.</summary>
     public IEnumerator SewWoundE()
     {
         count = 0;
         for (var i = 0; i < StitchCount; i++)
         {
-            yield return SewStitch(stitches[i]);
+            if (i < stitches.Length && stitches[i] is { } stitch)
+            {
+                yield return SewStitch(stitch);
+            }
+            else
+            {
+                count++;
+                yield return new WaitForSeconds(0.75f);
+            }
         }
 
         ToolProcessed();
@@ -152,25 +177,25 @@ public sealed class SewTool : Behaviour
     /// <summary>Home after 1 s; once the sewing is done the level ends there.</summary>
     public IEnumerator MoveBackE()
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.5f);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.Show(sewingGO, false);
+        imgOfTool?.Enabled = true;
+        sewingGO?.SetActive(false);
         FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         canMove = true;
         if (toolProcessed)
         {
             canMove = false;
-            FaceToolMoves.Show(finishParticle, false);
+            finishParticle?.SetActive(false);
             _cheekSurgeryManager?.GamePlayEnd();
         }
     }
 
     private IEnumerator SewStitch(GameObject stitch)
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         FaceToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
         if (stitch.Transform.ChildCount > 0)
         {
@@ -181,15 +206,29 @@ public sealed class SewTool : Behaviour
         stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
         yield return new WaitForSeconds(0.1f);
         canMove = false;
-        FaceToolMoves.SetEnabled(imgOfTool, false);
-        FaceToolMoves.Show(sewingGO, true);
-        Transform.LocalPosition = stitch.Transform.LocalPosition + NeedleOffset;
+        imgOfTool?.Enabled = false;
+        sewingGO?.SetActive(true);
+        PlaceAt(stitch.Transform);
         count++;
         yield return new WaitForSeconds(0.25f);
         _expressionManager?.PainStop();
         yield return new WaitForSeconds(0.4f);
-        FaceToolMoves.Show(sewingGO, false);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        sewingGO?.SetActive(false);
+        imgOfTool?.Enabled = true;
         canMove = true;
+    }
+
+    /// <summary>
+    /// The needle's tip on the stitch. Between two stitches the player may drag or drop the needle, which then flies
+    /// home under the tray, so it is brought back under the wound, held, and placed in the stitch's own frame.
+    /// </summary>
+    private void PlaceAt(Transform stitch)
+    {
+        Host.Tweens.KillAll(GameObject);
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        var frame = stitch.Parent;
+        var local = stitch.LocalPosition + NeedleOffset;
+        Transform.Position = frame?.TransformPoint(local) ?? local;
     }
 }

@@ -53,14 +53,9 @@ public sealed class SkinAttachTool : Behaviour
     {
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(strStationaryLoc);
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
         spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
@@ -72,12 +67,12 @@ public sealed class SkinAttachTool : Behaviour
         }
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -90,7 +85,7 @@ public sealed class SkinAttachTool : Behaviour
             return;
         }
 
-        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f);
+        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(NamedTween.DefaultEase);
         FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
         Transform.LocalScale = Vector3.One;
     }
@@ -106,7 +101,7 @@ public sealed class SkinAttachTool : Behaviour
             return;
         }
 
-        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f);
+        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f).SetEase(NamedTween.DefaultEase);
         FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
     }
 
@@ -129,17 +124,17 @@ public sealed class SkinAttachTool : Behaviour
         yield return new WaitForSeconds(1f);
         _soundController?.PlayDoneEffectSound();
         yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
-        FaceToolMoves.Show(stichesGO, true);
+        stichesGO?.SetActive(true);
         _cheekSurgeryManager?.NextTool();
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private void TakePiece()
     {
         isKhaalAttached = true;
-        FaceToolMoves.Show(trayKhaal, false);
+        trayKhaal?.SetActive(false);
         _soundController?.PlayPopupWooshSound();
         if (imgOfTool is not null)
         {
@@ -151,8 +146,8 @@ public sealed class SkinAttachTool : Behaviour
     {
         _soundController?.PlayGermsKillingPuchukSound();
         canMove = false;
-        FaceToolMoves.Show(newSkin, true);
-        FaceToolMoves.Show(hint, false);
+        newSkin?.SetActive(true);
+        hint?.SetActive(false);
         if (imgOfTool is not null)
         {
             imgOfTool.Sprite = spriteOfMovableTool;

@@ -67,14 +67,9 @@ public sealed class SkinRemoveTool : Behaviour
         _soundController = FindObjectOfType<SoundController>();
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(strMoveableLoc);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(strStationaryLoc);
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
         spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
-        stationartyPos = Transform.LocalPosition;
     }
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
@@ -86,12 +81,12 @@ public sealed class SkinRemoveTool : Behaviour
         }
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
     public void ObjectPointerDown()
     {
     }
 
-    /// <summary>Bound to end of drag; does nothing.</summary>
+    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
     public void ObjectEndDrag()
     {
     }
@@ -155,7 +150,7 @@ public sealed class SkinRemoveTool : Behaviour
     }
 
     /// <summary>Turns the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private void LiftPiece(Collider2D site)
     {
@@ -166,10 +161,10 @@ public sealed class SkinRemoveTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.LocalPosition = site.Transform.LocalPosition + LiftOffset;
         Destroy(removeableSkin);
-        FaceToolMoves.Show(KhaalTrayParent, true);
+        KhaalTrayParent?.SetActive(true);
         Destroy(site.GameObject);
         if (imgOfTool is not null)
         {
@@ -181,7 +176,7 @@ public sealed class SkinRemoveTool : Behaviour
 
     private void DropPiece()
     {
-        FaceToolMoves.Show(trayKhaal, true);
+        trayKhaal?.SetActive(true);
         isKhaalAttached = false;
         canMove = false;
         if (imgOfTool is not null)

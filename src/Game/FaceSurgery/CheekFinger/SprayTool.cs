@@ -49,11 +49,9 @@ public sealed class SprayTool : Behaviour
     {
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _soundController = FindObjectOfType<SoundController>();
-        stationartyPos = Transform.LocalPosition;
+        (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
-        boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScale = GetComponent<TweenScale>();
-        FaceToolMoves.Show(hint, true);
+        hint?.SetActive(true);
     }
 
     /// <summary>Pick-up on touch: the cap comes off to the side and the in-use look shows.</summary>
@@ -78,12 +76,12 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        FaceToolMoves.SetPulse(_tweenScale, true);
-        FaceToolMoves.Show(hint, false);
+        _tweenScale?.Enabled = true;
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain);
+        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
     }
 
     /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
@@ -95,10 +93,10 @@ public sealed class SprayTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         FaceToolMoves.MoveUnder(Transform, moveableParent);
 
-        FaceToolMoves.SetEnabled(boxCollider2D, false);
+        boxCollider2D?.Enabled = false;
 
         Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(new Vector3(0f, 0f, -30f), 0.6f).SetEase(Ease.OutBack);
@@ -111,7 +109,7 @@ public sealed class SprayTool : Behaviour
         yield return new WaitForSeconds(0.7f);
         yield return FaceToolMoves.Repeat(4, 0.6f, Burst);
 
-        FaceToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         yield return new WaitForSeconds(1f);
         yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
         _cheekSurgeryManager?.NextTool();

@@ -35,10 +35,10 @@ public static class AmbulanceMapLayout
     public static readonly (Vector2 Red, Vector2 Blue) LightsFacingLeft = (new(86f, 85f), new(44f, 85f));
 
     /// <summary>The walking doctor's path along the front lawn, there and back.</summary>
-    public static readonly IReadOnlyList<Vector2> WalkerPath = [SceneKit.Screen(780f, 980f), SceneKit.Screen(1180f, 985f), SceneKit.Screen(1420f, 960f)];
+    public static readonly IReadOnlyList<Vector2> WalkerPath = [SceneKit.Screen(780f, 915f), SceneKit.Screen(1180f, 920f), SceneKit.Screen(1420f, 900f)];
 
     /// <summary>Where the walker starts.</summary>
-    public static readonly Vector2 WalkerStart = SceneKit.Screen(520f, 975f);
+    public static readonly Vector2 WalkerStart = SceneKit.Screen(520f, 912f);
 
     /// <summary>The heading ribbon, top left of the road.</summary>
     public static readonly Vector2 Ribbon = SceneKit.Screen(560f, 262f);

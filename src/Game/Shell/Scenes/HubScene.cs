@@ -29,18 +29,22 @@ public static class HubScene
         kit.FullScreenImage(canvas, "Background", background, Color.White);
         var manager = canvas.GameObject.AddComponent<SelectionManager>();
         manager.sceneName = [.. SceneNames.Levels];
-        BuildDemoFade(kit, canvas, manager);
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
+        BuildDemoFade(kit, canvas, manager);
         BuildSettingsPanel(kit, canvas);
-        BuildExitPopUp(kit, canvas);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
+        BuildExitPopUp(kit, kit.Canvas("ExitCanvas", RenderMode.ScreenSpaceOverlay, 60));
     }
 
+    /// <summary>
+    /// The first visit's dim: over the whole hub but for a soft opening round the first level and its pointing hand
+    /// (the list shows its first row then).
+    /// </summary>
     private static void BuildDemoFade(SceneKit kit, RectTransform canvas, SelectionManager manager)
     {
-        var dim = kit.FullScreenImage(canvas, "DemoFade", null, new Color(0.1f, 0.07f, 0.12f, 0f));
+        var dim = kit.FullScreenImage(canvas, "DemoFade", "Shell/Hub/tutorial-dim", new Color(0.1f, 0.07f, 0.12f, 0f));
         dim.RaycastTarget = false;
         dim.GameObject.SetActive(false);
         manager.DemoFade = dim.GameObject;
@@ -96,7 +100,9 @@ public static class HubScene
         var locked = kit.Image(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
         locked.RaycastTarget = false;
         button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
-        kit.Label(button.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(-46f, 47f), new Vector2(64f, 56f), 44f, ShellLook.Ink);
+        var badge = kit.Image(button.Transform, "NumberBadge", "Shell/Hub/level-badge", new Vector2(-52f, 52f), new Vector2(66f, 66f));
+        badge.RaycastTarget = false;
+        kit.Label(badge.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 1f), new Vector2(60f, 52f), 36f, ShellLook.White);
         button.OnClick.AddListener(() => OpenLevel(manager, level));
         return button;
     }
@@ -116,7 +122,10 @@ public static class HubScene
     private static void BuildSettingsPanel(SceneKit kit, RectTransform canvas) =>
         ShellExtrasScene.BuildSettingsColumn(kit, canvas, SceneKit.Screen(1830f, 255f), SceneNames.Title);
 
-    /// <summary>The back key asks before the game closes; the hub shows no on-screen exit button.</summary>
+    /// <summary>
+    /// The back key asks before the game closes; the hub shows no on-screen exit button. The popup sits above the
+    /// fade, so it can be answered while the hub is still being revealed.
+    /// </summary>
     private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: false);
 
     private static void BuildLoading(SceneKit kit, RectTransform canvas, SelectionManager manager)

@@ -15,18 +15,26 @@ public static class LevelShell
     /// <summary>The sorting order of the shell's canvas, above every level canvas.</summary>
     public const int ShellCanvasOrder = 50;
 
-    /// <summary>Adds the pause popup, the finish popup and the fade on their own top canvas; returns the finish popup.</summary>
+    /// <summary>
+    /// Adds the pause popup, the finish popup and the fade on their own top canvases; returns the finish popup. The
+    /// finish panel has a canvas of its own above the confetti, and the fade one above that, so the confetti rains
+    /// over the dimmed level but behind the panel's words.
+    /// </summary>
     public static FinishPopUp Add(SceneKit kit)
     {
         var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: ShellCanvasOrder);
         PausePopUpScene.Build(kit, canvas);
-        var popup = BuildFinishPopUp(kit, canvas);
-        BuildFade(kit, canvas);
+        var panelCanvas = kit.Canvas("FinishPanelCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: ShellCanvasOrder + 2);
+        var popup = BuildFinishPopUp(kit, canvas, panelCanvas);
+        BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: ShellCanvasOrder + 3));
         return popup;
     }
 
-    /// <summary>The dimming overlay, the panel with its ribbon text and confetti, and the Done button, all hidden.</summary>
-    public static FinishPopUp BuildFinishPopUp(SceneKit kit, RectTransform canvas)
+    /// <summary>
+    /// The dimming overlay with the confetti, and the panel with its ribbon text and the Done button (on
+    /// <paramref name="panelCanvas"/>, or on the overlay's canvas when none is given), all hidden.
+    /// </summary>
+    public static FinishPopUp BuildFinishPopUp(SceneKit kit, RectTransform canvas, RectTransform? panelCanvas = null)
     {
         var holder = kit.Stretched(canvas, "FinishPopUp");
         var finish = holder.GameObject.AddComponent<FinishPopUp>();
@@ -34,7 +42,7 @@ public static class LevelShell
         overlay.GameObject.SetActive(false);
         finish.Overlay = overlay;
 
-        var panel = kit.Image(holder, "PopUp", "Shell/Popups/panel-finish", new Vector2(0f, 20f));
+        var panel = kit.Image(panelCanvas ?? holder, "PopUp", "Shell/Popups/panel-finish", new Vector2(0f, 20f));
         panel.Transform.LocalScale = Vector3.Zero;
         panel.GameObject.SetActive(false);
         finish.popUp = panel.GameObject;

@@ -32,12 +32,14 @@ public static class ShellExtrasScene
         return promo;
     }
 
-    /// <summary>The rate panel, shown at the centre or waiting below the screen.</summary>
+    /// <summary>The rate panel over a dimmed screen, shown at the centre or waiting below the screen.</summary>
     public static RatePopuUp BuildRatePopup(SceneKit kit, RectTransform canvas, bool shown)
     {
         var holder = kit.Stretched(canvas, "RatePopUp");
         var rate = holder.GameObject.AddComponent<RatePopuUp>();
+        var dim = kit.FullScreenImage(holder, "RateDim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0f));
         var panel = kit.Image(holder, "RatePanel", "Shell/Popups/panel-rate", shown ? PopupLayout.RatePanel : new Vector2(0f, -1200f));
+        dim.GameObject.AddComponent<DimBehindPanel>().panel = panel.Transform;
         kit.Label(panel.Transform, "Title", "Do you like it?", PopupLayout.RateTitle, new Vector2(560f, 90f), 58f, ShellLook.White);
         kit.Label(panel.Transform, "Message", "Give us five stars!", PopupLayout.RateMessage, new Vector2(700f, 90f), 50f, ShellLook.Ink);
         PillButton(kit, panel.Transform, "Rate", "Shell/Buttons/pill-mint", "Rate", PopupLayout.RateButton).OnClick.AddListener(rate.Rate);

@@ -117,11 +117,11 @@ public static class TitleScene
 
     private static void BuildLinks(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
     {
-        var rate = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1500f, 990f));
+        var rate = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1430f, 968f));
         rate.OnClick.AddListener(() => screen.RateClicked(rate.GameObject));
-        var more = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1680f, 990f));
+        var more = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1610f, 968f));
         more.OnClick.AddListener(() => screen.MoreClicked(more.GameObject));
-        var privacy = kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", SceneKit.Screen(1850f, 990f));
+        var privacy = kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", SceneKit.Screen(1790f, 968f));
         privacy.OnClick.AddListener(screen.PrivacyClicked);
     }
 }

@@ -1,6 +1,5 @@
 using Game.Shell;
 using Game.Tests.Support;
-using Platform.Analytics;
 
 namespace Game.Tests.FaceSurgery.CheekFinger;
 
@@ -38,20 +37,6 @@ public class CheekPlaythroughTests
         Assert.Equal(1, game.Store.GetInt(MyConstants.MINI_GAME_1));
         Assert.Equal(1, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Equal(1, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 1.2);
-
-        var level = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
-        Assert.Equal(
-            [
-                new AnalyticsEvent("LevelProgression", "Started", "Level1"),
-                new AnalyticsEvent("LevelProgression", "Completed", "Level1"),
-                new AnalyticsEvent("LevelProgression", "Completed", "Level1"),
-                new AnalyticsEvent("LevelProgression", "Next", "Level1"),
-            ],
-            level);
-        Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
+        FacePlay.DoneLeadsToTheNextPatient(game, "Level1");
     }
 }

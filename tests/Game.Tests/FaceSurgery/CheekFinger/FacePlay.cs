@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Testing;
 using Game.Tests.Support;
+using Platform.Analytics;
 
 namespace Game.Tests.FaceSurgery.CheekFinger;
 
@@ -31,7 +32,7 @@ public static class FacePlay
     {
         run.Drag(run.Get(tool), run.Get(pickUp), 0.5);
         run.Seconds(0.3);
-        MoveTo(run, run.ScreenPointOf(run.Get(dropAt)), 0.4);
+        run.MovePointer(run.ScreenPointOf(run.Get(dropAt)), 0.4);
         run.Seconds(seconds);
     }
 
@@ -42,20 +43,50 @@ public static class FacePlay
         run.PointerDown(from);
         run.PointerMove(from + new Vector2(-30f, 10f));
         run.Seconds(0.7);
-        MoveTo(run, run.ScreenPointOf(run.Get("SkinTrayDropZone")), 0.5);
-        MoveTo(run, run.ScreenPointOf(run.Get("NewSkinSite")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get("SkinTrayDropZone")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get("NewSkinSite")), 0.5);
         run.PointerUp();
         run.Seconds(3);
     }
 
-    /// <summary>Moves the pointer in even steps over the time given (held down or not, as it is).</summary>
-    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds)
+    /// <summary>
+    /// The end every level shares: Done pressed twice once it has popped in leads once to the next patient, and the
+    /// level's progression reads started, completed (by the level and by the popup) and next.
+    /// </summary>
+    public static void DoneLeadsToTheNextPatient(TestGame game, string levelLabel)
     {
-        var from = run.Host.Input.MousePosition;
-        var steps = Math.Max(1, (int)(seconds / HeadlessGame.DefaultFrameSeconds));
-        for (var i = 1; i <= steps; i++)
-        {
-            run.PointerMove(Vector2.Lerp(new Vector2(from.X, from.Y), to, i / (float)steps));
-        }
+        var run = game.Headless;
+        run.Seconds(1.9);
+        run.Tap(run.Get("Next"));
+        run.Tap(run.Get("Next"));
+        run.UntilScene(SceneNames.LoadingNext, 1.2);
+
+        Assert.Equal(
+            [
+                new AnalyticsEvent("LevelProgression", "Started", levelLabel),
+                new AnalyticsEvent("LevelProgression", "Completed", levelLabel),
+                new AnalyticsEvent("LevelProgression", "Completed", levelLabel),
+                new AnalyticsEvent("LevelProgression", "Next", levelLabel),
+            ],
+            game.Analytics.Events.Where(e => e.Name == "LevelProgression"));
+        Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
     }
+
+    /// <summary>Moves the pointer in even steps over the time given (held down or not, as it is).</summary>
+    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds) => run.MovePointer(to, seconds);
+
+    /// <summary>The names of the target rings drawn now.</summary>
+    public static IReadOnlyList<string> ShownRings(HeadlessGame run) =>
+        Drawn(run, "Cheeks/Common/target-ring");
+
+    /// <summary>The names of the tray arrows drawn now.</summary>
+    public static IReadOnlyList<string> ShownArrows(HeadlessGame run) =>
+        Drawn(run, "Cheeks/Common/hint-arrow");
+
+    private static IReadOnlyList<string> Drawn(HeadlessGame run, string sprite) =>
+        run.Host.Scenes.AllRoots()
+            .SelectMany(r => r.GetComponentsInChildren<Engine.UI.Image>())
+            .Where(i => i.GameObject.ActiveInHierarchy && i.Enabled && i.Color.A > 0f && i.Sprite?.ResourcePath == sprite)
+            .Select(i => i.Name)
+            .ToList();
 }

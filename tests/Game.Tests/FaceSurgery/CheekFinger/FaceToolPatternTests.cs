@@ -1,3 +1,4 @@
+using Engine.Testing;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
@@ -115,6 +116,53 @@ public class FaceToolPatternTests
         Assert.Equal(1f, line.FillAmount, 3);
         Assert.Equal(reveals, run.Find("RemovableSkin")!.ActiveSelf);
         Assert.Equal(!reveals, run.Find("DamageSkin")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0.15, 0.823)]
+    [InlineData(0.3, 0.969)]
+    [InlineData(0.6, 1.0)]
+    public void A_tool_tween_that_names_no_ease_takes_the_out_expo_default_as_the_skin_tray_slides_in(double seconds, double progress)
+    {
+        var game = TestGame.StartAt(SceneNames.Cheek);
+        var run = game.Headless;
+        run.Seconds(2.1);
+        var manager = run.FindComponent<CheekSurgeryManager>()!;
+        var spatula = run.Get("Spatula").GetComponent<SkinAttachTool>()!;
+        var slot = Array.FindIndex(manager.FaceTrayTools, s => spatula.Transform.IsChildOf(s.Transform));
+        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
+        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
+        manager.trayToolFaceCount = slot;
+        run.Frames(1);
+        var tray = spatula.KhaalTrayParent!.Transform;
+        var from = tray.LocalPosition.X;
+
+        var at = run.ScreenPointOf(spatula.GameObject);
+        run.PointerDown(at);
+        run.PointerMove(at + new Vector2(-30f, 10f));
+        run.Seconds(seconds - (2 * HeadlessGame.DefaultFrameSeconds));
+
+        Assert.Equal(from * (1 - progress), tray.LocalPosition.X, 0.03 * Math.Abs(from));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void The_knife_travels_with_the_front_of_its_cut(float fill)
+    {
+        var (game, _) = AtFaceSlot(KnifeSlot);
+        var run = game.Headless;
+        var line = run.Get("CutLine").GetComponent<Engine.UI.Image>()!;
+        var knife = run.Get("Knife").Transform;
+        Snap(game, KnifeSlot);
+
+        Assert.True(run.Until(() => line.FillAmount >= fill - 0.001f, 6));
+        var front = -150f + (300f * line.FillAmount);
+        var tip = knife.LocalPosition - KnifeTool.SnapOffset;
+
+        Assert.InRange(tip.X, front - 25f, front + 25f);
+        Assert.True(tip.Y < -40f, $"the tip at {tip} is not on the lower edge of the cut");
     }
 
     [Theory]

@@ -112,7 +112,7 @@ public class FingerBandageToolTests
         Assert.True(clipper.hasBandage);
         var first = clipper.isLeftBandage ? "BandageLeft" : "BandageRight";
         run.Seconds(1.1);
-        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
         run.Seconds(0.1);
         Assert.Null(run.Find(first));
         Assert.True(tray.ActiveSelf);

@@ -55,7 +55,7 @@ public static class FingerPlay
         run.Drag(run.Get("Clipper"), half, 0.5);
         var taken = hadLeft && run.Find("BandageLeft") is null ? "BandageLeft" : "BandageRight";
         run.Seconds(1.1);
-        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
         run.Seconds(seconds);
         return taken;
     }

@@ -1,6 +1,5 @@
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
-using Platform.Analytics;
 
 namespace Game.Tests.FaceSurgery.CheekFinger;
 
@@ -34,26 +33,13 @@ public class FingerPlaythroughTests
         }
 
         Assert.True(run.Get("PopUp").ActiveSelf);
+        Assert.Empty(FacePlay.ShownRings(run));
         Assert.True(run.Get("FingerView").ActiveSelf);
         Assert.False(run.Get("FingerTray").ActiveSelf);
         Assert.Equal("Finger/hand-1", run.Get("Hand").GetComponent<Engine.UI.Image>()!.Sprite!.ResourcePath);
         Assert.Equal(1, game.Store.GetInt(MyConstants.PLASTIC_1));
         Assert.Equal(FingerPlay.Level, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Equal(FingerPlay.Level, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 1.2);
-
-        var level = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
-        Assert.Equal(
-            [
-                new AnalyticsEvent("LevelProgression", "Started", "Level7"),
-                new AnalyticsEvent("LevelProgression", "Completed", "Level7"),
-                new AnalyticsEvent("LevelProgression", "Completed", "Level7"),
-                new AnalyticsEvent("LevelProgression", "Next", "Level7"),
-            ],
-            level);
-        Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
+        FacePlay.DoneLeadsToTheNextPatient(game, "Level7");
     }
 }

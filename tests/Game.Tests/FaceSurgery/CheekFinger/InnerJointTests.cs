@@ -16,6 +16,36 @@ public class InnerJointTests
         return game;
     }
 
+    [Fact]
+    public void A_treated_joint_takes_on_its_healed_look_over_the_beam_and_the_others_keep_theirs()
+    {
+        var game = AtJointPanel();
+        var run = game.Headless;
+        float Healed(string joint) => run.Get(joint + "Treated").GetComponent<Image>()!.Color.A;
+        Assert.Equal(0f, Healed("RightFront"));
+
+        FingerPlay.Treat(run, "RightFront", 1.7);
+        Assert.Equal(0f, Healed("RightFront"));
+        FingerPlay.Beam(run, "RightFront", 4.9);
+
+        Assert.Equal(1f, Healed("RightFront"));
+        Assert.All(new[] { "RightBack", "Middle", "LeftFront", "LeftBack" }, j => Assert.Equal(0f, Healed(j)));
+    }
+
+    [Fact]
+    public void The_laser_trays_arrow_shows_over_the_slot_in_use_not_below_it()
+    {
+        var game = AtJointPanel();
+        var run = game.Headless;
+
+        FingerPlay.Treat(run, "RightFront", 1.7);
+
+        var slotInUse = run.ScreenPointOf(run.Get("FingerJointTray"));
+        var shown = new[] { "InnerToolTrayHint", "LaserTrayHint" }.Select(run.Get).Where(a => a.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, arrow => Assert.True(run.ScreenPointOf(arrow).Y > slotInUse.Y, $"{arrow.Name} at {run.ScreenPointOf(arrow)} hangs below the slot at {slotInUse}"));
+    }
+
     /// <summary>Each joint is reached over joints already treated only: a tool that passes over an untreated joint treats it.</summary>
     [Fact]
     public void The_inner_tool_and_the_laser_take_five_alternating_turns_in_any_order_and_the_last_beam_goes_back_to_the_finger()

@@ -20,7 +20,7 @@ public static class CheekAreas
         var area = kit.Stretched(parts.Canvas, "FaceArea");
         manager.faceParent = area.GameObject;
         kit.FullScreenImage(area, "FaceBackground", "Cheeks/Face/bg-face", Color.White).RaycastTarget = false;
-        var face = FaceScenePieces.Picture(kit, area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
+        var face = kit.Picture(area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
         BuildExpressions(kit, face.Transform);
         var patch = kit.Group(face.Transform, "FacePatch", CheekLayout.FacePatch, CheekLayout.PatchSize);
         parts.FacePatch = patch;
@@ -35,23 +35,23 @@ public static class CheekAreas
         var area = kit.Stretched(parts.Canvas, "LegArea");
         manager.legParent = area.GameObject;
         kit.FullScreenImage(area, "LegBackground", "Cheeks/Leg/bg-leg", Color.White).RaycastTarget = false;
-        var leg = FaceScenePieces.Picture(kit, area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
+        var leg = kit.Picture(area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
         var patch = kit.Group(leg.Transform, "LegPatch", CheekLayout.LegPatch, CheekLayout.PatchSize);
         parts.LegPatch = patch;
         manager.damageSkinLeg = Skin(kit, patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);
-        parts.LegMarkerLine = FaceScenePieces.FilledPicture(kit, patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
-        parts.LegCutLine = FaceScenePieces.FilledPicture(kit, patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
+        parts.LegMarkerLine = kit.FilledPicture(patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
+        parts.LegCutLine = kit.FilledPicture(patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
         var cutMark = kit.Group(patch, "BaseCutMarkLeg", Vector2.Zero, CheekLayout.PatchSize);
         Skin(kit, cutMark, "CutBaseLeg", "Cheeks/Leg/cut-base", true);
         Skin(kit, cutMark, "CutMarkLeg", "Cheeks/Leg/cut-mark", true);
         cutMark.GameObject.SetActive(false);
         manager.baseCutMarkLeg = cutMark.GameObject;
         manager.removeableSkinLeg = LoosePiece(kit, patch, "RemovableSkinLeg", "Cheeks/Leg/removable-skin");
-        FaceScenePieces.Target(kit, patch, "LegMarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "LegCutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "LegBandageSite", "BandageCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "LegMarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "LegCutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "LegBandageSite", "BandageCollider", Vector2.Zero, CheekLayout.PatchZone);
         area.GameObject.SetActive(false);
-        var blanket = FaceScenePieces.Picture(kit, parts.Canvas, "LegBlanket", "Cheeks/Leg/leg-blanket", CheekLayout.LegBlanket, shown: false);
+        var blanket = kit.Picture(parts.Canvas, "LegBlanket", "Cheeks/Leg/leg-blanket", CheekLayout.LegBlanket, shown: false);
         manager.legChadar = blanket.GameObject;
     }
 
@@ -61,15 +61,25 @@ public static class CheekAreas
         var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
         var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
         var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        Feature(kit, face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
+        Feature(kit, face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
         var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
         expressions.expressionPain = pain;
         expressions.expressionSmile = smile;
         expressions.expressionNormalEyeBlink = blink;
     }
 
+    /// <summary>A part of the face under the layers, which steps aside while a layer drawing it shows.</summary>
+    private static void Feature(SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
+    {
+        var feature = kit.Picture(face, name, sprite, Vector2.Zero);
+        feature.Transform.SetSiblingIndex(0);
+        feature.GameObject.AddComponent<CoveredFeature>().coveredBy = coveredBy;
+    }
+
     private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Engine.Core.Behaviour, new()
     {
-        var layer = FaceScenePieces.Picture(kit, face, name, prefix + firstFrame, Vector2.Zero).GameObject;
+        var layer = kit.Picture(face, name, prefix + firstFrame, Vector2.Zero).GameObject;
         var component = layer.AddComponent<T>();
         switch (component)
         {
@@ -85,14 +95,14 @@ public static class CheekAreas
     {
         var manager = parts.Manager;
         manager.damageSkin = Skin(kit, patch, "DamageSkin", "Cheeks/Face/damage-skin", true);
-        parts.FaceMarkerLine = FaceScenePieces.FilledPicture(kit, patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
-        parts.FaceCutLine = FaceScenePieces.FilledPicture(kit, patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
+        parts.FaceMarkerLine = kit.FilledPicture(patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
+        parts.FaceCutLine = kit.FilledPicture(patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
         manager.backBase = Skin(kit, patch, "BackBase", "Cheeks/Face/back-base", false);
         manager.baseCutMarkFace = Skin(kit, patch, "CutMark", "Cheeks/Face/cut-mark", false);
         manager.removeableSkin = LoosePiece(kit, patch, "RemovableSkin", "Cheeks/Face/removable-skin");
         parts.NewSkin = Skin(kit, patch, "NewSkin", "Cheeks/Face/new-skin", false);
         BuildStitches(kit, parts, patch);
-        parts.IodineStain = FaceScenePieces.Picture(kit, patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
+        parts.IodineStain = kit.Picture(patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
         parts.IodineStain.GameObject.Tag = "PyodineCream";
         FaceScenePieces.Trigger(parts.IodineStain.GameObject, CheekLayout.PatchZone);
         parts.IodineStain.GameObject.SetActive(false);
@@ -101,37 +111,38 @@ public static class CheekAreas
     /// <summary>The stitch marks with the twelve stitches (thread hidden, guide ring shown) and the seam hint.</summary>
     private static void BuildStitches(SceneKit kit, CheekSceneParts parts, RectTransform patch)
     {
-        var marks = FaceScenePieces.Picture(kit, patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
+        var marks = kit.Picture(patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
         var stitches = new List<GameObject>();
         var index = 1;
         foreach (var position in CheekLayout.Stitches())
         {
-            var stitch = FaceScenePieces.Picture(kit, marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
+            var stitch = kit.Picture(marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
             stitch.Enabled = false;
             FaceScenePieces.Trigger(stitch.GameObject, new Vector2(40f, 40f));
-            FaceScenePieces.Picture(kit, stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
+            kit.Picture(stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch.GameObject);
         }
 
         parts.Stitches = [.. stitches];
-        parts.SewHint = FaceScenePieces.Picture(kit, marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
+        parts.SewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
         parts.StitchMarks = marks.GameObject;
         marks.GameObject.SetActive(false);
     }
 
     private static void BuildFaceTargets(SceneKit kit, CheekSceneParts parts, RectTransform patch)
     {
-        FaceScenePieces.Target(kit, patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "MarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
-        FaceScenePieces.Target(kit, patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
-        parts.InjectionSite = FaceScenePieces.Target(kit, patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
+        kit.Target(patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "MarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
+        kit.Target(patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
+        parts.InjectionSite = kit.Target(patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
+        parts.InjectionSite.Transform.LocalEulerAngles = new Vector3(0f, 0f, CheekLayout.InjectionSiteTurn);
     }
 
     private static GameObject Skin(SceneKit kit, Transform patch, string name, string sprite, bool shown) =>
-        FaceScenePieces.Picture(kit, patch, name, sprite, Vector2.Zero, shown).GameObject;
+        kit.Picture(patch, name, sprite, Vector2.Zero, shown).GameObject;
 
     /// <summary>A loose skin piece: hidden and small until the knife's reveal pops it to full size.</summary>
     private static GameObject LoosePiece(SceneKit kit, Transform patch, string name, string sprite)

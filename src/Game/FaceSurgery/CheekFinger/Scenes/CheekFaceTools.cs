@@ -18,7 +18,9 @@ public static class CheekFaceTools
         var slots = new CheekTraySlots(kit, manager.faceTrayParent!.Transform);
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
-        CheekToolPieces.Marker(kit, parts.FacePatch, slots.Add("MarkerSlot"), parts.FaceMarkerLine, ringShown: false);
+        var markerSlot = slots.Add("MarkerSlot");
+        var marker = CheekToolPieces.Marker(kit, parts.FacePatch, markerSlot, parts.FaceMarkerLine, ringShown: false);
+        markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
         CheekToolPieces.Knife(kit, parts.FacePatch, slots.Add("KnifeSlot"), parts.FaceCutLine, isForLeg: false);
         var remover = CheekToolPieces.SkinRemover(kit, parts.FacePatch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
         remover.removeableSkin = manager.removeableSkin;
@@ -33,52 +35,53 @@ public static class CheekFaceTools
 
     private static void BuildSpray(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var can = FaceScenePieces.Tool(kit, slot, "Spray", "Cheeks/Face/spray-can", Vector2.Zero, new Vector2(170f, 330f), colliderOn: true, pulseScale: 0.8f);
+        var can = kit.Tool(slot, "Spray", "Cheeks/Face/spray-can", Vector2.Zero, new Vector2(170f, 330f), colliderOn: true, pulseScale: 0.8f);
         var spray = can.GameObject.AddComponent<SprayTool>();
         spray.moveableParent = kit.Group(parts.FacePatch, "SprayPoint", CheekLayout.SprayPoint, new Vector2(10f, 10f)).GameObject;
         spray.stationaryParent = slot.GameObject;
-        spray.moveable = FaceScenePieces.Picture(kit, can.Transform, "SprayNozzle", "Cheeks/Face/spray-nozzle", Vector2.Zero, shown: false).GameObject;
-        spray.cap = FaceScenePieces.Picture(kit, can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f)).GameObject;
-        spray.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "SprayRing", Vector2.Zero);
-        spray.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
-        FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
+        spray.moveable = kit.Picture(can.Transform, "SprayNozzle", "Cheeks/Face/spray-nozzle", Vector2.Zero, shown: false).GameObject;
+        spray.cap = kit.Cap(can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f));
+        spray.hint = kit.Ring(parts.FacePatch, "SprayRing", Vector2.Zero);
+        spray.particle = kit.Puff(parts.FacePatch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
+        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var pad = BuildCottonPad(kit, parts, slot);
-        var bottle = FaceScenePieces.TouchArea(kit, slot, "Iodine", CheekLayout.IodineBottle, new Vector2(170f, 280f));
+        var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, new Vector2(170f, 280f));
         FaceScenePieces.Trigger(bottle.GameObject, new Vector2(170f, 280f));
         var pulse = FaceScenePieces.Pulse(bottle.GameObject, 0.85f);
         var iodine = bottle.GameObject.AddComponent<PyodineTool>();
         iodine._tweenScale = pulse;
         iodine.moveableParent = parts.FacePatch.GameObject;
         iodine.stationaryParent = slot.GameObject;
-        iodine.stationary = FaceScenePieces.Picture(kit, bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
-        iodine.moveable = FaceScenePieces.Picture(kit, bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
-        iodine.cap = FaceScenePieces.Picture(kit, bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false).GameObject;
+        iodine.stationary = kit.Picture(bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
+        iodine.moveable = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
+        iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false);
         iodine.pyodineImage = parts.IodineStain.GameObject;
-        iodine.particle = FaceScenePieces.Puff(kit, parts.FacePatch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
-        iodine.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "IodineRing", Vector2.Zero);
+        iodine.particle = kit.Puff(parts.FacePatch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
+        iodine.hint = kit.Ring(parts.FacePatch, "IodineRing", Vector2.Zero);
+        slot.GameObject.AddComponent<HintOnArrival>().hint = iodine.hint;
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;
-        FaceScenePieces.Bind(bottle.GameObject, iodine.ObjectPointerDown, Nothing, iodine.ObjectDrag, iodine.ObjectPointerUp, Nothing);
+        FaceScenePieces.Bind(bottle.GameObject, down: iodine.ObjectPointerDown, drag: iodine.ObjectDrag, up: iodine.ObjectPointerUp);
     }
 
     private static PyodineRemoveTool BuildCottonPad(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "CottonPad", "Cheeks/Face/Tray-cotton-pad", CheekLayout.CottonPad, CheekLayout.ToolZone, colliderOn: false, pulseScale: 0.8f);
+        var image = kit.Tool(slot, "CottonPad", "Cheeks/Face/Tray-cotton-pad", CheekLayout.CottonPad, CheekLayout.ToolZone, colliderOn: false, pulseScale: 0.8f);
         image.GetComponent<Engine.Tweening.TweenScale>()!.Enabled = false;
         var pad = image.GameObject.AddComponent<PyodineRemoveTool>();
         pad.stationaryParent = slot.GameObject;
         pad.strMoveableLoc = "Cheeks/Face/cotton-pad";
         pad.strStatioaryLoc = "Cheeks/Face/Tray-cotton-pad";
         pad.imgOfPyodine = parts.IodineStain;
-        pad.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "CottonRing", Vector2.Zero);
+        pad.hint = kit.Ring(parts.FacePatch, "CottonRing", Vector2.Zero);
         pad.hintGo = pad.hint;
-        pad.finishParticle = FaceScenePieces.Puff(kit, parts.FacePatch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        var wipe = FaceScenePieces.Picture(kit, parts.FacePatch, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(30f, -40f), shown: false);
+        pad.finishParticle = kit.Puff(parts.FacePatch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        var wipe = kit.Picture(parts.FacePatch, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(30f, -40f), shown: false);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
         FaceScenePieces.Bind(image.GameObject, pad.ObjectPointerDown, pad.ObjectBeginDrag, pad.ObjectDrag, pad.ObjectPointerUp, pad.ObjectEndDrag);
@@ -87,7 +90,7 @@ public static class CheekFaceTools
 
     private static void BuildSpatula(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Spatula", "Cheeks/Common/Tray-skin-attach", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
+        var image = kit.Tool(slot, "Spatula", "Cheeks/Common/Tray-skin-attach", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var spatula = image.GameObject.AddComponent<SkinAttachTool>();
         spatula.stationaryParent = slot.GameObject;
         spatula.strMoveableLoc = "Cheeks/Common/skin-attach";
@@ -97,49 +100,50 @@ public static class CheekFaceTools
         spatula.trayKhaal = parts.SkinTrayPiece;
         spatula.newSkin = parts.NewSkin;
         spatula.stichesGO = parts.StitchMarks;
-        spatula.hint = FaceScenePieces.Ring(kit, parts.FacePatch, "SpatulaRing", Vector2.Zero);
+        spatula.hint = kit.Ring(parts.FacePatch, "SpatulaRing", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, spatula.ObjectPointerDown, spatula.ObjectBeginDrag, spatula.ObjectDrag, spatula.ObjectPointerUp, spatula.ObjectEndDrag);
     }
 
     private static void BuildSyringe(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var body = FaceScenePieces.TouchArea(kit, slot, "Syringe", Vector2.Zero, new Vector2(200f, 300f));
+        var body = kit.TouchArea(slot, "Syringe", Vector2.Zero, new Vector2(200f, 300f));
         FaceScenePieces.Trigger(body.GameObject, CheekLayout.ToolZone, on: false);
         var syringe = body.GameObject.AddComponent<InjectionTool>();
         syringe.stationaryParent = slot.GameObject;
-        syringe.stationaryGO = FaceScenePieces.Picture(kit, body.Transform, "SyringeTray", "Cheeks/Common/Tray-syringe", Vector2.Zero).GameObject;
+        syringe.stationaryGO = kit.Picture(body.Transform, "SyringeTray", "Cheeks/Common/Tray-syringe", Vector2.Zero).GameObject;
         var held = kit.Group(body.Transform, "SyringeHeld", Vector2.Zero, new Vector2(140f, 420f));
-        syringe.injectionHandle = FaceScenePieces.Picture(kit, held, "SyringePlunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
-        var liquid = FaceScenePieces.FilledPicture(kit, held, "SyringeLiquid", "Cheeks/Common/syringe-liquid", FillMethod.Vertical, 1);
+        syringe.injectionHandle = kit.Picture(held, "SyringePlunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
+        var liquid = kit.FilledPicture(held, "SyringeLiquid", "Cheeks/Common/syringe-liquid", FillMethod.Vertical, 1);
         liquid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);
         liquid.FillAmount = 1f;
         syringe.syrumGO = liquid.GameObject;
-        FaceScenePieces.Picture(kit, held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+        kit.Picture(held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         held.GameObject.SetActive(false);
         syringe.moveableGO = held.GameObject;
-        syringe.hint = FaceScenePieces.Ring(kit, parts.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: 0.8f);
-        var tap = FaceScenePieces.Picture(kit, parts.FacePatch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
+        syringe.hint = kit.Ring(parts.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: 0.8f);
+        var tap = kit.Picture(parts.FacePatch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
         tap.GameObject.AddComponent<Game.Shell.HintBob>();
         syringe.tapHint = tap.GameObject;
-        syringe.finishParticle = FaceScenePieces.Puff(kit, parts.FacePatch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        syringe.finishParticle = kit.Puff(parts.FacePatch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
         FaceScenePieces.Bind(body.GameObject, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
     }
 
     private static void BuildNeedle(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
+        var image = kit.Tool(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var needle = image.GameObject.AddComponent<SewTool>();
         needle.stitches = parts.Stitches;
+        foreach (var problem in SewTool.StitchProblems(needle.stitches))
+        {
+            kit.Context.Host.Log.Warning("SewTool: " + problem + ".");
+        }
+
         needle.moveableParent = parts.FacePatch.GameObject;
         needle.stationaryParent = slot.GameObject;
-        needle.sewingGO = FaceScenePieces.Picture(kit, image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
+        needle.sewingGO = kit.Picture(image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
         needle.sewHintGo = parts.SewHint;
-        needle.finishParticle = FaceScenePieces.Puff(kit, parts.FacePatch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        needle.finishParticle = kit.Puff(parts.FacePatch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         FaceScenePieces.Bind(image.GameObject, needle.ObjectPointerDown, needle.ObjectBeginDrag, needle.ObjectDrag, needle.ObjectPointerUp, needle.ObjectEndDrag);
-    }
-
-    private static void Nothing()
-    {
     }
 }

@@ -44,7 +44,7 @@ public static class CheekLayout
     public static readonly Vector2 TrayArrow = new(0f, 300f);
 
     /// <summary>The skin tray's on-screen spot.</summary>
-    public static readonly Vector2 SkinTray = SceneKit.Screen(260f, 830f);
+    public static readonly Vector2 SkinTray = SceneKit.Screen(300f, 830f);
 
     /// <summary>The typewriter message box.</summary>
     public static readonly Vector2 Message = SceneKit.Screen(960f, 290f);
@@ -55,11 +55,18 @@ public static class CheekLayout
     /// <summary>Where the numbing spray works, in the cheek patch's frame.</summary>
     public static readonly Vector2 SprayPoint = new(210f, 150f);
 
-    /// <summary>The injection site in the cheek patch's frame: the parked needle's tip lands on the patch centre.</summary>
-    public static readonly Vector2 InjectionSite = new(-90f, 95f);
+    /// <summary>
+    /// The injection site in the cheek patch's frame, turned by <see cref="InjectionSiteTurn"/>: the syringe parks in
+    /// the site's frame, so the turn lays it with its needle tip on the patch centre and its barrel out past the
+    /// cheek's edge, clear of the eyes and the nose.
+    /// </summary>
+    public static readonly Vector2 InjectionSite = new(107f, -55f);
 
-    /// <summary>Where the tap hint points at the parked syringe, in the cheek patch's frame.</summary>
-    public static readonly Vector2 TapHint = new(-190f, 40f);
+    /// <summary>The injection site's turn, in degrees.</summary>
+    public const float InjectionSiteTurn = 200f;
+
+    /// <summary>Where the tap hint shows, beside the parked syringe's plunger, in the cheek patch's frame.</summary>
+    public static readonly Vector2 TapHint = new(395f, -255f);
 
     /// <summary>The bigger target zones: the whole patch.</summary>
     public static readonly Vector2 PatchZone = new(240f, 200f);
@@ -72,6 +79,30 @@ public static class CheekLayout
 
     /// <summary>The cotton pad beside the iodine bottle.</summary>
     public static readonly Vector2 CottonPad = new(88f, -20f);
+
+    /// <summary>The half widths of the cut line's oval, which the knife's tip follows, about the patch centre.</summary>
+    public static readonly Vector2 CutRadii = new(108f, 88f);
+
+    /// <summary>
+    /// The knife's cut, keyed for its animator: from where it snapped (tip on the patch centre) to the left end of the
+    /// oval as the fill reaches it, then along the lower edge with the fill's left-to-right front, in the 4 s the
+    /// line takes to fill. Positions are the tool's own, in the patch's frame.
+    /// </summary>
+    public static IEnumerable<(float Seconds, Vector2 Position)> KnifeCut(Vector3 snapOffset)
+    {
+        var tipToCentre = new Vector2(snapOffset.X, snapOffset.Y);
+        const float seconds = 4f;
+        var frontAt = (float x) => seconds * (((x + (PatchSize.X / 2f)) / PatchSize.X) - 0.025f);
+        yield return (0f, tipToCentre);
+        for (var k = 0; k <= 12; k++)
+        {
+            var x = -CutRadii.X + (2f * CutRadii.X * k / 12f);
+            var y = -CutRadii.Y * MathF.Sqrt(MathF.Max(0f, 1f - ((x / CutRadii.X) * (x / CutRadii.X))));
+            yield return (frontAt(x), new Vector2(x, y) + tipToCentre);
+        }
+
+        yield return (seconds, new Vector2(CutRadii.X, 0f) + tipToCentre);
+    }
 
     /// <summary>The twelve stitch positions round the seam, offsets from the patch centre.</summary>
     public static IEnumerable<Vector2> Stitches()

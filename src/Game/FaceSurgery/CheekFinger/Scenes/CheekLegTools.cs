@@ -24,11 +24,11 @@ public static class CheekLegTools
 
     private static void BuildPlaster(SceneKit kit, CheekSceneParts parts, Engine.Core.Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
+        var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
         var plaster = image.GameObject.AddComponent<BandageAttachTool>();
         plaster.moveableParent = parts.LegPatch.GameObject;
         plaster.stationaryParent = slot.GameObject;
-        plaster.hint = FaceScenePieces.Ring(kit, parts.LegPatch, "PlasterRing", Vector2.Zero);
+        plaster.hint = kit.Ring(parts.LegPatch, "PlasterRing", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, plaster.ObjectPointerDown, plaster.ObjectBeginDrag, plaster.ObjectDrag, plaster.ObjectPointerUp, plaster.ObjectEndDrag);
     }
 }

@@ -53,15 +53,16 @@ public static class CheekScene
         var holder = kit.Group(parts.Canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
         (parts.WasteTray, parts.WasteTrayPiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
         (parts.SkinTray, parts.SkinTrayPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
-        FaceScenePieces.Ring(kit, parts.SkinTray.Transform, "SkinTrayRing", Vector2.Zero, shown: true, scale: 1.2f);
     }
 
     private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
     {
-        var tray = FaceScenePieces.Picture(kit, holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
-        var lying = FaceScenePieces.Picture(kit, tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
+        var tray = kit.Picture(holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
+        var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
-        FaceScenePieces.Target(kit, tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
+        ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
         return (tray, lying);
     }
@@ -70,7 +71,7 @@ public static class CheekScene
     private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
         var tray = kit.Group(canvas, name, CheekLayout.Tray, new Vector2(380f, 600f));
-        FaceScenePieces.Picture(kit, tray, name + "Card", card, CheekLayout.TrayCard);
+        kit.Picture(tray, name + "Card", card, CheekLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
     }

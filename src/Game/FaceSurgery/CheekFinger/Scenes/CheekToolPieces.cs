@@ -11,12 +11,12 @@ public static class CheekToolPieces
     /// <summary>The marker that draws the outline round the patch.</summary>
     public static MarkerTool Marker(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
+        var image = kit.Tool(slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var marker = image.GameObject.AddComponent<MarkerTool>();
         marker.moveableParent = patch.GameObject;
         marker.stationaryParent = slot.GameObject;
         marker.otherImageGO = line;
-        marker.hint = FaceScenePieces.Ring(kit, patch, "MarkerRing", Vector2.Zero, ringShown);
+        marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
         FaceScenePieces.Rocking(image.GameObject, 10f, 0.8f);
         FaceScenePieces.Bind(image.GameObject, marker.ObjectPointerDown, marker.ObjectBeginDrag, marker.ObjectDrag, marker.ObjectPointerUp, marker.ObjectEndDrag);
         return marker;
@@ -25,14 +25,14 @@ public static class CheekToolPieces
     /// <summary>The knife that cuts along the outline and reveals the loose piece.</summary>
     public static KnifeTool Knife(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool isForLeg)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Knife", "Cheeks/Leg/Tray-knife", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
+        var image = kit.Tool(slot, "Knife", "Cheeks/Leg/Tray-knife", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var knife = image.GameObject.AddComponent<KnifeTool>();
         knife.moveableParent = patch.GameObject;
         knife.stationaryParent = slot.GameObject;
         knife.otherImageGO = line;
         knife.isForLeg = isForLeg;
-        knife.hint = FaceScenePieces.Ring(kit, patch, "KnifeRing", Vector2.Zero);
-        FaceScenePieces.Rocking(image.GameObject, 6f, 0.5f);
+        knife.hint = kit.Ring(patch, "KnifeRing", Vector2.Zero);
+        FaceScenePieces.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
         FaceScenePieces.Bind(image.GameObject, knife.ObjectPointerDown, knife.ObjectBeginDrag, knife.ObjectDrag, knife.ObjectPointerUp, knife.ObjectEndDrag);
         return knife;
     }
@@ -40,13 +40,13 @@ public static class CheekToolPieces
     /// <summary>The tweezers that lift the loose piece; its piece and tray are set by the caller.</summary>
     public static SkinRemoveTool SkinRemover(SceneKit kit, RectTransform patch, Transform slot, string carryingLook)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
+        var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();
         tweezers.stationaryParent = slot.GameObject;
         tweezers.strMoveableLoc = "Cheeks/Common/skin-remover";
         tweezers.strStationaryLoc = "Cheeks/Common/Tray-skin-remover";
         tweezers.strMoveable2Loc = carryingLook;
-        tweezers.hint = FaceScenePieces.Ring(kit, patch, "TweezerRing", Vector2.Zero);
+        tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, tweezers.ObjectPointerDown, tweezers.ObjectBeginDrag, tweezers.ObjectDrag, tweezers.ObjectPointerUp, tweezers.ObjectEndDrag);
         return tweezers;
     }

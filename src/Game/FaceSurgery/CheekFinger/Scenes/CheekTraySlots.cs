@@ -19,7 +19,9 @@ public sealed class CheekTraySlots(SceneKit kit, Transform tray)
     public Transform Add(string name)
     {
         var slot = kit.Group(tray, name, CheekLayout.SlotWaiting, new System.Numerics.Vector2(380f, 380f));
-        _hints.Add(FaceScenePieces.Arrow(kit, tray, name + "Hint", CheekLayout.TrayArrow, shown: _slots.Count == 0));
+        var arrow = kit.Arrow(tray, name + "Hint", CheekLayout.TrayArrow, shown: _slots.Count == 0);
+        arrow.AddComponent<ArrowWhileToolHome>().slot = slot;
+        _hints.Add(arrow);
         _slots.Add(slot.GameObject);
         return slot;
     }

@@ -13,8 +13,9 @@ using Game.Shell;
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
 /// <summary>
-/// The small pieces the face-surgery scenes are made of: pictures that do not catch touches, tool objects with their
-/// trigger collider, pointer bindings and tray pulse, target zones, hint rings and arrows, and particle puffs.
+/// The small pieces the face-surgery scenes are made of, as calls on the scene kit: pictures that do not catch
+/// touches, tool objects with their trigger collider, pointer bindings and tray pulse, target zones, hint rings and
+/// arrows, and particle puffs.
 /// </summary>
 public static class FaceScenePieces
 {
@@ -22,7 +23,7 @@ public static class FaceScenePieces
     public const int ParticleOrder = 5;
 
     /// <summary>A picture that never catches touches.</summary>
-    public static Image Picture(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, bool shown = true)
+    public static Image Picture(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position, bool shown = true)
     {
         var image = kit.Image(parent, name, sprite, position);
         image.RaycastTarget = false;
@@ -30,10 +31,30 @@ public static class FaceScenePieces
         return image;
     }
 
-    /// <summary>A filled picture that starts empty (a line a tool draws).</summary>
-    public static Image FilledPicture(SceneKit kit, Transform parent, string name, string sprite, FillMethod method, int origin)
+    /// <summary>
+    /// How much a bottle's cap moves of what its tool asks: the tools lift the cap off and set it aside by fixed
+    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest at the
+    /// bottle's shoulder and goes wherever the bottle goes.
+    /// </summary>
+    public const float CapTravel = 0.55f;
+
+    /// <summary>
+    /// A bottle's cap, resting on the bottle at <paramref name="restOnBottle"/>: under a holder on the bottle that
+    /// scales the cap's moves by <see cref="CapTravel"/> (the cap itself keeps its size).
+    /// </summary>
+    public static GameObject Cap(this SceneKit kit, Transform bottle, string name, string sprite, Vector2 restOnBottle, bool shown = true)
     {
-        var image = Picture(kit, parent, name, sprite, Vector2.Zero);
+        var holder = kit.Group(bottle, name + "Holder", Vector2.Zero, new Vector2(10f, 10f));
+        holder.LocalScale = new Vector3(CapTravel, CapTravel, 1f);
+        var cap = kit.Picture(holder, name, sprite, restOnBottle / CapTravel, shown);
+        cap.Transform.LocalScale = new Vector3(1f / CapTravel, 1f / CapTravel, 1f);
+        return cap.GameObject;
+    }
+
+    /// <summary>A filled picture that starts empty (a line a tool draws).</summary>
+    public static Image FilledPicture(this SceneKit kit, Transform parent, string name, string sprite, FillMethod method, int origin)
+    {
+        var image = kit.Picture(parent, name, sprite, Vector2.Zero);
         image.Type = ImageType.Filled;
         image.FillMethod = method;
         image.FillOrigin = origin;
@@ -42,7 +63,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>A group that catches touches everywhere in its rect without drawing anything.</summary>
-    public static Image TouchArea(SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size)
+    public static Image TouchArea(this SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size)
     {
         var image = kit.Image(parent, name, null, position, size);
         image.Color = new Color(1f, 1f, 1f, 0f);
@@ -60,7 +81,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>An invisible target zone with a tag.</summary>
-    public static GameObject Target(SceneKit kit, Transform parent, string name, string tag, Vector2 position, Vector2 size)
+    public static GameObject Target(this SceneKit kit, Transform parent, string name, string tag, Vector2 position, Vector2 size)
     {
         var zone = kit.Group(parent, name, position, size).GameObject;
         zone.Tag = tag;
@@ -69,9 +90,9 @@ public static class FaceScenePieces
     }
 
     /// <summary>A pulsing dashed ring that marks where a tool goes.</summary>
-    public static GameObject Ring(SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
+    public static GameObject Ring(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
     {
-        var ring = Picture(kit, parent, name, "Cheeks/Common/target-ring", position).GameObject;
+        var ring = kit.Picture(parent, name, "Cheeks/Common/target-ring", position).GameObject;
         var pulse = TweenScale.Add(ring, new Vector3(scale), new Vector3(scale * 1.12f), 0.6f, TweenStyle.PingPong);
         pulse.Ease = Ease.InOutSine;
         ring.Transform.LocalScale = new Vector3(scale);
@@ -80,9 +101,9 @@ public static class FaceScenePieces
     }
 
     /// <summary>A bobbing arrow that points down at a tray slot.</summary>
-    public static GameObject Arrow(SceneKit kit, Transform parent, string name, Vector2 position, bool shown)
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown)
     {
-        var arrow = Picture(kit, parent, name, "Cheeks/Common/hint-arrow", position).GameObject;
+        var arrow = kit.Picture(parent, name, "Cheeks/Common/hint-arrow", position).GameObject;
         var bob = arrow.AddComponent<HintBob>();
         bob.offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
@@ -90,7 +111,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>A tool's picture in its slot, with its trigger collider and the tray pulse.</summary>
-    public static Image Tool(SceneKit kit, Transform slot, string name, string sprite, Vector2 position, Vector2 colliderSize, bool colliderOn, float pulseScale = 1f)
+    public static Image Tool(this SceneKit kit, Transform slot, string name, string sprite, Vector2 position, Vector2 colliderSize, bool colliderOn, float pulseScale = 1f)
     {
         var image = kit.Image(slot, name, sprite, position);
         Trigger(image.GameObject, colliderSize, colliderOn);
@@ -109,18 +130,24 @@ public static class FaceScenePieces
     }
 
     /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
-    public static void Bind(GameObject tool, Action down, Action beginDrag, Action drag, Action up, Action endDrag)
+    public static void Bind(GameObject tool, Action? down = null, Action? beginDrag = null, Action? drag = null, Action? up = null, Action? endDrag = null)
     {
+        // Every event gets an entry, an empty one where the tool has nothing to do, so every tool takes the pointer
+        // the same way.
         var trigger = tool.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.PointerDown, down);
-        trigger.Add(EventTriggerType.BeginDrag, beginDrag);
-        trigger.Add(EventTriggerType.Drag, drag);
-        trigger.Add(EventTriggerType.PointerUp, up);
-        trigger.Add(EventTriggerType.EndDrag, endDrag);
+        trigger.Add(EventTriggerType.PointerDown, down ?? LeftAlone);
+        trigger.Add(EventTriggerType.BeginDrag, beginDrag ?? LeftAlone);
+        trigger.Add(EventTriggerType.Drag, drag ?? LeftAlone);
+        trigger.Add(EventTriggerType.PointerUp, up ?? LeftAlone);
+        trigger.Add(EventTriggerType.EndDrag, endDrag ?? LeftAlone);
+    }
+
+    private static void LeftAlone()
+    {
     }
 
     /// <summary>A short puff of sprites (sparkles, mist, drops) that plays each time its object is shown.</summary>
-    public static GameObject Puff(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, int count = 18)
+    public static GameObject Puff(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position, int count = 18)
     {
         var obj = kit.Group(parent, name, position, new Vector2(10f, 10f)).GameObject;
         var particles = obj.AddComponent<ParticleSystem>();
@@ -150,6 +177,26 @@ public static class FaceScenePieces
         var clip = new AnimationClip("Work") { Loop = true };
         clip.AddCurve(AnimatedProperty.RotationZ,
             new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("Work", clip);
+        var animator = tool.AddComponent<Animator>();
+        animator.Controller = controller;
+        animator.Enabled = false;
+        return animator;
+    }
+
+    /// <summary>
+    /// A tool that travels while it works: its animator moves it through the keyed positions (in its parent's frame)
+    /// once, rocking a little on the way.
+    /// </summary>
+    public static Animator Travelling(GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
+    {
+        var keys = path.ToArray();
+        var clip = new AnimationClip("Work");
+        clip.AddCurve(AnimatedProperty.PositionX, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.X))]);
+        clip.AddCurve(AnimatedProperty.PositionY, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.Y))]);
+        var end = keys[^1].Seconds;
+        clip.AddCurve(AnimatedProperty.RotationZ, [.. Enumerable.Range(0, (int)(end * 4f) + 1).Select(i => new Keyframe(i / 4f, i % 2 == 0 ? 0f : (i % 4 == 1 ? rockDegrees : -rockDegrees)))]);
         var controller = new AnimatorController();
         controller.AddState("Work", clip);
         var animator = tool.AddComponent<Animator>();

@@ -20,8 +20,8 @@ public static class FingerHandView
         var view = kit.Stretched(parts.Canvas, "FingerView");
         manager.fingerParent = view.GameObject;
         kit.FullScreenImage(view, "FingerBackground", "Finger/bg-finger", Color.White).RaycastTarget = false;
-        FaceScenePieces.Picture(kit, view, "HandShadow", "Finger/shadow-1", FingerLayout.Hand);
-        var hand = FaceScenePieces.Picture(kit, view, "Hand", "Finger/hand-0", FingerLayout.Hand);
+        kit.Picture(view, "HandShadow", "Finger/shadow-1", FingerLayout.Hand);
+        var hand = kit.Picture(view, "Hand", "Finger/hand-0", FingerLayout.Hand);
         manager.handGO = hand.GameObject;
         parts.Hand = (RectTransform)hand.Transform;
         BuildBandage(kit, parts);
@@ -37,7 +37,7 @@ public static class FingerHandView
         Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(40f, 0f));
         parts.CutBandage = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
         parts.FullBandage = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
-        FaceScenePieces.Target(kit, bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, new Vector2(200f, 240f));
+        kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, new Vector2(200f, 240f));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public static class FingerHandView
     /// </summary>
     private static void Half(SceneKit kit, Transform bandage, string name, string sprite, Vector2 zoneOffset)
     {
-        var half = FaceScenePieces.Picture(kit, bandage, name, sprite, Vector2.Zero).GameObject;
+        var half = kit.Picture(bandage, name, sprite, Vector2.Zero).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
         half.Tag = "Finger_CutBandage";
         FaceScenePieces.Trigger(half, new Vector2(110f, 220f)).Offset = zoneOffset;
@@ -55,32 +55,32 @@ public static class FingerHandView
     /// <summary>A wrap that a cut empties from the top down.</summary>
     private static Image Wrap(SceneKit kit, Transform bandage, string name, string sprite)
     {
-        var wrap = FaceScenePieces.FilledPicture(kit, bandage, name, sprite, FillMethod.Vertical, 1);
+        var wrap = kit.FilledPicture(bandage, name, sprite, FillMethod.Vertical, 1);
         wrap.FillAmount = 1f;
         return wrap;
     }
 
     private static void BuildTargets(SceneKit kit, FingerSceneParts parts)
     {
-        FaceScenePieces.Target(kit, parts.Hand, "SprayTarget", "Finger_SprayCollider", FingerLayout.Finger, FingerLayout.FingerZone);
-        FaceScenePieces.Target(kit, parts.Hand, "FingerTarget", "Finger_FingerCollider", FingerLayout.Finger, FingerLayout.FingerZone);
-        FaceScenePieces.Target(kit, parts.Hand, "CameraTarget", "Finger_CameraCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(parts.Hand, "SprayTarget", "Finger_SprayCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(parts.Hand, "FingerTarget", "Finger_FingerCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(parts.Hand, "CameraTarget", "Finger_CameraCollider", FingerLayout.Finger, FingerLayout.FingerZone);
     }
 
     /// <summary>The steel dish for the halves, hidden until the clipper takes the first one.</summary>
     private static void BuildCollectTray(SceneKit kit, FingerSceneParts parts, RectTransform view)
     {
-        var tray = FaceScenePieces.Picture(kit, view, "CollectTray", "Finger/collect-tray", FingerLayout.CollectTray);
+        var tray = kit.Picture(view, "CollectTray", "Finger/collect-tray", FingerLayout.CollectTray);
         parts.CollectedLeft = Lying(kit, tray.Transform, "CollectedLeft", "Finger/bandage-left");
         parts.CollectedRight = Lying(kit, tray.Transform, "CollectedRight", "Finger/bandage-right");
-        FaceScenePieces.Target(kit, tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", new Vector2(0f, 10f), new Vector2(320f, 200f));
+        kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", new Vector2(0f, 10f), new Vector2(320f, 200f));
         tray.GameObject.SetActive(false);
         parts.CollectTray = tray.GameObject;
     }
 
     private static GameObject Lying(SceneKit kit, Transform tray, string name, string sprite)
     {
-        var half = FaceScenePieces.Picture(kit, tray, name, sprite, new Vector2(0f, 10f), shown: false).GameObject;
+        var half = kit.Picture(tray, name, sprite, new Vector2(0f, 10f), shown: false).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfInTrayScale);
         return half;
     }

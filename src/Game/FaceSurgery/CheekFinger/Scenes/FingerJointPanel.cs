@@ -49,8 +49,10 @@ public static class FingerJointPanel
         parts.Joints.FingerJointTrayTools = [innerTray.GameObject, laserTray.GameObject];
         parts.Joints.FingerJointTrayToolsHintGo =
         [
-            FingerTraySlots.Arrow(kit, innerTray, "InnerToolTrayHint", shown: true),
-            FingerTraySlots.Arrow(kit, laserTray, "LaserTrayHint", shown: false),
+            // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
+            // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
+            FingerTraySlots.Arrow(kit, holder, "InnerToolTrayHint", shown: true),
+            FingerTraySlots.Arrow(kit, holder, "LaserTrayHint", shown: false),
         ];
         foreach (var lower in parts.JointLowers)
         {
@@ -63,7 +65,7 @@ public static class FingerJointPanel
     /// <summary>One joint: the knob that pops, its lower part (named after the joint) and its upper part.</summary>
     private static GameObject BuildJoint(SceneKit kit, FingerSceneParts parts, RectTransform panel, string name, Vector2 position)
     {
-        var knob = FaceScenePieces.Picture(kit, panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
+        var knob = kit.Picture(panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
         var lower = kit.Group(knob.Transform, name, Vector2.Zero, FingerLayout.JointSize).GameObject;
         lower.Tag = "Finger_InnerBottom";
         FaceScenePieces.Trigger(lower, FingerLayout.JointHalf).Offset = new Vector2(0f, -FingerLayout.JointHalf.Y / 2f);
@@ -72,7 +74,11 @@ public static class FingerJointPanel
         lower.AddComponent<Inner_UpperCollider>();
         var upper = kit.Group(lower.Transform, name + "Top", Vector2.Zero, FingerLayout.JointSize).GameObject;
         upper.Tag = "Finger_InnerTop";
-        FaceScenePieces.Trigger(upper, FingerLayout.JointHalf).Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        var top = FaceScenePieces.Trigger(upper, FingerLayout.JointHalf);
+        top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
+        healed.Transform.SetSiblingIndex(0);
+        healed.GameObject.AddComponent<TreatedLook>().treatedWhenOff = top;
         parts.JointLowers.Add(lower);
         SetJoint(parts.Joints, name, knob);
         return lower;
@@ -102,7 +108,7 @@ public static class FingerJointPanel
 
     private static GameObject Glove(SceneKit kit, Transform holder, string name, Vector2 position)
     {
-        var glove = FaceScenePieces.Picture(kit, holder, name, "Shell/Common/hand-point", position).GameObject;
+        var glove = kit.Picture(holder, name, "Shell/Common/hand-point", position).GameObject;
         var from = new Vector3(position, 0f);
         var bob = TweenPosition.Add(glove, from, from + new Vector3(0f, -26f, 0f), 0.45f, TweenStyle.PingPong);
         bob.Ease = Ease.InOutSine;
@@ -122,7 +128,7 @@ public static class FingerJointPanel
 
     private static GameObject Ring(SceneKit kit, Transform holder, string name, Vector2 position)
     {
-        var ring = FaceScenePieces.Picture(kit, holder, name, "Finger/FingerInner/laser-hint", position);
+        var ring = kit.Picture(holder, name, "Finger/FingerInner/laser-hint", position);
         var pulse = TweenScale.Add(ring.GameObject, Vector3.One, new Vector3(1.12f), 0.5f, TweenStyle.PingPong);
         pulse.Ease = Ease.InOutSine;
         ring.Enabled = false;
@@ -131,20 +137,20 @@ public static class FingerJointPanel
 
     private static InnerTool BuildInnerTool(SceneKit kit, FingerSceneParts parts, Transform tray)
     {
-        var image = FaceScenePieces.Tool(kit, tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        var image = kit.Tool(tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
         image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.InnerToolZoneOffset;
         image.GameObject.Tag = "Finger_InnerTool";
         var tool = image.GameObject.AddComponent<InnerTool>();
         tool.stationaryParent = tray.GameObject;
         tool.hint = parts.InnerHint.GameObject;
-        tool.particle = FaceScenePieces.Puff(kit, image.Transform, "InnerToolDrops", "Shell/Common/sparkle", new Vector2(100f, 100f));
+        tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", new Vector2(100f, 100f));
         FaceScenePieces.Bind(image.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
         return tool;
     }
 
     private static InnerLaserTool BuildLaser(SceneKit kit, FingerSceneParts parts, Transform tray)
     {
-        var image = FaceScenePieces.Tool(kit, tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        var image = kit.Tool(tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
         image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.LaserZoneOffset;
         image.GameObject.Tag = "Finger_Inner_LaserTool";
         image.Transform.LocalEulerAngles = new Vector3(0f, 0f, InnerLaserTool.TrayTurn);
@@ -159,7 +165,7 @@ public static class FingerJointPanel
     /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
     private static GameObject Beam(SceneKit kit, Transform laser)
     {
-        var beam = FaceScenePieces.Puff(kit, laser, "LaserBeam", "Shell/Common/sparkle", new Vector2(-134f, 177f));
+        var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", new Vector2(-134f, 177f));
         var particles = beam.GetComponent<ParticleSystem>()!;
         particles.Looping = true;
         particles.EmissionRate = 30f;

@@ -35,9 +35,6 @@ public static class FingerScene
         FingerHandView.Build(kit, parts);
         manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
         FingerTrayTools.Build(kit, parts);
-
-        // The panel comes before its tray: a joint hears a tool's touch before the tool switches the joint's
-        // collider off in the same step.
         FingerJointPanel.BuildPanel(kit, parts);
         manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
         FingerJointPanel.BuildTray(kit, parts);
@@ -48,7 +45,7 @@ public static class FingerScene
     public static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
         var tray = kit.Group(canvas, name, FingerLayout.Tray, new Vector2(380f, 600f));
-        FaceScenePieces.Picture(kit, tray, name + "Card", card, FingerLayout.TrayCard);
+        kit.Picture(tray, name + "Card", card, FingerLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
     }

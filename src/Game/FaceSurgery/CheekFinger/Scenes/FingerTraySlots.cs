@@ -25,7 +25,10 @@ public sealed class FingerTraySlots(SceneKit kit, Transform tray)
     {
         var first = _slots.Count == 0;
         var slot = kit.Group(tray, name, first ? Vector2.Zero : FingerLayout.SlotWaiting, new Vector2(380f, 380f));
-        _hints.Add(Arrow(kit, tray, name + "Hint", first));
+        var arrow = Arrow(kit, tray, name + "Hint", first);
+        var rule = arrow.AddComponent<ArrowWhileToolHome>();
+        (rule.slot, rule.inPlace) = (slot, FingerSurgeryManager.SlotInPlace);
+        _hints.Add(arrow);
         _slots.Add(slot.GameObject);
         return slot;
     }
@@ -33,7 +36,7 @@ public sealed class FingerTraySlots(SceneKit kit, Transform tray)
     /// <summary>A sunflower arrow bobbing over the slot in use.</summary>
     public static GameObject Arrow(SceneKit kit, Transform parent, string name, bool shown)
     {
-        var arrow = FaceScenePieces.Picture(kit, parent, name, "Finger/hint-arrow", FingerLayout.TrayArrow).GameObject;
+        var arrow = kit.Picture(parent, name, "Finger/hint-arrow", FingerLayout.TrayArrow).GameObject;
         arrow.AddComponent<HintBob>().offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
         return arrow;

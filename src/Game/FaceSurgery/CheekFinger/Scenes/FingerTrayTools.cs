@@ -31,10 +31,10 @@ public static class FingerTrayTools
         var scissors = image.GameObject.AddComponent<BandageScissorTool>();
         scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, new Vector2(10f, 10f)).GameObject;
         scissors.stationaryParent = slot.GameObject;
-        scissors.hint = FaceScenePieces.Ring(kit, parts.Bandage, "ScissorRing", Vector2.Zero);
+        scissors.hint = kit.Ring(parts.Bandage, "ScissorRing", Vector2.Zero);
         scissors.imageOfFullBandage = parts.FullBandage;
         scissors.imageOfMinorCutBandage = parts.CutBandage;
-        scissors.particle = FaceScenePieces.Puff(kit, parts.Bandage, "CutSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        scissors.particle = kit.Puff(parts.Bandage, "CutSparkle", "Shell/Common/sparkle", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, scissors.ObjectPointerDown, scissors.ObjectBeginDrag, scissors.ObjectDrag, scissors.ObjectPointerUp, scissors.ObjectEndDrag);
     }
 
@@ -43,18 +43,18 @@ public static class FingerTrayTools
         var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", new Vector2(170f, 200f), FingerLayout.ClipperJaws);
         var clipper = image.GameObject.AddComponent<BandageClipperTool>();
         clipper.stationaryParent = slot.GameObject;
-        clipper.hint = FaceScenePieces.Ring(kit, parts.Bandage, "ClipperRing", Vector2.Zero);
+        clipper.hint = kit.Ring(parts.Bandage, "ClipperRing", Vector2.Zero);
         clipper.bandageCollectTray = parts.CollectTray;
         clipper.trayBandageLeft = parts.CollectedLeft;
         clipper.trayBandageRight = parts.CollectedRight;
-        clipper.particle = FaceScenePieces.Puff(kit, parts.CollectTray.Transform, "CollectSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        clipper.particle = kit.Puff(parts.CollectTray.Transform, "CollectSparkle", "Shell/Common/sparkle", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, clipper.ObjectPointerDown, clipper.ObjectBeginDrag, clipper.ObjectDrag, clipper.ObjectPointerUp, clipper.ObjectEndDrag);
     }
 
     /// <summary>A bandage tool resting small and on its side, its collider off until it is lifted.</summary>
     private static Image BandageTool(SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
     {
-        var image = FaceScenePieces.Tool(kit, slot, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: FingerToolMoves.TrayScale);
+        var image = kit.Tool(slot, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: FingerToolMoves.TrayScale);
         image.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = zoneOffset;
         image.Transform.LocalEulerAngles = new Vector3(0f, 0f, FingerToolMoves.TrayTurn);
         return image;
@@ -69,35 +69,33 @@ public static class FingerTrayTools
         var spray = can.GameObject.AddComponent<FingerSprayTool>();
         spray.stationaryParent = holder.GameObject;
         spray.parent = holder.GameObject;
-        spray.moveable = FaceScenePieces.Picture(kit, can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
-        spray.cap = FaceScenePieces.Picture(kit, can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap).GameObject;
-        spray.hint = FaceScenePieces.Ring(kit, parts.Hand, "SprayRing", FingerLayout.Finger);
-        spray.particle = FaceScenePieces.Puff(kit, parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
-        spray.finishParticle = FaceScenePieces.Puff(kit, parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
-        FaceScenePieces.Bind(can.GameObject, spray.ObjectPointerDown, Nothing, spray.ObjectDrag, spray.ObjectPointerUp, Nothing);
+        spray.moveable = kit.Picture(can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
+        spray.cap = kit.Cap(can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap);
+        spray.hint = kit.Ring(parts.Hand, "SprayRing", FingerLayout.Finger);
+        spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
+        spray.finishParticle = kit.Puff(parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
+        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
+        var image = kit.Tool(slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
         var newFinger = image.GameObject.AddComponent<FingerTool>();
         newFinger.stationaryParent = slot.GameObject;
-        newFinger.hint = FaceScenePieces.Ring(kit, parts.Hand, "NewFingerRing", FingerLayout.Finger);
-        newFinger.particle = FaceScenePieces.Puff(kit, parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
+        newFinger.hint = kit.Ring(parts.Hand, "NewFingerRing", FingerLayout.Finger);
+        newFinger.particle = kit.Puff(parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
         FaceScenePieces.Bind(image.GameObject, newFinger.ObjectPointerDown, newFinger.ObjectBeginDrag, newFinger.ObjectDrag, newFinger.ObjectPointerUp, newFinger.ObjectEndDrag);
     }
 
     private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = FaceScenePieces.Tool(kit, slot, "Camera", "Finger/camera", Vector2.Zero, new Vector2(260f, 220f), colliderOn: false, pulseScale: CameraTool.TrayScale);
+        var image = kit.Tool(slot, "Camera", "Finger/camera", Vector2.Zero, new Vector2(260f, 220f), colliderOn: false, pulseScale: CameraTool.TrayScale);
         var camera = image.GameObject.AddComponent<CameraTool>();
         camera.stationaryParent = slot.GameObject;
-        camera.hint = FaceScenePieces.Ring(kit, parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
-        camera.particle = FaceScenePieces.Puff(kit, parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
+        camera.hint = kit.Ring(parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
+        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
+        (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
+        camera.particle = kit.Puff(parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
         FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
-    }
-
-    private static void Nothing()
-    {
     }
 }
