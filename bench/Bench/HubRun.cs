@@ -8,8 +8,8 @@ using Game;
 namespace Bench;
 
 /// <summary>
-/// The level hub ("SelectionScreen", the screen most registered scenes fall back to) run at the window's default
-/// 1280x720: a first pass lets the runtime compile what the hub runs, then a second, fresh game is timed frame by frame
+/// The level hub ("SelectionScreen", the screen most registered scenes fall back to) run in a window of a given size
+/// (the default 1280x720, or the full 1920x1080 view): a first pass lets the runtime compile what the hub runs, then a second, fresh game is timed frame by frame
 /// with the update, the building of the draw list and the paint (shown on screen) apart.
 /// </summary>
 public sealed class HubRun(BenchReport report, Func<IClock, GameHost> newHost)
@@ -17,7 +17,11 @@ public sealed class HubRun(BenchReport report, Func<IClock, GameHost> newHost)
     private const double FrameSeconds = 1.0 / 60.0;
 
     /// <summary>The timings of the second pass, per frame, in milliseconds.</summary>
-    public sealed record Frames(List<double> Update, List<double> Build, List<double> Paint, double LoadFrame);
+    public sealed record Frames(List<double> Update, List<double> Build, List<double> Paint, double LoadFrame)
+    {
+        /// <summary>Each frame's update, build and paint together.</summary>
+        public double[] Whole => Enumerable.Range(0, Update.Count).Select(i => Update[i] + Build[i] + Paint[i]).ToArray();
+    }
 
     /// <summary>Runs the hub twice for <paramref name="seconds"/> each and reports the second run.</summary>
     public Frames? Measure(DesktopWindow window, double seconds)
@@ -25,11 +29,11 @@ public sealed class HubRun(BenchReport report, Func<IClock, GameHost> newHost)
         Run(window, seconds);
         var frames = Run(window, seconds);
         var size = $"{window.View.ViewWidth:F0}x{window.View.ViewHeight:F0}";
-        report.AddMilliseconds("hub first frame (load, update, paint)", frames.LoadFrame);
-        report.AddPercentiles("hub update", frames.Update);
-        report.AddPercentiles("hub draw list build", frames.Build);
+        report.AddMilliseconds($"hub first frame (load, update, paint) at {size}", frames.LoadFrame);
+        report.AddPercentiles($"hub update at {size}", frames.Update);
+        report.AddPercentiles($"hub draw list build at {size}", frames.Build);
         report.AddPercentiles($"hub paint at {size}", frames.Paint);
-        report.AddPercentiles("hub whole frame", Enumerable.Range(0, frames.Update.Count).Select(i => frames.Update[i] + frames.Build[i] + frames.Paint[i]).ToArray());
+        report.AddPercentiles($"hub whole frame at {size}", frames.Whole);
         return frames;
     }
 

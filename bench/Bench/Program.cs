@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Engine.Desktop.Rasterizing;
 using Engine.Desktop.Text;
 using Engine.Desktop.Window;
@@ -7,25 +8,38 @@ using Engine.Diagnostics;
 namespace Bench;
 
 /// <summary>
-/// Measures the desktop build: cold start to the first shown frame, each scene's load time with a cold and a warm
-/// sprite cache, update and paint times (p50/p99), the level hub's frames at 1280x720 and peak memory, then sums
-/// them up against the targets. With --card FILE it writes the painter's test card
-/// at the view's size, with --card-window FILE as the window shows it; --hub times only the level hub's frames.
+/// Measures the desktop build: the game's start-up and memory as processes of their own against a bare raylib window
+/// in the same run, each scene's load time with a cold and a warm sprite cache, update and paint times (p50/p99), the
+/// level hub's frames at 1280x720 and 1920x1080, and the headless playthroughs' speed, then sums them up against the
+/// targets. With --card FILE it writes the painter's test card at the view's size, with --card-window FILE as the
+/// window shows it; --hub times only the level hub's frames, --startup only the start-up and memory figures,
+/// --playthroughs only the playthroughs. --runs N sets the pairs per start-up figure (5), --app PATH the game to start
+/// (a .dll, or a published program; by default the Release build beside this bench).
 /// </summary>
 public static class Program
 {
     /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
+        if (args is [BareWindow.Switch, ..])
+        {
+            return BareWindow.Run(args[1..]);
+        }
+
         Engine.Desktop.Hosting.NativeHeap.LimitArenas();
         var started = Stopwatch.StartNew();
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            return args is ["--hub", ..] ? MeasureHub(work, SecondsFrom(args[1..]))
-                : args is ["--card", var png] ? WriteCard(work, png)
-                : args is ["--card-window", var windowPng] ? WriteWindowCard(work, windowPng)
-                : Measure(work, started, SecondsFrom(args));
+            var options = BenchOptions.Parse(args);
+            return options.Card is { } png ? WriteCard(work, png)
+                : options.WindowCard is { } windowPng ? WriteWindowCard(work, windowPng)
+                : Measure(work, started, options);
+        }
+        catch (FormatException bad)
+        {
+            Console.Error.WriteLine(bad.Message);
+            return 2;
         }
         finally
         {
@@ -34,24 +48,6 @@ public static class Program
                 Directory.Delete(work, recursive: true);
             }
         }
-    }
-
-    private static double SecondsFrom(string[] args) =>
-        args is ["--seconds", var s] ? double.Parse(s, System.Globalization.CultureInfo.InvariantCulture) : 3.0;
-
-    // Only the hub's frames, for comparing one change to the painter quickly.
-    private static int MeasureHub(string work, double seconds)
-    {
-        var report = new BenchReport();
-        Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
-        if (!new SceneRuns(report).HubFrames(Path.Combine(work, "cache"), seconds))
-        {
-            Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
-            return 1;
-        }
-
-        report.Print();
-        return 0;
     }
 
     private static int WriteCard(string work, string png)
@@ -73,36 +69,111 @@ public static class Program
         return File.Exists(png) ? 0 : 1;
     }
 
-    private static int Measure(string work, Stopwatch started, double seconds)
+    private static int Measure(string work, Stopwatch started, BenchOptions options)
     {
         var report = new BenchReport();
         var cache = Path.Combine(work, "cache");
         Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
         var runs = new SceneRuns(report);
-        if (!runs.ColdStart(cache, started) || !runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
-            || !runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card"))
-            || !runs.Frames(cache, seconds, Path.Combine(work, "card"))
-            || !runs.HubFrames(cache, seconds))
+        var everything = !options.Hub && !options.Startup && !options.Playthroughs;
+        if ((everything && !(runs.ColdStart(cache, started) && runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
+                && runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card")) && runs.Frames(cache, options.Seconds, Path.Combine(work, "card"))))
+            || ((everything || options.Hub) && !runs.HubFrames(cache, options.Seconds)))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
             return 1;
         }
 
-        var peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        report.Add("peak memory (working set)", $"{peakMegabytes:F0} MB");
-        Targets.Add(report, runs, peakMegabytes);
+        // The bench's own peak at the default window size, before the full-size window and the playthroughs add theirs.
+        var peakMegabytes = runs.PeakBeforeFullView ?? Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        StartupRuns? startup = null;
+        if (everything || options.Startup)
+        {
+            if (GameCommand.Find(options.App) is not { } game)
+            {
+                Console.Error.WriteLine("The game was not found: build it (dotnet build src/App -c Release) or give --app PATH.");
+                return 1;
+            }
+
+            startup = new StartupRuns(report, work, game, options.Runs);
+            startup.Measure();
+        }
+
+        PlaythroughRuns? playthroughs = null;
+        if (everything || options.Playthroughs)
+        {
+            playthroughs = new PlaythroughRuns(report);
+            playthroughs.Measure();
+        }
+
+        report.Add("peak memory of the bench itself at 1280x720 (working set)", $"{peakMegabytes:F0} MB");
+        Targets.Add(report, runs, startup, playthroughs, everything ? peakMegabytes : null);
         report.Print();
         return 0;
     }
 
     /// <summary>A window without vsync (so frames are timed as painted), over a rasterizer caching in <paramref name="cache"/>.</summary>
-    public static DesktopWindow? OpenWindow(string cache, GameLog log, SvgRasterizer? rasterizer = null)
+    public static DesktopWindow? OpenWindow(string cache, GameLog log, SvgRasterizer? rasterizer = null, int width = DesktopWindow.DefaultWidth, int height = DesktopWindow.DefaultHeight)
     {
         var settings = new WindowSettings(Game.GameInfo.Title + " bench")
         {
             Vsync = false,
             FontPath = FontLocator.ForThisSystem().FindRoundedBoldFont(),
+            WindowWidth = width,
+            WindowHeight = height,
         };
         return DesktopWindow.Open(settings, rasterizer ?? new SvgRasterizer(cache), log);
+    }
+}
+
+/// <summary>The bench's command line.</summary>
+public sealed record BenchOptions
+{
+    /// <summary>Seconds of frames per timed run.</summary>
+    public double Seconds { get; init; } = 3.0;
+
+    /// <summary>Timed pairs per start-up figure.</summary>
+    public int Runs { get; init; } = 5;
+
+    /// <summary>The game to start, or null for the build beside the bench.</summary>
+    public string? App { get; init; }
+
+    /// <summary>Only the hub's frames.</summary>
+    public bool Hub { get; init; }
+
+    /// <summary>Only the start-up and memory figures.</summary>
+    public bool Startup { get; init; }
+
+    /// <summary>Only the playthroughs.</summary>
+    public bool Playthroughs { get; init; }
+
+    /// <summary>Write the test card to this PNG instead.</summary>
+    public string? Card { get; init; }
+
+    /// <summary>Write the test card as the window shows it to this PNG instead.</summary>
+    public string? WindowCard { get; init; }
+
+    /// <summary>Reads the options; throws <see cref="FormatException"/> on one it does not know.</summary>
+    public static BenchOptions Parse(string[] args)
+    {
+        var options = new BenchOptions();
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Value() => i + 1 < args.Length ? args[++i] : throw new FormatException($"{args[i]} needs a value.");
+            options = args[i] switch
+            {
+                "--seconds" => options with { Seconds = double.Parse(Value(), CultureInfo.InvariantCulture) },
+                "--runs" => options with { Runs = Math.Max(1, int.Parse(Value(), CultureInfo.InvariantCulture)) },
+                "--app" => options with { App = Value() },
+                "--hub" => options with { Hub = true },
+                "--startup" => options with { Startup = true },
+                "--playthroughs" => options with { Playthroughs = true },
+                "--card" => options with { Card = Value() },
+                "--card-window" => options with { WindowCard = Value() },
+                var other => throw new FormatException($"Unknown option '{other}'."),
+            };
+        }
+
+        return options;
     }
 }

@@ -20,8 +20,14 @@ public sealed class SceneRuns(BenchReport report)
     /// <summary>Each scene's load time with a warm sprite cache, in milliseconds, once that pass has run.</summary>
     public List<double> WarmLoads { get; } = [];
 
-    /// <summary>The timed hub frames, once that run has been made.</summary>
+    /// <summary>The timed hub frames in the default 1280x720 window, once that run has been made.</summary>
     public HubRun.Frames? Hub { get; private set; }
+
+    /// <summary>The timed hub frames in a 1920x1080 window, once that run has been made.</summary>
+    public HubRun.Frames? HubFullView { get; private set; }
+
+    /// <summary>The bench's own peak working set in MB before the 1920x1080 window opened (its pictures are larger).</summary>
+    public double? PeakBeforeFullView { get; private set; }
 
     /// <summary>Process start to the first scene's first frame on screen (sprite cache cold).</summary>
     public bool ColdStart(string cache, Stopwatch sinceMain)
@@ -107,16 +113,33 @@ public sealed class SceneRuns(BenchReport report)
         return true;
     }
 
-    /// <summary>The level hub at the window's default size, timed after a first untimed pass.</summary>
+    /// <summary>The level hub at the window's default size and at the view's full 1920x1080, each timed after a first untimed pass.</summary>
     public bool HubFrames(string cache, double seconds)
     {
-        using var window = Program.OpenWindow(cache, new GameLog());
-        if (window is null)
+        foreach (var full in new[] { false, true })
         {
-            return false;
+            if (full)
+            {
+                PeakBeforeFullView = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+            }
+
+            using var window = full ? Program.OpenWindow(cache, new GameLog(), width: 1920, height: 1080) : Program.OpenWindow(cache, new GameLog());
+            if (window is null)
+            {
+                return false;
+            }
+
+            var frames = new HubRun(report, clock => NewHost(clock)).Measure(window, seconds);
+            if (full)
+            {
+                HubFullView = frames;
+            }
+            else
+            {
+                Hub = frames;
+            }
         }
 
-        Hub = new HubRun(report, clock => NewHost(clock)).Measure(window, seconds);
         return true;
     }
 

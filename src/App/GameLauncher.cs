@@ -5,9 +5,11 @@ using Engine.Desktop.Input;
 using Engine.Desktop.Launch;
 using Engine.Desktop.Logging;
 using Engine.Desktop.Rasterizing;
+using Engine.Desktop.Rendering;
 using Engine.Desktop.Text;
 using Engine.Desktop.Window;
 using Engine.Diagnostics;
+using Engine.Scenes;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
@@ -25,7 +27,8 @@ namespace App;
 /// <summary>Builds the game from its scene list and runs it in the window, headless, or up to a screenshot.</summary>
 internal static class GameLauncher
 {
-    private const string AppFolder = "brimlo-doctor";
+    /// <summary>The game's folder name under the user's data and cache folders.</summary>
+    public const string AppFolder = "brimlo-doctor";
 
     public static int Run(LaunchOptions options)
     {
@@ -34,37 +37,47 @@ internal static class GameLauncher
         using var file = new FileLogSink(FileLogSink.DefaultPath(UserFolders.Data(AppFolder)));
         log.AddSink(file);
         var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
-        var host = CreateHost(log, steppedClock);
-        var services = CreateServices(host);
-        GameSession.Begin(host, services);
-        TellWhenProgressCannotBeSaved(host.Store, services);
-        if (options.Scene is { } scene && host.Scenes.Registry.Find(scene) is null)
+        var scenes = SceneList.Create();
+        if (options.Scene is { } scene && scenes.Find(scene) is null)
         {
-            Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", host.Scenes.Registry.Entries.Select(e => e.Name))}");
+            Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", scenes.Entries.Select(e => e.Name))}");
             return 2;
         }
 
-        try
+        if (steppedClock is not null && options.Headless)
         {
-            return steppedClock is not null && options.Headless
-                ? RunHeadless(host, steppedClock, options)
-                : RunWindow(host, log, options, steppedClock);
+            var host = Begin(log, steppedClock, scenes);
+            try
+            {
+                return RunHeadless(host, steppedClock, options);
+            }
+            finally
+            {
+                End(host);
+            }
         }
-        finally
-        {
-            SaveAtExit(host);
-        }
+
+        return RunWindow(log, options, steppedClock, scenes);
     }
 
-    private static void SaveAtExit(GameHost host)
+    private static GameHost Begin(GameLog log, ManualClock? clock, SceneRegistry scenes)
+    {
+        var host = CreateHost(log, clock, scenes);
+        var services = CreateServices(host);
+        GameSession.Begin(host, services);
+        TellWhenProgressCannotBeSaved(host.Store, services);
+        return host;
+    }
+
+    private static void End(GameHost host)
     {
         host.NotifyApplicationQuit();
         host.Store.Save();
     }
 
-    private static GameHost CreateHost(GameLog log, ManualClock? clock) => new(new GameSetup
+    private static GameHost CreateHost(GameLog log, ManualClock? clock, SceneRegistry scenes) => new(new GameSetup
     {
-        Scenes = SceneList.Create(),
+        Scenes = scenes,
         Store = new FileKeyValueStore(Path.Combine(UserFolders.Data(AppFolder), "progress.json"), log),
         ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
         Clock = (IClock?)clock ?? new SystemClock(),
@@ -130,36 +143,100 @@ internal static class GameLauncher
         return 0;
     }
 
-    private static int RunWindow(GameHost host, GameLog log, LaunchOptions options, ManualClock? screenshotClock)
+    // Opening the window is the longest wait of the start-up and is spent in the system's libraries, so meanwhile the
+    // game is made, given its input and sound, and started on a worker, which then makes the pictures the first frame
+    // will draw (the font is looked for on another); the main thread takes the game over once the window is open.
+    private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes)
     {
+        var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
+        var input = new DesktopInputSource();
         var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache(AppFolder), "sprites")) { Log = log.Warning };
-        var settings = new WindowSettings(GameInfo.Title)
+        var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
+        // A screenshot is painted at the view's own size; the window shows the view scaled into it.
+        var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
+        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
+        var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
+        DesktopWindow? opened;
+        try
         {
-            FontPath = FontLocator.ForThisSystem().FindRoundedBoldFont(),
-            Vsync = screenshotClock is null,
-        };
-        using var window = DesktopWindow.Open(settings, rasterizer, log);
-        if (window is null)
+            opened = DesktopWindow.Open(settings, rasterizer, log);
+        }
+        catch
         {
-            return 1;
+            Finish(starting);
+            throw;
         }
 
+        (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) started;
+        try
+        {
+            started = starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            opened?.Dispose();
+            throw;
+        }
+
+        var (host, audio, prefetched) = started;
+        try
+        {
+            using var window = opened;
+            using var sound = audio;
+            if (window is null)
+            {
+                return 1;
+            }
+
+            window.Sprites.ForgetAfterNextFrame(prefetched);
+            var loop = new DesktopLoop(host, window, input, audio);
+            if (options.FirstFrame)
+            {
+                loop.RunToFirstFrame(options.AfterSeconds ?? 0);
+                return 0;
+            }
+
+            if (screenshotClock is null || options.ScreenshotPath is not { } png)
+            {
+                using var signals = CloseSignals.Listen(window.RequestClose);
+                X11Faults.Install(() => End(host));
+                loop.Run();
+                return 0;
+            }
+
+            return Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+        }
+        finally
+        {
+            End(host);
+        }
+    }
+
+    private static (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) StartInWindow(
+        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, float designScale)
+    {
+        var host = Begin(log, screenshotClock, scenes);
         var synthesizer = new SoundSynthesizer();
-        using var audio = screenshotClock is null ? AudioDeviceFactory.Create(synthesizer, log) : new SilentAudioDevice(synthesizer);
-        var input = new DesktopInputSource();
+        var audio = screenshotClock is null ? AudioDeviceFactory.Create(synthesizer, log) : new SilentAudioDevice(synthesizer);
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);
         host.Start(options.Scene);
-        var loop = new DesktopLoop(host, window, input, audio);
-        if (screenshotClock is null || options.ScreenshotPath is not { } png)
-        {
-            using var signals = CloseSignals.Listen(window.RequestClose);
-            X11Faults.Install(() => SaveAtExit(host));
-            loop.Run();
-            return 0;
-        }
+        return (host, audio, SpritePrefetch.Run(host, rasterizer, designScale));
+    }
 
-        return Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+    // The window failed to open with an exception: the game made meanwhile is closed as a failed window's would be.
+    private static void Finish(Task<(GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched)> starting)
+    {
+        try
+        {
+            var (host, audio, _) = starting.GetAwaiter().GetResult();
+            audio.Dispose();
+            End(host);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The window's own exception is the one to report.
+        }
     }
 
     private static int Screenshot(DesktopLoop loop, ManualClock clock, double seconds, string png, GameLog log)

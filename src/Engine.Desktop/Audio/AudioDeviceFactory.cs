@@ -32,6 +32,8 @@ public static class AudioDeviceFactory
 
     private static bool OpenRaylibDevice()
     {
+        // The device may open before the window (which sets the same level), so raylib's chatter is quietened here too.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady();
     }

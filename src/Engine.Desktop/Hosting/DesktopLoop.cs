@@ -25,24 +25,42 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
                 continue;
             }
 
-            input.Poll(window.ReadInput(), window.View);
-            host.ReportWindowState(window.IsFocused, window.IsMinimised);
-            host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
-            audio.Update();
-            window.Show(host.Rendering.BuildDrawList());
+            Frame();
         }
     }
 
     /// <summary>
+    /// Runs as <see cref="Run"/> does, but stops right after the first frame shown once <paramref name="afterSeconds"/>
+    /// of game time have passed (with 0, after the very first frame), so the start-up can be timed from outside.
+    /// </summary>
+    public void RunToFirstFrame(double afterSeconds)
+    {
+        do
+        {
+            Frame();
+        }
+        while (host.Time.UnscaledTimeAsDouble < afterSeconds - GameTime.Epsilon && !window.CloseRequested && !host.QuitRequested);
+    }
+
+    private void Frame()
+    {
+        input.Poll(window.ReadInput(), window.View);
+        host.ReportWindowState(window.IsFocused, window.IsMinimised);
+        host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
+        audio.Update();
+        window.Show(host.Rendering.BuildDrawList());
+    }
+
+    /// <summary>
     /// Runs <paramref name="afterSeconds"/> of game time at the fixed step (without showing the frames in between),
-    /// then writes the view to <paramref name="pngPath"/>. True when the PNG was written.
+    /// then writes the view to <paramref name="pngPath"/>. True when the PNG was written. The frame is painted only
+    /// at the view's own size, into the picture: painting it in the window as well would make every sprite's texture
+    /// twice, at two sizes, for a frame nobody looks at.
     /// </summary>
     public bool RunToScreenshot(ManualClock clock, double afterSeconds, string pngPath)
     {
         var stepper = new FixedStepper(host, clock);
         stepper.Run(afterSeconds);
-        var list = host.Rendering.BuildDrawList();
-        window.Show(list);
-        return window.Capture(list, pngPath);
+        return window.Capture(host.Rendering.BuildDrawList(), pngPath);
     }
 }

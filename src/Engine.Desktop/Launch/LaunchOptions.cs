@@ -12,6 +12,12 @@ public sealed record LaunchOptions
     /// <summary>Where to write a PNG of the view once <see cref="AfterSeconds"/> have passed; the program then exits.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>
+    /// Opens the window, runs as usual and exits right after the first frame is shown (with <see cref="AfterSeconds"/>,
+    /// the first frame shown once that much game time has passed): for timing the start-up from outside.
+    /// </summary>
+    public bool FirstFrame { get; init; }
+
     /// <summary>Steps the game without opening a window.</summary>
     public bool Headless { get; init; }
 

@@ -8,12 +8,13 @@ public static class LaunchOptionsParser
     /// <summary>The usage text shown for --help and after an error.</summary>
     public const string Usage =
         """
-        usage: BrimloDoctor [--scene NAME] [--after SECONDS] [--screenshot FILE.png] [--headless]
+        usage: BrimloDoctor [--scene NAME] [--after SECONDS] [--screenshot FILE.png | --first-frame] [--headless]
                BrimloDoctor --verify-png FILE.png
                BrimloDoctor --paint-frames FOLDER
           --scene NAME        start at this scene (after the start-up scene's set-up)
           --after SECONDS     game seconds before the screenshot, or before a headless run ends
           --screenshot FILE   write the view to a PNG after --after seconds (default 0), then exit
+          --first-frame       exit right after the first frame is shown (after --after seconds, if given)
           --headless          run without a window
           --verify-png FILE   exit 0 when the PNG shows something, 1 when it is missing or nearly blank
           --paint-frames DIR  paint every kept frame (*.frame) under DIR to a PNG beside it, then exit
@@ -50,6 +51,7 @@ public static class LaunchOptionsParser
     {
         "--help" or "-h" => (options with { ShowHelp = true }, null),
         "--headless" => (options with { Headless = true }, null),
+        "--first-frame" => (options with { FirstFrame = true }, null),
         "--scene" => Required(value, name) ?? (options with { Scene = value }, null),
         "--screenshot" => Required(value, name) ?? (options with { ScreenshotPath = value }, null),
         "--verify-png" => Required(value, name) ?? (options with { VerifyPngPath = value }, null),
@@ -76,7 +78,12 @@ public static class LaunchOptionsParser
             return Fail("--screenshot needs a window; it cannot be combined with --headless.");
         }
 
-        var running = options.Scene is not null || options.AfterSeconds is not null || options.ScreenshotPath is not null || options.Headless;
+        if (options.FirstFrame && (options.Headless || options.ScreenshotPath is not null))
+        {
+            return Fail("--first-frame shows a frame in the window; it cannot be combined with --headless or --screenshot.");
+        }
+
+        var running = options.Scene is not null || options.AfterSeconds is not null || options.ScreenshotPath is not null || options.Headless || options.FirstFrame;
         if (options.VerifyPngPath is not null && (running || options.PaintFramesFolder is not null))
         {
             return Fail("--verify-png checks a file and runs nothing; give it alone.");

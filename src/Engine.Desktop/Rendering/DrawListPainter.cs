@@ -16,6 +16,7 @@ public sealed class DrawListPainter : IDisposable
     private readonly SpriteTextures _sprites;
     private readonly FontSet _fonts;
     private readonly MaskLayers _masks = new();
+    private readonly DiscTexture _disc = new();
     private readonly Stack<MaskBeginDrawItem> _openMasks = new();
     private readonly Stack<Rectangle?> _clips = new();
     private Letterbox _view;
@@ -261,11 +262,16 @@ public sealed class DrawListPainter : IDisposable
             return;
         }
 
-        var radius = circle.Radius * _view.Scale;
-        var segments = Math.Clamp((int)(radius / 2f), 24, 128);
-        Raylib.DrawCircleSector(_view.ToTarget(circle.Center), radius, 0f, 360f, segments, RaylibColors.From(circle.Color));
+        // The disc picture has a one-texel transparent margin, so the quad is that much larger than the circle.
+        var side = circle.Radius * 2f * DiscTexture.Side / (DiscTexture.Side - 2f);
+        var placement = new QuadPlacement(Matrix3x2.CreateTranslation(circle.Center), new Vector2(side), new Vector2(0.5f));
+        QuadPainter.Quad(Corners.Of(placement), _view, _disc.Texture.Id, RaylibColors.From(circle.Color), TextureMapping.Plain);
     }
 
     /// <inheritdoc />
-    public void Dispose() => _masks.Dispose();
+    public void Dispose()
+    {
+        _masks.Dispose();
+        _disc.Dispose();
+    }
 }

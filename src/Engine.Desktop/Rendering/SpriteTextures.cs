@@ -1,6 +1,7 @@
 using Engine.Desktop.Rasterizing;
 using Engine.Diagnostics;
 using Engine.Resources;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RuntimeTexture = Engine.Textures.Texture2D;
@@ -19,6 +20,12 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    /// <summary>
+    /// Bytes of uploaded pictures after which their pixel arrays, garbage once on the graphics card, are collected at
+    /// once: a scene loading a few dozen sprites would otherwise hold them all at the top of its memory use.
+    /// </summary>
+    public const long CollectAfterPixelBytes = 8L * 1024 * 1024;
+
     /// <summary>The bytes of textures kept when no frame needs more: a few scenes' worth at the 1920x1080 view.</summary>
     public const long DefaultCapBytes = 48L * 1024 * 1024;
 
@@ -28,6 +35,8 @@ public sealed class SpriteTextures : IDisposable
     private readonly SvgRasterizer _rasterizer;
     private readonly GameLog _log;
     private long _frame;
+    private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
+    private long _uploadedPixelBytes;
 
     /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
     public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
@@ -66,9 +75,32 @@ public sealed class SpriteTextures : IDisposable
         return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
     }
 
+    /// <summary>
+    /// The picture size the first texture of <paramref name="sprite"/> is made at when it is drawn with a longer side of
+    /// <paramref name="longerSidePixels"/> at <paramref name="designScale"/> target pixels per design pixel: never
+    /// below the sprite's own size at that scale, so a picture that grows a little later needs no second texture.
+    /// </summary>
+    public static (int Width, int Height) FirstPictureSize(Sprite sprite, float longerSidePixels, float designScale) =>
+        PictureSize(sprite, FirstLongerSide(sprite, longerSidePixels, designScale));
+
+    /// <summary>
+    /// Lets the rasterizer go of pictures made ahead of the first frame (<see cref="SpritePrefetch"/>) once the next
+    /// frame has been painted: those it drew are uploaded by then, and the rest are not kept twice.
+    /// </summary>
+    public void ForgetAfterNextFrame(IReadOnlyList<SpritePrefetch.Request> requests) => _forgetAfterFrame = requests;
+
     /// <summary>Ends a painted frame: textures beyond the budget that this frame did not draw are freed.</summary>
     public void EndFrame()
     {
+        if (_forgetAfterFrame is { } requests)
+        {
+            _forgetAfterFrame = null;
+            foreach (var request in requests)
+            {
+                _rasterizer.Forget(request.File, request.Width, request.Height);
+            }
+        }
+
         foreach (var texture in _budget.Evict(_frame))
         {
             Free(texture);
@@ -98,6 +130,9 @@ public sealed class SpriteTextures : IDisposable
         var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
+            // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
+            // they are drawn first, so they show what they were given.
+            Rlgl.DrawRenderBatchActive();
             var picture = Raylib.LoadImageFromTexture(old);
             MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * 4), old.Width, old.Height, new Span<byte>(chain, bytes));
             Raylib.UnloadImage(picture);
@@ -119,7 +154,7 @@ public sealed class SpriteTextures : IDisposable
         {
             made = new SvgTextures();
             _svg[file] = made;
-            longerSidePixels = Math.Max(longerSidePixels, Math.Max(sprite.Width, sprite.Height) * designScale);
+            longerSidePixels = FirstLongerSide(sprite, longerSidePixels, designScale);
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
@@ -128,11 +163,16 @@ public sealed class SpriteTextures : IDisposable
 
     private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
     {
-        var (width, height) = SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
+        var (width, height) = PictureSize(sprite, longerSidePixels);
         var image = _rasterizer.Rasterize(file, width, height);
         var uploaded = image is null ? null : new UploadedTexture(Upload(image), file);
         made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);
+        if (image is not null)
+        {
+            CollectUploadedPixels(image.Rgba.Length);
+        }
+
         if (uploaded is null)
         {
             _log.Once(LogLevel.Warning, $"sprite-raster:{file}", $"Sprite '{sprite.ResourcePath}' could not be rasterized; drawing a placeholder.");
@@ -140,6 +180,27 @@ public sealed class SpriteTextures : IDisposable
 
         return uploaded;
     }
+
+    // The arrays are large objects, which the collector otherwise leaves until a full collection it is in no hurry to
+    // make; a full, compacting one over the game's small heap takes a few milliseconds, in a frame that is loading.
+    private void CollectUploadedPixels(long bytes)
+    {
+        _uploadedPixelBytes += bytes;
+        if (_uploadedPixelBytes < CollectAfterPixelBytes)
+        {
+            return;
+        }
+
+        _uploadedPixelBytes = 0;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    private static float FirstLongerSide(Sprite sprite, float longerSidePixels, float designScale) =>
+        Math.Max(longerSidePixels, Math.Max(sprite.Width, sprite.Height) * designScale);
+
+    private static (int Width, int Height) PictureSize(Sprite sprite, float longerSidePixels) =>
+        SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
 
     // Uploaded without mipmaps and sampled bilinearly, which draws a picture at or a little below its own size
     // exactly as its mipmaps would.

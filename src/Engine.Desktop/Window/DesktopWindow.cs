@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Engine.Desktop.Window;
 
 /// <summary>
-/// The game's window: resizable (1280x720 at first), anti-aliased, with the 1920x1080 game view letterboxed at 16:9
+/// The game's window: resizable (1280x720 at first), with the 1920x1080 game view letterboxed at 16:9
 /// at any size and F11 switching to borderless full screen and back. It shows draw lists and can write the view to a
 /// PNG at the view's own size.
 /// </summary>
@@ -41,10 +41,17 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
+        // raylib goes on after the windowing library fails to start and then crashes, so a Linux session without any
+        // display is caught before it is asked.
+        if (OperatingSystem.IsLinux() && !HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            log.Error("The window could not be opened (there is no display: DISPLAY and WAYLAND_DISPLAY are unset).");
+            return null;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, settings.Title);
+        Raylib.SetConfigFlags(FlagsFor(settings));
+        Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, settings.Title);
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display?).");
@@ -56,8 +63,21 @@ public sealed class DesktopWindow : IDisposable
         // Left to itself the window stops the whole program while minimised, so a close then waits for a restore.
         Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new DesktopWindow(rasterizer, settings.FontPath, log, settings.ViewWidth, settings.ViewHeight);
+        return new DesktopWindow(rasterizer, settings.FontPath ?? settings.FindFontPath?.Invoke(), log, settings.ViewWidth, settings.ViewHeight);
     }
+
+    /// <summary>
+    /// The raylib window flags the window opens with (tools open a bare window with the same ones). There is no
+    /// multisampling: sprites come anti-aliased from the rasterizer and circles from a soft-rimmed picture, while a
+    /// multisampled window took a tenth of a second to open, tens of megabytes, and half of every frame under a
+    /// software renderer.
+    /// </summary>
+    public static ConfigFlags FlagsFor(WindowSettings settings) =>
+        ConfigFlags.ResizableWindow | (settings.Vsync ? ConfigFlags.VSyncHint : 0);
+
+    /// <summary>True when the environment names an X or Wayland display for a window to open on.</summary>
+    public static bool HasDisplay(Func<string, string?> environment) =>
+        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
@@ -155,11 +175,28 @@ public sealed class DesktopWindow : IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            return Raylib.ExportImage(image, pngPath);
+            return image.Format == PixelFormat.UncompressedR8G8B8A8 && pngPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+                ? WritePng(image, pngPath)
+                : Raylib.ExportImage(image, pngPath);
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    // The game's own writer is several times faster than raylib's on a full view, which is most of a screenshot's time.
+    private static unsafe bool WritePng(Image image, string pngPath)
+    {
+        try
+        {
+            using var file = new FileStream(pngPath, FileMode.Create, FileAccess.Write);
+            PngWriter.Write(file, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -211,17 +211,20 @@ internal sealed class Lifecycle(GameHost host)
             return;
         }
 
-        foreach (var component in obj.Components)
+        // Index loops: this walk runs over the whole scene several times a frame, and nothing changes the lists on it.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Behaviour behaviour && behaviour.Live)
+            if (components[i] is Behaviour behaviour && behaviour.Live)
             {
                 into.Add(behaviour);
             }
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Collect(child.GameObject, into);
+            Collect(children[i].GameObject, into);
         }
     }
 }

@@ -126,8 +126,11 @@ public sealed partial class Physics2DWorld
             return;
         }
 
-        foreach (var component in obj.Components)
+        // Index loops: this walk runs over the whole scene every fixed step, and nothing changes the lists on it.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Rigidbody2D body && !body.IsDestroyed)
             {
                 bodies.Add(body);
@@ -139,9 +142,10 @@ public sealed partial class Physics2DWorld
             }
         }
 
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Collect(child.GameObject, colliders, bodies);
+            Collect(children[i].GameObject, colliders, bodies);
         }
     }
 }

@@ -7,6 +7,10 @@ public sealed class Scene
 {
     private readonly List<GameObject> _roots = [];
 
+    // A copy of the roots for walks that may add or remove roots on the way; it is made again only after a change, as
+    // every frame walks the roots several times and they rarely change.
+    private GameObject[]? _snapshot;
+
     internal Scene(string name, int buildIndex)
     {
         Name = name;
@@ -22,15 +26,25 @@ public sealed class Scene
     /// <summary>Root objects in order.</summary>
     public IReadOnlyList<GameObject> RootObjects => _roots;
 
+    /// <summary>The root objects as they are now, in an array later changes do not touch.</summary>
+    internal GameObject[] RootSnapshot => _snapshot ??= [.. _roots];
+
     internal void AddRoot(GameObject obj)
     {
         if (!_roots.Contains(obj))
         {
             _roots.Add(obj);
+            _snapshot = null;
         }
     }
 
-    internal void RemoveRoot(GameObject obj) => _roots.Remove(obj);
+    internal void RemoveRoot(GameObject obj)
+    {
+        if (_roots.Remove(obj))
+        {
+            _snapshot = null;
+        }
+    }
 
     internal int IndexOfRoot(GameObject obj) => _roots.IndexOf(obj);
 
@@ -39,6 +53,7 @@ public sealed class Scene
         if (_roots.Remove(obj))
         {
             _roots.Insert(Math.Clamp(index, 0, _roots.Count), obj);
+            _snapshot = null;
         }
     }
 

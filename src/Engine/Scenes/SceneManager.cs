@@ -115,12 +115,12 @@ public sealed class SceneManager
     /// <summary>Root objects of the active scene, then the persistent ones: the scene order of updates and lookups.</summary>
     public IEnumerable<GameObject> AllRoots()
     {
-        foreach (var root in ActiveScene.RootObjects.ToArray())
+        foreach (var root in ActiveScene.RootSnapshot)
         {
             yield return root;
         }
 
-        foreach (var root in PersistentScene.RootObjects.ToArray())
+        foreach (var root in PersistentScene.RootSnapshot)
         {
             yield return root;
         }

@@ -28,6 +28,14 @@ public class LaunchOptionsParserTests
         Assert.Equal(new LaunchOptions { Headless = true, AfterSeconds = 2 }, result.Options);
     }
 
+    [Fact]
+    public void First_frame_is_read_with_a_scene_and_a_duration()
+    {
+        var result = LaunchOptionsParser.Parse(["--first-frame", "--scene", "Cheek", "--after", "3"]);
+
+        Assert.Equal(new LaunchOptions { FirstFrame = true, Scene = "Cheek", AfterSeconds = 3 }, result.Options);
+    }
+
     [Theory]
     [InlineData("0", 0.0)]
     [InlineData("0.25", 0.25)]
@@ -48,6 +56,9 @@ public class LaunchOptionsParserTests
     [InlineData("--headless", "--headless")]
     [InlineData("--headless", "--screenshot", "a.png")]
     [InlineData("--verify-png", "a.png", "--scene", "Title")]
+    [InlineData("--first-frame", "--headless")]
+    [InlineData("--first-frame", "--screenshot", "a.png")]
+    [InlineData("--verify-png", "a.png", "--first-frame")]
     [InlineData("--paint-frames", "shots", "--after", "2")]
     [InlineData("--paint-frames", "shots", "--verify-png", "a.png")]
     [InlineData("--paint-frames")]

@@ -9,9 +9,12 @@ namespace Engine.Physics2D.Geometry;
 internal static class SeparatingAxes
 {
     /// <summary>The penetration of <paramref name="a"/> into <paramref name="b"/> along the axis of least overlap.</summary>
-    public static Penetration Penetrate(ConvexShape a, ConvexShape b)
+    public static Penetration Penetrate(ConvexShape a, ConvexShape b) => Penetrate(a, b, new List<Vector2>(12));
+
+    // The axes go into a list the caller may reuse from pair to pair.
+    private static Penetration Penetrate(ConvexShape a, ConvexShape b, List<Vector2> axes)
     {
-        var axes = new List<Vector2>(12);
+        axes.Clear();
         a.AddAxes(b, axes);
         b.AddAxes(a, axes);
         var best = new Penetration(Vector2.Zero, float.PositiveInfinity);
@@ -35,11 +38,12 @@ internal static class SeparatingAxes
     public static Penetration Penetrate(IReadOnlyList<ConvexShape> a, IReadOnlyList<ConvexShape> b)
     {
         var best = Penetration.None;
+        var axes = new List<Vector2>(12);
         foreach (var shapeA in a)
         {
             foreach (var shapeB in b)
             {
-                var found = Penetrate(shapeA, shapeB);
+                var found = Penetrate(shapeA, shapeB, axes);
                 if (found.Depth > best.Depth)
                 {
                     best = found;

@@ -39,6 +39,12 @@ public static class MiniGame2Layout
     /// <summary>The tall background's centre (it spans y -12 to 34 and 40 units across).</summary>
     public static readonly Vector3 Background = new(0f, 11f, 0f);
 
+    /// <summary>
+    /// The sky behind the tower is a soft gradient, so it is drawn from a quarter-size picture scaled up: at full size
+    /// it would be a 58 MB texture for a backdrop that shows no detail.
+    /// </summary>
+    public const float BackgroundScale = 4f;
+
     /// <summary>The finish line's centre; its middle is the finish height.</summary>
     public static readonly Vector3 FinishLine = new(0f, 26.5f, 0f);
 

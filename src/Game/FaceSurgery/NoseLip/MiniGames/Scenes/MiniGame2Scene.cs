@@ -27,7 +27,8 @@ public static class MiniGame2Scene
         var camera = kit.Camera(ShellLook.Teal);
         camera.OrthographicSize = MiniGame2Layout.CameraSize;
         camera.Transform.Position = MiniGame2Layout.Camera;
-        MiniGameScenePieces.Sprite(kit, null, "Background", "MiniGames/Maze/bg", MiniGame2Layout.Background, -10);
+        var background = MiniGameScenePieces.Sprite(kit, null, "Background", "MiniGames/Maze/bg", MiniGame2Layout.Background, -10);
+        background.Transform.LocalScale = Vector3.One * MiniGame2Layout.BackgroundScale;
         BuildFloaters(kit);
         BuildWayArrows(kit);
         BuildMaze(kit);
