@@ -39,6 +39,7 @@ public static class GameSession
         Services = services;
         ResetStatics();
         ShellStatics.Reset();
+        Game.EmergencyRoom.Kit.ErStatics.Reset();
     }
 
     private static void ResetStatics()

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Scenes;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
@@ -25,9 +26,11 @@ public static class SceneList
         [SceneNames.Splash] = AlternateStartScene.Build,
         [SceneNames.AmbulanceMap] = AmbulanceMapScene.Build,
         [SceneNames.Finger] = FingerScene.Build,
+        [SceneNames.Throat] = ThroatScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
+        [SceneNames.Lips] = LipScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -27,6 +27,7 @@ public static class PersistentObjects
         BuildBackdrops(kit);
         BuildSoundController(Keep(host, host.CreateGameObject("SoundController")));
         Keep(host, host.CreateGameObject("LocalNotification")).AddComponent<LOcalNotification>();
+        Game.EmergencyRoom.Kit.Scenes.ErSoundBank.Create(host);
     }
 
     private static GameObject Keep(GameHost host, GameObject obj)

@@ -1,0 +1,194 @@
+using System.Collections;
+using System.Numerics;
+using Common;
+using Engine.Core;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Timing;
+using Engine.Tweening;
+using Tessaly.Scripts.Other;
+
+namespace Game.EmergencyRoom.Kit;
+
+/// <summary>
+/// The dropper's tap on spots: each tap lets one drop fall and the spot fades by half; after two drops the spot is
+/// clean, the dropper goes back to the tray and the player drags it to the next spot. After the last spot it ends
+/// the step, or the level when it is the level's last tool.
+/// </summary>
+public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHandler
+{
+    /// <summary>Drops each spot takes.</summary>
+    public const int DropsPerSpot = 2;
+
+    /// <summary>The squeezed dropper shown while a drop falls.</summary>
+    public GameObject? dropper_pressed;
+
+    /// <summary>The drop, a child of the dropper, at scale 0 between drops.</summary>
+    public GameObject? drop;
+
+    /// <summary>The drop's local start position.</summary>
+    public Vector3 dropPos;
+
+    /// <summary>The tray icon's tray picture.</summary>
+    public SpriteRenderer? tray_dropper;
+
+    /// <summary>The scene's manager.</summary>
+    public ToolsManager? _toolsManager;
+
+    /// <summary>The tap hint; may be empty.</summary>
+    public GameObject? pressHint;
+
+    /// <summary>Drops made on the current spot.</summary>
+    public int drop_no;
+
+    /// <summary>The dropper's tray icon.</summary>
+    public Eye.Dropper? _dropper;
+
+    /// <summary>The number of spots.</summary>
+    public int total_collisions;
+
+    /// <summary>Spots finished.</summary>
+    public int current_collision;
+
+    /// <summary>The dropper is the level's last tool: the last spot ends the level.</summary>
+    public bool isLastTool;
+
+    /// <summary>First frame: takes its partners.</summary>
+    protected override void Start()
+    {
+        tray_dropper = Transform.Parent?.GameObject.GetComponent<SpriteRenderer>();
+        _toolsManager = FindObjectOfType<ToolsManager>();
+        _dropper = FindObjectOfType<Eye.Dropper>();
+    }
+
+    /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
+    public void OnMouseDown()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        StartCoroutine(nameof(PutDrop));
+        Tag = ErTags.Untagged;
+        pressHint?.SetActive(false);
+    }
+
+    /// <summary>Letting go shows the dropper again, whatever its state.</summary>
+    public void OnMouseUp()
+    {
+        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), true);
+        dropper_pressed?.SetActive(false);
+    }
+
+    /// <summary>One drop: it swells at the tip, falls, fades; the spot fades by half; two drops clean it.</summary>
+    public IEnumerator PutDrop()
+    {
+        drop_no++;
+        var spot = _dropper?.dropper_obj;
+        SoundControllerMulti.Live?.PlayDropperSound();
+        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
+        dropper_pressed?.SetActive(true);
+        if (drop is not null)
+        {
+            NamedTween.ScaleTo(drop, TweenArgs.Of("scale", Vector3.One, "time", 0.2f));
+        }
+
+        yield return new WaitForSeconds(0.1f);
+        if (drop is not null)
+        {
+            NamedTween.MoveTo(drop, TweenArgs.Of("y", -1.45f, "time", 0.05f, "islocal", true));
+        }
+
+        yield return new WaitForSeconds(0.06f);
+        yield return FadeDrop();
+        if (spot is not null)
+        {
+            NamedTween.FadeTo(spot, TweenArgs.Of("alpha", drop_no == 1 ? 0.5f : 0f, "time", 1f));
+        }
+
+        ResetDrop();
+        if (drop_no >= DropsPerSpot)
+        {
+            current_collision++;
+            StartCoroutine(nameof(DropperBack));
+            _toolsManager?.PlayFinishParticles(spot?.Transform.Parent?.GameObject, Vector3.Zero);
+        }
+        else
+        {
+            Tag = ErTags.MoveToolTag;
+            pressHint?.SetActive(true);
+        }
+    }
+
+    /// <summary>The dropper goes home; after the last spot the step or the level ends, else it is armed for the next spot.</summary>
+    public IEnumerator DropperBack()
+    {
+        yield return new WaitForSeconds(1f);
+        if (_dropper is not null)
+        {
+            Transform.SetParent(_dropper.Transform, true);
+        }
+
+        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
+        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
+        SpriteToolMoves.SetRenderer(tray_dropper, true);
+        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
+
+        // Hidden on the tray, the dropper lies over its icon: its own collider would take the next press on the tray,
+        // so it stays off until the icon's pick-up switches it on again.
+        SpriteToolMoves.SetCollider(GetComponent<Engine.Physics2D.Collider2D>(), false);
+        if (current_collision >= total_collisions)
+        {
+            yield return new WaitForSeconds(1f);
+            if (isLastTool)
+            {
+                _toolsManager?.GameplayEnd();
+            }
+            else
+            {
+                _toolsManager?.ToolOut();
+            }
+        }
+        else
+        {
+            if (_dropper is not null)
+            {
+                _dropper.Tag = ErTags.MoveToolTag;
+            }
+
+            drop_no = 0;
+        }
+    }
+
+    private IEnumerator FadeDrop()
+    {
+        var renderer = drop?.GetComponent<SpriteRenderer>();
+        for (var i = 0; i < 10; i++)
+        {
+            if (renderer is not null)
+            {
+                renderer.Color = renderer.Color.WithAlpha(renderer.Color.A - 0.1f);
+            }
+
+            yield return new WaitForSeconds(0.1f);
+        }
+    }
+
+    private void ResetDrop()
+    {
+        if (drop is null)
+        {
+            return;
+        }
+
+        drop.Transform.LocalPosition = dropPos;
+        drop.Transform.LocalScale = Vector3.Zero;
+        SpriteToolMoves.SetRenderer(drop.GetComponent<SpriteRenderer>(), true);
+        if (drop.GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            renderer.Color = Color.White;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Tessaly;
+
+/// <summary>
+/// The canvas drag hint: a second after it is shown, every 2 s the hand presses and slides sideways while a circle
+/// swells and fades under it. Hidden, every pending step is cancelled.
+/// </summary>
+public sealed class DragHintRect : Behaviour
+{
+    /// <summary>The seconds between passes (the repeat field is not what sets it).</summary>
+    public const float PeriodSeconds = 2f;
+
+    /// <summary>The hand's local x in its resting pose.</summary>
+    public const float HandRestX = 8.5f;
+
+    /// <summary>How far the hand slides in local x.</summary>
+    public float movementInX = 80f;
+
+    /// <summary>Seconds of the slide and of the circle's fade.</summary>
+    public float duration = 0.4f;
+
+    /// <summary>Kept for the scenes that set it; the period is fixed.</summary>
+    public float repeatDuration = 2f;
+
+    /// <summary>The hand's pressed scale.</summary>
+    public float scale = 0.35f;
+
+    /// <summary>The hand.</summary>
+    public GameObject? hand;
+
+    /// <summary>The circle under it.</summary>
+    public GameObject? circle;
+
+    /// <summary>True: the hand slides left; false: right.</summary>
+    public bool isRightToLeft = true;
+
+    /// <summary>The circle's image.</summary>
+    public Image? circleImage;
+
+    /// <summary>Takes the circle's image.</summary>
+    protected override void Awake() => circleImage = circle?.GetComponent<Image>();
+
+    /// <summary>Shown: resting pose, the passes start a second later.</summary>
+    protected override void OnEnable()
+    {
+        ResetPose();
+        Invoke(nameof(AnimStart), 1f);
+    }
+
+    /// <summary>Hidden: nothing pending.</summary>
+    protected override void OnDisable() => CancelInvoke();
+
+    /// <summary>Shows hand and circle and starts the three repeating steps.</summary>
+    public void AnimStart()
+    {
+        hand?.SetActive(true);
+        circle?.SetActive(true);
+        InvokeRepeating(nameof(AnimationTap), 0f, PeriodSeconds);
+        InvokeRepeating(nameof(ScaleCircle), 0.2f, PeriodSeconds);
+        InvokeRepeating(nameof(FadeOutCircle), 0.3f, PeriodSeconds);
+    }
+
+    /// <summary>One pass of the hand: it presses, waits and slides.</summary>
+    public void AnimationTap()
+    {
+        if (hand is not null && hand.ActiveInHierarchy)
+        {
+            StartCoroutine(Pass(hand.Transform));
+        }
+    }
+
+    /// <summary>The circle swells from nothing.</summary>
+    public void ScaleCircle()
+    {
+        if (circle is not null)
+        {
+            circle.Transform.LocalScale = Vector3.Zero;
+            circle.Transform.TweenScale(new Vector3(2.2f), duration + 0.1f).SetEase(Ease.Linear);
+        }
+    }
+
+    /// <summary>The circle fades out.</summary>
+    public void FadeOutCircle()
+    {
+        if (circleImage is not null)
+        {
+            circleImage.Color = circleImage.Color.WithAlpha(1f);
+            circleImage.TweenFade(0f, duration).SetEase(Ease.Linear);
+        }
+    }
+
+    private IEnumerator Pass(Transform t)
+    {
+        t.LocalScale = new Vector3(0.4f);
+        t.TweenScale(new Vector3(scale), 0.2f).SetEase(Ease.InOutQuart);
+        yield return new WaitForSeconds(0.5f);
+        t.LocalPosition = t.LocalPosition with { X = HandRestX };
+        t.TweenLocalMoveX(isRightToLeft ? -movementInX : movementInX, duration).SetEase(Ease.Linear);
+    }
+
+    private void ResetPose()
+    {
+        if (hand is not null)
+        {
+            hand.Transform.LocalPosition = hand.Transform.LocalPosition with { X = HandRestX };
+            hand.Transform.LocalScale = new Vector3(0.4f);
+            hand.SetActive(false);
+        }
+
+        if (circle is not null)
+        {
+            circle.Transform.LocalScale = Vector3.Zero;
+            if (circleImage is not null)
+            {
+                circleImage.Color = circleImage.Color.WithAlpha(1f);
+            }
+
+            circle.SetActive(false);
+        }
+    }
+}

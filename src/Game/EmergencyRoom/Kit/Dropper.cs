@@ -1,0 +1,165 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics2D;
+using Engine.Rendering;
+using Engine.Tweening;
+using Game;
+using Game.EmergencyRoom.Kit;
+
+namespace Eye;
+
+/// <summary>
+/// The dropper's tray icon, with a drag of its own: dropped on the eye's pearl or on a spot, the big dropper stays
+/// there waiting for a tap (the tap component on it makes the drops) and the icon goes back to its spot on the tray;
+/// released anywhere else it flies home.
+/// </summary>
+public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, IMouseUpHandler
+{
+    /// <summary>The name of the eye's pearl.</summary>
+    public const string PearlName = "pearl";
+
+    /// <summary>The icon's local position on the tray.</summary>
+    public Vector3 returnPosition;
+
+    /// <summary>Child 0: the big dropper.</summary>
+    public GameObject? moving_tool;
+
+    /// <summary>The icon's small tray picture.</summary>
+    public SpriteRenderer? tray_img;
+
+    /// <summary>Shown while the dropper is held; the first is hidden at a snap.</summary>
+    public List<GameObject?> hints = [];
+
+    /// <summary>The mark of the spot the dropper sits on, which the drops wash away.</summary>
+    public GameObject? dropper_obj;
+
+    /// <summary>The tap hint shown when the dropper waits for a tap; may be empty.</summary>
+    public GameObject? pressHint;
+
+    /// <summary>Set on pointer down; the drag follows only while it is set.</summary>
+    public bool canMove;
+
+    /// <summary>First arrival: takes the pictures; the big dropper's collider starts off.</summary>
+    protected override void Start()
+    {
+        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        tray_img = GetComponent<SpriteRenderer>();
+        SpriteToolMoves.SetCollider(MovingCollider, false);
+    }
+
+    /// <summary>Pick-up: the big dropper shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
+    public void OnMouseDown()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        Transform.LocalScale = Vector3.One;
+        SpriteToolMoves.SetRenderer(tray_img, false);
+        SpriteToolMoves.SetRenderer(MovingRenderer, true);
+        SpriteToolMoves.SetCollider(MovingCollider, true);
+        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
+        {
+            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(Vector3.One);
+        }
+
+        canMove = true;
+        SpriteToolMoves.SetActive(hints, true);
+    }
+
+    /// <summary>The held dropper follows the pointer.</summary>
+    public void OnMouseDrag()
+    {
+        if (!CompareTag(ErTags.Untagged) && canMove)
+        {
+            SpriteToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release away from a target: home to the tray, hints off, the tray picture back soon.</summary>
+    public void OnMouseUp()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        SpriteToolMoves.FlyHome(GameObject, returnPosition);
+        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.SetActive(hints, false);
+        SpriteToolMoves.SetCollider(MovingCollider, false);
+        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
+    }
+
+    /// <summary>The tray picture again; the icon can be pressed again.</summary>
+    public void ChangeImages()
+    {
+        SpriteToolMoves.SetRenderer(tray_img, true);
+        SpriteToolMoves.SetRenderer(MovingRenderer, false);
+        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
+        {
+            moving_tool.Transform.LocalScale = Vector3.One;
+        }
+
+        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
+    }
+
+    /// <summary>The snap: onto the pearl in the eye scenes, onto a spot in the throat and blood-count scenes.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (CompareTag(ErTags.Untagged) || moving_tool is null)
+        {
+            return;
+        }
+
+        var scene = Scenes.ActiveSceneName;
+        if (other.Name == PearlName && scene is SceneNames.Eye or SceneNames.Eye3 or SceneNames.BloodCount3)
+        {
+            SnapOnto(other, new Vector3(0.5f, 1.5f, 0f));
+            HideFirstHint();
+        }
+        else if (other.CompareTag(ErTags.DropperColliderTag) && scene is SceneNames.BloodCount or SceneNames.Throat or SceneNames.BloodCount3)
+        {
+            HideFirstHint();
+            SnapOnto(other, new Vector3(0.55f, 1.5f, 0f));
+            var spot = other.Transform;
+            if (spot.ChildCount > 1)
+            {
+                SpriteToolMoves.SetRenderer(spot.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
+            }
+
+            dropper_obj = spot.ChildCount > 0 ? spot.GetChild(0).GameObject : null;
+            SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
+        }
+        else
+        {
+            return;
+        }
+
+        pressHint?.SetActive(true);
+    }
+
+    private void SnapOnto(Collider2D target, Vector3 at)
+    {
+        Tag = ErTags.Untagged;
+        target.Enabled = false;
+        moving_tool!.Transform.SetParent(target.Transform, true);
+        NamedTween.MoveTo(moving_tool, TweenArgs.Of("position", at, "time", 0.05f, "islocal", true));
+        moving_tool.Tag = ErTags.MoveToolTag;
+        Transform.LocalPosition = returnPosition;
+    }
+
+    private void HideFirstHint()
+    {
+        if (hints.Count > 0)
+        {
+            hints[0]?.SetActive(false);
+        }
+    }
+
+    private SpriteRenderer? MovingRenderer => moving_tool?.GetComponent<SpriteRenderer>();
+
+    private Collider2D? MovingCollider => moving_tool?.GetComponent<Collider2D>();
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Others;
+
+/// <summary>Makes an object drift toward the pointer, never farther than a set distance from where it started.</summary>
+public sealed class LookAtMouse : Behaviour
+{
+    /// <summary>The share of the remaining way covered per second.</summary>
+    public float speed = 5f;
+
+    /// <summary>The farthest the object goes from its origin.</summary>
+    public float maxDistance = 200f;
+
+    /// <summary>The camera whose pointer ray is followed.</summary>
+    public Camera? mainCamera;
+
+    /// <summary>Where the object started.</summary>
+    public Vector3 _origin;
+
+    /// <summary>First frame: remembers where it starts.</summary>
+    protected override void Start() => _origin = Transform.Position;
+
+    /// <summary>Every frame: a step toward the pointer, the offset from the origin capped at the distance.</summary>
+    protected override void Update()
+    {
+        if (mainCamera is null)
+        {
+            return;
+        }
+
+        var mouse = Host.Input.MousePosition;
+        var p = mainCamera.ScreenPointToNearPlane(new Vector2(mouse.X, mouse.Y));
+        var offset = p - _origin;
+        if (offset.Length() > maxDistance)
+        {
+            offset = Vector3.Normalize(offset) * maxDistance;
+        }
+
+        var t = Math.Clamp(speed * Time.DeltaTime, 0f, 1f);
+        Transform.Position = Vector3.Lerp(Transform.Position, _origin + offset, t);
+    }
+}

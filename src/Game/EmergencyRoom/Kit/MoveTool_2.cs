@@ -1,0 +1,137 @@
+using System.Collections;
+using System.Numerics;
+using Common;
+using Engine.Core;
+using Engine.Input;
+using Engine.Timing;
+using Engine.UI;
+
+namespace Game.EmergencyRoom.Kit;
+
+/// <summary>
+/// The drag-and-return tray tool for a tray icon drawn as a canvas image: the same pick-up, drag, return and hand-back
+/// as <see cref="MoveTool"/>, without its drag colliders, and always handing over with <c>ToolOut</c>. A new pick-up
+/// cancels a tray-picture swap still pending from the release before it, so the held tool is never hidden mid-drag.
+/// </summary>
+public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler, IMouseUpHandler
+{
+    /// <summary>The icon's local position on the tray.</summary>
+    public Vector3 returnPosition;
+
+    /// <summary>The local z angle the icon turns to when picked up.</summary>
+    public float begin_rot;
+
+    /// <summary>The local z angle it turns back to when returned.</summary>
+    public float end_rot;
+
+    /// <summary>The tray (the icon's parent).</summary>
+    public GameObject? bottom_tray;
+
+    /// <summary>Child 0: the full-size picture shown while held.</summary>
+    public GameObject? moving_tool;
+
+    /// <summary>The icon's own small tray picture.</summary>
+    public Image? tray_img;
+
+    /// <summary>Shown while the tool is held; hidden when the tray picture is back.</summary>
+    public List<GameObject?> hints = [];
+
+    /// <summary>The held picture's rest scale.</summary>
+    public Vector3 scale;
+
+    /// <summary>The scene's manager.</summary>
+    public ToolsManager? _toolManager;
+
+    /// <summary>Set at the pick-up; tool scripts also set it.</summary>
+    public bool canMove;
+
+    /// <summary>First arrival: takes the tray, the pictures, the rest scale and the manager.</summary>
+    protected override void Start()
+    {
+        bottom_tray = Transform.Parent?.GameObject;
+        tray_img = GetComponent<Image>();
+        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        scale = moving_tool?.Transform.LocalScale ?? Vector3.One;
+        _toolManager = FindObjectOfType<ToolsManager>();
+    }
+
+    /// <summary>Pick-up: the full-size picture, turned and enlarged by the screen fit, and its hints.</summary>
+    public void OnMouseDown()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        CancelInvoke(nameof(ChangeImages));
+        SetTrayPicture(false);
+        if (moving_tool is not null)
+        {
+            moving_tool.SetActive(true);
+            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(scale);
+        }
+
+        SpriteToolMoves.TurnTo(GameObject, begin_rot);
+        canMove = true;
+        SpriteToolMoves.SetActive(hints, true);
+    }
+
+    /// <summary>The held tool stays under the pointer.</summary>
+    public void OnMouseDrag()
+    {
+        if (!CompareTag(ErTags.Untagged) && canMove)
+        {
+            SpriteToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release: home to the tray spot, the tray picture back soon.</summary>
+    public void OnMouseUp()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        SpriteToolMoves.FlyHome(GameObject, returnPosition);
+        SpriteToolMoves.TurnTo(GameObject, end_rot);
+        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+    }
+
+    /// <summary>The tray picture again, the full-size picture hidden at its rest scale, the hints off.</summary>
+    public void ChangeImages()
+    {
+        SetTrayPicture(true);
+        if (moving_tool is not null)
+        {
+            moving_tool.SetActive(false);
+            moving_tool.Transform.LocalScale = scale;
+        }
+
+        SpriteToolMoves.SetActive(hints, false);
+    }
+
+    /// <summary>Started by name when the tool's step is over: home onto the tray, then the manager moves on.</summary>
+    public IEnumerator ToolBack(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        if (bottom_tray is not null)
+        {
+            Transform.SetParent(bottom_tray.Transform, true);
+        }
+
+        SpriteToolMoves.FlyHome(GameObject, returnPosition);
+        SpriteToolMoves.TurnTo(GameObject, end_rot);
+        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        yield return new WaitForSeconds(0.2f);
+        _toolManager?.ToolOut();
+    }
+
+    private void SetTrayPicture(bool shown)
+    {
+        if (tray_img is not null)
+        {
+            tray_img.Enabled = shown;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Game.EmergencyRoom.Kit;
+
+namespace Ferrow;
+
+/// <summary>
+/// Scales a sprite evenly so that its height fills the screen's world height. Runs on the first frame and again
+/// when the refit key goes down; it leaves the held tools' correction alone.
+/// </summary>
+public sealed class ScaleHeightToScreenHeight : Behaviour
+{
+    /// <summary>The sprite being fitted.</summary>
+    public SpriteRenderer? sr;
+
+    /// <summary>First frame: fits.</summary>
+    protected override void Start() => Resize();
+
+    /// <summary>Refits on the refit key.</summary>
+    protected override void Update()
+    {
+        if (ScreenFitMath.RefitPressed(Host))
+        {
+            Resize();
+        }
+    }
+
+    /// <summary>
+    /// Scale (s, s) with s the screen's world height over the sprite's height. The screen's width over the sprite's
+    /// height would over-scale the sprite on every wide screen, so the height is what is fitted.
+    /// </summary>
+    public void Resize()
+    {
+        sr = GetComponent<SpriteRenderer>();
+        if (sr is null)
+        {
+            return;
+        }
+
+        Transform.LocalScale = Vector3.One;
+        var height = ScreenFitMath.BoundsHeight(sr);
+        if (height <= 0f)
+        {
+            return;
+        }
+
+        var s = ScreenFitMath.ScreenWorldHeight(Host) / height;
+        Transform.LocalScale = new Vector3(s, s, 0f);
+    }
+}

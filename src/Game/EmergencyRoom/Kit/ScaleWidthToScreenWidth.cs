@@ -1,0 +1,50 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Game.EmergencyRoom.Kit;
+using Game.Shell;
+
+namespace Others;
+
+/// <summary>
+/// Scales a background sprite evenly to the screen's width and records how far it grew, so held tools shrink by the
+/// same amount. Runs on the first frame and again when the refit key goes down.
+/// </summary>
+public sealed class ScaleWidthToScreenWidth : Behaviour
+{
+    /// <summary>The sprite being fitted.</summary>
+    public SpriteRenderer? sr;
+
+    /// <summary>First frame: fits.</summary>
+    protected override void Start() => Resize();
+
+    /// <summary>Refits on the refit key.</summary>
+    protected override void Update()
+    {
+        if (ScreenFitMath.RefitPressed(Host))
+        {
+            Resize();
+        }
+    }
+
+    /// <summary>Scale (s, s) with s the screen's world width over the sprite's; the correction is 1 - s.</summary>
+    public void Resize()
+    {
+        sr = GetComponent<SpriteRenderer>();
+        if (sr is null)
+        {
+            return;
+        }
+
+        Transform.LocalScale = Vector3.One;
+        var width = ScreenFitMath.BoundsWidth(sr);
+        if (width <= 0f)
+        {
+            return;
+        }
+
+        var s = ScreenFitMath.ScreenWorldWidth(Host) / width;
+        MyConstants.RESIZE_DIFF = 1f - s;
+        Transform.LocalScale = new Vector3(s, s, 0f);
+    }
+}

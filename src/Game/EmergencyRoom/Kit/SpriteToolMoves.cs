@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Physics2D;
+using Engine.Rendering;
+using Engine.Tweening;
+
+namespace Game.EmergencyRoom.Kit;
+
+/// <summary>
+/// The mechanics the sprite tools repeat: where the pointer is at the tools' depth, following it, flying home to the
+/// tray spot, and switching colliders and renderers that a scene may leave out.
+/// </summary>
+public static class SpriteToolMoves
+{
+    /// <summary>The depth in front of the camera at which the pointer meets the tools.</summary>
+    public const float PointerDepth = 10f;
+
+    /// <summary>The seconds a tool takes to fly home or to turn back.</summary>
+    public const float ReturnSeconds = 0.25f;
+
+    /// <summary>How long after a release the tray picture comes back.</summary>
+    public const float ChangeImagesDelaySeconds = 0.23f;
+
+    /// <summary>The pointer's world position at the tools' depth.</summary>
+    public static Vector3 PointerWorld(GameHost host)
+    {
+        var mouse = host.Input.MousePosition;
+        return host.Rendering.MainCamera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, PointerDepth)) ?? Vector3.Zero;
+    }
+
+    /// <summary>Puts the object under the pointer.</summary>
+    public static void FollowPointer(Transform tool) => tool.Position = PointerWorld(tool.Host);
+
+    /// <summary>Flies the object to a local position over the return time.</summary>
+    public static void FlyHome(GameObject tool, Vector3 home, float seconds = ReturnSeconds) =>
+        NamedTween.MoveTo(tool, TweenArgs.Of("position", home, "time", seconds, "islocal", true));
+
+    /// <summary>Turns the object to a local z angle over the return time.</summary>
+    public static void TurnTo(GameObject tool, float degrees, float seconds = ReturnSeconds) =>
+        NamedTween.RotateTo(tool, TweenArgs.Of("z", degrees, "time", seconds, "islocal", true));
+
+    /// <summary>Switches a collider that may be missing.</summary>
+    public static void SetCollider(Collider2D? collider, bool on)
+    {
+        if (collider is not null)
+        {
+            collider.Enabled = on;
+        }
+    }
+
+    /// <summary>Switches every collider of a list, skipping empty entries.</summary>
+    public static void SetColliders(IEnumerable<Collider2D?> colliders, bool on)
+    {
+        foreach (var collider in colliders)
+        {
+            SetCollider(collider, on);
+        }
+    }
+
+    /// <summary>Shows or hides a renderer that may be missing.</summary>
+    public static void SetRenderer(SpriteRenderer? renderer, bool on)
+    {
+        if (renderer is not null)
+        {
+            renderer.Enabled = on;
+        }
+    }
+
+    /// <summary>Shows or hides every object of a list, skipping empty entries.</summary>
+    public static void SetActive(IEnumerable<GameObject?> objects, bool on)
+    {
+        foreach (var obj in objects)
+        {
+            obj?.SetActive(on);
+        }
+    }
+
+    /// <summary>The held scale: the rest scale plus the screen-fit correction, flat in z.</summary>
+    public static Vector3 HeldScale(Vector3 rest) =>
+        new(rest.X + Game.Shell.MyConstants.RESIZE_DIFF, rest.Y + Game.Shell.MyConstants.RESIZE_DIFF, 0f);
+
+    /// <summary>Sets the alpha of a renderer that may be missing.</summary>
+    public static void SetAlpha(SpriteRenderer? renderer, float alpha)
+    {
+        if (renderer is not null)
+        {
+            renderer.Color = renderer.Color.WithAlpha(alpha);
+        }
+    }
+}

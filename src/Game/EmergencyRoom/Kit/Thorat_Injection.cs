@@ -1,0 +1,136 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Physics2D;
+using Engine.Rendering;
+
+namespace Game.EmergencyRoom.Kit;
+
+/// <summary>
+/// The throat syringe's tray icon, with a drag of its own: held, the syringe follows the pointer; touching an
+/// injection point it snaps there and waits for a tap (<see cref="Thorat_InjectionClick"/>); released anywhere else
+/// it flies back to the tray.
+/// </summary>
+public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragHandler, IMouseUpHandler
+{
+    /// <summary>The name of the injection point that takes the syringe from the right.</summary>
+    public const string FirstPointName = "1";
+
+    /// <summary>The icon's local position on the tray.</summary>
+    public Vector3 returnPosition;
+
+    /// <summary>The syringe (child 0).</summary>
+    public GameObject? moving_tool;
+
+    /// <summary>The icon's small tray picture.</summary>
+    public SpriteRenderer? tray_img;
+
+    /// <summary>The touched point's swelling, which shrinks away after the injection.</summary>
+    public GameObject? inj_obj;
+
+    /// <summary>Shown while the syringe is held.</summary>
+    public List<GameObject?> hints = [];
+
+    /// <summary>The tap hint shown while the syringe waits on a point; may be empty.</summary>
+    public GameObject? pressHint;
+
+    /// <summary>Set when the syringe is picked up.</summary>
+    public bool canMove;
+
+    /// <summary>First arrival: takes the pictures; the syringe's own collider starts off.</summary>
+    protected override void Start()
+    {
+        tray_img = GetComponent<SpriteRenderer>();
+        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        SpriteToolMoves.SetCollider(SyringeCollider, false);
+    }
+
+    /// <summary>Pick-up: the syringe shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
+    public void OnMouseDown()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        Transform.LocalScale = Vector3.One;
+        SpriteToolMoves.SetRenderer(tray_img, false);
+        if (moving_tool is not null)
+        {
+            moving_tool.SetActive(true);
+            if (Scenes.ActiveSceneName != SceneNames.BloodCount)
+            {
+                moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(Vector3.One);
+            }
+        }
+
+        canMove = true;
+        SpriteToolMoves.SetActive(hints, true);
+        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
+    }
+
+    /// <summary>The held syringe follows the pointer.</summary>
+    public void OnMouseDrag()
+    {
+        if (!CompareTag(ErTags.Untagged) && canMove)
+        {
+            SpriteToolMoves.FollowPointer(Transform);
+        }
+    }
+
+    /// <summary>Release away from a point: home to the tray, hints off, the tray picture back soon.</summary>
+    public void OnMouseUp()
+    {
+        if (CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        SpriteToolMoves.FlyHome(GameObject, returnPosition);
+        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.SetActive(hints, false);
+        SpriteToolMoves.SetCollider(SyringeCollider, false);
+        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
+    }
+
+    /// <summary>The tray picture again; the icon can be pressed again.</summary>
+    public void ChangeImages()
+    {
+        SpriteToolMoves.SetRenderer(tray_img, true);
+        moving_tool?.SetActive(false);
+        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
+        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
+        {
+            moving_tool.Transform.LocalScale = Vector3.One;
+        }
+    }
+
+    /// <summary>The snap onto an injection point: the syringe stays there, armed for the tap; the icon goes home hidden.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(ErTags.InjectionColliderTag) || moving_tool is null)
+        {
+            return;
+        }
+
+        other.Enabled = false;
+        Tag = ErTags.Untagged;
+        var point = other.Transform;
+        moving_tool.Transform.SetParent(point, true);
+        inj_obj = point.ChildCount > 0 ? point.GetChild(0).GameObject : null;
+        SpriteToolMoves.SetCollider(SyringeCollider, true);
+        moving_tool.Tag = ErTags.MoveToolTag;
+        Transform.LocalPosition = returnPosition;
+        var first = other.Name == FirstPointName;
+        SpriteToolMoves.FlyHome(moving_tool, first ? new Vector3(0.7f, -2.25f, 0f) : new Vector3(-1f, -2f, 0f), 0.1f);
+        SpriteToolMoves.TurnTo(moving_tool, first ? -13f : -60f, 0.1f);
+        if (point.ChildCount > 1)
+        {
+            SpriteToolMoves.SetRenderer(point.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
+        }
+
+        pressHint?.SetActive(true);
+    }
+
+    private BoxCollider2D? SyringeCollider => moving_tool?.GetComponent<BoxCollider2D>();
+}

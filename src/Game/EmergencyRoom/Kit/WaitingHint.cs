@@ -1,0 +1,32 @@
+using Engine.Core;
+using Engine.Rendering;
+
+namespace Game.EmergencyRoom.Kit;
+
+/// <summary>
+/// Shows a hand hint while its tool waits live on the tray (armed, its tray picture showing) and hides it while the
+/// tool is held, at work or gone, so the hand points at the tool only when picking it up is the next thing to do.
+/// </summary>
+public sealed class WaitingHint : Behaviour
+{
+    /// <summary>The hint object to show and hide.</summary>
+    public GameObject? hint;
+
+    private SpriteRenderer? _trayPicture;
+
+    /// <summary>Takes the tool's tray picture.</summary>
+    protected override void Start() => _trayPicture = GetComponent<SpriteRenderer>();
+
+    /// <summary>Every frame: the hint follows whether the tool is waiting.</summary>
+    protected override void Update()
+    {
+        var waiting = CompareTag(ErTags.MoveToolTag) && _trayPicture is { Enabled: true };
+        if (hint is not null && hint.ActiveSelf != waiting)
+        {
+            hint.SetActive(waiting);
+        }
+    }
+
+    /// <summary>The tool left: its hint goes with it.</summary>
+    protected override void OnDisable() => hint?.SetActive(false);
+}

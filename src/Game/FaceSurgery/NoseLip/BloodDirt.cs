@@ -1,0 +1,100 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// A blood stain on the face. One touch of the blood tissue is enough: the stain fades by itself, a step every 0.1 s,
+/// and once faint it counts as clean, tells the tissue and is removed 1 s later.
+/// </summary>
+public sealed class BloodDirt : Behaviour
+{
+    /// <summary>The object name of the tissue that cleans the stains.</summary>
+    public const string TissueName = "TissueBloodTool";
+
+    public Image? imfOfThis;
+    public float fadeAmount = 1f;
+    public GameObject? tissueGO;
+    public GameObject? hint;
+    public GameObject? removeAnimation;
+    public bool isCleaning;
+    public bool isFinished;
+
+    private TissueBloodTool? _tissue;
+    private SoundController? _soundController;
+
+    /// <summary>First frame: the tissue and the sound controller.</summary>
+    protected override void Start()
+    {
+        imfOfThis ??= GetComponent<Image>();
+        _tissue = tissueGO?.GetComponent<TissueBloodTool>();
+        _soundController = FindObjectOfType<SoundController>();
+    }
+
+    /// <summary>The blood tissue's first touch starts the cleaning; later touches start nothing new.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GameObject.Name != TissueName)
+        {
+            return;
+        }
+
+        Log.Info("bloodDirt");
+        if (isCleaning)
+        {
+            return;
+        }
+
+        isCleaning = true;
+        LipTissueMoves.ShowImage(_tissue?.imgOfTool, false);
+        FaceToolMoves.Show(removeAnimation, true);
+        StartCoroutine(CleanBlood(other));
+    }
+
+    /// <summary>The fade, one tick at once and then one every 0.1 s, until the stain is clean.</summary>
+    public IEnumerator CleanBlood(Collider2D subject)
+    {
+        while (subject.GameObject.Name == TissueName)
+        {
+            if (fadeAmount > 0.4f)
+            {
+                fadeAmount -= 0.05f;
+                Log.Info(fadeAmount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                if (imfOfThis is not null)
+                {
+                    imfOfThis.Color = new Color(1f, 1f, 1f, fadeAmount);
+                }
+
+                _soundController?.PlayCottonBudrubbingSound();
+            }
+            else if (fadeAmount < 0.41f && !isFinished)
+            {
+                Finish();
+                yield break;
+            }
+
+            yield return new WaitForSeconds(0.1f);
+        }
+    }
+
+    private void Finish()
+    {
+        isFinished = true;
+        _tissue?.CheckCount();
+        if (hint is not null)
+        {
+            Destroy(hint);
+        }
+
+        Destroy(GameObject, 1f);
+        LipTissueMoves.StopRubbing(_soundController);
+        FaceToolMoves.Show(removeAnimation, false);
+        LipTissueMoves.ShowImage(_tissue?.imgOfTool, true);
+    }
+}

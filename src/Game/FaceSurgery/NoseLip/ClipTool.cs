@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// A lip clip on the tray: dragged onto its place on a lip it vanishes, its clip picture pops onto the lip with the
+/// clip sound, the tray brings the next tool and the tool leaves the scene.
+/// </summary>
+public sealed class ClipTool : Behaviour
+{
+    /// <summary>The tag of a clip's place on a lip.</summary>
+    public const string TargetTag = "Lip_ClipCollider";
+
+    /// <summary>The clip looks the same in the tray and in the hand.</summary>
+    public const string ClipSprite = "Lips/tray-clip";
+
+    public SoundController? _soundController;
+    public LipSurgeryManager? _lipSurgeryManager;
+    public GameObject? moveableParent;
+    public GameObject? stationaryParent;
+    public bool canMove = true;
+    public Image? imgOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public Behaviour? _tweenScaleOfTool;
+    public GameObject? lipClip;
+    public GameObject? hint;
+    public GameObject? particle;
+
+    /// <summary>First frame: services, its own parts, both looks and its place in the slot.</summary>
+    protected override void Start()
+    {
+        _soundController = FindObjectOfType<SoundController>();
+        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
+        imgOfTool = GetComponent<Image>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(ClipSprite);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(ClipSprite);
+        stationartyPos = Transform.LocalPosition;
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Follows the pointer.</summary>
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+
+    /// <summary>Release away from the lip: woosh, and back into the tray.</summary>
+    public void ObjectPointerUp()
+    {
+        if (!canMove)
+        {
+            return;
+        }
+
+        _soundController?.PlayPopupWooshSound();
+        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Switches the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    /// <summary>The clip picture shows on the lip with the clip sound and pops.</summary>
+    public void ClipAttach()
+    {
+        FaceToolMoves.Show(lipClip, true);
+        _soundController?.PlayLipsClipSound();
+        StartCoroutine(PopE());
+    }
+
+    /// <summary>The pop of the clip on the lip, then the tray advances and the tool goes.</summary>
+    public IEnumerator PopE()
+    {
+        if (lipClip is not null)
+        {
+            yield return FaceToolMoves.Pop(lipClip.Transform);
+        }
+
+        _lipSurgeryManager?.NextTool();
+        FaceToolMoves.Show(particle, true);
+        Destroy(GameObject);
+    }
+
+    /// <summary>On its place on a lip: locked, hidden, and the clip goes on.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(TargetTag))
+        {
+            return;
+        }
+
+        canMove = false;
+        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        FaceToolMoves.Show(hint, false);
+        Transform.TweenLocalMove(other.Transform.LocalPosition, 1f).SetEase(Ease.OutExpo);
+        FaceToolMoves.SetEnabled(imgOfTool, false);
+        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        ClipAttach();
+    }
+}

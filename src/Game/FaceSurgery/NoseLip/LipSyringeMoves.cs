@@ -1,0 +1,61 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>What the two lip syringes do alike: the plunger strokes, docking on a lip, and the turn in the tray.</summary>
+public static class LipSyringeMoves
+{
+    /// <summary>Ticks of one fill or emptying, 0.02 s apart.</summary>
+    public const int StrokeTicks = 40;
+
+    /// <summary>Where a docked syringe sits under its lip spot: the needle's tip on the spot.</summary>
+    public static readonly Vector3 DockPosition = new(0f, -80f, 0f);
+
+    /// <summary>The body's turn when the syringe lies back in the tray.</summary>
+    public static readonly Vector3 TrayTurn = new(0f, 0f, 85f);
+
+    /// <summary>
+    /// One stroke of the plunger: each tick changes the fluid by 0.01 and moves the plunger one unit (down to fill,
+    /// up to empty), and the barrel's picture shows the new fill.
+    /// </summary>
+    public static IEnumerator Stroke(Func<float> fill, Action<float> setFill, GameObject? plunger, Image? fluid, bool filling)
+    {
+        var sign = filling ? 1f : -1f;
+        return FaceToolMoves.Repeat(StrokeTicks, 0.02f, () =>
+        {
+            setFill(fill() + (0.01f * sign));
+            if (plunger is not null)
+            {
+                plunger.Transform.LocalPosition -= new Vector3(0f, sign, 0f);
+            }
+
+            FaceToolMoves.SetFill(fluid, fill());
+        });
+    }
+
+    /// <summary>Docks the syringe under a lip spot (each spot serves once) and pops it.</summary>
+    public static void DockOnLip(Behaviour syringe, Collider2D own, Collider2D spot, Ease ease)
+    {
+        FaceToolMoves.SetEnabled(own, false);
+        FaceToolMoves.SetEnabled(spot, false);
+        syringe.Transform.SetParent(spot.Transform);
+        syringe.Transform.TweenLocalMove(DockPosition, 0.5f).SetEase(ease);
+        syringe.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(ease);
+        spot.GameObject.SendMessage(nameof(LipSuckCollider.RemoveHint));
+        syringe.StartCoroutine(FaceToolMoves.Pop(syringe.Transform));
+    }
+
+    /// <summary>Back into the slot and turned to lie in the tray.</summary>
+    public static void BackInTray(Transform syringe, GameObject? slot, Vector3 home, Transform body)
+    {
+        FaceToolMoves.FlyHome(syringe, slot, home);
+        body.TweenLocalRotate(TrayTurn, 0.2f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+    }
+}

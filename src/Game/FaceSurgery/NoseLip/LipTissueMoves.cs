@@ -1,0 +1,66 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>What both lip tissues do alike: their two looks, the drag, the flight home and the way out of the tray.</summary>
+public static class LipTissueMoves
+{
+    /// <summary>The tissue in the hand.</summary>
+    public const string HeldSprite = "Lips/tissue";
+
+    /// <summary>The folded tissue in the tray.</summary>
+    public const string TraySprite = "Lips/tray-tissue";
+
+    /// <summary>Pick-up: begin sound, under the pointer, held look, collider on, pulse off, scale 1, hints shown.</summary>
+    public static void PickUp(Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hints)
+    {
+        FaceToolMoves.PickUp(tissue, image, held, collider, pulse, sound, hints);
+        tissue.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Release: home into the slot with the tray look, collider off, pulse on, hints hidden.</summary>
+    public static void Release(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints) =>
+        FaceToolMoves.Release(tissue, slot, home, image, tray, collider, pulse, hints);
+
+    /// <summary>
+    /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s
+    /// later the slot slides out of the tray. The done sound plays before or after the flight home, as asked.
+    /// </summary>
+    public static IEnumerator Exit(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, GameObject? particle, SoundController? sound, bool soundBeforeFlight)
+    {
+        FaceToolMoves.SetEnabled(collider, false);
+        FaceToolMoves.Show(particle, true);
+        yield return new WaitForSeconds(1f);
+        FaceToolMoves.MoveUnder(tissue.Transform, slot);
+        FaceToolMoves.ShowLook(image, tray);
+        FaceToolMoves.CentrePivot(tissue.Transform);
+        if (soundBeforeFlight)
+        {
+            sound?.PlayDoneEffectSound();
+        }
+
+        tissue.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        if (!soundBeforeFlight)
+        {
+            sound?.PlayDoneEffectSound();
+        }
+
+        yield return new WaitForSeconds(1f);
+        slot?.Transform.TweenLocalMove(LipSurgeryManager.SlotOut, 0.2f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Stops the cotton rubbing sound where it plays.</summary>
+    public static void StopRubbing(SoundController? sound) => sound?._cottonBudRubbingSound?.Stop();
+
+    /// <summary>Shows or hides the tissue's picture.</summary>
+    public static void ShowImage(Image? image, bool shown) => FaceToolMoves.SetEnabled(image, shown);
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Input;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The patient's face on the lip screen, in the group the zoom scales. The mouth stacks, from the bottom: the healthy
+/// full lips, the thin lips left after the sucking (faded by the filler), the swollen lips (shrunk by each suck,
+/// gone when the clip comes off), the clips, the stains and pimples, then the invisible spots on top.
+/// </summary>
+public static class LipSceneFace
+{
+    /// <summary>Builds the face, the mouth and the squeeze hint.</summary>
+    public static void Build(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        var manager = parts.Manager;
+        var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, new Vector2(10f, 10f));
+        manager.objectToZoom = zoom.GameObject;
+        var face = kit.Picture(zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
+        BuildExpressions(kit, face.Transform);
+        manager.lookAtMouseGO = kit.Group(face.Transform, "LookAtMouse", Vector2.Zero, Vector2.One).GameObject;
+        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(320f, 190f));
+        parts.Mouth = mouth;
+        BuildLips(kit, manager, mouth);
+        BuildClips(kit, manager, mouth);
+        BuildStains(parts);
+        BuildPimples(parts);
+        BuildSpots(parts);
+        manager.whenClipRemove = kit.Stretched(parts.Panel, "RemovedClips").GameObject;
+        BuildPimpleHint(kit, parts.Panel, manager);
+    }
+
+    private static void BuildExpressions(SceneKit kit, Transform face)
+    {
+        var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
+        var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
+        var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        Feature(kit, face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
+        Feature(kit, face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
+        var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
+        expressions.expressionPain = pain;
+        expressions.expressionSmile = smile;
+        expressions.expressionNormalEyeBlink = blink;
+    }
+
+    /// <summary>A part of the face under the layers (eyes, brows and mouth), which steps aside while a layer drawing it shows.</summary>
+    private static void Feature(SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
+    {
+        var feature = kit.Picture(face, name, sprite, Vector2.Zero);
+        feature.Transform.SetSiblingIndex(0);
+        feature.GameObject.AddComponent<CoveredFeature>().coveredBy = coveredBy;
+    }
+
+    private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Behaviour, new()
+    {
+        var layer = kit.Picture(face, name, prefix + firstFrame, Vector2.Zero).GameObject;
+        switch (layer.AddComponent<T>())
+        {
+            case ExpressionPain p: p.strLocation = prefix; break;
+            case ExpressionSmile s: s.strLocation = prefix; break;
+            case ExpressionNormal n: n.strLocation = prefix; break;
+        }
+
+        return layer;
+    }
+
+    private static void BuildLips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
+    {
+        Lip(kit, mouth, "HealthyLips", "Lips/lips-healthy", Vector2.Zero);
+        manager.upperShrinkLip = Lip(kit, mouth, "UpperShrinkLip", "Lips/upper-lip-thin", LipLayout.UpperLip);
+        manager.lowerShrinkLip = Lip(kit, mouth, "LowerShrinkLip", "Lips/lower-lip-thin", LipLayout.LowerLip);
+        manager.upperLip = Lip(kit, mouth, "UpperLip", "Lips/upper-lip-swollen", LipLayout.UpperLip).GameObject;
+        manager.lowerLip = Lip(kit, mouth, "LowerLip", "Lips/lower-lip-swollen", LipLayout.LowerLip).GameObject;
+    }
+
+    private static Image Lip(SceneKit kit, Transform mouth, string name, string sprite, Vector2 at)
+    {
+        var lip = kit.Picture(mouth, name, sprite, at);
+        lip.Transform.LocalScale = new Vector3(LipLayout.MouthScale, LipLayout.MouthScale, 1f);
+        return lip;
+    }
+
+    private static void BuildClips(SceneKit kit, LipSurgeryManager manager, Transform mouth)
+    {
+        manager.upperClip = kit.Picture(mouth, "UpperClip", "Lips/lip-clip", LipLayout.UpperClip, shown: false).GameObject;
+        manager.lowerClip = kit.Picture(mouth, "LowerClip", "Lips/lip-clip", LipLayout.LowerClip, shown: false).GameObject;
+        manager.lipClip = manager.upperClip;
+        kit.Target(mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, new Vector2(70f, 60f));
+        kit.Target(mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, new Vector2(70f, 60f));
+    }
+
+    private static void BuildStains(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        parts.StainRings = kit.Group(parts.Mouth, "StainRings", Vector2.Zero, Vector2.One).GameObject;
+        var stains = new List<BloodDirt>();
+        for (var i = 0; i < LipLayout.Stains.Length; i++)
+        {
+            var at = LipLayout.Stains[i];
+            var image = kit.Picture(parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
+            FaceScenePieces.Trigger(image.GameObject, new Vector2(90f, 80f));
+            var stain = image.GameObject.AddComponent<BloodDirt>();
+            stain.imfOfThis = image;
+            stain.hint = kit.Ring(parts.StainRings.Transform, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
+            stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
+            stains.Add(stain);
+        }
+
+        parts.StainRings.SetActive(false);
+        parts.Stains = [.. stains];
+    }
+
+    private static void BuildPimples(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        parts.SplashRings = kit.Group(parts.Mouth, "SplashRings", Vector2.Zero, Vector2.One).GameObject;
+        var pimples = new List<Pimple>();
+        for (var i = 0; i < LipLayout.Pimples.Length; i++)
+        {
+            var at = LipLayout.Pimples[i];
+            var image = kit.Image(parts.Mouth, $"Pimple{i + 1}", "Lips/pimple", at);
+            FaceScenePieces.Trigger(image.GameObject, new Vector2(44f, 44f));
+            var pimple = image.GameObject.AddComponent<Pimple>();
+            pimple.pimples = [pimple];
+            pimple.removeAnimation = Wipe(kit, parts.Mouth, $"PimpleWipe{i + 1}", at, 0.4f);
+            var trigger = image.GameObject.AddComponent<EventTrigger>();
+            trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
+            trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
+            kit.Ring(parts.SplashRings.Transform, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
+            pimples.Add(pimple);
+        }
+
+        parts.SplashRings.SetActive(false);
+        parts.Pimples = [.. pimples];
+    }
+
+    private static void BuildSpots(LipSceneParts parts)
+    {
+        parts.SuckRings = Spots(parts, "Suck", InjectionSuckTool.SuckTag, LipLayout.SuckSpots, 3);
+        parts.InsertRings = Spots(parts, "Insert", InjectionInsertTool.InsertTag, LipLayout.InsertSpots, 2);
+    }
+
+    /// <summary>Invisible spots, the first <paramref name="upper"/> on the upper lip, each with a small ring.</summary>
+    private static GameObject Spots(LipSceneParts parts, string kind, string tag, Vector2[] places, int upper)
+    {
+        var kit = parts.Kit;
+        var rings = kit.Group(parts.Mouth, kind + "Rings", Vector2.Zero, Vector2.One).GameObject;
+        for (var i = 0; i < places.Length; i++)
+        {
+            var spot = kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, places[i], new Vector2(26f, 26f));
+            var target = spot.AddComponent<LipSuckCollider>();
+            target.isUpperLipCollider = i < upper;
+            target.hint = kit.Ring(rings.Transform, $"{kind}Ring{i + 1}", places[i], shown: true, scale: 0.2f);
+        }
+
+        rings.SetActive(false);
+        return rings;
+    }
+
+    private static GameObject Wipe(SceneKit kit, Transform parent, string name, Vector2 at, float scale = 0.6f)
+    {
+        var wipe = kit.Picture(parent, name, "Cheeks/Face/cotton-wipe1", at + new Vector2(10f, -10f), shown: false);
+        wipe.Transform.LocalScale = new Vector3(scale);
+        FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
+        return wipe.GameObject;
+    }
+
+    /// <summary>The squeeze hint with the two finger lights that turn green while each finger is down.</summary>
+    private static void BuildPimpleHint(SceneKit kit, Transform panel, LipSurgeryManager manager)
+    {
+        var hint = kit.Picture(panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
+        kit.Label(hint.Transform, "PimpleHintText", "Two fingers down, then slide onto each pimple!",
+            new Vector2(45f, 0f), new Vector2(760f, 90f), 34f, ShellLook.Ink);
+        manager.left = kit.Picture(hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
+        manager.right = kit.Picture(hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
+        hint.GameObject.SetActive(false);
+        manager.pimpleHint = hint.GameObject;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The lip tray in order of use: the upper clip, the lower clip, the blood tissue, the splash tissue, the suck syringe
+/// and the insert syringe; the collector cup stands on the tray's left. The first slot is up when the level opens.
+/// </summary>
+public static class LipSceneTray
+{
+    private static readonly Vector2 ToolZone = new(150f, 150f);
+
+    /// <summary>The syringe's collider: only its needle tip finds the spots and the cup.</summary>
+    private static readonly Vector2 TipZone = new(30f, 30f);
+
+    private static readonly Vector2 TipOffset = new(0f, 113f);
+
+    /// <summary>Builds the tray, its slots, their tools and arrows, and the collector.</summary>
+    public static void Build(LipSceneParts parts)
+    {
+        var kit = parts.Kit;
+        var manager = parts.Manager;
+        var tray = kit.Group(parts.Panel, "LipTray", LipLayout.Tray, new Vector2(380f, 600f));
+        kit.Picture(tray, "LipTrayCard", "Cheeks/Face/tray-face", Vector2.Zero);
+        var collectorRing = BuildCollector(kit, tray);
+        var hints = kit.Stretched(parts.Panel, "AllHints");
+        manager.allHintParent = hints.GameObject;
+        var slots = new List<GameObject>();
+        var hintList = new List<GameObject>();
+        Transform Slot(string name)
+        {
+            var slot = kit.Group(tray, name, slots.Count == 0 ? new Vector2(0f, 100f) : LipLayout.SlotWaiting, new Vector2(380f, 380f));
+            var hint = kit.Stretched(hints, name + "Hint");
+            var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
+            arrow.AddComponent<LipSlotArrow>().slot = slot.GameObject;
+            hint.GameObject.SetActive(slots.Count == 0);
+            hintList.Add(hint.GameObject);
+            slots.Add(slot.GameObject);
+            return slot;
+        }
+
+        BuildClip(kit, parts, Slot("UpperClipSlot"), hintList[^1].Transform, "UpperClipTool", manager.upperClip!, LipLayout.UpperClip);
+        BuildClip(kit, parts, Slot("LowerClipSlot"), hintList[^1].Transform, "LowerClipTool", manager.lowerClip!, LipLayout.LowerClip);
+        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot"), Slot("SplashTissueSlot"));
+        foreach (var pimple in parts.Pimples)
+        {
+            pimple.tissueSplashToolGO = splash;
+        }
+
+        BuildSuckSyringe(kit, parts, Slot("SuckSyringeSlot"));
+        BuildInsertSyringe(kit, parts, Slot("InsertSyringeSlot"), collectorRing);
+        manager.LipTrayTools = [.. slots];
+        manager.lipTrayToolsHintsGo = [.. hintList];
+    }
+
+    private static GameObject BuildCollector(SceneKit kit, Transform tray)
+    {
+        var cup = kit.Picture(tray, "SyrumCollector", "Lips/collector", LipLayout.Collector);
+        cup.GameObject.Tag = InjectionSuckTool.CollectorTag;
+        FaceScenePieces.Trigger(cup.GameObject, new Vector2(120f, 110f));
+        return kit.Ring(cup.Transform, "CollectorRing", Vector2.Zero, scale: 0.7f);
+    }
+
+    /// <summary>A clip tool; its ring on the lip belongs to the slot's tray hint, so it shows when the slot comes up.</summary>
+    private static void BuildClip(SceneKit kit, LipSceneParts parts, Transform slot, Transform slotHint, string name, GameObject clipOnLip, Vector2 place)
+    {
+        var image = kit.Tool(slot, name, ClipTool.ClipSprite, Vector2.Zero, new Vector2(60f, 50f), colliderOn: false);
+        var clip = image.GameObject.AddComponent<ClipTool>();
+        clip.moveableParent = parts.Mouth.GameObject;
+        clip.stationaryParent = slot.GameObject;
+        clip.lipClip = clipOnLip;
+        clip.hint = kit.Ring(slotHint, name + "Ring", LipLayout.MouthOnScreen + place, shown: true, scale: 0.4f);
+        clip.particle = kit.Puff(parts.Mouth, name + "Sparkle", "Shell/Common/sparkle", place);
+        FaceScenePieces.Bind(image.GameObject, clip.ObjectPointerDown, clip.ObjectBeginDrag, clip.ObjectDrag, clip.ObjectPointerUp, clip.ObjectEndDrag);
+    }
+
+    private static GameObject BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
+    {
+        var blood = kit.Tool(bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var bloodTool = blood.GameObject.AddComponent<TissueBloodTool>();
+        bloodTool.stationaryParent = bloodSlot.GameObject;
+        bloodTool.moveableParent = parts.Mouth.GameObject;
+        bloodTool.hintParent = parts.StainRings;
+        bloodTool.particle = kit.Puff(parts.Mouth, "BloodCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
+        FaceScenePieces.Bind(blood.GameObject, bloodTool.ObjectPointerDown, bloodTool.ObjectBeginDrag, bloodTool.ObjectDrag, bloodTool.ObjectPointerUp, bloodTool.ObjectEndDrag);
+        foreach (var stain in parts.Stains)
+        {
+            stain.tissueGO = blood.GameObject;
+        }
+
+        var splash = kit.Tool(splashSlot, Pimple.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var splashTool = splash.GameObject.AddComponent<TissueSplashTool>();
+        splashTool.stationaryParent = splashSlot.GameObject;
+        splashTool.moveableParent = parts.Mouth.GameObject;
+        splashTool.hintParent = parts.SplashRings;
+        splashTool.particle = kit.Puff(parts.Mouth, "SplashCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
+        FaceScenePieces.Bind(splash.GameObject, splashTool.ObjectPointerDown, splashTool.ObjectBeginDrag, splashTool.ObjectDrag, splashTool.ObjectPointerUp, splashTool.ObjectEndDrag);
+        return splash.GameObject;
+    }
+
+    private static void BuildSuckSyringe(SceneKit kit, LipSceneParts parts, Transform slot)
+    {
+        var (body, turning, plunger, fluid, cap) = Syringe(kit, slot, "SuckSyringe", fillStart: 0f, turnBody: true);
+        var syringe = body.AddComponent<InjectionSuckTool>();
+        syringe.stationaryParent = slot.GameObject;
+        syringe.moveableGO = turning;
+        syringe.injectionHandle = plunger;
+        syringe.syrumGO = fluid;
+        syringe.capSyrumGO = cap;
+        syringe.hint = parts.SuckRings;
+        syringe.finishParticle = kit.Puff(slot, "SuckSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+    }
+
+    private static void BuildInsertSyringe(SceneKit kit, LipSceneParts parts, Transform slot, GameObject collectorRing)
+    {
+        var (body, _, plunger, fluid, cap) = Syringe(kit, slot, "InsertSyringe", fillStart: 0f, turnBody: false);
+        var syringe = body.AddComponent<InjectionInsertTool>();
+        syringe.stationaryParent = slot.GameObject;
+        syringe.injectionHandle = plunger;
+        syringe.syrumGO = fluid;
+        syringe.capSyrumGO = cap;
+        syringe.hint = parts.InsertRings;
+        syringe.hintSyrum = collectorRing;
+        syringe.finishParticle = kit.Puff(slot, "InsertSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+    }
+
+    /// <summary>
+    /// A syringe drawn needle up: plunger, fluid and barrel; the suck syringe turns its body inside the touch area,
+    /// the insert syringe turns as a whole. Both lie on their side in the tray.
+    /// </summary>
+    private static (GameObject Body, GameObject Turning, GameObject Plunger, GameObject Fluid, GameObject Cap) Syringe(SceneKit kit, Transform slot, string name, float fillStart, bool turnBody)
+    {
+        var touch = kit.TouchArea(slot, name, Vector2.Zero, new Vector2(130f, 270f));
+        var collider = FaceScenePieces.Trigger(touch.GameObject, TipZone, on: false);
+        collider.Offset = TipOffset;
+        FaceScenePieces.Pulse(touch.GameObject);
+        var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, new Vector2(84f, 252f));
+        turning.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        var plunger = kit.Picture(turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
+        var fluid = kit.FilledPicture(turning, name + "Fluid", turnBody ? "Lips/syringe-fluid-red" : "Lips/syringe-fluid-green", FillMethod.Vertical, 0);
+        fluid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);
+        fluid.FillAmount = fillStart;
+        kit.Picture(turning, name + "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+        var cap = kit.Picture(turning, name + "Cap", "Lips/syringe-cap", new Vector2(0f, -120f)).GameObject;
+        (turnBody ? turning : touch.Transform).LocalEulerAngles = LipSyringeMoves.TrayTurn;
+        return (touch.GameObject, turning.GameObject, plunger, fluid.GameObject, cap);
+    }
+}

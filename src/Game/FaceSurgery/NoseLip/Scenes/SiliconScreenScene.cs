@@ -1,0 +1,97 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+
+namespace Game.FaceSurgery.NoseLip.Scenes;
+
+/// <summary>
+/// The silicon-mixing screen, hidden at load: the flask in the middle with its three colour layers and bubbles, the
+/// pink and the blue test tube on its left and the powder jar on its right. The pink tube starts unlocked; each tool
+/// unlocks the next when it is back in its place.
+/// </summary>
+public static class SiliconScreenScene
+{
+    /// <summary>Builds the screen and hands its background and panel to the manager.</summary>
+    public static void Build(SceneKit kit, RectTransform canvas, LipSurgeryManager manager)
+    {
+        var bg = kit.FullScreenImage(canvas, "SiliconBg", "Lips/bg-silicon", Color.White);
+        bg.RaycastTarget = false;
+        var panel = kit.Stretched(canvas, "SiliconPanel");
+        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, new Vector2(1200f, 90f), 52f, ShellLook.Ink);
+        var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, new Vector2(1200f, 700f));
+        var flaskRing = BuildFlask(kit, area);
+        var powder = BuildPowder(kit, area, flaskRing);
+        var blue = BuildTube(kit, area, "TestTubeBlue", "Lips/test-tube-blue", LipLayout.BlueTube, "Lips/pour-blue", flaskRing, powder, unlocked: false);
+        BuildTube(kit, area, "TestTubePink", "Lips/test-tube-pink", LipLayout.PinkTube, "Lips/pour-pink", flaskRing, blue, unlocked: true);
+        manager.siliconBg = bg.GameObject;
+        manager.siliconPanel = panel.GameObject;
+        bg.GameObject.SetActive(false);
+        panel.GameObject.SetActive(false);
+    }
+
+    private static GameObject BuildFlask(SceneKit kit, Transform area)
+    {
+        var flask = kit.Group(area, "Flask", LipLayout.Flask, new Vector2(300f, 340f));
+        flask.GameObject.Tag = SiliconPourMoves.FlaskTag;
+        FaceScenePieces.Trigger(flask.GameObject, new Vector2(300f, 380f));
+        var layers = flask.GameObject.AddComponent<ParentFlask>();
+        kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
+        layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
+        layers.pinkBlue = kit.Picture(flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
+        layers.green = kit.Picture(flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
+        var bubbles = kit.Picture(flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
+        FaceScenePieces.FlipBook(bubbles.GameObject, bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
+        layers.soapBubble = bubbles.GameObject;
+        kit.Picture(flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
+        return kit.Ring(flask, "FlaskRing", new Vector2(0f, -40f), scale: 1.2f);
+    }
+
+    private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
+    {
+        var image = kit.Tool(area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
+        var tube = image.GameObject.AddComponent<TestTube>();
+        tube.canMove = unlocked;
+        tube.hint = flaskRing;
+        tube.nextEnable = next;
+        tube.particle = Stream(kit, area, name + "Pour", stream, new Vector2(-30f, 150f));
+        FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
+        Arrow(kit, area, name, place + new Vector2(0f, 210f), tube, flaskRing);
+        return image.GameObject;
+    }
+
+    private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
+    {
+        var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        var powder = image.GameObject.AddComponent<SiliconPowder>();
+        powder.canMove = false;
+        powder.hint = flaskRing;
+        powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", new Vector2(20f, 140f));
+        FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
+        Arrow(kit, area, "SiliconPowder", LipLayout.Powder + new Vector2(0f, 200f), powder, flaskRing);
+        return image.GameObject;
+    }
+
+    /// <summary>The arrow over a tool, drawn while that tool is the next to take.</summary>
+    private static void Arrow(SceneKit kit, Transform area, string name, Vector2 at, Behaviour tool, GameObject flaskRing)
+    {
+        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true).AddComponent<SiliconToolArrow>();
+        arrow.tool = tool;
+        arrow.heldHint = flaskRing;
+    }
+
+    /// <summary>A pour stream over the flask's neck, flickering between two frames while it is shown.</summary>
+    private static GameObject Stream(SceneKit kit, Transform area, string name, string sprite, Vector2 at)
+    {
+        var stream = kit.Picture(area, name, sprite + "1", at, shown: false);
+        FaceScenePieces.FlipBook(stream.GameObject, stream, 0.12f, sprite + "1", sprite + "2");
+        return stream.GameObject;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>What the silicon screen's tubes and powder do alike: the drag without a change of look, and the pour.</summary>
+public static class SiliconPourMoves
+{
+    /// <summary>The tag of the flask.</summary>
+    public const string FlaskTag = "Lip_Silicon_Flask";
+
+    /// <summary>How long one pour runs.</summary>
+    public const float PourSeconds = 5f;
+
+    /// <summary>Pick-up: begin sound, under the pointer, collider on, pulse off, scale 1, hint shown.</summary>
+    public static void PickUp(Behaviour tool, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint)
+    {
+        FaceToolMoves.PickUp(tool, null, null, collider, pulse, sound, hint);
+        tool.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Release away from the flask: home, collider off, pulse on, hint hidden.</summary>
+    public static void Release(Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
+    {
+        tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        FaceToolMoves.SetEnabled(collider, false);
+        FaceToolMoves.SetPulse(pulse, true);
+        FaceToolMoves.Show(hint, false);
+    }
+
+    /// <summary>On the flask: the tool leaves the pointer, shows its pour and moves and tilts over the flask in 1 s.</summary>
+    public static void StartPour(Behaviour tool, GameObject? hint, GameObject? particle, Vector3 at, Vector3 tilt)
+    {
+        FaceToolMoves.Show(hint, false);
+        FaceToolMoves.Show(particle, true);
+        tool.Transform.TweenLocalMove(at, 1f).SetEase(Ease.OutBack);
+        tool.Transform.TweenLocalRotate(tilt, 1f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>After the pour: the stream stops, the tool tilts back and flies home (1.1 s of waits).</summary>
+    public static IEnumerator EndPour(Behaviour tool, GameObject? particle, Vector3 home)
+    {
+        FaceToolMoves.Show(particle, false);
+        tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
+        yield return new WaitForSeconds(0.6f);
+        tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+    }
+}

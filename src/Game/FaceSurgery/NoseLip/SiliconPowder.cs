@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// The silicon powder: the last of the mixing chain. Dragged onto the flask it pours for 5 s, goes home, and the level
+/// returns to the lip screen with the next tray tool (or ends, when the powder is the last tool).
+/// </summary>
+public sealed class SiliconPowder : Behaviour
+{
+    /// <summary>Where the powder pours, beside the flask's neck.</summary>
+    public static readonly Vector3 PourPosition = new(90f, 165f, 0f);
+
+    /// <summary>The powder's tilt while it pours.</summary>
+    public static readonly Vector3 PourTilt = new(0f, 0f, -300f);
+
+    public bool canMove = true;
+    public Vector3 stationartyPos;
+    public BoxCollider2D? _boxCollider2D;
+    public Behaviour? _tweenScaleOfTool;
+    public GameObject? hint;
+    public GameObject? particle;
+    public SoundController? _soundController;
+    public LipSurgeryManager? _lipSurgeryManager;
+    public bool isLastTool;
+
+    /// <summary>First frame: its place, collider, pulse and the services.</summary>
+    protected override void Start()
+    {
+        stationartyPos = Transform.LocalPosition;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        _soundController = FindObjectOfType<SoundController>();
+        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
+    }
+
+    /// <summary>Pick-up while unlocked.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (canMove)
+        {
+            SiliconPourMoves.PickUp(this, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        }
+    }
+
+    /// <summary>Follows the pointer.</summary>
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+
+    /// <summary>Release away from the flask: home.</summary>
+    public void ObjectPointerUp()
+    {
+        if (canMove)
+        {
+            SiliconPourMoves.Release(this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
+        }
+    }
+
+    /// <summary>Unlocked by the tube before it: it pulses and can be dragged.</summary>
+    public void EnableTweenAndCanMove()
+    {
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        canMove = true;
+    }
+
+    /// <summary>On the flask: the pour starts, with the mixer's hum.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(SiliconPourMoves.FlaskTag) || !canMove)
+        {
+            return;
+        }
+
+        canMove = false;
+        SiliconPourMoves.StartPour(this, hint, particle, PourPosition, PourTilt);
+        _soundController?.PlayLaserSound();
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>The pour, the way home, 1 s, then back to the lip screen and its next tool, or the level end.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return new WaitForSeconds(SiliconPourMoves.PourSeconds);
+        _soundController?.StopLaserSound();
+        yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
+        yield return new WaitForSeconds(1f);
+        if (isLastTool)
+        {
+            _lipSurgeryManager?.GamePlayEnd();
+        }
+        else if (_lipSurgeryManager is not null)
+        {
+            _lipSurgeryManager.StartCoroutine(_lipSurgeryManager.LipScreenE());
+            _lipSurgeryManager.NextTool();
+        }
+    }
+}

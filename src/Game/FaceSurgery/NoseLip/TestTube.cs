@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>A test tube of the silicon screen: dragged onto the flask it pours for 5 s, goes home and unlocks the next tool.</summary>
+public sealed class TestTube : Behaviour
+{
+    /// <summary>Where a tube pours, beside the flask's neck.</summary>
+    public static readonly Vector3 PourPosition = new(-110f, 165f, 0f);
+
+    /// <summary>The tube's tilt while it pours.</summary>
+    public static readonly Vector3 PourTilt = new(0f, 0f, 300f);
+
+    public bool canMove = true;
+    public Vector3 stationartyPos;
+    public BoxCollider2D? _boxCollider2D;
+    public Behaviour? _tweenScaleOfTool;
+    public GameObject? hint;
+    public GameObject? particle;
+    public GameObject? nextEnable;
+    public SoundController? _soundController;
+
+    /// <summary>First frame: its place, collider, pulse and the sound controller.</summary>
+    protected override void Start()
+    {
+        stationartyPos = Transform.LocalPosition;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        _soundController = FindObjectOfType<SoundController>();
+    }
+
+    /// <summary>Pick-up while unlocked.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (canMove)
+        {
+            SiliconPourMoves.PickUp(this, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        }
+    }
+
+    /// <summary>Follows the pointer.</summary>
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+
+    /// <summary>Release away from the flask: home.</summary>
+    public void ObjectPointerUp()
+    {
+        if (canMove)
+        {
+            SiliconPourMoves.Release(this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
+        }
+    }
+
+    /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
+    public void EnableTweenAndCanMove()
+    {
+        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        canMove = true;
+    }
+
+    /// <summary>On the flask: the pour starts.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(SiliconPourMoves.FlaskTag) || !canMove)
+        {
+            return;
+        }
+
+        canMove = false;
+        SiliconPourMoves.StartPour(this, hint, particle, PourPosition, PourTilt);
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>The pour with its sound, the way home, and the next tool unlocked 5.6 s after the touch.</summary>
+    public IEnumerator MoveBackE()
+    {
+        _soundController?.PlayLiquidPourSound();
+        yield return new WaitForSeconds(SiliconPourMoves.PourSeconds);
+        _soundController?.StopLiquidPourSound();
+        yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
+        nextEnable?.SendMessage(nameof(EnableTweenAndCanMove));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// The blood tissue: the two blood stains wipe themselves clean at its touch; after the second it goes home, its slot leaves the tray and the face zooms in for the pimples.
+/// </summary>
+public sealed class TissueBloodTool : Behaviour
+{
+    /// <summary>The spots finished after which the tissue is done.</summary>
+    public const int SpotsToFinish = 2;
+
+    public bool canMove = true;
+    public GameObject? stationaryParent;
+    public GameObject? moveableParent;
+    public Image? imgOfTool;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public Behaviour? _tweenScaleOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public GameObject? hintParent;
+    public GameObject? particle;
+    public int count;
+    public SoundController? _soundController;
+    public LipSurgeryManager? _lipSurgeryManager;
+
+    /// <summary>First frame: its own parts, both looks, its place in the slot and the services.</summary>
+    protected override void Start()
+    {
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
+        stationartyPos = Transform.LocalPosition;
+        _soundController = FindObjectOfType<SoundController>();
+        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (canMove)
+        {
+            LipTissueMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hintParent);
+        }
+    }
+
+    /// <summary>Follows the pointer.</summary>
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+
+    /// <summary>Release: folded back into the tray.</summary>
+    public void ObjectPointerUp()
+    {
+        if (canMove)
+        {
+            LipTissueMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+        }
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Switches the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
+    public void CheckCount()
+    {
+        count++;
+        if (count != SpotsToFinish)
+        {
+            return;
+        }
+
+        canMove = false;
+        StartCoroutine(MoveBackE());
+        _soundController?.PlayDoneEffectSound();
+    }
+
+    /// <summary>Home, the slot out of the tray, and the zoom onto the mouth.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: true);
+        _lipSurgeryManager?.ZoomIn();
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Resources;
+using Engine.Tweening;
+using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
+
+namespace Game.FaceSurgery.NoseLip;
+
+/// <summary>
+/// The splash tissue: the popped pimples' splashes wipe away at its touch; after the seventh it goes home, its slot leaves the tray and the next tool comes (or the level ends).
+/// </summary>
+public sealed class TissueSplashTool : Behaviour
+{
+    /// <summary>The spots finished after which the tissue is done.</summary>
+    public const int SpotsToFinish = 7;
+
+    public bool canMove = true;
+    public GameObject? stationaryParent;
+    public GameObject? moveableParent;
+    public Image? imgOfTool;
+    public RectTransform? _rectTransform;
+    public BoxCollider2D? _boxCollider2D;
+    public Behaviour? _tweenScaleOfTool;
+    public Sprite? spriteOfMovableTool;
+    public Sprite? spriteOfStationaryTool;
+    public Vector3 stationartyPos;
+    public GameObject? hintParent;
+    public GameObject? particle;
+    public int count;
+
+    /// <summary>The level ends after the splashes instead of going on to the next tool.</summary>
+    public bool isLastTool;
+    public SoundController? _soundController;
+    public LipSurgeryManager? _lipSurgeryManager;
+
+    /// <summary>First frame: its own parts, both looks, its place in the slot and the services.</summary>
+    protected override void Start()
+    {
+        imgOfTool = GetComponent<Image>();
+        _rectTransform = Transform as RectTransform;
+        _boxCollider2D = GetComponent<BoxCollider2D>();
+        _tweenScaleOfTool = GetComponent<TweenScale>();
+        spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
+        spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
+        stationartyPos = Transform.LocalPosition;
+        _soundController = FindObjectOfType<SoundController>();
+        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectPointerDown()
+    {
+    }
+
+    /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
+    public void ObjectBeginDrag()
+    {
+        if (canMove)
+        {
+            LipTissueMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hintParent);
+        }
+    }
+
+    /// <summary>Follows the pointer.</summary>
+    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+
+    /// <summary>Release: folded back into the tray.</summary>
+    public void ObjectPointerUp()
+    {
+        if (canMove)
+        {
+            LipTissueMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+        }
+    }
+
+    /// <summary>Does nothing on this tool.</summary>
+    public void ObjectEndDrag()
+    {
+    }
+
+    /// <summary>Switches the tray pulse on.</summary>
+    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+
+    /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
+    public void CheckCount()
+    {
+        count++;
+        if (count != SpotsToFinish)
+        {
+            return;
+        }
+
+        canMove = false;
+        StartCoroutine(MoveBackE());
+    }
+
+    /// <summary>Home, the slot out of the tray, then the next tool or the level end.</summary>
+    public IEnumerator MoveBackE()
+    {
+        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: false);
+        if (isLastTool)
+        {
+            _lipSurgeryManager?.GamePlayEnd();
+        }
+        else
+        {
+            _lipSurgeryManager?.NextTool();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Testing;
+using Game.Shell;
+using Game.Tests.Support;
+
+namespace Game.Tests.EmergencyRoom.Kit;
+
+/// <summary>Pointer-only moves a player makes in the throat surgery.</summary>
+public static class ThroatPlay
+{
+    /// <summary>The seconds from a tool's arrival until it may be dragged (slide-in and pulse).</summary>
+    public const double ArmSeconds = 1.4;
+
+    /// <summary>The seconds the shell's fade takes to reveal the scene; it takes every touch until then.</summary>
+    public const double RevealSeconds = 2.1;
+
+    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for the throat.</summary>
+    public static TestGame OpenFromHub(int level)
+    {
+        var store = TestGame.ConsentAnswered();
+        store.SetInt(MyConstants.LevelCompletedPref, level - 1);
+        store.SetInt(MyConstants.LevelsUnlockedPlastic, Math.Min(level - 1, FinishPopUp.LastSequentialLevel));
+        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level" + level));
+        run.UntilScene(SceneNames.Throat, 6);
+        run.Seconds(RevealSeconds);
+        return game;
+    }
+
+    /// <summary>The throat started directly.</summary>
+    public static TestGame Start(Action? beforeStart = null)
+    {
+        var game = TestGame.StartAt(SceneNames.Throat, beforeStart: beforeStart);
+        game.Headless.Seconds(RevealSeconds);
+        return game;
+    }
+
+    /// <summary>Waits until the named tool is live on the tray.</summary>
+    public static GameObject WaitForLive(HeadlessGame run, string tool, double limit = 8)
+    {
+        Assert.True(run.Until(() => run.Find(tool) is { ActiveInHierarchy: true } t && t.CompareTag("MoveToolTag"), limit), tool + " never came live");
+        return run.Get(tool);
+    }
+
+    /// <summary>Drags a world object to another over half a second and lets go.</summary>
+    public static void DragOnto(HeadlessGame run, string from, string to) => run.Drag(run.Get(from), run.Get(to), 0.5);
+
+    /// <summary>The torch step: onto the mouth, lit, back on the tray.</summary>
+    public static void LookWithTorch(HeadlessGame run)
+    {
+        WaitForLive(run, "Torch");
+        DragOnto(run, "Torch", "TorchCollider");
+    }
+
+    /// <summary>The syringe on one gland and a tap on it.</summary>
+    public static void Inject(HeadlessGame run, string gland)
+    {
+        WaitForLive(run, "Syringe");
+        DragOnto(run, "Syringe", gland);
+        run.Seconds(0.2);
+        run.Tap(run.Get("SyringeHeld"));
+    }
+
+    /// <summary>The dropper on one sore spot and two taps (each after its drop has fallen).</summary>
+    public static void Drops(HeadlessGame run, string spot)
+    {
+        WaitForLive(run, "Dropper");
+        DragOnto(run, "Dropper", spot);
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.True(run.Until(() => run.Get("DropperHeld").CompareTag("MoveToolTag"), 3), "the dropper never waited for a tap");
+            run.Tap(run.Get("DropperHeld"));
+        }
+    }
+
+    /// <summary>The whole level from the torch to the finish popup.</summary>
+    public static void PlayToTheEnd(HeadlessGame run)
+    {
+        LookWithTorch(run);
+        Inject(run, "1");
+        Inject(run, "2");
+        Drops(run, "SoreSpot2");
+        Drops(run, "SoreSpot1");
+        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8), "the finish popup never opened");
+    }
+
+    /// <summary>A screen point a little away from an object, for releases that miss it.</summary>
+    public static Vector2 Away(HeadlessGame run, string obj, Vector2 by) => run.ScreenPointOf(run.Get(obj)) + by;
+}

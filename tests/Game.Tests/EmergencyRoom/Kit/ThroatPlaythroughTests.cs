@@ -1,0 +1,43 @@
+using Game.Shell;
+using Game.Tests.Support;
+using Platform.Analytics;
+
+namespace Game.Tests.EmergencyRoom.Kit;
+
+public class ThroatPlaythroughTests
+{
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(21, 11)]
+    public void ThroatPlaythrough_from_the_hub_button_to_the_between_level_step(int level, int unlockedAfter)
+    {
+        var game = ThroatPlay.OpenFromHub(level);
+        var run = game.Headless;
+
+        ThroatPlay.LookWithTorch(run);
+        Assert.True(run.Until(() => run.Get("torch_on").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled, 3));
+        Assert.True(run.Get("InjectionPoints").ActiveSelf);
+        ThroatPlay.Inject(run, "1");
+        ThroatPlay.Inject(run, "2");
+        Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
+        ThroatPlay.Drops(run, "SoreSpot2");
+        ThroatPlay.Drops(run, "SoreSpot1");
+        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8));
+
+        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
+        Assert.Equal(unlockedAfter, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
+        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelNO));
+        Assert.Contains("showBigBanner", game.AdCalls);
+        run.Seconds(1.9);
+        run.Tap(run.Get("Next"));
+        run.UntilScene(SceneNames.LoadingNext, 1.5);
+
+        var progression = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
+        Assert.Equal(
+            [
+                new AnalyticsEvent("LevelProgression", "Completed", "Level" + level),
+                new AnalyticsEvent("LevelProgression", "Next", "Level" + level),
+            ],
+            progression);
+    }
+}

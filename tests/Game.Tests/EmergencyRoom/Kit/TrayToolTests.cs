@@ -1,0 +1,261 @@
+using System.Numerics;
+using Common;
+using Engine.Rendering;
+using Game.EmergencyRoom.Kit;
+using Game.Shell;
+
+namespace Game.Tests.EmergencyRoom.Kit;
+
+public class TrayToolTests
+{
+    private static readonly Vector2 EmptyFloor = new(300f, 150f);
+
+    [Fact]
+    public void A_tool_dropped_away_from_its_target_flies_home_and_stays_live()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        var torch = ThroatPlay.WaitForLive(run, "Torch");
+        var move = torch.GetComponent<MoveTool>()!;
+
+        run.Drag(torch, EmptyFloor, 0.4);
+        Assert.True(run.Get("TorchHeld").ActiveSelf);
+        run.Seconds(0.2);
+        Assert.False(torch.GetComponent<SpriteRenderer>()!.Enabled);
+        run.Seconds(0.1);
+
+        Assert.Equal(move.returnPosition, torch.Transform.LocalPosition);
+        Assert.True(torch.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(run.Get("TorchHeld").ActiveSelf);
+        Assert.False(move.canMove);
+        Assert.True(torch.CompareTag("MoveToolTag"));
+
+        ThroatPlay.DragOnto(run, "Torch", "TorchCollider");
+        Assert.True(torch.CompareTag("Untagged"));
+        Assert.Equal("TorchCollider", torch.Transform.Parent!.Name);
+    }
+
+    [Theory]
+    [InlineData(0.1, false)]
+    [InlineData(0.3, true)]
+    public void A_press_soon_after_a_release_is_refused_until_the_tray_picture_is_back(double wait, bool pickedUp)
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        var torch = ThroatPlay.WaitForLive(run, "Torch");
+        var at = run.ScreenPointOf(torch);
+        run.Drag(at, at + new Vector2(-200f, 0f), 0.2);
+        run.Seconds(wait);
+
+        run.PointerDown(run.ScreenPointOf(torch));
+        run.Seconds(0.3);
+
+        Assert.Equal(pickedUp, run.Get("TorchHeld").ActiveSelf);
+        run.PointerUp();
+    }
+
+    [Fact]
+    public void A_tool_is_not_taken_before_it_is_armed()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        Assert.True(run.Until(() => run.Get("Syringe").ActiveInHierarchy, 6));
+        run.Seconds(0.9);
+        var syringe = run.Get("Syringe");
+
+        run.Drag(syringe, run.Get("1"), 0.2);
+
+        Assert.False(run.Get("SyringeHeld").ActiveSelf);
+        Assert.Equal("bottom_tray", syringe.Transform.Parent!.Name);
+        Assert.True(run.Get("1").GetComponent<Engine.Physics2D.Collider2D>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(-0.25f, 0.75f)]
+    public void The_held_picture_is_enlarged_by_the_screen_fit_correction(float difference, float heldScale)
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        var torch = ThroatPlay.WaitForLive(run, "Torch");
+        MyConstants.RESIZE_DIFF = difference;
+
+        run.PointerDown(run.ScreenPointOf(torch));
+        run.Frames(1);
+
+        Assert.Equal(new Vector3(heldScale, heldScale, 0f), run.Get("TorchHeld").Transform.LocalScale);
+        run.PointerUp();
+        run.Seconds(0.3);
+        Assert.Equal(Vector3.One, run.Get("TorchHeld").Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0.4, false, false)]
+    [InlineData(0.5, true, false)]
+    [InlineData(0.75, true, true)]
+    public void ToolBack_of_the_last_tool_returns_it_by_0_45_s_and_ends_the_level_at_0_7_s(double seconds, bool home, bool ending)
+    {
+        var game = SequencerScene.Start();
+        var run = game.Headless;
+        run.Seconds(1.4);
+        var manager = SequencerScene.Manager(game);
+        manager.tool_no = 2;
+        manager.ToolIn();
+        run.Seconds(1.4);
+        var last = run.Get("LastTool");
+        var move = last.GetComponent<MoveTool>()!;
+        move.returnPosition = new Vector3(0.5f, 0.2f, 0f);
+
+        move.StartCoroutine(nameof(MoveTool.ToolBack), 0.2f);
+        run.Seconds(seconds);
+
+        Assert.Equal(home, Vector3.Distance(move.returnPosition, last.Transform.LocalPosition) < 0.001f);
+        Assert.Equal(ending, manager.IsInvoking(nameof(ToolsManager.ShowWellDone)));
+        Assert.Equal(2, manager.tool_no);
+    }
+
+    [Fact]
+    public void The_syringe_snaps_onto_each_gland_from_its_own_side_and_a_miss_sends_it_home()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        var icon = ThroatPlay.WaitForLive(run, "Syringe");
+        var syringe = run.Get("SyringeHeld");
+
+        run.Drag(icon, EmptyFloor, 0.3);
+        run.Seconds(0.3);
+        Assert.False(syringe.ActiveSelf);
+        Assert.True(icon.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(icon.CompareTag("MoveToolTag"));
+
+        ThroatPlay.DragOnto(run, "Syringe", "1");
+        run.Seconds(0.2);
+        Assert.Equal("1", syringe.Transform.Parent!.Name);
+        Assert.Equal(new Vector3(0.7f, -2.25f, 0f), syringe.Transform.LocalPosition);
+        Assert.Equal(-13f, Signed(syringe.Transform.LocalEulerAngles.Z), 0.01f);
+        Assert.False(run.Get("1").GetComponent<Engine.Physics2D.Collider2D>()!.Enabled);
+        Assert.True(run.Get("SyringePressHint").ActiveSelf);
+
+        run.Tap(syringe);
+        Assert.False(run.Get("SyringePressHint").ActiveSelf);
+        ThroatPlay.WaitForLive(run, "Syringe");
+        ThroatPlay.DragOnto(run, "Syringe", "2");
+        run.Seconds(0.2);
+        Assert.Equal(new Vector3(-1f, -2f, 0f), syringe.Transform.LocalPosition);
+        Assert.Equal(-60f, Signed(syringe.Transform.LocalEulerAngles.Z), 0.01f);
+    }
+
+    [Fact]
+    public void An_injection_pushes_the_plunger_in_two_steps_shrinks_the_swelling_and_returns_after_2_16_s()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        ThroatPlay.WaitForLive(run, "Syringe");
+        ThroatPlay.DragOnto(run, "Syringe", "1");
+        run.Seconds(0.2);
+        var click = run.Get("SyringeHeld").GetComponent<Thorat_InjectionClick>()!;
+
+        run.Tap(run.Get("SyringeHeld"));
+        run.Seconds(1.6);
+        Assert.Equal(1, click.current_collision);
+        Assert.Equal(0f, run.Get("injection_1").GetComponent<SpriteRenderer>()!.Color.A, 0.01f);
+        Assert.Equal(1f, run.Get("injection_3").GetComponent<SpriteRenderer>()!.Color.A, 0.01f);
+        Assert.Equal(Vector3.Zero, run.Get("1").Transform.GetChild(0).LocalScale);
+        Assert.True(run.Audio.WasPlayed("er-needle-pop"));
+        Assert.True(run.Get("SyringeHeld").ActiveSelf);
+        run.Seconds(0.6);
+
+        Assert.False(run.Get("SyringeHeld").ActiveSelf);
+        Assert.True(run.Get("Syringe").CompareTag("MoveToolTag"));
+        Assert.Equal(1f, run.Get("injection_1").GetComponent<SpriteRenderer>()!.Color.A);
+        Assert.Equal(0, SequencerIndex(run));
+    }
+
+    [Fact]
+    public void Taps_on_the_dropper_while_a_drop_falls_make_no_second_drop()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        ThroatPlay.Inject(run, "1");
+        ThroatPlay.Inject(run, "2");
+        ThroatPlay.WaitForLive(run, "Dropper");
+        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot2");
+        var dropper = run.Get("DropperHeld");
+        var click = dropper.GetComponent<Blood_DropperClick>()!;
+
+        run.Tap(dropper);
+        run.Seconds(0.3);
+        run.Tap(dropper);
+        run.Seconds(0.3);
+
+        Assert.Equal(1, click.drop_no);
+        Assert.True(dropper.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal(1, run.Audio.PlayCount("er-dropper-pop"));
+    }
+
+    [Fact]
+    public void A_missed_dropper_goes_home_hidden_with_its_hints()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        ThroatPlay.Inject(run, "1");
+        ThroatPlay.Inject(run, "2");
+        var icon = ThroatPlay.WaitForLive(run, "Dropper");
+
+        run.PointerDown(run.ScreenPointOf(icon));
+        run.Frames(1);
+        Assert.True(run.Get("DropperTargetRing").ActiveSelf);
+        run.PointerMove(EmptyFloor);
+        run.PointerUp();
+        run.Seconds(0.3);
+
+        Assert.False(run.Get("DropperTargetRing").ActiveSelf);
+        Assert.False(run.Get("DropperHeld").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(icon.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal(new Vector3(0f, 0.1f, 0f), icon.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_syringe_hand_shows_only_while_the_syringe_waits_live_on_the_tray()
+    {
+        var game = ThroatPlay.Start();
+        var run = game.Headless;
+        ThroatPlay.LookWithTorch(run);
+        var hint = run.Get("SyringeDragHint");
+        Assert.True(run.Until(() => run.Get("Syringe").ActiveInHierarchy, 6));
+        Assert.False(hint.ActiveSelf);
+
+        var icon = ThroatPlay.WaitForLive(run, "Syringe");
+        run.Frames(1);
+        Assert.True(hint.ActiveSelf);
+        run.PointerDown(run.ScreenPointOf(icon));
+        run.Frames(1);
+        Assert.False(hint.ActiveSelf);
+        run.PointerMove(run.ScreenPointOf(run.Get("1")));
+        run.Seconds(0.1);
+        Assert.False(hint.ActiveSelf);
+        run.PointerUp();
+        run.Seconds(0.2);
+        Assert.False(hint.ActiveSelf);
+        Assert.Equal("1", run.Get("SyringeHeld").Transform.Parent!.Name);
+
+        run.Tap(run.Get("SyringeHeld"));
+        ThroatPlay.WaitForLive(run, "Syringe");
+        run.Frames(1);
+        Assert.True(hint.ActiveSelf);
+        ThroatPlay.Inject(run, "2");
+        ThroatPlay.WaitForLive(run, "Dropper");
+        run.Frames(1);
+        Assert.False(hint.ActiveSelf);
+        Assert.True(run.Get("DropperDragHint").ActiveSelf);
+    }
+
+    private static float Signed(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;
+
+    private static int SequencerIndex(Engine.Testing.HeadlessGame run) => run.Get("ToolsManager").GetComponent<ToolsManager>()!.tool_no - 1;
+}
