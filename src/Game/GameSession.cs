@@ -46,6 +46,7 @@ public static class GameSession
     {
         StaticVariables.ResetRun();
         Constants.currentLevel = 1;
+        ClinicRoad.FromOwnSelection = false;
         Yieldra.ResetRun();
         PlaceholderReader.ResetRun();
         FirebaseManager.ResetRun();

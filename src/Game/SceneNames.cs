@@ -38,6 +38,7 @@ public static class SceneNames
     public const string ClinicEyeTreatment = "EyeTreatmentScene";
     public const string ClinicCheekTreatment = "CheekTreatmentScene";
     public const string ClinicFinalScreen = "FinalScreen";
+    public const string ClinicClassicSelection = "ClinicClassicRooms";
     public const string AdsSample = "SampleSceneForAds";
     public const string AdsMainMenu = "YD_MainMenu";
 
@@ -55,6 +56,6 @@ public static class SceneNames
         StudioSplash, PreSplash, AmbulanceMap, Title, SelectionScreen, LoadingNext, SelectionSceneEr, Splash,
         .. Levels.Distinct(),
         ClinicMainMenu, ClinicLevelSelection, ClinicGamePlay1, ClinicNoseTreatment, ClinicLipsTreatment,
-        ClinicEyeTreatment, ClinicCheekTreatment, ClinicFinalScreen, AdsSample, AdsMainMenu,
+        ClinicEyeTreatment, ClinicCheekTreatment, ClinicFinalScreen, ClinicClassicSelection, AdsSample, AdsMainMenu,
     ];
 }

@@ -34,6 +34,12 @@ public sealed class FinishPopUp : Behaviour
     /// <summary>The Done button.</summary>
     public GameObject? next;
 
+    /// <summary>Where Done leads: the between-level step, unless the level was played off the hub's road.</summary>
+    public string NextScene = SceneNames.LoadingNext;
+
+    /// <summary>False for a level played off the hub's road: its end then records no hub progress.</summary>
+    public bool RecordsHubProgress = true;
+
     /// <summary>The scene's live popup, or null.</summary>
     public static FinishPopUp? Live => instance.AliveOrNull();
 
@@ -50,7 +56,7 @@ public sealed class FinishPopUp : Behaviour
     public void AnimatePopUp()
     {
         var level = SelectionManager.currentLevel;
-        if (Store.GetInt(MyConstants.LevelCompletedPref) < level)
+        if (RecordsHubProgress && Store.GetInt(MyConstants.LevelCompletedPref) < level)
         {
             Store.SetInt(MyConstants.LevelCompletedPref, level);
         }
@@ -65,6 +71,12 @@ public sealed class FinishPopUp : Behaviour
     /// <summary>Raises the in-order unlock count when this level was the next in line, and logs the completion.</summary>
     public void GamePlayEnd()
     {
+        if (!RecordsHubProgress)
+        {
+            Log.Info("GamePlayEnd");
+            return;
+        }
+
         var level = SelectionManager.currentLevel;
         var unlocked = Store.GetInt(MyConstants.LevelsUnlockedPlastic);
         if (level <= LastSequentialLevel && unlocked == level - 1)
@@ -86,7 +98,10 @@ public sealed class FinishPopUp : Behaviour
 
         doneClicked = true;
         StartCoroutine(Closing());
-        LevelProgress.Log("Next");
+        if (RecordsHubProgress)
+        {
+            LevelProgress.Log("Next");
+        }
     }
 
     private void BuildOpeningSequence()
@@ -116,6 +131,6 @@ public sealed class FinishPopUp : Behaviour
         SoundController.Live?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
         AdLayout.ShowTopBanner();
-        Scenes.LoadScene(SceneNames.LoadingNext);
+        Scenes.LoadScene(NextScene);
     }
 }

@@ -1,6 +1,5 @@
 using Engine.Core;
 using Game.Clinic;
-using Velmora;
 
 namespace Game.Shell;
 
@@ -33,9 +32,7 @@ public sealed class NextSceneManager : Behaviour
         SelectionManager.currentLevel = level + 1;
         if (level >= FirstClinicAdvanceLevel)
         {
-            StaticVariables.CharacterSelect++;
-            StaticVariables.SurgeryNumber++;
-            Constants.currentLevel++;
+            ClinicNumbers.EnterLevel(level + 1);
         }
 
         Store.SetInt(MyConstants.LevelNO, level + 1);

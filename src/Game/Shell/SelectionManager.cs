@@ -52,6 +52,8 @@ public sealed class SelectionManager : Behaviour
     /// <summary>Opens the hub: pop-in, ads, unlocks from the stored progress, scroll, hint and first-visit overlay.</summary>
     protected override void Start()
     {
+        // Back on the hub's road: a clinic patient entered from here ends as a hub level again.
+        Game.Clinic.ClinicRoad.FromOwnSelection = false;
         StartCoroutine(PopIn());
         ShowHubAds();
         GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");

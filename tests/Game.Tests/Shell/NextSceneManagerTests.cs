@@ -9,12 +9,12 @@ namespace Game.Tests.Shell;
 public class NextSceneManagerTests
 {
     [Theory]
-    [InlineData(7, 8, 0)]
-    [InlineData(0, 1, 0)]
-    [InlineData(23, 24, 0)]
-    [InlineData(24, 25, 1)]
-    [InlineData(26, 27, 1)]
-    public void The_step_advances_the_level_and_loads_its_scene_two_seconds_later(int level, int next, int clinicRise)
+    [InlineData(7, 8, 1)]
+    [InlineData(0, 1, 1)]
+    [InlineData(23, 24, 1)]
+    [InlineData(24, 25, 2)]
+    [InlineData(26, 27, 4)]
+    public void The_step_advances_the_level_and_loads_its_scene_two_seconds_later(int level, int next, int clinicPatient)
     {
         var nextScene = SceneNames.Levels[next - 1];
         var game = TestGame.StartAt(SceneNames.LoadingNext, r => TestLevelScene.InPlaceOf(r, nextScene), beforeStart: () =>
@@ -25,7 +25,8 @@ public class NextSceneManagerTests
 
         Assert.Equal(next, SelectionManager.currentLevel);
         Assert.Equal(next, game.Store.GetInt(MyConstants.LevelNO));
-        Assert.Equal((1 + clinicRise, 1 + clinicRise, 1 + clinicRise), (StaticVariables.CharacterSelect, StaticVariables.SurgeryNumber, Constants.currentLevel));
+        // From level 24 on the clinic's numbers follow the level being entered (level 24 + k - 1 is patient k).
+        Assert.Equal((clinicPatient, clinicPatient, clinicPatient), (StaticVariables.CharacterSelect, StaticVariables.SurgeryNumber, Constants.currentLevel));
         game.Headless.Seconds(1.9);
         Assert.Equal(0, game.Store.GetInt(MyConstants.LevelNo));
         game.Headless.UntilScene(nextScene, 0.2);

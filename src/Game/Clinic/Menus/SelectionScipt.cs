@@ -1,0 +1,302 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game;
+using Game.Clinic;
+using Game.Monetization;
+using Game.Shell;
+
+namespace Velmora;
+
+/// <summary>
+/// The clinic's own patient selection ("LevelSelection"): one of four patients at a time, the arrows slide them in
+/// and out, each patient who comes in draws a treatment whose popup and complaint show beside them, and Play starts
+/// that patient at the clinic intro. Settings folds out Home and music; Back returns to the clinic title.
+/// </summary>
+public sealed class SelectionScipt : Behaviour
+{
+    /// <summary>The settings button's fold-out: how far Home and the music button go below it.</summary>
+    public const float FoldStep = 100f;
+
+    /// <summary>The stored sound switch the sound button flips (nothing reads it).</summary>
+    public const string SoundKey = "Sound";
+
+    /// <summary>Loading overlay of the Play sequence.</summary>
+    public GameObject? loadingPanel;
+
+    /// <summary>The scene's clinic effect player.</summary>
+    public SoundEffectPlay? MSState;
+
+    /// <summary>The patient shown, 1 to 4.</summary>
+    public int characterNo = 1;
+
+    /// <summary>The treatment drawn for the shown patient.</summary>
+    public int SurgeryNo = 1;
+
+    /// <summary>True while the settings buttons are folded in.</summary>
+    public bool settingClick = true;
+
+    private bool _leaving;
+
+    /// <summary>First frame: effect player, music by the switch, the first draw, the banner and the start event.</summary>
+    protected override void Start()
+    {
+        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
+        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<AudioSource>();
+        switch (Store.GetInt(TouchTools.MusicKey))
+        {
+            case 0:
+                music?.Play();
+                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOnSprite);
+                break;
+            case 1:
+                music?.Pause();
+                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOffSprite);
+                break;
+        }
+
+        Draw();
+        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
+    }
+
+    /// <summary>The next patient, while there is one.</summary>
+    public void RightArrowButton()
+    {
+        if (characterNo < ClinicNumbers.PatientCount)
+        {
+            Swap(+1);
+        }
+    }
+
+    /// <summary>The patient before, while there is one.</summary>
+    public void LeftArrowButton()
+    {
+        if (characterNo > 1)
+        {
+            Swap(-1);
+        }
+    }
+
+    /// <summary>The old complaint has slid out: the new treatment's complaint slides in.</summary>
+    public void DiseaseCome() => TweenOf<TweenPosition>("DiseaseText" + Number(StaticVariables.SurgeryNumber))?.PlayForward();
+
+    /// <summary>
+    /// The first patient has come in: the popup and complaint of their treatment show. Bound once to the first
+    /// patient's entrance, so the screen opens with no popup and gains one as the patient arrives.
+    /// </summary>
+    public void FirstPatientIn()
+    {
+        TweenOf<TweenPosition>("Character1")?.OnFinished.RemoveAllListeners();
+        TweenOf<TweenScale>("Popup" + Number(SurgeryNo))?.PlayForward();
+        TweenOf<TweenPosition>("DiseaseText" + Number(SurgeryNo))?.PlayForward();
+    }
+
+    /// <summary>Play of the shown patient with the treatment drawn for them, at once.</summary>
+    public void LoadLevel()
+    {
+        if (!Leave())
+        {
+            return;
+        }
+
+        MSState?.audioClipSound(0, 0f);
+        StaticVariables.CharacterSelect = characterNo;
+        Scenes.LoadScene(SceneNames.ClinicGamePlayFirst);
+    }
+
+    /// <summary>Play of patient n with treatment n as clinic level n, through the loading panel and the ads.</summary>
+    public void LoadLevelHamara(int n)
+    {
+        if (!Leave())
+        {
+            return;
+        }
+
+        StaticVariables.SurgeryNumber = n;
+        MSState?.audioClipSound(0, 0f);
+        StaticVariables.CharacterSelect = n;
+        Constants.currentLevel = n;
+        GameSession.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + Number(n) + "ButtonClick");
+        StartCoroutine(LevelSequence());
+    }
+
+    /// <summary>Music on or off; the choice is stored and shown.</summary>
+    public void musicButton(GameObject? obj)
+    {
+        MSState?.audioClipSound(0, 0f);
+        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<AudioSource>();
+        if (Store.GetInt(TouchTools.MusicKey) != 0)
+        {
+            music?.Play();
+            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOnSprite);
+            Store.SetInt(TouchTools.MusicKey, 0);
+        }
+        else
+        {
+            music?.Pause();
+            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOffSprite);
+            Store.SetInt(TouchTools.MusicKey, 1);
+        }
+    }
+
+    /// <summary>Settings: Home and the music button fold out below it, or back in; it rests until they stand.</summary>
+    public void settingBtnClick()
+    {
+        MSState?.audioClipSound(0, 0f);
+        var settings = ClinicObjects.Find(Host, "SettingButton");
+        var home = ClinicObjects.Find(Host, "HomeButton");
+        var sound = ClinicObjects.Find(Host, "SoundButton");
+        if (settings is null || home is null || sound is null)
+        {
+            return;
+        }
+
+        settings.GetComponent<Button>()?.Interactable = false;
+        var at = settings.Transform.LocalPosition;
+        var homeOut = at - new Vector3(0f, FoldStep, 0f);
+        var soundOut = at - new Vector3(0f, 2f * FoldStep, 0f);
+        if (settingClick)
+        {
+            settingClick = false;
+            Fold(home, at, homeOut, 0f);
+            Fold(sound, at, soundOut, 0.4f).SetOnFinished(settigAnimFinish);
+        }
+        else
+        {
+            settingClick = true;
+            Fold(home, homeOut, at, 0.4f).SetOnFinished(settigAnimFinish);
+            Fold(sound, soundOut, at, 0.2f);
+        }
+    }
+
+    /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>
+    public void settigAnimFinish()
+    {
+        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
+    }
+
+    /// <summary>Flips the stored sound switch.</summary>
+    public void SoundButton()
+    {
+        MSState?.audioClipSound(0, 0f);
+        Store.SetInt(SoundKey, Store.GetInt(SoundKey) == 0 ? 1 : 0);
+    }
+
+    /// <summary>Back to the clinic title, which brings its own music.</summary>
+    public void backButton()
+    {
+        MSState?.audioClipSound(0, 0f);
+        foreach (var name in new[] { "BackgroundMusic", "AppTrackerAndroid", "Chartboost" })
+        {
+            if (ClinicObjects.Find(Host, name) is { } obj)
+            {
+                Host.Destroy(obj);
+            }
+        }
+
+        Scenes.LoadScene(SceneNames.ClinicMainMenu);
+    }
+
+    /// <summary>One blink of the shown patient.</summary>
+    public void eyeCloseAnimation() => StartCoroutine(Blink());
+
+    private void Swap(int step)
+    {
+        MSState?.audioClipSound(0, 0f);
+        var n = characterNo;
+        var s = SurgeryNo;
+        if (TweenOf<TweenPosition>("Character" + Number(n)) is { } leaving)
+        {
+            leaving.Delay = 0f;
+            leaving.PlayReverse();
+        }
+
+        TweenOf<TweenScale>("Popup" + Number(s))?.PlayReverse();
+        if (TweenOf<TweenPosition>("DiseaseText" + Number(s)) is { } text)
+        {
+            // Only the slide out calls for the next complaint; the slide in that follows must not call again.
+            text.SetOnFinished(() =>
+            {
+                if (!text.IsForward)
+                {
+                    DiseaseCome();
+                }
+            });
+            text.PlayReverse();
+        }
+
+        Draw();
+        characterNo = n + step;
+        if (TweenOf<TweenPosition>("Character" + Number(characterNo)) is { } coming)
+        {
+            coming.PlayForward();
+            coming.Delay = 1f;
+        }
+
+        TweenOf<TweenScale>("Popup" + Number(SurgeryNo))?.PlayForward();
+    }
+
+    private void Draw()
+    {
+        SurgeryNo = Random.Range(1, ClinicNumbers.PatientCount + 1);
+        StaticVariables.SurgeryNumber = SurgeryNo;
+    }
+
+    // Play leaves by the clinic's own road: its thank-you comes back here. Only the first Play counts.
+    private bool Leave()
+    {
+        if (_leaving)
+        {
+            return false;
+        }
+
+        _leaving = true;
+        ClinicRoad.FromOwnSelection = true;
+        return true;
+    }
+
+    private T? TweenOf<T>(string name)
+        where T : TweenComponent => ClinicObjects.Find(Host, name)?.GetComponent<T>();
+
+    private static TweenPosition Fold(GameObject obj, Vector3 from, Vector3 to, float delay)
+    {
+        ClinicObjects.DropPositionTween(obj);
+        var tween = TweenPosition.Add(obj, from, to, 0.2f);
+        tween.Delay = delay;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+        return tween;
+    }
+
+    private IEnumerator LevelSequence()
+    {
+        loadingPanel?.SetActive(true);
+        yield return new WaitForSeconds(0.5f);
+        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
+        yield return new WaitForSeconds(0.5f);
+        AdvertismentWrapper.Live?.ShowInterstitial();
+        yield return new WaitForSeconds(2f);
+        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
+        yield return new WaitForSeconds(1f);
+        Scenes.LoadScene(SceneNames.ClinicGamePlayFirst);
+    }
+
+    private IEnumerator Blink()
+    {
+        var name = "eyesClose" + Number(characterNo);
+        yield return new WaitForSeconds(0.5f);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
+        yield return new WaitForSeconds(0.3f);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
+    }
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,255 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Engine.Core;
+using Engine.Particles;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game;
+using Game.Clinic;
+
+namespace Velmora;
+
+/// <summary>
+/// The clinic's older patient selection, kept beside the current one: clouds drift across, the first patient's
+/// level button opens the check-up directly, and four treatment buttons open a treatment scene by their names.
+/// Settings folds out Home and music at fixed places; Back returns to the clinic title.
+/// </summary>
+public sealed class SelectionScript : Behaviour
+{
+    /// <summary>The music button's on picture on this screen.</summary>
+    public const string SoundOnSprite = "UI/sound_on";
+
+    /// <summary>The music button's off picture on this screen.</summary>
+    public const string SoundOffSprite = "UI/sound_off";
+
+    /// <summary>The scene's clinic effect player.</summary>
+    public SoundEffectPlay? MSState;
+
+    /// <summary>The patient this screen shows; it never changes.</summary>
+    public int characterNo = 1;
+
+    /// <summary>The first cloud has made its first pass.</summary>
+    public bool CloudMove1;
+
+    /// <summary>The second cloud has made its first pass.</summary>
+    public bool CloudMove2;
+
+    /// <summary>True while the settings buttons are folded in.</summary>
+    public bool settingClick = true;
+
+    /// <summary>The treatment buttons by name and the scenes they open.</summary>
+    public static readonly IReadOnlyDictionary<string, string> TreatmentButtons = new Dictionary<string, string>
+    {
+        ["NoseButton"] = SceneNames.ClinicNoseTreatment,
+        ["LipsButton"] = SceneNames.ClinicLipsTreatment,
+        ["Eye Button"] = SceneNames.ClinicEyeTreatment,
+        ["CheekButton"] = SceneNames.ClinicCheekTreatment,
+    };
+
+    private static readonly Vector3 FoldedIn = new(300f, 450f, 0f);
+    private static readonly Vector3 HomeOut = new(300f, 350f, 0f);
+    private static readonly Vector3 SoundOut = new(300f, 250f, 0f);
+
+    /// <summary>First frame: the effect player and the music button's picture (the music itself is left alone).</summary>
+    protected override void Start()
+    {
+        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
+        switch (Store.GetInt(TouchTools.MusicKey))
+        {
+            case 0:
+                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOnSprite);
+                break;
+            case 1:
+                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOffSprite);
+                break;
+        }
+    }
+
+    /// <summary>The first cloud's pass: high and slow the first time, low and fast after.</summary>
+    public void TweenInstantiate()
+    {
+        var first = !CloudMove1;
+        CloudMove1 = true;
+        Pass("Cloud", first ? new(-600f, 310f, 0f) : new(-600f, -200f, 0f), first ? new(600f, 310f, 0f) : new(600f, -200f, 0f), first ? 20f : 10f, DestroyCloud);
+    }
+
+    /// <summary>The second cloud's pass, the other way: first at y 36 over 13 s, later at y −300 over 7 s.</summary>
+    public void TweenInstantiate2()
+    {
+        var first = !CloudMove2;
+        CloudMove2 = true;
+        Pass("Cloud2", first ? new(600f, 36f, 0f) : new(600f, -300f, 0f), first ? new(-600f, 36f, 0f) : new(-600f, -300f, 0f), first ? 13f : 7f, DestroyCloud2);
+    }
+
+    /// <summary>The first cloud's pass has ended: the next starts half a second later.</summary>
+    public void DestroyCloud()
+    {
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud"));
+        StartCoroutine(After(0.5f, TweenInstantiate));
+    }
+
+    /// <summary>The second cloud's pass has ended: the next starts half a second later.</summary>
+    public void DestroyCloud2()
+    {
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud2"));
+        StartCoroutine(After(0.5f, TweenInstantiate2));
+    }
+
+    /// <summary>Music on or off, shown on the given image.</summary>
+    public void musicButton(Image? image)
+    {
+        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<Engine.Audio.AudioSource>();
+        if (Store.GetInt(TouchTools.MusicKey) != 0)
+        {
+            music?.Play();
+            image?.LoadSprite(SoundOnSprite);
+            Store.SetInt(TouchTools.MusicKey, 0);
+        }
+        else
+        {
+            music?.Pause();
+            image?.LoadSprite(SoundOffSprite);
+            Store.SetInt(TouchTools.MusicKey, 1);
+        }
+    }
+
+    /// <summary>Settings: Home and the music button fold out at fixed places, or back in.</summary>
+    public void settingBtnClick()
+    {
+        var home = ClinicObjects.Find(Host, "HomeButton");
+        var sound = ClinicObjects.Find(Host, "SoundButton");
+        if (home is null || sound is null)
+        {
+            return;
+        }
+
+        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = false;
+        if (settingClick)
+        {
+            settingClick = false;
+            Fold(home, FoldedIn, HomeOut, 0f);
+            Fold(sound, FoldedIn, SoundOut, 0.4f).SetOnFinished(settigAnimFinish);
+        }
+        else
+        {
+            settingClick = true;
+            Fold(home, HomeOut, FoldedIn, 0.4f).SetOnFinished(settigAnimFinish);
+            Fold(sound, SoundOut, FoldedIn, 0.2f);
+        }
+    }
+
+    /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>
+    public void settigAnimFinish()
+    {
+        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
+    }
+
+    /// <summary>Flips the stored sound switch.</summary>
+    public void SoundButton()
+    {
+        MSState?.audioClipSound(0, 0f);
+        Store.SetInt(SelectionScipt.SoundKey, Store.GetInt(SelectionScipt.SoundKey) == 0 ? 1 : 0);
+    }
+
+    /// <summary>Back to the clinic title, which brings its own music.</summary>
+    public void backButton()
+    {
+        foreach (var name in new[] { "AppTrackerAndroid", "Chartboost", "BackgroundMusic" })
+        {
+            if (ClinicObjects.Find(Host, name) is { } obj)
+            {
+                Host.Destroy(obj);
+            }
+        }
+
+        Scenes.LoadScene(SceneNames.ClinicMainMenu);
+    }
+
+    /// <summary>A level button: only the first patient's goes on, with a sparkle, to the check-up a second later.</summary>
+    public void LoadLevel(int n)
+    {
+        MSState?.audioClipSound(0, 0f);
+        if (n != 1)
+        {
+            return;
+        }
+
+        StaticVariables.CharacterSelect = 1;
+        var level = ClinicObjects.Find(Host, "Level1");
+        var sparkle = ClinicObjects.Find(Host, "particleBlink");
+        if (level is not null)
+        {
+            if (sparkle?.Transform is RectTransform rect && level.Transform is RectTransform levelRect)
+            {
+                rect.AnchoredPosition = new Vector2(levelRect.LocalPosition.X, levelRect.LocalPosition.Y) + new Vector2(0f, 100f);
+            }
+
+            level.Transform.LocalEulerAngles = Vector3.Zero;
+            if (level.GetComponent<TweenRotation>() is { } turn)
+            {
+                turn.Enabled = false;
+            }
+        }
+
+        sparkle?.SetActive(true);
+        sparkle?.GetComponent<ParticleSystem>()?.Play();
+        StartCoroutine(After(1f, LoadGamePlay));
+    }
+
+    /// <summary>A treatment button: the treatment scene of the button's name; other names do nothing.</summary>
+    public void LoadScene(GameObject button)
+    {
+        if (TreatmentButtons.TryGetValue(button.Name, out var scene))
+        {
+            Scenes.LoadScene(scene);
+        }
+    }
+
+    /// <summary>The check-up (this screen has no intro).</summary>
+    public void LoadGamePlay() => Scenes.LoadScene(SceneNames.ClinicGamePlay1);
+
+    /// <summary>One blink of the first patient.</summary>
+    public void eyeCloseAnimation() => StartCoroutine(Blink());
+
+    private void Pass(string name, Vector3 from, Vector3 to, float seconds, Action finished)
+    {
+        if (ClinicObjects.Find(Host, name) is not { } cloud)
+        {
+            return;
+        }
+
+        var tween = TweenPosition.Add(cloud, from, to, seconds);
+        tween.SetOnFinished(finished);
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+
+    private static TweenPosition Fold(GameObject obj, Vector3 from, Vector3 to, float delay)
+    {
+        ClinicObjects.DropPositionTween(obj);
+        var tween = TweenPosition.Add(obj, from, to, 0.2f);
+        tween.Delay = delay;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+        return tween;
+    }
+
+    private IEnumerator Blink()
+    {
+        var name = "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture);
+        yield return new WaitForSeconds(0.5f);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
+        yield return new WaitForSeconds(0.3f);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
+    }
+
+    private static IEnumerator After(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
+}

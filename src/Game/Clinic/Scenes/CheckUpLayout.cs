@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// Where the check-up's pieces sit on the stage. The patient stands in the middle with their mouth near the stage's
+/// (0, 36); the cuff goes on the right upper arm, the stethoscope on the chest, the thermometer in the mouth; the
+/// three trays wait in a row under them.
+/// </summary>
+public static class CheckUpLayout
+{
+    /// <summary>The patient picture's centre.</summary>
+    public static readonly Vector2 Patient = new(-10f, 30f);
+
+    /// <summary>The cuff's target on the arm.</summary>
+    public static readonly Vector2 BpTarget = new(-240f, -150f);
+
+    /// <summary>The stethoscope's target on the chest.</summary>
+    public static readonly Vector2 StethTarget = new(120f, -170f);
+
+    /// <summary>The thermometer's target at the mouth.</summary>
+    public static readonly Vector2 ThermoTarget = new(-10f, 40f);
+
+    /// <summary>The blood-pressure readout (the hint that follows the cuff points at it).</summary>
+    public static readonly Vector2 BpReadout = new(-480f, -90f);
+
+    /// <summary>The holder of the stethoscope monitor: its slide in from the right ends on the patient's right.</summary>
+    public static readonly Vector2 MonitorHolder = new(640f, 390f);
+
+    /// <summary>The thermometer panel, and where it waits off the screen's left edge.</summary>
+    public static readonly Vector2 ThermoPanel = new(-620f, 60f);
+
+    /// <summary>Where the thermometer panel waits.</summary>
+    public static readonly Vector2 ThermoPanelAway = new(-1200f, 60f);
+
+    /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
+    public const int BpStart = 80;
+}

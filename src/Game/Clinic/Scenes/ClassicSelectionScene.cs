@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Scenes;
+using Game.Shell.Scenes;
+using Velmora;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// The clinic's classic room selection, reached from the clinic title's settings: clouds drift over the sky, the
+/// first patient's level badge opens the check-up, and four treatment buttons open a treatment room directly.
+/// </summary>
+public static class ClassicSelectionScene
+{
+    /// <summary>The treatment buttons, their labels and icons, left to right.</summary>
+    public static readonly (string Name, string Label, int Icon)[] TreatmentButtons =
+        [("NoseButton", "Nose", 1), ("LipsButton", "Lips", 2), ("Eye Button", "Eyes", 3), ("CheekButton", "Cheek", 4)];
+
+    /// <summary>Builds the screen.</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Clinic/Menus/sky-background", Color.White);
+        ClinicScenePieces.SoundEffects(kit);
+        ClinicMenuScene.Music(kit);
+        var screen = kit.Context.Create("ClassicSelectionController").AddComponent<SelectionScript>();
+
+        var cloud = ClinicScenePieces.Picture(kit, canvas, "Cloud", "Clinic/Menus/cloud", new Vector2(-600f, 310f));
+        var cloud2 = ClinicScenePieces.Picture(kit, canvas, "Cloud2", "Clinic/Menus/cloud", new Vector2(600f, 36f));
+        cloud2.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        _ = cloud;
+
+        var level = kit.Button(canvas, "Level1", "Clinic/Menus/level-badge", new Vector2(-420f, -40f), null, new Vector2(300f, 300f));
+        level.OnClick.AddListener(() => screen.LoadLevel(1));
+        var face = ClinicScenePieces.Picture(kit, level.Transform, "Patient", "Clinic/Patients/patient-1", new Vector2(0f, 10f), size: new Vector2(190f, 280f));
+        ClinicScenePieces.Picture(kit, face.Transform, "eyesClose1", "Clinic/Patients/patient-1-eyes", Vector2.Zero, shown: false, size: new Vector2(190f, 280f));
+        var wobble = level.GameObject.AddComponent<TweenRotation>();
+        wobble.From = new Vector3(0f, 0f, -6f);
+        wobble.To = new Vector3(0f, 0f, 6f);
+        wobble.Duration = 0.8f;
+        wobble.Style = TweenStyle.PingPong;
+        wobble.Ease = Ease.InOutSine;
+        kit.Label(canvas, "Level1Label", "Check-up", new Vector2(-420f, -240f), new Vector2(400f, 90f), 56f, ShellLook.Ink);
+        BuildSparkle(kit, canvas);
+
+        for (var i = 0; i < TreatmentButtons.Length; i++)
+        {
+            var (name, label, icon) = TreatmentButtons[i];
+            var at = new Vector2(180f + ((i % 2) * 330f), 20f - ((i / 2) * 300f));
+            var button = kit.Button(canvas, name, "Clinic/Menus/room-card", at, null, new Vector2(280f, 250f));
+            var obj = button.GameObject;
+            button.OnClick.AddListener(() => screen.LoadScene(obj));
+            ClinicScenePieces.Picture(kit, button.Transform, "Icon", $"Clinic/Menus/treatment-{icon}", new Vector2(0f, 25f), size: new Vector2(150f, 150f));
+            kit.Label(button.Transform, "Label", label, new Vector2(0f, -80f), new Vector2(240f, 70f), 48f, ShellLook.Ink);
+        }
+
+        kit.Button(canvas, "BackButton", "Shell/Buttons/back", ClinicLayout.PauseButton, screen.backButton, ClinicLayout.RoundButton);
+        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", new Vector2(300f, 450f), () => kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen), new Vector2(110f, 110f));
+        var sound = kit.Button(canvas, "SoundButton", SelectionScript.SoundOnSprite, new Vector2(300f, 450f), null, new Vector2(110f, 110f));
+        var soundImage = sound.GetComponent<Image>()!;
+        sound.OnClick.AddListener(() => screen.musicButton(soundImage));
+        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", new Vector2(300f, 450f), screen.settingBtnClick, new Vector2(110f, 110f));
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.Context.Create("MenuCues").AddComponent<MenuCues>()
+            .Add(0f, 0f, screen.TweenInstantiate)
+            .Add(0f, 0f, screen.TweenInstantiate2)
+            .Add(1.2f, 2.5f, screen.eyeCloseAnimation);
+    }
+
+    private static void BuildSparkle(SceneKit kit, RectTransform canvas)
+    {
+        var obj = kit.Group(canvas, "particleBlink", Vector2.Zero, new Vector2(10f, 10f)).GameObject;
+        var particles = obj.AddComponent<ParticleSystem>();
+        particles.SpritePath = "Clinic/Common/star";
+        particles.Looping = false;
+        particles.PlayOnAwake = false;
+        particles.Duration = 0.8f;
+        particles.EmissionRate = 0f;
+        particles.Bursts = [new ParticleBurst(0f, 24)];
+        particles.Shape = ParticleShape.Circle;
+        particles.ShapeRadius = 0.6f;
+        particles.StartSpeed = 1.2f;
+        particles.StartSpeedMax = 3f;
+        particles.StartSize = 0.3f;
+        particles.StartSizeMax = 0.6f;
+        particles.StartLifetime = 0.6f;
+        particles.StartLifetimeMax = 1.1f;
+        particles.EndSizeFactor = 0.1f;
+        particles.SimulationSpace = ParticleSimulationSpace.World;
+        particles.SortingOrder = 5;
+    }
+}

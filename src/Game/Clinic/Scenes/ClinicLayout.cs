@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>Where the clinic's shared buttons sit, in canvas units from the screen's centre.</summary>
+public static class ClinicLayout
+{
+    /// <summary>The settings button (top left, under the banner); Home and music fold out below it.</summary>
+    public static readonly Vector2 SettingsButton = new(-840f, 300f);
+
+    /// <summary>The pause button (top right, under the banner).</summary>
+    public static readonly Vector2 PauseButton = new(840f, 300f);
+
+    /// <summary>The round buttons' size.</summary>
+    public static readonly Vector2 RoundButton = new(130f, 130f);
+
+    /// <summary>The big buttons' size (Next, the final button).</summary>
+    public static readonly Vector2 BigButton = new(200f, 200f);
+
+    /// <summary>Where Next and the final button show, bottom right, clear of the trays.</summary>
+    public static readonly Vector2 NextButton = new(720f, -360f);
+}

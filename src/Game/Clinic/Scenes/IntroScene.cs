@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+using Game.Shell.Scenes;
+using Velmora;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// The patient intro ("GamePlayFirst"): the waiting room, the patient who slides in from the left, the speech popup
+/// with the complaint, and Next, which waits below the screen until the text stands.
+/// </summary>
+public static class IntroScene
+{
+    /// <summary>Builds the intro.</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
+        ClinicScenePieces.SoundEffects(kit);
+        var intro = kit.Context.Create("IntroController").AddComponent<DiseaseSCript>();
+
+        var patient = kit.Group(canvas, "Patient", new Vector2(-824f, -349f), new Vector2(560f, 820f));
+        patient.Pivot = new Vector2(0.5f, 0f);
+        var display = patient.GameObject.AddComponent<CharacterAnimInGameplay>();
+        display.character = ClinicScenePieces.Patients(kit, patient, Vector2.Zero, PatientSprites);
+        intro.character = patient.GameObject;
+
+        var popup = ClinicScenePieces.Picture(kit, canvas, "SpeechPopup", "Clinic/Common/speech-popup", new Vector2(330f, 150f));
+        popup.Transform.LocalScale = Vector3.Zero;
+        kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -30f), new Vector2(820f, 250f), 50f, ShellLook.Ink);
+        intro.popup = popup.GameObject;
+
+        // Next settles at y -490, near the bottom edge: it stands on that point so that none of it is cut off.
+        var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", new Vector2(205f, -777f), () => intro.NextClicked(null), ClinicLayout.RoundButton * 1.3f);
+        ((Engine.UI.RectTransform)next.Transform).Pivot = new Vector2(0.5f, 0f);
+        intro.next = next.GameObject;
+        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () => intro.homeClicked(null), ClinicLayout.RoundButton);
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+    }
+
+    /// <summary>The picture and the closed-eye picture of patient n in the clinic's plain scenes.</summary>
+    public static (string Normal, string Eyes) PatientSprites(int n) => ($"Clinic/Patients/patient-{n}", $"Clinic/Patients/patient-{n}-eyes");
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Clinic;
+using Game.Shell;
+
+namespace Velmora;
+
+// The buttons of the check-up and treatment scenes: settings fold-out, music, Home, Next, the check-up's Next,
+// the final button, pause and resume.
+public sealed partial class TouchTools
+{
+    /// <summary>The stored clinic music switch: 0 on (also when missing), 1 off.</summary>
+    public const string MusicKey = "Music";
+
+    /// <summary>The music button's on picture.</summary>
+    public const string SoundOnSprite = "2- Selection Screen/sound-on";
+
+    /// <summary>The music button's off picture.</summary>
+    public const string SoundOffSprite = "2- Selection Screen/sound-off";
+
+    private static string LevelValue => "Level" + SelectionManager.currentLevel;
+
+    /// <summary>The settings button folds Home and the music button out below it, or back in.</summary>
+    public void settingBtnClick()
+    {
+        MSState?.audioClipSound(0, 0f);
+        var settings = ClinicObjects.Find(Host, "SettingButton");
+        var home = ClinicObjects.Find(Host, "HomeButton");
+        var sound = ClinicObjects.Find(Host, "SoundButton");
+        if (settings is null || home is null || sound is null)
+        {
+            return;
+        }
+
+        if (settings.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = false;
+        }
+
+        var at = settings.Transform.LocalPosition;
+        var homeOut = at - new Vector3(0f, 150f, 0f);
+        var soundOut = at - new Vector3(0f, 300f, 0f);
+        if (settingClick)
+        {
+            settingClick = false;
+            AddSlide(home, at, homeOut, 0.2f);
+            AddSlide(sound, at, soundOut, 0.2f, settigAnimFinish, delay: 0.4f);
+        }
+        else
+        {
+            settingClick = true;
+            AddSlide(home, homeOut, at, 0.2f, settigAnimFinish, delay: 0.4f);
+            AddSlide(sound, soundOut, at, 0.2f, delay: 0.2f);
+        }
+    }
+
+    /// <summary>The fold-out has moved: the settings button works again and the slides are removed.</summary>
+    public void settigAnimFinish()
+    {
+        if (ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = true;
+        }
+
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
+    }
+
+    /// <summary>Records and shows the music choice.</summary>
+    public void musicButton(Image image)
+    {
+        MSState?.audioClipSound(0, 0f);
+        var on = Store.GetInt(MusicKey) != 0;
+        ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(on ? SoundOnSprite : SoundOffSprite);
+        Store.SetInt(MusicKey, on ? 0 : 1);
+    }
+
+    /// <summary>Leaves the clinic level for the hub, with the step state reset.</summary>
+    public void HomeButtonClick() => Leave("MainMenuClicked", Game.SceneNames.SelectionScreen);
+
+    /// <summary>Leaves the clinic level for the between-level step, with the step state reset.</summary>
+    public void NextButtonClick() => Leave("NextClicked", Game.SceneNames.LoadingNext);
+
+    /// <summary>The check-up's Next: the treatment chosen for the patient (nothing for an unknown number).</summary>
+    public void NextButtonClick(Image image)
+    {
+        Log.Info(StaticVariables.CharacterSelect + " ____ " + StaticVariables.SurgeryNumber);
+        MSState?.audioClipSound(0, 0f);
+        var scene = StaticVariables.SurgeryNumber switch
+        {
+            1 => Game.SceneNames.ClinicNoseTreatment,
+            2 => Game.SceneNames.ClinicLipsTreatment,
+            3 => Game.SceneNames.ClinicEyeTreatment,
+            4 => Game.SceneNames.ClinicCheekTreatment,
+            _ => null,
+        };
+        if (scene is not null)
+        {
+            Scenes.LoadScene(scene);
+        }
+    }
+
+    /// <summary>The last step's button: the thank-you screen.</summary>
+    public void FinalScreenButton(Image image)
+    {
+        MSState?.audioClipSound(0, 0f);
+        Scenes.LoadScene(Game.SceneNames.ClinicFinalScreen);
+    }
+
+    /// <summary>Holds the scene still and shows the pause panel with a medium rectangle.</summary>
+    public void PauseButtonClicked()
+    {
+        Time.TimeScale = 0f;
+        pausePanel?.SetActive(true);
+        AdLayout.ShowBottomMediumRectangle();
+        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", "PauseClicked", LevelValue);
+    }
+
+    /// <summary>Lets the scene run again.</summary>
+    public void ResumeButtonClicked()
+    {
+        Time.TimeScale = 1f;
+        pausePanel?.SetActive(false);
+        AdLayout.ShowTopBanner();
+        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", "ResumeClicked", LevelValue);
+    }
+
+    private void StartButtons()
+    {
+        var music = Store.GetInt(MusicKey);
+        if (music is 0 or 1)
+        {
+            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(music == 0 ? SoundOnSprite : SoundOffSprite);
+        }
+
+        AdLayout.ShowTopBanner();
+        Game.GameSession.Analytics.LogEvent("LevelProgression", "Started", LevelValue);
+    }
+
+    // Home and Next can be pressed while the scene is paused, so the time scale is put back before the next scene
+    // loads; otherwise that scene would start frozen.
+    private void Leave(string parameter, string scene)
+    {
+        MSState?.audioClipSound(0, 0f);
+        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelValue);
+        StaticVariables.resetAllVariables();
+        ClinicRoad.FromOwnSelection = false;
+        AdLayout.ShowTopBanner();
+        Time.TimeScale = 1f;
+        Scenes.LoadScene(scene);
+    }
+}

@@ -1,0 +1,255 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
+using Game.Clinic;
+using Game.Clinic.Rules;
+
+namespace Velmora;
+
+/// <summary>
+/// The drag controller of a clinic check-up or treatment scene: every tray's begin-drag, drag and end-drag come here.
+/// A free tray is picked up (its tool picture shows, it draws above its neighbours, the hints change), follows the
+/// pointer and jumps home when it is let go; a locked tray ("NotMove") is left to the rules. The same component
+/// carries the gestures that finish some steps, the taps, and the scene's buttons.
+/// </summary>
+public sealed partial class TouchTools : Behaviour
+{
+    /// <summary>The distance from the camera at which a held tray follows the pointer.</summary>
+    public const float FollowDistance = 10f;
+
+    /// <summary>The pointer at the last tray drag or plunger event.</summary>
+    public Vector2 lastTouchPosition;
+
+    /// <summary>The pointer at the last marker event.</summary>
+    public Vector2 lastTouchPosition2;
+
+    /// <summary>The pointer at the last eye-laser event.</summary>
+    public Vector2 lastTouchPosition3;
+
+    /// <summary>The scene's clinic effect player.</summary>
+    public SoundEffectPlay? MSState;
+
+    /// <summary>Eye treatment: the first tools layer.</summary>
+    public GameObject? EyesTools1;
+
+    /// <summary>Eye treatment: the second tools layer.</summary>
+    public GameObject? EyesTools2;
+
+    /// <summary>The pause panel.</summary>
+    public GameObject? pausePanel;
+
+    /// <summary>Nose: bone-turn events so far.</summary>
+    public int rotateValue;
+
+    /// <summary>Nose: the bone-turn sound has played.</summary>
+    public bool soundplayOnce;
+
+    /// <summary>Nose: the first tools layer.</summary>
+    public GameObject? ToolsLayer1;
+
+    /// <summary>Nose: the second tools layer.</summary>
+    public GameObject? ToolsLayer2;
+
+    /// <summary>Lips: shown when the wax tray is freed.</summary>
+    public GameObject? Mask2;
+
+    /// <summary>True while the settings fold-out is closed.</summary>
+    public bool settingClick = true;
+
+    /// <summary>
+    /// Set in the check-up: a clinic level may start there directly (without the intro), so its first frame clears
+    /// the step state an earlier treatment left.
+    /// </summary>
+    public bool ResetStepsOnStart;
+
+    /// <summary>The trays this controller knows, by name.</summary>
+    public IReadOnlyDictionary<string, TrayRow> Trays { get; set; } = ClinicTrays.Table;
+
+    /// <summary>Finds the effect player, then shows the music state, the banner and the level start.</summary>
+    protected override void Start()
+    {
+        if (ResetStepsOnStart)
+        {
+            StaticVariables.resetAllVariables();
+        }
+
+        MSState = Find("SoundEffects")?.GetComponent<SoundEffectPlay>();
+        StartButtons();
+    }
+
+    /// <summary>Picks a free tray up.</summary>
+    public void BeginDrag(Image image)
+    {
+        if (!IsFree(image.GameObject, out var row))
+        {
+            return;
+        }
+
+        var context = RuleContext.ForTray(this, image.GameObject);
+        Swap(image.GameObject, row.Swap, held: true);
+        Apply(row.PickUp, context);
+        image.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>A free tray follows the pointer; a locked knife tray cuts instead.</summary>
+    public void Drag(Image image)
+    {
+        var pointer = Pointer;
+        if (!image.GameObject.CompareTag(Fx.Locked))
+        {
+            Follow(image.Transform, pointer);
+        }
+        else if (StaticVariables.knifeBool && image.GameObject.Name == "KnifeTray")
+        {
+            KnifeCutStep(image, pointer);
+        }
+
+        lastTouchPosition = pointer;
+    }
+
+    /// <summary>A free tray let go anywhere jumps home with its picture back.</summary>
+    public void EndDrag(Image image)
+    {
+        if (!IsFree(image.GameObject, out var row))
+        {
+            return;
+        }
+
+        ClinicObjects.Place(image.GameObject, row.Home);
+        Swap(image.GameObject, row.Swap, held: false);
+        Apply(row.Release, RuleContext.ForTray(this, image.GameObject));
+    }
+
+    /// <summary>The nose's first tools lose their entrance slide.</summary>
+    public void DestroyTweenTool() => DropTweens("InjectionTray", "CottonTray", "KnifeTray", "LensTray");
+
+    /// <summary>The nose's zoomed-view tools lose their entrance slide.</summary>
+    public void DestroyTweenTool2() => DropTweens("LazerTray", "BoneAngleTray", "DropperTray");
+
+    /// <summary>The lips' first tools lose their entrance slide; the tissue box shows.</summary>
+    public void DestroyLipsTweenTool1()
+    {
+        DropTweens("SprayTray", "ChipStickTray1", "TissueBoxOnTray");
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "TissueBoxTray"), true);
+    }
+
+    /// <summary>The lips' second tools lose their entrance slide.</summary>
+    public void DestroyLipsTweenTool2() => DropTweens("InjectionTrayLips", "WaxMachineTray");
+
+    /// <summary>The eyes' first tools lose their entrance slide where they exist; the tissue box and its arrow show.</summary>
+    public void DestroyTweenCommon()
+    {
+        DropTweens("InjectionTrayEyes", "TissueBoxTrayEyes1");
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "TissueBoxTrayEyes"), true);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "ArrowHint1"), true);
+    }
+
+    /// <summary>The eyes' marker, cotton and laser lose their entrance slide.</summary>
+    public void DestroyEyesTweenTool1() => DropTweens("Marker", "CottonTrayEyes", "LazerTrayEyes");
+
+    /// <summary>The eyes' scissors, gel and eyebrow lose their entrance slide.</summary>
+    public void DestroyEyesTweenTool2() => DropTweens("ScissorTray", "GelTray", "EyeBrowTray");
+
+    /// <summary>The cheek's first tools lose their entrance slide.</summary>
+    public void DestroyCheekTweenTool1() => DropTweens("CottonTrayCheek", "InjectionTrayCheek", "GelTrayCheek");
+
+    /// <summary>The cheek's second tools lose their entrance slide.</summary>
+    public void DestroyCheekTweenTool2() => DropTweens("BandageTrayCheek", "NeedleTrayCheek", "ScissorTrayCheek");
+
+    /// <summary>The cheek's third tools lose their entrance slide; the bleach and the tissue box show.</summary>
+    public void DestroyCheekTweenTool3()
+    {
+        DropTweens("BleechTrayEmpty", "SprayTrayCheek", "TissueBoxTray2Cheek");
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "BleechTrayCheek"), true);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "TissueBoxTrayCheek"), true);
+    }
+
+    private Vector2 Pointer
+    {
+        get
+        {
+            var mouse = Host.Input.MousePosition;
+            return new Vector2(mouse.X, mouse.Y);
+        }
+    }
+
+    private bool IsFree(GameObject tray, out TrayRow row)
+    {
+        row = null!;
+        return !tray.CompareTag(Fx.Locked) && Trays.TryGetValue(tray.Name, out row!);
+    }
+
+    private void Follow(Transform tray, Vector2 pointer)
+    {
+        if (Host.Rendering.MainCamera is { } camera)
+        {
+            tray.Position = camera.ScreenToWorldPoint(new Vector3(pointer, FollowDistance));
+        }
+    }
+
+    private static void Swap(GameObject tray, TraySwap swap, bool held)
+    {
+        if (swap == TraySwap.None || tray.Transform.ChildCount == 0)
+        {
+            return;
+        }
+
+        var tool = tray.Transform.GetChild(0).GameObject;
+        ClinicObjects.SetImage(tray, !held);
+        if (swap == TraySwap.Picture)
+        {
+            ClinicObjects.SetImage(tool, held);
+        }
+        else
+        {
+            tool.SetActive(held);
+        }
+    }
+
+    private static void Apply(IReadOnlyList<RuleEffect> effects, RuleContext context)
+    {
+        foreach (var effect in effects)
+        {
+            effect.Apply(context);
+        }
+    }
+
+    private void DropTweens(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, name));
+        }
+    }
+
+    private void SetTag(string name, string tag)
+    {
+        if (ClinicObjects.Find(Host, name) is { } obj)
+        {
+            obj.Tag = tag;
+        }
+    }
+
+    private void Hint(string name, bool on, bool? bob = null)
+    {
+        var hint = ClinicObjects.Find(Host, name);
+        ClinicObjects.SetImage(hint, on);
+        if (bob is { } bobbing && ClinicObjects.PositionTween(hint) is { } tween)
+        {
+            tween.Enabled = bobbing;
+        }
+    }
+
+    private TweenPosition AddSlide(GameObject obj, Vector3 from, Vector3 to, float seconds, Action? finished = null, float delay = 0f)
+    {
+        var tween = TweenPosition.Add(obj, from, to, seconds);
+        tween.Delay = delay;
+        if (finished is not null)
+        {
+            tween.OnFinished.AddListener(finished);
+        }
+
+        return tween;
+    }
+}
