@@ -9,9 +9,9 @@ using Velmora;
 namespace Game;
 
 /// <summary>
-/// The current run: the game's static parts (current level, clinic numbers, singletons) reach the store, the log and
-/// the analytics through here. <see cref="Begin"/> puts every static of the game back to its start value, so each
-/// new game (and each test) starts fresh.
+/// The current run: <see cref="Begin"/> attaches the run's services to its host and puts every static of the game back
+/// to its start value, so each new game (and each test) starts fresh. Components reach the services through their
+/// own host; the accessors here serve the ad and analytics framework's static parts, which have no host of their own.
 /// </summary>
 public static class GameSession
 {
@@ -37,6 +37,7 @@ public static class GameSession
     {
         _host = host;
         Services = services;
+        HostServices.Attach(host, services);
         ResetStatics();
         ShellStatics.Reset();
         Game.EmergencyRoom.Kit.ErStatics.Reset();

@@ -112,7 +112,7 @@ public sealed class AmbulanceMove : Behaviour
     {
         setInt = thisInt;
         Store.SetInt(MyConstants.SELECTED_LEVEL, thisInt);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + thisInt + "ButtonClick");
+        Host.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + thisInt + "ButtonClick");
     }
 
     /// <summary>For clinic levels: clinic level k plays patient k with treatment k.</summary>
@@ -194,7 +194,7 @@ public sealed class AmbulanceMove : Behaviour
         yield return new WaitForSeconds(1.5f);
         AdvertismentWrapper.Live?.ShowInterstitial();
         yield return new WaitForSeconds(1.5f);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
+        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
         Scenes.LoadScene(scene);
     }
 }

@@ -12,10 +12,10 @@ public sealed class ConsentScript : Behaviour
     public GameObject? dialog;
 
     /// <summary>True while the question is still open.</summary>
-    public static bool showConsent => GameSession.Store.GetInt("showConsent") == 0;
+    public bool showConsent => Store.GetInt("showConsent") == 0;
 
     /// <summary>True when the player agreed.</summary>
-    public static bool getuserconsent => GameSession.Store.GetInt("setConsent") != 0;
+    public bool getuserconsent => Store.GetInt("setConsent") != 0;
 
     /// <summary>First frame: time stops while the question is open, and the panel shows exactly then.</summary>
     protected override void Start()
@@ -44,7 +44,7 @@ public sealed class ConsentScript : Behaviour
     public void openPrivacyPolicy()
     {
         Store.SetInt("showConsent", 1);
-        GameSession.Services.WebPages.Open(PrivacyPolicy);
+        Host.Services.WebPages.Open(PrivacyPolicy);
     }
 
     /// <summary>Shows the panel again (time scale unchanged).</summary>

@@ -82,10 +82,10 @@ public sealed class CrossPromoScript : Behaviour
     /// <summary>The icon's button: logs the tap and opens the shown app's page.</summary>
     public void GoToLink()
     {
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "ButtonClick", "CrossPromo");
+        Host.Analytics.LogEvent("LevelDesignEvents", "ButtonClick", "CrossPromo");
         if (iconAds.Count > 0)
         {
-            GameSession.Services.WebPages.Open(iconAds[Wrapped(currentAd)].linkString);
+            Host.Services.WebPages.Open(iconAds[Wrapped(currentAd)].linkString);
         }
     }
 

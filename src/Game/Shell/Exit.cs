@@ -52,7 +52,7 @@ public sealed class Exit : Behaviour
         AdvertismentWrapper.Live?.HideAllBanner();
         AdsBackground.Live?.HideSmartBannerBG();
         StartCoroutine(ShowMediumRectangle());
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Quit");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Quit");
     }
 
     /// <summary>Yes: quits the app.</summary>

@@ -85,7 +85,7 @@ public sealed class FinishPopUp : Behaviour
         }
 
         Log.Info("GamePlayEnd");
-        LevelProgress.Log("Completed");
+        LevelProgress.Log(Host, "Completed");
     }
 
     /// <summary>Done: only the first press counts; darkens the screen and goes on to the between-level step.</summary>
@@ -100,7 +100,7 @@ public sealed class FinishPopUp : Behaviour
         StartCoroutine(Closing());
         if (RecordsHubProgress)
         {
-            LevelProgress.Log("Next");
+            LevelProgress.Log(Host, "Next");
         }
     }
 

@@ -71,7 +71,7 @@ public sealed class LOcalNotification : Behaviour
         var index = Random.Range(0, Math.Min(titles.Length, contents.Length));
         title = titles[index];
         content = contents[index];
-        var notifications = GameSession.Services.Notifications;
+        var notifications = Host.Services.Notifications;
         notifications.Cancel(ReminderId);
         notifications.RegisterChannel(Channel);
         notifications.Schedule(new ScheduledNotification(

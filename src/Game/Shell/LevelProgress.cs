@@ -16,7 +16,7 @@ public static class LevelProgress
     public static string CurrentLevelLabel => "Level" + SelectionManager.currentLevel;
 
     /// <summary>Logs a "LevelProgression" step ("Started", "Completed", "Next") of the current level.</summary>
-    public static void Log(string step) => GameSession.Analytics.LogEvent("LevelProgression", step, CurrentLevelLabel);
+    public static void Log(GameHost host, string step) => host.Analytics.LogEvent("LevelProgression", step, CurrentLevelLabel);
 
     /// <summary>
     /// Done's way out, run by the manager: the fade darkens, the Done sound plays, and 1 s later the banner asked for

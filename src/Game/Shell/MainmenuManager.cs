@@ -25,7 +25,7 @@ public sealed class MainmenuManager : Behaviour
     /// <summary>First frame: finds the sound controller and the fade, starts the pulse and the music.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _pulse = StartCoroutine(PopAnimE());
         _fade = FindObjectOfType<Fade>();
         _soundController?.PlayBgMusic();
@@ -66,10 +66,10 @@ public sealed class MainmenuManager : Behaviour
     }
 
     /// <summary>Opens the game's store page.</summary>
-    public void RateUs() => GameSession.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+    public void RateUs() => Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
 
     /// <summary>Opens the maker's page.</summary>
-    public void MoreGames() => GameSession.Services.WebPages.Open(ShellAddresses.MakerPage);
+    public void MoreGames() => Host.Services.WebPages.Open(ShellAddresses.MakerPage);
 
     private IEnumerator PopAnimE()
     {

@@ -45,7 +45,7 @@ public sealed class NextSceneManager : Behaviour
         var level = SelectionManager.currentLevel;
         Store.SetInt(MyConstants.LevelNo, level);
         ShowBannerLayout();
-        GameSession.Analytics.LogEvent("LevelClicked", "Levelno", level);
+        Host.Analytics.LogEvent("LevelClicked", "Levelno", level);
         Scenes.LoadScene(SceneNames[level - 1]);
     }
 
@@ -53,7 +53,7 @@ public sealed class NextSceneManager : Behaviour
     public void LoadSelection()
     {
         ShowBannerLayout();
-        GameSession.Analytics.LogEvent("ButtonClicked", "Home", "LevelSelection");
+        Host.Analytics.LogEvent("ButtonClicked", "Home", "LevelSelection");
         Scenes.LoadScene(Game.SceneNames.SelectionScreen);
     }
 

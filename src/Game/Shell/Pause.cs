@@ -31,7 +31,7 @@ public sealed class Pause : Behaviour
     /// <summary>The level's pause button: opens the popup over the level.</summary>
     public void PauseClicked()
     {
-        FindObjectOfType<SoundController>()?.PlayButtonTapSound();
+        SoundController.For(this)?.PlayButtonTapSound();
         pauseClicked = true;
         StartCoroutine(Opening());
         LogLevelEvent("PauseClicked");
@@ -52,7 +52,7 @@ public sealed class Pause : Behaviour
     /// </summary>
     public void Home()
     {
-        FindObjectOfType<SoundController>()?.StopBgMusic();
+        SoundController.For(this)?.StopBgMusic();
         Store.SetInt("LevelPref", 0);
         pauseClicked = false;
         Exit.stopAtLoading = true;
@@ -89,6 +89,6 @@ public sealed class Pause : Behaviour
 
     private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 
-    private static void LogLevelEvent(string parameter) =>
-        GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
+    private void LogLevelEvent(string parameter) =>
+        Host.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);
 }

@@ -56,7 +56,7 @@ public sealed class SelectionManager : Behaviour
         Game.Clinic.ClinicRoad.FromOwnSelection = false;
         StartCoroutine(PopIn());
         ShowHubAds();
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
+        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
         UnlockUpTo(Store.GetInt(MyConstants.LevelCompletedPref));
         Log.Info("Unlocked: " + Store.GetInt(MyConstants.LevelsUnlockedPlastic));
         UnlockUpTo(Store.GetInt(MyConstants.LevelsUnlockedPlastic));
@@ -76,7 +76,7 @@ public sealed class SelectionManager : Behaviour
         currentLevel = lvlNo;
         Log.Info("LevelCurrent" + lvlNo);
         Store.SetInt(MyConstants.LevelNO, lvlNo);
-        GameSession.Analytics.LogEvent("LevelClicked", "Levelno", currentLevel);
+        Host.Analytics.LogEvent("LevelClicked", "Levelno", currentLevel);
     }
 
     /// <summary>For clinic levels: clinic level k plays patient k with treatment k.</summary>
@@ -216,6 +216,6 @@ public sealed class SelectionManager : Behaviour
         }
 
         Scenes.LoadScene(sceneName[currentLevel - 1]);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
+        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
     }
 }

@@ -28,7 +28,7 @@ public sealed class SettingButtonsScript : Behaviour
     /// <summary>First frame: finds the sound controller, loads the icons and shows the switch's state.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
         musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
         imgMusicBtn = musicBtn?.GetComponent<Image>();

@@ -30,7 +30,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>First frame: sound controller, icons, the switch's state, then the top banner and its backdrop.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
         musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
         imgMusicBtn = musicBtn?.GetComponent<Image>();
@@ -71,7 +71,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>Logs the press with the current level, plays the tap sound and loads the scene the binding names.</summary>
     public void HomeButtonClick(string scene)
     {
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenuClicked", LevelProgress.CurrentLevelLabel);
+        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenuClicked", LevelProgress.CurrentLevelLabel);
         _soundController?.PlayButtonTapSound();
         Scenes.LoadScene(scene);
     }
@@ -96,7 +96,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     public void RateButtonClick()
     {
         _soundController?.PlayButtonTapSound();
-        GameSession.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
     }
 
     private static Vector3 Moved(GameObject? button, float dx, float dy)

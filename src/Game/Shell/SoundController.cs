@@ -17,6 +17,12 @@ public sealed class SoundController : Behaviour
     /// <summary>The live controller, or null when none is held or it was destroyed.</summary>
     public static SoundController? Live => instance.AliveOrNull();
 
+    /// <summary>
+    /// The controller the user's own game holds, looked up in that game's scenes, or null when it has none (a level
+    /// opened on its own in a test). Every tool, level manager and menu asks this way in its first frame.
+    /// </summary>
+    public static SoundController? For(Component user) => user.Host.FindObjectOfType<SoundController>();
+
     public AudioSource? _bgMusic;
 
     public AudioSource? _liquidPourToFlaskkSound;

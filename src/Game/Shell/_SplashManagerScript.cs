@@ -33,7 +33,7 @@ public sealed class _SplashManagerScript : Behaviour
         nurseAnim = nurse?.GetComponent<Animator>();
         stretcherAnim = stretcher?.GetComponent<Animator>();
         _playButtonScaling = playButton?.GetComponent<PlayButtonScaling>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _soundController?.PlayBgMusic();
         Invoke(nameof(EnableAnimators), 1.5f);
         if (AdsBackground.Live is { } backdrops)
@@ -44,7 +44,7 @@ public sealed class _SplashManagerScript : Behaviour
 
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
         AdvertismentWrapper.Live?.HideBigBanner();
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
+        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
         StartCoroutine(nameof(delayedIconAd));
     }
 
@@ -70,28 +70,28 @@ public sealed class _SplashManagerScript : Behaviour
         Exit.stopAtLoading = true;
         FindObjectOfType<Exit>()?.HoldBackKeyUntilNextScene();
         StartCoroutine(PlayClickedDelay());
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }
 
     /// <summary>Opens the game's store page after 0.3 s.</summary>
     public void RateClicked(GameObject button)
     {
         StartCoroutine(OpenAfterDelay(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier));
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
     }
 
     /// <summary>Opens the maker's page after 0.3 s.</summary>
     public void MoreClicked(GameObject button)
     {
         StartCoroutine(OpenAfterDelay(ShellAddresses.MakerPage));
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "MoreApps");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "MoreApps");
     }
 
     /// <summary>Opens the privacy policy after 0.3 s.</summary>
     public void PrivacyClicked()
     {
         StartCoroutine(OpenAfterDelay(ShellAddresses.PrivacyPolicy));
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "PrivacyPolicy");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "PrivacyPolicy");
     }
 
     /// <summary>Wakes the three characters and the Play pulse.</summary>
@@ -133,12 +133,12 @@ public sealed class _SplashManagerScript : Behaviour
         AdvertismentWrapper.Live?.HideBigBanner();
         yield return new WaitForSeconds(1.5f);
         Scenes.LoadScene(SceneNames.SelectionScreen);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuEnd");
+        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuEnd");
     }
 
-    private static IEnumerator OpenAfterDelay(string address)
+    private IEnumerator OpenAfterDelay(string address)
     {
         yield return new WaitForSeconds(0.3f);
-        GameSession.Services.WebPages.Open(address);
+        Host.Services.WebPages.Open(address);
     }
 }

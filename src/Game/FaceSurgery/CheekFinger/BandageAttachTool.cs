@@ -38,7 +38,7 @@ public sealed class BandageAttachTool : Behaviour
     /// <summary>First frame: services, home, collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
@@ -62,7 +62,7 @@ public sealed class BandageAttachTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
+        TrayToolMoves.FollowPointer(Transform);
         _boxCollider2D?.Enabled = true;
         _tweenScaleOfTool?.Enabled = false;
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
@@ -70,7 +70,7 @@ public sealed class BandageAttachTool : Behaviour
     }
 
     /// <summary>Follow: the plaster stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, upright and half size again, pulse on.</summary>
     public void ObjectPointerUp()
@@ -80,7 +80,7 @@ public sealed class BandageAttachTool : Behaviour
             return;
         }
 
-        FaceToolMoves.MoveUnder(Transform, stationaryParent);
+        TrayToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
@@ -104,7 +104,7 @@ public sealed class BandageAttachTool : Behaviour
         canMove = false;
         _soundController?.PlayPopupWooshSound();
         hint?.SetActive(false);
-        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, Vector3.Zero);
+        TrayToolMoves.SnapOnto(Transform, moveableParent, other.Transform, Vector3.Zero);
         StartCoroutine(PopE());
         if (isLastStep)
         {
@@ -118,5 +118,5 @@ public sealed class BandageAttachTool : Behaviour
     }
 
     /// <summary>The pop of the sticking.</summary>
-    public IEnumerator PopE() => FaceToolMoves.Pop(Transform);
+    public IEnumerator PopE() => TrayToolMoves.Pop(Transform);
 }

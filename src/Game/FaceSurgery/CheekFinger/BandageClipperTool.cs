@@ -69,7 +69,7 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");
@@ -82,7 +82,7 @@ public sealed class BandageClipperTool : Behaviour
     {
         if (canMove && hasBandage)
         {
-            FaceToolMoves.FollowPointer(Transform);
+            TrayToolMoves.FollowPointer(Transform);
         }
     }
 
@@ -103,12 +103,12 @@ public sealed class BandageClipperTool : Behaviour
     {
         if (canMove && !hasBandage)
         {
-            FingerToolMoves.PickUp(this, _boxCollider2D, hint, _tweenScale);
+            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
         }
     }
 
     /// <summary>Follow: the clipper stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target (not while carrying): home, small and on its side, empty.</summary>
     public void ObjectPointerUp()
@@ -118,8 +118,8 @@ public sealed class BandageClipperTool : Behaviour
             return;
         }
 
-        FingerToolMoves.Release(this, stationaryParent, stationartyPos, Ease.OutBack, _boxCollider2D, hint, _tweenScale);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfTool);
+        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.OutBack);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
@@ -146,7 +146,7 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>The clipper's pop: up to 1.3 and back, out-back.</summary>
     public IEnumerator PopE()
     {
-        yield return FaceToolMoves.Pop(Transform);
+        yield return TrayToolMoves.Pop(Transform);
     }
 
     /// <summary>
@@ -161,7 +161,7 @@ public sealed class BandageClipperTool : Behaviour
         FingerToolMoves.GoHome(this, null, stationartyPos, Ease.OutBack, Ease.OutBack);
         if (count >= 2)
         {
-            FaceToolMoves.Restart(particle);
+            TrayToolMoves.Restart(particle);
             _soundController?.PlayDoneEffectSound();
             var tray = bandageCollectTray?.Transform;
             tray?.TweenLocalMove(tray.LocalPosition + CollectTrayAway, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
@@ -186,7 +186,7 @@ public sealed class BandageClipperTool : Behaviour
         if (half.Name is LeftHalf or RightHalf)
         {
             isLeftBandage = half.Name == LeftHalf;
-            FaceToolMoves.ShowLook(imgOfTool, isLeftBandage ? spriteOfLeftBandage : spriteOfRightBandage);
+            TrayToolMoves.ShowLook(imgOfTool, isLeftBandage ? spriteOfLeftBandage : spriteOfRightBandage);
             Destroy(half);
         }
 
@@ -198,8 +198,8 @@ public sealed class BandageClipperTool : Behaviour
         canMove = false;
         hasBandage = false;
         _soundController?.PlayButtonTapSound();
-        FaceToolMoves.Show(isLeftBandage ? trayBandageLeft : trayBandageRight, true);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfTool);
+        TrayToolMoves.Show(isLeftBandage ? trayBandageLeft : trayBandageRight, true);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         StartCoroutine(PopE());
         StartCoroutine(MoveBackE());
     }

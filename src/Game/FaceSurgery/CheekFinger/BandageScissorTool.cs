@@ -64,7 +64,7 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");
@@ -84,12 +84,12 @@ public sealed class BandageScissorTool : Behaviour
     {
         if (canMove)
         {
-            FingerToolMoves.PickUp(this, _boxCollider2D, hint, _tweenScale);
+            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
         }
     }
 
     /// <summary>Follow: the scissors stay under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, on their side, closed; collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
@@ -99,8 +99,8 @@ public sealed class BandageScissorTool : Behaviour
             return;
         }
 
-        FingerToolMoves.Release(this, stationaryParent, stationartyPos, Ease.Linear, _boxCollider2D, hint, _tweenScale);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
+        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.Linear);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
@@ -118,7 +118,7 @@ public sealed class BandageScissorTool : Behaviour
 
         canMove = false;
         hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(CutStart, MyConstants.moveBackSpeedMain).SetEase(Ease.Linear);
@@ -132,7 +132,7 @@ public sealed class BandageScissorTool : Behaviour
     {
         _soundController?.PlayPopupWooshSound();
         yield return new WaitForSeconds(0.2f);
-        Transform.TweenScale(FaceToolMoves.PopScale, 0.15f).SetEase(Ease.Linear);
+        Transform.TweenScale(TrayToolMoves.PopScale, 0.15f).SetEase(Ease.Linear);
         yield return new WaitForSeconds(0.13f);
         Transform.TweenScale(1f, 0.15f).SetEase(Ease.Linear);
         yield return new WaitForSeconds(0.13f);
@@ -154,7 +154,7 @@ public sealed class BandageScissorTool : Behaviour
         StartCut();
         yield return new WaitForSeconds(3.2f);
         _soundController?.StopScissorCuttingSound();
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
         yield return new WaitForSeconds(1f);
         yield return ReturnToTray();
         if (count < Cuts)
@@ -164,7 +164,7 @@ public sealed class BandageScissorTool : Behaviour
             yield break;
         }
 
-        FaceToolMoves.Restart(particle);
+        TrayToolMoves.Restart(particle);
         yield return new WaitForSeconds(1f);
         HandOver();
     }
@@ -192,9 +192,9 @@ public sealed class BandageScissorTool : Behaviour
     {
         for (var snip = 0; snip < 15; snip++)
         {
-            FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
             yield return new WaitForSeconds(0.1f);
-            FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
             yield return new WaitForSeconds(0.1f);
         }
     }

@@ -37,6 +37,18 @@ public static class BottleMoves
     }
 
     /// <summary>
+    /// The sprays' release off target: pulse back on, hint hidden, home under the slot in the move-back time, and the
+    /// cap flies back on to <paramref name="capTo"/> once the can is home.
+    /// </summary>
+    public static void Close(Behaviour bottle, GameObject? slot, Vector3 home, Behaviour? pulse, GameObject? hint, GameObject? cap, Vector3 capTo)
+    {
+        pulse?.Enabled = true;
+        hint?.SetActive(false);
+        TrayToolMoves.FlyHome(bottle.Transform, slot, home);
+        cap?.Transform.TweenLocalMove(capTo, CapSeconds).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
+    }
+
+    /// <summary>
     /// After the work: back under the slot (second in it, behind the slot's first child), home and upright in the
     /// move-back time; the cap flies to <paramref name="capTo"/> 0.4 s later; 0.9 s of waits in all.
     /// </summary>

@@ -40,7 +40,7 @@ public sealed class CameraTool : Behaviour
     /// <summary>First frame: services, home, own collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
@@ -70,7 +70,7 @@ public sealed class CameraTool : Behaviour
     }
 
     /// <summary>Follow: the camera stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -102,7 +102,7 @@ public sealed class CameraTool : Behaviour
         Transform.SetParent(other.Transform);
         hint?.SetActive(false);
         Transform.TweenLocalMove(Vector3.Zero, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.Restart(particle);
+        TrayToolMoves.Restart(particle);
         _soundController?.PlayPopupWooshSound();
         StartCoroutine(MoveBackE());
     }

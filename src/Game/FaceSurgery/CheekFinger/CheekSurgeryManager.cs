@@ -67,7 +67,7 @@ public sealed class CheekSurgeryManager : Behaviour
     {
         AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);
@@ -252,5 +252,5 @@ public sealed class CheekSurgeryManager : Behaviour
         faceTrayParent?.SetActive(!leg);
     }
 
-    private static void LogProgression(string step) => LevelProgress.Log(step);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

@@ -56,7 +56,7 @@ public sealed class FingerSprayTool : Behaviour
     protected override void Start()
     {
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         stationartyPos = Transform.LocalPosition;
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         boxCollider2D = GetComponent<BoxCollider2D>();
@@ -75,7 +75,7 @@ public sealed class FingerSprayTool : Behaviour
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()
@@ -85,10 +85,7 @@ public sealed class FingerSprayTool : Behaviour
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        hint?.SetActive(false);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
+        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
     }
 
     /// <summary>On the finger: park beside it, tilted, and spray.</summary>
@@ -116,14 +113,14 @@ public sealed class FingerSprayTool : Behaviour
         for (var burst = 0; burst < 4; burst++)
         {
             _soundController?.PlaySpraySound();
-            FaceToolMoves.Restart(particle);
+            TrayToolMoves.Restart(particle);
             yield return new WaitForSeconds(0.3f);
             particle?.SetActive(false);
             yield return new WaitForSeconds(0.3f);
             _soundController?._spray?.Stop();
         }
 
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         yield return new WaitForSeconds(1f);
         yield return ReturnHome();
         HandOver();

@@ -59,7 +59,7 @@ public sealed class FingerSurgeryManager : Behaviour
         spriteOfHandWithCut = Host.Resources.LoadSprite("Finger/hand-2");
         spriteOfPerfectHand = Host.Resources.LoadSprite("Finger/hand-1");
         _fade = FindObjectOfType<Fade>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         LogProgression("Started");
     }
 
@@ -207,5 +207,5 @@ public sealed class FingerSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) => LevelProgress.Log(step);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

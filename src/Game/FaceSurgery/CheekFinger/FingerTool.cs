@@ -40,7 +40,7 @@ public sealed class FingerTool : Behaviour
     /// <summary>First frame: services, own parts and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (imgOfThis, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
@@ -70,11 +70,11 @@ public sealed class FingerTool : Behaviour
             return;
         }
 
-        FingerToolMoves.PickUp(this, _boxCollider2D, hint, _tweenScale);
+        FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
     }
 
     /// <summary>Follow: the new finger stays a little above the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, HoldAbovePixels);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, HoldAbovePixels);
 
     /// <summary>Release off target: home, back to tray size, upright 0.3 s later; collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -84,7 +84,7 @@ public sealed class FingerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         Transform.TweenScale(1f, 0.15f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScale);
@@ -111,7 +111,7 @@ public sealed class FingerTool : Behaviour
         imgOfThis?.Enabled = false;
 
         _fingerSurgeryManager?.AppearHandWithCut();
-        FaceToolMoves.Restart(particle);
+        TrayToolMoves.Restart(particle);
         Destroy(other);
     }
 

@@ -53,12 +53,12 @@ public static class FingerToolMoves
     /// <summary>The pick-up by drag: under the pointer; collider and hint on; pulse off. No sound, no new look.</summary>
     public static void PickUp(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
-        FaceToolMoves.FollowPointer(tool.Transform);
+        TrayToolMoves.FollowPointer(tool.Transform);
         Hold(collider, hint, pulse);
     }
 
     /// <summary>The release off target: home small and on its side; collider off, pulse on, hint hidden.</summary>
-    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Ease ease, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
     {
         GoHome(tool, slot, home, Ease.OutBack, ease);
         LetGo(collider, hint, pulse);
@@ -67,7 +67,7 @@ public static class FingerToolMoves
     /// <summary>Home under the slot with the out-back fly, shrinking to <paramref name="scale"/> with it.</summary>
     public static void HomeAtSize(Transform tool, GameObject? slot, Vector3 home, float scale)
     {
-        FaceToolMoves.FlyHome(tool, slot, home);
+        TrayToolMoves.FlyHome(tool, slot, home);
         tool.TweenScale(scale, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
@@ -99,7 +99,7 @@ public static class FingerToolMoves
         if (slot is not null)
         {
             transform.SetParent(slot.Transform);
-            FaceToolMoves.CentrePivot(transform);
+            TrayToolMoves.CentrePivot(transform);
         }
 
         transform.TweenLocalMove(home, seconds).SetEase(moveEase);
@@ -115,7 +115,7 @@ public static class FingerToolMoves
     {
         var mouse = tool.Host.Input.MousePosition;
         var camera = tool.Host.Rendering.MainCamera;
-        var screen = new Vector3(mouse.X + offsetPixels.X, mouse.Y + offsetPixels.Y, FaceToolMoves.PointerDepth);
+        var screen = new Vector3(mouse.X + offsetPixels.X, mouse.Y + offsetPixels.Y, TrayToolMoves.PointerDepth);
         tool.Position = camera?.ScreenToWorldPoint(screen) ?? Vector3.Zero;
     }
 

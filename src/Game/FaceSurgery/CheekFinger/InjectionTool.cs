@@ -61,7 +61,7 @@ public sealed class InjectionTool : Behaviour
     /// <summary>First frame: services, home, collider and the liquid's image.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         stationartyPos = Transform.LocalPosition;
@@ -78,14 +78,14 @@ public sealed class InjectionTool : Behaviour
         }
 
         _soundController?.PlayToolBeginSound();
-        FaceToolMoves.FollowPointer(Transform);
-        FaceToolMoves.SwapLooks(stationaryGO, moveableGO);
+        TrayToolMoves.FollowPointer(Transform);
+        TrayToolMoves.SwapLooks(stationaryGO, moveableGO);
         _boxCollider2D?.Enabled = true;
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
@@ -95,8 +95,8 @@ public sealed class InjectionTool : Behaviour
             return;
         }
 
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
+        TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
         _boxCollider2D?.Enabled = false;
     }
 
@@ -145,7 +145,7 @@ public sealed class InjectionTool : Behaviour
     }
 
     /// <summary>The pop of the parking.</summary>
-    public IEnumerator PopE() => FaceToolMoves.Pop(Transform);
+    public IEnumerator PopE() => TrayToolMoves.Pop(Transform);
 
     /// <summary>The injection (1.7 s), the sparkle, the way home and the hand-over 5.7 s after the tap.</summary>
     public IEnumerator MoveBackE()
@@ -153,7 +153,7 @@ public sealed class InjectionTool : Behaviour
         canMove = false;
         _soundController?.PlayInjectionInsertSound();
         FacePainAnimation();
-        yield return FaceToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
+        yield return TrayToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
         finishParticle?.SetActive(false);
         yield return new WaitForSeconds(1f);
@@ -181,19 +181,19 @@ public sealed class InjectionTool : Behaviour
             injectionHandle.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
         }
 
-        FaceToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
+        TrayToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
     }
 
     private IEnumerator GoHome()
     {
         finishParticle?.SetActive(false);
-        FaceToolMoves.SwapLooks(moveableGO, stationaryGO);
+        TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
         if (_cheekSurgeryManager is { isLeg: false })
         {
             _expressionManager?.NormalEyeBlinkStart();
         }
 
-        FaceToolMoves.MoveUnder(Transform, stationaryParent);
+        TrayToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(NamedTween.DefaultEase);
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);

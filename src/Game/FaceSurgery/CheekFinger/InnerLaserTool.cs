@@ -63,7 +63,7 @@ public sealed class InnerLaserTool : Behaviour
     /// <summary>First frame: services, own collider, pulse and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
         (_, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
@@ -138,7 +138,7 @@ public sealed class InnerLaserTool : Behaviour
         particle?.SetActive(true);
         _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
         StartCoroutine(LaserAnimE());
         isProcess = true;
         count++;

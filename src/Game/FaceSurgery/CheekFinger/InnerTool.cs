@@ -72,7 +72,7 @@ public sealed class InnerTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _innerJointManager = FindObjectOfType<InnerJointManager>();
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfToolOpen = Host.Resources.LoadSprite("Finger/FingerInner/inner-tool");
@@ -107,7 +107,7 @@ public sealed class InnerTool : Behaviour
         }
 
         particle?.SetActive(false);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         GoHome();
         _tweenScale?.Enabled = true;
         if (isProcess)
@@ -133,13 +133,13 @@ public sealed class InnerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
         particle?.SetActive(true);
         strNameOfOther = other.Name;
         hint?.SetActive(false);
         _soundController?.PlayMedicineSound();
         _soundController?.PlayInnerJointSound();
-        FaceToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
         count++;
         isProcess = true;
         NextToolTarget = other.GameObject;
@@ -149,7 +149,7 @@ public sealed class InnerTool : Behaviour
             _innerJointManager.StartCoroutine(_innerJointManager.PopE(_innerJointManager.JointNamed(strNameOfOther)));
         }
 
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         particle?.SetActive(false);
         StartCoroutine(EnableAgainE());
     }

@@ -65,7 +65,7 @@ public sealed class KnifeTool : Behaviour
     /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
@@ -92,11 +92,11 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController, hint);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, hint hidden, pulse on.</summary>
     public void ObjectPointerUp()
@@ -106,7 +106,7 @@ public sealed class KnifeTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale, hint);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
         imgOfTool?.Enabled = true;
     }
 
@@ -122,14 +122,14 @@ public sealed class KnifeTool : Behaviour
         FacePainStart();
         hint?.SetActive(false);
         canMove = false;
-        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
+        TrayToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
         StartCoroutine(PopE());
     }
 
     /// <summary>The pop, then the cut.</summary>
     public IEnumerator PopE()
     {
-        yield return FaceToolMoves.Pop(Transform);
+        yield return TrayToolMoves.Pop(Transform);
         StartCoroutine(StartAnimE());
     }
 
@@ -139,7 +139,7 @@ public sealed class KnifeTool : Behaviour
         yield return new WaitForSeconds(1f);
         FacePainStart();
         _anim?.Enabled = true;
-        yield return FaceToolMoves.Repeat(LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
+        yield return TrayToolMoves.Repeat(LineSteps, 0.1f, () => TrayToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         if (isForLeg)
         {
@@ -169,7 +169,7 @@ public sealed class KnifeTool : Behaviour
         yield return new WaitForSeconds(1f);
         FacePainStop();
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
+        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }

@@ -42,7 +42,7 @@ public sealed class MarkerTool : Behaviour
     /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         imgOfOther = otherImageGO?.GetComponent<Image>();
@@ -69,11 +69,11 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScale, _soundController);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: _tweenScale, sound: _soundController);
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the tray look, collider off, pulse on.</summary>
     public void ObjectPointerUp()
@@ -83,7 +83,7 @@ public sealed class MarkerTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScale);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScale);
         imgOfTool?.Enabled = true;
     }
 
@@ -108,14 +108,14 @@ public sealed class MarkerTool : Behaviour
 
         hint?.SetActive(false);
         canMove = false;
-        FaceToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
+        TrayToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
         StartCoroutine(PopE());
     }
 
     /// <summary>The pop, then the drawing.</summary>
     public IEnumerator PopE()
     {
-        yield return FaceToolMoves.Pop(Transform);
+        yield return TrayToolMoves.Pop(Transform);
         StartCoroutine(StartAnimE());
     }
 
@@ -124,7 +124,7 @@ public sealed class MarkerTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         _anim?.Enabled = true;
-        yield return FaceToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => FaceToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
+        yield return TrayToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => TrayToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
 
         MoveBack();
     }
@@ -147,7 +147,7 @@ public sealed class MarkerTool : Behaviour
         _boxCollider2D?.Enabled = false;
         _anim?.Enabled = false;
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
+        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         yield return new WaitForSeconds(1f);
         _cheekSurgeryManager?.NextTool();
     }

@@ -58,7 +58,7 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);
@@ -82,12 +82,12 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: the pad stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: home with the tray look, collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
@@ -97,7 +97,7 @@ public sealed class PyodineRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
     }
 
     /// <summary>Touching the stain starts the wipe, once.</summary>
@@ -152,9 +152,9 @@ public sealed class PyodineRemoveTool : Behaviour
     {
         canMove = false;
         yield return new WaitForSeconds(0.5f);
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.5f);
+        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.5f);
         yield return new WaitForSeconds(1f);
         if (!hasCalled)
         {

@@ -52,7 +52,7 @@ public sealed class PyodineTool : Behaviour
     /// <summary>First frame: services, home, collider, pulse and the pad it makes live later.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
@@ -72,7 +72,7 @@ public sealed class PyodineTool : Behaviour
     }
 
     /// <summary>Follow: the bottle stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home with the cap back on at once, without the pulse.</summary>
     public void ObjectPointerUp()
@@ -83,7 +83,7 @@ public sealed class PyodineTool : Behaviour
         }
 
         hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, stationaryParent);
+        TrayToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         cap?.Transform.TweenLocalMove(SprayTool.CapLifted, BottleMoves.CapSeconds).SetEase(NamedTween.DefaultEase);
@@ -107,7 +107,7 @@ public sealed class PyodineTool : Behaviour
         }
 
         hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         boxCollider2D?.Enabled = false;
 

@@ -56,7 +56,7 @@ public sealed class SewTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
@@ -81,11 +81,11 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, null, _soundController, raisePixels: RaisePixels);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
@@ -95,7 +95,7 @@ public sealed class SewTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, null);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
     }
 
     /// <summary>Touching the seam starts the sewing.</summary>
@@ -113,7 +113,7 @@ public sealed class SewTool : Behaviour
             _expressionManager?.PainStart();
         }
 
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         canMove = false;
         StartCoroutine(SewWoundE());
@@ -167,7 +167,7 @@ public sealed class SewTool : Behaviour
     {
         canMove = false;
         toolProcessed = true;
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         StartCoroutine(MoveBackE());
     }
 
@@ -183,7 +183,7 @@ public sealed class SewTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         imgOfTool?.Enabled = true;
         sewingGO?.SetActive(false);
-        FaceToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
+        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
         canMove = true;
         if (toolProcessed)
         {
@@ -196,13 +196,13 @@ public sealed class SewTool : Behaviour
     private IEnumerator SewStitch(GameObject stitch)
     {
         _boxCollider2D?.Enabled = false;
-        FaceToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        FaceToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
         stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
         yield return new WaitForSeconds(0.1f);
         canMove = false;
@@ -225,8 +225,8 @@ public sealed class SewTool : Behaviour
     private void PlaceAt(Transform stitch)
     {
         Host.Tweens.KillAll(GameObject);
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfMovableTool);
         var frame = stitch.Parent;
         var local = stitch.LocalPosition + NeedleOffset;
         Transform.Position = frame?.TransformPoint(local) ?? local;

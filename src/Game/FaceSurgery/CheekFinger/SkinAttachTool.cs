@@ -51,7 +51,7 @@ public sealed class SkinAttachTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
@@ -63,7 +63,7 @@ public sealed class SkinAttachTool : Behaviour
     {
         if (canMove && isKhaalAttached)
         {
-            FaceToolMoves.FollowPointer(Transform);
+            TrayToolMoves.FollowPointer(Transform);
         }
     }
 
@@ -86,12 +86,12 @@ public sealed class SkinAttachTool : Behaviour
         }
 
         KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(NamedTween.DefaultEase);
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release (not while carrying): the skin tray slides away and the tool goes home.</summary>
     public void ObjectPointerUp()
@@ -101,8 +101,8 @@ public sealed class SkinAttachTool : Behaviour
             return;
         }
 
-        KhaalTrayParent?.Transform.TweenLocalMove(FaceToolMoves.SkinTrayAway, 0.6f).SetEase(NamedTween.DefaultEase);
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
+        KhaalTrayParent?.Transform.TweenLocalMove(TrayToolMoves.SkinTrayAway, 0.6f).SetEase(NamedTween.DefaultEase);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
     }
 
     /// <summary>The tray gives the piece; the wound takes it. Either contact in the other state does nothing.</summary>
@@ -123,7 +123,7 @@ public sealed class SkinAttachTool : Behaviour
     {
         yield return new WaitForSeconds(1f);
         _soundController?.PlayDoneEffectSound();
-        yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        yield return TrayToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
         stichesGO?.SetActive(true);
         _cheekSurgeryManager?.NextTool();
     }

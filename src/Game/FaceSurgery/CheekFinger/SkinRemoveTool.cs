@@ -64,7 +64,7 @@ public sealed class SkinRemoveTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
@@ -77,7 +77,7 @@ public sealed class SkinRemoveTool : Behaviour
     {
         if (canMove && isKhaalAttached)
         {
-            FaceToolMoves.FollowPointer(Transform);
+            TrayToolMoves.FollowPointer(Transform);
         }
     }
 
@@ -99,12 +99,12 @@ public sealed class SkinRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release (not while carrying): home with the tray look.</summary>
     public void ObjectPointerUp()
@@ -114,7 +114,7 @@ public sealed class SkinRemoveTool : Behaviour
             return;
         }
 
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hint);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
     }
 
     /// <summary>The cut site lifts the piece; the skin tray takes it.</summary>
@@ -131,14 +131,14 @@ public sealed class SkinRemoveTool : Behaviour
     }
 
     /// <summary>The pop of the lift.</summary>
-    public IEnumerator PopE() => FaceToolMoves.Pop(Transform);
+    public IEnumerator PopE() => TrayToolMoves.Pop(Transform);
 
     /// <summary>Home, the skin tray slides off, then the hand-over (or the level end) 2.15 s after the drop.</summary>
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(1f);
         _soundController?.PlayDoneEffectSound();
-        yield return FaceToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        yield return TrayToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
         if (isLastTool)
         {
             _cheekSurgeryManager?.GamePlayEnd();

@@ -48,7 +48,7 @@ public sealed class SprayTool : Behaviour
     protected override void Start()
     {
         _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         hint?.SetActive(true);
@@ -66,7 +66,7 @@ public sealed class SprayTool : Behaviour
     }
 
     /// <summary>Follow: the can stays under the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
     public void ObjectPointerUp()
@@ -76,12 +76,7 @@ public sealed class SprayTool : Behaviour
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, stationaryParent);
-
-        Transform.TweenLocalMove(stationartyPos, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        cap?.Transform.TweenLocalMove(capStaioaryPos, 0.4f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(NamedTween.DefaultEase);
+        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
     }
 
     /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
@@ -94,7 +89,7 @@ public sealed class SprayTool : Behaviour
 
         canMove = false;
         hint?.SetActive(false);
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         boxCollider2D?.Enabled = false;
 
@@ -107,7 +102,7 @@ public sealed class SprayTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return new WaitForSeconds(0.7f);
-        yield return FaceToolMoves.Repeat(4, 0.6f, Burst);
+        yield return TrayToolMoves.Repeat(4, 0.6f, Burst);
 
         particle?.SetActive(false);
         yield return new WaitForSeconds(1f);
@@ -122,6 +117,6 @@ public sealed class SprayTool : Behaviour
     private void Burst()
     {
         _soundController?.PlaySpraySound();
-        FaceToolMoves.Restart(particle);
+        TrayToolMoves.Restart(particle);
     }
 }

@@ -34,7 +34,7 @@ public sealed class BloodDirt : Behaviour
     {
         imfOfThis ??= GetComponent<Image>();
         _tissue = tissueGO?.GetComponent<TissueBloodTool>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The blood tissue's first touch starts the cleaning; later touches start nothing new.</summary>
@@ -53,7 +53,7 @@ public sealed class BloodDirt : Behaviour
 
         isCleaning = true;
         LipTissueMoves.ShowImage(_tissue?.imgOfTool, false);
-        FaceToolMoves.Show(removeAnimation, true);
+        TrayToolMoves.Show(removeAnimation, true);
         StartCoroutine(CleanBlood(other));
     }
 
@@ -94,7 +94,7 @@ public sealed class BloodDirt : Behaviour
 
         Destroy(GameObject, 1f);
         LipTissueMoves.StopRubbing(_soundController);
-        FaceToolMoves.Show(removeAnimation, false);
+        TrayToolMoves.Show(removeAnimation, false);
         LipTissueMoves.ShowImage(_tissue?.imgOfTool, true);
     }
 }

@@ -41,7 +41,7 @@ public sealed class ClipTool : Behaviour
     /// <summary>First frame: services, its own parts, both looks and its place in the slot.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
         imgOfTool = GetComponent<Image>();
         spriteOfMovableTool = Host.Resources.LoadSprite(ClipSprite);
@@ -65,12 +65,12 @@ public sealed class ClipTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController);
+        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the lip: woosh, and back into the tray.</summary>
     public void ObjectPointerUp()
@@ -81,7 +81,7 @@ public sealed class ClipTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool);
+        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool);
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -90,12 +90,12 @@ public sealed class ClipTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
 
     /// <summary>The clip picture shows on the lip with the clip sound and pops.</summary>
     public void ClipAttach()
     {
-        FaceToolMoves.Show(lipClip, true);
+        TrayToolMoves.Show(lipClip, true);
         _soundController?.PlayLipsClipSound();
         StartCoroutine(PopE());
     }
@@ -105,11 +105,11 @@ public sealed class ClipTool : Behaviour
     {
         if (lipClip is not null)
         {
-            yield return FaceToolMoves.Pop(lipClip.Transform);
+            yield return TrayToolMoves.Pop(lipClip.Transform);
         }
 
         _lipSurgeryManager?.NextTool();
-        FaceToolMoves.Show(particle, true);
+        TrayToolMoves.Show(particle, true);
         Destroy(GameObject);
     }
 
@@ -122,11 +122,11 @@ public sealed class ClipTool : Behaviour
         }
 
         canMove = false;
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.Show(hint, false);
         Transform.TweenLocalMove(other.Transform.LocalPosition, 1f).SetEase(Ease.OutExpo);
-        FaceToolMoves.SetEnabled(imgOfTool, false);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(imgOfTool, false);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
         ClipAttach();
     }
 }

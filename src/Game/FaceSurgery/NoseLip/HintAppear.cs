@@ -13,7 +13,7 @@ public sealed class HintAppear : Behaviour
     protected override void Start()
     {
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Bound to a tray tool's drag begin with the index of its target hint.</summary>

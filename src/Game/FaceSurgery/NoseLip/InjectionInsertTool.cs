@@ -60,7 +60,7 @@ public sealed class InjectionInsertTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
@@ -77,7 +77,7 @@ public sealed class InjectionInsertTool : Behaviour
             if (!hasCollected)
             {
                 isMoving = true;
-                FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+                TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
                 Transform.LocalScale = Vector3.One;
                 Transform.TweenLocalRotate(CarriedTurn, 0.5f).SetEase(Ease.OutExpo);
             }
@@ -110,12 +110,12 @@ public sealed class InjectionInsertTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, null, null, _boxCollider2D, _tweenScaleOfTool, _soundController, hintSyrum);
+        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hintSyrum, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follows the pointer, a little above it.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, 10f);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
 
     /// <summary>Release while empty: back into the tray, lying down, pulsing again 2 s later. A full one stays put.</summary>
     public void ObjectPointerUp()
@@ -127,9 +127,9 @@ public sealed class InjectionInsertTool : Behaviour
 
         isMoving = false;
         LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
         Invoke(nameof(EnableTween), 2f);
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -142,7 +142,7 @@ public sealed class InjectionInsertTool : Behaviour
     {
         if (!isMoving)
         {
-            FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
         }
     }
 
@@ -157,7 +157,7 @@ public sealed class InjectionInsertTool : Behaviour
             }
 
             canMove = false;
-            FaceToolMoves.Show(hint, false);
+            TrayToolMoves.Show(hint, false);
             LipSyringeMoves.DockOnLip(this, _boxCollider2D!, other, Ease.OutBack);
             isCollided = true;
             count++;
@@ -166,8 +166,8 @@ public sealed class InjectionInsertTool : Behaviour
         else if (other.CompareTag(InjectionSuckTool.CollectorTag) && canMove && !hasCollected)
         {
             canMove = false;
-            FaceToolMoves.Show(hintSyrum, false);
-            FaceToolMoves.SetEnabled(_boxCollider2D, false);
+            TrayToolMoves.Show(hintSyrum, false);
+            TrayToolMoves.SetEnabled(_boxCollider2D, false);
             Transform.TweenLocalRotate(CollectorTurn, 0.5f).SetEase(Ease.OutBack);
             Transform.TweenLocalMove(CollectorPosition, 0.5f).SetEase(Ease.OutBack);
         }
@@ -186,11 +186,11 @@ public sealed class InjectionInsertTool : Behaviour
         yield return Stroke(filling: true);
         canMove = true;
         hasCollected = true;
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        TrayToolMoves.SetEnabled(_boxCollider2D, true);
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
-        FaceToolMoves.Show(hint, true);
+        TrayToolMoves.Show(hint, true);
     }
 
     /// <summary>The injection, the way back into the tray, and the next cycle or the level end.</summary>
@@ -213,14 +213,14 @@ public sealed class InjectionInsertTool : Behaviour
         if (count < Cycles)
         {
             canMove = true;
-            FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
         canMove = false;
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         yield return new WaitForSeconds(2f);
-        FaceToolMoves.Show(finishParticle, false);
+        TrayToolMoves.Show(finishParticle, false);
         allDone = true;
         _lipSurgeryManager?.InjectionInsertedLips();
     }

@@ -59,7 +59,7 @@ public sealed class InjectionSuckTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
@@ -74,7 +74,7 @@ public sealed class InjectionSuckTool : Behaviour
         if (canMove)
         {
             isMoving = true;
-            FaceToolMoves.SetPulse(_tweenScaleOfTool, false);
+            TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
             Transform.LocalScale = Vector3.One;
             moveableGO?.Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
             return;
@@ -100,12 +100,12 @@ public sealed class InjectionSuckTool : Behaviour
             return;
         }
 
-        FaceToolMoves.PickUp(this, null, null, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
         Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follows the pointer, a little above it.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, 10f);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
 
     /// <summary>Release while empty: back into the tray, lying down, pulsing again 2 s later. A full one stays put.</summary>
     public void ObjectPointerUp()
@@ -117,9 +117,9 @@ public sealed class InjectionSuckTool : Behaviour
 
         isMoving = false;
         LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
         Invoke(nameof(EnableTween), 2f);
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -132,7 +132,7 @@ public sealed class InjectionSuckTool : Behaviour
     {
         if (!isMoving)
         {
-            FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
         }
     }
 
@@ -155,7 +155,7 @@ public sealed class InjectionSuckTool : Behaviour
         else if (other.CompareTag(CollectorTag) && canMove && hasCollected)
         {
             canMove = false;
-            FaceToolMoves.SetEnabled(_boxCollider2D, false);
+            TrayToolMoves.SetEnabled(_boxCollider2D, false);
             Transform.TweenLocalMove(CollectorPosition, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
             count++;
         }
@@ -169,7 +169,7 @@ public sealed class InjectionSuckTool : Behaviour
         otherGO?.SendMessage(nameof(LipSuckCollider.UpdateSuckCount));
         canMove = true;
         hasCollected = true;
-        FaceToolMoves.SetEnabled(_boxCollider2D, true);
+        TrayToolMoves.SetEnabled(_boxCollider2D, true);
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.SetParent(stationaryParent?.Transform, worldPositionStays: true);
@@ -195,14 +195,14 @@ public sealed class InjectionSuckTool : Behaviour
         if (count < Cycles)
         {
             canMove = true;
-            FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
         canMove = false;
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         yield return new WaitForSeconds(2f);
-        FaceToolMoves.Show(finishParticle, false);
+        TrayToolMoves.Show(finishParticle, false);
         if (isLastTool)
         {
             _lipSurgeryManager?.GamePlayEnd();

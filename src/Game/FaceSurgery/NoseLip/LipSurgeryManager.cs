@@ -97,7 +97,7 @@ public sealed class LipSurgeryManager : Behaviour
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
         Log.Info("lipSurgery");
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         Invoke(nameof(EnableEyeBlink), 3f);
         LogProgression("Started");
     }
@@ -128,7 +128,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>The face zooms onto the mouth; the pimples can be popped from now on.</summary>
     public void ZoomIn()
     {
-        FaceToolMoves.SetEnabled(_lookAtMouse, false);
+        TrayToolMoves.SetEnabled(_lookAtMouse, false);
         if (lookAtMouseGO is not null)
         {
             lookAtMouseGO.Transform.LocalPosition = Vector3.Zero;
@@ -136,7 +136,7 @@ public sealed class LipSurgeryManager : Behaviour
 
         isZoom = true;
         Zoom(ZoomScale, ZoomPosition);
-        FaceToolMoves.Show(pimpleHint, true);
+        TrayToolMoves.Show(pimpleHint, true);
     }
 
     /// <summary>The face goes back to its whole view; the eyes follow the pointer again 1.2 s later.</summary>
@@ -145,7 +145,7 @@ public sealed class LipSurgeryManager : Behaviour
         isZoom = false;
         Zoom(Vector3.One, Vector3.Zero);
         Invoke(nameof(EnableMouseLookAt), 1.2f);
-        FaceToolMoves.Show(pimpleHint, false);
+        TrayToolMoves.Show(pimpleHint, false);
     }
 
     /// <summary>A pimple popped; the seventh shows the pain face, zooms out and brings the splash tissue.</summary>
@@ -212,7 +212,7 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        FaceToolMoves.MoveUnder(upperClip.Transform, whenClipRemove);
+        TrayToolMoves.MoveUnder(upperClip.Transform, whenClipRemove);
         var from = upperClip.Transform.LocalPosition;
         upperClip.Transform.TweenLocalMove(from + new Vector3(100f, 100f, 0f), 0.5f).SetEase(Ease.OutBack);
         upperClip.Transform.TweenLocalRotate(new Vector3(0f, 0f, -100f), 1.5f).SetEase(Ease.OutBack);
@@ -228,7 +228,7 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        FaceToolMoves.MoveUnder(lowerClip.Transform, whenClipRemove);
+        TrayToolMoves.MoveUnder(lowerClip.Transform, whenClipRemove);
         var from = lowerClip.Transform.LocalPosition;
         lowerClip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetEase(Ease.OutBack);
         lowerLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
@@ -265,7 +265,7 @@ public sealed class LipSurgeryManager : Behaviour
         levelEnded = true;
         Log.Info("Lip Surgery Gameplay End");
         MyUtils.SetBool(MyConstants.MINI_GAME_3, true);
-        FaceToolMoves.Show(allHintParent, false);
+        TrayToolMoves.Show(allHintParent, false);
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
     }
@@ -286,7 +286,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>Development key Q: the clip picture shows on the lip and pops.</summary>
     public void ClipAttach()
     {
-        FaceToolMoves.Show(lipClip, true);
+        TrayToolMoves.Show(lipClip, true);
         StartCoroutine(PopE(lipClip));
     }
 
@@ -294,7 +294,7 @@ public sealed class LipSurgeryManager : Behaviour
     public void EnableEyeBlink() => _expressionManager?.NormalEyeBlinkStart();
 
     /// <summary>The eyes follow the pointer again.</summary>
-    public void EnableMouseLookAt() => FaceToolMoves.SetEnabled(_lookAtMouse, true);
+    public void EnableMouseLookAt() => TrayToolMoves.SetEnabled(_lookAtMouse, true);
 
     /// <summary>
     /// The tray swipe after an advance to tool n: hint n-1 hidden, tool n-1 out, tool n in, hint n shown. An advance
@@ -329,7 +329,7 @@ public sealed class LipSurgeryManager : Behaviour
     {
         if (GO is not null)
         {
-            yield return FaceToolMoves.Pop(GO.Transform);
+            yield return TrayToolMoves.Pop(GO.Transform);
         }
     }
 
@@ -417,10 +417,10 @@ public sealed class LipSurgeryManager : Behaviour
 
     private void ShowScreens(bool silicon)
     {
-        FaceToolMoves.Show(lipBg, !silicon);
-        FaceToolMoves.Show(lipPanel, !silicon);
-        FaceToolMoves.Show(siliconBg, silicon);
-        FaceToolMoves.Show(siliconPanel, silicon);
+        TrayToolMoves.Show(lipBg, !silicon);
+        TrayToolMoves.Show(lipPanel, !silicon);
+        TrayToolMoves.Show(siliconBg, silicon);
+        TrayToolMoves.Show(siliconPanel, silicon);
     }
 
     private static void SetButton(ref bool flag, Image? indicator, bool down)
@@ -440,6 +440,5 @@ public sealed class LipSurgeryManager : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

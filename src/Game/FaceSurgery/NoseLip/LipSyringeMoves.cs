@@ -28,7 +28,7 @@ public static class LipSyringeMoves
     public static IEnumerator Stroke(Func<float> fill, Action<float> setFill, GameObject? plunger, Image? fluid, bool filling)
     {
         var sign = filling ? 1f : -1f;
-        return FaceToolMoves.Repeat(StrokeTicks, 0.02f, () =>
+        return TrayToolMoves.Repeat(StrokeTicks, 0.02f, () =>
         {
             setFill(fill() + (0.01f * sign));
             if (plunger is not null)
@@ -36,26 +36,26 @@ public static class LipSyringeMoves
                 plunger.Transform.LocalPosition -= new Vector3(0f, sign, 0f);
             }
 
-            FaceToolMoves.SetFill(fluid, fill());
+            TrayToolMoves.SetFill(fluid, fill());
         });
     }
 
     /// <summary>Docks the syringe under a lip spot (each spot serves once) and pops it.</summary>
     public static void DockOnLip(Behaviour syringe, Collider2D own, Collider2D spot, Ease ease)
     {
-        FaceToolMoves.SetEnabled(own, false);
-        FaceToolMoves.SetEnabled(spot, false);
+        TrayToolMoves.SetEnabled(own, false);
+        TrayToolMoves.SetEnabled(spot, false);
         syringe.Transform.SetParent(spot.Transform);
         syringe.Transform.TweenLocalMove(DockPosition, 0.5f).SetEase(ease);
         syringe.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(ease);
         spot.GameObject.SendMessage(nameof(LipSuckCollider.RemoveHint));
-        syringe.StartCoroutine(FaceToolMoves.Pop(syringe.Transform));
+        syringe.StartCoroutine(TrayToolMoves.Pop(syringe.Transform));
     }
 
     /// <summary>Back into the slot and turned to lie in the tray.</summary>
     public static void BackInTray(Transform syringe, GameObject? slot, Vector3 home, Transform body)
     {
-        FaceToolMoves.FlyHome(syringe, slot, home);
+        TrayToolMoves.FlyHome(syringe, slot, home);
         body.TweenLocalRotate(TrayTurn, 0.2f).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 }

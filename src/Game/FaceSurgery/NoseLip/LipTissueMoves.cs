@@ -23,13 +23,13 @@ public static class LipTissueMoves
     /// <summary>Pick-up: begin sound, under the pointer, held look, collider on, pulse off, scale 1, hints shown.</summary>
     public static void PickUp(Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hints)
     {
-        FaceToolMoves.PickUp(tissue, image, held, collider, pulse, sound, hints);
+        TrayToolMoves.PickUp(tissue, image: image, heldLook: held, collider: collider, hint: hints, pulse: pulse, sound: sound);
         tissue.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Release: home into the slot with the tray look, collider off, pulse on, hints hidden.</summary>
     public static void Release(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints) =>
-        FaceToolMoves.Release(tissue, slot, home, image, tray, collider, pulse, hints);
+        TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
 
     /// <summary>
     /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s
@@ -37,12 +37,12 @@ public static class LipTissueMoves
     /// </summary>
     public static IEnumerator Exit(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, GameObject? particle, SoundController? sound, bool soundBeforeFlight)
     {
-        FaceToolMoves.SetEnabled(collider, false);
-        FaceToolMoves.Show(particle, true);
+        TrayToolMoves.SetEnabled(collider, false);
+        TrayToolMoves.Show(particle, true);
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.MoveUnder(tissue.Transform, slot);
-        FaceToolMoves.ShowLook(image, tray);
-        FaceToolMoves.CentrePivot(tissue.Transform);
+        TrayToolMoves.MoveUnder(tissue.Transform, slot);
+        TrayToolMoves.ShowLook(image, tray);
+        TrayToolMoves.CentrePivot(tissue.Transform);
         if (soundBeforeFlight)
         {
             sound?.PlayDoneEffectSound();
@@ -62,5 +62,5 @@ public static class LipTissueMoves
     public static void StopRubbing(SoundController? sound) => sound?._cottonBudRubbingSound?.Stop();
 
     /// <summary>Shows or hides the tissue's picture.</summary>
-    public static void ShowImage(Image? image, bool shown) => FaceToolMoves.SetEnabled(image, shown);
+    public static void ShowImage(Image? image, bool shown) => TrayToolMoves.SetEnabled(image, shown);
 }

@@ -71,7 +71,7 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>First frame: the services, the needle's own parts, both looks and its tray place.</summary>
     protected override void Start()
     {
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
         _expressionManager = FindObjectOfType<_FaceExpressions>();
         _toolMoveOutScript = FindObjectOfType<_ToolsMoveOutScript>();
@@ -98,19 +98,19 @@ public sealed class NoseSewTool : Behaviour
     {
         if (canMove)
         {
-            FaceToolMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, null, _soundController, raisePixels: RaisePixels);
+            TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
         }
     }
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
     public void ObjectPointerUp()
     {
         if (canMove)
         {
-            FaceToolMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, null);
+            TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class NoseSewTool : Behaviour
         }
 
         isCollided = true;
-        FaceToolMoves.Show(sewHintGo, false);
+        TrayToolMoves.Show(sewHintGo, false);
         StartCoroutine(SewWoundE());
     }
 
@@ -137,8 +137,8 @@ public sealed class NoseSewTool : Behaviour
             RevealStitch(stitch);
             yield return new WaitForSeconds(StitchSeconds);
             canMove = false;
-            FaceToolMoves.SetEnabled(imgOfTool, false);
-            FaceToolMoves.Show(sewingGO, true);
+            TrayToolMoves.SetEnabled(imgOfTool, false);
+            TrayToolMoves.Show(sewingGO, true);
             Transform.LocalPosition = (stitch.Transform.LocalPosition + NeedleOffset) with { Z = stitch.Transform.LocalPosition.Z };
             count++;
             if (count == StitchCount)
@@ -156,11 +156,11 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>After a stitch: 1.3 s on, the needle shows again, may be picked up, and the wince ends.</summary>
     public IEnumerator StitchAnimE()
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.8f);
-        FaceToolMoves.Show(sewingGO, false);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
+        TrayToolMoves.Show(sewingGO, false);
+        TrayToolMoves.SetEnabled(imgOfTool, true);
         canMove = true;
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart2));
     }
@@ -170,7 +170,7 @@ public sealed class NoseSewTool : Behaviour
     {
         canMove = false;
         toolProcessed = true;
-        FaceToolMoves.Restart(finishParticle);
+        TrayToolMoves.Restart(finishParticle);
         StartCoroutine(MoveBackE());
     }
 
@@ -180,15 +180,15 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>Home 1 s later; once the sewing is done the needle leaves the tray and the level ends.</summary>
     public IEnumerator MoveBackE()
     {
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.5f);
-        FaceToolMoves.SetEnabled(imgOfTool, true);
-        FaceToolMoves.Show(sewingGO, false);
+        TrayToolMoves.SetEnabled(imgOfTool, true);
+        TrayToolMoves.Show(sewingGO, false);
         Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
-        FaceToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
-        FaceToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
+        TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
+        TrayToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
         canMove = true;
         if (!toolProcessed)
         {
@@ -204,15 +204,15 @@ public sealed class NoseSewTool : Behaviour
     {
         _soundController?.PlayStitchesSound();
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart1));
-        FaceToolMoves.MoveUnder(Transform, moveableParent);
-        FaceToolMoves.SetEnabled(_boxCollider2D, false);
-        FaceToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        TrayToolMoves.MoveUnder(Transform, moveableParent);
+        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        FaceToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
         NamedTween.PunchScale(stitch, TweenArgs.Of("amount", new Vector3(1f, 1f, 0f), "time", 0.5f));
     }
 }

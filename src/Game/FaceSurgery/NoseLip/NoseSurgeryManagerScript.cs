@@ -87,7 +87,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         AdsBackground.Live?.HideBgBannerBG();
         AdvertismentWrapper.Live?.HideBigBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         Log.Info("NoseSurgeryManagerScript");
         _faceExpression = FindObjectOfType<_FaceExpressions>();
         _lookAtMouse = eyeObj?.GetComponent<LookAtMouse>();
@@ -144,7 +144,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>Zooms the face in for the close work; the eyes stop following the pointer.</summary>
     public void ZoomIn()
     {
-        FaceToolMoves.SetEnabled(_lookAtMouse, false);
+        TrayToolMoves.SetEnabled(_lookAtMouse, false);
         isZoom = true;
         Zoom(ZoomScale);
     }
@@ -155,11 +155,11 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         isZoom = false;
         Zoom(1f);
         Invoke(nameof(EnableMouseLookAt), 1.2f);
-        FaceToolMoves.Show(hintPimple, false);
+        TrayToolMoves.Show(hintPimple, false);
     }
 
     /// <summary>The eyes follow the pointer again.</summary>
-    public void EnableMouseLookAt() => FaceToolMoves.SetEnabled(_lookAtMouse, true);
+    public void EnableMouseLookAt() => TrayToolMoves.SetEnabled(_lookAtMouse, true);
 
     /// <summary>One more pimple popped; the fourth ends the pimple phase and brings the tray and the next tool back.</summary>
     public void PimpleSplash()
@@ -180,9 +180,9 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     public IEnumerator FinishParticleE()
     {
         _soundController?.PlayDoneEffectSound();
-        FaceToolMoves.Show(finishParticle, true);
+        TrayToolMoves.Show(finishParticle, true);
         yield return new WaitForSeconds(2f);
-        FaceToolMoves.Show(finishParticle, false);
+        TrayToolMoves.Show(finishParticle, false);
     }
 
     /// <summary>Starts the sparkle; free for a scene binding.</summary>
@@ -197,7 +197,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
 
         levelEnded = true;
-        MyUtils.SetBool(MyConstants.MINI_GAME_2, true);
+        Store.SetBool(MyConstants.MINI_GAME_2, true);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
@@ -207,7 +207,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     public IEnumerator GamePlayEndE()
     {
         redImage?.CrossFadeAlpha(0f, 1f, true);
-        FaceToolMoves.SetEnabled(maskObj?.GetComponent<TweenPosition>(), true);
+        TrayToolMoves.SetEnabled(maskObj?.GetComponent<TweenPosition>(), true);
         yield return new WaitForSeconds(1f);
         if (_faceExpression.IsAlive())
         {
@@ -255,6 +255,6 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
     }
 
-    private static void LogProgression(string step) =>
-        GameSession.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private void LogProgression(string step) =>
+        Host.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
 }

@@ -43,15 +43,15 @@ public static class NoseToolDrag
     /// <summary>The picture swap of a pick-up: tray picture hidden, held picture shown.</summary>
     public static void ShowHeld(Image? trayImage, Image? movingImage)
     {
-        FaceToolMoves.SetEnabled(trayImage, false);
-        FaceToolMoves.SetEnabled(movingImage, true);
+        TrayToolMoves.SetEnabled(trayImage, false);
+        TrayToolMoves.SetEnabled(movingImage, true);
     }
 
     /// <summary>The picture swap once home: held picture hidden, tray picture shown.</summary>
     public static void ShowTray(Image? trayImage, Image? movingImage)
     {
-        FaceToolMoves.SetEnabled(movingImage, false);
-        FaceToolMoves.SetEnabled(trayImage, true);
+        TrayToolMoves.SetEnabled(movingImage, false);
+        TrayToolMoves.SetEnabled(trayImage, true);
     }
 
     /// <summary>Turns the first child to a world z angle.</summary>
@@ -68,7 +68,7 @@ public static class NoseToolDrag
     {
         if (IsLive(tool))
         {
-            FaceToolMoves.FollowPointer(tool.Transform);
+            TrayToolMoves.FollowPointer(tool.Transform);
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class ParentFlask : Behaviour
         {
             case "TestTubePink":
                 FadeIn(pink);
-                FaceToolMoves.Show(soapBubble, true);
+                TrayToolMoves.Show(soapBubble, true);
                 break;
             case "TestTubeBlue":
                 FadeIn(pinkBlue);

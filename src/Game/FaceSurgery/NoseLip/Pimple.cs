@@ -44,7 +44,7 @@ public sealed class Pimple : Behaviour
         spriteOfSplash = Host.Resources.LoadSprite(SplashSprite);
         _tissue = tissueSplashToolGO?.GetComponent<TissueSplashTool>();
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Does nothing on a pimple.</summary>
@@ -73,7 +73,7 @@ public sealed class Pimple : Behaviour
     public IEnumerator PopE()
     {
         _soundController?.PlayGermsKillingPuchukSound();
-        yield return FaceToolMoves.Pop(Transform);
+        yield return TrayToolMoves.Pop(Transform);
         _lipSurgeryManager?.PimpleSplash();
     }
 
@@ -87,7 +87,7 @@ public sealed class Pimple : Behaviour
 
         isCleaning = true;
         LipTissueMoves.ShowImage(_tissue?.imgOfTool, false);
-        FaceToolMoves.Show(removeAnimation, true);
+        TrayToolMoves.Show(removeAnimation, true);
         StartCoroutine(RemoveDirt(other));
     }
 
@@ -98,7 +98,7 @@ public sealed class Pimple : Behaviour
         {
             if (count >= pimples.Length)
             {
-                FaceToolMoves.Show(removeAnimation, false);
+                TrayToolMoves.Show(removeAnimation, false);
                 LipTissueMoves.ShowImage(_tissue?.imgOfTool, true);
                 yield break;
             }
@@ -123,7 +123,7 @@ public sealed class Pimple : Behaviour
         else if (item.fadeAmount < 0.41f && !item.isFinished)
         {
             item.isFinished = true;
-            FaceToolMoves.SetEnabled(item.imgOfThis, false);
+            TrayToolMoves.SetEnabled(item.imgOfThis, false);
             _tissue?.CheckCount();
             LipTissueMoves.StopRubbing(_soundController);
             count++;

@@ -21,7 +21,7 @@ public static class SiliconPourMoves
     /// <summary>Pick-up: begin sound, under the pointer, collider on, pulse off, scale 1, hint shown.</summary>
     public static void PickUp(Behaviour tool, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint)
     {
-        FaceToolMoves.PickUp(tool, null, null, collider, pulse, sound, hint);
+        TrayToolMoves.PickUp(tool, image: null, heldLook: null, collider: collider, hint: hint, pulse: pulse, sound: sound);
         tool.Transform.LocalScale = Vector3.One;
     }
 
@@ -29,16 +29,16 @@ public static class SiliconPourMoves
     public static void Release(Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
     {
         tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FaceToolMoves.SetEnabled(collider, false);
-        FaceToolMoves.SetPulse(pulse, true);
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.SetEnabled(collider, false);
+        TrayToolMoves.SetPulse(pulse, true);
+        TrayToolMoves.Show(hint, false);
     }
 
     /// <summary>On the flask: the tool leaves the pointer, shows its pour and moves and tilts over the flask in 1 s.</summary>
     public static void StartPour(Behaviour tool, GameObject? hint, GameObject? particle, Vector3 at, Vector3 tilt)
     {
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.Show(particle, true);
+        TrayToolMoves.Show(hint, false);
+        TrayToolMoves.Show(particle, true);
         tool.Transform.TweenLocalMove(at, 1f).SetEase(Ease.OutBack);
         tool.Transform.TweenLocalRotate(tilt, 1f).SetEase(Ease.OutBack);
     }
@@ -46,7 +46,7 @@ public static class SiliconPourMoves
     /// <summary>After the pour: the stream stops, the tool tilts back and flies home (1.1 s of waits).</summary>
     public static IEnumerator EndPour(Behaviour tool, GameObject? particle, Vector3 home)
     {
-        FaceToolMoves.Show(particle, false);
+        TrayToolMoves.Show(particle, false);
         tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(0.6f);
         tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);

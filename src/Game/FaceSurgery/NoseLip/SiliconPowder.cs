@@ -37,7 +37,7 @@ public sealed class SiliconPowder : Behaviour
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScaleOfTool = GetComponent<TweenScale>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 
@@ -51,7 +51,7 @@ public sealed class SiliconPowder : Behaviour
     }
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the flask: home.</summary>
     public void ObjectPointerUp()
@@ -65,7 +65,7 @@ public sealed class SiliconPowder : Behaviour
     /// <summary>Unlocked by the tube before it: it pulses and can be dragged.</summary>
     public void EnableTweenAndCanMove()
     {
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
         canMove = true;
     }
 

@@ -33,7 +33,7 @@ public sealed class TestTube : Behaviour
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScaleOfTool = GetComponent<TweenScale>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Pick-up while unlocked.</summary>
@@ -46,7 +46,7 @@ public sealed class TestTube : Behaviour
     }
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the flask: home.</summary>
     public void ObjectPointerUp()
@@ -60,7 +60,7 @@ public sealed class TestTube : Behaviour
     /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
     public void EnableTweenAndCanMove()
     {
-        FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+        TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
         canMove = true;
     }
 

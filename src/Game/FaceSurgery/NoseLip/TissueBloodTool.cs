@@ -44,7 +44,7 @@ public sealed class TissueBloodTool : Behaviour
         spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
         spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
         stationartyPos = Transform.LocalPosition;
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 
@@ -63,7 +63,7 @@ public sealed class TissueBloodTool : Behaviour
     }
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp()
@@ -80,7 +80,7 @@ public sealed class TissueBloodTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
 
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
     public void CheckCount()

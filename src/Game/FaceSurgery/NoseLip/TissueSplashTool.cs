@@ -47,7 +47,7 @@ public sealed class TissueSplashTool : Behaviour
         spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
         spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
         stationartyPos = Transform.LocalPosition;
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 
@@ -66,7 +66,7 @@ public sealed class TissueSplashTool : Behaviour
     }
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => FaceToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp()
@@ -83,7 +83,7 @@ public sealed class TissueSplashTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => FaceToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
 
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
     public void CheckCount()

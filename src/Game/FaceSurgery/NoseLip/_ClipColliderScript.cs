@@ -50,7 +50,7 @@ public sealed class _ClipColliderScript : Behaviour
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
         _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>A clip placed: the first on the left, the second on the right.</summary>
@@ -114,7 +114,7 @@ public sealed class _ClipColliderScript : Behaviour
     {
         NoseTweens.MoveLocal(clip, FirstPlacement, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(clip, 272f, 0.1f);
-        FaceToolMoves.Show(trayClip2, true);
+        TrayToolMoves.Show(trayClip2, true);
         if (trayClip2 is { Transform.ChildCount: > 0 })
         {
             StartCoroutine(DestroyScale(trayClip2.Transform.GetChild(0).GameObject));
@@ -123,7 +123,7 @@ public sealed class _ClipColliderScript : Behaviour
 
     private void PlaceSecond(GameObject clip)
     {
-        FaceToolMoves.Show(clipHintGo, false);
+        TrayToolMoves.Show(clipHintGo, false);
         NoseTweens.MoveLocal(clip, SecondPlacement, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(clip, 88f, 0.1f);
         NoseDropTarget.Sparkle(_noseSurgeryManagerScript);

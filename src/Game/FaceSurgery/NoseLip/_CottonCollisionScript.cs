@@ -57,7 +57,7 @@ public sealed class _CottonCollisionScript : Behaviour
         color = gObj?.Color ?? Color.White;
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The cotton on the stain: the tray tool hides, the wiping shows, and the rubbing starts.</summary>
@@ -68,10 +68,10 @@ public sealed class _CottonCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
-        FaceToolMoves.Show(trayCotton, false);
+        TrayToolMoves.Show(hint, false);
+        TrayToolMoves.Show(trayCotton, false);
         other.GetComponent<Image>()?.LoadSprite(imageLoc);
-        FaceToolMoves.Show(pyodineRemoveAnimation, true);
+        TrayToolMoves.Show(pyodineRemoveAnimation, true);
         StartCoroutine(CleanPyodineE(other));
     }
 
@@ -136,10 +136,10 @@ public sealed class _CottonCollisionScript : Behaviour
         StartCoroutine(nameof(CottonMoveBack), cotton);
         foreach (var pimple in Pimples)
         {
-            FaceToolMoves.SetEnabled(pimple, false);
+            TrayToolMoves.SetEnabled(pimple, false);
         }
 
-        FaceToolMoves.Show(pyodineRemoveAnimation, false);
+        TrayToolMoves.Show(pyodineRemoveAnimation, false);
     }
 
     private void Paint(Color shade)

@@ -62,10 +62,10 @@ public sealed class _CutterColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(cutterHintGo, false);
-        FaceToolMoves.Show(NoseTweens.ParentOf(other), false);
+        TrayToolMoves.Show(cutterHintGo, false);
+        TrayToolMoves.Show(NoseTweens.ParentOf(other), false);
         boneParticles?.Play();
-        FaceToolMoves.Show(cutterAnimationGo, true);
+        TrayToolMoves.Show(cutterAnimationGo, true);
         InvokeRepeating(nameof(FadeIn), 0.1f, FadeSeconds);
         Log.Info("Collide123");
     }
@@ -91,7 +91,7 @@ public sealed class _CutterColliderScript : Behaviour
             trayCutter.Tag = NoseToolDrag.SpentTag;
         }
 
-        FaceToolMoves.Show(cutterAnimationGo, false);
+        TrayToolMoves.Show(cutterAnimationGo, false);
         if (!isDone)
         {
             isDone = true;

@@ -42,7 +42,7 @@ public sealed class _CutterTouchTools : Behaviour
     protected override void Start()
     {
         _toolLockCount = GameManager?.GetComponent<_ToolLockCount>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         trayImage = NoseToolDrag.TrayImageOf(this);
         movingImage = NoseToolDrag.MovingImageOf(this);
     }

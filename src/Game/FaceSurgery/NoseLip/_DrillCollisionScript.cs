@@ -50,7 +50,7 @@ public sealed class _DrillCollisionScript : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>
@@ -122,7 +122,7 @@ public sealed class _DrillCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(drillHintGo, false);
+        TrayToolMoves.Show(drillHintGo, false);
         if (trayDrill is not null)
         {
             trayDrill.Tag = NoseToolDrag.SpentTag;
@@ -159,7 +159,7 @@ public sealed class _DrillCollisionScript : Behaviour
         yield return new WaitForSeconds(1f);
         _noseSurgeryManagerScript?.ZoomOut();
         yield return new WaitForSeconds(1f);
-        FaceToolMoves.Show(needleCollider, true);
+        TrayToolMoves.Show(needleCollider, true);
         drillCount = 0;
     }
 }

@@ -44,7 +44,7 @@ public sealed class _GelColliderScript : Behaviour
         movingImage = movingTool?.GetComponent<Image>();
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The tube placed by the nose; the squeeze follows.</summary>
@@ -56,7 +56,7 @@ public sealed class _GelColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(gelHintGo, false);
+        TrayToolMoves.Show(gelHintGo, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);
@@ -68,7 +68,7 @@ public sealed class _GelColliderScript : Behaviour
     public IEnumerator StartGelAnimation(GameObject image)
     {
         yield return new WaitForSeconds(0.5f);
-        FaceToolMoves.SetEnabled(image.GetComponent<Animator>(), true);
+        TrayToolMoves.SetEnabled(image.GetComponent<Animator>(), true);
         _soundController?.PlayLaserSound();
         InvokeRepeating(nameof(FillAmountGel), 0.1f, FillSeconds);
     }
@@ -88,7 +88,7 @@ public sealed class _GelColliderScript : Behaviour
         CancelInvoke(nameof(FillAmountGel));
         if (movingTool is not null && trayGel is not null)
         {
-            FaceToolMoves.SetEnabled(movingTool.GetComponent<Animator>(), false);
+            TrayToolMoves.SetEnabled(movingTool.GetComponent<Animator>(), false);
             movingTool.Transform.SetParent(trayGel.Transform);
             NoseTweens.MoveLocal(movingTool, new Vector3(-59f, 10f, 0f), 0.1f, Ease.OutBack);
             NoseTweens.TurnTo(movingTool, -64f, 0.1f);
@@ -112,8 +112,8 @@ public sealed class _GelColliderScript : Behaviour
     /// <summary>The tray picture again and the slide-out.</summary>
     public void ChangeImages()
     {
-        FaceToolMoves.SetEnabled(trayImage, true);
-        FaceToolMoves.SetEnabled(movingImage, false);
+        TrayToolMoves.SetEnabled(trayImage, true);
+        TrayToolMoves.SetEnabled(movingImage, false);
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayGel);
     }
 }

@@ -40,7 +40,7 @@ public sealed class _InjectionClick : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>Bound to the placed syringe's pointer down with the part to push; the first tap only.</summary>
@@ -87,12 +87,12 @@ public sealed class _InjectionClick : Behaviour
         syringe.SetActive(false);
         if (syringe.Transform.Parent?.GameObject is { } slot)
         {
-            FaceToolMoves.SetEnabled(slot.GetComponent<Image>(), true);
+            TrayToolMoves.SetEnabled(slot.GetComponent<Image>(), true);
             Log.Info(slot.Name);
             _toolsMoveOutScript?.StartCoroutine(nameof(_ToolsMoveOutScript.ToolMoveOut), slot);
         }
 
-        FaceToolMoves.Show(pimpleHint, true);
+        TrayToolMoves.Show(pimpleHint, true);
         _noseSurgeryManagerScript?.ZoomIn();
     }
 }

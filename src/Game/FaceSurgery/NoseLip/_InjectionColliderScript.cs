@@ -22,7 +22,7 @@ public sealed class _InjectionColliderScript : Behaviour
     public GameObject? hint;
 
     /// <summary>First frame: the sound controller.</summary>
-    protected override void Start() => _soundController = FindObjectOfType<SoundController>();
+    protected override void Start() => _soundController = SoundController.For(this);
 
     /// <summary>The syringe placed and tilted; no next tool until it is tapped.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -33,7 +33,7 @@ public sealed class _InjectionColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);

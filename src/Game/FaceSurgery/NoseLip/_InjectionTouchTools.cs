@@ -41,8 +41,8 @@ public sealed class _InjectionTouchTools : Behaviour
         }
 
         CancelInvoke();
-        FaceToolMoves.SetEnabled(trayImage, false);
-        FaceToolMoves.Show(movingImage, true);
+        TrayToolMoves.SetEnabled(trayImage, false);
+        TrayToolMoves.Show(movingImage, true);
     }
 
     /// <summary>Follows the pointer while live.</summary>
@@ -63,7 +63,7 @@ public sealed class _InjectionTouchTools : Behaviour
     /// <summary>The tray picture again.</summary>
     public void ChangeImages()
     {
-        FaceToolMoves.Show(movingImage, false);
-        FaceToolMoves.SetEnabled(trayImage, true);
+        TrayToolMoves.Show(movingImage, false);
+        TrayToolMoves.SetEnabled(trayImage, true);
     }
 }

@@ -21,7 +21,7 @@ public sealed class _KnifeColliderScript : Behaviour
     public GameObject? knifeHint;
 
     /// <summary>First frame: the sound controller.</summary>
-    protected override void Start() => _soundController = FindObjectOfType<SoundController>();
+    protected override void Start() => _soundController = SoundController.For(this);
 
     /// <summary>The knife placed; its stroke starts at once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -31,7 +31,7 @@ public sealed class _KnifeColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(knifeHint, false);
+        TrayToolMoves.Show(knifeHint, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);

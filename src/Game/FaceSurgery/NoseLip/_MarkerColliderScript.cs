@@ -26,7 +26,7 @@ public sealed class _MarkerColliderScript : Behaviour
     public GameObject? markerHint;
 
     /// <summary>First frame: the sound controller.</summary>
-    protected override void Start() => _soundController = FindObjectOfType<SoundController>();
+    protected override void Start() => _soundController = SoundController.For(this);
 
     /// <summary>The marker placed and tilted, its pulse, and its stroke at once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -36,14 +36,14 @@ public sealed class _MarkerColliderScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(markerHint, false);
+        TrayToolMoves.Show(markerHint, false);
         _soundController?.PlayPopupWooshSound();
         Log.Info("Collide123");
         var marker = other.GameObject;
         NoseDropTarget.TakeOver(this, marker);
         NoseTweens.MoveLocal(marker, Placement, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(marker, 43f, 0.1f);
-        FaceToolMoves.SetEnabled(marker.GetComponent<TweenScale>(), true);
+        TrayToolMoves.SetEnabled(marker.GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(marker));
         _markerDrag?.markerDrag();
     }

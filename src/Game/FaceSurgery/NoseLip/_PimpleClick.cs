@@ -26,7 +26,7 @@ public sealed class _PimpleClick : Behaviour
     protected override void Start()
     {
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
-        _soundContoller = FindObjectOfType<SoundController>();
+        _soundContoller = SoundController.For(this);
     }
 
     /// <summary>Bound to the pimple's pointer down with its image: pops when zoomed and both fingers are down.</summary>

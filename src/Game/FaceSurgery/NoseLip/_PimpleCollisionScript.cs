@@ -39,7 +39,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The spray placed and tilted over the pimples.</summary>
@@ -51,7 +51,7 @@ public sealed class _PimpleCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);
         NoseTweens.MoveLocal(other.GameObject, new Vector3(129f, -21f, 0f), 0.1f);
@@ -66,7 +66,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         for (var i = 0; i < Sprays; i++)
         {
             _soundController?.PlaySpraySound();
-            FaceToolMoves.Show(particleObj, true);
+            TrayToolMoves.Show(particleObj, true);
             psObj?.Play();
             if (i < Sprays - 1)
             {

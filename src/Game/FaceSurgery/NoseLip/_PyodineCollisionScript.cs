@@ -39,7 +39,7 @@ public sealed class _PyodineCollisionScript : Behaviour
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
         pyodineImage?.CrossFadeAlpha(0f, 0f, true);
     }
 
@@ -51,7 +51,7 @@ public sealed class _PyodineCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(hint, false);
+        TrayToolMoves.Show(hint, false);
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);
         NoseTweens.MoveLocal(other.GameObject, new Vector3(126f, -36f, 0f), 0.1f, Ease.OutBack);

@@ -39,7 +39,7 @@ public sealed class _ScrewCollisionScript : Behaviour
     {
         _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>A screw in: the spot shows it, the screw tool goes back to the tray, the spot pulses.</summary>
@@ -56,14 +56,14 @@ public sealed class _ScrewCollisionScript : Behaviour
         NoseDropTarget.Spend(other.GameObject);
         screwCount++;
         NoseDropTarget.SwitchCollider(this, false);
-        FaceToolMoves.SetEnabled(GetComponent<Image>(), true);
-        FaceToolMoves.SetEnabled(other.GetComponent<Image>(), false);
+        TrayToolMoves.SetEnabled(GetComponent<Image>(), true);
+        TrayToolMoves.SetEnabled(other.GetComponent<Image>(), false);
         if (other.Transform.Parent?.GameObject is { } trayTool)
         {
             NoseTweens.MoveLocal(trayTool, new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
         }
 
-        FaceToolMoves.SetEnabled(GetComponent<TweenScale>(), true);
+        TrayToolMoves.SetEnabled(GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(GameObject));
         Invoke(nameof(EnableImage), 0.15f);
     }

@@ -59,7 +59,7 @@ public sealed class _SprayTouchTools : Behaviour
         if (cap is not null && tray is not null)
         {
             cap.Transform.SetParent(tray.Transform);
-            FaceToolMoves.SetEnabled(capImage, true);
+            TrayToolMoves.SetEnabled(capImage, true);
             NoseTweens.MoveLocal(cap, CapByTray, NoseToolDrag.ReturnSeconds);
         }
     }
@@ -95,6 +95,6 @@ public sealed class _SprayTouchTools : Behaviour
     public void ChangeImages()
     {
         NoseToolDrag.ShowTray(trayImage, movingImage);
-        FaceToolMoves.SetEnabled(capImage, false);
+        TrayToolMoves.SetEnabled(capImage, false);
     }
 }

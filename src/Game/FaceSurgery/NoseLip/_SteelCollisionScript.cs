@@ -25,7 +25,7 @@ public sealed class _SteelCollisionScript : Behaviour
         _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
         _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
         _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = FindObjectOfType<SoundController>();
+        _soundController = SoundController.For(this);
     }
 
     /// <summary>The plate placed: tap sound, the plate on the target, the next tool, the sparkle.</summary>
@@ -37,7 +37,7 @@ public sealed class _SteelCollisionScript : Behaviour
             return;
         }
 
-        FaceToolMoves.Show(steelHintGo, false);
+        TrayToolMoves.Show(steelHintGo, false);
         _soundController?.PlayButtonTapSound();
         Log.Info("Collide123");
         NoseDropTarget.TakeOver(this, other.GameObject);

@@ -41,7 +41,7 @@ public class ToolMovesTests
     {
         var (run, runner) = Bare();
 
-        runner.StartCoroutine(runner.Wrap(FaceToolMoves.Repeat(4, 0.6f, () => runner.Steps++)));
+        runner.StartCoroutine(runner.Wrap(TrayToolMoves.Repeat(4, 0.6f, () => runner.Steps++)));
         run.Seconds(seconds);
 
         Assert.Equal(steps, runner.Steps);
@@ -53,7 +53,7 @@ public class ToolMovesTests
     {
         var (run, runner) = Bare();
 
-        runner.StartCoroutine(runner.Wrap(FaceToolMoves.Repeat(0, 0.6f, () => runner.Steps++)));
+        runner.StartCoroutine(runner.Wrap(TrayToolMoves.Repeat(0, 0.6f, () => runner.Steps++)));
         run.Frames(1);
 
         Assert.Equal(0, runner.Steps);
@@ -91,7 +91,7 @@ public class ToolMovesTests
         runner.Transform.Position = new Vector3(3f, 4f, 0f);
         run.PointerDown(new Vector2(900f, 500f));
 
-        FaceToolMoves.FollowWhile(false, runner.Transform);
+        TrayToolMoves.FollowWhile(false, runner.Transform);
 
         Assert.Equal(new Vector3(3f, 4f, 0f), runner.Transform.Position);
     }

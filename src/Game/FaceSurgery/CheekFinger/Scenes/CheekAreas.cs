@@ -14,33 +14,30 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 public static class CheekAreas
 {
     /// <summary>The face area: ward wall, the patient with three expression layers, and the cheek patch.</summary>
-    public static void BuildFaceArea(SceneKit kit, CheekSceneParts parts)
+    public static CheekFacePatch BuildFaceArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var manager = parts.Manager;
-        var area = kit.Stretched(parts.Canvas, "FaceArea");
+        var area = kit.Stretched(canvas, "FaceArea");
         manager.faceParent = area.GameObject;
         kit.FullScreenImage(area, "FaceBackground", "Cheeks/Face/bg-face", Color.White).RaycastTarget = false;
         var face = kit.Picture(area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
         BuildExpressions(kit, face.Transform);
         var patch = kit.Group(face.Transform, "FacePatch", CheekLayout.FacePatch, CheekLayout.PatchSize);
-        parts.FacePatch = patch;
-        BuildFaceSkin(kit, parts, patch);
-        BuildFaceTargets(kit, parts, patch);
+        var (markerLine, cutLine, newSkin, (marks, stitches, sewHint), stain) = BuildFaceSkin(kit, manager, patch);
+        var injectionSite = BuildFaceTargets(kit, patch);
+        return new CheekFacePatch(patch, markerLine, cutLine, stain, newSkin, marks, stitches, sewHint, injectionSite);
     }
 
     /// <summary>The leg area, hidden at load: bed sheet, the leg with the donor spot, and the blanket.</summary>
-    public static void BuildLegArea(SceneKit kit, CheekSceneParts parts)
+    public static CheekLegPatch BuildLegArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var manager = parts.Manager;
-        var area = kit.Stretched(parts.Canvas, "LegArea");
+        var area = kit.Stretched(canvas, "LegArea");
         manager.legParent = area.GameObject;
         kit.FullScreenImage(area, "LegBackground", "Cheeks/Leg/bg-leg", Color.White).RaycastTarget = false;
         var leg = kit.Picture(area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
         var patch = kit.Group(leg.Transform, "LegPatch", CheekLayout.LegPatch, CheekLayout.PatchSize);
-        parts.LegPatch = patch;
         manager.damageSkinLeg = Skin(kit, patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);
-        parts.LegMarkerLine = kit.FilledPicture(patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
-        parts.LegCutLine = kit.FilledPicture(patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
+        var markerLine = kit.FilledPicture(patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
+        var cutLine = kit.FilledPicture(patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
         var cutMark = kit.Group(patch, "BaseCutMarkLeg", Vector2.Zero, CheekLayout.PatchSize);
         Skin(kit, cutMark, "CutBaseLeg", "Cheeks/Leg/cut-base", true);
         Skin(kit, cutMark, "CutMarkLeg", "Cheeks/Leg/cut-mark", true);
@@ -51,8 +48,9 @@ public static class CheekAreas
         kit.Target(patch, "LegCutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "LegBandageSite", "BandageCollider", Vector2.Zero, CheekLayout.PatchZone);
         area.GameObject.SetActive(false);
-        var blanket = kit.Picture(parts.Canvas, "LegBlanket", "Cheeks/Leg/leg-blanket", CheekLayout.LegBlanket, shown: false);
+        var blanket = kit.Picture(canvas, "LegBlanket", "Cheeks/Leg/leg-blanket", CheekLayout.LegBlanket, shown: false);
         manager.legChadar = blanket.GameObject;
+        return new CheekLegPatch(patch, markerLine, cutLine);
     }
 
     /// <summary>Blink on top of pain and smile; all three shown at load, the manager settles them 1 s in.</summary>
@@ -91,25 +89,26 @@ public static class CheekAreas
         return layer;
     }
 
-    private static void BuildFaceSkin(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    private static (GameObject MarkerLine, GameObject CutLine, GameObject NewSkin, (GameObject Marks, GameObject[] Stitches, GameObject SewHint) Sewing, Image Stain)
+        BuildFaceSkin(SceneKit kit, CheekSurgeryManager manager, RectTransform patch)
     {
-        var manager = parts.Manager;
         manager.damageSkin = Skin(kit, patch, "DamageSkin", "Cheeks/Face/damage-skin", true);
-        parts.FaceMarkerLine = kit.FilledPicture(patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
-        parts.FaceCutLine = kit.FilledPicture(patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
+        var markerLine = kit.FilledPicture(patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
+        var cutLine = kit.FilledPicture(patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
         manager.backBase = Skin(kit, patch, "BackBase", "Cheeks/Face/back-base", false);
         manager.baseCutMarkFace = Skin(kit, patch, "CutMark", "Cheeks/Face/cut-mark", false);
         manager.removeableSkin = LoosePiece(kit, patch, "RemovableSkin", "Cheeks/Face/removable-skin");
-        parts.NewSkin = Skin(kit, patch, "NewSkin", "Cheeks/Face/new-skin", false);
-        BuildStitches(kit, parts, patch);
-        parts.IodineStain = kit.Picture(patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
-        parts.IodineStain.GameObject.Tag = "PyodineCream";
-        FaceScenePieces.Trigger(parts.IodineStain.GameObject, CheekLayout.PatchZone);
-        parts.IodineStain.GameObject.SetActive(false);
+        var newSkin = Skin(kit, patch, "NewSkin", "Cheeks/Face/new-skin", false);
+        var sewing = BuildStitches(kit, patch);
+        var stain = kit.Picture(patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
+        stain.GameObject.Tag = "PyodineCream";
+        FaceScenePieces.Trigger(stain.GameObject, CheekLayout.PatchZone);
+        stain.GameObject.SetActive(false);
+        return (markerLine, cutLine, newSkin, sewing, stain);
     }
 
     /// <summary>The stitch marks with the twelve stitches (thread hidden, guide ring shown) and the seam hint.</summary>
-    private static void BuildStitches(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    private static (GameObject Marks, GameObject[] Stitches, GameObject SewHint) BuildStitches(SceneKit kit, RectTransform patch)
     {
         var marks = kit.Picture(patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
         var stitches = new List<GameObject>();
@@ -118,18 +117,18 @@ public static class CheekAreas
         {
             var stitch = kit.Picture(marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
             stitch.Enabled = false;
-            FaceScenePieces.Trigger(stitch.GameObject, new Vector2(40f, 40f));
+            FaceScenePieces.Trigger(stitch.GameObject, CheekLayout.StitchZone);
             kit.Picture(stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch.GameObject);
         }
 
-        parts.Stitches = [.. stitches];
-        parts.SewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
-        parts.StitchMarks = marks.GameObject;
+        var sewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
         marks.GameObject.SetActive(false);
+        return (marks.GameObject, [.. stitches], sewHint);
     }
 
-    private static void BuildFaceTargets(SceneKit kit, CheekSceneParts parts, RectTransform patch)
+    /// <summary>The face's target zones, all over the patch but the injection site, which is returned.</summary>
+    private static GameObject BuildFaceTargets(SceneKit kit, RectTransform patch)
     {
         kit.Target(patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
@@ -137,8 +136,9 @@ public static class CheekAreas
         kit.Target(patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "SewSite", "SewCollider", Vector2.Zero, CheekLayout.PatchZone);
-        parts.InjectionSite = kit.Target(patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, new Vector2(160f, 160f));
-        parts.InjectionSite.Transform.LocalEulerAngles = new Vector3(0f, 0f, CheekLayout.InjectionSiteTurn);
+        var injectionSite = kit.Target(patch, "InjectionSite", "InjectionCollider", CheekLayout.InjectionSite, CheekLayout.InjectionSiteZone);
+        injectionSite.Transform.LocalEulerAngles = new Vector3(0f, 0f, CheekLayout.InjectionSiteTurn);
+        return injectionSite;
     }
 
     private static GameObject Skin(SceneKit kit, Transform patch, string name, string sprite, bool shown) =>

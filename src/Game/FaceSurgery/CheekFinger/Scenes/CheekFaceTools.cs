@@ -19,13 +19,13 @@ public static class CheekFaceTools
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");
-        var marker = CheekToolPieces.Marker(kit, parts.FacePatch, markerSlot, parts.FaceMarkerLine, ringShown: false);
+        var marker = CheekToolPieces.Marker(kit, parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
         markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
-        CheekToolPieces.Knife(kit, parts.FacePatch, slots.Add("KnifeSlot"), parts.FaceCutLine, isForLeg: false);
-        var remover = CheekToolPieces.SkinRemover(kit, parts.FacePatch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
+        CheekToolPieces.Knife(kit, parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
+        var remover = CheekToolPieces.SkinRemover(kit, parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
         remover.removeableSkin = manager.removeableSkin;
-        remover.KhaalTrayParent = parts.WasteTray;
-        remover.trayKhaal = parts.WasteTrayPiece;
+        remover.KhaalTrayParent = parts.Trays.WasteTray;
+        remover.trayKhaal = parts.Trays.WasteTrayPiece;
         BuildSpatula(kit, parts, slots.Add("SpatulaSlot"));
         BuildSyringe(kit, parts, slots.Add("SyringeSlot"));
         BuildNeedle(kit, parts, slots.Add("NeedleSlot"));
@@ -37,31 +37,31 @@ public static class CheekFaceTools
     {
         var can = kit.Tool(slot, "Spray", "Cheeks/Face/spray-can", Vector2.Zero, new Vector2(170f, 330f), colliderOn: true, pulseScale: 0.8f);
         var spray = can.GameObject.AddComponent<SprayTool>();
-        spray.moveableParent = kit.Group(parts.FacePatch, "SprayPoint", CheekLayout.SprayPoint, new Vector2(10f, 10f)).GameObject;
+        spray.moveableParent = kit.Group(parts.Face.Patch, "SprayPoint", CheekLayout.SprayPoint, new Vector2(10f, 10f)).GameObject;
         spray.stationaryParent = slot.GameObject;
         spray.moveable = kit.Picture(can.Transform, "SprayNozzle", "Cheeks/Face/spray-nozzle", Vector2.Zero, shown: false).GameObject;
         spray.cap = kit.Cap(can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f));
-        spray.hint = kit.Ring(parts.FacePatch, "SprayRing", Vector2.Zero);
-        spray.particle = kit.Puff(parts.FacePatch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
+        spray.hint = kit.Ring(parts.Face.Patch, "SprayRing", Vector2.Zero);
+        spray.particle = kit.Puff(parts.Face.Patch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
         FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var pad = BuildCottonPad(kit, parts, slot);
-        var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, new Vector2(170f, 280f));
-        FaceScenePieces.Trigger(bottle.GameObject, new Vector2(170f, 280f));
+        var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, CheekLayout.IodineBottleSize);
+        FaceScenePieces.Trigger(bottle.GameObject, CheekLayout.IodineBottleSize);
         var pulse = FaceScenePieces.Pulse(bottle.GameObject, 0.85f);
         var iodine = bottle.GameObject.AddComponent<PyodineTool>();
         iodine._tweenScale = pulse;
-        iodine.moveableParent = parts.FacePatch.GameObject;
+        iodine.moveableParent = parts.Face.Patch.GameObject;
         iodine.stationaryParent = slot.GameObject;
         iodine.stationary = kit.Picture(bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
         iodine.moveable = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
         iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false);
-        iodine.pyodineImage = parts.IodineStain.GameObject;
-        iodine.particle = kit.Puff(parts.FacePatch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
-        iodine.hint = kit.Ring(parts.FacePatch, "IodineRing", Vector2.Zero);
+        iodine.pyodineImage = parts.Face.IodineStain.GameObject;
+        iodine.particle = kit.Puff(parts.Face.Patch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
+        iodine.hint = kit.Ring(parts.Face.Patch, "IodineRing", Vector2.Zero);
         slot.GameObject.AddComponent<HintOnArrival>().hint = iodine.hint;
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
@@ -77,11 +77,11 @@ public static class CheekFaceTools
         pad.stationaryParent = slot.GameObject;
         pad.strMoveableLoc = "Cheeks/Face/cotton-pad";
         pad.strStatioaryLoc = "Cheeks/Face/Tray-cotton-pad";
-        pad.imgOfPyodine = parts.IodineStain;
-        pad.hint = kit.Ring(parts.FacePatch, "CottonRing", Vector2.Zero);
+        pad.imgOfPyodine = parts.Face.IodineStain;
+        pad.hint = kit.Ring(parts.Face.Patch, "CottonRing", Vector2.Zero);
         pad.hintGo = pad.hint;
-        pad.finishParticle = kit.Puff(parts.FacePatch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        var wipe = kit.Picture(parts.FacePatch, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(30f, -40f), shown: false);
+        pad.finishParticle = kit.Puff(parts.Face.Patch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(30f, -40f), shown: false);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
         FaceScenePieces.Bind(image.GameObject, pad.ObjectPointerDown, pad.ObjectBeginDrag, pad.ObjectDrag, pad.ObjectPointerUp, pad.ObjectEndDrag);
@@ -96,11 +96,11 @@ public static class CheekFaceTools
         spatula.strMoveableLoc = "Cheeks/Common/skin-attach";
         spatula.strStationaryLoc = "Cheeks/Common/Tray-skin-attach";
         spatula.strMoveable2Loc = "Cheeks/Common/skin-attach-skin";
-        spatula.KhaalTrayParent = parts.SkinTray;
-        spatula.trayKhaal = parts.SkinTrayPiece;
-        spatula.newSkin = parts.NewSkin;
-        spatula.stichesGO = parts.StitchMarks;
-        spatula.hint = kit.Ring(parts.FacePatch, "SpatulaRing", Vector2.Zero);
+        spatula.KhaalTrayParent = parts.Trays.SkinTray;
+        spatula.trayKhaal = parts.Trays.SkinTrayPiece;
+        spatula.newSkin = parts.Face.NewSkin;
+        spatula.stichesGO = parts.Face.StitchMarks;
+        spatula.hint = kit.Ring(parts.Face.Patch, "SpatulaRing", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, spatula.ObjectPointerDown, spatula.ObjectBeginDrag, spatula.ObjectDrag, spatula.ObjectPointerUp, spatula.ObjectEndDrag);
     }
 
@@ -120,30 +120,30 @@ public static class CheekFaceTools
         kit.Picture(held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         held.GameObject.SetActive(false);
         syringe.moveableGO = held.GameObject;
-        syringe.hint = kit.Ring(parts.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: 0.8f);
-        var tap = kit.Picture(parts.FacePatch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
+        syringe.hint = kit.Ring(parts.Face.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: 0.8f);
+        var tap = kit.Picture(parts.Face.Patch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
         tap.GameObject.AddComponent<Game.Shell.HintBob>();
         syringe.tapHint = tap.GameObject;
-        syringe.finishParticle = kit.Puff(parts.FacePatch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        syringe.finishParticle = kit.Puff(parts.Face.Patch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
         FaceScenePieces.Bind(body.GameObject, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
     }
 
     private static void BuildNeedle(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var image = kit.Tool(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
-        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var needle = image.GameObject.AddComponent<SewTool>();
-        needle.stitches = parts.Stitches;
+        needle.stitches = parts.Face.Stitches;
         foreach (var problem in SewTool.StitchProblems(needle.stitches))
         {
             kit.Context.Host.Log.Warning("SewTool: " + problem + ".");
         }
 
-        needle.moveableParent = parts.FacePatch.GameObject;
+        needle.moveableParent = parts.Face.Patch.GameObject;
         needle.stationaryParent = slot.GameObject;
         needle.sewingGO = kit.Picture(image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
-        needle.sewHintGo = parts.SewHint;
-        needle.finishParticle = kit.Puff(parts.FacePatch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
+        needle.sewHintGo = parts.Face.SewHint;
+        needle.finishParticle = kit.Puff(parts.Face.Patch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         FaceScenePieces.Bind(image.GameObject, needle.ObjectPointerDown, needle.ObjectBeginDrag, needle.ObjectDrag, needle.ObjectPointerUp, needle.ObjectEndDrag);
     }
 }

@@ -34,6 +34,9 @@ public static class CheekLayout
     /// </summary>
     public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);
 
+    /// <summary>A tray's frame: one slot wide, tall enough for the slot in use and its arrow.</summary>
+    public static readonly Vector2 TraySize = new(380f, 600f);
+
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(0f, 0f);
 
@@ -46,8 +49,23 @@ public static class CheekLayout
     /// <summary>The skin tray's on-screen spot.</summary>
     public static readonly Vector2 SkinTray = SceneKit.Screen(300f, 830f);
 
+    /// <summary>The skin trays' holder.</summary>
+    public static readonly Vector2 SkinTraySize = new(460f, 340f);
+
+    /// <summary>The drop zone on each dish.</summary>
+    public static readonly Vector2 SkinTrayDropZone = new(300f, 220f);
+
     /// <summary>The typewriter message box.</summary>
     public static readonly Vector2 Message = SceneKit.Screen(960f, 290f);
+
+    /// <summary>The message holder.</summary>
+    public static readonly Vector2 MessageSize = new(1000f, 300f);
+
+    /// <summary>The message text in the box's frame.</summary>
+    public static readonly Vector2 MessageText = new(100f, 5f);
+
+    /// <summary>The message text's frame.</summary>
+    public static readonly Vector2 MessageTextSize = new(640f, 180f);
 
     /// <summary>The message box is drawn a little smaller so it sits between the banner and the patient's eyes.</summary>
     public const float MessageScale = 0.8f;
@@ -65,6 +83,9 @@ public static class CheekLayout
     /// <summary>The injection site's turn, in degrees.</summary>
     public const float InjectionSiteTurn = 200f;
 
+    /// <summary>The injection site's target zone.</summary>
+    public static readonly Vector2 InjectionSiteZone = new(160f, 160f);
+
     /// <summary>Where the tap hint shows, beside the parked syringe's plunger, in the cheek patch's frame.</summary>
     public static readonly Vector2 TapHint = new(395f, -255f);
 
@@ -74,8 +95,14 @@ public static class CheekLayout
     /// <summary>The collider of a tool in the hand.</summary>
     public static readonly Vector2 ToolZone = new(150f, 150f);
 
+    /// <summary>The trigger of one stitch, which the needle touches.</summary>
+    public static readonly Vector2 StitchZone = new(40f, 40f);
+
     /// <summary>Where the two tools of the iodine slot stand on the plate.</summary>
     public static readonly Vector2 IodineBottle = new(-78f, 10f);
+
+    /// <summary>The iodine bottle's touch area and trigger.</summary>
+    public static readonly Vector2 IodineBottleSize = new(170f, 280f);
 
     /// <summary>The cotton pad beside the iodine bottle.</summary>
     public static readonly Vector2 CottonPad = new(88f, -20f);

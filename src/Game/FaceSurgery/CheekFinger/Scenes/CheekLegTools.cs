@@ -11,12 +11,12 @@ public static class CheekLegTools
     {
         var manager = parts.Manager;
         var slots = new CheekTraySlots(kit, manager.legTrayParent!.Transform);
-        CheekToolPieces.Marker(kit, parts.LegPatch, slots.Add("MarkerSlot"), parts.LegMarkerLine, ringShown: true);
-        CheekToolPieces.Knife(kit, parts.LegPatch, slots.Add("KnifeSlot"), parts.LegCutLine, isForLeg: true);
-        var tweezers = CheekToolPieces.SkinRemover(kit, parts.LegPatch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
+        CheekToolPieces.Marker(kit, parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
+        CheekToolPieces.Knife(kit, parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
+        var tweezers = CheekToolPieces.SkinRemover(kit, parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
         tweezers.removeableSkin = manager.removeableSkinLeg;
-        tweezers.KhaalTrayParent = parts.SkinTray;
-        tweezers.trayKhaal = parts.SkinTrayPiece;
+        tweezers.KhaalTrayParent = parts.Trays.SkinTray;
+        tweezers.trayKhaal = parts.Trays.SkinTrayPiece;
         BuildPlaster(kit, parts, slots.Add("PlasterSlot"));
         manager.LegTrayTools = slots.Slots;
         manager.legTrayToolsHint = slots.Hints;
@@ -26,9 +26,9 @@ public static class CheekLegTools
     {
         var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
         var plaster = image.GameObject.AddComponent<BandageAttachTool>();
-        plaster.moveableParent = parts.LegPatch.GameObject;
+        plaster.moveableParent = parts.Leg.Patch.GameObject;
         plaster.stationaryParent = slot.GameObject;
-        plaster.hint = kit.Ring(parts.LegPatch, "PlasterRing", Vector2.Zero);
+        plaster.hint = kit.Ring(parts.Leg.Patch, "PlasterRing", Vector2.Zero);
         FaceScenePieces.Bind(image.GameObject, plaster.ObjectPointerDown, plaster.ObjectBeginDrag, plaster.ObjectDrag, plaster.ObjectPointerUp, plaster.ObjectEndDrag);
     }
 }

@@ -32,10 +32,9 @@ public static class CheekScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         var manager = kit.Group(canvas, "CheekSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<CheekSurgeryManager>();
-        var parts = new CheekSceneParts { Canvas = canvas, Manager = manager };
-        CheekAreas.BuildFaceArea(kit, parts);
-        CheekAreas.BuildLegArea(kit, parts);
-        BuildSkinTrays(kit, parts);
+        var face = CheekAreas.BuildFaceArea(kit, canvas, manager);
+        var leg = CheekAreas.BuildLegArea(kit, canvas, manager);
+        var parts = new CheekSceneParts(canvas, manager, face, leg, BuildSkinTrays(kit, canvas));
         manager.faceTrayParent = BuildTray(kit, canvas, "FaceTray", "Cheeks/Face/tray-face", true);
         manager.legTrayParent = BuildTray(kit, canvas, "LegTray", "Cheeks/Leg/tray-leg", false);
         CheekFaceTools.Build(kit, parts);
@@ -48,11 +47,12 @@ public static class CheekScene
     /// The skin tray (the healthy piece travels on it) and the dish for the burnt piece: both wait hidden at their
     /// on-screen spot until a piece is lifted, each with a drop zone on its dish.
     /// </summary>
-    private static void BuildSkinTrays(SceneKit kit, CheekSceneParts parts)
+    private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(parts.Canvas, "SkinTrays", CheekLayout.SkinTray, new Vector2(460f, 340f));
-        (parts.WasteTray, parts.WasteTrayPiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
-        (parts.SkinTray, parts.SkinTrayPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, CheekLayout.SkinTraySize);
+        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
+        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
     }
 
     private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
@@ -60,7 +60,7 @@ public static class CheekScene
         var tray = kit.Picture(holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
         var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
-        kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, new Vector2(300f, 220f));
+        kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, CheekLayout.SkinTrayDropZone);
         var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
         ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
@@ -70,7 +70,7 @@ public static class CheekScene
     /// <summary>A tray rising from the bottom-right corner; its slots are added by the tool builders.</summary>
     private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
-        var tray = kit.Group(canvas, name, CheekLayout.Tray, new Vector2(380f, 600f));
+        var tray = kit.Group(canvas, name, CheekLayout.Tray, CheekLayout.TraySize);
         kit.Picture(tray, name + "Card", card, CheekLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;
@@ -79,11 +79,11 @@ public static class CheekScene
     /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>
     private static void BuildMessage(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, new Vector2(1000f, 300f));
+        var holder = kit.Group(canvas, "MessagePopup", CheekLayout.Message, CheekLayout.MessageSize);
         holder.LocalScale = new Vector3(CheekLayout.MessageScale, CheekLayout.MessageScale, 1f);
         var box = kit.Image(holder, "MessageBox", "Cheeks/Common/popup-box", Vector2.Zero);
         var text = kit.Label(box.Transform, "MessageText", "Oh no, a burnt cheek! Let's give it new skin. Spray it first so it won't hurt.",
-            new Vector2(100f, 5f), new Vector2(640f, 180f), 44f, ShellLook.Ink);
+            CheekLayout.MessageText, CheekLayout.MessageTextSize, 44f, ShellLook.Ink);
         var popup = holder.GameObject.AddComponent<PopUpParent>();
         popup.popUp = box.GameObject;
         popup.txtString = text;

@@ -3,60 +3,33 @@ using Engine.UI;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
-/// <summary>The objects the cheek scene's builders hand to each other while the scene is put together.</summary>
-public sealed class CheekSceneParts
-{
-    /// <summary>The level's canvas.</summary>
-    public required RectTransform Canvas { get; init; }
+/// <summary>
+/// What the cheek scene's area and tray builders made, handed complete to the tool builders: the tools can only be
+/// built once the patches and trays they reach exist, and this type says so.
+/// </summary>
+public sealed record CheekSceneParts(RectTransform Canvas, CheekSurgeryManager Manager, CheekFacePatch Face, CheekLegPatch Leg, CheekSkinTrays Trays);
 
-    /// <summary>The level manager.</summary>
-    public required CheekSurgeryManager Manager { get; init; }
+/// <summary>
+/// The cheek patch, where every face skin state, target and snapped tool lives: the marker outline and cut line, the
+/// iodine stain, the new skin, the stitch marks with the twelve stitches in sewing order and the seam hint, and the
+/// spot where the injection needle goes in.
+/// </summary>
+public sealed record CheekFacePatch(
+    RectTransform Patch,
+    GameObject MarkerLine,
+    GameObject CutLine,
+    Image IodineStain,
+    GameObject NewSkin,
+    GameObject StitchMarks,
+    GameObject[] Stitches,
+    GameObject SewHint,
+    GameObject InjectionSite);
 
-    /// <summary>The cheek patch: every face skin state, target and snapped tool lives in its frame.</summary>
-    public RectTransform FacePatch { get; set; } = null!;
+/// <summary>The donor spot on the leg with its marker outline and cut line.</summary>
+public sealed record CheekLegPatch(RectTransform Patch, GameObject MarkerLine, GameObject CutLine);
 
-    /// <summary>The donor spot on the leg, in the same way.</summary>
-    public RectTransform LegPatch { get; set; } = null!;
-
-    /// <summary>The marker outline on the face.</summary>
-    public GameObject FaceMarkerLine { get; set; } = null!;
-
-    /// <summary>The cut line on the face.</summary>
-    public GameObject FaceCutLine { get; set; } = null!;
-
-    /// <summary>The marker outline on the leg.</summary>
-    public GameObject LegMarkerLine { get; set; } = null!;
-
-    /// <summary>The cut line on the leg.</summary>
-    public GameObject LegCutLine { get; set; } = null!;
-
-    /// <summary>The iodine stain.</summary>
-    public Image IodineStain { get; set; } = null!;
-
-    /// <summary>The new skin laid into the cheek.</summary>
-    public GameObject NewSkin { get; set; } = null!;
-
-    /// <summary>The stitch marks over the new skin (the stitches and the sewing hints are its children).</summary>
-    public GameObject StitchMarks { get; set; } = null!;
-
-    /// <summary>The twelve stitches in sewing order.</summary>
-    public GameObject[] Stitches { get; set; } = [];
-
-    /// <summary>The skin tray that carries the healthy piece from the leg to the face.</summary>
-    public GameObject SkinTray { get; set; } = null!;
-
-    /// <summary>The healthy piece lying on the skin tray.</summary>
-    public GameObject SkinTrayPiece { get; set; } = null!;
-
-    /// <summary>The dish that takes the burnt piece off the face.</summary>
-    public GameObject WasteTray { get; set; } = null!;
-
-    /// <summary>The burnt piece lying in the dish.</summary>
-    public GameObject WasteTrayPiece { get; set; } = null!;
-
-    /// <summary>Where the injection needle goes in.</summary>
-    public GameObject InjectionSite { get; set; } = null!;
-
-    /// <summary>The seam hint of the sewing step.</summary>
-    public GameObject SewHint { get; set; } = null!;
-}
+/// <summary>
+/// The skin tray that carries the healthy piece from the leg to the face and the dish that takes the burnt piece off
+/// the face, each with the piece lying on it.
+/// </summary>
+public sealed record CheekSkinTrays(GameObject SkinTray, GameObject SkinTrayPiece, GameObject WasteTray, GameObject WasteTrayPiece);

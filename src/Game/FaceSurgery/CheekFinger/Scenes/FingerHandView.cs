@@ -14,30 +14,30 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 public static class FingerHandView
 {
     /// <summary>Builds the finger view and hands its parts to the manager.</summary>
-    public static void Build(SceneKit kit, FingerSceneParts parts)
+    public static FingerSceneParts Build(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var manager = parts.Manager;
-        var view = kit.Stretched(parts.Canvas, "FingerView");
+        var view = kit.Stretched(canvas, "FingerView");
         manager.fingerParent = view.GameObject;
         kit.FullScreenImage(view, "FingerBackground", "Finger/bg-finger", Color.White).RaycastTarget = false;
         kit.Picture(view, "HandShadow", "Finger/shadow-1", FingerLayout.Hand);
         var hand = kit.Picture(view, "Hand", "Finger/hand-0", FingerLayout.Hand);
         manager.handGO = hand.GameObject;
-        parts.Hand = (RectTransform)hand.Transform;
-        BuildBandage(kit, parts);
-        BuildTargets(kit, parts);
-        BuildCollectTray(kit, parts, view);
+        var handFrame = (RectTransform)hand.Transform;
+        var (bandage, full, cut) = BuildBandage(kit, handFrame);
+        BuildTargets(kit, handFrame);
+        var (tray, left, right) = BuildCollectTray(kit, view);
+        return new FingerSceneParts(manager, handFrame, bandage, full, cut, tray, left, right);
     }
 
-    private static void BuildBandage(SceneKit kit, FingerSceneParts parts)
+    private static (RectTransform Bandage, Image Full, Image Cut) BuildBandage(SceneKit kit, RectTransform hand)
     {
-        var bandage = kit.Group(parts.Hand, "Bandage", FingerLayout.Bandage, new Vector2(300f, 300f));
-        parts.Bandage = bandage;
+        var bandage = kit.Group(hand, "Bandage", FingerLayout.Bandage, FingerLayout.BandageSize);
         Half(kit, bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-40f, 0f));
         Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(40f, 0f));
-        parts.CutBandage = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
-        parts.FullBandage = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
-        kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, new Vector2(200f, 240f));
+        var cut = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
+        var full = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
+        kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, FingerLayout.BandageCutZone);
+        return (bandage, full, cut);
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ public static class FingerHandView
         var half = kit.Picture(bandage, name, sprite, Vector2.Zero).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
         half.Tag = "Finger_CutBandage";
-        FaceScenePieces.Trigger(half, new Vector2(110f, 220f)).Offset = zoneOffset;
+        FaceScenePieces.Trigger(half, FingerLayout.HalfZone).Offset = zoneOffset;
     }
 
     /// <summary>A wrap that a cut empties from the top down.</summary>
@@ -60,27 +60,27 @@ public static class FingerHandView
         return wrap;
     }
 
-    private static void BuildTargets(SceneKit kit, FingerSceneParts parts)
+    private static void BuildTargets(SceneKit kit, RectTransform hand)
     {
-        kit.Target(parts.Hand, "SprayTarget", "Finger_SprayCollider", FingerLayout.Finger, FingerLayout.FingerZone);
-        kit.Target(parts.Hand, "FingerTarget", "Finger_FingerCollider", FingerLayout.Finger, FingerLayout.FingerZone);
-        kit.Target(parts.Hand, "CameraTarget", "Finger_CameraCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(hand, "SprayTarget", "Finger_SprayCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(hand, "FingerTarget", "Finger_FingerCollider", FingerLayout.Finger, FingerLayout.FingerZone);
+        kit.Target(hand, "CameraTarget", "Finger_CameraCollider", FingerLayout.Finger, FingerLayout.FingerZone);
     }
 
     /// <summary>The steel dish for the halves, hidden until the clipper takes the first one.</summary>
-    private static void BuildCollectTray(SceneKit kit, FingerSceneParts parts, RectTransform view)
+    private static (GameObject Tray, GameObject Left, GameObject Right) BuildCollectTray(SceneKit kit, RectTransform view)
     {
         var tray = kit.Picture(view, "CollectTray", "Finger/collect-tray", FingerLayout.CollectTray);
-        parts.CollectedLeft = Lying(kit, tray.Transform, "CollectedLeft", "Finger/bandage-left");
-        parts.CollectedRight = Lying(kit, tray.Transform, "CollectedRight", "Finger/bandage-right");
-        kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", new Vector2(0f, 10f), new Vector2(320f, 200f));
+        var left = Lying(kit, tray.Transform, "CollectedLeft", "Finger/bandage-left");
+        var right = Lying(kit, tray.Transform, "CollectedRight", "Finger/bandage-right");
+        kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", FingerLayout.CollectTrayDropZone, FingerLayout.CollectTrayDropZoneSize);
         tray.GameObject.SetActive(false);
-        parts.CollectTray = tray.GameObject;
+        return (tray.GameObject, left, right);
     }
 
     private static GameObject Lying(SceneKit kit, Transform tray, string name, string sprite)
     {
-        var half = kit.Picture(tray, name, sprite, new Vector2(0f, 10f), shown: false).GameObject;
+        var half = kit.Picture(tray, name, sprite, FingerLayout.CollectTrayDropZone, shown: false).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfInTrayScale);
         return half;
     }

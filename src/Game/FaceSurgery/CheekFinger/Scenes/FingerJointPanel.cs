@@ -18,30 +18,31 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 public static class FingerJointPanel
 {
     /// <summary>Builds the panel with its joints and hints.</summary>
-    public static void BuildPanel(SceneKit kit, FingerSceneParts parts)
+    public static FingerJointParts BuildPanel(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var panel = kit.Stretched(parts.Canvas, "FingerJointPanel");
-        parts.Manager.fingerJointPanel = panel.GameObject;
+        var panel = kit.Stretched(canvas, "FingerJointPanel");
+        manager.fingerJointPanel = panel.GameObject;
         kit.FullScreenImage(panel, "InsideBackground", "Finger/FingerInner/inside-bg", Color.White).RaycastTarget = false;
-        parts.Joints = panel.GameObject.AddComponent<InnerJointManager>();
-        var joints = FingerLayout.Joints().Select(j => BuildJoint(kit, parts, panel, j.Name, j.Position)).ToList();
-        parts.InnerHint = BuildInnerHint(kit, panel);
-        parts.LaserHint = BuildLaserHint(kit, panel);
+        var keeper = panel.GameObject.AddComponent<InnerJointManager>();
+        var joints = FingerLayout.Joints().Select(j => BuildJoint(kit, keeper, panel, j.Name, j.Position)).ToList();
+        var innerHint = BuildInnerHint(kit, panel);
+        var laserHint = BuildLaserHint(kit, panel);
         for (var i = 0; i < joints.Count; i++)
         {
-            joints[i].GetComponent<Inner_LowerCollider>()!.hint = parts.InnerHint.hints[i];
-            joints[i].GetComponent<Inner_UpperCollider>()!.hint = parts.LaserHint.hints[i];
+            joints[i].GetComponent<Inner_LowerCollider>()!.hint = innerHint.hints[i];
+            joints[i].GetComponent<Inner_UpperCollider>()!.hint = laserHint.hints[i];
         }
 
         panel.GameObject.SetActive(false);
+        return new FingerJointParts(keeper, innerHint, laserHint, joints);
     }
 
     /// <summary>The two trays of the panel, each holding one tool and its arrow; the laser's waits below.</summary>
-    public static void BuildTray(SceneKit kit, FingerSceneParts parts)
+    public static void BuildTray(SceneKit kit, FingerSurgeryManager manager, FingerJointParts parts)
     {
-        var holder = parts.Manager.fingerJointTrayParent!.Transform;
-        var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, new Vector2(380f, 380f));
-        var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, new Vector2(380f, 380f));
+        var holder = manager.fingerJointTrayParent!.Transform;
+        var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, FingerLayout.SlotSize);
+        var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, FingerLayout.SlotSize);
         var inner = BuildInnerTool(kit, parts, innerTray);
         var laser = BuildLaser(kit, parts, laserTray);
         inner.thisTrayParent = laser.otherTrayParent = innerTray.GameObject;
@@ -63,7 +64,7 @@ public static class FingerJointPanel
     }
 
     /// <summary>One joint: the knob that pops, its lower part (named after the joint) and its upper part.</summary>
-    private static GameObject BuildJoint(SceneKit kit, FingerSceneParts parts, RectTransform panel, string name, Vector2 position)
+    private static GameObject BuildJoint(SceneKit kit, InnerJointManager keeper, RectTransform panel, string name, Vector2 position)
     {
         var knob = kit.Picture(panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
         var lower = kit.Group(knob.Transform, name, Vector2.Zero, FingerLayout.JointSize).GameObject;
@@ -79,8 +80,7 @@ public static class FingerJointPanel
         var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
         healed.Transform.SetSiblingIndex(0);
         healed.GameObject.AddComponent<TreatedLook>().treatedWhenOff = top;
-        parts.JointLowers.Add(lower);
-        SetJoint(parts.Joints, name, knob);
+        SetJoint(keeper, name, knob);
         return lower;
     }
 
@@ -135,7 +135,7 @@ public static class FingerJointPanel
         return ring.GameObject;
     }
 
-    private static InnerTool BuildInnerTool(SceneKit kit, FingerSceneParts parts, Transform tray)
+    private static InnerTool BuildInnerTool(SceneKit kit, FingerJointParts parts, Transform tray)
     {
         var image = kit.Tool(tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
         image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.InnerToolZoneOffset;
@@ -148,7 +148,7 @@ public static class FingerJointPanel
         return tool;
     }
 
-    private static InnerLaserTool BuildLaser(SceneKit kit, FingerSceneParts parts, Transform tray)
+    private static InnerLaserTool BuildLaser(SceneKit kit, FingerJointParts parts, Transform tray)
     {
         var image = kit.Tool(tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
         image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.LaserZoneOffset;

@@ -20,6 +20,15 @@ public static class FingerLayout
     /// <summary>The old bandage's canvas in the hand's frame, over the index finger.</summary>
     public static readonly Vector2 Bandage = new(30f, 120f);
 
+    /// <summary>The bandage's canvas.</summary>
+    public static readonly Vector2 BandageSize = new(300f, 300f);
+
+    /// <summary>The scissors' target on the bandage.</summary>
+    public static readonly Vector2 BandageCutZone = new(200f, 240f);
+
+    /// <summary>The trigger of each cut half, leaning to its own side.</summary>
+    public static readonly Vector2 HalfZone = new(110f, 220f);
+
     /// <summary>The middle of the index finger in the hand's frame, where the finger tools work.</summary>
     public static readonly Vector2 Finger = new(29f, 120f);
 
@@ -38,6 +47,12 @@ public static class FingerLayout
     /// <summary>The collect tray for the cut bandage halves.</summary>
     public static readonly Vector2 CollectTray = SceneKit.Screen(250f, 820f);
 
+    /// <summary>The collect tray's drop zone in its own frame, where the halves lie.</summary>
+    public static readonly Vector2 CollectTrayDropZone = new(0f, 10f);
+
+    /// <summary>The collect tray's drop zone.</summary>
+    public static readonly Vector2 CollectTrayDropZoneSize = new(320f, 200f);
+
     /// <summary>The size of the halves lying in the collect tray.</summary>
     public const float HalfInTrayScale = 0.6f;
 
@@ -46,6 +61,12 @@ public static class FingerLayout
     /// y -700 lie below the screen's bottom edge.
     /// </summary>
     public static readonly Vector2 Tray = SceneKit.Screen(1720f, 880f);
+
+    /// <summary>A tray's frame: one slot wide, tall enough for the slot in use and its arrow.</summary>
+    public static readonly Vector2 TraySize = new(380f, 600f);
+
+    /// <summary>A tray slot's frame, and each of the joint panel's two trays.</summary>
+    public static readonly Vector2 SlotSize = new(380f, 380f);
 
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(6f, -94f);

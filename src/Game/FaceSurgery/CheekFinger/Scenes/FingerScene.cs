@@ -31,20 +31,19 @@ public static class FingerScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         var manager = kit.Group(canvas, "FingerSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<FingerSurgeryManager>();
-        var parts = new FingerSceneParts { Canvas = canvas, Manager = manager };
-        FingerHandView.Build(kit, parts);
+        var view = FingerHandView.Build(kit, canvas, manager);
         manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
-        FingerTrayTools.Build(kit, parts);
-        FingerJointPanel.BuildPanel(kit, parts);
+        FingerTrayTools.Build(kit, view);
+        var joints = FingerJointPanel.BuildPanel(kit, canvas, manager);
         manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
-        FingerJointPanel.BuildTray(kit, parts);
+        FingerJointPanel.BuildTray(kit, manager, joints);
         BuildShell(kit, manager);
     }
 
     /// <summary>A tray at the right, its card cut off by the screen's bottom edge; its slots are added by the tools.</summary>
     public static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
     {
-        var tray = kit.Group(canvas, name, FingerLayout.Tray, new Vector2(380f, 600f));
+        var tray = kit.Group(canvas, name, FingerLayout.Tray, FingerLayout.TraySize);
         kit.Picture(tray, name + "Card", card, FingerLayout.TrayCard);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;

@@ -24,7 +24,7 @@ public sealed class FingerTraySlots(SceneKit kit, Transform tray)
     public Transform Add(string name)
     {
         var first = _slots.Count == 0;
-        var slot = kit.Group(tray, name, first ? Vector2.Zero : FingerLayout.SlotWaiting, new Vector2(380f, 380f));
+        var slot = kit.Group(tray, name, first ? Vector2.Zero : FingerLayout.SlotWaiting, FingerLayout.SlotSize);
         var arrow = Arrow(kit, tray, name + "Hint", first);
         var rule = arrow.AddComponent<ArrowWhileToolHome>();
         (rule.slot, rule.inPlace) = (slot, FingerSurgeryManager.SlotInPlace);

@@ -64,7 +64,7 @@ public sealed class MiniGame1Manager : Behaviour
 
         StartCoroutine(CountDownE());
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        MiniGameEvents.LogProgression("Started");
+        MiniGameEvents.LogProgression(Host, "Started");
     }
 
     /// <summary>Shows the time left once a second; the win comes one second after "0:01".</summary>
@@ -100,7 +100,7 @@ public sealed class MiniGame1Manager : Behaviour
         }
 
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        MiniGameEvents.LogProgression("Failed");
+        MiniGameEvents.LogProgression(Host, "Failed");
         StartCoroutine(failInterstitial());
     }
 
@@ -116,14 +116,14 @@ public sealed class MiniGame1Manager : Behaviour
         win = true;
         if (level == 6)
         {
-            MyUtils.SetBool(MyConstants.FINGER_SURGERY, true);
+            Store.SetBool(MyConstants.FINGER_SURGERY, true);
         }
         else if (level == 2)
         {
-            MyUtils.SetBool(MyConstants.NOSE_SURGERY, true);
+            Store.SetBool(MyConstants.NOSE_SURGERY, true);
         }
 
-        MiniGameEvents.LogProgression("Completed");
+        MiniGameEvents.LogProgression(Host, "Completed");
         donePopUp?.SetActive(true);
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
         StartCoroutine(completeInterstitial());
@@ -139,7 +139,7 @@ public sealed class MiniGame1Manager : Behaviour
 
         doneClicked = true;
         StartCoroutine(doneE());
-        MiniGameEvents.LogProgression("Next");
+        MiniGameEvents.LogProgression(Host, "Next");
     }
 
     /// <summary>Plays the game again from the start, at once.</summary>
@@ -173,5 +173,5 @@ public sealed class MiniGame1Manager : Behaviour
     }
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
-    public IEnumerator doneE() => MiniGameEvents.LeaveE(win);
+    public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);
 }

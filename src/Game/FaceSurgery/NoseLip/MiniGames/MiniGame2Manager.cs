@@ -48,7 +48,7 @@ public sealed class MiniGame2Manager : Behaviour
     {
         StartCoroutine(CountDownE());
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        MiniGameEvents.LogProgression("Started");
+        MiniGameEvents.LogProgression(Host, "Started");
     }
 
     /// <summary>Shows the time left once a second; the loss comes one second after "0:01".</summary>
@@ -79,7 +79,7 @@ public sealed class MiniGame2Manager : Behaviour
         finished = true;
         failPopUp?.SetActive(true);
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        MiniGameEvents.LogProgression("Failed");
+        MiniGameEvents.LogProgression(Host, "Failed");
         StartCoroutine(failInterstitial());
     }
 
@@ -97,11 +97,11 @@ public sealed class MiniGame2Manager : Behaviour
 
         finished = true;
         win = true;
-        MyUtils.SetInt(MyConstants.LIP_SURGERY, 1);
+        Store.SetInt(MyConstants.LIP_SURGERY, 1);
         donePopUp?.SetActive(true);
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
         StartCoroutine(completeInterstitial());
-        MiniGameEvents.LogProgression("Completed");
+        MiniGameEvents.LogProgression(Host, "Completed");
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
@@ -114,7 +114,7 @@ public sealed class MiniGame2Manager : Behaviour
 
         doneClicked = true;
         StartCoroutine(doneE());
-        MiniGameEvents.LogProgression("Next");
+        MiniGameEvents.LogProgression(Host, "Next");
     }
 
     /// <summary>Plays the maze again from the start, at once.</summary>
@@ -135,5 +135,5 @@ public sealed class MiniGame2Manager : Behaviour
     }
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
-    public IEnumerator doneE() => MiniGameEvents.LeaveE(win);
+    public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Engine.Core;
 using Engine.Timing;
 using Engine.UI;
 using Game.Monetization;
@@ -14,8 +15,8 @@ public static class MiniGameEvents
     public const string TimeFormat = "{0:0}:{1:00}";
 
     /// <summary>Logs "LevelProgression" with the stage as the parameter and "Level" + the hub level as its value.</summary>
-    public static void LogProgression(string stage) =>
-        GameSession.Analytics.LogEvent("LevelProgression", stage, "Level" + SelectionManager.currentLevel);
+    public static void LogProgression(GameHost host, string stage) =>
+        host.Analytics.LogEvent("LevelProgression", stage, "Level" + SelectionManager.currentLevel);
 
     /// <summary>The countdown label's text for a minute and a second.</summary>
     public static string FormatTime(int minute, int second) =>
@@ -35,12 +36,12 @@ public static class MiniGameEvents
     /// controller exists), and a second later the top banner replaces the medium rectangle and the next scene loads:
     /// the between-level step after a win, the level hub after a loss.
     /// </summary>
-    public static IEnumerator LeaveE(bool win)
+    public static IEnumerator LeaveE(GameHost host, bool win)
     {
         Fade.Live?.FadeIn();
         SoundController.Live?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        GameSession.Host.Scenes.LoadScene(win ? SceneNames.LoadingNext : SceneNames.SelectionScreen);
+        host.Scenes.LoadScene(win ? SceneNames.LoadingNext : SceneNames.SelectionScreen);
     }
 }

@@ -55,7 +55,7 @@ public static class SiliconScreenScene
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
         var image = kit.Tool(area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
+        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
@@ -69,7 +69,7 @@ public static class SiliconScreenScene
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
         var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        FaceToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
         powder.hint = flaskRing;

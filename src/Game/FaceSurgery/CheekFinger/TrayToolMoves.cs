@@ -11,10 +11,11 @@ using Game.Shell;
 namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
-/// The mechanics every face tool repeats: where the pointer is in the world, following it, flying home to the tray
-/// slot, swapping between the held and the tray look, and the little pop on a correct drop.
+/// The mechanics every tool taken from a tray repeats, in the cheek, finger and nose levels alike: where the pointer
+/// is in the world, following it, flying home to the tray slot, swapping between the held and the tray look, and the
+/// little pop on a correct drop. The finger level's lift in the slot is its own, in <see cref="FingerToolMoves"/>.
 /// </summary>
-public static class FaceToolMoves
+public static class TrayToolMoves
 {
     /// <summary>The depth in front of the camera at which the pointer meets the tool canvases.</summary>
     public const float PointerDepth = 10f;
@@ -158,8 +159,9 @@ public static class FaceToolMoves
     /// <summary>
     /// The pattern's pick-up: begin sound, under the pointer, held look, pivot centred, collider on, pulse off, and
     /// the target hint shown when the tool has one to show; held some screen pixels above the pointer when asked.
+    /// The parts come in the order the finger tools' pick-up and release take them: collider, hint, pulse.
     /// </summary>
-    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint = null, float raisePixels = 0f)
+    public static void PickUp(Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound, float raisePixels = 0f)
     {
         sound?.PlayToolBeginSound();
         FollowPointer(tool.Transform, raisePixels);
@@ -171,7 +173,7 @@ public static class FaceToolMoves
     }
 
     /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on, a given hint hidden.</summary>
-    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, Behaviour? pulse, GameObject? hint = null)
+    public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Image? image, Sprite? trayLook, Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         FlyHome(tool.Transform, slot, home);
         ShowLook(image, trayLook);
