@@ -64,7 +64,9 @@ internal static class GameLauncher
     private static GameHost Begin(GameLog log, ManualClock? clock, SceneRegistry scenes)
     {
         var host = CreateHost(log, clock, scenes);
-        GameSession.Begin(host, CreateServices(host));
+        var services = CreateServices(host);
+        GameSession.Begin(host, services);
+        TellWhenProgressCannotBeSaved(host.Store, services);
         return host;
     }
 
@@ -77,11 +79,32 @@ internal static class GameLauncher
     private static GameHost CreateHost(GameLog log, ManualClock? clock, SceneRegistry scenes) => new(new GameSetup
     {
         Scenes = scenes,
-        Store = new FileKeyValueStore(Path.Combine(UserFolders.Data(AppFolder), "progress.json")),
+        Store = new FileKeyValueStore(Path.Combine(UserFolders.Data(AppFolder), "progress.json"), log),
         ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
         Clock = (IClock?)clock ?? new SystemClock(),
         Log = log,
     });
+
+    /// <summary>
+    /// When the data folder cannot be written the game still plays, keeping progress in memory; the log has the
+    /// details, and whoever sits at the screen is told once, in plain words, that today's progress will not last.
+    /// </summary>
+    private static void TellWhenProgressCannotBeSaved(IKeyValueStore store, GameServices services)
+    {
+        const string Notice = "Progress can't be saved on this computer, so today's game will be forgotten when it closes.";
+        if (store is not FileKeyValueStore file)
+        {
+            return;
+        }
+
+        if (file.IsMemoryOnly)
+        {
+            services.Toasts.Show(Notice);
+            return;
+        }
+
+        file.WentMemoryOnly += _ => services.Toasts.Show(Notice);
+    }
 
     /// <summary>
     /// The desktop's outside services: analytics and attribution appended to logs in the data folder, pages opened by
@@ -126,7 +149,9 @@ internal static class GameLauncher
         }
         else
         {
-            HeadlessLoop.RunUntilQuit(host, clock);
+            var closeAsked = false;
+            using var signals = CloseSignals.Listen(() => Volatile.Write(ref closeAsked, true));
+            HeadlessLoop.RunUntilQuit(host, clock, () => Volatile.Read(ref closeAsked));
         }
 
         Console.WriteLine($"Active scene: {host.Scenes.ActiveSceneName}");
@@ -188,6 +213,8 @@ internal static class GameLauncher
 
             if (screenshotClock is null || options.ScreenshotPath is not { } png)
             {
+                using var signals = CloseSignals.Listen(window.RequestClose);
+                X11Faults.Install(() => End(host));
                 loop.Run();
                 return 0;
             }

@@ -50,7 +50,7 @@ public static class SceneList
     public static SceneRegistry Create()
     {
         var entries = SceneNames.BuildOrder.Select(name => new SceneEntry(name, Builders.GetValueOrDefault(name)));
-        return new SceneRegistry(entries, Bootstrap) { MissingBuilder = ReturnToHub };
+        return new SceneRegistry(entries, Bootstrap) { MissingBuilder = ReturnToHub, BootstrapScene = SceneNames.PreSplash };
     }
 
     /// <summary>What the start-up scene creates that every later scene expects (objects kept across loads).</summary>

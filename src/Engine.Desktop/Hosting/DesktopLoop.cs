@@ -8,15 +8,23 @@ namespace Engine.Desktop.Hosting;
 
 /// <summary>
 /// Drives a game in the window. Each frame: the window's input since the last frame is handed to the input source,
-/// the game ticks by the measured (clamped) frame time, voices are fed, and the draw list is built and shown.
+/// its focus and minimised state become the app's focus and pause events, the game ticks by the measured (clamped)
+/// frame time, voices are fed, and the draw list is built and shown.
 /// </summary>
 public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInputSource input, IDesktopAudioDevice audio)
 {
-    /// <summary>Runs until the window is closed or the game quits.</summary>
+    /// <summary>Runs until the window is closed or the game quits; a minimised window's game waits, unticked.</summary>
     public void Run()
     {
         while (!window.CloseRequested && !host.QuitRequested)
         {
+            if (window.IsMinimised)
+            {
+                host.ReportWindowState(window.IsFocused, minimised: true);
+                window.WaitWhileMinimised();
+                continue;
+            }
+
             Frame();
         }
     }
@@ -37,6 +45,7 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
     private void Frame()
     {
         input.Poll(window.ReadInput(), window.View);
+        host.ReportWindowState(window.IsFocused, window.IsMinimised);
         host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
         audio.Update();
         window.Show(host.Rendering.BuildDrawList());

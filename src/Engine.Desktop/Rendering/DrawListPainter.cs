@@ -41,6 +41,7 @@ public sealed class DrawListPainter : IDisposable
         Rlgl.DisableBackfaceCulling();
         GlBlend.Normal();
         PaintBackground(list, view, width, height);
+        ClipToView(view, width, height);
         foreach (var item in list.Items)
         {
             PaintItem(item);
@@ -55,6 +56,20 @@ public sealed class DrawListPainter : IDisposable
         _masks.CloseAll(() => { });
         GlBlend.Reset();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    // Things parked off the view (a panel waiting below the screen to slide in) would show on the bars of a window
+    // of another shape, so everything is clipped to the view; the clips of masks nest inside it.
+    private void ClipToView(Letterbox view, int width, int height)
+    {
+        if (view.Covers(width, height))
+        {
+            return;
+        }
+
+        var frame = new Rectangle(view.OffsetX, view.OffsetY, view.ViewWidth, view.ViewHeight);
+        _clips.Push(frame);
+        ApplyClip(frame);
     }
 
     // Where the view fills the whole target, the clear itself lays the background, which costs a software renderer

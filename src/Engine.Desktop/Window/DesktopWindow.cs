@@ -25,6 +25,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly DrawListPainter _painter;
     private readonly int _viewWidth;
     private readonly int _viewHeight;
+    private volatile bool _closeAsked;
 
     private DesktopWindow(SvgRasterizer rasterizer, string? fontPath, GameLog log, int viewWidth, int viewHeight)
     {
@@ -58,6 +59,9 @@ public sealed class DesktopWindow : IDisposable
         }
 
         Raylib.SetWindowMinSize(320, 180);
+
+        // Left to itself the window stops the whole program while minimised, so a close then waits for a restore.
+        Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new DesktopWindow(rasterizer, settings.FontPath ?? settings.FindFontPath?.Invoke(), log, settings.ViewWidth, settings.ViewHeight);
     }
@@ -78,8 +82,27 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
 
-    /// <summary>True once the user closed the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>True once the window should close: the user closed it, or <see cref="RequestClose"/> was called.</summary>
+    public bool CloseRequested => _closeAsked || Raylib.WindowShouldClose();
+
+    /// <summary>Asks the window to close at the end of this frame; may be called from any thread.</summary>
+    public void RequestClose() => _closeAsked = true;
+
+    /// <summary>
+    /// While minimised nothing is drawn: the window waits a moment and takes in the window system's news (a restore,
+    /// a close), so the game neither spins nor stalls.
+    /// </summary>
+    public void WaitWhileMinimised()
+    {
+        Raylib.WaitTime(0.05);
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>True while the window has the keyboard focus.</summary>
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>True while the window is minimised.</summary>
+    public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>Seconds the last frame took, as the window measured it.</summary>
     public float LastFrameSeconds => Raylib.GetFrameTime();

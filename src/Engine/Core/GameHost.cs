@@ -22,6 +22,7 @@ namespace Engine.Core;
 public sealed partial class GameHost
 {
     private readonly ConcurrentQueue<Action> _mainThread = new();
+    private readonly StoreWriteThrough _storeWriteThrough;
     private long _creationIds;
 
     /// <summary>Creates a game; nothing runs until <see cref="Start"/>.</summary>
@@ -45,6 +46,7 @@ public sealed partial class GameHost
         Tweens = new TweenEngine(this);
         Rendering = new RenderSystem(this);
         Audio = new AudioSystem(this);
+        _storeWriteThrough = new StoreWriteThrough(Store, Time);
     }
 
     /// <summary>The game's log.</summary>
@@ -99,7 +101,7 @@ public sealed partial class GameHost
 
     /// <summary>
     /// Starts the game at the first scene, or at <paramref name="sceneName"/> after the start-up bootstrap has created
-    /// the objects the first scenes would have made.
+    /// the objects the first scenes would have made (not before the start-up scene itself, which makes them).
     /// </summary>
     public void Start(string? sceneName = null)
     {
@@ -110,7 +112,7 @@ public sealed partial class GameHost
             throw new ArgumentException($"No scene named '{target}' is registered.", nameof(sceneName));
         }
 
-        if (target != first && Scenes.Registry.Bootstrap is { } bootstrap)
+        if (target != first && target != Scenes.Registry.BootstrapScene && Scenes.Registry.Bootstrap is { } bootstrap)
         {
             bootstrap(this);
         }
@@ -122,7 +124,8 @@ public sealed partial class GameHost
     /// Runs one frame of <paramref name="realSeconds"/>. The order is the one the game's timings rely on:
     /// fixed steps (fixed updates, bodies, contacts) -> input sampled -> main-thread queue -> first frames, then
     /// updates -> pointer and key events -> sequences, then due delayed calls -> tweens -> after-update hooks ->
-    /// end-of-frame waits -> end-of-frame destroys -> a pending scene load. The backend paints afterwards.
+    /// end-of-frame waits -> end-of-frame destroys -> a pending scene load -> the store written through when it
+    /// changed. The backend paints afterwards.
     /// </summary>
     public void Tick(double realSeconds)
     {
@@ -140,6 +143,7 @@ public sealed partial class GameHost
         Coroutines.ResumeEndOfFrame();
         RunDestroys();
         Scenes.ApplyPending();
+        Guard(_storeWriteThrough.AfterFrame, null);
     }
 
     /// <summary>

@@ -6,6 +6,13 @@ namespace Engine.Diagnostics;
 /// </summary>
 public sealed class GameLog
 {
+    /// <summary>
+    /// The longest message kept whole. Longer ones (a 200 KB address handed to a log call) keep their start and a
+    /// note of how much was left out, so one line cannot swamp the file or the lines kept in memory. Long enough for
+    /// an exception with its stack.
+    /// </summary>
+    public const int MaxMessageLength = 8192;
+
     private const int KeptLines = 20000;
     private readonly List<ILogSink> _sinks = [];
     private readonly Queue<LogEntry> _recent = new();
@@ -47,6 +54,7 @@ public sealed class GameLog
     /// <summary>Writes a line at the given level.</summary>
     public void Write(LogLevel level, string message)
     {
+        message = Bound(message);
         ILogSink[] sinks;
         lock (_lock)
         {
@@ -63,6 +71,17 @@ public sealed class GameLog
         {
             sink.Write(level, message);
         }
+    }
+
+    private static string Bound(string message)
+    {
+        if (message.Length <= MaxMessageLength)
+        {
+            return message;
+        }
+
+        var kept = char.IsHighSurrogate(message[MaxMessageLength - 1]) ? MaxMessageLength - 1 : MaxMessageLength;
+        return $"{message[..kept]}... ({message.Length - kept} more characters left out)";
     }
 
     /// <summary>The most recent lines, oldest first.</summary>

@@ -9,6 +9,13 @@ namespace Engine.Resources;
 /// </summary>
 public sealed class ResourceLibrary
 {
+    /// <summary>
+    /// The longest side a sprite file may declare, in pixels: twice the reference screen's width, room for any picture
+    /// the game draws. A file that declares more (a slip such as 200000 px) is scaled down to it, keeping its shape,
+    /// and the log says so, so one wrong number cannot blow a picture up to a hundred screens.
+    /// </summary>
+    public const float MaxSpriteSide = 3840f;
+
     private static readonly string[] TextExtensions = [".json", ".txt", ".bytes", ".csv"];
     private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
     private readonly GameLog _log;
@@ -43,6 +50,7 @@ public sealed class ResourceLibrary
         Sprite? sprite = null;
         if (file is not null && SvgSize.Read(file) is var (width, height))
         {
+            (width, height) = Bounded(path, width, height);
             sprite = new Sprite(path, file, width, height);
         }
         else
@@ -52,6 +60,20 @@ public sealed class ResourceLibrary
 
         _sprites[path] = sprite;
         return sprite;
+    }
+
+    private (float Width, float Height) Bounded(string path, float width, float height)
+    {
+        var longest = Math.Max(width, height);
+        if (longest <= MaxSpriteSide)
+        {
+            return (width, height);
+        }
+
+        var scale = MaxSpriteSide / longest;
+        _log.Once(LogLevel.Warning, "sprite-size:" + path,
+            $"Sprite '{path}' declares {width}x{height} px, more than {MaxSpriteSide} px a side; it is drawn at {width * scale}x{height * scale}.");
+        return (width * scale, height * scale);
     }
 
     /// <summary>Loads a text resource, or null (logged once) when there is none.</summary>

@@ -46,7 +46,7 @@ public static class SvgSize
         if (box is { Length: 4 }
             && float.TryParse(box[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var w)
             && float.TryParse(box[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var h)
-            && w > 0 && h > 0)
+            && float.IsFinite(w) && float.IsFinite(h) && w > 0 && h > 0)
         {
             return (w, h);
         }
@@ -62,6 +62,6 @@ public static class SvgSize
         }
 
         var number = text.Trim().Replace("px", "", StringComparison.Ordinal);
-        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null;
+        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
     }
 }

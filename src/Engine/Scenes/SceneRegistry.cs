@@ -26,6 +26,12 @@ public sealed class SceneRegistry
     /// <summary>Creates what the first scene would have created before a start at any other scene.</summary>
     public Action<GameHost>? Bootstrap { get; }
 
+    /// <summary>
+    /// The scene whose own builder creates what the bootstrap creates (the start-up scene). A game started at it runs
+    /// it as it is, without the bootstrap first, so the start-up work happens once.
+    /// </summary>
+    public string? BootstrapScene { get; init; }
+
     /// <summary>Called when a scene without a builder is loaded (after the line is logged).</summary>
     public Action<GameHost, string>? MissingBuilder { get; init; }
 
@@ -52,10 +58,10 @@ public sealed class SceneRegistry
 
         var entries = _entries.ToList();
         entries[index] = entries[index] with { Builder = builder };
-        return new SceneRegistry(entries, Bootstrap) { MissingBuilder = MissingBuilder };
+        return new SceneRegistry(entries, Bootstrap) { MissingBuilder = MissingBuilder, BootstrapScene = BootstrapScene };
     }
 
     /// <summary>A copy of this registry with another bootstrap.</summary>
     public SceneRegistry WithBootstrap(Action<GameHost>? bootstrap) =>
-        new(_entries, bootstrap) { MissingBuilder = MissingBuilder };
+        new(_entries, bootstrap) { MissingBuilder = MissingBuilder, BootstrapScene = BootstrapScene };
 }

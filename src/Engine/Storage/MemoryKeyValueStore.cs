@@ -1,9 +1,17 @@
+using Engine.Diagnostics;
+
 namespace Engine.Storage;
 
 /// <summary>A store that lives only in memory: for tests, and the base of the file-backed store.</summary>
 public class MemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
+
+    /// <summary>Creates an empty store; refused values are reported to <paramref name="log"/> when one is given.</summary>
+    public MemoryKeyValueStore(GameLog? log = null) => Log = log;
+
+    /// <summary>Where refused values and storage trouble are reported.</summary>
+    protected GameLog? Log { get; }
 
     /// <inheritdoc />
     public bool IsDirty { get; protected set; }
@@ -22,8 +30,20 @@ public class MemoryKeyValueStore : IKeyValueStore
     public float GetFloat(string key, float defaultValue = 0f) =>
         _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : defaultValue;
 
-    /// <inheritdoc />
-    public void SetFloat(string key, float value) => Put(key, new StoredValue(StoredKind.Float, 0, value, null));
+    /// <summary>
+    /// Writes a float. Infinities and NaN are refused (the old value stays, and the refusal is logged): the file
+    /// format has no way to write them, and one that slipped in would make every later save fail.
+    /// </summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log?.Warning($"Refused to store {value} under \"{key}\": only finite numbers can be saved; the key keeps its old value.");
+            return;
+        }
+
+        Put(key, new StoredValue(StoredKind.Float, 0, value, null));
+    }
 
     /// <inheritdoc />
     public string GetString(string key, string defaultValue = "") =>

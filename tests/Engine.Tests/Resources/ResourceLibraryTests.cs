@@ -55,4 +55,30 @@ public sealed class ResourceLibraryTests : IDisposable
         Assert.Equal("{\"a\":1}", library.LoadText("AdsConfig"));
         Assert.Null(library.LoadText("NoSuchConfig"));
     }
+
+    [Theory]
+    [InlineData("width=\"200000\" height=\"100\"", 3840f, 1.92f)]
+    [InlineData("width=\"500\" height=\"1e30\"", 0f, 3840f)]
+    [InlineData("viewBox=\"0 0 7680 4320\"", 3840f, 2160f)]
+    public void A_sprite_declared_larger_than_the_bound_is_scaled_down_to_it_with_a_warning(string size, float width, float height)
+    {
+        File.WriteAllText(Path.Combine(_root, "huge.svg"), $"<svg xmlns=\"http://www.w3.org/2000/svg\" {size}></svg>");
+        var log = new GameLog();
+
+        var sprite = new ResourceLibrary(_root, log).LoadSprite("huge")!;
+
+        Assert.Equal(width, sprite.Width, 0.01f);
+        Assert.Equal(height, sprite.Height, 0.01f);
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'huge'"));
+    }
+
+    [Theory]
+    [InlineData("width=\"Infinity\" height=\"10\"")]
+    [InlineData("viewBox=\"0 0 NaN 10\"")]
+    public void A_sprite_with_a_size_that_is_not_a_number_counts_as_unreadable(string size)
+    {
+        File.WriteAllText(Path.Combine(_root, "odd.svg"), $"<svg xmlns=\"http://www.w3.org/2000/svg\" {size}></svg>");
+
+        Assert.Null(new ResourceLibrary(_root, new GameLog()).LoadSprite("odd"));
+    }
 }

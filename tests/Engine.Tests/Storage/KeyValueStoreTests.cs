@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using System.Runtime.Versioning;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -102,5 +103,222 @@ public sealed class KeyValueStoreTests : IDisposable
         store.DeleteAll();
         store.Save();
         Assert.False(new FileKeyValueStore(StorePath).HasKey("b"));
+    }
+
+    [Fact]
+    public void A_valid_file_that_begins_with_a_byte_order_mark_is_read_not_set_aside()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllBytes(StorePath, [0xEF, 0xBB, 0xBF, .. "{\"version\":1,\"ints\":{\"a\":4},\"floats\":{},\"strings\":{}}"u8]);
+
+        var store = new FileKeyValueStore(StorePath, new GameLog());
+
+        Assert.Equal(4, store.GetInt("a"));
+        Assert.Null(store.DamagedCopyPath);
+        Assert.True(File.Exists(StorePath));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_named_in_the_log_with_the_reason_and_where_it_went()
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(StorePath, "{ not json");
+        var log = new GameLog();
+
+        var store = new FileKeyValueStore(StorePath, log);
+
+        var line = Assert.Single(log.Entries, e => e.Level == LogLevel.Warning).Message;
+        Assert.Contains(StorePath, line);
+        Assert.Contains(store.DamagedCopyPath!, line);
+        Assert.Contains("invalid", line, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    public void A_non_finite_float_is_refused_where_it_is_set_and_saving_still_works(float value)
+    {
+        var log = new GameLog();
+        var store = new FileKeyValueStore(StorePath, log);
+        store.SetFloat("userLevelLTV", 0.5f);
+
+        store.SetFloat("userLevelLTV", value);
+        store.Save();
+
+        Assert.Equal(0.5f, new FileKeyValueStore(StorePath).GetFloat("userLevelLTV"));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"userLevelLTV\""));
+    }
+
+    [Theory]
+    [InlineData("1e999")]
+    [InlineData("-1e999")]
+    public void A_stored_float_too_large_to_hold_is_left_out_and_the_rest_of_the_file_loads(string number)
+    {
+        Directory.CreateDirectory(_folder);
+        File.WriteAllText(StorePath, $"{{\"version\":1,\"ints\":{{\"levelNO\":3}},\"floats\":{{\"big\":{number},\"small\":0.25}},\"strings\":{{\"s\":\"x\"}}}}");
+        var log = new GameLog();
+
+        var store = new FileKeyValueStore(StorePath, log);
+        store.SetInt("levelNO", 4);
+        store.Save();
+
+        var reopened = new FileKeyValueStore(StorePath);
+        Assert.Null(store.DamagedCopyPath);
+        Assert.False(reopened.HasKey("big"));
+        Assert.Equal(0.25f, reopened.GetFloat("small"));
+        Assert.Equal(4, reopened.GetInt("levelNO"));
+        Assert.Equal("x", reopened.GetString("s"));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("\"big\""));
+    }
+
+    [Fact]
+    public void Temporary_files_of_a_killed_save_are_removed_at_the_next_start_but_a_running_copys_are_kept()
+    {
+        Directory.CreateDirectory(_folder);
+        using var other = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("sleep", "30") { UseShellExecute = false })!;
+        var dead = Path.Combine(_folder, ".progress.json.999999999.tmp");
+        var mine = Path.Combine(_folder, $".progress.json.{Environment.ProcessId}.tmp");
+        var running = Path.Combine(_folder, $".progress.json.{other.Id}.tmp");
+        var unrelated = Path.Combine(_folder, ".other.json.1.tmp");
+        foreach (var file in new[] { dead, mine, running, unrelated })
+        {
+            File.WriteAllText(file, "{\"half");
+        }
+
+        try
+        {
+            _ = new FileKeyValueStore(StorePath, new GameLog());
+
+            Assert.False(File.Exists(dead));
+            Assert.False(File.Exists(mine));
+            Assert.True(File.Exists(running));
+            Assert.True(File.Exists(unrelated));
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    public enum UnusableStore
+    {
+        DataFolderIsAFile,
+        StorePathIsAFolder,
+        ReadOnlyFolder,
+        UnreadableFile,
+        FolderNoOneMayWrite,
+    }
+
+    [Theory]
+    [InlineData(UnusableStore.DataFolderIsAFile)]
+    [InlineData(UnusableStore.StorePathIsAFolder)]
+    [InlineData(UnusableStore.ReadOnlyFolder)]
+    [InlineData(UnusableStore.UnreadableFile)]
+    [InlineData(UnusableStore.FolderNoOneMayWrite)]
+    [UnsupportedOSPlatform("windows")]
+    public void An_unusable_store_keeps_the_run_in_memory_says_so_once_and_loses_nothing_on_disk(UnusableStore kind)
+    {
+        var (path, onDisk) = Prepare(kind);
+        var log = new GameLog();
+        var told = new List<string>();
+        var memoryOnly = false;
+        try
+        {
+            var store = new FileKeyValueStore(path, log);
+            store.WentMemoryOnly += told.Add;
+            for (var i = 0; i < 3; i++)
+            {
+                store.SetInt("levelNO", i);
+                store.Save();
+            }
+
+            Assert.Equal(2, store.GetInt("levelNO"));
+            Assert.False(store.IsDirty);
+            memoryOnly = store.IsMemoryOnly;
+            Assert.True(memoryOnly || kind is UnusableStore.ReadOnlyFolder or UnusableStore.UnreadableFile);
+            if (memoryOnly)
+            {
+                Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("in memory only"));
+                var toldInConstructor = kind is UnusableStore.StorePathIsAFolder or UnusableStore.UnreadableFile;
+                Assert.Equal(toldInConstructor ? 0 : 1, told.Count);
+            }
+            else
+            {
+                // Running with the rights to write anyway (as root); then the file simply holds the progress.
+                Assert.Equal(2, new FileKeyValueStore(path).GetInt("levelNO"));
+            }
+        }
+        finally
+        {
+            Restore(kind);
+        }
+
+        if (memoryOnly && onDisk is not null)
+        {
+            Assert.Equal(onDisk, File.ReadAllText(kind == UnusableStore.StorePathIsAFolder ? Path.Combine(path, "inside.txt") : path));
+        }
+    }
+
+    [Fact]
+    public void A_store_that_gives_up_on_its_file_while_running_reports_it_once()
+    {
+        Directory.CreateDirectory(_folder);
+        var store = new FileKeyValueStore(StorePath, new GameLog());
+        var told = new List<string>();
+        store.WentMemoryOnly += told.Add;
+        Directory.CreateDirectory(StorePath);
+
+        store.SetInt("a", 1);
+        store.Save();
+        store.SetInt("a", 2);
+        store.Save();
+
+        Assert.Single(told);
+        Assert.True(store.IsMemoryOnly);
+        Assert.Empty(Directory.GetFiles(_folder));
+    }
+
+    private const string OldProgress = "{\"version\":1,\"ints\":{\"levelNO\":9},\"floats\":{},\"strings\":{}}";
+
+    [UnsupportedOSPlatform("windows")]
+    private (string Path, string? OnDisk) Prepare(UnusableStore kind)
+    {
+        Directory.CreateDirectory(_folder);
+        switch (kind)
+        {
+            case UnusableStore.DataFolderIsAFile:
+                var file = Path.Combine(_folder, "data");
+                File.WriteAllText(file, "a file, not a folder");
+                return (Path.Combine(file, "progress.json"), null);
+            case UnusableStore.StorePathIsAFolder:
+                Directory.CreateDirectory(StorePath);
+                File.WriteAllText(Path.Combine(StorePath, "inside.txt"), "kept");
+                return (StorePath, "kept");
+            case UnusableStore.FolderNoOneMayWrite:
+                // The system's own folders refuse new files even to the administrator, whom file modes do not stop.
+                return (Path.Combine("/proc/self/fdinfo", "progress.json"), null);
+            case UnusableStore.ReadOnlyFolder:
+                File.WriteAllText(StorePath, OldProgress);
+                File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                return (StorePath, OldProgress);
+            default:
+                File.WriteAllText(StorePath, OldProgress);
+                File.SetUnixFileMode(StorePath, UnixFileMode.None);
+                return (StorePath, OldProgress);
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private void Restore(UnusableStore kind)
+    {
+        if (kind == UnusableStore.ReadOnlyFolder)
+        {
+            File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        else if (kind == UnusableStore.UnreadableFile)
+        {
+            File.SetUnixFileMode(StorePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
     }
 }
