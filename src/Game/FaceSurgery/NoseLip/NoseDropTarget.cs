@@ -54,6 +54,15 @@ public static class NoseDropTarget
         }
     }
 
+    /// <summary>Before a slide-out: logs the name of the tray tool that comes in next, while the order has one.</summary>
+    public static void LogNextTool(Behaviour target, _ToolLockCount? order)
+    {
+        if (order?.NextTool is { } next)
+        {
+            target.Host.Log.Info("PRINT 1 :" + next.Name);
+        }
+    }
+
     /// <summary>Starts the manager's sparkle.</summary>
     public static void Sparkle(NoseSurgeryManagerScript? manager)
     {

@@ -255,6 +255,5 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
     }
 
-    private void LogProgression(string step) =>
-        Host.Analytics.LogEvent("LevelProgression", step, "Level" + SelectionManager.currentLevel);
+    private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

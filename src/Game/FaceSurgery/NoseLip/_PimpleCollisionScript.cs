@@ -115,10 +115,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         NoseTweens.ShowImage(cap, false);
         NoseTweens.ShowImage(traySpray, true);
         yield return new WaitForSeconds(0.2f);
-        if (_toolLockCount is { } order && order.globalLockNo - 1 < order.trayTools.Length)
-        {
-            Log.Info("PRINT 1 :" + order.trayTools[order.globalLockNo - 1].Name);
-        }
+        NoseDropTarget.LogNextTool(this, _toolLockCount);
 
         NoseDropTarget.SendOut(_toolsMoveOutScript, traySpray);
     }

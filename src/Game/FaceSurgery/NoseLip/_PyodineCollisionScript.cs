@@ -114,10 +114,7 @@ public sealed class _PyodineCollisionScript : Behaviour
         NoseTweens.ShowImage(trayPyodine, true);
         yield return new WaitForSeconds(0.2f);
         NoseDropTarget.SwitchCollider(this, true);
-        if (_toolLockCount is { } order && order.globalLockNo - 1 < order.trayTools.Length)
-        {
-            Log.Info("PRINT 1 :" + order.trayTools[order.globalLockNo - 1].Name);
-        }
+        NoseDropTarget.LogNextTool(this, _toolLockCount);
 
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayPyodine);
     }

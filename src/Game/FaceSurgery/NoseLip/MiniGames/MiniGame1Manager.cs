@@ -159,18 +159,10 @@ public sealed class MiniGame1Manager : Behaviour
     }
 
     /// <summary>The interstitial, a second after the game-over popup opened.</summary>
-    public IEnumerator failInterstitial()
-    {
-        yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.ShowInterstitial();
-    }
+    public IEnumerator failInterstitial() => MiniGameEvents.InterstitialLaterE();
 
     /// <summary>The interstitial, a second after the done popup opened.</summary>
-    public IEnumerator completeInterstitial()
-    {
-        yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.ShowInterstitial();
-    }
+    public IEnumerator completeInterstitial() => MiniGameEvents.InterstitialLaterE();
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
     public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);

@@ -15,8 +15,7 @@ public static class MiniGameEvents
     public const string TimeFormat = "{0:0}:{1:00}";
 
     /// <summary>Logs "LevelProgression" with the stage as the parameter and "Level" + the hub level as its value.</summary>
-    public static void LogProgression(GameHost host, string stage) =>
-        host.Analytics.LogEvent("LevelProgression", stage, "Level" + SelectionManager.currentLevel);
+    public static void LogProgression(GameHost host, string stage) => LevelProgress.Log(host, stage);
 
     /// <summary>The countdown label's text for a minute and a second.</summary>
     public static string FormatTime(int minute, int second) =>
@@ -29,6 +28,13 @@ public static class MiniGameEvents
         {
             label.Value = FormatTime(minute, second);
         }
+    }
+
+    /// <summary>The interstitial, a second after a result popup opened.</summary>
+    public static IEnumerator InterstitialLaterE()
+    {
+        yield return new WaitForSeconds(1f);
+        AdvertismentWrapper.Live?.ShowInterstitial();
     }
 
     /// <summary>
