@@ -61,17 +61,7 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        StartCoroutine(nameof(PutDrop));
-        Tag = ErTags.Untagged;
-        pressHint?.SetActive(false);
-    }
+    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
     public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
