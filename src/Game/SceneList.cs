@@ -30,6 +30,7 @@ public static class SceneList
         [SceneNames.ClinicGamePlayFirst] = Game.Clinic.Scenes.IntroScene.Build,
         [SceneNames.ClinicGamePlay1] = Game.Clinic.Scenes.CheckUpScene.Build,
         [SceneNames.ClinicNoseTreatment] = Game.Clinic.Scenes.NoseTreatmentScene.Build,
+        [SceneNames.ClinicLipsTreatment] = Game.Clinic.Scenes.LipsTreatmentScene.Build,
         [SceneNames.ClinicFinalScreen] = Game.Clinic.Scenes.FinalScreenScene.Build,
         [SceneNames.ClinicCheekTreatment] = Game.Clinic.Scenes.CheekTreatmentScene.Build,
         [SceneNames.ClinicEyeTreatment] = Game.Clinic.Scenes.EyeTreatmentScene.Build,

@@ -5,6 +5,6 @@ public static class ClinicRules
 {
     /// <summary>The table the targets play.</summary>
     public static RuleTable Table { get; } = new(
-        [.. CheckUpRules.Rows, .. NoseRules.Rows, .. CheekRules.Rows, .. EyeRules.Rows],
-        [.. CheckUpRules.Returns, .. NoseRules.Returns, .. CheekRules.Returns, .. EyeRules.Returns]);
+        [.. CheckUpRules.Rows, .. NoseRules.Rows, .. LipsRules.Rows, .. CheekRules.Rows, .. EyeRules.Rows],
+        [.. CheckUpRules.Returns, .. NoseRules.Returns, .. LipsRules.Returns, .. CheekRules.Returns, .. EyeRules.Returns]);
 }

@@ -17,6 +17,15 @@ public sealed class StepValue(string name, Func<float> read, Action<float> write
     /// <summary>The cheek's water drops.</summary>
     public static StepValue WaterDropsAlpha { get; } = new(nameof(StaticVariables.WaterDropsAlpha), () => StaticVariables.WaterDropsAlpha, v => StaticVariables.WaterDropsAlpha = v);
 
+    /// <summary>The lips' spray layer.</summary>
+    public static StepValue SprayAlpha { get; } = new(nameof(StaticVariables.SprayAlpha), () => StaticVariables.SprayAlpha, v => StaticVariables.SprayAlpha = v);
+
+    /// <summary>The lips' foam, wiped by the first tissue.</summary>
+    public static StepValue TissueAlpha { get; } = new(nameof(StaticVariables.TissueAlpha), () => StaticVariables.TissueAlpha, v => StaticVariables.TissueAlpha = v);
+
+    /// <summary>The lips' wax, wiped by the second tissue.</summary>
+    public static StepValue TissueAlpha2 { get; } = new(nameof(StaticVariables.TissueAlpha2), () => StaticVariables.TissueAlpha2, v => StaticVariables.TissueAlpha2 = v);
+
     /// <summary>The static's name.</summary>
     public string Name { get; } = name;
 

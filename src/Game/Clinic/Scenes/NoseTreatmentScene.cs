@@ -100,7 +100,7 @@ public static class NoseTreatmentScene
     // The syringe: a tray whose first child is the syringe itself (barrel, dose and plunger), tilted so the needle
     // points at the spot beside it; the plunger takes its own drags once the syringe is in.
     /// <summary>A syringe tray (the nose's, or another treatment's under its own names).</summary>
-    public static void BuildSyringeTray(SceneKit kit, Transform layer, TouchTools tools, string trayName = "InjectionTray", string toolName = "InjectionMove", bool free = true)
+    public static void BuildSyringeTray(SceneKit kit, Transform layer, TouchTools tools, string trayName = "InjectionTray", string toolName = "InjectionMove", bool free = true, string plungerName = "inject3")
     {
         var tray = kit.Image(layer, trayName, "Clinic/Tools/syringe-tray", Vector2.Zero);
         Home(tray, trayName, free);
@@ -111,7 +111,7 @@ public static class NoseTreatmentScene
         var dose = ClinicScenePieces.Picture(kit, syringe, "inject4", "Clinic/Tools/syringe-dose", new Vector2(0f, -70f));
         ((RectTransform)dose.Transform).Pivot = new Vector2(0.5f, 0f);
         ClinicScenePieces.Picture(kit, syringe, "SyringeBody", "Clinic/Tools/syringe-body", Vector2.Zero).RaycastTarget = true;
-        var plunger = kit.Image(syringe, "inject3", "Clinic/Tools/syringe-plunger-rod", new Vector2(0f, 191f));
+        var plunger = kit.Image(syringe, plungerName, "Clinic/Tools/syringe-plunger-rod", new Vector2(0f, 191f));
         ClinicScenePieces.OwnDrag(plunger.GameObject, () => tools.injectionFillingDrag(plunger));
         syringe.GameObject.SetActive(false);
         ClinicScenePieces.Bind(tray.GameObject, tools, tray);

@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// Where the lips treatment's pieces sit, in canvas units from the screen's centre. The face is seen close up, the
+/// lips just below the middle. The chip stick and the wax machine are world objects: the camera shows one world unit
+/// per canvas unit and sits <see cref="WorldOffset"/> above the world's origin, so their rest points land just
+/// above the tray bar, under the lips.
+/// </summary>
+public static class LipsLayout
+{
+    /// <summary>World position minus canvas position.</summary>
+    public static readonly Vector2 WorldOffset = new(0f, 180f);
+
+    /// <summary>The camera's half height in world units: one unit per canvas unit.</summary>
+    public const float CameraHalfHeight = 540f;
+
+    /// <summary>The middle of the lips.</summary>
+    public static readonly Vector2 Lips = new(42f, -10f);
+
+    /// <summary>The lips' pictures.</summary>
+    public static readonly Vector2 LipsSize = new(340f, 170f);
+
+    /// <summary>The zone the spray, the stamping tools and the tissues work in.</summary>
+    public static readonly Vector2 LipsZone = new(300f, 110f);
+
+    /// <summary>
+    /// The three injection spots in the order they are given: the lower lip's left side (where the ring waits once the
+    /// spray is done), the right corner, the middle.
+    /// </summary>
+    public static readonly Vector2[] Injections = [new(-30f, -70f), new(168f, -15f), new(42f, -6f)];
+
+    /// <summary>The fourteen contact spots: seven along the upper lip, seven along the lower one.</summary>
+    public static Vector2 Spot(int n)
+    {
+        var i = (n - 1) % 7;
+        var upper = n <= 7;
+        var x = Lips.X - 114f + (i * 38f);
+        var bow = MathF.Abs(i - 3) * (upper ? -3f : 4f);
+        return new Vector2(x, Lips.Y + (upper ? 24f + bow : -28f + bow));
+    }
+
+    /// <summary>A canvas point's world position.</summary>
+    public static Vector3 World(Vector2 canvas) => new(canvas + WorldOffset, 0f);
+}

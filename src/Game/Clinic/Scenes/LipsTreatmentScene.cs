@@ -1,0 +1,190 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Particles;
+using Engine.Physics2D;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Clinic.Rules;
+using Game.Scenes;
+using Game.Shell.Scenes;
+using Velmora;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// The lips treatment ("LipsScene"): a spray softens the dry crust, the chip stick rubs scrub foam over the lips and a
+/// tissue wipes it off; on the second panel three injections plump the lips, the wax machine dabs balm over them and a
+/// second tissue takes the extra wax away.
+/// </summary>
+/// <remarks>
+/// The chip stick and the wax machine are sprites in the world, moved by their own pointer component, and their marks
+/// are world sprites cut to the lips' shape by a sprite mask. They draw above the canvas (marks at sorting order 1, the tools at 2 and 3).
+/// </remarks>
+public static class LipsTreatmentScene
+{
+    /// <summary>The stamp picture both tools leave (tinted per tool).</summary>
+    public const string StampSprite = "Clinic/Lips/stamp";
+
+    /// <summary>The sorting order of the canvas with the buttons and the pause panel, above the world tools.</summary>
+    public const int ButtonCanvasOrder = 10;
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(SceneContext context)
+    {
+        var kit = new SceneKit(context);
+        ClinicScenePieces.RegisterTags(kit);
+        var camera = kit.Camera(ShellLook.Teal);
+        camera.OrthographicSize = LipsLayout.CameraHalfHeight;
+        camera.Transform.LocalPosition = new Vector3(LipsLayout.WorldOffset, -TouchTools.FollowDistance);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/treatment", Color.White);
+        ClinicScenePieces.SoundEffects(kit);
+        var tools = kit.Context.Create("TouchTools").AddComponent<TouchTools>();
+
+        var stage = ClinicScenePieces.Stage(kit, canvas, "Faces");
+        stage.GameObject.AddComponent<CharactrerAnim>().character = ClinicScenePieces.Patients(kit, stage, Vector2.Zero,
+            n => ($"Common/Injury2/Char_{n}/char_normal", $"Common/Injury2/Char_{n}/char_eyeclose"));
+        BuildLipLayers(kit, stage);
+        BuildFirstTools(kit, stage, tools);
+        BuildSecondTools(kit, stage, tools);
+        BuildWorldTools(kit, tools);
+
+        ClinicScenePieces.Hints(kit, stage, new Dictionary<string, (Vector2, Vector2)>
+        {
+            ["ArrowHint"] = (new(-245f, -250f), new(-245f, -270f)),
+            ["CircleHint"] = (LipsLayout.Lips, LipsLayout.Lips),
+        }, shown: "ArrowHint");
+        // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
+        ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
+        ScaleToCanvas(ClinicScenePieces.Stars(kit, stage).GetComponent<ParticleSystem>()!);
+        // The buttons and the pause panel have a canvas of their own above the world tools and their marks.
+        var buttons = kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder);
+        ClinicScenePieces.HiddenButton(kit, buttons, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
+        ClinicScenePieces.Buttons(kit, buttons, tools);
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+    }
+
+    private static void BuildLipLayers(SceneKit kit, Transform stage)
+    {
+        var lips = ClinicScenePieces.Target(kit, stage, "lips", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/dry-lips");
+        Size(lips.GameObject);
+        lips.circle = StampSprite;
+        Size(ClinicScenePieces.Target(kit, stage, "SprayImage", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/crust").GameObject);
+        Size(ClinicScenePieces.Target(kit, stage, "lips2", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/foam", shown: false).GameObject);
+        Size(ClinicScenePieces.Target(kit, stage, "Wax", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/wax", armed: false, shown: false).GameObject);
+        for (var n = 1; n <= LipsRules.SpotCount; n++)
+        {
+            ClinicScenePieces.Target(kit, stage, LipsRules.Spot(n), LipsLayout.Spot(n), new Vector2(26f, 26f));
+        }
+
+        for (var i = 0; i < LipsLayout.Injections.Length; i++)
+        {
+            ClinicScenePieces.Target(kit, stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], new Vector2(80f, 80f), armed: i == 0);
+        }
+    }
+
+    private static void Size(GameObject obj) => ((RectTransform)obj.Transform).SizeDelta = LipsLayout.LipsSize;
+
+    private static void BuildFirstTools(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        var layer = ClinicScenePieces.Stage(kit, stage, "Tools1");
+        ClinicScenePieces.TrayBar(kit, layer, new Vector2(0f, -415f), 700f);
+        var spray = kit.Image(layer, "SprayTray", "Clinic/Tools/spray-bottle", Vector2.Zero);
+        NoseTreatmentScene.Home(spray, "SprayTray", free: true);
+        ClinicScenePieces.Trigger(spray.GameObject, new Vector2(140f, 150f));
+        ClinicScenePieces.Bind(spray.GameObject, tools, spray);
+        BuildMist(kit, spray.Transform);
+        var stick = ClinicScenePieces.Picture(kit, layer, "ChipStickTray1", "Clinic/Lips/chip-stick", new Vector2(0f, -385f));
+        stick.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        var tissue = ClinicScenePieces.Tray(kit, layer, tools, "TissueBoxTray", "Clinic/Tools/tissue-tray", "TissueMove", "Clinic/Tools/tissue", false, new Vector2(110f, 110f));
+        tissue.Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
+    }
+
+    private static void BuildSecondTools(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        var holder = ClinicScenePieces.Stage(kit, stage, "ToolLayer2");
+        var panel = ClinicScenePieces.Stage(kit, holder, "Tools2");
+        ClinicScenePieces.TrayBar(kit, panel, new Vector2(0f, -415f), 700f);
+        NoseTreatmentScene.BuildSyringeTray(kit, panel, tools, "InjectionTrayLips", "InjectionMove", free: true, plungerName: "injectNose3");
+        var wax = ClinicScenePieces.Picture(kit, panel, "WaxMachineTray1", "Clinic/Lips/wax-machine", new Vector2(0f, -395f));
+        wax.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        var tissue = ClinicScenePieces.Tray(kit, panel, tools, "TissueBoxTray2", "Clinic/Tools/tissue-tray", "TissueMove", "Clinic/Tools/tissue", false, new Vector2(110f, 110f));
+        tissue.Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
+        panel.GameObject.SetActive(false);
+    }
+
+    private static void BuildWorldTools(SceneKit kit, TouchTools tools)
+    {
+        var host = kit.Context.Host;
+        var lips = LipsLayout.World(LipsLayout.Lips);
+        Mask(kit, "Mask", "Bites", lips);
+        var mask2 = Mask(kit, "Mask2", "BitesCircle", lips);
+        mask2.SetActive(false);
+        tools.Mask2 = mask2;
+        // The two rest points are close, so the chip stick (used first) lies above the wax machine waiting under it.
+        WorldTool(kit, host, "ChipStickTray", "Clinic/Lips/chip-stick", ToolMove.ChipStickRest, "ChipImage", new Vector2(-92f, 0f), 3);
+        WorldTool(kit, host, "WaxMachineTray", "Clinic/Lips/wax-machine", ToolMove.WaxMachineRest, "WaxImage", new Vector2(-96f, 0f), 2);
+    }
+
+    private static GameObject Mask(SceneKit kit, string name, string group, Vector3 at)
+    {
+        var obj = kit.Context.Create(name);
+        obj.Transform.LocalPosition = at;
+        obj.AddComponent<SpriteMask>().Sprite = LipsRules.PixelSprite(kit.Context.Host, "Clinic/Lips/lips-mask");
+        kit.Context.Create(group, obj.Transform).Transform.LocalPosition = Vector3.Zero;
+        return obj;
+    }
+
+    // The tool lies on its side with its working end to the left; the working end carries its own small collider,
+    // which counts the spots, and the marks are stamped where it is.
+    private static void WorldTool(SceneKit kit, GameHost host, string name, string sprite, Vector3 rest, string tipName, Vector2 tip, int order)
+    {
+        var obj = kit.Context.Create(name);
+        obj.Transform.LocalPosition = rest;
+        obj.Tag = Fx.Locked;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = LipsRules.PixelSprite(host, sprite);
+        renderer.SortingOrder = order;
+        renderer.Enabled = false;
+        var size = renderer.Sprite?.Size ?? new Vector2(240f, 60f);
+        ClinicScenePieces.Trigger(obj, size);
+        obj.AddComponent<ToolMove>();
+        var end = kit.Context.Create(tipName, obj.Transform);
+        end.Transform.LocalPosition = new Vector3(tip, 0f);
+        ClinicScenePieces.Trigger(end, new Vector2(34f, 34f));
+    }
+
+    private static void BuildMist(SceneKit kit, Transform spray)
+    {
+        var obj = kit.Group(spray, "SprayMist", new Vector2(-40f, 60f), new Vector2(10f, 10f)).GameObject;
+        var particles = obj.AddComponent<ParticleSystem>();
+        particles.SpritePath = "Clinic/Tools/mist";
+        particles.PlayOnAwake = false;
+        particles.Looping = true;
+        particles.EmissionRate = 30f;
+        particles.Shape = ParticleShape.Circle;
+        particles.ShapeRadius = 0.1f;
+        particles.StartSpeed = 1.5f;
+        particles.StartSpeedMax = 2.5f;
+        particles.StartSize = 0.15f;
+        particles.StartSizeMax = 0.3f;
+        particles.StartLifetime = 0.4f;
+        particles.StartLifetimeMax = 0.7f;
+        particles.SimulationSpace = ParticleSimulationSpace.World;
+        particles.SortingOrder = 5;
+        ScaleToCanvas(particles);
+    }
+
+    // Particle sizes and speeds are in world units, which in this scene are canvas units.
+    private static void ScaleToCanvas(ParticleSystem particles)
+    {
+        const float k = Engine.Resources.Sprite.DefaultPixelsPerUnit;
+        particles.ShapeRadius *= k;
+        particles.StartSpeed *= k;
+        particles.StartSpeedMax *= k;
+        particles.StartSize *= k;
+        particles.StartSizeMax *= k;
+    }
+}
