@@ -63,46 +63,17 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        StartCoroutine(nameof(PutDrop));
-        Tag = ErTags.Untagged;
-        pressHint?.SetActive(false);
-    }
+    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
-    public void OnMouseUp()
-    {
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), true);
-        dropper_pressed?.SetActive(false);
-    }
+    public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
 
     /// <summary>One drop: it swells at the tip, falls, fades; the spot fades by half; two drops clean it.</summary>
     public IEnumerator PutDrop()
     {
         drop_no++;
         var spot = _dropper?.dropper_obj;
-        SoundControllerMulti.Live?.PlayDropperSound();
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-        dropper_pressed?.SetActive(true);
-        if (drop is not null)
-        {
-            NamedTween.ScaleTo(drop, TweenArgs.Of("scale", Vector3.One, "time", 0.2f));
-        }
-
-        yield return new WaitForSeconds(0.1f);
-        if (drop is not null)
-        {
-            NamedTween.MoveTo(drop, TweenArgs.Of("y", -1.45f, "time", 0.05f, "islocal", true));
-        }
-
-        yield return new WaitForSeconds(0.06f);
-        yield return FadeDrop();
+        yield return DropperDrops.Fall(this, dropper_pressed, drop);
         if (spot is not null)
         {
             NamedTween.FadeTo(spot, TweenArgs.Of("alpha", drop_no == 1 ? 0.5f : 0f, "time", 1f));
@@ -162,33 +133,9 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
         }
     }
 
-    private IEnumerator FadeDrop()
-    {
-        var renderer = drop?.GetComponent<SpriteRenderer>();
-        for (var i = 0; i < 10; i++)
-        {
-            if (renderer is not null)
-            {
-                renderer.Color = renderer.Color.WithAlpha(renderer.Color.A - 0.1f);
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
-    }
-
     private void ResetDrop()
     {
-        if (drop is null)
-        {
-            return;
-        }
-
-        drop.Transform.LocalPosition = dropPos;
-        drop.Transform.LocalScale = Vector3.Zero;
-        SpriteToolMoves.SetRenderer(drop.GetComponent<SpriteRenderer>(), true);
-        if (drop.GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            renderer.Color = Color.White;
-        }
+        DropperDrops.Reset(drop, dropPos);
+        SpriteToolMoves.SetRenderer(drop?.GetComponent<SpriteRenderer>(), true);
     }
 }

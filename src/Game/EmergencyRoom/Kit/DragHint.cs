@@ -78,21 +78,10 @@ public sealed class DragHint : Behaviour
     }
 
     /// <summary>The circle swells from nothing.</summary>
-    public void ScaleCircle()
-    {
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            circle.Transform.TweenScale(new Vector3(3.96f, 2.2f, 0f), 0.5f).SetEase(Ease.Linear);
-        }
-    }
+    public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(3.96f, 2.2f, 0f), 0.5f);
 
     /// <summary>The circle fades out.</summary>
-    public void FadeOutCircle()
-    {
-        SpriteToolMoves.SetAlpha(circleImage, 1f);
-        circleImage?.TweenFade(0f, 0.4f).SetEase(Ease.Linear);
-    }
+    public void FadeOutCircle() => HintCircle.FadeOut(circleImage, 0.4f);
 
     private IEnumerator Pass(Transform t)
     {

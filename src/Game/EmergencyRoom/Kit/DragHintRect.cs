@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
+using Game.EmergencyRoom.Kit;
 
 namespace Tessaly;
 
@@ -76,24 +77,10 @@ public sealed class DragHintRect : Behaviour
     }
 
     /// <summary>The circle swells from nothing.</summary>
-    public void ScaleCircle()
-    {
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            circle.Transform.TweenScale(new Vector3(2.2f), duration + 0.1f).SetEase(Ease.Linear);
-        }
-    }
+    public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(2.2f), duration + 0.1f);
 
     /// <summary>The circle fades out.</summary>
-    public void FadeOutCircle()
-    {
-        if (circleImage is not null)
-        {
-            circleImage.Color = circleImage.Color.WithAlpha(1f);
-            circleImage.TweenFade(0f, duration).SetEase(Ease.Linear);
-        }
-    }
+    public void FadeOutCircle() => HintCircle.FadeOut(circleImage, duration);
 
     private IEnumerator Pass(Transform t)
     {

@@ -70,13 +70,7 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     }
 
     /// <summary>The held dropper follows the pointer.</summary>
-    public void OnMouseDrag()
-    {
-        if (!CompareTag(ErTags.Untagged) && canMove)
-        {
-            SpriteToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a target: home to the tray, hints off, the tray picture back soon.</summary>
     public void OnMouseUp()
@@ -86,8 +80,7 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
             return;
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, null, nameof(ChangeImages));
         SpriteToolMoves.SetActive(hints, false);
         SpriteToolMoves.SetCollider(MovingCollider, false);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);

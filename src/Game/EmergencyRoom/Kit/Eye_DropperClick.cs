@@ -61,54 +61,15 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        StartCoroutine(nameof(PutDrop));
-        Tag = ErTags.Untagged;
-        pressHint?.SetActive(false);
-    }
+    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
-    public void OnMouseUp()
-    {
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), true);
-        dropper_pressed?.SetActive(false);
-    }
+    public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
 
     /// <summary>One drop: it swells, falls and fades, the pearl fades by half; two drops finish the pearl.</summary>
     public IEnumerator PutDrop()
     {
-        SoundControllerMulti.Live?.PlayDropperSound();
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-        dropper_pressed?.SetActive(true);
-        if (drop is not null)
-        {
-            NamedTween.ScaleTo(drop, TweenArgs.Of("scale", Vector3.One, "time", 0.2f));
-        }
-
-        yield return new WaitForSeconds(0.1f);
-        if (drop is not null)
-        {
-            NamedTween.MoveTo(drop, TweenArgs.Of("y", -1.45f, "time", 0.05f, "islocal", true));
-        }
-
-        yield return new WaitForSeconds(0.06f);
-        var dropRenderer = drop?.GetComponent<SpriteRenderer>();
-        for (var i = 0; i < 10; i++)
-        {
-            if (dropRenderer is not null)
-            {
-                dropRenderer.Color = dropRenderer.Color.WithAlpha(dropRenderer.Color.A - 0.1f);
-            }
-
-            yield return new WaitForSeconds(0.1f);
-        }
-
+        yield return DropperDrops.Fall(this, dropper_pressed, drop);
         for (var i = 0; i < 5; i++)
         {
             pearl_color = pearl_color.WithAlpha(pearl_color.A - 0.1f);
@@ -153,18 +114,5 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
         _toolsManager?.ToolOut();
     }
 
-    private void ResetDrop()
-    {
-        if (drop is null)
-        {
-            return;
-        }
-
-        drop.Transform.LocalPosition = dropPos;
-        drop.Transform.LocalScale = Vector3.Zero;
-        if (drop.GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            renderer.Color = Color.White;
-        }
-    }
+    private void ResetDrop() => DropperDrops.Reset(drop, dropPos);
 }

@@ -90,13 +90,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     }
 
     /// <summary>The held tool stays under the pointer.</summary>
-    public void OnMouseDrag()
-    {
-        if (!CompareTag(ErTags.Untagged) && canMove)
-        {
-            SpriteToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a target: home to the tray spot, hints and drag colliders off, tray picture soon back.</summary>
     public void OnMouseUp()
@@ -106,9 +100,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             return;
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        SpriteToolMoves.TurnTo(GameObject, end_rot);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
         SpriteToolMoves.SetActive(hints, false);
         SpriteToolMoves.SetColliders(movingCollider, false);
     }
@@ -139,9 +131,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             Transform.SetParent(bottom_tray.Transform, true);
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        SpriteToolMoves.TurnTo(GameObject, end_rot);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
         yield return new WaitForSeconds(0.2f);
         if (_toolManager is null)
         {

@@ -77,13 +77,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     }
 
     /// <summary>The held tool stays under the pointer.</summary>
-    public void OnMouseDrag()
-    {
-        if (!CompareTag(ErTags.Untagged) && canMove)
-        {
-            SpriteToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release: home to the tray spot, the tray picture back soon.</summary>
     public void OnMouseUp()
@@ -93,9 +87,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
             return;
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        SpriteToolMoves.TurnTo(GameObject, end_rot);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
     }
 
     /// <summary>The tray picture again, the full-size picture hidden at its rest scale, the hints off.</summary>
@@ -120,9 +112,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
             Transform.SetParent(bottom_tray.Transform, true);
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        SpriteToolMoves.TurnTo(GameObject, end_rot);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
         yield return new WaitForSeconds(0.2f);
         _toolManager?.ToolOut();
     }

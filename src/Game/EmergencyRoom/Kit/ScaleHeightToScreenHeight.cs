@@ -33,19 +33,11 @@ public sealed class ScaleHeightToScreenHeight : Behaviour
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (sr is null)
+        if (ScreenFitMath.HeightFit(sr) is not { } s)
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        var height = ScreenFitMath.BoundsHeight(sr);
-        if (height <= 0f)
-        {
-            return;
-        }
-
-        var s = ScreenFitMath.ScreenWorldHeight(Host) / height;
         Transform.LocalScale = new Vector3(s, s, 0f);
     }
 }

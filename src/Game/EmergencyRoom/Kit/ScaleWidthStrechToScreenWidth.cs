@@ -30,19 +30,11 @@ public sealed class ScaleWidthStrechToScreenWidth : Behaviour
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (sr is null)
+        if (ScreenFitMath.WidthFit(sr) is not { } s)
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        var width = ScreenFitMath.BoundsWidth(sr);
-        if (width <= 0f)
-        {
-            return;
-        }
-
-        var s = ScreenFitMath.ScreenWorldWidth(Host) / width;
         MyConstants.RESIZE_DIFF = 1f - s;
         Transform.LocalScale = new Vector3(s, Transform.LocalScale.Y, 0f);
     }

@@ -31,19 +31,11 @@ public sealed class ScaleWidthToScreenWidth : Behaviour
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (sr is null)
+        if (ScreenFitMath.WidthFit(sr) is not { } s)
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        var width = ScreenFitMath.BoundsWidth(sr);
-        if (width <= 0f)
-        {
-            return;
-        }
-
-        var s = ScreenFitMath.ScreenWorldWidth(Host) / width;
         MyConstants.RESIZE_DIFF = 1f - s;
         Transform.LocalScale = new Vector3(s, s, 0f);
     }

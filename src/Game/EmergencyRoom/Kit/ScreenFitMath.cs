@@ -25,6 +25,27 @@ public static class ScreenFitMath
     public static float BoundsHeight(SpriteRenderer renderer) =>
         renderer.Sprite is { } sprite ? sprite.Height / sprite.PixelsPerUnit * renderer.Transform.LossyScale.Y : 0f;
 
+    /// <summary>
+    /// The even scale that makes the sprite as wide as the screen, measured with its object put back to scale 1
+    /// first (and left there); none without a renderer or with an empty sprite.
+    /// </summary>
+    public static float? WidthFit(SpriteRenderer? renderer) => Fit(renderer, BoundsWidth, ScreenWorldWidth);
+
+    /// <summary>As <see cref="WidthFit"/>, for the screen's height.</summary>
+    public static float? HeightFit(SpriteRenderer? renderer) => Fit(renderer, BoundsHeight, ScreenWorldHeight);
+
     /// <summary>True on the frame the refit key (R) goes down.</summary>
     public static bool RefitPressed(GameHost host) => host.Input.GetKeyDown(Engine.Input.Key.R);
+
+    private static float? Fit(SpriteRenderer? renderer, Func<SpriteRenderer, float> bounds, Func<GameHost, float> screen)
+    {
+        if (renderer is null)
+        {
+            return null;
+        }
+
+        renderer.Transform.LocalScale = System.Numerics.Vector3.One;
+        var size = bounds(renderer);
+        return size <= 0f ? null : screen(renderer.Host) / size;
+    }
 }

@@ -32,6 +32,30 @@ public static class SpriteToolMoves
     /// <summary>Puts the object under the pointer.</summary>
     public static void FollowPointer(Transform tool) => tool.Position = PointerWorld(tool.Host);
 
+    /// <summary>The drag of a picked-up tool: it stays under the pointer unless its tag says it is done with.</summary>
+    public static void FollowWhileHeld(Behaviour tool, bool pickedUp)
+    {
+        if (!tool.CompareTag(ErTags.Untagged) && pickedUp)
+        {
+            FollowPointer(tool.Transform);
+        }
+    }
+
+    /// <summary>
+    /// The way back to the tray: the tool flies home (turning back too when an angle is given) and the named
+    /// operation puts the tray picture back a little before it lands.
+    /// </summary>
+    public static void ReturnToTray(Behaviour tool, Vector3 home, float? turnBackDegrees, string changeImages)
+    {
+        FlyHome(tool.GameObject, home);
+        if (turnBackDegrees is { } degrees)
+        {
+            TurnTo(tool.GameObject, degrees);
+        }
+
+        tool.Invoke(changeImages, ChangeImagesDelaySeconds);
+    }
+
     /// <summary>Flies the object to a local position over the return time.</summary>
     public static void FlyHome(GameObject tool, Vector3 home, float seconds = ReturnSeconds) =>
         NamedTween.MoveTo(tool, TweenArgs.Of("position", home, "time", seconds, "islocal", true));

@@ -73,14 +73,7 @@ public sealed class TapHintScript : Behaviour
     }
 
     /// <summary>The circle fades out.</summary>
-    public void FadeOutCircle()
-    {
-        SpriteToolMoves.SetAlpha(circleSprite, 1f);
-        if (circleSprite is not null)
-        {
-            circleSprite.TweenFade(0f, 0.4f).SetEase(Ease.Linear);
-        }
-    }
+    public void FadeOutCircle() => HintCircle.FadeOut(circleSprite, 0.4f);
 
     private static IEnumerator Tap(GameObject hand)
     {

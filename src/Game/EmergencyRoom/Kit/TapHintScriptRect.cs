@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
+using Game.EmergencyRoom.Kit;
 
 namespace Tessaly.Tessaly.Ferrow;
 
@@ -40,24 +41,10 @@ public sealed class TapHintScriptRect : Behaviour
     }
 
     /// <summary>The circle swells from nothing.</summary>
-    public void ScaleCircle()
-    {
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            circle.Transform.TweenScale(new Vector3(2.2f), 0.5f).SetEase(Ease.Linear);
-        }
-    }
+    public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(2.2f), 0.5f);
 
     /// <summary>The circle fades out; its image is looked up on every pass.</summary>
-    public void FadeOutCircle()
-    {
-        if (circle?.GetComponent<Image>() is { } image)
-        {
-            image.Color = image.Color.WithAlpha(1f);
-            image.TweenFade(0f, 0.4f).SetEase(Ease.Linear);
-        }
-    }
+    public void FadeOutCircle() => HintCircle.FadeOut(circle?.GetComponent<Image>(), 0.4f);
 
     private static IEnumerator Tap(Transform t)
     {

@@ -70,13 +70,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     }
 
     /// <summary>The held syringe follows the pointer.</summary>
-    public void OnMouseDrag()
-    {
-        if (!CompareTag(ErTags.Untagged) && canMove)
-        {
-            SpriteToolMoves.FollowPointer(Transform);
-        }
-    }
+    public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a point: home to the tray, hints off, the tray picture back soon.</summary>
     public void OnMouseUp()
@@ -86,8 +80,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
             return;
         }
 
-        SpriteToolMoves.FlyHome(GameObject, returnPosition);
-        Invoke(nameof(ChangeImages), SpriteToolMoves.ChangeImagesDelaySeconds);
+        SpriteToolMoves.ReturnToTray(this, returnPosition, null, nameof(ChangeImages));
         SpriteToolMoves.SetActive(hints, false);
         SpriteToolMoves.SetCollider(SyringeCollider, false);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
