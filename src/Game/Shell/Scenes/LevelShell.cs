@@ -48,7 +48,7 @@ public static class LevelShell
         finish.popUp = panel.GameObject;
         kit.Label(panel.Transform, "Ribbon", "Well done!", new Vector2(0f, 143f), new Vector2(620f, 110f), 64f, ShellLook.White);
         kit.Label(panel.Transform, "Message", "Your patient feels great!", new Vector2(0f, 30f), new Vector2(760f, 120f), 52f, ShellLook.Ink);
-        AddConfetti(kit, overlay.Transform);
+        AddConfetti(kit, overlay.Transform, firstSprite: 1, ShellCanvasOrder + 1, seed: 17);
 
         var done = kit.Button(panel.Transform, "Next", "Shell/Buttons/done", new Vector2(0f, -190f));
         done.Transform.LocalScale = Vector3.Zero;
@@ -64,16 +64,17 @@ public static class LevelShell
     }
 
     /// <summary>
-    /// Two bursts of paper confetti that rain over the popup when it opens. They hang on the overlay, which shows at
-    /// full size at once, rather than on the panel, which grows from nothing.
+    /// Two bursts of paper confetti that rain over a popup when it opens. They hang on the overlay, which shows at
+    /// full size at once, rather than on the panel, which grows from nothing. The two bursts use confetti pictures
+    /// <paramref name="firstSprite"/> and two after it, and the random seeds <paramref name="seed"/> and one after it.
     /// </summary>
-    private static void AddConfetti(SceneKit kit, Engine.Core.Transform overlay)
+    public static void AddConfetti(SceneKit kit, Engine.Core.Transform overlay, int firstSprite, int sortingOrder, int seed)
     {
         for (var i = 0; i < 2; i++)
         {
             var confetti = kit.Group(overlay, $"Confetti{i + 1}", new Vector2(0f, 440f), new Vector2(10f, 10f));
             var particles = confetti.GameObject.AddComponent<ParticleSystem>();
-            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + 1}";
+            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + firstSprite}";
             particles.Looping = false;
             particles.Duration = 2f;
             particles.EmissionRate = 0f;
@@ -87,8 +88,8 @@ public static class LevelShell
             particles.StartLifetime = 2.5f;
             particles.GravityModifier = 0.35f;
             particles.SimulationSpace = ParticleSimulationSpace.World;
-            particles.SortingOrder = ShellCanvasOrder + 1;
-            particles.RandomSeed = 17 + i;
+            particles.SortingOrder = sortingOrder;
+            particles.RandomSeed = seed + i;
         }
     }
 }

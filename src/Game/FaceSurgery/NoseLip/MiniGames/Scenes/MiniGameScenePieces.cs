@@ -104,7 +104,7 @@ public static class MiniGameScenePieces
         popup.cheer = confetti;
         if (confetti)
         {
-            AddConfetti(kit, popup.overlay.Transform);
+            LevelShell.AddConfetti(kit, popup.overlay.Transform, firstSprite: 2, PopupCanvasOrder + 1, seed: 29);
         }
 
         holder.GameObject.SetActive(false);
@@ -117,31 +117,5 @@ public static class MiniGameScenePieces
         var canvas = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, sortingOrder: LevelShell.ShellCanvasOrder);
         PausePopUpScene.Build(kit, canvas);
         LevelShell.BuildFade(kit, canvas);
-    }
-
-    /// <summary>Paper confetti raining over a won popup.</summary>
-    private static void AddConfetti(SceneKit kit, Transform overlay)
-    {
-        for (var i = 0; i < 2; i++)
-        {
-            var confetti = kit.Group(overlay, $"Confetti{i + 1}", new Vector2(0f, 440f), new Vector2(10f, 10f));
-            var particles = confetti.GameObject.AddComponent<ParticleSystem>();
-            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + 2}";
-            particles.Looping = false;
-            particles.Duration = 2f;
-            particles.EmissionRate = 0f;
-            particles.Bursts = [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)];
-            particles.Shape = ParticleShape.Box;
-            particles.ShapeBoxSize = new Vector2(1300f, 40f);
-            particles.StartSpeed = 1.5f;
-            particles.StartSpeedMax = 4f;
-            particles.StartSize = 0.25f;
-            particles.StartSizeMax = 0.45f;
-            particles.StartLifetime = 2.5f;
-            particles.GravityModifier = 0.35f;
-            particles.SimulationSpace = ParticleSimulationSpace.World;
-            particles.SortingOrder = PopupCanvasOrder + 1;
-            particles.RandomSeed = 29 + i;
-        }
     }
 }
