@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -73,26 +72,6 @@ public static class ClassicSelectionScene
             .Add(1.2f, 2.5f, screen.eyeCloseAnimation);
     }
 
-    private static void BuildSparkle(SceneKit kit, RectTransform canvas)
-    {
-        var obj = kit.Group(canvas, "particleBlink", Vector2.Zero, new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Clinic/Common/star";
-        particles.Looping = false;
-        particles.PlayOnAwake = false;
-        particles.Duration = 0.8f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 24)];
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.6f;
-        particles.StartSpeed = 1.2f;
-        particles.StartSpeedMax = 3f;
-        particles.StartSize = 0.3f;
-        particles.StartSizeMax = 0.6f;
-        particles.StartLifetime = 0.6f;
-        particles.StartLifetimeMax = 1.1f;
-        particles.EndSizeFactor = 0.1f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = 5;
-    }
+    private static void BuildSparkle(SceneKit kit, RectTransform canvas) =>
+        ClinicScenePieces.Stars(kit, canvas, "particleBlink", count: 24, radius: 0.6f);
 }

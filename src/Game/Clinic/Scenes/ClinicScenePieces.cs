@@ -189,19 +189,19 @@ public static class ClinicScenePieces
         }
     }
 
-    /// <summary>The star burst that marks a finished step.</summary>
-    public static GameObject Stars(SceneKit kit, Transform stage)
+    /// <summary>The star burst that marks a finished step (or, named and sized otherwise, a pressed button's sparkle).</summary>
+    public static GameObject Stars(SceneKit kit, Transform stage, string name = "StarParticles", int count = 22, float radius = 0.5f)
     {
-        var obj = kit.Group(stage, "StarParticles", Vector2.Zero, new Vector2(10f, 10f)).GameObject;
+        var obj = kit.Group(stage, name, Vector2.Zero, new Vector2(10f, 10f)).GameObject;
         var particles = obj.AddComponent<ParticleSystem>();
         particles.SpritePath = "Clinic/Common/star";
         particles.Looping = false;
         particles.PlayOnAwake = false;
         particles.Duration = 0.8f;
         particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 22)];
+        particles.Bursts = [new ParticleBurst(0f, count)];
         particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.5f;
+        particles.ShapeRadius = radius;
         particles.StartSpeed = 1.2f;
         particles.StartSpeedMax = 3f;
         particles.StartSize = 0.3f;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Scenes;
