@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.Tweening;
@@ -163,25 +162,8 @@ public static class CheekTreatmentScene
         layer.GameObject.SetActive(false);
     }
 
-    private static void BuildMist(SceneKit kit, Transform spray)
-    {
-        var obj = kit.Group(spray, "SprayMist", new Vector2(60f, 40f), new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Clinic/Tools/mist";
-        particles.PlayOnAwake = false;
-        particles.Looping = true;
-        particles.EmissionRate = 30f;
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.1f;
-        particles.StartSpeed = 1.5f;
-        particles.StartSpeedMax = 2.5f;
-        particles.StartSize = 0.15f;
-        particles.StartSizeMax = 0.3f;
-        particles.StartLifetime = 0.4f;
-        particles.StartLifetimeMax = 0.7f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = 5;
-    }
+    private static void BuildMist(SceneKit kit, Transform spray) =>
+        ClinicScenePieces.Mist(kit, spray, new Vector2(60f, 40f));
 
     private static void Pulse(GameObject obj, float scale)
     {

@@ -189,6 +189,28 @@ public static class ClinicScenePieces
         }
     }
 
+    /// <summary>The spray's mist, hung on the spray at <paramref name="nozzle"/> and switched on while it sprays.</summary>
+    public static ParticleSystem Mist(SceneKit kit, Transform spray, Vector2 nozzle)
+    {
+        var obj = kit.Group(spray, "SprayMist", nozzle, new Vector2(10f, 10f)).GameObject;
+        var particles = obj.AddComponent<ParticleSystem>();
+        particles.SpritePath = "Clinic/Tools/mist";
+        particles.PlayOnAwake = false;
+        particles.Looping = true;
+        particles.EmissionRate = 30f;
+        particles.Shape = ParticleShape.Circle;
+        particles.ShapeRadius = 0.1f;
+        particles.StartSpeed = 1.5f;
+        particles.StartSpeedMax = 2.5f;
+        particles.StartSize = 0.15f;
+        particles.StartSizeMax = 0.3f;
+        particles.StartLifetime = 0.4f;
+        particles.StartLifetimeMax = 0.7f;
+        particles.SimulationSpace = ParticleSimulationSpace.World;
+        particles.SortingOrder = 5;
+        return particles;
+    }
+
     /// <summary>The star burst that marks a finished step (or, named and sized otherwise, a pressed button's sparkle).</summary>
     public static GameObject Stars(SceneKit kit, Transform stage, string name = "StarParticles", int count = 22, float radius = 0.5f)
     {

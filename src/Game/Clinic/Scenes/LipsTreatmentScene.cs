@@ -156,26 +156,8 @@ public static class LipsTreatmentScene
         ClinicScenePieces.Trigger(end, new Vector2(34f, 34f));
     }
 
-    private static void BuildMist(SceneKit kit, Transform spray)
-    {
-        var obj = kit.Group(spray, "SprayMist", new Vector2(-40f, 60f), new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Clinic/Tools/mist";
-        particles.PlayOnAwake = false;
-        particles.Looping = true;
-        particles.EmissionRate = 30f;
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.1f;
-        particles.StartSpeed = 1.5f;
-        particles.StartSpeedMax = 2.5f;
-        particles.StartSize = 0.15f;
-        particles.StartSizeMax = 0.3f;
-        particles.StartLifetime = 0.4f;
-        particles.StartLifetimeMax = 0.7f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = 5;
-        ScaleToCanvas(particles);
-    }
+    private static void BuildMist(SceneKit kit, Transform spray) =>
+        ScaleToCanvas(ClinicScenePieces.Mist(kit, spray, new Vector2(-40f, 60f)));
 
     // Particle sizes and speeds are in world units, which in this scene are canvas units.
     private static void ScaleToCanvas(ParticleSystem particles)
