@@ -10,12 +10,13 @@ namespace Game.Monetization;
 public sealed class AdmobOpenAds : OpenAdManager
 {
     private static AdmobOpenAds? _Instance;
+    private static GameHost? _runHost;
 
     /// <summary>The loaded ad, or null.</summary>
     public AdLoadResult? appOpenAd;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static AdmobOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobOpenAds>() : null);
+    public static AdmobOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<AdmobOpenAds>());
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable
@@ -29,10 +30,14 @@ public sealed class AdmobOpenAds : OpenAdManager
         }
     }
 
-    private static IAdNetwork Network => GameSession.Services.Admob;
+    private IAdNetwork Network => Host.Services.Admob;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup() => StartAdmob(eventsOnMainThread: false, () =>

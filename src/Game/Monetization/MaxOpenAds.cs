@@ -10,12 +10,13 @@ namespace Game.Monetization;
 public sealed class MaxOpenAds : OpenAdManager
 {
     private static MaxOpenAds? _Instance;
+    private static GameHost? _runHost;
 
     /// <summary>The load asked for at start-up has been sent and has not answered yet.</summary>
     public bool flg_loadOpenAdonStartUpForInterLoading;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static MaxOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxOpenAds>() : null);
+    public static MaxOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<MaxOpenAds>());
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable
@@ -29,10 +30,14 @@ public sealed class MaxOpenAds : OpenAdManager
         }
     }
 
-    private static IAdNetwork Network => GameSession.Services.Max;
+    private IAdNetwork Network => Host.Services.Max;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup()

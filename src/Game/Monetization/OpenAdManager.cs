@@ -232,10 +232,10 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     /// Starts the mediation network. Form A reports consent as given; form B reports none and sets the do-not-sell
     /// flag. Both set the key, the user id "USER_ID" and the age-restricted flag from the framework's child setting.
     /// </summary>
-    protected static void StartMax(bool formA, params Action[] onReady)
+    protected void StartMax(bool formA, params Action[] onReady)
     {
         var y = Framework!;
-        var max = GameSession.Services.Max;
+        var max = Host.Services.Max;
         max.Configure(formA
             ? new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", ConsentGiven: true, AgeRestricted: y.isChildDirected)
             : new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", AgeRestricted: y.isChildDirected, DoNotSell: y.isChildDirected));
@@ -246,10 +246,10 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     }
 
     /// <summary>Starts the first network; outside the start-up path its events are switched to the main thread first.</summary>
-    protected static void StartAdmob(bool eventsOnMainThread, Action onReady)
+    protected void StartAdmob(bool eventsOnMainThread, Action onReady)
     {
-        GameSession.Services.Admob.Configure(new AdNetworkSetup(EventsOnMainThread: eventsOnMainThread));
-        GameSession.Services.Admob.Initialize(onReady);
+        Host.Services.Admob.Configure(new AdNetworkSetup(EventsOnMainThread: eventsOnMainThread));
+        Host.Services.Admob.Initialize(onReady);
     }
 
     /// <summary>Takes a flag: true when it was raised, and it is cleared.</summary>

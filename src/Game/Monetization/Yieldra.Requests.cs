@@ -13,7 +13,7 @@ public sealed partial class Yieldra
     /// <summary>The gate of every show: true when the network is reachable or the no-internet dialog is off.</summary>
     public bool isInternetAvailable()
     {
-        if (GameSession.Services.Network.IsReachable)
+        if (Host.Services.Network.IsReachable)
         {
             log("Network Aavailable.");
             return true;
@@ -248,7 +248,7 @@ public sealed partial class Yieldra
     }
 
     /// <summary>Shows a short message over the game.</summary>
-    public void _ShowAndroidToastMessage(string message) => GameSession.Services.Toasts.Show(message);
+    public void _ShowAndroidToastMessage(string message) => Host.Services.Toasts.Show(message);
 
     /// <summary>Logs a failure and an explanatory message; either may be missing.</summary>
     public void LogException(Exception? e, string? msg)
