@@ -90,11 +90,7 @@ public sealed class AdmobBanners : Behaviour
         var y = Yieldra.Instance;
         y?.bannerHideCallSent = true;
         y?.bannerBeingShown = false;
-        if (Network.Banners.Any(b => b.Format == AdFormat.Banner))
-        {
-            Network.HideBanner(AdFormat.Banner);
-            y?.log("Hiding BannerAds");
-        }
+        HideIfShown(AdFormat.Banner, "Hiding BannerAds");
     }
 
     /// <summary>Removes the medium rectangle.</summary>
@@ -103,10 +99,16 @@ public sealed class AdmobBanners : Behaviour
         var y = Yieldra.Instance;
         y?.bigBannerHideCallSent = true;
         y?.BigbannerBeingShown = false;
-        if (Network.Banners.Any(b => b.Format == AdFormat.MediumRectangle))
+        HideIfShown(AdFormat.MediumRectangle, "Hiding BigBannerAds: ");
+    }
+
+    // Only a banner the network shows is hidden and logged; a hide for one that never came is just remembered.
+    private void HideIfShown(AdFormat format, string line)
+    {
+        if (Network.Banners.Any(b => b.Format == format))
         {
-            Network.HideBanner(AdFormat.MediumRectangle);
-            y?.log("Hiding BigBannerAds: ");
+            Network.HideBanner(format);
+            Yieldra.Instance?.log(line);
         }
     }
 

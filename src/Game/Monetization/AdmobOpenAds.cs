@@ -42,18 +42,9 @@ public sealed class AdmobOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup() => StartAdmob(eventsOnMainThread: false, () =>
     {
-        if (OpenAdBlock?.ShowOnLaunch != true)
+        if (AskForStartUpAd())
         {
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-                Framework?.log("Open Ads are disabled. Cannot Show.");
-            }
-        }
-        else if (!IsOpenAdAvailable)
-        {
-            flg_LoadOpenAd = flg_temp = true;
-            Framework?.log("Call sent to load OpenAds.");
+            flg_temp = true;
         }
 
         Framework?.log("Admob SDK Initted.");
@@ -71,16 +62,8 @@ public sealed class AdmobOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void showOpenAdInternal()
     {
-        var y = Framework!;
-        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, y.Placeholder_OpenAd);
-        if (appOpenAd is null || !Network.IsReady(AdFormat.AppOpen))
-        {
-            y.log("App open ad is not ready yet.");
-            return;
-        }
-
-        y.OpenAdBG?.SetActive(true);
-        Network.Show(AdFormat.AppOpen, ShowCallbacks());
+        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd);
+        ShowHeldAd(Network, appOpenAd is not null && Network.IsReady(AdFormat.AppOpen), "App open ad is not ready yet.");
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
@@ -188,12 +171,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     {
         if (!result.Loaded)
         {
-            Framework?.log("Admob app open ad failed to load an ad with error : " + result.Message);
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-            }
-
+            LoadFailed("Admob app open ad failed to load an ad with error : " + result.Message);
             return;
         }
 

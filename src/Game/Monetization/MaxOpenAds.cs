@@ -60,16 +60,8 @@ public sealed class MaxOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void showOpenAdInternal()
     {
-        var y = Framework!;
-        FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, y.Placeholder_OpenAd);
-        if (!Network.IsReady(AdFormat.AppOpen))
-        {
-            y.log("Cannot Show OpenAd, Either its Null of Its Not Loaded.");
-            return;
-        }
-
-        y.OpenAdBG?.SetActive(true);
-        Network.Show(AdFormat.AppOpen, ShowCallbacks());
+        FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd);
+        ShowHeldAd(Network, Network.IsReady(AdFormat.AppOpen), "Cannot Show OpenAd, Either its Null of Its Not Loaded.");
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
@@ -163,18 +155,9 @@ public sealed class MaxOpenAds : OpenAdManager
     private void OnMaxReadyForStartUp()
     {
         Framework?.log("Max SDK Initted.");
-        if (OpenAdBlock?.ShowOnLaunch != true)
+        if (AskForStartUpAd())
         {
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-                Framework?.log("Open Ads are disabled. Cannot Show.");
-            }
-        }
-        else if (!IsOpenAdAvailable)
-        {
-            flg_LoadOpenAd = flg_loadOpenAdonStartUpForInterLoading = true;
-            Framework?.log("Call sent to load OpenAds.");
+            flg_loadOpenAdonStartUpForInterLoading = true;
         }
 
         ApplyDebuggerRule();
@@ -200,12 +183,7 @@ public sealed class MaxOpenAds : OpenAdManager
     {
         if (!result.Loaded)
         {
-            Framework?.log("Max app open ad failed to load with error : " + result.Message);
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-            }
-
+            LoadFailed("Max app open ad failed to load with error : " + result.Message);
             if (Take(ref flg_loadOpenAdonStartUpForInterLoading) && Framework is { } y)
             {
                 y.lastAdShownTime = UtcNow.AddSeconds(-y.adTimerInter);
