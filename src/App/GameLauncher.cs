@@ -205,21 +205,29 @@ internal static class GameLauncher
 
             window.Sprites.ForgetAfterNextFrame(prefetched);
             var loop = new DesktopLoop(host, window, input, audio);
+            if (screenshotClock is not null && options.ScreenshotPath is { } png)
+            {
+                var written = Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+                return written;
+            }
+
+            loop.RunToFirstFrame(0);
+            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
             if (options.FirstFrame)
             {
-                loop.RunToFirstFrame(options.AfterSeconds ?? 0);
+                if (options.AfterSeconds is > 0 and var seconds)
+                {
+                    loop.RunToFirstFrame(seconds);
+                }
+
                 return 0;
             }
 
-            if (screenshotClock is null || options.ScreenshotPath is not { } png)
-            {
-                using var signals = CloseSignals.Listen(window.RequestClose);
-                X11Faults.Install(() => End(host));
-                loop.Run();
-                return 0;
-            }
-
-            return Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+            using var signals = CloseSignals.Listen(window.RequestClose);
+            X11Faults.Install(() => End(host));
+            loop.Run();
+            return 0;
         }
         finally
         {
