@@ -31,6 +31,9 @@ internal static class GameLauncher
     /// <summary>The game's folder name under the user's data and cache folders.</summary>
     public const string AppFolder = "brimlo-doctor";
 
+    /// <summary>Where rasterized sprites are kept between runs.</summary>
+    public static string SpriteCacheFolder => Path.Combine(UserFolders.Cache(AppFolder), "sprites");
+
     public static int Run(LaunchOptions options)
     {
         var log = new GameLog();
@@ -165,7 +168,7 @@ internal static class GameLauncher
     {
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
-        var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache(AppFolder), "sprites")) { Log = log.Warning };
+        var rasterizer = new SvgRasterizer(SpriteCacheFolder) { Log = log.Warning };
         var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;

@@ -36,7 +36,7 @@ public static class Program
 
         if (!options.Headless)
         {
-            StartUpCompileNotes.Start();
+            StartUpCompileNotes.Start(GameLauncher.SpriteCacheFolder);
         }
 
         return GameLauncher.Run(options);
