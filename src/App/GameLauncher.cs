@@ -172,7 +172,8 @@ internal static class GameLauncher
         var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
-        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
+        var synthesizer = new SoundSynthesizer();
+        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, synthesizer, designScale));
         var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
         DesktopWindow? opened;
         try
@@ -217,6 +218,10 @@ internal static class GameLauncher
 
             loop.RunToFirstFrame(0);
             StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+
+            // The music takes a few hundred milliseconds to render: made now, on a worker, while the first scene
+            // plays, a menu or level that starts its music later does not stop a frame for it.
+            _ = synthesizer.RenderAhead(SoundSynthesizer.MusicClips);
             if (options.FirstFrame)
             {
                 if (options.AfterSeconds is > 0 and var seconds)
@@ -239,10 +244,9 @@ internal static class GameLauncher
     }
 
     private static (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) StartInWindow(
-        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, float designScale)
+        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, SoundSynthesizer synthesizer, float designScale)
     {
         var host = Begin(log, screenshotClock, scenes);
-        var synthesizer = new SoundSynthesizer();
         var audio = screenshotClock is null ? AudioDeviceFactory.Create(synthesizer, log) : new SilentAudioDevice(synthesizer);
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);
