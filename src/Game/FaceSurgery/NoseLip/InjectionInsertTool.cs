@@ -62,9 +62,7 @@ public sealed class InjectionInsertTool : Behaviour
     {
         _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         imgOfSyrum = syrumGO?.GetComponent<Image>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
     }

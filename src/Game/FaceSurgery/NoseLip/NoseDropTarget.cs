@@ -1,5 +1,9 @@
+using System.Collections;
+using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
 
 namespace Game.FaceSurgery.NoseLip;
 
@@ -31,6 +35,32 @@ public static class NoseDropTarget
         Spend(held);
         held.Transform.SetParent(target.Transform);
         SwitchCollider(target, false);
+    }
+
+    /// <summary>
+    /// The usual placement: the contact logged, the take-over, and the held picture moved to its place on the target
+    /// in 0.1 s.
+    /// </summary>
+    public static void Receive(Behaviour target, GameObject held, Vector3 placement, Ease ease = NamedTween.DefaultEase)
+    {
+        target.Host.Log.Info("Collide123");
+        TakeOver(target, held);
+        NoseTweens.MoveLocal(held, placement, 0.1f, ease);
+    }
+
+    /// <summary>
+    /// The end of a placement pulse: some seconds on, the pulse on <paramref name="pulseHolder"/> is removed and the
+    /// picture settles at a scale.
+    /// </summary>
+    public static IEnumerator SettlePulse(Behaviour target, GameObject? pulseHolder, GameObject image, float seconds, Vector3 scale)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (pulseHolder?.GetComponent<TweenScale>() is { } pulse)
+        {
+            target.Destroy(pulse);
+        }
+
+        image.Transform.LocalScale = scale;
     }
 
     /// <summary>Switches the target's own (first) box collider on or off.</summary>

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
@@ -30,9 +29,7 @@ public sealed class TestTube : Behaviour
     /// <summary>First frame: its place, collider, pulse and the sound controller.</summary>
     protected override void Start()
     {
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         _soundController = SoundController.For(this);
     }
 

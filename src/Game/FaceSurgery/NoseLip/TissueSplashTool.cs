@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Resources;
-using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
@@ -40,13 +39,8 @@ public sealed class TissueSplashTool : Behaviour
     /// <summary>First frame: its own parts, both looks, its place in the slot and the services.</summary>
     protected override void Start()
     {
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, LipTissueMoves.HeldSprite, LipTissueMoves.TraySprite);
         _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }

@@ -48,9 +48,7 @@ public sealed class _DrillCollisionScript : Behaviour
     /// <summary>First frame: the tray's slide-out, the manager and the sound controller.</summary>
     protected override void Start()
     {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _, _noseSurgeryManagerScript, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>
@@ -115,8 +113,7 @@ public sealed class _DrillCollisionScript : Behaviour
     /// <summary>The tray picture again; after the fourth spot the drill leaves and the clips come off.</summary>
     public void ChangeImages()
     {
-        NoseTweens.ShowImage(movingDrill, false);
-        NoseTweens.ShowImage(trayDrill, true);
+        NoseToolReturn.ShowTrayPicture(movingDrill, trayDrill);
         if (drillCount != _ScrewCollisionScript.SpotCount)
         {
             return;

@@ -23,6 +23,9 @@ public sealed class _GelColliderScript : Behaviour
     /// <summary>The time between calls.</summary>
     public const float FillSeconds = 0.025f;
 
+    /// <summary>Where the tube is put by the nose.</summary>
+    public static readonly Vector3 Placement = new(67f, -65f, 0f);
+
     public GameObject? Manager;
     public GameObject? trayGel;
     public GameObject? movingTool;
@@ -42,9 +45,7 @@ public sealed class _GelColliderScript : Behaviour
     {
         trayImage = trayGel?.GetComponent<Image>();
         movingImage = movingTool?.GetComponent<Image>();
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The tube placed by the nose; the squeeze follows.</summary>
@@ -58,9 +59,7 @@ public sealed class _GelColliderScript : Behaviour
 
         TrayToolMoves.Show(gelHintGo, false);
         _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, new Vector3(67f, -65f, 0f), 0.1f, Ease.OutBack);
+        NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
         StartCoroutine(StartGelAnimation(other.GameObject));
     }
 

@@ -35,9 +35,7 @@ public sealed class _InjectionColliderScript : Behaviour
 
         TrayToolMoves.Show(hint, false);
         _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, Placement, 0.1f);
+        NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseTweens.TurnTo(other.GameObject, Tilt, 0.1f);
     }
 }

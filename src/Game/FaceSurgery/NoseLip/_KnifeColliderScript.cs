@@ -33,9 +33,7 @@ public sealed class _KnifeColliderScript : Behaviour
 
         TrayToolMoves.Show(knifeHint, false);
         _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, Placement, 0.1f, Ease.OutBack);
+        NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
         _knifeDrag?.markerDrag();
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
 
@@ -29,8 +28,7 @@ public sealed class _KnifeDrag : Behaviour
     /// <summary>First frame: the tray's slide-out and the manager.</summary>
     protected override void Start()
     {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>Starts the stroke; free for a scene binding.</summary>
@@ -46,26 +44,15 @@ public sealed class _KnifeDrag : Behaviour
         NoseDropTarget.Sparkle(_noseSurgeryManager);
         NoseTweens.TurnTo(image, 353f, 0.1f);
         yield return new WaitForSeconds(0.15f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(trayKnife, true);
+        NoseToolReturn.ShowTrayPicture(image, trayKnife);
         yield return new WaitForSeconds(0.2f);
-        if (GetComponent<BoxCollider2D>() is { } collider)
-        {
-            collider.Enabled = true;
-        }
-
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayKnife);
+        NoseToolReturn.ReArmAndSendOut(this, _toolsMoveOutScript, trayKnife);
     }
 
     private void Complete()
     {
         GameObject.Tag = NoseToolDrag.SpentTag;
-        if (trayKnife is not null)
-        {
-            Transform.SetParent(trayKnife.Transform);
-            Transform.LocalPosition = InTray;
-            NoseTweens.MoveLocal(trayKnife, TrayPlace, 0.25f);
-        }
+        NoseToolReturn.RideHome(GameObject, trayKnife, InTray, TrayPlace, NoseToolDrag.ReturnSeconds);
 
         StartCoroutine(nameof(ChangeImages), GameObject);
     }

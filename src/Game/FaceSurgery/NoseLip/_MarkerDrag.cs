@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
 
@@ -27,8 +26,7 @@ public sealed class _MarkerDrag : Behaviour
     /// <summary>First frame: the tray's slide-out and the manager.</summary>
     protected override void Start()
     {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>Starts the stroke; free for a scene binding.</summary>
@@ -41,11 +39,7 @@ public sealed class _MarkerDrag : Behaviour
     public IEnumerator PutCap(GameObject image)
     {
         yield return new WaitForSeconds(0.23f);
-        if (cap is not null)
-        {
-            cap.Transform.SetParent(image.Transform);
-            NoseTweens.MoveLocal(cap, CapOn, 0.25f);
-        }
+        NoseToolReturn.PutCapOn(cap, image, CapOn);
 
         NoseDropTarget.Sparkle(_noseSurgeryManager);
         StartCoroutine(nameof(ChangeImages), image);
@@ -57,27 +51,15 @@ public sealed class _MarkerDrag : Behaviour
         yield return new WaitForSeconds(0.23f);
         NoseTweens.TurnTo(image, 84f, 0.1f);
         yield return new WaitForSeconds(0.15f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(cap, false);
-        NoseTweens.ShowImage(trayMarker, true);
+        NoseToolReturn.ShowTrayPicture(image, trayMarker, cap);
         yield return new WaitForSeconds(0.2f);
-        if (GetComponent<BoxCollider2D>() is { } collider)
-        {
-            collider.Enabled = true;
-        }
-
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayMarker);
+        NoseToolReturn.ReArmAndSendOut(this, _toolsMoveOutScript, trayMarker);
     }
 
     private void Complete()
     {
         GameObject.Tag = NoseToolDrag.SpentTag;
-        if (trayMarker is not null)
-        {
-            Transform.SetParent(trayMarker.Transform);
-            Transform.LocalPosition = _KnifeDrag.InTray;
-            NoseTweens.MoveLocal(trayMarker, _KnifeDrag.TrayPlace, 0.25f);
-        }
+        NoseToolReturn.RideHome(GameObject, trayMarker, _KnifeDrag.InTray, _KnifeDrag.TrayPlace, NoseToolDrag.ReturnSeconds);
 
         StartCoroutine(nameof(PutCap), GameObject);
     }

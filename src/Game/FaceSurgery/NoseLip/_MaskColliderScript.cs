@@ -25,8 +25,7 @@ public sealed class _MaskColliderScript : Behaviour
     /// <summary>First frame: the tray parts.</summary>
     protected override void Start()
     {
-        _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
+        (_, _toolsMoveInScript, _toolLockCount, _, _) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The mask placed: punched, moved onto the face, the next tool in, its sparkle shown.</summary>

@@ -65,11 +65,7 @@ public sealed class _SprayTouchTools : Behaviour
     /// <summary>The cap flies back onto the spray; the pictures swap 0.23 s later.</summary>
     public void PutCap()
     {
-        if (cap is not null && movingSpray is not null)
-        {
-            cap.Transform.SetParent(movingSpray.Transform);
-            NoseTweens.MoveLocal(cap, capPosition, NoseToolDrag.ReturnSeconds);
-        }
+        NoseToolReturn.PutCapOn(cap, movingSpray, capPosition);
 
         Invoke(nameof(ChangeImages), NoseToolDrag.RotateBackDelay);
     }
