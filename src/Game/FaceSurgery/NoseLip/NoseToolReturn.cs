@@ -12,6 +12,15 @@ namespace Game.FaceSurgery.NoseLip;
 /// </summary>
 public static class NoseToolReturn
 {
+    /// <summary>The pause between the steps of a return (riding home, the cap, the tray picture).</summary>
+    public const float StepSeconds = 0.23f;
+
+    /// <summary>Where a stroke tool (the marker, the knife) sits inside its tray tool when its stroke is done.</summary>
+    public static readonly Vector3 StrokeToolInTray = new(3f, 4f, 0f);
+
+    /// <summary>A stroke tool's tray place, where its tray tool flies back to.</summary>
+    public static readonly Vector3 StrokeToolTrayPlace = new(-5f, 7f, 0f);
+
     /// <summary>How long a cap takes to fly back onto its tool.</summary>
     public const float CapSeconds = 0.25f;
 
@@ -43,6 +52,14 @@ public static class NoseToolReturn
         NoseTweens.MoveLocal(cap, capPosition, CapSeconds);
     }
 
+    /// <summary>The cap step of a capped tool's return: a moment on, the cap goes back on, then the tool's next step runs.</summary>
+    public static IEnumerator CapThen(Behaviour target, GameObject? cap, GameObject tool, Vector3 capPosition, string nextStep)
+    {
+        yield return new WaitForSeconds(StepSeconds);
+        PutCapOn(cap, tool, capPosition);
+        target.StartCoroutine(nextStep, tool);
+    }
+
     /// <summary>The tray picture again: the held picture and its cap (when it has one) hidden, the tray tool's shown.</summary>
     public static void ShowTrayPicture(GameObject? held, GameObject? trayTool, GameObject? cap = null)
     {
@@ -58,10 +75,31 @@ public static class NoseToolReturn
         NoseDropTarget.SendOut(moveOut, trayTool);
     }
 
-    /// <summary>A stroke tool's end: the target's collider on again and the tray tool's slide-out.</summary>
-    public static void ReArmAndSendOut(Behaviour target, _ToolsMoveOutScript? moveOut, GameObject? trayTool)
+    /// <summary>
+    /// The end of a stroke (the marker's line, the knife's cut): the held tool is spent, rides home inside its tray
+    /// tool, and its own next step (the cap, or straight to the tray picture) starts.
+    /// </summary>
+    public static void EndStroke(Behaviour stroke, GameObject? trayTool, string nextStep)
     {
-        NoseDropTarget.SwitchCollider(target, true);
+        stroke.GameObject.Tag = NoseToolDrag.SpentTag;
+        RideHome(stroke.GameObject, trayTool, StrokeToolInTray, StrokeToolTrayPlace, NoseToolDrag.ReturnSeconds);
+        stroke.StartCoroutine(nextStep, stroke.GameObject);
+    }
+
+    /// <summary>
+    /// A stroke tool back in its tray: a moment on it turns to its tray angle (with the sparkle, when a manager is
+    /// given: the knife's; the marker's came with its cap), 0.15 s on the tray picture shows, and 0.2 s on the
+    /// stroke's collider is on again and the tray tool slides out.
+    /// </summary>
+    public static IEnumerator StrokeToolHomeE(Behaviour stroke, GameObject image, float trayAngle, GameObject? trayTool, GameObject? cap, _ToolsMoveOutScript? moveOut, NoseSurgeryManagerScript? sparkle)
+    {
+        yield return new WaitForSeconds(StepSeconds);
+        NoseDropTarget.Sparkle(sparkle);
+        NoseTweens.TurnTo(image, trayAngle, 0.1f);
+        yield return new WaitForSeconds(0.15f);
+        ShowTrayPicture(image, trayTool, cap);
+        yield return new WaitForSeconds(0.2f);
+        NoseDropTarget.SwitchCollider(stroke, true);
         NoseDropTarget.SendOut(moveOut, trayTool);
     }
 }

@@ -101,7 +101,6 @@ public sealed class _CottonCollisionScript : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         NoseToolReturn.RideHome(image, trayCotton, InTray, TrayPlace, 0.2f, Ease.OutBack);
-
         NoseTweens.TurnTo(image, 271f, 0.1f);
         if (isLastStep)
         {

@@ -46,10 +46,7 @@ public sealed class _DrillCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray's slide-out, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        (_toolsMoveOutScript, _, _, _noseSurgeryManagerScript, _soundController) = NoseTargetParts.Of(this, Manager);
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManagerScript, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

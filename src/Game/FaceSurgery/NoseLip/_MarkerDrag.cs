@@ -12,6 +12,9 @@ public sealed class _MarkerDrag : Behaviour
     /// <summary>The cap's place on the marker.</summary>
     public static readonly Vector3 CapOn = new(0f, 143f, 0f);
 
+    /// <summary>The marker's world z angle back in the tray.</summary>
+    public const float TrayAngle = 84f;
+
     public GameObject? Manager;
     public GameObject? trayMarker;
 
@@ -24,10 +27,7 @@ public sealed class _MarkerDrag : Behaviour
     public Vector2 lastTouchPositionMarkerHeart;
 
     /// <summary>First frame: the tray's slide-out and the manager.</summary>
-    protected override void Start()
-    {
-        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>Starts the stroke; free for a scene binding.</summary>
     public void markerDrag() => StartCoroutine(DrawLineE());
@@ -38,29 +38,15 @@ public sealed class _MarkerDrag : Behaviour
     /// <summary>0.23 s on, the cap flies back onto the marker and the sparkle plays; then the pictures swap.</summary>
     public IEnumerator PutCap(GameObject image)
     {
-        yield return new WaitForSeconds(0.23f);
+        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
         NoseToolReturn.PutCapOn(cap, image, CapOn);
-
         NoseDropTarget.Sparkle(_noseSurgeryManager);
         StartCoroutine(nameof(ChangeImages), image);
     }
 
     /// <summary>0.23 s on, a turn; 0.15 s on, the tray picture; 0.2 s on, the collider on and the slide-out.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseTweens.TurnTo(image, 84f, 0.1f);
-        yield return new WaitForSeconds(0.15f);
-        NoseToolReturn.ShowTrayPicture(image, trayMarker, cap);
-        yield return new WaitForSeconds(0.2f);
-        NoseToolReturn.ReArmAndSendOut(this, _toolsMoveOutScript, trayMarker);
-    }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.StrokeToolHomeE(this, image, TrayAngle, trayMarker, cap, _toolsMoveOutScript, sparkle: null);
 
-    private void Complete()
-    {
-        GameObject.Tag = NoseToolDrag.SpentTag;
-        NoseToolReturn.RideHome(GameObject, trayMarker, _KnifeDrag.InTray, _KnifeDrag.TrayPlace, NoseToolDrag.ReturnSeconds);
-
-        StartCoroutine(nameof(PutCap), GameObject);
-    }
+    private void Complete() => NoseToolReturn.EndStroke(this, trayMarker, nameof(PutCap));
 }

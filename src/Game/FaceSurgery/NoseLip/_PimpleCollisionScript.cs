@@ -92,27 +92,19 @@ public sealed class _PimpleCollisionScript : Behaviour
         NoseTweens.TurnTo(image, 0f, 0.1f);
         yield return new WaitForSeconds(0.2f);
         NoseToolReturn.RideHome(image, traySpray, InTray, TrayPlace, 0.1f);
-
         StartCoroutine(nameof(PutCap), image);
     }
 
     /// <summary>The cap back on the spray.</summary>
-    public IEnumerator PutCap(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseToolReturn.PutCapOn(cap, image, CapOn);
-
-        StartCoroutine(nameof(ChangeImages), image);
-    }
+    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
     public IEnumerator ChangeImages(GameObject image)
     {
-        yield return new WaitForSeconds(0.23f);
+        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
         NoseToolReturn.ShowTrayPicture(image, traySpray, cap);
         yield return new WaitForSeconds(0.2f);
         NoseDropTarget.LogNextTool(this, _toolLockCount);
-
         NoseDropTarget.SendOut(_toolsMoveOutScript, traySpray);
     }
 }

@@ -93,28 +93,20 @@ public sealed class _PyodineCollisionScript : Behaviour
         NoseTweens.TurnTo(image, 0f, 0.4f);
         yield return new WaitForSeconds(0.5f);
         NoseToolReturn.RideHome(image, trayPyodine, InTray, TrayPlace, 0.2f);
-
         StartCoroutine(nameof(PutCap), image);
     }
 
     /// <summary>The cap back on the bottle.</summary>
-    public IEnumerator PutCap(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseToolReturn.PutCapOn(cap, image, CapOn);
-
-        StartCoroutine(nameof(ChangeImages), image);
-    }
+    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again, the target armed again, and the slide-out.</summary>
     public IEnumerator ChangeImages(GameObject image)
     {
-        yield return new WaitForSeconds(0.23f);
+        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
         NoseToolReturn.ShowTrayPicture(image, trayPyodine, cap);
         yield return new WaitForSeconds(0.2f);
         NoseDropTarget.SwitchCollider(this, true);
         NoseDropTarget.LogNextTool(this, _toolLockCount);
-
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayPyodine);
     }
 }

@@ -34,10 +34,7 @@ public sealed class _ScrewCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray's slide-out, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>A screw in: the spot shows it, the screw tool goes back to the tray, the spot pulses.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

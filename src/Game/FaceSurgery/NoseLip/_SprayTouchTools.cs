@@ -66,7 +66,6 @@ public sealed class _SprayTouchTools : Behaviour
     public void PutCap()
     {
         NoseToolReturn.PutCapOn(cap, movingSpray, capPosition);
-
         Invoke(nameof(ChangeImages), NoseToolDrag.RotateBackDelay);
     }
 

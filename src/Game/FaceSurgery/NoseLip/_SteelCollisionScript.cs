@@ -23,10 +23,7 @@ public sealed class _SteelCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray parts, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        (_, _toolsMoveInScript, _toolLockCount, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
-    }
+    protected override void Start() => (_, _toolsMoveInScript, _toolLockCount, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>The plate placed: tap sound, the plate on the target, the next tool, the sparkle.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
