@@ -88,11 +88,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>First frame: banner backdrops, the shared services, the eye blink 3 s in, the level start logged.</summary>
     protected override void Start()
     {
-        AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
+        LevelEndFlow.ClearEndAds();
         _lookAtMouse = lookAtMouseGO?.GetComponent<LookAtMouse>();
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
@@ -271,17 +267,7 @@ public sealed class LipSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
 
     /// <summary>Development key Q: the clip picture shows on the lip and pops.</summary>
     public void ClipAttach()
@@ -362,13 +348,8 @@ public sealed class LipSurgeryManager : Behaviour
         }
 
         yield return new WaitForSeconds(1f);
-        FinishPopUp.Live?.AnimatePopUp();
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        if (AdsBackground.Live is { } backdrops)
-        {
-            backdrops.ShowBigBannerBG();
-            backdrops.HideSmartBannerBG();
-        }
+        LevelEndFlow.OpenFinishPopUp();
+        AdsBackground.Live?.HideSmartBannerBG();
 
         yield return new WaitForSeconds(0.5f);
     }
@@ -380,11 +361,7 @@ public sealed class LipSurgeryManager : Behaviour
         _soundController?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        Scenes.LoadScene(SceneNames.LoadingNext);
+        LevelEndFlow.LoadNext(this);
     }
 
     private bool MoveSlot(int index, Vector3 to)

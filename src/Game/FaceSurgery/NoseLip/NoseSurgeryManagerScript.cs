@@ -82,11 +82,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>First frame: the backdrops, the shared services, the sad face and the start event.</summary>
     protected override void Start()
     {
-        AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
+        LevelEndFlow.ClearEndAds();
         _soundController = SoundController.For(this);
         Log.Info("NoseSurgeryManagerScript");
         _faceExpression = FindObjectOfType<_FaceExpressions>();
@@ -215,36 +211,20 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
 
         yield return new WaitForSeconds(3f);
-        FinishPopUp.Live?.AnimatePopUp();
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        AdsBackground.Live?.ShowBigBannerBG();
+        LevelEndFlow.OpenFinishPopUp();
         yield return new WaitForSeconds(1f);
         AdvertismentWrapper.Live?.ShowInterstitial();
     }
 
     /// <summary>Done: the first press only; the Done sound and "LoadingNext" 1 s later.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
 
     /// <summary>The Done sound; 1 s later the medium rectangle goes, the banner backdrop shows, and "LoadingNext" loads.</summary>
     public IEnumerator DoneE()
     {
         _soundController?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        Scenes.LoadScene(SceneNames.LoadingNext);
+        LevelEndFlow.LoadNext(this);
     }
 
     private void Zoom(float scale)

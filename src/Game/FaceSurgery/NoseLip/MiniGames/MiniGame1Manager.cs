@@ -102,7 +102,7 @@ public sealed class MiniGame1Manager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
-    public void DoneButton() => MiniGameEvents.PressDone(this, ref doneClicked, doneE());
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, doneE());
 
     /// <summary>Plays the game again from the start, at once.</summary>
     public void RestartLevel() => Scenes.LoadScene(SceneNames.MiniGame1);

@@ -75,19 +75,6 @@ public static class MiniGameEvents
         manager.StartCoroutine(interstitial);
     }
 
-    /// <summary>Done: only the first press counts; it starts the way out and logs "Next".</summary>
-    public static void PressDone(Behaviour manager, ref bool doneClicked, IEnumerator leave)
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        manager.StartCoroutine(leave);
-        LogProgression(manager.Host, "Next");
-    }
-
     /// <summary>The interstitial, a second after a result popup opened.</summary>
     public static IEnumerator InterstitialLaterE()
     {
