@@ -75,9 +75,7 @@ public sealed class InjectionInsertTool : Behaviour
             if (!hasCollected)
             {
                 isMoving = true;
-                TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
-                Transform.LocalScale = Vector3.One;
-                Transform.TweenLocalRotate(CarriedTurn, 0.5f).SetEase(Ease.OutExpo);
+                LipSyringeMoves.Lift(this, _tweenScaleOfTool, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
             }
 
             return;
@@ -108,8 +106,7 @@ public sealed class InjectionInsertTool : Behaviour
             return;
         }
 
-        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hintSyrum, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
+        LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hintSyrum, pulse: _tweenScaleOfTool, sound: _soundController);
     }
 
     /// <summary>Follows the pointer, a little above it.</summary>
@@ -124,10 +121,7 @@ public sealed class InjectionInsertTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, Transform);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        Invoke(nameof(EnableTween), 2f);
-        TrayToolMoves.Show(hint, false);
+        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, Transform, _boxCollider2D, hint, nameof(EnableTween));
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -216,9 +210,7 @@ public sealed class InjectionInsertTool : Behaviour
         }
 
         canMove = false;
-        TrayToolMoves.Restart(finishParticle);
-        yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(finishParticle, false);
+        yield return LipSyringeMoves.SparkleE(finishParticle);
         allDone = true;
         _lipSurgeryManager?.InjectionInsertedLips();
     }

@@ -72,9 +72,7 @@ public sealed class InjectionSuckTool : Behaviour
         if (canMove)
         {
             isMoving = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
-            Transform.LocalScale = Vector3.One;
-            moveableGO?.Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
+            LipSyringeMoves.Lift(this, _tweenScaleOfTool, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
             return;
         }
 
@@ -98,8 +96,7 @@ public sealed class InjectionSuckTool : Behaviour
             return;
         }
 
-        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
+        LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
     }
 
     /// <summary>Follows the pointer, a little above it.</summary>
@@ -114,10 +111,7 @@ public sealed class InjectionSuckTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        Invoke(nameof(EnableTween), 2f);
-        TrayToolMoves.Show(hint, false);
+        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform, _boxCollider2D, hint, nameof(EnableTween));
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -198,9 +192,7 @@ public sealed class InjectionSuckTool : Behaviour
         }
 
         canMove = false;
-        TrayToolMoves.Restart(finishParticle);
-        yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(finishParticle, false);
+        yield return LipSyringeMoves.SparkleE(finishParticle);
         if (isLastTool)
         {
             _lipSurgeryManager?.GamePlayEnd();

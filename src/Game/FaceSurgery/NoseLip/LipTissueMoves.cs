@@ -20,13 +20,6 @@ public static class LipTissueMoves
     /// <summary>The folded tissue in the tray.</summary>
     public const string TraySprite = "Lips/tray-tissue";
 
-    /// <summary>Pick-up: begin sound, under the pointer, held look, collider on, pulse off, scale 1, hints shown.</summary>
-    public static void PickUp(Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hints)
-    {
-        TrayToolMoves.PickUp(tissue, image: image, heldLook: held, collider: collider, hint: hints, pulse: pulse, sound: sound);
-        tissue.Transform.LocalScale = Vector3.One;
-    }
-
     /// <summary>Release: home into the slot with the tray look, collider off, pulse on, hints hidden.</summary>
     public static void Release(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints) =>
         TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);

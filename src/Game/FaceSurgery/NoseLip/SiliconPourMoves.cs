@@ -18,13 +18,6 @@ public static class SiliconPourMoves
     /// <summary>How long one pour runs.</summary>
     public const float PourSeconds = 5f;
 
-    /// <summary>Pick-up: begin sound, under the pointer, collider on, pulse off, scale 1, hint shown.</summary>
-    public static void PickUp(Behaviour tool, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint)
-    {
-        TrayToolMoves.PickUp(tool, image: null, heldLook: null, collider: collider, hint: hint, pulse: pulse, sound: sound);
-        tool.Transform.LocalScale = Vector3.One;
-    }
-
     /// <summary>Release away from the flask: home, collider off, pulse on, hint hidden.</summary>
     public static void Release(Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
     {

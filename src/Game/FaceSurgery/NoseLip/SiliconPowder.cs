@@ -43,7 +43,7 @@ public sealed class SiliconPowder : Behaviour
     {
         if (canMove)
         {
-            SiliconPourMoves.PickUp(this, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
+            LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class TissueSplashTool : Behaviour
     {
         if (canMove)
         {
-            LipTissueMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hintParent);
+            LipToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hintParent, pulse: _tweenScaleOfTool, sound: _soundController);
         }
     }
 
