@@ -26,7 +26,7 @@ public static class NoseTrayTools
         var tray = kit.Image(parts.Canvas, "Tray", Art("tray"), NoseLayout.Tray);
         tray.RaycastTarget = false;
         parts.Tray = tray.GameObject;
-        parts.Tools = kit.Group(tray.Transform, "TrayTools", new Vector2(-6f, 8f), new Vector2(10f, 10f));
+        parts.Tools = kit.Group(tray.Transform, "TrayTools", NoseLayout.TrayTools, NoseLayout.Point);
         var hints = parts.Manager.GameObject.AddComponent<HintAppear>();
         var order = new List<GameObject>
         {
