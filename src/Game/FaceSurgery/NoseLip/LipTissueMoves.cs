@@ -20,9 +20,32 @@ public static class LipTissueMoves
     /// <summary>The folded tissue in the tray.</summary>
     public const string TraySprite = "Lips/tray-tissue";
 
-    /// <summary>Release: home into the slot with the tray look, collider off, pulse on, hints hidden.</summary>
-    public static void Release(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints) =>
-        TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
+    /// <summary>The pick-up while the tissue may move: it unfolds under the pointer and the spots' hints show.</summary>
+    public static void PickUpWhile(bool canMove, Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, GameObject? hints, Behaviour? pulse, SoundController? sound)
+    {
+        if (canMove)
+        {
+            LipToolMoves.PickUp(tissue, image: image, heldLook: held, collider: collider, hint: hints, pulse: pulse, sound: sound);
+        }
+    }
+
+    /// <summary>
+    /// The release while the tissue may move: home into the slot with the tray look, collider off, pulse on, hints
+    /// hidden. A tissue on its way out stays on its way.
+    /// </summary>
+    public static void ReleaseWhile(bool canMove, Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints)
+    {
+        if (canMove)
+        {
+            TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
+        }
+    }
+
+    /// <summary>
+    /// One more spot is clean; true exactly when this one is the last the tissue needs, so later spots start no
+    /// second way out.
+    /// </summary>
+    public static bool CountSpot(ref int count, int spotsToFinish) => ++count == spotsToFinish;
 
     /// <summary>
     /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s

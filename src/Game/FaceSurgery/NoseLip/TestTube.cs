@@ -34,37 +34,21 @@ public sealed class TestTube : Behaviour
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        }
-    }
+    public void ObjectBeginDrag() => SiliconPourMoves.PickUpWhile(canMove, this, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            SiliconPourMoves.Release(this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
-        }
-    }
+    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
 
     /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
-    public void EnableTweenAndCanMove()
-    {
-        TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        canMove = true;
-    }
+    public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
 
     /// <summary>On the flask: the pour starts.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(SiliconPourMoves.FlaskTag) || !canMove)
+        if (!SiliconPourMoves.ReachesFlask(other, canMove))
         {
             return;
         }

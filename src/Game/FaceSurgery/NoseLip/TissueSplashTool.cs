@@ -51,25 +51,15 @@ public sealed class TissueSplashTool : Behaviour
     }
 
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            LipToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hintParent, pulse: _tweenScaleOfTool, sound: _soundController);
-        }
-    }
+    public void ObjectBeginDrag() =>
+        LipTissueMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            LipTissueMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
-        }
-    }
+    public void ObjectPointerUp() =>
+        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
 
     /// <summary>Does nothing on this tool.</summary>
     public void ObjectEndDrag()
@@ -82,8 +72,7 @@ public sealed class TissueSplashTool : Behaviour
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
     {
-        count++;
-        if (count != SpotsToFinish)
+        if (!LipTissueMoves.CountSpot(ref count, SpotsToFinish))
         {
             return;
         }
