@@ -60,11 +60,8 @@ public sealed class InjectionInsertTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-        imgOfSyrum = syrumGO?.GetComponent<Image>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _lipSurgeryManager, _boxCollider2D, _tweenScaleOfTool, stationartyPos, imgOfSyrum, _expressionManager) =
+            LipSyringeMoves.PartsOf(this, syrumGO);
     }
 
     /// <summary>Press: lifted and leaned while empty in the tray; or, while docked, the tap that fills or injects.</summary>
@@ -130,13 +127,7 @@ public sealed class InjectionInsertTool : Behaviour
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
-    public void EnableTween()
-    {
-        if (!isMoving)
-        {
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        }
-    }
+    public void EnableTween() => LipSyringeMoves.PulseUnlessHeld(isMoving, _tweenScaleOfTool);
 
     /// <summary>Docks on a lip spot while full, or stands over the collector while empty.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -202,14 +193,12 @@ public sealed class InjectionInsertTool : Behaviour
         hasCollected = false;
         isTransfer = false;
         otherGO?.SendMessage(nameof(LipSuckCollider.UpdateInsertCount));
-        if (count < Cycles)
+        canMove = LipSyringeMoves.NextRound(count, Cycles, _tweenScaleOfTool);
+        if (canMove)
         {
-            canMove = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
-        canMove = false;
         yield return LipSyringeMoves.SparkleE(finishParticle);
         allDone = true;
         _lipSurgeryManager?.InjectionInsertedLips();

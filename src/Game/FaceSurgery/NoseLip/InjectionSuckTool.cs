@@ -59,11 +59,8 @@ public sealed class InjectionSuckTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-        imgOfSyrum = syrumGO?.GetComponent<Image>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _lipSurgeryManager, _boxCollider2D, _tweenScaleOfTool, stationartyPos, imgOfSyrum, _expressionManager) =
+            LipSyringeMoves.PartsOf(this, syrumGO);
     }
 
     /// <summary>Press: lifted upright in the tray; or, while docked, the tap that sucks or empties.</summary>
@@ -120,13 +117,7 @@ public sealed class InjectionSuckTool : Behaviour
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
-    public void EnableTween()
-    {
-        if (!isMoving)
-        {
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        }
-    }
+    public void EnableTween() => LipSyringeMoves.PulseUnlessHeld(isMoving, _tweenScaleOfTool);
 
     /// <summary>Docks on a lip spot while empty, or leans over the collector while full; never while it is moving by tween.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -184,23 +175,14 @@ public sealed class InjectionSuckTool : Behaviour
         LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform);
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(1f);
-        if (count < Cycles)
+        canMove = LipSyringeMoves.NextRound(count, Cycles, _tweenScaleOfTool);
+        if (canMove)
         {
-            canMove = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
-        canMove = false;
         yield return LipSyringeMoves.SparkleE(finishParticle);
-        if (isLastTool)
-        {
-            _lipSurgeryManager?.GamePlayEnd();
-        }
-        else
-        {
-            _lipSurgeryManager?.InjectionSuckedLips();
-        }
+        LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, lips => lips.InjectionSuckedLips());
     }
 
     private IEnumerator Stroke(bool filling) =>

@@ -76,6 +76,42 @@ public static class LipSyringeMoves
         TrayToolMoves.Show(hint, false);
     }
 
+    /// <summary>
+    /// The first frame's lookups of either syringe: the sound controller, the level's manager, its tray parts, the
+    /// fluid's picture and the face's expressions.
+    /// </summary>
+    public static (SoundController? Sound, LipSurgeryManager? Manager, BoxCollider2D? Collider, Behaviour? Pulse, Vector3 Home, Image? Fluid, ExpressionManager? Expressions) PartsOf(Behaviour syringe, GameObject? fluid)
+    {
+        var sound = SoundController.For(syringe);
+        var manager = syringe.FindObjectOfType<LipSurgeryManager>();
+        var (_, _, collider, pulse, home) = TrayToolParts.Of(syringe);
+        return (sound, manager, collider, pulse, home, fluid?.GetComponent<Image>(), syringe.FindObjectOfType<ExpressionManager>());
+    }
+
+    /// <summary>The pulse step 2 s after a put-back: the pulse comes back unless the syringe was picked up again.</summary>
+    public static void PulseUnlessHeld(bool isMoving, Behaviour? pulse)
+    {
+        if (!isMoving)
+        {
+            TrayToolMoves.SetPulse(pulse, true);
+        }
+    }
+
+    /// <summary>
+    /// The end of a round back in the tray: with rounds still to go the syringe pulses again and gives back that it
+    /// may move; after the last it stays put.
+    /// </summary>
+    public static bool NextRound(int rounds, int cycles, Behaviour? pulse)
+    {
+        var another = rounds < cycles;
+        if (another)
+        {
+            TrayToolMoves.SetPulse(pulse, true);
+        }
+
+        return another;
+    }
+
     /// <summary>The sparkle when a syringe's last round is done: started afresh, shown for 2 s, then hidden.</summary>
     public static IEnumerator SparkleE(GameObject? particle)
     {

@@ -22,4 +22,25 @@ public static class LipToolMoves
         TrayToolMoves.PickUp(tool, image: image, heldLook: heldLook, collider: collider, hint: hint, pulse: pulse, sound: sound);
         tool.Transform.LocalScale = System.Numerics.Vector3.One;
     }
+
+    /// <summary>
+    /// The level goes on once a tool's work is done: to the tool's own next step, or to the level's end when the scene
+    /// marked the tool as the last. Without a manager nothing follows.
+    /// </summary>
+    public static void GoOn(LipSurgeryManager? manager, bool isLastTool, Action<LipSurgeryManager> next)
+    {
+        if (manager is null)
+        {
+            return;
+        }
+
+        if (isLastTool)
+        {
+            manager.GamePlayEnd();
+        }
+        else
+        {
+            next(manager);
+        }
+    }
 }

@@ -71,14 +71,12 @@ public sealed class SiliconPowder : Behaviour
         _soundController?.StopLaserSound();
         yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
         yield return new WaitForSeconds(1f);
-        if (isLastTool)
-        {
-            _lipSurgeryManager?.GamePlayEnd();
-        }
-        else if (_lipSurgeryManager is not null)
-        {
-            _lipSurgeryManager.StartCoroutine(_lipSurgeryManager.LipScreenE());
-            _lipSurgeryManager.NextTool();
-        }
+        LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, BackToLips);
+    }
+
+    private static void BackToLips(LipSurgeryManager lips)
+    {
+        lips.StartCoroutine(lips.LipScreenE());
+        lips.NextTool();
     }
 }

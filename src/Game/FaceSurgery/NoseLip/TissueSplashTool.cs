@@ -85,13 +85,6 @@ public sealed class TissueSplashTool : Behaviour
     public IEnumerator MoveBackE()
     {
         yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: false);
-        if (isLastTool)
-        {
-            _lipSurgeryManager?.GamePlayEnd();
-        }
-        else
-        {
-            _lipSurgeryManager?.NextTool();
-        }
+        LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, lips => lips.NextTool());
     }
 }
