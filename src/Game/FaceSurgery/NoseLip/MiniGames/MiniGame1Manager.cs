@@ -69,12 +69,11 @@ public sealed class MiniGame1Manager : Behaviour
     /// <summary>The loss: the game-over popup, the label hidden, the medium rectangle and an interstitial 1 s later.</summary>
     public void GameOver()
     {
-        if (finished)
+        if (!MiniGameEvents.FinishOnce(ref finished))
         {
             return;
         }
 
-        finished = true;
         timeLeftTxt?.Enabled = false;
         MiniGameEvents.OpenResult(this, gameOverPopUp, "Failed", failInterstitial());
     }
@@ -82,12 +81,11 @@ public sealed class MiniGame1Manager : Behaviour
     /// <summary>The win: the level's flag, the done popup, the medium rectangle and an interstitial 1 s later.</summary>
     public void Complete()
     {
-        if (finished)
+        if (!MiniGameEvents.FinishOnce(ref finished))
         {
             return;
         }
 
-        finished = true;
         win = true;
         if (level == 6)
         {
@@ -126,11 +124,7 @@ public sealed class MiniGame1Manager : Behaviour
     /// <summary>The interstitial, a second after the done popup opened.</summary>
     public IEnumerator completeInterstitial() => MiniGameEvents.InterstitialLaterE();
 
-    private void TickSecond()
-    {
-        (minute, second) = MiniGameEvents.ShowTimeLeft(timeLeftTxt, timeLeft);
-        timeLeft--;
-    }
+    private void TickSecond() => (minute, second) = MiniGameEvents.TickSecond(timeLeftTxt, ref timeLeft);
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
     public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);

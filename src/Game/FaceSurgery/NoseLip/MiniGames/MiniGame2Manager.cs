@@ -53,12 +53,11 @@ public sealed class MiniGame2Manager : Behaviour
     /// <summary>The loss: the fail popup, the medium rectangle and an interstitial 1 s later; the label stays.</summary>
     public void GameOver()
     {
-        if (finished)
+        if (!MiniGameEvents.FinishOnce(ref finished))
         {
             return;
         }
 
-        finished = true;
         MiniGameEvents.OpenResult(this, failPopUp, "Failed", failInterstitial());
     }
 
@@ -69,12 +68,11 @@ public sealed class MiniGame2Manager : Behaviour
     /// </summary>
     public void Complete()
     {
-        if (finished)
+        if (!MiniGameEvents.FinishOnce(ref finished))
         {
             return;
         }
 
-        finished = true;
         win = true;
         Store.SetInt(MyConstants.LIP_SURGERY, 1);
         MiniGameEvents.OpenResult(this, donePopUp, "Completed", completeInterstitial());
@@ -92,11 +90,7 @@ public sealed class MiniGame2Manager : Behaviour
     /// <summary>The interstitial, a second after the done popup opened.</summary>
     public IEnumerator completeInterstitial() => MiniGameEvents.InterstitialLaterE();
 
-    private void TickSecond()
-    {
-        (minute, second) = MiniGameEvents.ShowTimeLeft(timeLeftTxt, timeLeft);
-        timeLeft--;
-    }
+    private void TickSecond() => (minute, second) = MiniGameEvents.TickSecond(timeLeftTxt, ref timeLeft);
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
     public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);

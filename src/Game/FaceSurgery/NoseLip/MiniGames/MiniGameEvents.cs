@@ -56,11 +56,34 @@ public static class MiniGameEvents
     }
 
     /// <summary>Writes the time left on the label as minutes and seconds, and gives both back for the manager to keep.</summary>
-    public static (int Minute, int Second) ShowTimeLeft(Text? label, int secondsLeft)
+    private static (int Minute, int Second) ShowTimeLeft(Text? label, int secondsLeft)
     {
         var (minute, second) = (secondsLeft / 60, secondsLeft % 60);
         ShowTime(label, minute, second);
         return (minute, second);
+    }
+
+    /// <summary>One second of the countdown: the time left on the label, a second taken off, and the shown time given back.</summary>
+    public static (int Minute, int Second) TickSecond(Text? label, ref int secondsLeft)
+    {
+        var shown = ShowTimeLeft(label, secondsLeft);
+        secondsLeft--;
+        return shown;
+    }
+
+    /// <summary>
+    /// The first result of a game holds: true when this call is the one that finishes it, false once the game is
+    /// already won or lost.
+    /// </summary>
+    public static bool FinishOnce(ref bool finished)
+    {
+        if (finished)
+        {
+            return false;
+        }
+
+        finished = true;
+        return true;
     }
 
     /// <summary>

@@ -158,13 +158,11 @@ public static class MiniGame2Scene
     /// <summary>The won and the lost popup, hidden, on a canvas above the playfield.</summary>
     private static void BuildPopups(SceneKit kit, MiniGame2Manager manager)
     {
-        var canvas = kit.Canvas("PopupCanvas", sortingOrder: MiniGameScenePieces.PopupCanvasOrder);
-        manager.donePopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "DonePopUp", "Shell/Popups/panel-finish", "You made it!", "The pill found\nits way up!",
-            "MiniGames/Maze/trophy", confetti: true, ("Done", "Shell/Buttons/next", manager.DoneButton));
-        manager.failPopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "FailPopUp", "MiniGames/panel-oops", "Time's up!", "So close!\nLet's try again.",
-            "MiniGames/Maze/clock", confetti: false,
-            ("Retry", "Shell/Buttons/replay", manager.RestartLevel), ("Home", "Shell/Buttons/home", manager.DoneButton));
+        (manager.donePopUp, manager.failPopUp) = MiniGameScenePieces.ResultPopups(
+            kit,
+            new ResultPopupWords("DonePopUp", "You made it!", "The pill found\nits way up!", "MiniGames/Maze/trophy"),
+            new ResultPopupWords("FailPopUp", "Time's up!", "So close!\nLet's try again.", "MiniGames/Maze/clock"),
+            manager.DoneButton,
+            manager.RestartLevel);
     }
 }
