@@ -4,6 +4,8 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
 
@@ -46,6 +48,16 @@ public static class NoseDropTarget
         target.Host.Log.Info("Collide123");
         TakeOver(target, held);
         NoseTweens.MoveLocal(held, placement, 0.1f, ease);
+    }
+
+    /// <summary>
+    /// The placement of a tool that arrives with a woosh: its hint hidden, the woosh, then the usual placement.
+    /// </summary>
+    public static void ReceiveWithWoosh(Behaviour target, GameObject held, Vector3 placement, GameObject? hint, SoundController? sound, Ease ease = NamedTween.DefaultEase)
+    {
+        TrayToolMoves.Show(hint, false);
+        sound?.PlayPopupWooshSound();
+        Receive(target, held, placement, ease);
     }
 
     /// <summary>

@@ -57,9 +57,7 @@ public sealed class _GelColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(gelHintGo, false);
-        _soundController?.PlayPopupWooshSound();
-        NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
+        NoseDropTarget.ReceiveWithWoosh(this, other.GameObject, Placement, gelHintGo, _soundController, Ease.OutBack);
         StartCoroutine(StartGelAnimation(other.GameObject));
     }
 

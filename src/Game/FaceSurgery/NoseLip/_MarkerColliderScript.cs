@@ -35,10 +35,8 @@ public sealed class _MarkerColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(markerHint, false);
-        _soundController?.PlayPopupWooshSound();
         var marker = other.GameObject;
-        NoseDropTarget.Receive(this, marker, Placement, Ease.OutBack);
+        NoseDropTarget.ReceiveWithWoosh(this, marker, Placement, markerHint, _soundController, Ease.OutBack);
         NoseTweens.TurnTo(marker, 43f, 0.1f);
         TrayToolMoves.SetEnabled(marker.GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(marker));

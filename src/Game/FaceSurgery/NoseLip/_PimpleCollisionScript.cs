@@ -88,23 +88,13 @@ public sealed class _PimpleCollisionScript : Behaviour
     public IEnumerator MoveBackObj(GameObject image)
     {
         yield return new WaitForSeconds(0.3f);
-        NoseDropTarget.Sparkle(_noseSurgeryManager);
-        NoseTweens.TurnTo(image, 0f, 0.1f);
-        yield return new WaitForSeconds(0.2f);
-        NoseToolReturn.RideHome(image, traySpray, InTray, TrayPlace, 0.1f);
-        StartCoroutine(nameof(PutCap), image);
+        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, traySpray, InTray, TrayPlace, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the spray.</summary>
     public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
-        NoseToolReturn.ShowTrayPicture(image, traySpray, cap);
-        yield return new WaitForSeconds(0.2f);
-        NoseDropTarget.LogNextTool(this, _toolLockCount);
-        NoseDropTarget.SendOut(_toolsMoveOutScript, traySpray);
-    }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.TrayPictureThenOutE(this, image, traySpray, cap, _toolLockCount, _toolsMoveOutScript, armAgain: false);
 }

@@ -89,24 +89,13 @@ public sealed class _PyodineCollisionScript : Behaviour
     {
         yield return new WaitForSeconds(3.5f);
         _soundController?.StopLiquidPourSound();
-        NoseDropTarget.Sparkle(_noseSurgeryManager);
-        NoseTweens.TurnTo(image, 0f, 0.4f);
-        yield return new WaitForSeconds(0.5f);
-        NoseToolReturn.RideHome(image, trayPyodine, InTray, TrayPlace, 0.2f);
-        StartCoroutine(nameof(PutCap), image);
+        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, trayPyodine, InTray, TrayPlace, turnSeconds: 0.4f, rideSeconds: 0.2f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the bottle.</summary>
     public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again, the target armed again, and the slide-out.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
-        NoseToolReturn.ShowTrayPicture(image, trayPyodine, cap);
-        yield return new WaitForSeconds(0.2f);
-        NoseDropTarget.SwitchCollider(this, true);
-        NoseDropTarget.LogNextTool(this, _toolLockCount);
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayPyodine);
-    }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.TrayPictureThenOutE(this, image, trayPyodine, cap, _toolLockCount, _toolsMoveOutScript, armAgain: true);
 }
