@@ -161,9 +161,8 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>A suck on the upper lip: it shrinks a little, and the third takes its clip off 1 s later.</summary>
     public void UpperLipSuckCount()
     {
-        upperLipSuckCount++;
         Shrink(upperLip);
-        if (upperLipSuckCount == SucksPerLip)
+        if (LipToolMoves.CountReaches(ref upperLipSuckCount, SucksPerLip))
         {
             Invoke(nameof(RemoveUpperClip), 1f);
         }
@@ -172,9 +171,8 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>A suck on the lower lip, as on the upper one.</summary>
     public void LowerLipSuckCount()
     {
-        lowerLipSuckCount++;
         Shrink(lowerLip);
-        if (lowerLipSuckCount == SucksPerLip)
+        if (LipToolMoves.CountReaches(ref lowerLipSuckCount, SucksPerLip))
         {
             Invoke(nameof(RemoveLowerClip), 1f);
         }
@@ -183,8 +181,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>An injection into the upper lip; the second fades its shrink layer away over 2 s.</summary>
     public void UpperLipInsertCount()
     {
-        upperLipInsertCount++;
-        if (upperLipInsertCount == InsertsPerLip)
+        if (LipToolMoves.CountReaches(ref upperLipInsertCount, InsertsPerLip))
         {
             FadeAway(upperShrinkLip);
         }
@@ -193,8 +190,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>An injection into the lower lip, as into the upper one.</summary>
     public void LowerLipInsertCount()
     {
-        lowerLipInsertCount++;
-        if (lowerLipInsertCount == InsertsPerLip)
+        if (LipToolMoves.CountReaches(ref lowerLipInsertCount, InsertsPerLip))
         {
             FadeAway(lowerShrinkLip);
         }
@@ -208,12 +204,10 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        TrayToolMoves.MoveUnder(upperClip.Transform, whenClipRemove);
-        var from = upperClip.Transform.LocalPosition;
+        var from = TakeOff(upperClip);
         upperClip.Transform.TweenLocalMove(from + new Vector3(100f, 100f, 0f), 0.5f).SetEase(Ease.OutBack);
         upperClip.Transform.TweenLocalRotate(new Vector3(0f, 0f, -100f), 1.5f).SetEase(Ease.OutBack);
-        upperClip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetDelay(0.4f).SetEase(Ease.OutBack);
-        upperLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+        FallAway(upperClip, from, upperLip, delaySeconds: 0.4f);
     }
 
     /// <summary>The lower clip falls away; the lower lip's swollen layer goes.</summary>
@@ -224,10 +218,7 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        TrayToolMoves.MoveUnder(lowerClip.Transform, whenClipRemove);
-        var from = lowerClip.Transform.LocalPosition;
-        lowerClip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetEase(Ease.OutBack);
-        lowerLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+        FallAway(lowerClip, TakeOff(lowerClip), lowerLip, delaySeconds: 0f);
     }
 
     /// <summary>The suck syringe is done: on to the silicon-mixing screen.</summary>
@@ -387,6 +378,20 @@ public sealed class LipSurgeryManager : Behaviour
     }
 
     /// <summary>A tenth smaller; a lip already gone stays gone rather than turning inside out.</summary>
+    /// <summary>A clip leaves the lip for the removed clips' layer; gives back where it starts from there.</summary>
+    private Vector3 TakeOff(GameObject clip)
+    {
+        TrayToolMoves.MoveUnder(clip.Transform, whenClipRemove);
+        return clip.Transform.LocalPosition;
+    }
+
+    /// <summary>The clip falls off the bottom of the screen, and the swollen lip it held goes.</summary>
+    private static void FallAway(GameObject clip, Vector3 from, GameObject? swollenLip, float delaySeconds)
+    {
+        clip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetDelay(delaySeconds).SetEase(Ease.OutBack);
+        swollenLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+    }
+
     private static void Shrink(GameObject? lip) =>
         lip?.Transform.TweenScale(Vector3.Max(Vector3.Zero, lip.Transform.LocalScale - new Vector3(0.1f)), 1f).SetEase(Ease.OutBack);
 

@@ -42,12 +42,6 @@ public static class LipTissueMoves
     }
 
     /// <summary>
-    /// One more spot is clean; true exactly when this one is the last the tissue needs, so later spots start no
-    /// second way out.
-    /// </summary>
-    public static bool CountSpot(ref int count, int spotsToFinish) => ++count == spotsToFinish;
-
-    /// <summary>
     /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s
     /// later the slot slides out of the tray. The done sound plays before or after the flight home, as asked.
     /// </summary>

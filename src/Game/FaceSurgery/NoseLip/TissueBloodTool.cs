@@ -69,7 +69,7 @@ public sealed class TissueBloodTool : Behaviour
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
     {
-        if (!LipTissueMoves.CountSpot(ref count, SpotsToFinish))
+        if (!LipToolMoves.CountReaches(ref count, SpotsToFinish))
         {
             return;
         }

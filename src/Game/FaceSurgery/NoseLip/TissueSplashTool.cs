@@ -72,7 +72,7 @@ public sealed class TissueSplashTool : Behaviour
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
     {
-        if (!LipTissueMoves.CountSpot(ref count, SpotsToFinish))
+        if (!LipToolMoves.CountReaches(ref count, SpotsToFinish))
         {
             return;
         }

@@ -241,7 +241,7 @@ public static class NoseTrayMoves
 
     public static GameObject Needle(SceneKit kit, NoseSceneParts parts)
     {
-        var slot = kit.Group(parts.Tools, "trayNeedle", Vector2.Zero, new Vector2(10f, 10f));
+        var slot = kit.Group(parts.Tools, "trayNeedle", Vector2.Zero, NoseLayout.Point);
         slot.LocalPosition = NoseLayout.ToolWaiting;
         var needle = kit.Image(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero);
         needle.Transform.LocalScale = new Vector3(-NoseLayout.NeedleScale, NoseLayout.NeedleScale, 1f);
