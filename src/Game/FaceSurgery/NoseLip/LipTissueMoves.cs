@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Resources;
 using Engine.Timing;
@@ -71,6 +72,41 @@ public static class LipTissueMoves
     /// <summary>Stops the cotton rubbing sound where it plays.</summary>
     public static void StopRubbing(SoundController? sound) => sound?._cottonBudRubbingSound?.Stop();
 
-    /// <summary>Shows or hides the tissue's picture.</summary>
-    public static void ShowImage(Image? image, bool shown) => TrayToolMoves.SetEnabled(image, shown);
+    /// <summary>A wipe starts under the tissue: the tissue's picture gives way to the wiping picture.</summary>
+    public static void StartWipe(Image? tissue, GameObject? wiping)
+    {
+        TrayToolMoves.SetEnabled(tissue, false);
+        TrayToolMoves.Show(wiping, true);
+    }
+
+    /// <summary>A wipe is over: the wiping picture hides and the tissue shows again.</summary>
+    public static void EndWipe(Image? tissue, GameObject? wiping)
+    {
+        TrayToolMoves.Show(wiping, false);
+        TrayToolMoves.SetEnabled(tissue, true);
+    }
+
+    /// <summary>
+    /// One rub of a tissue on a stain or a splash: while the spot shows more than 0.4 of itself it fades by 0.05,
+    /// with the rubbing sound. Gives back whether it faded; once it has not, the spot may be faint enough to finish.
+    /// </summary>
+    public static bool Rub(ref float fade, Image? spot, SoundController? sound)
+    {
+        if (fade <= 0.4f)
+        {
+            return false;
+        }
+
+        fade -= 0.05f;
+        if (spot is not null)
+        {
+            spot.Color = new Color(1f, 1f, 1f, fade);
+        }
+
+        sound?.PlayCottonBudrubbingSound();
+        return true;
+    }
+
+    /// <summary>Whether a rubbed spot is faint enough to count as clean.</summary>
+    public static bool IsFaint(float fade) => fade < 0.41f;
 }
