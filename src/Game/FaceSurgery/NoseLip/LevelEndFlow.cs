@@ -33,15 +33,29 @@ public static class LevelEndFlow
         AdsBackground.Live?.ShowBigBannerBG();
     }
 
+    /// <summary>
+    /// The first of a level's ends holds: true when this call is the one that sets the flag (the level ended, the game
+    /// won or lost, Done pressed), false for every later caller.
+    /// </summary>
+    public static bool Once(ref bool done)
+    {
+        if (done)
+        {
+            return false;
+        }
+
+        done = true;
+        return true;
+    }
+
     /// <summary>Done: only the first press counts; it starts the level's way out and logs "Next".</summary>
     public static void PressDone(Behaviour level, ref bool doneClicked, IEnumerator leave)
     {
-        if (doneClicked)
+        if (!Once(ref doneClicked))
         {
             return;
         }
 
-        doneClicked = true;
         level.StartCoroutine(leave);
         LevelProgress.Log(level.Host, "Next");
     }

@@ -244,12 +244,11 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>The level end: stores the next level's flag, hides the hints, the smile and the finish popup; once.</summary>
     public void GamePlayEnd()
     {
-        if (levelEnded)
+        if (!LevelEndFlow.Once(ref levelEnded))
         {
             return;
         }
 
-        levelEnded = true;
         Log.Info("Lip Surgery Gameplay End");
         Store.SetBool(MyConstants.MINI_GAME_3, true);
         TrayToolMoves.Show(allHintParent, false);

@@ -187,12 +187,11 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>The level end: the stored flag, the end sequence and the completion event, once per visit.</summary>
     public void GamePlayEnd()
     {
-        if (levelEnded)
+        if (!LevelEndFlow.Once(ref levelEnded))
         {
             return;
         }
 
-        levelEnded = true;
         Store.SetBool(MyConstants.MINI_GAME_2, true);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());

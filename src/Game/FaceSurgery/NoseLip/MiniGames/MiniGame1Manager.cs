@@ -69,7 +69,7 @@ public sealed class MiniGame1Manager : Behaviour
     /// <summary>The loss: the game-over popup, the label hidden, the medium rectangle and an interstitial 1 s later.</summary>
     public void GameOver()
     {
-        if (!MiniGameEvents.FinishOnce(ref finished))
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
@@ -81,7 +81,7 @@ public sealed class MiniGame1Manager : Behaviour
     /// <summary>The win: the level's flag, the done popup, the medium rectangle and an interstitial 1 s later.</summary>
     public void Complete()
     {
-        if (!MiniGameEvents.FinishOnce(ref finished))
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }

@@ -53,7 +53,7 @@ public sealed class MiniGame2Manager : Behaviour
     /// <summary>The loss: the fail popup, the medium rectangle and an interstitial 1 s later; the label stays.</summary>
     public void GameOver()
     {
-        if (!MiniGameEvents.FinishOnce(ref finished))
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
@@ -68,7 +68,7 @@ public sealed class MiniGame2Manager : Behaviour
     /// </summary>
     public void Complete()
     {
-        if (!MiniGameEvents.FinishOnce(ref finished))
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }

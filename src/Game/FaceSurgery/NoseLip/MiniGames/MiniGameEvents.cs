@@ -72,21 +72,6 @@ public static class MiniGameEvents
     }
 
     /// <summary>
-    /// The first result of a game holds: true when this call is the one that finishes it, false once the game is
-    /// already won or lost.
-    /// </summary>
-    public static bool FinishOnce(ref bool finished)
-    {
-        if (finished)
-        {
-            return false;
-        }
-
-        finished = true;
-        return true;
-    }
-
-    /// <summary>
     /// A result popup opens: the popup, the medium rectangle at the bottom, the result's event ("Completed" or
     /// "Failed"), and the interstitial a second later.
     /// </summary>
