@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
-using Engine.Mathematics;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
@@ -40,9 +39,6 @@ public sealed class LipSurgeryManager : Behaviour
 
     /// <summary>The injections on one lip after which its shrink layer fades.</summary>
     public const int InsertsPerLip = 2;
-
-    private static readonly Color Held = new(0f, 1f, 0f, 1f);
-    private static readonly Color Released = new(1f, 0f, 0f, 1f);
 
     public ExpressionManager? _expressionManager;
     public GameObject? lipClip;
@@ -101,15 +97,11 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>Each frame: the development keys, and which of the two pointers is held.</summary>
     protected override void Update()
     {
-        var input = Host.Input;
         var keys = Host.Options.DevelopmentMode;
         RunOnKey(keys, Key.Q, ClipAttach);
         RunOnKey(keys, Key.W, ZoomIn);
         RunOnKey(keys, Key.E, ZoomOut);
-        if (input.GetMouseButtonDown(0)) SetButton(ref leftDown, left, true);
-        if (input.GetMouseButtonDown(1)) SetButton(ref rightDown, right, true);
-        if (input.GetMouseButtonUp(0)) SetButton(ref leftDown, left, false);
-        if (input.GetMouseButtonUp(1)) SetButton(ref rightDown, right, false);
+        TwoFingers.Track(Host.Input, ref leftDown, ref rightDown, left, right);
         RunOnKey(keys, Key.Z, RemoveUpperClip);
         RunOnKey(keys, Key.X, RemoveLowerClip);
     }
@@ -402,15 +394,6 @@ public sealed class LipSurgeryManager : Behaviour
         TrayToolMoves.Show(lipPanel, !silicon);
         TrayToolMoves.Show(siliconBg, silicon);
         TrayToolMoves.Show(siliconPanel, silicon);
-    }
-
-    private static void SetButton(ref bool flag, Image? indicator, bool down)
-    {
-        flag = down;
-        if (indicator is not null)
-        {
-            indicator.Color = down ? Held : Released;
-        }
     }
 
     private void RunOnKey(bool keys, Key key, Action operation)

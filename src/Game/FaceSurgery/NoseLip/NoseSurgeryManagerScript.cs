@@ -94,29 +94,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     }
 
     /// <summary>Every frame: which of the two fingers are down.</summary>
-    protected override void Update()
-    {
-        var input = Host.Input;
-        if (input.GetMouseButtonDown(0))
-        {
-            leftDown = true;
-        }
-
-        if (input.GetMouseButtonDown(1))
-        {
-            rightDown = true;
-        }
-
-        if (input.GetMouseButtonUp(0))
-        {
-            leftDown = false;
-        }
-
-        if (input.GetMouseButtonUp(1))
-        {
-            rightDown = false;
-        }
-    }
+    protected override void Update() => TwoFingers.Track(Host.Input, ref leftDown, ref rightDown);
 
     /// <summary>Shows the target hint of a tray tool; any index but 0 to 3 shows none.</summary>
     public void EnableHint(int hint)
