@@ -23,9 +23,12 @@ public static class NoseDropTarget
         && !NoseTweens.IsMoving(other.Transform.Parent?.GameObject);
 
     /// <summary>Spends the tray tool (the held picture's parent).</summary>
-    public static void Spend(GameObject held)
+    public static void Spend(GameObject held) => SpendTool(held.Transform.Parent?.GameObject);
+
+    /// <summary>Spends a tray tool that may be missing: from now on a drag does not pick it up.</summary>
+    public static void SpendTool(GameObject? trayTool)
     {
-        if (held.Transform.Parent?.GameObject is { } trayTool)
+        if (trayTool is not null)
         {
             trayTool.Tag = NoseToolDrag.SpentTag;
         }

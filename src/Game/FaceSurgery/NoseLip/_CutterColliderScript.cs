@@ -84,10 +84,7 @@ public sealed class _CutterColliderScript : Behaviour
 
         Log.Info("CutterDone");
         CancelInvoke(nameof(FadeIn));
-        if (trayCutter is not null)
-        {
-            trayCutter.Tag = NoseToolDrag.SpentTag;
-        }
+        NoseDropTarget.SpendTool(trayCutter);
 
         TrayToolMoves.Show(cutterAnimationGo, false);
         if (!isDone)

@@ -117,10 +117,7 @@ public sealed class _DrillCollisionScript : Behaviour
         }
 
         TrayToolMoves.Show(drillHintGo, false);
-        if (trayDrill is not null)
-        {
-            trayDrill.Tag = NoseToolDrag.SpentTag;
-        }
+        NoseDropTarget.SpendTool(trayDrill);
 
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayDrill);
         StartCoroutine(RemoveClips());

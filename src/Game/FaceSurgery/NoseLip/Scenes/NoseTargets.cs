@@ -44,7 +44,6 @@ public static class NoseTargets
 
         parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, NoseLayout.StrokeTargetSize);
         parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, NoseLayout.StrokeTargetSize);
-
     }
 
     /// <summary>
