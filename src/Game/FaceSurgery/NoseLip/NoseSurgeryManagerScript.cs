@@ -204,13 +204,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         LevelEndFlow.LoadNext(this);
     }
 
-    private void Zoom(float scale)
-    {
-        if (imageToZoom is not null)
-        {
-            NoseTweens.ScaleTo(imageToZoom, new Vector3(scale), 1f, Ease.OutBack);
-        }
-    }
+    private void Zoom(float scale) => NoseTweens.ScaleTo(imageToZoom, new Vector3(scale), 1f, Ease.OutBack);
 
     private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

@@ -98,11 +98,7 @@ public sealed class _CutterColliderScript : Behaviour
     /// <summary>The tray tool flies home; the pictures swap 0.2 s later.</summary>
     public void MoveBackCutter()
     {
-        if (trayCutter is not null)
-        {
-            NoseTweens.MoveLocal(trayCutter, new Vector3(-7f, 0f, 0f), 0.2f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(trayCutter, new Vector3(-7f, 0f, 0f), 0.2f, Ease.OutBack);
         Invoke(nameof(ChangeImages), 0.2f);
     }
 

@@ -128,15 +128,8 @@ public sealed class _DrillCollisionScript : Behaviour
     public IEnumerator RemoveClips()
     {
         yield return new WaitForSeconds(0.5f);
-        if (clip1 is not null)
-        {
-            NoseTweens.MoveLocal(clip1, new Vector3(-400f, 0f, 0f), 0.3f, Ease.OutBack);
-        }
-
-        if (clip2 is not null)
-        {
-            NoseTweens.MoveLocal(clip2, new Vector3(400f, -14f, 0f), 0.3f, Ease.OutBack);
-        }
+        NoseTweens.MoveLocal(clip1, new Vector3(-400f, 0f, 0f), 0.3f, Ease.OutBack);
+        NoseTweens.MoveLocal(clip2, new Vector3(400f, -14f, 0f), 0.3f, Ease.OutBack);
 
         yield return new WaitForSeconds(0.35f);
         NoseTweens.ShowImage(clip1, false);

@@ -98,11 +98,7 @@ public sealed class _GelColliderScript : Behaviour
     public IEnumerator MoveBackTool()
     {
         yield return new WaitForSeconds(0.1f);
-        if (trayGel is not null)
-        {
-            NoseTweens.MoveLocal(trayGel, new Vector3(0f, 12f, 0f), 0.1f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(trayGel, new Vector3(0f, 12f, 0f), 0.1f, Ease.OutBack);
         Invoke(nameof(ChangeImages), 0.1f);
     }
 

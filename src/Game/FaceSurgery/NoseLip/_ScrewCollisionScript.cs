@@ -52,11 +52,7 @@ public sealed class _ScrewCollisionScript : Behaviour
         NoseDropTarget.SwitchCollider(this, false);
         TrayToolMoves.SetEnabled(GetComponent<Image>(), true);
         TrayToolMoves.SetEnabled(other.GetComponent<Image>(), false);
-        if (other.Transform.Parent?.GameObject is { } trayTool)
-        {
-            NoseTweens.MoveLocal(trayTool, new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(NoseTweens.ParentOf(other), new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
         TrayToolMoves.SetEnabled(GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(GameObject));
         Invoke(nameof(EnableImage), 0.15f);
