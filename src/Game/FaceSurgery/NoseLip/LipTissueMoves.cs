@@ -21,6 +21,17 @@ public static class LipTissueMoves
     /// <summary>The folded tissue in the tray.</summary>
     public const string TraySprite = "Lips/tray-tissue";
 
+    /// <summary>
+    /// The first frame's lookups of either tissue: its own parts and place in the slot, both looks, the sound
+    /// controller and the level's manager.
+    /// </summary>
+    public static (Image? Image, RectTransform? Rect, BoxCollider2D? Collider, Behaviour? Pulse, Vector3 Home, Sprite? Held, Sprite? Tray, SoundController? Sound, LipSurgeryManager? Manager) PartsOf(Behaviour tissue)
+    {
+        var (image, rect, collider, pulse, home) = TrayToolParts.Of(tissue);
+        var (held, tray) = TrayToolParts.Looks(tissue, HeldSprite, TraySprite);
+        return (image, rect, collider, pulse, home, held, tray, SoundController.For(tissue), tissue.FindObjectOfType<LipSurgeryManager>());
+    }
+
     /// <summary>The pick-up while the tissue may move: it unfolds under the pointer and the spots' hints show.</summary>
     public static void PickUpWhile(bool canMove, Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, GameObject? hints, Behaviour? pulse, SoundController? sound)
     {

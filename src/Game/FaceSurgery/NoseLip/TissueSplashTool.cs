@@ -37,13 +37,9 @@ public sealed class TissueSplashTool : Behaviour
     public LipSurgeryManager? _lipSurgeryManager;
 
     /// <summary>First frame: its own parts, both looks, its place in the slot and the services.</summary>
-    protected override void Start()
-    {
-        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, LipTissueMoves.HeldSprite, LipTissueMoves.TraySprite);
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-    }
+    protected override void Start() =>
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
+            LipTissueMoves.PartsOf(this);
 
     /// <summary>Does nothing on this tool.</summary>
     public void ObjectPointerDown()
