@@ -43,7 +43,7 @@ public static class MiniGame1Scene
         kit.Button(canvas, "RightButton", "MiniGames/Catch/lane-right", MiniGame1Layout.RightButton, bucket.MoveRight, MiniGame1Layout.LaneButtonSize);
         MiniGameScenePieces.Hint(
             kit, canvas, HintCard.WithNurse, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.HintHand,
-            new Vector2(200f, 0f), 90f);
+            MiniGame1Layout.HintSwing, MiniGame1Layout.HintHandTurn);
 
         BuildPopups(kit, manager);
         MiniGameScenePieces.Shell(kit);
