@@ -77,10 +77,7 @@ public static class NoseTrayMoves
 
     public static GameObject Syringe(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var tool = kit.Image(parts.Tools, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", Vector2.Zero);
-        tool.Transform.LocalPosition = NoseLayout.ToolWaiting;
-        tool.Color = Waiting;
-        tool.GameObject.Tag = _InjectionColliderScript.ToolTag;
+        var tool = WaitingTool(kit, parts, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", _InjectionColliderScript.ToolTag);
         var held = kit.Group(tool.Transform, "movingInjection", Vector2.Zero, NoseLayout.SyringeSize);
         held.LocalScale = new Vector3(NoseLayout.SyringeScale, NoseLayout.SyringeScale, 1f);
         held.GameObject.Tag = _InjectionColliderScript.ToolTag;
