@@ -87,6 +87,22 @@ public static class NoseDropTarget
         }
     }
 
+    /// <summary>
+    /// The level goes on after a target's work: to the level's end when the scene marked this step as the last, or to
+    /// the target's own next step.
+    /// </summary>
+    public static void EndOrNext(NoseSurgeryManagerScript? manager, bool isLast, Action next)
+    {
+        if (isLast)
+        {
+            manager?.GamePlayEnd();
+        }
+        else
+        {
+            next();
+        }
+    }
+
     /// <summary>Starts the slide-in of the next tray tool.</summary>
     public static void BringNext(_ToolsMoveInScript? moveIn) => moveIn?.BringNext();
 

@@ -121,13 +121,6 @@ public sealed class _ClipColliderScript : Behaviour
         NoseDropTarget.Sparkle(_noseSurgeryManagerScript);
         StartCoroutine(nameof(CutOpenAnimation));
         _noseSurgeryManagerScript?.ZoomIn();
-        if (isLastTool)
-        {
-            _noseSurgeryManagerScript?.GamePlayEnd();
-        }
-        else
-        {
-            NoseDropTarget.BringNext(_toolsMoveInScript);
-        }
+        NoseDropTarget.EndOrNext(_noseSurgeryManagerScript, isLastTool, () => NoseDropTarget.BringNext(_toolsMoveInScript));
     }
 }

@@ -102,14 +102,7 @@ public sealed class _CottonCollisionScript : Behaviour
         yield return new WaitForSeconds(0.5f);
         NoseToolReturn.RideHome(image, trayCotton, InTray, TrayPlace, 0.2f, Ease.OutBack);
         NoseTweens.TurnTo(image, 271f, 0.1f);
-        if (isLastStep)
-        {
-            _noseSurgeryManager?.GamePlayEnd();
-        }
-        else
-        {
-            StartCoroutine(ToolMoveOut());
-        }
+        NoseDropTarget.EndOrNext(_noseSurgeryManager, isLastStep, () => StartCoroutine(ToolMoveOut()));
     }
 
     /// <summary>0.21 s on, the slide-out of the cotton's tray tool.</summary>
