@@ -192,7 +192,7 @@ public sealed class NoseSewTool : Behaviour
         }
 
         canMove = false;
-        _toolMoveOutScript?.StartCoroutine(nameof(_ToolsMoveOutScript.ToolMoveOut), GameObject);
+        NoseDropTarget.SendOut(_toolMoveOutScript, GameObject);
         _noseSurgeryManagerScript?.GamePlayEnd();
     }
 
