@@ -53,15 +53,8 @@ public sealed class ClipTool : Behaviour
     }
 
     /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        LipToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool, sound: _soundController);
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hint: null, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);

@@ -96,15 +96,8 @@ public sealed class InjectionInsertTool : Behaviour
     }
 
     /// <summary>Pick-up while empty: under the pointer, collider on, the hint towards the collector.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove || hasCollected)
-        {
-            return;
-        }
-
-        LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hintSyrum, pulse: _tweenScaleOfTool, sound: _soundController);
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove && !hasCollected, this, image: null, heldLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);

@@ -86,15 +86,8 @@ public sealed class InjectionSuckTool : Behaviour
     }
 
     /// <summary>Pick-up: under the pointer, collider on, the hint towards the lips.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        LipToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);

@@ -32,15 +32,6 @@ public static class LipTissueMoves
         return (image, rect, collider, pulse, home, held, tray, SoundController.For(tissue), tissue.FindObjectOfType<LipSurgeryManager>());
     }
 
-    /// <summary>The pick-up while the tissue may move: it unfolds under the pointer and the spots' hints show.</summary>
-    public static void PickUpWhile(bool canMove, Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, GameObject? hints, Behaviour? pulse, SoundController? sound)
-    {
-        if (canMove)
-        {
-            LipToolMoves.PickUp(tissue, image: image, heldLook: held, collider: collider, hint: hints, pulse: pulse, sound: sound);
-        }
-    }
-
     /// <summary>
     /// The release while the tissue may move: home into the slot with the tray look, collider off, pulse on, hints
     /// hidden. A tissue on its way out stays on its way.

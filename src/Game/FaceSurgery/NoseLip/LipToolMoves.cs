@@ -23,6 +23,15 @@ public static class LipToolMoves
         tool.Transform.LocalScale = System.Numerics.Vector3.One;
     }
 
+    /// <summary>The pick-up while the tool may move; a locked tool, or one at its work, stays where it is.</summary>
+    public static void PickUpWhile(bool canMove, Behaviour tool, Image? image, Sprite? heldLook, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound)
+    {
+        if (canMove)
+        {
+            PickUp(tool, image, heldLook, collider, hint, pulse, sound);
+        }
+    }
+
     /// <summary>
     /// One more of a tool's or a lip's rounds; true exactly when this one is the round it needs, so later rounds
     /// start its next step no second time.

@@ -18,15 +18,6 @@ public static class SiliconPourMoves
     /// <summary>How long one pour runs.</summary>
     public const float PourSeconds = 5f;
 
-    /// <summary>The pick-up while the tool is unlocked: under the pointer as it is, collider on, hint shown.</summary>
-    public static void PickUpWhile(bool canMove, Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound)
-    {
-        if (canMove)
-        {
-            LipToolMoves.PickUp(tool, image: null, heldLook: null, collider: collider, hint: hint, pulse: pulse, sound: sound);
-        }
-    }
-
     /// <summary>
     /// The release away from the flask while the tool is unlocked: home, collider off, pulse on, hint hidden. A tool
     /// already pouring stays where its pour put it.

@@ -34,7 +34,8 @@ public sealed class TestTube : Behaviour
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() => SiliconPourMoves.PickUpWhile(canMove, this, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);

@@ -45,7 +45,7 @@ public sealed class TissueBloodTool : Behaviour
 
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
     public void ObjectBeginDrag() =>
-        LipTissueMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
+        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
