@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
@@ -52,8 +51,7 @@ public sealed class BloodDirt : Behaviour
         }
 
         isCleaning = true;
-        LipTissueMoves.ShowImage(_tissue?.imgOfTool, false);
-        TrayToolMoves.Show(removeAnimation, true);
+        LipTissueMoves.StartWipe(_tissue?.imgOfTool, removeAnimation);
         StartCoroutine(CleanBlood(other));
     }
 
@@ -62,18 +60,11 @@ public sealed class BloodDirt : Behaviour
     {
         while (subject.GameObject.Name == TissueName)
         {
-            if (fadeAmount > 0.4f)
+            if (LipTissueMoves.Rub(ref fadeAmount, imfOfThis, _soundController))
             {
-                fadeAmount -= 0.05f;
                 Log.Info(fadeAmount.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                if (imfOfThis is not null)
-                {
-                    imfOfThis.Color = new Color(1f, 1f, 1f, fadeAmount);
-                }
-
-                _soundController?.PlayCottonBudrubbingSound();
             }
-            else if (fadeAmount < 0.41f && !isFinished)
+            else if (LipTissueMoves.IsFaint(fadeAmount) && !isFinished)
             {
                 Finish();
                 yield break;
@@ -94,7 +85,6 @@ public sealed class BloodDirt : Behaviour
 
         Destroy(GameObject, 1f);
         LipTissueMoves.StopRubbing(_soundController);
-        TrayToolMoves.Show(removeAnimation, false);
-        LipTissueMoves.ShowImage(_tissue?.imgOfTool, true);
+        LipTissueMoves.EndWipe(_tissue?.imgOfTool, removeAnimation);
     }
 }

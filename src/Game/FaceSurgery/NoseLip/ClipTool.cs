@@ -43,13 +43,8 @@ public sealed class ClipTool : Behaviour
     {
         _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        imgOfTool = GetComponent<Image>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(ClipSprite);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(ClipSprite);
-        stationartyPos = Transform.LocalPosition;
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, ClipSprite, ClipSprite);
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -58,16 +53,8 @@ public sealed class ClipTool : Behaviour
     }
 
     /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hint: null, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);

@@ -60,13 +60,8 @@ public sealed class InjectionInsertTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        imgOfSyrum = syrumGO?.GetComponent<Image>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _lipSurgeryManager, _boxCollider2D, _tweenScaleOfTool, stationartyPos, imgOfSyrum, _expressionManager) =
+            LipSyringeMoves.PartsOf(this, syrumGO);
     }
 
     /// <summary>Press: lifted and leaned while empty in the tray; or, while docked, the tap that fills or injects.</summary>
@@ -77,9 +72,7 @@ public sealed class InjectionInsertTool : Behaviour
             if (!hasCollected)
             {
                 isMoving = true;
-                TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
-                Transform.LocalScale = Vector3.One;
-                Transform.TweenLocalRotate(CarriedTurn, 0.5f).SetEase(Ease.OutExpo);
+                LipSyringeMoves.Lift(this, _tweenScaleOfTool, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
             }
 
             return;
@@ -103,16 +96,8 @@ public sealed class InjectionInsertTool : Behaviour
     }
 
     /// <summary>Pick-up while empty: under the pointer, collider on, the hint towards the collector.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove || hasCollected)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hintSyrum, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove && !hasCollected, this, image: null, heldLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -126,10 +111,7 @@ public sealed class InjectionInsertTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, Transform);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        Invoke(nameof(EnableTween), 2f);
-        TrayToolMoves.Show(hint, false);
+        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, Transform, _boxCollider2D, hint, nameof(EnableTween));
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -138,13 +120,7 @@ public sealed class InjectionInsertTool : Behaviour
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
-    public void EnableTween()
-    {
-        if (!isMoving)
-        {
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        }
-    }
+    public void EnableTween() => LipSyringeMoves.PulseUnlessHeld(isMoving, _tweenScaleOfTool);
 
     /// <summary>Docks on a lip spot while full, or stands over the collector while empty.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -210,17 +186,13 @@ public sealed class InjectionInsertTool : Behaviour
         hasCollected = false;
         isTransfer = false;
         otherGO?.SendMessage(nameof(LipSuckCollider.UpdateInsertCount));
-        if (count < Cycles)
+        canMove = LipSyringeMoves.NextRound(count, Cycles, _tweenScaleOfTool);
+        if (canMove)
         {
-            canMove = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
-        canMove = false;
-        TrayToolMoves.Restart(finishParticle);
-        yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(finishParticle, false);
+        yield return LipSyringeMoves.SparkleE(finishParticle);
         allDone = true;
         _lipSurgeryManager?.InjectionInsertedLips();
     }

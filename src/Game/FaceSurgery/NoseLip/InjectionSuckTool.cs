@@ -59,13 +59,8 @@ public sealed class InjectionSuckTool : Behaviour
     /// <summary>First frame: services, its place in the slot, collider, pulse and the fluid's picture.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        imgOfSyrum = syrumGO?.GetComponent<Image>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _lipSurgeryManager, _boxCollider2D, _tweenScaleOfTool, stationartyPos, imgOfSyrum, _expressionManager) =
+            LipSyringeMoves.PartsOf(this, syrumGO);
     }
 
     /// <summary>Press: lifted upright in the tray; or, while docked, the tap that sucks or empties.</summary>
@@ -74,9 +69,7 @@ public sealed class InjectionSuckTool : Behaviour
         if (canMove)
         {
             isMoving = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, false);
-            Transform.LocalScale = Vector3.One;
-            moveableGO?.Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
+            LipSyringeMoves.Lift(this, _tweenScaleOfTool, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
             return;
         }
 
@@ -93,16 +86,8 @@ public sealed class InjectionSuckTool : Behaviour
     }
 
     /// <summary>Pick-up: under the pointer, collider on, the hint towards the lips.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: null, heldLook: null, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -116,10 +101,7 @@ public sealed class InjectionSuckTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        Invoke(nameof(EnableTween), 2f);
-        TrayToolMoves.Show(hint, false);
+        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform, _boxCollider2D, hint, nameof(EnableTween));
     }
 
     /// <summary>Does nothing on this tool.</summary>
@@ -128,13 +110,7 @@ public sealed class InjectionSuckTool : Behaviour
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
-    public void EnableTween()
-    {
-        if (!isMoving)
-        {
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        }
-    }
+    public void EnableTween() => LipSyringeMoves.PulseUnlessHeld(isMoving, _tweenScaleOfTool);
 
     /// <summary>Docks on a lip spot while empty, or leans over the collector while full; never while it is moving by tween.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -192,25 +168,14 @@ public sealed class InjectionSuckTool : Behaviour
         LipSyringeMoves.BackInTray(Transform, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform);
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(1f);
-        if (count < Cycles)
+        canMove = LipSyringeMoves.NextRound(count, Cycles, _tweenScaleOfTool);
+        if (canMove)
         {
-            canMove = true;
-            TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
             yield break;
         }
 
-        canMove = false;
-        TrayToolMoves.Restart(finishParticle);
-        yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(finishParticle, false);
-        if (isLastTool)
-        {
-            _lipSurgeryManager?.GamePlayEnd();
-        }
-        else
-        {
-            _lipSurgeryManager?.InjectionSuckedLips();
-        }
+        yield return LipSyringeMoves.SparkleE(finishParticle);
+        LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, lips => lips.InjectionSuckedLips());
     }
 
     private IEnumerator Stroke(bool filling) =>

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
-using Engine.Mathematics;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
@@ -40,9 +39,6 @@ public sealed class LipSurgeryManager : Behaviour
 
     /// <summary>The injections on one lip after which its shrink layer fades.</summary>
     public const int InsertsPerLip = 2;
-
-    private static readonly Color Held = new(0f, 1f, 0f, 1f);
-    private static readonly Color Released = new(1f, 0f, 0f, 1f);
 
     public ExpressionManager? _expressionManager;
     public GameObject? lipClip;
@@ -88,11 +84,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>First frame: banner backdrops, the shared services, the eye blink 3 s in, the level start logged.</summary>
     protected override void Start()
     {
-        AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
+        LevelEndFlow.ClearEndAds();
         _lookAtMouse = lookAtMouseGO?.GetComponent<LookAtMouse>();
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
@@ -105,15 +97,11 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>Each frame: the development keys, and which of the two pointers is held.</summary>
     protected override void Update()
     {
-        var input = Host.Input;
         var keys = Host.Options.DevelopmentMode;
         RunOnKey(keys, Key.Q, ClipAttach);
         RunOnKey(keys, Key.W, ZoomIn);
         RunOnKey(keys, Key.E, ZoomOut);
-        if (input.GetMouseButtonDown(0)) SetButton(ref leftDown, left, true);
-        if (input.GetMouseButtonDown(1)) SetButton(ref rightDown, right, true);
-        if (input.GetMouseButtonUp(0)) SetButton(ref leftDown, left, false);
-        if (input.GetMouseButtonUp(1)) SetButton(ref rightDown, right, false);
+        TwoFingers.Track(Host.Input, ref leftDown, ref rightDown, left, right);
         RunOnKey(keys, Key.Z, RemoveUpperClip);
         RunOnKey(keys, Key.X, RemoveLowerClip);
     }
@@ -165,9 +153,8 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>A suck on the upper lip: it shrinks a little, and the third takes its clip off 1 s later.</summary>
     public void UpperLipSuckCount()
     {
-        upperLipSuckCount++;
         Shrink(upperLip);
-        if (upperLipSuckCount == SucksPerLip)
+        if (LipToolMoves.CountReaches(ref upperLipSuckCount, SucksPerLip))
         {
             Invoke(nameof(RemoveUpperClip), 1f);
         }
@@ -176,9 +163,8 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>A suck on the lower lip, as on the upper one.</summary>
     public void LowerLipSuckCount()
     {
-        lowerLipSuckCount++;
         Shrink(lowerLip);
-        if (lowerLipSuckCount == SucksPerLip)
+        if (LipToolMoves.CountReaches(ref lowerLipSuckCount, SucksPerLip))
         {
             Invoke(nameof(RemoveLowerClip), 1f);
         }
@@ -187,8 +173,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>An injection into the upper lip; the second fades its shrink layer away over 2 s.</summary>
     public void UpperLipInsertCount()
     {
-        upperLipInsertCount++;
-        if (upperLipInsertCount == InsertsPerLip)
+        if (LipToolMoves.CountReaches(ref upperLipInsertCount, InsertsPerLip))
         {
             FadeAway(upperShrinkLip);
         }
@@ -197,8 +182,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>An injection into the lower lip, as into the upper one.</summary>
     public void LowerLipInsertCount()
     {
-        lowerLipInsertCount++;
-        if (lowerLipInsertCount == InsertsPerLip)
+        if (LipToolMoves.CountReaches(ref lowerLipInsertCount, InsertsPerLip))
         {
             FadeAway(lowerShrinkLip);
         }
@@ -212,12 +196,10 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        TrayToolMoves.MoveUnder(upperClip.Transform, whenClipRemove);
-        var from = upperClip.Transform.LocalPosition;
+        var from = TakeOff(upperClip);
         upperClip.Transform.TweenLocalMove(from + new Vector3(100f, 100f, 0f), 0.5f).SetEase(Ease.OutBack);
         upperClip.Transform.TweenLocalRotate(new Vector3(0f, 0f, -100f), 1.5f).SetEase(Ease.OutBack);
-        upperClip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetDelay(0.4f).SetEase(Ease.OutBack);
-        upperLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+        FallAway(upperClip, from, upperLip, delaySeconds: 0.4f);
     }
 
     /// <summary>The lower clip falls away; the lower lip's swollen layer goes.</summary>
@@ -228,10 +210,7 @@ public sealed class LipSurgeryManager : Behaviour
             return;
         }
 
-        TrayToolMoves.MoveUnder(lowerClip.Transform, whenClipRemove);
-        var from = lowerClip.Transform.LocalPosition;
-        lowerClip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetEase(Ease.OutBack);
-        lowerLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+        FallAway(lowerClip, TakeOff(lowerClip), lowerLip, delaySeconds: 0f);
     }
 
     /// <summary>The suck syringe is done: on to the silicon-mixing screen.</summary>
@@ -257,12 +236,11 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>The level end: stores the next level's flag, hides the hints, the smile and the finish popup; once.</summary>
     public void GamePlayEnd()
     {
-        if (levelEnded)
+        if (!LevelEndFlow.Once(ref levelEnded))
         {
             return;
         }
 
-        levelEnded = true;
         Log.Info("Lip Surgery Gameplay End");
         Store.SetBool(MyConstants.MINI_GAME_3, true);
         TrayToolMoves.Show(allHintParent, false);
@@ -271,17 +249,7 @@ public sealed class LipSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
 
     /// <summary>Development key Q: the clip picture shows on the lip and pops.</summary>
     public void ClipAttach()
@@ -362,13 +330,8 @@ public sealed class LipSurgeryManager : Behaviour
         }
 
         yield return new WaitForSeconds(1f);
-        FinishPopUp.Live?.AnimatePopUp();
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        if (AdsBackground.Live is { } backdrops)
-        {
-            backdrops.ShowBigBannerBG();
-            backdrops.HideSmartBannerBG();
-        }
+        LevelEndFlow.OpenFinishPopUp();
+        AdsBackground.Live?.HideSmartBannerBG();
 
         yield return new WaitForSeconds(0.5f);
     }
@@ -380,11 +343,7 @@ public sealed class LipSurgeryManager : Behaviour
         _soundController?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        Scenes.LoadScene(SceneNames.LoadingNext);
+        LevelEndFlow.LoadNext(this);
     }
 
     private bool MoveSlot(int index, Vector3 to)
@@ -410,6 +369,20 @@ public sealed class LipSurgeryManager : Behaviour
     }
 
     /// <summary>A tenth smaller; a lip already gone stays gone rather than turning inside out.</summary>
+    /// <summary>A clip leaves the lip for the removed clips' layer; gives back where it starts from there.</summary>
+    private Vector3 TakeOff(GameObject clip)
+    {
+        TrayToolMoves.MoveUnder(clip.Transform, whenClipRemove);
+        return clip.Transform.LocalPosition;
+    }
+
+    /// <summary>The clip falls off the bottom of the screen, and the swollen lip it held goes.</summary>
+    private static void FallAway(GameObject clip, Vector3 from, GameObject? swollenLip, float delaySeconds)
+    {
+        clip.Transform.TweenLocalMove(from + new Vector3(400f, -1000f, 0f), 1.5f).SetDelay(delaySeconds).SetEase(Ease.OutBack);
+        swollenLip?.Transform.TweenScale(Vector3.Zero, 1f).SetEase(Ease.OutBack);
+    }
+
     private static void Shrink(GameObject? lip) =>
         lip?.Transform.TweenScale(Vector3.Max(Vector3.Zero, lip.Transform.LocalScale - new Vector3(0.1f)), 1f).SetEase(Ease.OutBack);
 
@@ -421,15 +394,6 @@ public sealed class LipSurgeryManager : Behaviour
         TrayToolMoves.Show(lipPanel, !silicon);
         TrayToolMoves.Show(siliconBg, silicon);
         TrayToolMoves.Show(siliconPanel, silicon);
-    }
-
-    private static void SetButton(ref bool flag, Image? indicator, bool down)
-    {
-        flag = down;
-        if (indicator is not null)
-        {
-            indicator.Color = down ? Held : Released;
-        }
     }
 
     private void RunOnKey(bool keys, Key key, Action operation)

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
@@ -50,6 +51,73 @@ public static class LipSyringeMoves
         syringe.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(ease);
         spot.GameObject.SendMessage(nameof(LipSuckCollider.RemoveHint));
         syringe.StartCoroutine(TrayToolMoves.Pop(syringe.Transform));
+    }
+
+    /// <summary>
+    /// The press on a syringe in the tray: the pulse stops, the syringe is full size, and its body (when it has one)
+    /// turns the way it is carried.
+    /// </summary>
+    public static void Lift(Behaviour syringe, Behaviour? pulse, Transform? body, Vector3 turn, float seconds, Ease ease)
+    {
+        TrayToolMoves.SetPulse(pulse, false);
+        syringe.Transform.LocalScale = Vector3.One;
+        body?.TweenLocalRotate(turn, seconds).SetEase(ease);
+    }
+
+    /// <summary>
+    /// The release of an empty syringe: back into the tray lying down, collider off, the hint hidden, and the
+    /// syringe's pulse step called 2 s later (it pulses again unless picked up by then).
+    /// </summary>
+    public static void PutBack(Behaviour syringe, GameObject? slot, Vector3 home, Transform body, Collider2D? collider, GameObject? hint, string pulseStep)
+    {
+        BackInTray(syringe.Transform, slot, home, body);
+        TrayToolMoves.SetEnabled(collider, false);
+        syringe.Invoke(pulseStep, 2f);
+        TrayToolMoves.Show(hint, false);
+    }
+
+    /// <summary>
+    /// The first frame's lookups of either syringe: the sound controller, the level's manager, its tray parts, the
+    /// fluid's picture and the face's expressions.
+    /// </summary>
+    public static (SoundController? Sound, LipSurgeryManager? Manager, BoxCollider2D? Collider, Behaviour? Pulse, Vector3 Home, Image? Fluid, ExpressionManager? Expressions) PartsOf(Behaviour syringe, GameObject? fluid)
+    {
+        var sound = SoundController.For(syringe);
+        var manager = syringe.FindObjectOfType<LipSurgeryManager>();
+        var (_, _, collider, pulse, home) = TrayToolParts.Of(syringe);
+        return (sound, manager, collider, pulse, home, fluid?.GetComponent<Image>(), syringe.FindObjectOfType<ExpressionManager>());
+    }
+
+    /// <summary>The pulse step 2 s after a put-back: the pulse comes back unless the syringe was picked up again.</summary>
+    public static void PulseUnlessHeld(bool isMoving, Behaviour? pulse)
+    {
+        if (!isMoving)
+        {
+            TrayToolMoves.SetPulse(pulse, true);
+        }
+    }
+
+    /// <summary>
+    /// The end of a round back in the tray: with rounds still to go the syringe pulses again and gives back that it
+    /// may move; after the last it stays put.
+    /// </summary>
+    public static bool NextRound(int rounds, int cycles, Behaviour? pulse)
+    {
+        var another = rounds < cycles;
+        if (another)
+        {
+            TrayToolMoves.SetPulse(pulse, true);
+        }
+
+        return another;
+    }
+
+    /// <summary>The sparkle when a syringe's last round is done: started afresh, shown for 2 s, then hidden.</summary>
+    public static IEnumerator SparkleE(GameObject? particle)
+    {
+        TrayToolMoves.Restart(particle);
+        yield return new WaitForSeconds(2f);
+        TrayToolMoves.Show(particle, false);
     }
 
     /// <summary>Back into the slot and turned to lie in the tray.</summary>

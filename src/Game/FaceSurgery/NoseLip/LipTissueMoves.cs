@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Resources;
 using Engine.Timing;
@@ -20,16 +21,28 @@ public static class LipTissueMoves
     /// <summary>The folded tissue in the tray.</summary>
     public const string TraySprite = "Lips/tray-tissue";
 
-    /// <summary>Pick-up: begin sound, under the pointer, held look, collider on, pulse off, scale 1, hints shown.</summary>
-    public static void PickUp(Behaviour tissue, Image? image, Sprite? held, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hints)
+    /// <summary>
+    /// The first frame's lookups of either tissue: its own parts and place in the slot, both looks, the sound
+    /// controller and the level's manager.
+    /// </summary>
+    public static (Image? Image, RectTransform? Rect, BoxCollider2D? Collider, Behaviour? Pulse, Vector3 Home, Sprite? Held, Sprite? Tray, SoundController? Sound, LipSurgeryManager? Manager) PartsOf(Behaviour tissue)
     {
-        TrayToolMoves.PickUp(tissue, image: image, heldLook: held, collider: collider, hint: hints, pulse: pulse, sound: sound);
-        tissue.Transform.LocalScale = Vector3.One;
+        var (image, rect, collider, pulse, home) = TrayToolParts.Of(tissue);
+        var (held, tray) = TrayToolParts.Looks(tissue, HeldSprite, TraySprite);
+        return (image, rect, collider, pulse, home, held, tray, SoundController.For(tissue), tissue.FindObjectOfType<LipSurgeryManager>());
     }
 
-    /// <summary>Release: home into the slot with the tray look, collider off, pulse on, hints hidden.</summary>
-    public static void Release(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints) =>
-        TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
+    /// <summary>
+    /// The release while the tissue may move: home into the slot with the tray look, collider off, pulse on, hints
+    /// hidden. A tissue on its way out stays on its way.
+    /// </summary>
+    public static void ReleaseWhile(bool canMove, Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints)
+    {
+        if (canMove)
+        {
+            TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
+        }
+    }
 
     /// <summary>
     /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s
@@ -61,6 +74,41 @@ public static class LipTissueMoves
     /// <summary>Stops the cotton rubbing sound where it plays.</summary>
     public static void StopRubbing(SoundController? sound) => sound?._cottonBudRubbingSound?.Stop();
 
-    /// <summary>Shows or hides the tissue's picture.</summary>
-    public static void ShowImage(Image? image, bool shown) => TrayToolMoves.SetEnabled(image, shown);
+    /// <summary>A wipe starts under the tissue: the tissue's picture gives way to the wiping picture.</summary>
+    public static void StartWipe(Image? tissue, GameObject? wiping)
+    {
+        TrayToolMoves.SetEnabled(tissue, false);
+        TrayToolMoves.Show(wiping, true);
+    }
+
+    /// <summary>A wipe is over: the wiping picture hides and the tissue shows again.</summary>
+    public static void EndWipe(Image? tissue, GameObject? wiping)
+    {
+        TrayToolMoves.Show(wiping, false);
+        TrayToolMoves.SetEnabled(tissue, true);
+    }
+
+    /// <summary>
+    /// One rub of a tissue on a stain or a splash: while the spot shows more than 0.4 of itself it fades by 0.05,
+    /// with the rubbing sound. Gives back whether it faded; once it has not, the spot may be faint enough to finish.
+    /// </summary>
+    public static bool Rub(ref float fade, Image? spot, SoundController? sound)
+    {
+        if (fade <= 0.4f)
+        {
+            return false;
+        }
+
+        fade -= 0.05f;
+        if (spot is not null)
+        {
+            spot.Color = new Color(1f, 1f, 1f, fade);
+        }
+
+        sound?.PlayCottonBudrubbingSound();
+        return true;
+    }
+
+    /// <summary>Whether a rubbed spot is faint enough to count as clean.</summary>
+    public static bool IsFaint(float fade) => fade < 0.41f;
 }

@@ -1,5 +1,11 @@
+using System.Collections;
+using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
 
@@ -17,9 +23,12 @@ public static class NoseDropTarget
         && !NoseTweens.IsMoving(other.Transform.Parent?.GameObject);
 
     /// <summary>Spends the tray tool (the held picture's parent).</summary>
-    public static void Spend(GameObject held)
+    public static void Spend(GameObject held) => SpendTool(held.Transform.Parent?.GameObject);
+
+    /// <summary>Spends a tray tool that may be missing: from now on a drag does not pick it up.</summary>
+    public static void SpendTool(GameObject? trayTool)
     {
-        if (held.Transform.Parent?.GameObject is { } trayTool)
+        if (trayTool is not null)
         {
             trayTool.Tag = NoseToolDrag.SpentTag;
         }
@@ -33,12 +42,64 @@ public static class NoseDropTarget
         SwitchCollider(target, false);
     }
 
+    /// <summary>
+    /// The usual placement: the contact logged, the take-over, and the held picture moved to its place on the target
+    /// in 0.1 s.
+    /// </summary>
+    public static void Receive(Behaviour target, GameObject held, Vector3 placement, Ease ease = NamedTween.DefaultEase)
+    {
+        target.Host.Log.Info("Collide123");
+        TakeOver(target, held);
+        NoseTweens.MoveLocal(held, placement, 0.1f, ease);
+    }
+
+    /// <summary>
+    /// The placement of a tool that arrives with a woosh: its hint hidden, the woosh, then the usual placement.
+    /// </summary>
+    public static void ReceiveWithWoosh(Behaviour target, GameObject held, Vector3 placement, GameObject? hint, SoundController? sound, Ease ease = NamedTween.DefaultEase)
+    {
+        TrayToolMoves.Show(hint, false);
+        sound?.PlayPopupWooshSound();
+        Receive(target, held, placement, ease);
+    }
+
+    /// <summary>
+    /// The end of a placement pulse: some seconds on, the pulse on <paramref name="pulseHolder"/> is removed and the
+    /// picture settles at a scale.
+    /// </summary>
+    public static IEnumerator SettlePulse(Behaviour target, GameObject? pulseHolder, GameObject image, float seconds, Vector3 scale)
+    {
+        yield return new WaitForSeconds(seconds);
+        if (pulseHolder?.GetComponent<TweenScale>() is { } pulse)
+        {
+            target.Destroy(pulse);
+        }
+
+        image.Transform.LocalScale = scale;
+    }
+
     /// <summary>Switches the target's own (first) box collider on or off.</summary>
     public static void SwitchCollider(Component target, bool on)
     {
         if (target.GetComponent<BoxCollider2D>() is { } collider)
         {
             collider.Enabled = on;
+        }
+    }
+
+    /// <summary>
+    /// The level goes on after a target's work: to the level's end when the scene marked this step as the last, or to
+    /// the target's own next step.
+    /// </summary>
+    public static void EndOrNext(NoseSurgeryManagerScript? manager, bool isLast, Action next)
+    {
+        if (isLast)
+        {
+            manager?.GamePlayEnd();
+        }
+        else
+        {
+            next();
         }
     }
 

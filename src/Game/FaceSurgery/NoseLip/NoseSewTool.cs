@@ -75,12 +75,8 @@ public sealed class NoseSewTool : Behaviour
         _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
         _expressionManager = FindObjectOfType<_FaceExpressions>();
         _toolMoveOutScript = FindObjectOfType<_ToolsMoveOutScript>();
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        spriteOfMovableTool = Host.Resources.LoadSprite("Cheeks/Face/sew");
-        spriteOfStationaryTool = Host.Resources.LoadSprite("Cheeks/Face/tray-sew");
-        stationartyPos = Transform.LocalPosition;
+        (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
+        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
 
     /// <summary>Bound to pointer down; does nothing.</summary>
@@ -196,7 +192,7 @@ public sealed class NoseSewTool : Behaviour
         }
 
         canMove = false;
-        _toolMoveOutScript?.StartCoroutine(nameof(_ToolsMoveOutScript.ToolMoveOut), GameObject);
+        NoseDropTarget.SendOut(_toolMoveOutScript, GameObject);
         _noseSurgeryManagerScript?.GamePlayEnd();
     }
 

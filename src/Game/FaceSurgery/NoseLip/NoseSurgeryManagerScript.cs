@@ -82,11 +82,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>First frame: the backdrops, the shared services, the sad face and the start event.</summary>
     protected override void Start()
     {
-        AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
+        LevelEndFlow.ClearEndAds();
         _soundController = SoundController.For(this);
         Log.Info("NoseSurgeryManagerScript");
         _faceExpression = FindObjectOfType<_FaceExpressions>();
@@ -98,29 +94,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     }
 
     /// <summary>Every frame: which of the two fingers are down.</summary>
-    protected override void Update()
-    {
-        var input = Host.Input;
-        if (input.GetMouseButtonDown(0))
-        {
-            leftDown = true;
-        }
-
-        if (input.GetMouseButtonDown(1))
-        {
-            rightDown = true;
-        }
-
-        if (input.GetMouseButtonUp(0))
-        {
-            leftDown = false;
-        }
-
-        if (input.GetMouseButtonUp(1))
-        {
-            rightDown = false;
-        }
-    }
+    protected override void Update() => TwoFingers.Track(Host.Input, ref leftDown, ref rightDown);
 
     /// <summary>Shows the target hint of a tray tool; any index but 0 to 3 shows none.</summary>
     public void EnableHint(int hint)
@@ -191,12 +165,11 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>The level end: the stored flag, the end sequence and the completion event, once per visit.</summary>
     public void GamePlayEnd()
     {
-        if (levelEnded)
+        if (!LevelEndFlow.Once(ref levelEnded))
         {
             return;
         }
 
-        levelEnded = true;
         Store.SetBool(MyConstants.MINI_GAME_2, true);
         Log.Info("GamePlayEnd");
         StartCoroutine(GamePlayEndE());
@@ -215,45 +188,23 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         }
 
         yield return new WaitForSeconds(3f);
-        FinishPopUp.Live?.AnimatePopUp();
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        AdsBackground.Live?.ShowBigBannerBG();
+        LevelEndFlow.OpenFinishPopUp();
         yield return new WaitForSeconds(1f);
         AdvertismentWrapper.Live?.ShowInterstitial();
     }
 
     /// <summary>Done: the first press only; the Done sound and "LoadingNext" 1 s later.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
 
     /// <summary>The Done sound; 1 s later the medium rectangle goes, the banner backdrop shows, and "LoadingNext" loads.</summary>
     public IEnumerator DoneE()
     {
         _soundController?.PlayFinalDoneButtonSound();
         yield return new WaitForSeconds(1f);
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.ShowSmartBannerBG();
-        AdvertismentWrapper.Live?.HideBigBanner();
-        AdsBackground.Live?.HideBgBannerBG();
-        Scenes.LoadScene(SceneNames.LoadingNext);
+        LevelEndFlow.LoadNext(this);
     }
 
-    private void Zoom(float scale)
-    {
-        if (imageToZoom is not null)
-        {
-            NoseTweens.ScaleTo(imageToZoom, new Vector3(scale), 1f, Ease.OutBack);
-        }
-    }
+    private void Zoom(float scale) => NoseTweens.ScaleTo(imageToZoom, new Vector3(scale), 1f, Ease.OutBack);
 
     private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

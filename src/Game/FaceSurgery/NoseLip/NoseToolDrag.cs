@@ -37,8 +37,60 @@ public static class NoseToolDrag
     public static Image? MovingImageOf(Behaviour tool) =>
         tool.Transform.ChildCount > 0 ? tool.Transform.GetChild(0).GameObject.GetComponent<Image>() : null;
 
+    /// <summary>Both pictures of a tool, gathered on its first frame: its own image for the tray, the first child's for the hand.</summary>
+    public static (Image? Tray, Image? Moving) PicturesOf(Behaviour tool) => (TrayImageOf(tool), MovingImageOf(tool));
+
     /// <summary>A tool is live while its drop target has not tagged it spent.</summary>
     public static bool IsLive(Behaviour tool) => !tool.GameObject.CompareTag(SpentTag);
+
+    /// <summary>
+    /// The start of every pick-up: a spent tool is left as it is (false); a live one drops the swaps still pending from
+    /// its last release, so an early grab does not show the tray picture in the hand.
+    /// </summary>
+    public static bool TakeUp(Behaviour tool)
+    {
+        if (!IsLive(tool))
+        {
+            return false;
+        }
+
+        tool.CancelInvoke();
+        return true;
+    }
+
+    /// <summary>The usual pick-up: a live tool is taken up and shows its held picture (false for a spent tool).</summary>
+    public static bool PickUp(Behaviour tool, Image? trayImage, Image? movingImage)
+    {
+        if (!TakeUp(tool))
+        {
+            return false;
+        }
+
+        ShowHeld(trayImage, movingImage);
+        return true;
+    }
+
+    /// <summary>
+    /// The release off target: a live tool flies home and calls its own next step (the turn back, the cap, the
+    /// picture swap) after the given delay; a spent tool stays where its target put it.
+    /// </summary>
+    public static void Release(Behaviour tool, Vector3 returnPosition, string nextStep, float delaySeconds)
+    {
+        if (!IsLive(tool))
+        {
+            return;
+        }
+
+        FlyHome(tool, returnPosition);
+        tool.Invoke(nextStep, delaySeconds);
+    }
+
+    /// <summary>Once home, a turning tool turns its held picture back and swaps the pictures 0.1 s later.</summary>
+    public static void TurnBack(Behaviour tool, float rotBackValue, string swap)
+    {
+        TurnFirstChild(tool, rotBackValue, TurnBackSeconds);
+        tool.Invoke(swap, SwapDelay);
+    }
 
     /// <summary>The picture swap of a pick-up: tray picture hidden, held picture shown.</summary>
     public static void ShowHeld(Image? trayImage, Image? movingImage)

@@ -11,17 +11,17 @@ namespace Game.FaceSurgery.NoseLip;
 /// </summary>
 public static class NoseTweens
 {
-    /// <summary>Moves an object to a local position.</summary>
-    public static Tween MoveLocal(GameObject obj, Vector3 position, float seconds, Ease ease = NamedTween.DefaultEase) =>
-        NamedTween.MoveTo(obj, TweenArgs.Of("position", position, "time", seconds, "islocal", true, "easetype", ease));
+    /// <summary>Moves an object to a local position; a missing object stays missing and nothing moves.</summary>
+    public static Tween? MoveLocal(GameObject? obj, Vector3 position, float seconds, Ease ease = NamedTween.DefaultEase) =>
+        obj is null ? null : NamedTween.MoveTo(obj, TweenArgs.Of("position", position, "time", seconds, "islocal", true, "easetype", ease));
 
     /// <summary>Turns an object to a world z angle, in degrees.</summary>
     public static Tween TurnTo(GameObject obj, float z, float seconds) =>
         NamedTween.RotateTo(obj, TweenArgs.Of("rotation", new Vector3(0f, 0f, z), "time", seconds));
 
-    /// <summary>Scales an object to a local scale.</summary>
-    public static Tween ScaleTo(GameObject obj, Vector3 scale, float seconds, Ease ease = NamedTween.DefaultEase) =>
-        NamedTween.ScaleTo(obj, TweenArgs.Of("scale", scale, "time", seconds, "easetype", ease));
+    /// <summary>Scales an object to a local scale; a missing object stays missing and nothing scales.</summary>
+    public static Tween? ScaleTo(GameObject? obj, Vector3 scale, float seconds, Ease ease = NamedTween.DefaultEase) =>
+        obj is null ? null : NamedTween.ScaleTo(obj, TweenArgs.Of("scale", scale, "time", seconds, "easetype", ease));
 
     /// <summary>True while a named tween moves, turns or scales the object (a tool flying home, say).</summary>
     public static bool IsMoving(GameObject? obj) => obj is not null && NamedTween.Count(obj) > 0;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Resources;
 using Engine.Timing;
@@ -86,8 +85,7 @@ public sealed class Pimple : Behaviour
         }
 
         isCleaning = true;
-        LipTissueMoves.ShowImage(_tissue?.imgOfTool, false);
-        TrayToolMoves.Show(removeAnimation, true);
+        LipTissueMoves.StartWipe(_tissue?.imgOfTool, removeAnimation);
         StartCoroutine(RemoveDirt(other));
     }
 
@@ -98,8 +96,7 @@ public sealed class Pimple : Behaviour
         {
             if (count >= pimples.Length)
             {
-                TrayToolMoves.Show(removeAnimation, false);
-                LipTissueMoves.ShowImage(_tissue?.imgOfTool, true);
+                LipTissueMoves.EndWipe(_tissue?.imgOfTool, removeAnimation);
                 yield break;
             }
 
@@ -110,17 +107,12 @@ public sealed class Pimple : Behaviour
 
     private void WipeStep(Pimple item)
     {
-        if (item.fadeAmount > 0.4f)
+        if (LipTissueMoves.Rub(ref item.fadeAmount, item.imgOfThis, _soundController))
         {
-            item.fadeAmount -= 0.05f;
-            if (item.imgOfThis is not null)
-            {
-                item.imgOfThis.Color = new Color(1f, 1f, 1f, item.fadeAmount);
-            }
-
-            _soundController?.PlayCottonBudrubbingSound();
+            return;
         }
-        else if (item.fadeAmount < 0.41f && !item.isFinished)
+
+        if (LipTissueMoves.IsFaint(item.fadeAmount) && !item.isFinished)
         {
             item.isFinished = true;
             TrayToolMoves.SetEnabled(item.imgOfThis, false);

@@ -18,21 +18,32 @@ public static class SiliconPourMoves
     /// <summary>How long one pour runs.</summary>
     public const float PourSeconds = 5f;
 
-    /// <summary>Pick-up: begin sound, under the pointer, collider on, pulse off, scale 1, hint shown.</summary>
-    public static void PickUp(Behaviour tool, Collider2D? collider, Behaviour? pulse, SoundController? sound, GameObject? hint)
+    /// <summary>
+    /// The release away from the flask while the tool is unlocked: home, collider off, pulse on, hint hidden. A tool
+    /// already pouring stays where its pour put it.
+    /// </summary>
+    public static void ReleaseWhile(bool canMove, Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
     {
-        TrayToolMoves.PickUp(tool, image: null, heldLook: null, collider: collider, hint: hint, pulse: pulse, sound: sound);
-        tool.Transform.LocalScale = Vector3.One;
-    }
+        if (!canMove)
+        {
+            return;
+        }
 
-    /// <summary>Release away from the flask: home, collider off, pulse on, hint hidden.</summary>
-    public static void Release(Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
-    {
         tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         TrayToolMoves.SetEnabled(collider, false);
         TrayToolMoves.SetPulse(pulse, true);
         TrayToolMoves.Show(hint, false);
     }
+
+    /// <summary>The unlock by the tool before it in the chain: the pulse on; gives back that the tool may move.</summary>
+    public static bool Unlock(Behaviour? pulse)
+    {
+        TrayToolMoves.SetPulse(pulse, true);
+        return true;
+    }
+
+    /// <summary>Whether a contact is the flask, reached by a tool still free to pour.</summary>
+    public static bool ReachesFlask(Collider2D other, bool canMove) => other.CompareTag(FlaskTag) && canMove;
 
     /// <summary>On the flask: the tool leaves the pointer, shows its pour and moves and tilts over the flask in 1 s.</summary>
     public static void StartPour(Behaviour tool, GameObject? hint, GameObject? particle, Vector3 at, Vector3 tilt)

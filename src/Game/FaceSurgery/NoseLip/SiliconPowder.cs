@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
@@ -34,45 +33,28 @@ public sealed class SiliconPowder : Behaviour
     /// <summary>First frame: its place, collider, pulse and the services.</summary>
     protected override void Start()
     {
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         _soundController = SoundController.For(this);
         _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            SiliconPourMoves.PickUp(this, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
-        }
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            SiliconPourMoves.Release(this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
-        }
-    }
+    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
 
     /// <summary>Unlocked by the tube before it: it pulses and can be dragged.</summary>
-    public void EnableTweenAndCanMove()
-    {
-        TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        canMove = true;
-    }
+    public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
 
     /// <summary>On the flask: the pour starts, with the mixer's hum.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(SiliconPourMoves.FlaskTag) || !canMove)
+        if (!SiliconPourMoves.ReachesFlask(other, canMove))
         {
             return;
         }
@@ -90,14 +72,12 @@ public sealed class SiliconPowder : Behaviour
         _soundController?.StopLaserSound();
         yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
         yield return new WaitForSeconds(1f);
-        if (isLastTool)
-        {
-            _lipSurgeryManager?.GamePlayEnd();
-        }
-        else if (_lipSurgeryManager is not null)
-        {
-            _lipSurgeryManager.StartCoroutine(_lipSurgeryManager.LipScreenE());
-            _lipSurgeryManager.NextTool();
-        }
+        LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, BackToLips);
+    }
+
+    private static void BackToLips(LipSurgeryManager lips)
+    {
+        lips.StartCoroutine(lips.LipScreenE());
+        lips.NextTool();
     }
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
@@ -30,44 +29,27 @@ public sealed class TestTube : Behaviour
     /// <summary>First frame: its place, collider, pulse and the sound controller.</summary>
     protected override void Start()
     {
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
+        (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         _soundController = SoundController.For(this);
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            SiliconPourMoves.PickUp(this, _boxCollider2D, _tweenScaleOfTool, _soundController, hint);
-        }
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            SiliconPourMoves.Release(this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
-        }
-    }
+    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
 
     /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
-    public void EnableTweenAndCanMove()
-    {
-        TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
-        canMove = true;
-    }
+    public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
 
     /// <summary>On the flask: the pour starts.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag(SiliconPourMoves.FlaskTag) || !canMove)
+        if (!SiliconPourMoves.ReachesFlask(other, canMove))
         {
             return;
         }

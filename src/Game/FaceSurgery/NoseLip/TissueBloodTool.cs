@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Resources;
-using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
@@ -35,18 +34,9 @@ public sealed class TissueBloodTool : Behaviour
     public LipSurgeryManager? _lipSurgeryManager;
 
     /// <summary>First frame: its own parts, both looks, its place in the slot and the services.</summary>
-    protected override void Start()
-    {
-        imgOfTool = GetComponent<Image>();
-        _rectTransform = Transform as RectTransform;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
-        _tweenScaleOfTool = GetComponent<TweenScale>();
-        spriteOfMovableTool = Host.Resources.LoadSprite(LipTissueMoves.HeldSprite);
-        spriteOfStationaryTool = Host.Resources.LoadSprite(LipTissueMoves.TraySprite);
-        stationartyPos = Transform.LocalPosition;
-        _soundController = SoundController.For(this);
-        _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
-    }
+    protected override void Start() =>
+        (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
+            LipTissueMoves.PartsOf(this);
 
     /// <summary>Does nothing on this tool.</summary>
     public void ObjectPointerDown()
@@ -54,25 +44,15 @@ public sealed class TissueBloodTool : Behaviour
     }
 
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            LipTissueMoves.PickUp(this, imgOfTool, spriteOfMovableTool, _boxCollider2D, _tweenScaleOfTool, _soundController, hintParent);
-        }
-    }
+    public void ObjectBeginDrag() =>
+        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            LipTissueMoves.Release(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
-        }
-    }
+    public void ObjectPointerUp() =>
+        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
 
     /// <summary>Does nothing on this tool.</summary>
     public void ObjectEndDrag()
@@ -85,8 +65,7 @@ public sealed class TissueBloodTool : Behaviour
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
     {
-        count++;
-        if (count != SpotsToFinish)
+        if (!LipToolMoves.CountReaches(ref count, SpotsToFinish))
         {
             return;
         }

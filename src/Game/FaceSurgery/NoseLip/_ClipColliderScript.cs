@@ -26,6 +26,9 @@ public sealed class _ClipColliderScript : Behaviour
     public static readonly Vector3 FirstPulled = new(-112f, 0f, 0f);
     public static readonly Vector3 SecondPulled = new(111f, -14f, 0f);
 
+    /// <summary>The second tray clip's size once its arrival pulse is over.</summary>
+    public const float SecondClipScale = 0.84f;
+
     /// <summary>How much wider the cut is held open.</summary>
     public const float OpenWidth = 1.5f;
 
@@ -48,9 +51,7 @@ public sealed class _ClipColliderScript : Behaviour
     protected override void Start()
     {
         _noseSurgeryManagerScript = Manager?.GetComponent<NoseSurgeryManagerScript>();
-        _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _soundController = SoundController.For(this);
+        (_, _toolsMoveInScript, _toolLockCount, _, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>A clip placed: the first on the left, the second on the right.</summary>
@@ -77,16 +78,7 @@ public sealed class _ClipColliderScript : Behaviour
     }
 
     /// <summary>1 s on, the second tray clip's pulse is removed and its picture settles at 0.84.</summary>
-    public IEnumerator DestroyScale(GameObject image)
-    {
-        yield return new WaitForSeconds(1f);
-        if (trayClip2?.GetComponent<TweenScale>() is { } pulse)
-        {
-            Destroy(pulse);
-        }
-
-        image.Transform.LocalScale = new Vector3(0.84f);
-    }
+    public IEnumerator DestroyScale(GameObject image) => NoseDropTarget.SettlePulse(this, trayClip2, image, 1f, new Vector3(SecondClipScale));
 
     /// <summary>2 s on, the two placed clips move apart and the cut widens to 1.5.</summary>
     public IEnumerator CutOpenAnimation()
@@ -129,13 +121,6 @@ public sealed class _ClipColliderScript : Behaviour
         NoseDropTarget.Sparkle(_noseSurgeryManagerScript);
         StartCoroutine(nameof(CutOpenAnimation));
         _noseSurgeryManagerScript?.ZoomIn();
-        if (isLastTool)
-        {
-            _noseSurgeryManagerScript?.GamePlayEnd();
-        }
-        else
-        {
-            NoseDropTarget.BringNext(_toolsMoveInScript);
-        }
+        NoseDropTarget.EndOrNext(_noseSurgeryManagerScript, isLastTool, () => NoseDropTarget.BringNext(_toolsMoveInScript));
     }
 }

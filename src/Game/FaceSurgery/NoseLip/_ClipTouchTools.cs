@@ -23,20 +23,18 @@ public sealed class _ClipTouchTools : Behaviour
     protected override void Start()
     {
         _toolLockCount = GameManager?.GetComponent<_ToolLockCount>();
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
     }
 
     /// <summary>Pick-up of a live clip: the held picture taken again, shown and turned.</summary>
     public void BeginDrag()
     {
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
-        if (!NoseToolDrag.IsLive(this))
+        if (!NoseToolDrag.TakeUp(this))
         {
             return;
         }
 
-        CancelInvoke();
         movingImage = NoseToolDrag.MovingImageOf(this);
         NoseToolDrag.ShowHeld(trayImage, movingImage);
         NoseToolDrag.TurnFirstChild(this, rotValue, NoseToolDrag.TurnSeconds);
@@ -46,23 +44,10 @@ public sealed class _ClipTouchTools : Behaviour
     public void Drag() => NoseToolDrag.Follow(this);
 
     /// <summary>Release of a live clip: home, the turn back 0.23 s later.</summary>
-    public void EndDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(RotateBack), NoseToolDrag.RotateBackDelay);
-    }
+    public void EndDrag() => NoseToolDrag.Release(this, returnPosition, nameof(RotateBack), NoseToolDrag.RotateBackDelay);
 
     /// <summary>Turns the held picture back, then swaps the pictures 0.1 s later.</summary>
-    public void RotateBack()
-    {
-        NoseToolDrag.TurnFirstChild(this, rotBackValue, NoseToolDrag.TurnBackSeconds);
-        Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
-    }
+    public void RotateBack() => NoseToolDrag.TurnBack(this, rotBackValue, nameof(ChangeImages));
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages() => NoseToolDrag.ShowTray(trayImage, movingImage);

@@ -26,6 +26,12 @@ public sealed class _CottonCollisionScript : Behaviour
     /// <summary>The time between rubs.</summary>
     public const float RubSeconds = 0.1f;
 
+    /// <summary>Where the used cotton sits inside its tray tool.</summary>
+    public static readonly Vector3 InTray = new(16f, 9f, 0f);
+
+    /// <summary>The cotton's tray place, where its tray tool flies back to.</summary>
+    public static readonly Vector3 TrayPlace = new(-7f, 6f, 0f);
+
     public Image? gObj;
     public Color color;
 
@@ -55,9 +61,7 @@ public sealed class _CottonCollisionScript : Behaviour
     {
         gObj = GetComponent<Image>();
         color = gObj?.Color ?? Color.White;
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The cotton on the stain: the tray tool hides, the wiping shows, and the rubbing starts.</summary>
@@ -96,30 +100,13 @@ public sealed class _CottonCollisionScript : Behaviour
     public IEnumerator CottonMoveBack(GameObject image)
     {
         yield return new WaitForSeconds(0.5f);
-        if (trayCotton is not null)
-        {
-            image.Transform.SetParent(trayCotton.Transform);
-            image.Transform.LocalPosition = new Vector3(16f, 9f, 0f);
-            NoseTweens.MoveLocal(trayCotton, new Vector3(-7f, 6f, 0f), 0.2f, Ease.OutBack);
-        }
-
+        NoseToolReturn.RideHome(image, trayCotton, InTray, TrayPlace, 0.2f, Ease.OutBack);
         NoseTweens.TurnTo(image, 271f, 0.1f);
-        if (isLastStep)
-        {
-            _noseSurgeryManager?.GamePlayEnd();
-        }
-        else
-        {
-            StartCoroutine(ToolMoveOut());
-        }
+        NoseDropTarget.EndOrNext(_noseSurgeryManager, isLastStep, () => StartCoroutine(ToolMoveOut()));
     }
 
     /// <summary>0.21 s on, the slide-out of the cotton's tray tool.</summary>
-    public IEnumerator ToolMoveOut()
-    {
-        yield return new WaitForSeconds(0.21f);
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayCotton);
-    }
+    public IEnumerator ToolMoveOut() => NoseToolReturn.SendOutAfter(0.21f, _toolsMoveOutScript, trayCotton);
 
     private void Complete(GameObject cotton)
     {

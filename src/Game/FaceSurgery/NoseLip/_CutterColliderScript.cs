@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Mathematics;
 using Engine.Particles;
 using Engine.Physics2D;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
@@ -49,8 +48,7 @@ public sealed class _CutterColliderScript : Behaviour
 
         woundImage = GetComponent<Image>();
         color = woundImage?.Color ?? Color.White;
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The cutter on the bone: it hides, the grinding shows, and the bone smooths over 5 s.</summary>
@@ -86,10 +84,7 @@ public sealed class _CutterColliderScript : Behaviour
 
         Log.Info("CutterDone");
         CancelInvoke(nameof(FadeIn));
-        if (trayCutter is not null)
-        {
-            trayCutter.Tag = NoseToolDrag.SpentTag;
-        }
+        NoseDropTarget.SpendTool(trayCutter);
 
         TrayToolMoves.Show(cutterAnimationGo, false);
         if (!isDone)
@@ -103,26 +98,17 @@ public sealed class _CutterColliderScript : Behaviour
     /// <summary>The tray tool flies home; the pictures swap 0.2 s later.</summary>
     public void MoveBackCutter()
     {
-        if (trayCutter is not null)
-        {
-            NoseTweens.MoveLocal(trayCutter, new Vector3(-7f, 0f, 0f), 0.2f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(trayCutter, new Vector3(-7f, 0f, 0f), 0.2f, Ease.OutBack);
         Invoke(nameof(ChangeImages), 0.2f);
     }
 
     /// <summary>The tray picture again and the slide-out 0.21 s later.</summary>
     public void ChangeImages()
     {
-        NoseTweens.ShowImage(movingCutter, false);
-        NoseTweens.ShowImage(trayCutter, true);
+        NoseToolReturn.ShowTrayPicture(movingCutter, trayCutter);
         StartCoroutine(ToolMoveOut());
     }
 
     /// <summary>0.21 s on, the slide-out of the cutter's tray tool.</summary>
-    public IEnumerator ToolMoveOut()
-    {
-        yield return new WaitForSeconds(0.21f);
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayCutter);
-    }
+    public IEnumerator ToolMoveOut() => NoseToolReturn.SendOutAfter(0.21f, _toolsMoveOutScript, trayCutter);
 }

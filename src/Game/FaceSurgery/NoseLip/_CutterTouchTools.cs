@@ -43,8 +43,7 @@ public sealed class _CutterTouchTools : Behaviour
     {
         _toolLockCount = GameManager?.GetComponent<_ToolLockCount>();
         _soundController = SoundController.For(this);
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
     }
 
     /// <summary>Pick-up: the buzz (even of a spent cutter); a live cutter shows, turns and animates its held picture.</summary>
@@ -52,13 +51,11 @@ public sealed class _CutterTouchTools : Behaviour
     {
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
         _soundController?.PlayGrinderSound();
-        if (!NoseToolDrag.IsLive(this))
+        if (!NoseToolDrag.PickUp(this, trayImage, movingImage))
         {
             return;
         }
 
-        CancelInvoke();
-        NoseToolDrag.ShowHeld(trayImage, movingImage);
         NoseToolDrag.TurnFirstChild(this, rotValue, NoseToolDrag.TurnSeconds);
         StopFrames();
         _frames = StartCoroutine(CutterAnimation());
@@ -72,21 +69,11 @@ public sealed class _CutterTouchTools : Behaviour
     {
         _soundController?.StopGrinderSound();
         StopFrames();
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(RotateBack), NoseToolDrag.RotateBackDelay);
+        NoseToolDrag.Release(this, returnPosition, nameof(RotateBack), NoseToolDrag.RotateBackDelay);
     }
 
     /// <summary>Turns the held picture back, then swaps the pictures 0.1 s later.</summary>
-    public void RotateBack()
-    {
-        NoseToolDrag.TurnFirstChild(this, rotBackValue, NoseToolDrag.TurnBackSeconds);
-        Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
-    }
+    public void RotateBack() => NoseToolDrag.TurnBack(this, rotBackValue, nameof(ChangeImages));
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages() => NoseToolDrag.ShowTray(trayImage, movingImage);

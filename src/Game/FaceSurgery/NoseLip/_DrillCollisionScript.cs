@@ -46,12 +46,7 @@ public sealed class _DrillCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray's slide-out, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManagerScript = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManagerScript, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -115,18 +110,14 @@ public sealed class _DrillCollisionScript : Behaviour
     /// <summary>The tray picture again; after the fourth spot the drill leaves and the clips come off.</summary>
     public void ChangeImages()
     {
-        NoseTweens.ShowImage(movingDrill, false);
-        NoseTweens.ShowImage(trayDrill, true);
+        NoseToolReturn.ShowTrayPicture(movingDrill, trayDrill);
         if (drillCount != _ScrewCollisionScript.SpotCount)
         {
             return;
         }
 
         TrayToolMoves.Show(drillHintGo, false);
-        if (trayDrill is not null)
-        {
-            trayDrill.Tag = NoseToolDrag.SpentTag;
-        }
+        NoseDropTarget.SpendTool(trayDrill);
 
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayDrill);
         StartCoroutine(RemoveClips());
@@ -137,15 +128,8 @@ public sealed class _DrillCollisionScript : Behaviour
     public IEnumerator RemoveClips()
     {
         yield return new WaitForSeconds(0.5f);
-        if (clip1 is not null)
-        {
-            NoseTweens.MoveLocal(clip1, new Vector3(-400f, 0f, 0f), 0.3f, Ease.OutBack);
-        }
-
-        if (clip2 is not null)
-        {
-            NoseTweens.MoveLocal(clip2, new Vector3(400f, -14f, 0f), 0.3f, Ease.OutBack);
-        }
+        NoseTweens.MoveLocal(clip1, new Vector3(-400f, 0f, 0f), 0.3f, Ease.OutBack);
+        NoseTweens.MoveLocal(clip2, new Vector3(400f, -14f, 0f), 0.3f, Ease.OutBack);
 
         yield return new WaitForSeconds(0.35f);
         NoseTweens.ShowImage(clip1, false);

@@ -18,44 +18,26 @@ public sealed class _DrillTouchTools : Behaviour
     /// <summary>First frame: both pictures.</summary>
     protected override void Start()
     {
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
     }
 
     /// <summary>Pick-up of a live drill: the held picture shown and turned.</summary>
     public void BeginDrag()
     {
-        if (!NoseToolDrag.IsLive(this))
+        if (NoseToolDrag.PickUp(this, trayImage, movingImage))
         {
-            return;
+            NoseToolDrag.TurnFirstChild(this, rotValue, NoseToolDrag.TurnSeconds);
         }
-
-        CancelInvoke();
-        NoseToolDrag.ShowHeld(trayImage, movingImage);
-        NoseToolDrag.TurnFirstChild(this, rotValue, NoseToolDrag.TurnSeconds);
     }
 
     /// <summary>Follows the pointer while live.</summary>
     public void Drag() => NoseToolDrag.Follow(this);
 
     /// <summary>Release of a live drill: home, the turn back 0.23 s later.</summary>
-    public void EndDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(RotateBack), NoseToolDrag.RotateBackDelay);
-    }
+    public void EndDrag() => NoseToolDrag.Release(this, returnPosition, nameof(RotateBack), NoseToolDrag.RotateBackDelay);
 
     /// <summary>Turns the held picture back, then swaps the pictures 0.1 s later.</summary>
-    public void RotateBack()
-    {
-        NoseToolDrag.TurnFirstChild(this, rotBackValue, NoseToolDrag.TurnBackSeconds);
-        Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
-    }
+    public void RotateBack() => NoseToolDrag.TurnBack(this, rotBackValue, nameof(ChangeImages));
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages() => NoseToolDrag.ShowTray(trayImage, movingImage);

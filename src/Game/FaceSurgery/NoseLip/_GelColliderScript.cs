@@ -23,6 +23,9 @@ public sealed class _GelColliderScript : Behaviour
     /// <summary>The time between calls.</summary>
     public const float FillSeconds = 0.025f;
 
+    /// <summary>Where the tube is put by the nose.</summary>
+    public static readonly Vector3 Placement = new(67f, -65f, 0f);
+
     public GameObject? Manager;
     public GameObject? trayGel;
     public GameObject? movingTool;
@@ -42,9 +45,7 @@ public sealed class _GelColliderScript : Behaviour
     {
         trayImage = trayGel?.GetComponent<Image>();
         movingImage = movingTool?.GetComponent<Image>();
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The tube placed by the nose; the squeeze follows.</summary>
@@ -56,11 +57,7 @@ public sealed class _GelColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(gelHintGo, false);
-        _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, new Vector3(67f, -65f, 0f), 0.1f, Ease.OutBack);
+        NoseDropTarget.ReceiveWithWoosh(this, other.GameObject, Placement, gelHintGo, _soundController, Ease.OutBack);
         StartCoroutine(StartGelAnimation(other.GameObject));
     }
 
@@ -101,11 +98,7 @@ public sealed class _GelColliderScript : Behaviour
     public IEnumerator MoveBackTool()
     {
         yield return new WaitForSeconds(0.1f);
-        if (trayGel is not null)
-        {
-            NoseTweens.MoveLocal(trayGel, new Vector3(0f, 12f, 0f), 0.1f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(trayGel, new Vector3(0f, 12f, 0f), 0.1f, Ease.OutBack);
         Invoke(nameof(ChangeImages), 0.1f);
     }
 

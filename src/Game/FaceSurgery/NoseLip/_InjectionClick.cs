@@ -74,10 +74,7 @@ public sealed class _InjectionClick : Behaviour
         }
 
         StartCoroutine(nameof(ChangeImages), syringe);
-        if (_noseSurgeryManagerScript is not null)
-        {
-            _noseSurgeryManagerScript.StartCoroutine(_noseSurgeryManagerScript.FinishParticleE());
-        }
+        NoseDropTarget.Sparkle(_noseSurgeryManagerScript);
     }
 
     /// <summary>0.35 s on, the syringe hides, the slot leaves with the tray, the pimple hint shows and the face zooms in.</summary>
@@ -89,7 +86,7 @@ public sealed class _InjectionClick : Behaviour
         {
             TrayToolMoves.SetEnabled(slot.GetComponent<Image>(), true);
             Log.Info(slot.Name);
-            _toolsMoveOutScript?.StartCoroutine(nameof(_ToolsMoveOutScript.ToolMoveOut), slot);
+            NoseDropTarget.SendOut(_toolsMoveOutScript, slot);
         }
 
         TrayToolMoves.Show(pimpleHint, true);

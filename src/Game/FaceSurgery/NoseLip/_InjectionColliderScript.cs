@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
@@ -33,11 +32,7 @@ public sealed class _InjectionColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
-        _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, Placement, 0.1f);
+        NoseDropTarget.ReceiveWithWoosh(this, other.GameObject, Placement, hint, _soundController);
         NoseTweens.TurnTo(other.GameObject, Tilt, 0.1f);
     }
 }

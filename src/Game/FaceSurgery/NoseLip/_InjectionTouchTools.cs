@@ -35,30 +35,18 @@ public sealed class _InjectionTouchTools : Behaviour
     public void BeginDrag()
     {
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
-        if (!NoseToolDrag.IsLive(this))
+        if (NoseToolDrag.TakeUp(this))
         {
-            return;
+            TrayToolMoves.SetEnabled(trayImage, false);
+            TrayToolMoves.Show(movingImage, true);
         }
-
-        CancelInvoke();
-        TrayToolMoves.SetEnabled(trayImage, false);
-        TrayToolMoves.Show(movingImage, true);
     }
 
     /// <summary>Follows the pointer while live.</summary>
     public void Drag() => NoseToolDrag.Follow(this);
 
     /// <summary>Release of a live syringe: home, the pictures swapped 0.23 s later.</summary>
-    public void EndDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(ChangeImages), SwapDelay);
-    }
+    public void EndDrag() => NoseToolDrag.Release(this, returnPosition, nameof(ChangeImages), SwapDelay);
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages()

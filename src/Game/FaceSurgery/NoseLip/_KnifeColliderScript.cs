@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
@@ -31,11 +30,7 @@ public sealed class _KnifeColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(knifeHint, false);
-        _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, Placement, 0.1f, Ease.OutBack);
+        NoseDropTarget.ReceiveWithWoosh(this, other.GameObject, Placement, knifeHint, _soundController, Ease.OutBack);
         _knifeDrag?.markerDrag();
     }
 }

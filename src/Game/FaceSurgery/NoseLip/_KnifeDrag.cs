@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
-using Engine.Timing;
 using Engine.UI;
 
 namespace Game.FaceSurgery.NoseLip;
@@ -10,11 +8,8 @@ namespace Game.FaceSurgery.NoseLip;
 /// <summary>The knife's stroke, on the held knife: it cuts down the nose while the cut fills, then goes back to the tray.</summary>
 public sealed class _KnifeDrag : Behaviour
 {
-    /// <summary>Where the knife sits in its tray tool when the cut is done.</summary>
-    public static readonly Vector3 InTray = new(3f, 4f, 0f);
-
-    /// <summary>The knife's tray place, where its tray tool flies back to.</summary>
-    public static readonly Vector3 TrayPlace = new(-5f, 7f, 0f);
+    /// <summary>The knife's world z angle back in the tray.</summary>
+    public const float TrayAngle = 353f;
 
     public GameObject? Manager;
     public GameObject? trayKnife;
@@ -27,11 +22,7 @@ public sealed class _KnifeDrag : Behaviour
     public Vector2 lastTouchPositionMarkerHeart;
 
     /// <summary>First frame: the tray's slide-out and the manager.</summary>
-    protected override void Start()
-    {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>Starts the stroke; free for a scene binding.</summary>
     public void markerDrag() => StartCoroutine(DrawCutE());
@@ -40,33 +31,8 @@ public sealed class _KnifeDrag : Behaviour
     public IEnumerator DrawCutE() => NoseStroke.Draw(this, cut?.GetComponent<Image>(), Complete);
 
     /// <summary>0.23 s on, the sparkle and a turn; 0.15 s on, the tray picture; 0.2 s on, the collider on and the slide-out.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseDropTarget.Sparkle(_noseSurgeryManager);
-        NoseTweens.TurnTo(image, 353f, 0.1f);
-        yield return new WaitForSeconds(0.15f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(trayKnife, true);
-        yield return new WaitForSeconds(0.2f);
-        if (GetComponent<BoxCollider2D>() is { } collider)
-        {
-            collider.Enabled = true;
-        }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.StrokeToolHomeE(this, image, TrayAngle, trayKnife, cap: null, _toolsMoveOutScript, sparkle: _noseSurgeryManager);
 
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayKnife);
-    }
-
-    private void Complete()
-    {
-        GameObject.Tag = NoseToolDrag.SpentTag;
-        if (trayKnife is not null)
-        {
-            Transform.SetParent(trayKnife.Transform);
-            Transform.LocalPosition = InTray;
-            NoseTweens.MoveLocal(trayKnife, TrayPlace, 0.25f);
-        }
-
-        StartCoroutine(nameof(ChangeImages), GameObject);
-    }
+    private void Complete() => NoseToolReturn.EndStroke(this, trayKnife, nameof(ChangeImages));
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Engine.Timing;
 using Engine.Tweening;
 using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
@@ -36,12 +35,8 @@ public sealed class _MarkerColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(markerHint, false);
-        _soundController?.PlayPopupWooshSound();
-        Log.Info("Collide123");
         var marker = other.GameObject;
-        NoseDropTarget.TakeOver(this, marker);
-        NoseTweens.MoveLocal(marker, Placement, 0.1f, Ease.OutBack);
+        NoseDropTarget.ReceiveWithWoosh(this, marker, Placement, markerHint, _soundController, Ease.OutBack);
         NoseTweens.TurnTo(marker, 43f, 0.1f);
         TrayToolMoves.SetEnabled(marker.GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(marker));
@@ -49,14 +44,5 @@ public sealed class _MarkerColliderScript : Behaviour
     }
 
     /// <summary>0.2 s on, the marker's pulse is removed and it settles at 0.85.</summary>
-    public IEnumerator DestroyScale(GameObject image)
-    {
-        yield return new WaitForSeconds(0.2f);
-        if (image.GetComponent<TweenScale>() is { } pulse)
-        {
-            Destroy(pulse);
-        }
-
-        image.Transform.LocalScale = new Vector3(SettledScale);
-    }
+    public IEnumerator DestroyScale(GameObject image) => NoseDropTarget.SettlePulse(this, image, image, 0.2f, new Vector3(SettledScale));
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
 
@@ -12,6 +11,9 @@ public sealed class _MarkerDrag : Behaviour
 {
     /// <summary>The cap's place on the marker.</summary>
     public static readonly Vector3 CapOn = new(0f, 143f, 0f);
+
+    /// <summary>The marker's world z angle back in the tray.</summary>
+    public const float TrayAngle = 84f;
 
     public GameObject? Manager;
     public GameObject? trayMarker;
@@ -25,11 +27,7 @@ public sealed class _MarkerDrag : Behaviour
     public Vector2 lastTouchPositionMarkerHeart;
 
     /// <summary>First frame: the tray's slide-out and the manager.</summary>
-    protected override void Start()
-    {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>Starts the stroke; free for a scene binding.</summary>
     public void markerDrag() => StartCoroutine(DrawLineE());
@@ -40,45 +38,15 @@ public sealed class _MarkerDrag : Behaviour
     /// <summary>0.23 s on, the cap flies back onto the marker and the sparkle plays; then the pictures swap.</summary>
     public IEnumerator PutCap(GameObject image)
     {
-        yield return new WaitForSeconds(0.23f);
-        if (cap is not null)
-        {
-            cap.Transform.SetParent(image.Transform);
-            NoseTweens.MoveLocal(cap, CapOn, 0.25f);
-        }
-
+        yield return new WaitForSeconds(NoseToolReturn.StepSeconds);
+        NoseToolReturn.PutCapOn(cap, image, CapOn);
         NoseDropTarget.Sparkle(_noseSurgeryManager);
         StartCoroutine(nameof(ChangeImages), image);
     }
 
     /// <summary>0.23 s on, a turn; 0.15 s on, the tray picture; 0.2 s on, the collider on and the slide-out.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseTweens.TurnTo(image, 84f, 0.1f);
-        yield return new WaitForSeconds(0.15f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(cap, false);
-        NoseTweens.ShowImage(trayMarker, true);
-        yield return new WaitForSeconds(0.2f);
-        if (GetComponent<BoxCollider2D>() is { } collider)
-        {
-            collider.Enabled = true;
-        }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.StrokeToolHomeE(this, image, TrayAngle, trayMarker, cap, _toolsMoveOutScript, sparkle: null);
 
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayMarker);
-    }
-
-    private void Complete()
-    {
-        GameObject.Tag = NoseToolDrag.SpentTag;
-        if (trayMarker is not null)
-        {
-            Transform.SetParent(trayMarker.Transform);
-            Transform.LocalPosition = _KnifeDrag.InTray;
-            NoseTweens.MoveLocal(trayMarker, _KnifeDrag.TrayPlace, 0.25f);
-        }
-
-        StartCoroutine(nameof(PutCap), GameObject);
-    }
+    private void Complete() => NoseToolReturn.EndStroke(this, trayMarker, nameof(PutCap));
 }

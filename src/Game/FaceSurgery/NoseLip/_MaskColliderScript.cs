@@ -23,11 +23,7 @@ public sealed class _MaskColliderScript : Behaviour
     public GameObject? finishParticle;
 
     /// <summary>First frame: the tray parts.</summary>
-    protected override void Start()
-    {
-        _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-    }
+    protected override void Start() => (_, _toolsMoveInScript, _toolLockCount, _, _) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>The mask placed: punched, moved onto the face, the next tool in, its sparkle shown.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

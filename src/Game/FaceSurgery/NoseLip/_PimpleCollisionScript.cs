@@ -21,6 +21,18 @@ public sealed class _PimpleCollisionScript : Behaviour
     /// <summary>The time between sprays.</summary>
     public const float SpraySeconds = 0.4f;
 
+    /// <summary>Where the spray stands over the pimples.</summary>
+    public static readonly Vector3 Placement = new(129f, -21f, 0f);
+
+    /// <summary>Where the used spray sits inside its tray tool.</summary>
+    public static readonly Vector3 InTray = new(19.6f, 4.8f, 0f);
+
+    /// <summary>The spray's tray place, where its tray tool flies back to.</summary>
+    public static readonly Vector3 TrayPlace = new(-7f, 46f, 0f);
+
+    /// <summary>The cap's place on the spray.</summary>
+    public static readonly Vector3 CapOn = new(-2.4f, 66f, 0f);
+
     public GameObject? Manager;
     public GameObject? particleObj;
     public GameObject? traySpray;
@@ -36,10 +48,7 @@ public sealed class _PimpleCollisionScript : Behaviour
     protected override void Start()
     {
         psObj = particleObj?.GetComponent<ParticleSystem>();
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _toolLockCount, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The spray placed and tilted over the pimples.</summary>
@@ -52,9 +61,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         }
 
         TrayToolMoves.Show(hint, false);
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, new Vector3(129f, -21f, 0f), 0.1f);
+        NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseTweens.TurnTo(other.GameObject, 33f, 0.1f);
         StartCoroutine(nameof(PlaySprayParticles), other.GameObject);
     }
@@ -81,42 +88,13 @@ public sealed class _PimpleCollisionScript : Behaviour
     public IEnumerator MoveBackObj(GameObject image)
     {
         yield return new WaitForSeconds(0.3f);
-        NoseDropTarget.Sparkle(_noseSurgeryManager);
-        NoseTweens.TurnTo(image, 0f, 0.1f);
-        yield return new WaitForSeconds(0.2f);
-        if (traySpray is not null)
-        {
-            image.Transform.SetParent(traySpray.Transform);
-            image.Transform.LocalPosition = new Vector3(19.6f, 4.8f, 0f);
-            NoseTweens.MoveLocal(traySpray, new Vector3(-7f, 46f, 0f), 0.1f);
-        }
-
-        StartCoroutine(nameof(PutCap), image);
+        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, traySpray, InTray, TrayPlace, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the spray.</summary>
-    public IEnumerator PutCap(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        if (cap is not null)
-        {
-            cap.Transform.SetParent(image.Transform);
-            NoseTweens.MoveLocal(cap, new Vector3(-2.4f, 66f, 0f), 0.25f);
-        }
-
-        StartCoroutine(nameof(ChangeImages), image);
-    }
+    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(cap, false);
-        NoseTweens.ShowImage(traySpray, true);
-        yield return new WaitForSeconds(0.2f);
-        NoseDropTarget.LogNextTool(this, _toolLockCount);
-
-        NoseDropTarget.SendOut(_toolsMoveOutScript, traySpray);
-    }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.TrayPictureThenOutE(this, image, traySpray, cap, _toolLockCount, _toolsMoveOutScript, armAgain: false);
 }

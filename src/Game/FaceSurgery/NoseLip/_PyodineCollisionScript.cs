@@ -20,6 +20,21 @@ public sealed class _PyodineCollisionScript : Behaviour
     /// <summary>How long the stain takes to fade in.</summary>
     public const float StainSeconds = 3f;
 
+    /// <summary>Where the bottle is put by the nose.</summary>
+    public static readonly Vector3 Placement = new(126f, -36f, 0f);
+
+    /// <summary>Where the bottle pours from, tipped over the nose.</summary>
+    public static readonly Vector3 PourPlace = new(112f, 190f, 0f);
+
+    /// <summary>Where the used bottle sits inside its tray tool.</summary>
+    public static readonly Vector3 InTray = new(19.6f, 6f, 0f);
+
+    /// <summary>The bottle's tray place, where its tray tool flies back to.</summary>
+    public static readonly Vector3 TrayPlace = new(-7f, 46f, 0f);
+
+    /// <summary>The cap's place on the bottle.</summary>
+    public static readonly Vector3 CapOn = new(-6f, 154f, 0f);
+
     public GameObject? Manager;
     public GameObject? trayPyodine;
     public GameObject? cap;
@@ -36,10 +51,7 @@ public sealed class _PyodineCollisionScript : Behaviour
     /// <summary>First frame: the tray parts and services, and the stain made invisible.</summary>
     protected override void Start()
     {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
+        (_toolsMoveOutScript, _, _toolLockCount, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
         pyodineImage?.CrossFadeAlpha(0f, 0f, true);
     }
 
@@ -52,9 +64,7 @@ public sealed class _PyodineCollisionScript : Behaviour
         }
 
         TrayToolMoves.Show(hint, false);
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, new Vector3(126f, -36f, 0f), 0.1f, Ease.OutBack);
+        NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
         StartCoroutine(BottleAnimation(other.GameObject));
     }
 
@@ -62,7 +72,7 @@ public sealed class _PyodineCollisionScript : Behaviour
     public IEnumerator BottleAnimation(GameObject image)
     {
         yield return new WaitForSeconds(0.1f);
-        NoseTweens.MoveLocal(image, new Vector3(112f, 190f, 0f), 0.1f, Ease.OutBack);
+        NoseTweens.MoveLocal(image, PourPlace, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(image, 66.6f, 0.1f);
         if (image.Transform.ChildCount > 0)
         {
@@ -79,43 +89,13 @@ public sealed class _PyodineCollisionScript : Behaviour
     {
         yield return new WaitForSeconds(3.5f);
         _soundController?.StopLiquidPourSound();
-        NoseDropTarget.Sparkle(_noseSurgeryManager);
-        NoseTweens.TurnTo(image, 0f, 0.4f);
-        yield return new WaitForSeconds(0.5f);
-        if (trayPyodine is not null)
-        {
-            image.Transform.SetParent(trayPyodine.Transform);
-            image.Transform.LocalPosition = new Vector3(19.6f, 6f, 0f);
-            NoseTweens.MoveLocal(trayPyodine, new Vector3(-7f, 46f, 0f), 0.2f);
-        }
-
-        StartCoroutine(nameof(PutCap), image);
+        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, trayPyodine, InTray, TrayPlace, turnSeconds: 0.4f, rideSeconds: 0.2f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the bottle.</summary>
-    public IEnumerator PutCap(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        if (cap is not null)
-        {
-            cap.Transform.SetParent(image.Transform);
-            NoseTweens.MoveLocal(cap, new Vector3(-6f, 154f, 0f), 0.25f);
-        }
-
-        StartCoroutine(nameof(ChangeImages), image);
-    }
+    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
 
     /// <summary>The tray picture again, the target armed again, and the slide-out.</summary>
-    public IEnumerator ChangeImages(GameObject image)
-    {
-        yield return new WaitForSeconds(0.23f);
-        NoseTweens.ShowImage(image, false);
-        NoseTweens.ShowImage(cap, false);
-        NoseTweens.ShowImage(trayPyodine, true);
-        yield return new WaitForSeconds(0.2f);
-        NoseDropTarget.SwitchCollider(this, true);
-        NoseDropTarget.LogNextTool(this, _toolLockCount);
-
-        NoseDropTarget.SendOut(_toolsMoveOutScript, trayPyodine);
-    }
+    public IEnumerator ChangeImages(GameObject image) =>
+        NoseToolReturn.TrayPictureThenOutE(this, image, trayPyodine, cap, _toolLockCount, _toolsMoveOutScript, armAgain: true);
 }

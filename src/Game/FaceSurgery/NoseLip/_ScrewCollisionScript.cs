@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
@@ -35,12 +34,7 @@ public sealed class _ScrewCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray's slide-out, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        _toolsMoveOutScript = Manager?.GetComponent<_ToolsMoveOutScript>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
-    }
+    protected override void Start() => (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>A screw in: the spot shows it, the screw tool goes back to the tray, the spot pulses.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -58,11 +52,7 @@ public sealed class _ScrewCollisionScript : Behaviour
         NoseDropTarget.SwitchCollider(this, false);
         TrayToolMoves.SetEnabled(GetComponent<Image>(), true);
         TrayToolMoves.SetEnabled(other.GetComponent<Image>(), false);
-        if (other.Transform.Parent?.GameObject is { } trayTool)
-        {
-            NoseTweens.MoveLocal(trayTool, new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
-        }
-
+        NoseTweens.MoveLocal(NoseTweens.ParentOf(other), new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
         TrayToolMoves.SetEnabled(GetComponent<TweenScale>(), true);
         StartCoroutine(DestroyScale(GameObject));
         Invoke(nameof(EnableImage), 0.15f);
@@ -104,14 +94,5 @@ public sealed class _ScrewCollisionScript : Behaviour
     }
 
     /// <summary>0.4 s on, the spot's placement pulse is removed.</summary>
-    public IEnumerator DestroyScale(GameObject image)
-    {
-        yield return new WaitForSeconds(0.4f);
-        if (image.GetComponent<TweenScale>() is { } pulse)
-        {
-            Destroy(pulse);
-        }
-
-        image.Transform.LocalScale = Vector3.One;
-    }
+    public IEnumerator DestroyScale(GameObject image) => NoseDropTarget.SettlePulse(this, image, image, 0.4f, Vector3.One);
 }

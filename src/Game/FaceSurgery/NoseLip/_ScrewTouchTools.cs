@@ -18,36 +18,17 @@ public sealed class _ScrewTouchTools : Behaviour
     /// <summary>First frame: both pictures.</summary>
     protected override void Start()
     {
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
     }
 
     /// <summary>Pick-up of a live screw: the held picture shown.</summary>
-    public void BeginDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        CancelInvoke();
-        NoseToolDrag.ShowHeld(trayImage, movingImage);
-    }
+    public void BeginDrag() => NoseToolDrag.PickUp(this, trayImage, movingImage);
 
     /// <summary>Follows the pointer while live.</summary>
     public void Drag() => NoseToolDrag.Follow(this);
 
     /// <summary>Release of a live screw: home, the pictures swapped 0.1 s later.</summary>
-    public void EndDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
-    }
+    public void EndDrag() => NoseToolDrag.Release(this, returnPosition, nameof(ChangeImages), NoseToolDrag.SwapDelay);
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages() => NoseToolDrag.ShowTray(trayImage, movingImage);

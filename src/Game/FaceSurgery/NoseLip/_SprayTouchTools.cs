@@ -40,8 +40,7 @@ public sealed class _SprayTouchTools : Behaviour
     protected override void Start()
     {
         _toolLockCount = GameManager?.GetComponent<_ToolLockCount>();
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
         capImage = cap?.GetComponent<Image>();
     }
 
@@ -49,14 +48,7 @@ public sealed class _SprayTouchTools : Behaviour
     public void BeginDrag()
     {
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        CancelInvoke();
-        NoseToolDrag.ShowHeld(trayImage, movingImage);
-        if (cap is not null && tray is not null)
+        if (NoseToolDrag.PickUp(this, trayImage, movingImage) && cap is not null && tray is not null)
         {
             cap.Transform.SetParent(tray.Transform);
             TrayToolMoves.SetEnabled(capImage, true);
@@ -68,26 +60,12 @@ public sealed class _SprayTouchTools : Behaviour
     public void Drag() => NoseToolDrag.Follow(this);
 
     /// <summary>Release of a live spray: home, the cap back on 0.23 s later.</summary>
-    public void EndDrag()
-    {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
-        Invoke(nameof(PutCap), NoseToolDrag.RotateBackDelay);
-    }
+    public void EndDrag() => NoseToolDrag.Release(this, returnPosition, nameof(PutCap), NoseToolDrag.RotateBackDelay);
 
     /// <summary>The cap flies back onto the spray; the pictures swap 0.23 s later.</summary>
     public void PutCap()
     {
-        if (cap is not null && movingSpray is not null)
-        {
-            cap.Transform.SetParent(movingSpray.Transform);
-            NoseTweens.MoveLocal(cap, capPosition, NoseToolDrag.ReturnSeconds);
-        }
-
+        NoseToolReturn.PutCapOn(cap, movingSpray, capPosition);
         Invoke(nameof(ChangeImages), NoseToolDrag.RotateBackDelay);
     }
 

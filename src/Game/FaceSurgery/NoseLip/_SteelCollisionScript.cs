@@ -12,6 +12,9 @@ public sealed class _SteelCollisionScript : Behaviour
     public const string TargetTag = "_SteelColliderTag";
     public const string ToolTag = "_SteelTag";
 
+    /// <summary>Where the plate sits on the bone.</summary>
+    public static readonly Vector3 Placement = new(-1f, 0.1f, 0f);
+
     public _ToolsMoveInScript? _toolsMoveInScript;
     public GameObject? Manager;
     public GameObject? steelHintGo;
@@ -20,13 +23,7 @@ public sealed class _SteelCollisionScript : Behaviour
     public SoundController? _soundController;
 
     /// <summary>First frame: the tray parts, the manager and the sound controller.</summary>
-    protected override void Start()
-    {
-        _toolsMoveInScript = Manager?.GetComponent<_ToolsMoveInScript>();
-        _toolLockCount = Manager?.GetComponent<_ToolLockCount>();
-        _noseSurgeryManager = FindObjectOfType<NoseSurgeryManagerScript>();
-        _soundController = SoundController.For(this);
-    }
+    protected override void Start() => (_, _toolsMoveInScript, _toolLockCount, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
 
     /// <summary>The plate placed: tap sound, the plate on the target, the next tool, the sparkle.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -39,9 +36,7 @@ public sealed class _SteelCollisionScript : Behaviour
 
         TrayToolMoves.Show(steelHintGo, false);
         _soundController?.PlayButtonTapSound();
-        Log.Info("Collide123");
-        NoseDropTarget.TakeOver(this, other.GameObject);
-        NoseTweens.MoveLocal(other.GameObject, new Vector3(-1f, 0.1f, 0f), 0.1f);
+        NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseDropTarget.BringNext(_toolsMoveInScript);
         NoseDropTarget.Sparkle(_noseSurgeryManager);
     }

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Core;
-using Engine.Timing;
 using Engine.Tweening;
 
 namespace Game.FaceSurgery.NoseLip;
@@ -41,20 +39,7 @@ public sealed class _ToolsMoveInScript : Behaviour
     /// <summary>1 s of wait, then to x 30 in 0.15 s and back to x -7 in 0.1 s: ready 1.26 s after it starts.</summary>
     public IEnumerator ToolMoveIn(GameObject image)
     {
-        yield return new WaitForSeconds(1f);
-        yield return Slide(image, OvershootX, 0.15f);
-        yield return new WaitForSeconds(0.01f);
-        yield return Slide(image, RestX, 0.1f);
+        yield return TraySlide.TwoLegsE(this, image, 1f, (OvershootX, 0.15f), (RestX, 0.1f), leg => tweenPos = leg, () => tweenPos);
         _toolLockCount?.NextToolEnable();
-    }
-
-    /// <summary>One leg: a position tween component to a local x, removed when the leg is over.</summary>
-    internal IEnumerator Slide(GameObject image, float x, float seconds)
-    {
-        var start = image.Transform.LocalPosition;
-        tweenPos = TweenPosition.Add(image, start, start with { X = x }, seconds);
-        yield return new WaitForSeconds(seconds);
-        Destroy(tweenPos);
-        image.Transform.LocalPosition = start with { X = x };
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -38,10 +37,7 @@ public sealed class _ToolsMoveOutScript : Behaviour
     /// <summary>0.2 s, a wind-up to x -49, off to x 616, then the next tool (or, for the syringe, the tray hides).</summary>
     public IEnumerator ToolMoveOut(GameObject image)
     {
-        yield return new WaitForSeconds(0.2f);
-        yield return Slide(image, WindUpX, 0.1f);
-        yield return new WaitForSeconds(0.01f);
-        yield return Slide(image, GoneX, 0.15f);
+        yield return TraySlide.TwoLegsE(this, image, 0.2f, (WindUpX, 0.1f), (GoneX, 0.15f), leg => tweenPos = leg, () => tweenPos);
         Log.Info("Image" + image.Name);
         if (image.Name != TrayHidingTool)
         {
@@ -52,14 +48,5 @@ public sealed class _ToolsMoveOutScript : Behaviour
         {
             trayImage.Enabled = false;
         }
-    }
-
-    private IEnumerator Slide(GameObject image, float x, float seconds)
-    {
-        var start = image.Transform.LocalPosition;
-        tweenPos = TweenPosition.Add(image, start, start with { X = x }, seconds);
-        yield return new WaitForSeconds(seconds);
-        Destroy(tweenPos);
-        image.Transform.LocalPosition = start with { X = x };
     }
 }

@@ -35,22 +35,14 @@ public sealed class _TouchTools1 : Behaviour
     protected override void Start()
     {
         _toolLockCount = GameManager?.GetComponent<_ToolLockCount>();
-        trayImage = NoseToolDrag.TrayImageOf(this);
-        movingImage = NoseToolDrag.MovingImageOf(this);
+        (trayImage, movingImage) = NoseToolDrag.PicturesOf(this);
     }
 
     /// <summary>Pick-up of a live tool: held picture shown (and turned, for the turning tools); pending swaps cancelled.</summary>
     public void BeginDrag()
     {
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        CancelInvoke();
-        NoseToolDrag.ShowHeld(trayImage, movingImage);
-        if (Turns)
+        if (NoseToolDrag.PickUp(this, trayImage, movingImage) && Turns)
         {
             NoseToolDrag.TurnFirstChild(this, rotValue, NoseToolDrag.TurnSeconds);
         }
@@ -62,28 +54,18 @@ public sealed class _TouchTools1 : Behaviour
     /// <summary>Release of a live tool: home in 0.25 s, then the turn back or the picture swap.</summary>
     public void EndDrag()
     {
-        if (!NoseToolDrag.IsLive(this))
-        {
-            return;
-        }
-
-        NoseToolDrag.FlyHome(this, returnPosition);
         if (Turns)
         {
-            Invoke(nameof(RotateBack), NoseToolDrag.RotateBackDelay);
+            NoseToolDrag.Release(this, returnPosition, nameof(RotateBack), NoseToolDrag.RotateBackDelay);
         }
         else
         {
-            Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
+            NoseToolDrag.Release(this, returnPosition, nameof(ChangeImages), NoseToolDrag.SwapDelay);
         }
     }
 
     /// <summary>Turns the held picture back, then swaps the pictures 0.1 s later.</summary>
-    public void RotateBack()
-    {
-        NoseToolDrag.TurnFirstChild(this, rotBackValue, NoseToolDrag.TurnBackSeconds);
-        Invoke(nameof(ChangeImages), NoseToolDrag.SwapDelay);
-    }
+    public void RotateBack() => NoseToolDrag.TurnBack(this, rotBackValue, nameof(ChangeImages));
 
     /// <summary>The tray picture again.</summary>
     public void ChangeImages() => NoseToolDrag.ShowTray(trayImage, movingImage);

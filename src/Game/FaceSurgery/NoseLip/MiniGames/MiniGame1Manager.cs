@@ -1,8 +1,6 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Timing;
 using Engine.UI;
-using Game.Monetization;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames;
@@ -62,57 +60,32 @@ public sealed class MiniGame1Manager : Behaviour
             timeLeft = Level6Seconds;
         }
 
-        StartCoroutine(CountDownE());
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        MiniGameEvents.LogProgression(Host, "Started");
+        MiniGameEvents.Begin(this, CountDownE());
     }
 
     /// <summary>Shows the time left once a second; the win comes one second after "0:01".</summary>
-    public IEnumerator CountDownE()
-    {
-        while (timeLeft > 0)
-        {
-            minute = timeLeft / 60;
-            second = timeLeft % 60;
-            MiniGameEvents.ShowTime(timeLeftTxt, minute, second);
-            timeLeft--;
-            yield return new WaitForSeconds(1f);
-            if (timeLeft == 0)
-            {
-                Complete();
-            }
-        }
-    }
+    public IEnumerator CountDownE() => MiniGameEvents.CountDownE(() => timeLeft, TickSecond, Complete);
 
     /// <summary>The loss: the game-over popup, the label hidden, the medium rectangle and an interstitial 1 s later.</summary>
     public void GameOver()
     {
-        if (finished)
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
 
-        finished = true;
-        gameOverPopUp?.SetActive(true);
-        if (timeLeftTxt is not null)
-        {
-            timeLeftTxt.Enabled = false;
-        }
-
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        MiniGameEvents.LogProgression(Host, "Failed");
-        StartCoroutine(failInterstitial());
+        timeLeftTxt?.Enabled = false;
+        MiniGameEvents.OpenResult(this, gameOverPopUp, "Failed", failInterstitial());
     }
 
     /// <summary>The win: the level's flag, the done popup, the medium rectangle and an interstitial 1 s later.</summary>
     public void Complete()
     {
-        if (finished)
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
 
-        finished = true;
         win = true;
         if (level == 6)
         {
@@ -123,24 +96,11 @@ public sealed class MiniGame1Manager : Behaviour
             Store.SetBool(MyConstants.NOSE_SURGERY, true);
         }
 
-        MiniGameEvents.LogProgression(Host, "Completed");
-        donePopUp?.SetActive(true);
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        StartCoroutine(completeInterstitial());
+        MiniGameEvents.OpenResult(this, donePopUp, "Completed", completeInterstitial());
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(doneE());
-        MiniGameEvents.LogProgression(Host, "Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, doneE());
 
     /// <summary>Plays the game again from the start, at once.</summary>
     public void RestartLevel() => Scenes.LoadScene(SceneNames.MiniGame1);
@@ -163,6 +123,8 @@ public sealed class MiniGame1Manager : Behaviour
 
     /// <summary>The interstitial, a second after the done popup opened.</summary>
     public IEnumerator completeInterstitial() => MiniGameEvents.InterstitialLaterE();
+
+    private void TickSecond() => (minute, second) = MiniGameEvents.TickSecond(timeLeftTxt, ref timeLeft);
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
     public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);

@@ -1,8 +1,6 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Timing;
 using Engine.UI;
-using Game.Monetization;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames;
@@ -46,41 +44,21 @@ public sealed class MiniGame2Manager : Behaviour
     /// <summary>First frame: the countdown, the top banner and the start event.</summary>
     protected override void Start()
     {
-        StartCoroutine(CountDownE());
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
-        MiniGameEvents.LogProgression(Host, "Started");
+        MiniGameEvents.Begin(this, CountDownE());
     }
 
     /// <summary>Shows the time left once a second; the loss comes one second after "0:01".</summary>
-    public IEnumerator CountDownE()
-    {
-        while (timeLeft > 0)
-        {
-            minute = timeLeft / 60;
-            second = timeLeft % 60;
-            MiniGameEvents.ShowTime(timeLeftTxt, minute, second);
-            timeLeft--;
-            yield return new WaitForSeconds(1f);
-            if (timeLeft == 0)
-            {
-                GameOver();
-            }
-        }
-    }
+    public IEnumerator CountDownE() => MiniGameEvents.CountDownE(() => timeLeft, TickSecond, GameOver);
 
     /// <summary>The loss: the fail popup, the medium rectangle and an interstitial 1 s later; the label stays.</summary>
     public void GameOver()
     {
-        if (finished)
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
 
-        finished = true;
-        failPopUp?.SetActive(true);
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        MiniGameEvents.LogProgression(Host, "Failed");
-        StartCoroutine(failInterstitial());
+        MiniGameEvents.OpenResult(this, failPopUp, "Failed", failInterstitial());
     }
 
     /// <summary>
@@ -90,32 +68,18 @@ public sealed class MiniGame2Manager : Behaviour
     /// </summary>
     public void Complete()
     {
-        if (finished)
+        if (!LevelEndFlow.Once(ref finished))
         {
             return;
         }
 
-        finished = true;
         win = true;
         Store.SetInt(MyConstants.LIP_SURGERY, 1);
-        donePopUp?.SetActive(true);
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        StartCoroutine(completeInterstitial());
-        MiniGameEvents.LogProgression(Host, "Completed");
+        MiniGameEvents.OpenResult(this, donePopUp, "Completed", completeInterstitial());
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(doneE());
-        MiniGameEvents.LogProgression(Host, "Next");
-    }
+    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, doneE());
 
     /// <summary>Plays the maze again from the start, at once.</summary>
     public void RestartLevel() => Scenes.LoadScene(SceneNames.MiniGame2);
@@ -125,6 +89,8 @@ public sealed class MiniGame2Manager : Behaviour
 
     /// <summary>The interstitial, a second after the done popup opened.</summary>
     public IEnumerator completeInterstitial() => MiniGameEvents.InterstitialLaterE();
+
+    private void TickSecond() => (minute, second) = MiniGameEvents.TickSecond(timeLeftTxt, ref timeLeft);
 
     /// <summary>The way out: fade, the Done sound, 1 s, the top banner, then the next scene.</summary>
     public IEnumerator doneE() => MiniGameEvents.LeaveE(Host, win);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 

@@ -23,12 +23,12 @@ public static class LipSceneFace
     {
         var kit = parts.Kit;
         var manager = parts.Manager;
-        var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, new Vector2(10f, 10f));
+        var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, LipLayout.Point);
         manager.objectToZoom = zoom.GameObject;
         var face = kit.Picture(zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
         BuildExpressions(kit, face.Transform);
         manager.lookAtMouseGO = kit.Group(face.Transform, "LookAtMouse", Vector2.Zero, Vector2.One).GameObject;
-        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, new Vector2(320f, 190f));
+        var mouth = kit.Group(face.Transform, "Mouth", LipLayout.Mouth, LipLayout.MouthSize);
         parts.Mouth = mouth;
         BuildLips(kit, manager, mouth);
         BuildClips(kit, manager, mouth);
@@ -94,53 +94,41 @@ public static class LipSceneFace
         manager.upperClip = kit.Picture(mouth, "UpperClip", "Lips/lip-clip", LipLayout.UpperClip, shown: false).GameObject;
         manager.lowerClip = kit.Picture(mouth, "LowerClip", "Lips/lip-clip", LipLayout.LowerClip, shown: false).GameObject;
         manager.lipClip = manager.upperClip;
-        kit.Target(mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, new Vector2(70f, 60f));
-        kit.Target(mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, new Vector2(70f, 60f));
+        kit.Target(mouth, "UpperClipSpot", ClipTool.TargetTag, LipLayout.UpperClip, LipLayout.ClipSpotSize);
+        kit.Target(mouth, "LowerClipSpot", ClipTool.TargetTag, LipLayout.LowerClip, LipLayout.ClipSpotSize);
     }
 
-    private static void BuildStains(LipSceneParts parts)
+    private static void BuildStains(LipSceneParts parts) =>
+        (parts.StainRings, parts.Stains) = AlongMouth(parts, "StainRings", LipLayout.Stains, (i, at, rings) => StainAt(parts, i, at, rings));
+
+    private static BloodDirt StainAt(LipSceneParts parts, int i, Vector2 at, Transform rings)
     {
         var kit = parts.Kit;
-        parts.StainRings = kit.Group(parts.Mouth, "StainRings", Vector2.Zero, Vector2.One).GameObject;
-        var stains = new List<BloodDirt>();
-        for (var i = 0; i < LipLayout.Stains.Length; i++)
-        {
-            var at = LipLayout.Stains[i];
-            var image = kit.Picture(parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
-            FaceScenePieces.Trigger(image.GameObject, new Vector2(90f, 80f));
-            var stain = image.GameObject.AddComponent<BloodDirt>();
-            stain.imfOfThis = image;
-            stain.hint = kit.Ring(parts.StainRings.Transform, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
-            stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
-            stains.Add(stain);
-        }
-
-        parts.StainRings.SetActive(false);
-        parts.Stains = [.. stains];
+        var image = kit.Picture(parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
+        FaceScenePieces.Trigger(image.GameObject, LipLayout.StainTrigger);
+        var stain = image.GameObject.AddComponent<BloodDirt>();
+        stain.imfOfThis = image;
+        stain.hint = kit.Ring(rings, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
+        stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
+        return stain;
     }
 
-    private static void BuildPimples(LipSceneParts parts)
+    private static void BuildPimples(LipSceneParts parts) =>
+        (parts.SplashRings, parts.Pimples) = AlongMouth(parts, "SplashRings", LipLayout.Pimples, (i, at, rings) => PimpleAt(parts, i, at, rings));
+
+    private static Pimple PimpleAt(LipSceneParts parts, int i, Vector2 at, Transform rings)
     {
         var kit = parts.Kit;
-        parts.SplashRings = kit.Group(parts.Mouth, "SplashRings", Vector2.Zero, Vector2.One).GameObject;
-        var pimples = new List<Pimple>();
-        for (var i = 0; i < LipLayout.Pimples.Length; i++)
-        {
-            var at = LipLayout.Pimples[i];
-            var image = kit.Image(parts.Mouth, $"Pimple{i + 1}", "Lips/pimple", at);
-            FaceScenePieces.Trigger(image.GameObject, new Vector2(44f, 44f));
-            var pimple = image.GameObject.AddComponent<Pimple>();
-            pimple.pimples = [pimple];
-            pimple.removeAnimation = Wipe(kit, parts.Mouth, $"PimpleWipe{i + 1}", at, 0.4f);
-            var trigger = image.GameObject.AddComponent<EventTrigger>();
-            trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
-            trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
-            kit.Ring(parts.SplashRings.Transform, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
-            pimples.Add(pimple);
-        }
-
-        parts.SplashRings.SetActive(false);
-        parts.Pimples = [.. pimples];
+        var image = kit.Image(parts.Mouth, $"Pimple{i + 1}", "Lips/pimple", at);
+        FaceScenePieces.Trigger(image.GameObject, LipLayout.PimpleTrigger);
+        var pimple = image.GameObject.AddComponent<Pimple>();
+        pimple.pimples = [pimple];
+        pimple.removeAnimation = Wipe(kit, parts.Mouth, $"PimpleWipe{i + 1}", at, 0.4f);
+        var trigger = image.GameObject.AddComponent<EventTrigger>();
+        trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
+        trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
+        kit.Ring(rings, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
+        return pimple;
     }
 
     private static void BuildSpots(LipSceneParts parts)
@@ -150,25 +138,38 @@ public static class LipSceneFace
     }
 
     /// <summary>Invisible spots, the first <paramref name="upper"/> on the upper lip, each with a small ring.</summary>
-    private static GameObject Spots(LipSceneParts parts, string kind, string tag, Vector2[] places, int upper)
+    private static GameObject Spots(LipSceneParts parts, string kind, string tag, Vector2[] places, int upper) =>
+        AlongMouth(parts, kind + "Rings", places, (i, at, rings) => SpotAt(parts, kind, tag, i, at, rings, onUpperLip: i < upper)).Rings;
+
+    private static LipSuckCollider SpotAt(LipSceneParts parts, string kind, string tag, int i, Vector2 at, Transform rings, bool onUpperLip)
     {
-        var kit = parts.Kit;
-        var rings = kit.Group(parts.Mouth, kind + "Rings", Vector2.Zero, Vector2.One).GameObject;
+        var spot = parts.Kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, at, LipLayout.LipSpotSize);
+        var target = spot.AddComponent<LipSuckCollider>();
+        target.isUpperLipCollider = onUpperLip;
+        target.hint = parts.Kit.Ring(rings, $"{kind}Ring{i + 1}", at, shown: true, scale: 0.2f);
+        return target;
+    }
+
+    /// <summary>
+    /// A piece at each of the mouth's places, each with its ring in one group that stays hidden until the tool that
+    /// works on those pieces is held.
+    /// </summary>
+    private static (GameObject Rings, T[] Pieces) AlongMouth<T>(LipSceneParts parts, string ringsName, Vector2[] places, Func<int, Vector2, Transform, T> piece)
+    {
+        var rings = parts.Kit.Group(parts.Mouth, ringsName, Vector2.Zero, Vector2.One);
+        var pieces = new T[places.Length];
         for (var i = 0; i < places.Length; i++)
         {
-            var spot = kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, places[i], new Vector2(26f, 26f));
-            var target = spot.AddComponent<LipSuckCollider>();
-            target.isUpperLipCollider = i < upper;
-            target.hint = kit.Ring(rings.Transform, $"{kind}Ring{i + 1}", places[i], shown: true, scale: 0.2f);
+            pieces[i] = piece(i, places[i], rings);
         }
 
-        rings.SetActive(false);
-        return rings;
+        rings.GameObject.SetActive(false);
+        return (rings.GameObject, pieces);
     }
 
     private static GameObject Wipe(SceneKit kit, Transform parent, string name, Vector2 at, float scale = 0.6f)
     {
-        var wipe = kit.Picture(parent, name, "Cheeks/Face/cotton-wipe1", at + new Vector2(10f, -10f), shown: false);
+        var wipe = kit.Picture(parent, name, "Cheeks/Face/cotton-wipe1", at + LipLayout.WipeOffset, shown: false);
         wipe.Transform.LocalScale = new Vector3(scale);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         return wipe.GameObject;
@@ -179,9 +180,9 @@ public static class LipSceneFace
     {
         var hint = kit.Picture(panel, "PimpleHint", "Lips/hint-panel", LipLayout.PimpleHint);
         kit.Label(hint.Transform, "PimpleHintText", "Two fingers down, then slide onto each pimple!",
-            new Vector2(45f, 0f), new Vector2(760f, 90f), 34f, ShellLook.Ink);
-        manager.left = kit.Picture(hint.Transform, "LeftFinger", "Lips/finger-light", new Vector2(-410f, 0f));
-        manager.right = kit.Picture(hint.Transform, "RightFinger", "Lips/finger-light", new Vector2(-350f, 0f));
+            LipLayout.PimpleHintText, LipLayout.PimpleHintTextSize, 34f, ShellLook.Ink);
+        manager.left = kit.Picture(hint.Transform, "LeftFinger", "Lips/finger-light", LipLayout.LeftFinger);
+        manager.right = kit.Picture(hint.Transform, "RightFinger", "Lips/finger-light", LipLayout.RightFinger);
         hint.GameObject.SetActive(false);
         manager.pimpleHint = hint.GameObject;
     }

@@ -13,19 +13,12 @@ namespace Game.FaceSurgery.NoseLip.Scenes;
 /// </summary>
 public static class LipSceneTray
 {
-    private static readonly Vector2 ToolZone = new(150f, 150f);
-
-    /// <summary>The syringe's collider: only its needle tip finds the spots and the cup.</summary>
-    private static readonly Vector2 TipZone = new(30f, 30f);
-
-    private static readonly Vector2 TipOffset = new(0f, 113f);
-
     /// <summary>Builds the tray, its slots, their tools and arrows, and the collector.</summary>
     public static void Build(LipSceneParts parts)
     {
         var kit = parts.Kit;
         var manager = parts.Manager;
-        var tray = kit.Group(parts.Panel, "LipTray", LipLayout.Tray, new Vector2(380f, 600f));
+        var tray = kit.Group(parts.Panel, "LipTray", LipLayout.Tray, LipLayout.TraySize);
         kit.Picture(tray, "LipTrayCard", "Cheeks/Face/tray-face", Vector2.Zero);
         var collectorRing = BuildCollector(kit, tray);
         var hints = kit.Stretched(parts.Panel, "AllHints");
@@ -34,7 +27,7 @@ public static class LipSceneTray
         var hintList = new List<GameObject>();
         Transform Slot(string name)
         {
-            var slot = kit.Group(tray, name, slots.Count == 0 ? new Vector2(0f, 100f) : LipLayout.SlotWaiting, new Vector2(380f, 380f));
+            var slot = kit.Group(tray, name, slots.Count == 0 ? LipLayout.SlotUp : LipLayout.SlotWaiting, LipLayout.SlotSize);
             var hint = kit.Stretched(hints, name + "Hint");
             var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
             arrow.AddComponent<LipSlotArrow>().slot = slot.GameObject;
@@ -62,14 +55,14 @@ public static class LipSceneTray
     {
         var cup = kit.Picture(tray, "SyrumCollector", "Lips/collector", LipLayout.Collector);
         cup.GameObject.Tag = InjectionSuckTool.CollectorTag;
-        FaceScenePieces.Trigger(cup.GameObject, new Vector2(120f, 110f));
+        FaceScenePieces.Trigger(cup.GameObject, LipLayout.CollectorTrigger);
         return kit.Ring(cup.Transform, "CollectorRing", Vector2.Zero, scale: 0.7f);
     }
 
     /// <summary>A clip tool; its ring on the lip belongs to the slot's tray hint, so it shows when the slot comes up.</summary>
     private static void BuildClip(SceneKit kit, LipSceneParts parts, Transform slot, Transform slotHint, string name, GameObject clipOnLip, Vector2 place)
     {
-        var image = kit.Tool(slot, name, ClipTool.ClipSprite, Vector2.Zero, new Vector2(60f, 50f), colliderOn: false);
+        var image = kit.Tool(slot, name, ClipTool.ClipSprite, Vector2.Zero, LipLayout.ClipToolTrigger, colliderOn: false);
         var clip = image.GameObject.AddComponent<ClipTool>();
         clip.moveableParent = parts.Mouth.GameObject;
         clip.stationaryParent = slot.GameObject;
@@ -81,7 +74,7 @@ public static class LipSceneTray
 
     private static GameObject BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
     {
-        var blood = kit.Tool(bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var blood = kit.Tool(bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, LipLayout.TissueTrigger, colliderOn: false);
         var bloodTool = blood.GameObject.AddComponent<TissueBloodTool>();
         bloodTool.stationaryParent = bloodSlot.GameObject;
         bloodTool.moveableParent = parts.Mouth.GameObject;
@@ -93,7 +86,7 @@ public static class LipSceneTray
             stain.tissueGO = blood.GameObject;
         }
 
-        var splash = kit.Tool(splashSlot, Pimple.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, new Vector2(90f, 90f), colliderOn: false);
+        var splash = kit.Tool(splashSlot, Pimple.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, LipLayout.TissueTrigger, colliderOn: false);
         var splashTool = splash.GameObject.AddComponent<TissueSplashTool>();
         splashTool.stationaryParent = splashSlot.GameObject;
         splashTool.moveableParent = parts.Mouth.GameObject;
@@ -137,18 +130,18 @@ public static class LipSceneTray
     /// </summary>
     private static (GameObject Body, GameObject Turning, GameObject Plunger, GameObject Fluid, GameObject Cap) Syringe(SceneKit kit, Transform slot, string name, float fillStart, bool turnBody)
     {
-        var touch = kit.TouchArea(slot, name, Vector2.Zero, new Vector2(130f, 270f));
-        var collider = FaceScenePieces.Trigger(touch.GameObject, TipZone, on: false);
-        collider.Offset = TipOffset;
+        var touch = kit.TouchArea(slot, name, Vector2.Zero, LipLayout.SyringeTouch);
+        var collider = FaceScenePieces.Trigger(touch.GameObject, LipLayout.SyringeTip, on: false);
+        collider.Offset = LipLayout.SyringeTipOffset;
         FaceScenePieces.Pulse(touch.GameObject);
-        var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, new Vector2(84f, 252f));
-        turning.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, LipLayout.SyringeBody);
+        turning.LocalScale = new Vector3(LipLayout.SyringeScale, LipLayout.SyringeScale, 1f);
         var plunger = kit.Picture(turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
         var fluid = kit.FilledPicture(turning, name + "Fluid", turnBody ? "Lips/syringe-fluid-red" : "Lips/syringe-fluid-green", FillMethod.Vertical, 0);
-        fluid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);
+        fluid.Transform.LocalPosition = new Vector3(LipLayout.SyringeFluid, 0f);
         fluid.FillAmount = fillStart;
         kit.Picture(turning, name + "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
-        var cap = kit.Picture(turning, name + "Cap", "Lips/syringe-cap", new Vector2(0f, -120f)).GameObject;
+        var cap = kit.Picture(turning, name + "Cap", "Lips/syringe-cap", LipLayout.SyringeCap).GameObject;
         (turnBody ? turning : touch.Transform).LocalEulerAngles = LipSyringeMoves.TrayTurn;
         return (touch.GameObject, turning.GameObject, plunger, fluid.GameObject, cap);
     }

@@ -20,7 +20,7 @@ public static class NoseFace
     /// <summary>Builds the face group and its layers, in drawing order.</summary>
     public static void Build(SceneKit kit, NoseSceneParts parts)
     {
-        var face = kit.Group(parts.Canvas, "FaceZoom", NoseLayout.Nose, new Vector2(10f, 10f));
+        var face = kit.Group(parts.Canvas, "FaceZoom", NoseLayout.Nose, NoseLayout.Point);
         parts.Face = face;
         parts.Manager.imageToZoom = face.GameObject;
         BuildLivingFace(kit, parts, face);
@@ -71,13 +71,13 @@ public static class NoseFace
 
         parts.Stain = Picture(kit, face, "IodineStain", Art("iodine-stain"), NoseLayout.NoseCover);
         parts.Stain.GameObject.Tag = _CottonCollisionScript.TargetTag;
-        FaceScenePieces.Trigger(parts.Stain.GameObject, new Vector2(220f, 250f));
+        FaceScenePieces.Trigger(parts.Stain.GameObject, NoseLayout.StainTrigger);
         parts.Cotton = parts.Stain.GameObject.AddComponent<_CottonCollisionScript>();
         parts.Cotton.Manager = parts.Manager.GameObject;
         parts.Cotton.imageLoc = "Cheeks/Face/cotton-wipe1";
 
         parts.Gel = FillFromTop(kit, face, "Gel", Art("gel"), NoseLayout.NoseCover);
-        parts.CottonWipe = Picture(kit, face, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(40f, 30f)).GameObject;
+        parts.CottonWipe = Picture(kit, face, "CottonWipe", "Cheeks/Face/cotton-wipe1", NoseLayout.CottonWipe).GameObject;
         FaceScenePieces.FlipBook(parts.CottonWipe, parts.CottonWipe.GetComponent<Image>()!, 0.12f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         parts.CottonWipe.SetActive(false);
         parts.SprayMist = SprayMist(kit, face);
@@ -107,25 +107,25 @@ public static class NoseFace
 
     private static void BuildWound(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        var wound = kit.Group(face, "OpenWound", NoseLayout.Line, new Vector2(10f, 10f));
+        var wound = kit.Group(face, "OpenWound", NoseLayout.Line, NoseLayout.Point);
         parts.Wound = wound;
         parts.OpenCut = Picture(kit, wound, "OpenCut", Art("open-cut"), Vector2.Zero).GameObject;
         parts.OpenCut.Transform.LocalScale = new Vector3(0f, 1f, 1f);
 
-        var bone = Picture(kit, wound, "SmoothBone", Art("bone-smooth"), new Vector2(0f, -3f));
+        var bone = Picture(kit, wound, "SmoothBone", Art("bone-smooth"), NoseLayout.Bone);
         bone.Color = new Color(1f, 1f, 1f, 0f);
         bone.GameObject.Tag = _CutterColliderScript.TargetTag;
-        FaceScenePieces.Trigger(bone.GameObject, new Vector2(60f, 140f));
+        FaceScenePieces.Trigger(bone.GameObject, NoseLayout.BoneSize);
         parts.Cutter = bone.GameObject.AddComponent<_CutterColliderScript>();
         parts.Cutter.Manager = parts.Manager.GameObject;
 
-        parts.Grinding = kit.Image(wound, "Grinding", "Shell/Anim/cutter1", new Vector2(6f, 4f)).GameObject;
+        parts.Grinding = kit.Image(wound, "Grinding", "Shell/Anim/cutter1", NoseLayout.Grinding).GameObject;
         parts.Grinding.GetComponent<Image>()!.RaycastTarget = false;
-        parts.Grinding.Transform.LocalScale = new Vector3(0.22f);
+        parts.Grinding.Transform.LocalScale = new Vector3(NoseLayout.GrindingScale);
         FaceScenePieces.FlipBook(parts.Grinding, parts.Grinding.GetComponent<Image>()!, 0.05f, [.. Enumerable.Range(1, 5).Select(i => "Shell/Anim/cutter" + i)]);
         parts.Grinding.SetActive(false);
 
-        parts.Steel = Target<_SteelCollisionScript>(kit, wound, "PlateSpot", _SteelCollisionScript.TargetTag, Vector2.Zero, new Vector2(60f, 140f));
+        parts.Steel = Target<_SteelCollisionScript>(kit, wound, "PlateSpot", _SteelCollisionScript.TargetTag, Vector2.Zero, NoseLayout.BoneSize);
         parts.Steel.Manager = parts.Manager.GameObject;
         BuildScrewSpots(kit, parts, wound);
     }
@@ -137,7 +137,7 @@ public static class NoseFace
         {
             var spot = Picture(kit, wound, _ScrewCollisionScript.SpotName + (i + 1), Art("screw-in"), at, imageOn: false).GameObject;
             spot.Tag = _ScrewCollisionScript.TargetTag;
-            FaceScenePieces.Trigger(spot, new Vector2(16f, 16f));
+            FaceScenePieces.Trigger(spot, NoseLayout.ScrewSpotSize);
             PlacementPulse(spot, 1.5f);
             spots.Add(spot);
         }
@@ -149,17 +149,17 @@ public static class NoseFace
 
     private static void BuildSewArea(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        var sew = kit.Group(face, "Seam", NoseLayout.Line, new Vector2(10f, 10f));
+        var sew = kit.Group(face, "Seam", NoseLayout.Line, NoseLayout.Point);
         sew.LocalScale = new Vector3(NoseLayout.SewScale);
         sew.GameObject.Tag = NoseSewTool.TargetTag;
-        FaceScenePieces.Trigger(sew.GameObject, new Vector2(90f, 260f));
+        FaceScenePieces.Trigger(sew.GameObject, NoseLayout.SeamTrigger);
         var seam = Picture(kit, sew, "SeamLine", Art("seam"), Vector2.Zero);
         seam.Transform.LocalScale = new Vector3(1f / NoseLayout.SewScale);
         var stitches = new List<GameObject>();
         foreach (var (at, i) in NoseLayout.Stitches().Select((at, i) => (at, i)))
         {
             var stitch = Picture(kit, sew, "Stitch" + (i + 1), "Cheeks/Face/stitch", at, imageOn: false).GameObject;
-            FaceScenePieces.Trigger(stitch, new Vector2(30f, 30f));
+            FaceScenePieces.Trigger(stitch, NoseLayout.StitchSize);
             Picture(kit, stitch.Transform, "Guide" + (i + 1), "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch);
         }

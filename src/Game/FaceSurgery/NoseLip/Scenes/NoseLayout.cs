@@ -89,6 +89,144 @@ public static class NoseLayout
         }
     }
 
+    /// <summary>The size of a group that only places its children.</summary>
+    public static readonly Vector2 Point = new(10f, 10f);
+
+    /// <summary>The tray tools' group on the tray card.</summary>
+    public static readonly Vector2 TrayTools = new(-6f, 8f);
+
+    /// <summary>The mask's target: the whole lower face.</summary>
+    public static readonly Vector2 MaskTargetSize = new(300f, 520f);
+
+    /// <summary>The iodine bottle's target, before its scale.</summary>
+    public static readonly Vector2 IodineTargetSize = new(260f, 300f);
+
+    /// <summary>The spray's and the gel's targets over the nose.</summary>
+    public static readonly Vector2 NoseCoverSize = new(220f, 240f);
+
+    /// <summary>The syringe's target by the nostril.</summary>
+    public static readonly Vector2 InjectionTargetSize = new(200f, 200f);
+
+    /// <summary>The ring over the syringe's target, on the nostril.</summary>
+    public static readonly Vector2 InjectionRing = new(40f, -36f);
+
+    /// <summary>The marker's and the knife's targets at the top of the line.</summary>
+    public static readonly Vector2 StrokeTargetSize = new(200f, 220f);
+
+    /// <summary>Each of the clips' two colliders on the cut.</summary>
+    public static readonly Vector2 ClipTargetSize = new(220f, 220f);
+
+    /// <summary>The held mask's trigger.</summary>
+    public static readonly Vector2 MaskTrigger = new(140f, 120f);
+
+    /// <summary>The held iodine bottle's trigger.</summary>
+    public static readonly Vector2 IodineTrigger = new(120f, 160f);
+
+    /// <summary>Where the iodine drops leave the open bottle.</summary>
+    public static readonly Vector2 IodinePour = new(0f, 140f);
+
+    /// <summary>The held spray's trigger.</summary>
+    public static readonly Vector2 SprayTrigger = new(120f, 180f);
+
+    /// <summary>The held spray's size against its tray picture.</summary>
+    public const float SprayScale = 0.8f;
+
+    /// <summary>The spray's cap on the held spray.</summary>
+    public static readonly Vector2 SprayCap = new(0f, 122f);
+
+    /// <summary>The held syringe's frame, before its scale.</summary>
+    public static readonly Vector2 SyringeSize = new(140f, 420f);
+
+    /// <summary>The held syringe's size against its tray picture.</summary>
+    public const float SyringeScale = 0.55f;
+
+    /// <summary>The held syringe's trigger.</summary>
+    public static readonly Vector2 SyringeTrigger = new(140f, 300f);
+
+    /// <summary>The medicine inside the syringe's barrel.</summary>
+    public static readonly Vector2 SyringeMedicine = new(0f, 25f);
+
+    /// <summary>The tapping hand beside the placed syringe.</summary>
+    public static readonly Vector2 TapHint = new(120f, -170f);
+
+    /// <summary>The tapping hand's size.</summary>
+    public const float TapHintScale = 1.3f;
+
+    /// <summary>The held cotton's trigger.</summary>
+    public static readonly Vector2 CottonTrigger = new(120f, 120f);
+
+    /// <summary>The held gel tube's trigger.</summary>
+    public static readonly Vector2 GelTrigger = new(130f, 130f);
+
+    /// <summary>The held marker's and knife's trigger.</summary>
+    public static readonly Vector2 StrokeToolTrigger = new(110f, 150f);
+
+    /// <summary>The held cutter's trigger.</summary>
+    public static readonly Vector2 CutterTrigger = new(110f, 110f);
+
+    /// <summary>The held cutter's size against its tray picture.</summary>
+    public const float CutterScale = 0.8f;
+
+    /// <summary>The held plate's trigger.</summary>
+    public static readonly Vector2 PlateTrigger = new(70f, 200f);
+
+    /// <summary>The held screw's trigger.</summary>
+    public static readonly Vector2 ScrewTrigger = new(50f, 50f);
+
+    /// <summary>The held drill's trigger: a small one round its bit.</summary>
+    public static readonly Vector2 DrillTrigger = new(50f, 50f);
+
+    /// <summary>Where the drill's bit is in the held drill's picture, and so its trigger.</summary>
+    public static readonly Vector2 DrillTip = new(147f, 112f);
+
+    /// <summary>The needle's trigger.</summary>
+    public static readonly Vector2 NeedleTrigger = new(120f, 120f);
+
+    /// <summary>A held clip's trigger.</summary>
+    public static readonly Vector2 ClipTrigger = new(60f, 120f);
+
     /// <summary>Where the pimple hint and its words sit while the face is zoomed.</summary>
     public static readonly Vector2 PimpleHint = SceneKit.Screen(1480f, 290f);
+
+    /// <summary>The pimple hint's card.</summary>
+    public static readonly Vector2 PimpleHintSize = new(760f, 230f);
+
+    /// <summary>The pinching fingers on the pimple hint's card.</summary>
+    public static readonly Vector2 PinchFingers = new(-62f, 0f);
+
+    /// <summary>The pinching fingers' size.</summary>
+    public const float PinchFingersScale = 0.85f;
+
+    /// <summary>The pimple hint's words, right of the fingers.</summary>
+    public static readonly Vector2 PimpleHintText = new(185f, 0f);
+
+    /// <summary>The box the pimple hint's words wrap in.</summary>
+    public static readonly Vector2 PimpleHintTextSize = new(270f, 190f);
+
+    /// <summary>The iodine stain's trigger, which the cotton rubs.</summary>
+    public static readonly Vector2 StainTrigger = new(220f, 250f);
+
+    /// <summary>The cotton's wiping picture on the nose.</summary>
+    public static readonly Vector2 CottonWipe = new(40f, 30f);
+
+    /// <summary>The smoothed bone in the opened wound.</summary>
+    public static readonly Vector2 Bone = new(0f, -3f);
+
+    /// <summary>The bone's trigger, and the plate's target on it.</summary>
+    public static readonly Vector2 BoneSize = new(60f, 140f);
+
+    /// <summary>The cutter's grinding picture on the bone.</summary>
+    public static readonly Vector2 Grinding = new(6f, 4f);
+
+    /// <summary>The grinding picture's size in the zoomed wound.</summary>
+    public const float GrindingScale = 0.22f;
+
+    /// <summary>Each screw spot's trigger.</summary>
+    public static readonly Vector2 ScrewSpotSize = new(16f, 16f);
+
+    /// <summary>The closed cut's trigger, which the needle touches to start sewing.</summary>
+    public static readonly Vector2 SeamTrigger = new(90f, 260f);
+
+    /// <summary>Each stitch's trigger.</summary>
+    public static readonly Vector2 StitchSize = new(30f, 30f);
 }

@@ -61,12 +61,12 @@ public static class NoseScene
     /// <summary>The two-finger hint with its words, shown while the pimples wait to be squeezed.</summary>
     private static GameObject BuildPimpleHint(SceneKit kit, RectTransform canvas)
     {
-        var holder = kit.Group(canvas, "PimpleHint", NoseLayout.PimpleHint, new Vector2(760f, 230f));
-        var card = kit.Image(holder, "PimpleHintCard", "Cheeks/Common/popup-box", Vector2.Zero, new Vector2(760f, 230f));
+        var holder = kit.Group(canvas, "PimpleHint", NoseLayout.PimpleHint, NoseLayout.PimpleHintSize);
+        var card = kit.Image(holder, "PimpleHintCard", "Cheeks/Common/popup-box", Vector2.Zero, NoseLayout.PimpleHintSize);
         card.RaycastTarget = false;
-        var fingers = Picture(kit, holder, "PinchFingers", Art("pinch-hint"), new Vector2(-62f, 0f));
-        fingers.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        kit.Label(holder, "PimpleHintText", "Squeeze each pimple with two fingers!", new Vector2(185f, 0f), new Vector2(270f, 190f), 38f, ShellLook.Ink);
+        var fingers = Picture(kit, holder, "PinchFingers", Art("pinch-hint"), NoseLayout.PinchFingers);
+        fingers.Transform.LocalScale = new Vector3(NoseLayout.PinchFingersScale, NoseLayout.PinchFingersScale, 1f);
+        kit.Label(holder, "PimpleHintText", "Squeeze each pimple with two fingers!", NoseLayout.PimpleHintText, NoseLayout.PimpleHintTextSize, 38f, ShellLook.Ink);
         holder.GameObject.SetActive(false);
         return holder.GameObject;
     }
@@ -79,7 +79,7 @@ public static class NoseScene
             ("NoseGlow", NoseLayout.NoseCover, 1.2f),
             ("MouthGlow", NoseLayout.Mouth, 1.2f),
             ("WoundGlow", NoseLayout.Line, 1.2f / NoseSurgeryManagerScript.ZoomScale),
-            ("NostrilGlow", new Vector2(40f, -36f), 0.8f),
+            ("NostrilGlow", NoseLayout.InjectionRing, 0.8f),
         };
         parts.Manager.hints = [.. areas.Select(a => Glow(kit, parts.Face, a.Name, a.At, a.Scale))];
     }

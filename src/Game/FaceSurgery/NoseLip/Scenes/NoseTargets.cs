@@ -20,31 +20,30 @@ public static class NoseTargets
     public static void Build(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
         var manager = parts.Manager.GameObject;
-        parts.Mask = Target<_MaskColliderScript>(kit, face, "MaskSpot", _MaskColliderScript.TargetTag, NoseLayout.MaskTarget, new Vector2(300f, 520f));
+        parts.Mask = Target<_MaskColliderScript>(kit, face, "MaskSpot", _MaskColliderScript.TargetTag, NoseLayout.MaskTarget, NoseLayout.MaskTargetSize);
         parts.Mask.Manager = manager;
         var away = TweenPosition.Add(parts.Mask.GameObject, new Vector3(NoseLayout.MaskTarget, 0f), new Vector3(NoseLayout.MaskTarget, 0f) + MaskAway, 1.2f);
         away.Ease = Ease.InBack;
         away.Enabled = false;
         parts.Manager.maskObj = parts.Mask.GameObject;
 
-        parts.Iodine = Target<_PyodineCollisionScript>(kit, face, "IodineSpot", _PyodineCollisionScript.TargetTag, NoseLayout.IodineTarget, new Vector2(260f, 300f));
+        parts.Iodine = Target<_PyodineCollisionScript>(kit, face, "IodineSpot", _PyodineCollisionScript.TargetTag, NoseLayout.IodineTarget, NoseLayout.IodineTargetSize);
         parts.Iodine.Transform.LocalScale = new Vector3(NoseLayout.IodineTargetScale);
         parts.Iodine.Manager = manager;
         parts.Iodine.pyodineImage = parts.Stain;
 
-        parts.Spray = Target<_PimpleCollisionScript>(kit, face, "SpraySpot", _PimpleCollisionScript.TargetTag, NoseLayout.NoseCover, new Vector2(220f, 240f));
+        parts.Spray = Target<_PimpleCollisionScript>(kit, face, "SpraySpot", _PimpleCollisionScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
         parts.Spray.Manager = manager;
         parts.Spray.particleObj = parts.SprayMist;
 
-        parts.Injection = Target<_InjectionColliderScript>(kit, face, "InjectionSpot", _InjectionColliderScript.TargetTag, NoseLayout.InjectionTarget, new Vector2(200f, 200f));
+        parts.Injection = Target<_InjectionColliderScript>(kit, face, "InjectionSpot", _InjectionColliderScript.TargetTag, NoseLayout.InjectionTarget, NoseLayout.InjectionTargetSize);
 
-        parts.GelTarget = Target<_GelColliderScript>(kit, face, "GelSpot", _GelColliderScript.TargetTag, NoseLayout.NoseCover, new Vector2(220f, 240f));
+        parts.GelTarget = Target<_GelColliderScript>(kit, face, "GelSpot", _GelColliderScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
         parts.GelTarget.Manager = manager;
         parts.GelTarget.gelImage = parts.Gel;
 
-        parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, new Vector2(200f, 220f));
-        parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, new Vector2(200f, 220f));
-
+        parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, NoseLayout.StrokeTargetSize);
+        parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, NoseLayout.StrokeTargetSize);
     }
 
     /// <summary>
@@ -53,10 +52,10 @@ public static class NoseTargets
     /// </summary>
     public static void BuildClipSpot(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        parts.Clips = Target<_ClipColliderScript>(kit, face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, new Vector2(220f, 220f));
+        parts.Clips = Target<_ClipColliderScript>(kit, face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, NoseLayout.ClipTargetSize);
         var second = parts.Clips.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         second.IsTrigger = true;
-        second.Size = new Vector2(220f, 220f);
+        second.Size = NoseLayout.ClipTargetSize;
         parts.Clips.Manager = parts.Manager.GameObject;
     }
 
@@ -69,7 +68,7 @@ public static class NoseTargets
             ("trayMask", NoseLayout.Mouth, 1f),
             ("trayPyodine", NoseLayout.NoseCover, 1f),
             ("traySpray", NoseLayout.NoseCover, 1f),
-            ("trayInjection", new Vector2(40f, -36f), 0.6f),
+            ("trayInjection", NoseLayout.InjectionRing, 0.6f),
             ("trayCotton", NoseLayout.NoseCover, 1f),
             ("trayGel", NoseLayout.NoseCover, 1f),
             ("trayMarker", NoseLayout.Line, 0.8f),

@@ -25,7 +25,7 @@ public static class NoseTrayMoves
 
     public static GameObject Mask(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayMask", Art("tray-mask"), "movingMask", Art("mask"), _MaskColliderScript.ToolTag, new Vector2(140f, 120f));
+        var (tool, held) = Tool(kit, parts, "trayMask", Art("tray-mask"), "movingMask", Art("mask"), _MaskColliderScript.ToolTag, NoseLayout.MaskTrigger);
         General(tool.GameObject, parts, hints, MouthArea, 1);
         parts.Mask.finishParticle = FaceScenePieces.Puff(kit, held.Transform, "MaskSparkle", "Shell/Common/sparkle", Vector2.Zero);
         return tool.GameObject;
@@ -33,9 +33,9 @@ public static class NoseTrayMoves
 
     public static GameObject Iodine(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayPyodine", "Cheeks/Face/iodine-bottle", "movingPyodine", "Cheeks/Face/iodine-bottle-open", _PyodineCollisionScript.ToolTag, new Vector2(120f, 160f));
+        var (tool, held) = Tool(kit, parts, "trayPyodine", "Cheeks/Face/iodine-bottle", "movingPyodine", "Cheeks/Face/iodine-bottle-open", _PyodineCollisionScript.ToolTag, NoseLayout.IodineTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 2);
-        var pour = kit.Group(held.Transform, "Pour", new Vector2(0f, 140f), new Vector2(10f, 10f));
+        var pour = kit.Group(held.Transform, "Pour", NoseLayout.IodinePour, NoseLayout.Point);
         var drops = pour.GameObject.AddComponent<ParticleSystem>();
         drops.SpritePath = "Cheeks/Common/iodine-drop";
         drops.Looping = false;
@@ -57,9 +57,9 @@ public static class NoseTrayMoves
 
     public static GameObject Spray(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "traySpray", "Cheeks/Common/Tray-spray", "movingSpray", "Cheeks/Common/spray-can", _PimpleCollisionScript.ToolTag, new Vector2(120f, 180f), 0.8f);
-        var capAt = new Vector3(0f, 122f, 0f);
-        var cap = Picture(kit, held.Transform, "SprayCap", "Cheeks/Common/spray-cap", new Vector2(capAt.X, capAt.Y), imageOn: false);
+        var (tool, held) = Tool(kit, parts, "traySpray", "Cheeks/Common/Tray-spray", "movingSpray", "Cheeks/Common/spray-can", _PimpleCollisionScript.ToolTag, NoseLayout.SprayTrigger, NoseLayout.SprayScale);
+        var capAt = new Vector3(NoseLayout.SprayCap, 0f);
+        var cap = Picture(kit, held.Transform, "SprayCap", "Cheeks/Common/spray-cap", NoseLayout.SprayCap, imageOn: false);
         var handler = tool.GameObject.AddComponent<_SprayTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -77,16 +77,13 @@ public static class NoseTrayMoves
 
     public static GameObject Syringe(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var tool = kit.Image(parts.Tools, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", Vector2.Zero);
-        tool.Transform.LocalPosition = NoseLayout.ToolWaiting;
-        tool.Color = Waiting;
-        tool.GameObject.Tag = _InjectionColliderScript.ToolTag;
-        var held = kit.Group(tool.Transform, "movingInjection", Vector2.Zero, new Vector2(140f, 420f));
-        held.LocalScale = new Vector3(0.55f, 0.55f, 1f);
+        var tool = WaitingTool(kit, parts, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", _InjectionColliderScript.ToolTag);
+        var held = kit.Group(tool.Transform, "movingInjection", Vector2.Zero, NoseLayout.SyringeSize);
+        held.LocalScale = new Vector3(NoseLayout.SyringeScale, NoseLayout.SyringeScale, 1f);
         held.GameObject.Tag = _InjectionColliderScript.ToolTag;
-        FaceScenePieces.Trigger(held.GameObject, new Vector2(140f, 300f));
+        FaceScenePieces.Trigger(held.GameObject, NoseLayout.SyringeTrigger);
         var plunger = Picture(kit, held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
-        Picture(kit, held, "Medicine", "Cheeks/Common/syringe-liquid", new Vector2(0f, 25f));
+        Picture(kit, held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
         var barrel = kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         BuildTapHint(kit, parts, held);
         held.GameObject.SetActive(false);
@@ -110,7 +107,7 @@ public static class NoseTrayMoves
 
     public static GameObject Cotton(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayCotton", "Cheeks/Face/Tray-cotton-pad", "movingCotton", "Cheeks/Face/cotton-pad", _CottonCollisionScript.ToolTag, new Vector2(120f, 120f));
+        var (tool, held) = Tool(kit, parts, "trayCotton", "Cheeks/Face/Tray-cotton-pad", "movingCotton", "Cheeks/Face/cotton-pad", _CottonCollisionScript.ToolTag, NoseLayout.CottonTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 5);
         parts.Cotton.trayCotton = tool.GameObject;
         parts.Cotton.movingCotton = held.GameObject;
@@ -121,7 +118,7 @@ public static class NoseTrayMoves
 
     public static GameObject Gel(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayGel", Art("tray-gel"), "movingGel", Art("gel-tube"), _GelColliderScript.ToolTag, new Vector2(130f, 130f));
+        var (tool, held) = Tool(kit, parts, "trayGel", Art("tray-gel"), "movingGel", Art("gel-tube"), _GelColliderScript.ToolTag, NoseLayout.GelTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 6);
         Squeeze(held.GameObject);
         parts.GelTarget.trayGel = tool.GameObject;
@@ -132,7 +129,7 @@ public static class NoseTrayMoves
 
     public static GameObject Marker(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayMarker", "Cheeks/Leg/Tray-marker", "movingMarker", "Cheeks/Leg/marker", _MarkerColliderScript.ToolTag, new Vector2(110f, 150f));
+        var (tool, held) = Tool(kit, parts, "trayMarker", "Cheeks/Leg/Tray-marker", "movingMarker", "Cheeks/Leg/marker", _MarkerColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 7);
         PlacementPulse(held.GameObject, 1.1f);
         var cap = CapByTray(kit, parts, tool, "MarkerCap", Art("marker-cap"));
@@ -148,7 +145,7 @@ public static class NoseTrayMoves
 
     public static GameObject Knife(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayKnife", "Cheeks/Leg/Tray-knife", "movingKnife", "Cheeks/Leg/knife", _KnifeColliderScript.ToolTag, new Vector2(110f, 150f));
+        var (tool, held) = Tool(kit, parts, "trayKnife", "Cheeks/Leg/Tray-knife", "movingKnife", "Cheeks/Leg/knife", _KnifeColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 8);
         var stroke = held.GameObject.AddComponent<_KnifeDrag>();
         stroke.Manager = parts.Manager.GameObject;
@@ -174,7 +171,7 @@ public static class NoseTrayMoves
 
     public static GameObject Cutter(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayCutter", Art("tray-cutter"), "movingCutter", "Shell/Anim/cutter1", _CutterColliderScript.ToolTag, new Vector2(110f, 110f), 0.8f);
+        var (tool, held) = Tool(kit, parts, "trayCutter", Art("tray-cutter"), "movingCutter", "Shell/Anim/cutter1", _CutterColliderScript.ToolTag, NoseLayout.CutterTrigger, NoseLayout.CutterScale);
         var dust = FaceScenePieces.Puff(kit, held.Transform, "BoneDust", Art("bone-dust"), Vector2.Zero, 20);
         dust.SetActive(true);
         var handler = tool.GameObject.AddComponent<_CutterTouchTools>();
@@ -192,7 +189,7 @@ public static class NoseTrayMoves
 
     public static GameObject Plate(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, _) = Tool(kit, parts, "traySteelPlate", Art("tray-plate"), "movingPlate", Art("plate"), _SteelCollisionScript.ToolTag, new Vector2(70f, 200f));
+        var (tool, _) = Tool(kit, parts, "traySteelPlate", Art("tray-plate"), "movingPlate", Art("plate"), _SteelCollisionScript.ToolTag, NoseLayout.PlateTrigger);
         General(tool.GameObject, parts, hints, WoundArea, 11);
         parts.Steel.steelHintGo = parts.Rings["traySteelPlate"];
         return tool.GameObject;
@@ -200,7 +197,7 @@ public static class NoseTrayMoves
 
     public static GameObject Screw(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, _) = Tool(kit, parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, new Vector2(50f, 50f));
+        var (tool, _) = Tool(kit, parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, NoseLayout.ScrewTrigger);
         var handler = tool.GameObject.AddComponent<_ScrewTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -217,8 +214,8 @@ public static class NoseTrayMoves
 
     public static GameObject Drill(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayDrill", Art("tray-drill"), "movingDrill", Art("drill"), _DrillCollisionScript.ToolTag, new Vector2(50f, 50f));
-        held.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = new Vector2(147f, 112f);
+        var (tool, held) = Tool(kit, parts, "trayDrill", Art("tray-drill"), "movingDrill", Art("drill"), _DrillCollisionScript.ToolTag, NoseLayout.DrillTrigger);
+        held.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = NoseLayout.DrillTip;
         var handler = tool.GameObject.AddComponent<_DrillTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -241,11 +238,11 @@ public static class NoseTrayMoves
 
     public static GameObject Needle(SceneKit kit, NoseSceneParts parts)
     {
-        var slot = kit.Group(parts.Tools, "trayNeedle", Vector2.Zero, new Vector2(10f, 10f));
+        var slot = kit.Group(parts.Tools, "trayNeedle", Vector2.Zero, NoseLayout.Point);
         slot.LocalPosition = NoseLayout.ToolWaiting;
         var needle = kit.Image(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero);
         needle.Transform.LocalScale = new Vector3(-NoseLayout.NeedleScale, NoseLayout.NeedleScale, 1f);
-        FaceScenePieces.Trigger(needle.GameObject, new Vector2(120f, 120f), on: false);
+        FaceScenePieces.Trigger(needle.GameObject, NoseLayout.NeedleTrigger, on: false);
         var sewing = Picture(kit, needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
         sewing.SetActive(false);
         var tool = needle.GameObject.AddComponent<NoseSewTool>();
@@ -261,7 +258,7 @@ public static class NoseTrayMoves
 
     private static GameObject Clip(SceneKit kit, NoseSceneParts parts, HintAppear hints, string name, string heldName, float turn, int lockNo)
     {
-        var (tool, _) = Tool(kit, parts, name, Art("tray-clip"), heldName, Art("clip"), _ClipColliderScript.ToolTag, new Vector2(60f, 120f));
+        var (tool, _) = Tool(kit, parts, name, Art("tray-clip"), heldName, Art("clip"), _ClipColliderScript.ToolTag, NoseLayout.ClipTrigger);
         var handler = tool.GameObject.AddComponent<_ClipTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -283,8 +280,8 @@ public static class NoseTrayMoves
 
     private static void BuildTapHint(SceneKit kit, NoseSceneParts parts, RectTransform syringe)
     {
-        var hand = Picture(kit, syringe, "TapHint", "Shell/Common/hand-tap", new Vector2(120f, -170f), imageOn: false);
-        hand.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
+        var hand = Picture(kit, syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint, imageOn: false);
+        hand.Transform.LocalScale = new Vector3(NoseLayout.TapHintScale, NoseLayout.TapHintScale, 1f);
         var hint = hand.GameObject.AddComponent<ParentedHint>();
         hint.watched = syringe.GameObject;
         hint.restingUnder = parts.Injection.GameObject;

@@ -26,7 +26,7 @@ public static class NoseTrayTools
         var tray = kit.Image(parts.Canvas, "Tray", Art("tray"), NoseLayout.Tray);
         tray.RaycastTarget = false;
         parts.Tray = tray.GameObject;
-        parts.Tools = kit.Group(tray.Transform, "TrayTools", new Vector2(-6f, 8f), new Vector2(10f, 10f));
+        parts.Tools = kit.Group(tray.Transform, "TrayTools", NoseLayout.TrayTools, NoseLayout.Point);
         var hints = parts.Manager.GameObject.AddComponent<HintAppear>();
         var order = new List<GameObject>
         {
@@ -57,10 +57,7 @@ public static class NoseTrayTools
     /// </summary>
     public static (Image Tray, Image Held) Tool(SceneKit kit, NoseSceneParts parts, string name, string traySprite, string heldName, string heldSprite, string tag, Vector2 collider, float heldScale = 1f)
     {
-        var tool = kit.Image(parts.Tools, name, traySprite, Vector2.Zero);
-        tool.Transform.LocalPosition = NoseLayout.ToolWaiting;
-        tool.Color = Waiting;
-        tool.GameObject.Tag = tag;
+        var tool = WaitingTool(kit, parts, name, traySprite, tag);
         var held = kit.Image(tool.Transform, heldName, heldSprite, Vector2.Zero);
         held.RaycastTarget = false;
         held.Enabled = false;
@@ -69,6 +66,16 @@ public static class NoseTrayTools
         FaceScenePieces.Trigger(held.GameObject, collider);
         parts.Held[heldName] = held.GameObject;
         return (tool, held);
+    }
+
+    /// <summary>A tray tool's tray picture, tinted and tagged live, waiting out of sight to the right of the tray.</summary>
+    public static Image WaitingTool(SceneKit kit, NoseSceneParts parts, string name, string traySprite, string tag)
+    {
+        var tool = kit.Image(parts.Tools, name, traySprite, Vector2.Zero);
+        tool.Transform.LocalPosition = NoseLayout.ToolWaiting;
+        tool.Color = Waiting;
+        tool.GameObject.Tag = tag;
+        return tool;
     }
 
     /// <summary>Binds a tray tool's drag events to its handler and to the tray's hint handler.</summary>

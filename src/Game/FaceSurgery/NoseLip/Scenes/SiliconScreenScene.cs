@@ -23,8 +23,8 @@ public static class SiliconScreenScene
         var bg = kit.FullScreenImage(canvas, "SiliconBg", "Lips/bg-silicon", Color.White);
         bg.RaycastTarget = false;
         var panel = kit.Stretched(canvas, "SiliconPanel");
-        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, new Vector2(1200f, 90f), 52f, ShellLook.Ink);
-        var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, new Vector2(1200f, 700f));
+        kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, LipLayout.SiliconTitleSize, 52f, ShellLook.Ink);
+        var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, LipLayout.FlaskAreaSize);
         var flaskRing = BuildFlask(kit, area);
         var powder = BuildPowder(kit, area, flaskRing);
         var blue = BuildTube(kit, area, "TestTubeBlue", "Lips/test-tube-blue", LipLayout.BlueTube, "Lips/pour-blue", flaskRing, powder, unlocked: false);
@@ -37,9 +37,9 @@ public static class SiliconScreenScene
 
     private static GameObject BuildFlask(SceneKit kit, Transform area)
     {
-        var flask = kit.Group(area, "Flask", LipLayout.Flask, new Vector2(300f, 340f));
+        var flask = kit.Group(area, "Flask", LipLayout.Flask, LipLayout.FlaskSize);
         flask.GameObject.Tag = SiliconPourMoves.FlaskTag;
-        FaceScenePieces.Trigger(flask.GameObject, new Vector2(300f, 380f));
+        FaceScenePieces.Trigger(flask.GameObject, LipLayout.FlaskTrigger);
         var layers = flask.GameObject.AddComponent<ParentFlask>();
         kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
         layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
@@ -49,33 +49,33 @@ public static class SiliconScreenScene
         FaceScenePieces.FlipBook(bubbles.GameObject, bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
         layers.soapBubble = bubbles.GameObject;
         kit.Picture(flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
-        return kit.Ring(flask, "FlaskRing", new Vector2(0f, -40f), scale: 1.2f);
+        return kit.Ring(flask, "FlaskRing", LipLayout.FlaskRing, scale: 1.2f);
     }
 
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
-        var image = kit.Tool(area, name, sprite, place, new Vector2(80f, 200f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = kit.Tool(area, name, sprite, place, LipLayout.TubeTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
         tube.nextEnable = next;
-        tube.particle = Stream(kit, area, name + "Pour", stream, new Vector2(-30f, 150f));
+        tube.particle = Stream(kit, area, name + "Pour", stream, LipLayout.TubeStream);
         FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
-        Arrow(kit, area, name, place + new Vector2(0f, 210f), tube, flaskRing);
+        Arrow(kit, area, name, place + LipLayout.TubeArrow, tube, flaskRing);
         return image.GameObject;
     }
 
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
-        var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, new Vector2(150f, 180f), colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, LipLayout.PowderTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
         TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
         powder.hint = flaskRing;
-        powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", new Vector2(20f, 140f));
+        powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", LipLayout.PowderStream);
         FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
-        Arrow(kit, area, "SiliconPowder", LipLayout.Powder + new Vector2(0f, 200f), powder, flaskRing);
+        Arrow(kit, area, "SiliconPowder", LipLayout.Powder + LipLayout.PowderArrow, powder, flaskRing);
         return image.GameObject;
     }
 

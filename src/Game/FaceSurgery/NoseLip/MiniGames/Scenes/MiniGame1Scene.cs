@@ -43,7 +43,7 @@ public static class MiniGame1Scene
         kit.Button(canvas, "RightButton", "MiniGames/Catch/lane-right", MiniGame1Layout.RightButton, bucket.MoveRight, MiniGame1Layout.LaneButtonSize);
         MiniGameScenePieces.Hint(
             kit, canvas, HintCard.WithNurse, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.HintHand,
-            new Vector2(200f, 0f), 90f);
+            MiniGame1Layout.HintSwing, MiniGame1Layout.HintHandTurn);
 
         BuildPopups(kit, manager);
         MiniGameScenePieces.Shell(kit);
@@ -123,13 +123,11 @@ public static class MiniGame1Scene
     /// <summary>The won and the lost popup, hidden, on a canvas above the playfield.</summary>
     private static void BuildPopups(SceneKit kit, MiniGame1Manager manager)
     {
-        var canvas = kit.Canvas("PopupCanvas", sortingOrder: MiniGameScenePieces.PopupCanvasOrder);
-        manager.donePopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "DonePopUp", "Shell/Popups/panel-finish", "Great catching!", "The bucket is full\nof medicine!",
-            "MiniGames/Catch/bucket-full", confetti: true, ("Done", "Shell/Buttons/next", manager.DoneButton));
-        manager.gameOverPopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "GameOverPopUp", "MiniGames/panel-oops", "Oh no, a germ!", "Germs go in the bin,\nnot the bucket!",
-            "MiniGames/Catch/germ-big", confetti: false,
-            ("Retry", "Shell/Buttons/replay", manager.RestartLevel), ("Home", "Shell/Buttons/home", manager.DoneButton));
+        (manager.donePopUp, manager.gameOverPopUp) = MiniGameScenePieces.ResultPopups(
+            kit,
+            new ResultPopupWords("DonePopUp", "Great catching!", "The bucket is full\nof medicine!", "MiniGames/Catch/bucket-full"),
+            new ResultPopupWords("GameOverPopUp", "Oh no, a germ!", "Germs go in the bin,\nnot the bucket!", "MiniGames/Catch/germ-big"),
+            manager.DoneButton,
+            manager.RestartLevel);
     }
 }

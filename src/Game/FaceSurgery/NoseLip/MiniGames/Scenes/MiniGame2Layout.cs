@@ -106,4 +106,16 @@ public static class MiniGame2Layout
 
     /// <summary>The hint's hand, pushing the knob up.</summary>
     public static readonly Vector2 HintHand = SceneKit.Screen(318f, 860f);
+
+    /// <summary>How far the hint's hand pushes the knob, straight up.</summary>
+    public static readonly Vector2 HintSwing = new(0f, 90f);
+
+    /// <summary>The arrows showing the way up are drawn bigger than the hint arrow's picture.</summary>
+    public const float WayArrowScale = 1.4f;
+
+    /// <summary>How far a way arrow bobs toward its gap, in world units.</summary>
+    public static readonly Vector3 WayArrowBob = new(0f, 0.35f, 0f);
+
+    /// <summary>How far a floating medicine bobs, in world units.</summary>
+    public static readonly Vector3 FloaterBob = new(0f, 0.5f, 0f);
 }

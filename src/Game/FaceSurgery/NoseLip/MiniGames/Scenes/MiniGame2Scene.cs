@@ -43,7 +43,7 @@ public static class MiniGame2Scene
         BuildJoystick(kit, canvas);
         MiniGameScenePieces.Hint(
             kit, canvas, HintCard.Narrow, "Push the stick\nto lead the pill\nup to the finish!", MiniGame2Layout.HintCard, MiniGame2Layout.HintHand,
-            new Vector2(0f, 90f), 0f);
+            MiniGame2Layout.HintSwing, 0f);
 
         BuildPopups(kit, manager);
         MiniGameScenePieces.Shell(kit);
@@ -108,9 +108,9 @@ public static class MiniGame2Scene
         {
             var arrow = MiniGameScenePieces.Sprite(kit, holder.Transform, $"WayArrow{i + 1}", "Cheeks/Common/hint-arrow", arrows[i], 1);
             arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
-            arrow.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
+            arrow.Transform.LocalScale = new Vector3(MiniGame2Layout.WayArrowScale, MiniGame2Layout.WayArrowScale, 1f);
             var bob = arrow.GameObject.AddComponent<HintBob>();
-            bob.offset = new Vector3(0f, 0.35f, 0f);
+            bob.offset = MiniGame2Layout.WayArrowBob;
             bob.seconds = 0.6f;
         }
     }
@@ -126,7 +126,7 @@ public static class MiniGame2Scene
             var floater = MiniGameScenePieces.Sprite(kit, holder.Transform, $"Floater{i + 1}", sprite, at, -5);
             floater.Transform.LocalScale = new Vector3(scale, scale, 1f);
             var bob = floater.GameObject.AddComponent<HintBob>();
-            bob.offset = new Vector3(0f, 0.5f, 0f);
+            bob.offset = MiniGame2Layout.FloaterBob;
             bob.seconds = 1.4f + (0.2f * i);
         }
     }
@@ -158,13 +158,11 @@ public static class MiniGame2Scene
     /// <summary>The won and the lost popup, hidden, on a canvas above the playfield.</summary>
     private static void BuildPopups(SceneKit kit, MiniGame2Manager manager)
     {
-        var canvas = kit.Canvas("PopupCanvas", sortingOrder: MiniGameScenePieces.PopupCanvasOrder);
-        manager.donePopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "DonePopUp", "Shell/Popups/panel-finish", "You made it!", "The pill found\nits way up!",
-            "MiniGames/Maze/trophy", confetti: true, ("Done", "Shell/Buttons/next", manager.DoneButton));
-        manager.failPopUp = MiniGameScenePieces.Popup(
-            kit, canvas, "FailPopUp", "MiniGames/panel-oops", "Time's up!", "So close!\nLet's try again.",
-            "MiniGames/Maze/clock", confetti: false,
-            ("Retry", "Shell/Buttons/replay", manager.RestartLevel), ("Home", "Shell/Buttons/home", manager.DoneButton));
+        (manager.donePopUp, manager.failPopUp) = MiniGameScenePieces.ResultPopups(
+            kit,
+            new ResultPopupWords("DonePopUp", "You made it!", "The pill found\nits way up!", "MiniGames/Maze/trophy"),
+            new ResultPopupWords("FailPopUp", "Time's up!", "So close!\nLet's try again.", "MiniGames/Maze/clock"),
+            manager.DoneButton,
+            manager.RestartLevel);
     }
 }

@@ -78,7 +78,7 @@ public static class MiniGameScenePieces
     /// round buttons (picture path and handler each) in a row at the panel's foot. A won game's popup (with confetti)
     /// also cheers.
     /// </summary>
-    public static GameObject Popup(
+    private static GameObject Popup(
         SceneKit kit, RectTransform canvas, string name, string panelSprite, string title, string message, string picture,
         bool confetti, params (string Name, string Sprite, Action OnClick)[] buttons)
     {
@@ -108,6 +108,22 @@ public static class MiniGameScenePieces
 
         holder.GameObject.SetActive(false);
         return holder.GameObject;
+    }
+
+    /// <summary>
+    /// Both result popups of a mini game, hidden, on a canvas above the playfield: the win's with confetti and Done,
+    /// the loss's with Retry and Home.
+    /// </summary>
+    public static (GameObject Won, GameObject Lost) ResultPopups(SceneKit kit, ResultPopupWords won, ResultPopupWords lost, Action done, Action restart)
+    {
+        var canvas = kit.Canvas("PopupCanvas", sortingOrder: PopupCanvasOrder);
+        var wonPopup = Popup(
+            kit, canvas, won.Name, "Shell/Popups/panel-finish", won.Title, won.Message, won.Picture, confetti: true,
+            ("Done", "Shell/Buttons/next", done));
+        var lostPopup = Popup(
+            kit, canvas, lost.Name, "MiniGames/panel-oops", lost.Title, lost.Message, lost.Picture, confetti: false,
+            ("Retry", "Shell/Buttons/replay", restart), ("Home", "Shell/Buttons/home", done));
+        return (wonPopup, lostPopup);
     }
 
     /// <summary>The shell's pause button with its popup, and the fade that reveals the scene, on the top canvas.</summary>
