@@ -3,7 +3,6 @@ using System.Numerics;
 using Common;
 using Engine.Core;
 using Engine.Input;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
@@ -88,8 +87,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
         }
         else
         {
-            Tag = ErTags.MoveToolTag;
-            pressHint?.SetActive(true);
+            DropperDrops.Arm(this, pressHint);
         }
     }
 
@@ -97,19 +95,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     public IEnumerator DropperBack()
     {
         yield return new WaitForSeconds(1f);
-        if (_dropper is not null)
-        {
-            Transform.SetParent(_dropper.Transform, true);
-        }
-
-        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(tray_dropper, true);
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-
-        // Hidden on the tray, the dropper lies over its icon: its own collider would take the next press on the tray,
-        // so it stays off until the icon's pick-up switches it on again.
-        SpriteToolMoves.SetCollider(GetComponent<Engine.Physics2D.Collider2D>(), false);
+        yield return DropperDrops.HomeOntoTray(this, _dropper?.Transform, tray_dropper);
         if (current_collision >= total_collisions)
         {
             yield return new WaitForSeconds(1f);

@@ -91,24 +91,14 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
         }
         else
         {
-            Tag = ErTags.MoveToolTag;
-            pressHint?.SetActive(true);
+            DropperDrops.Arm(this, pressHint);
         }
     }
 
     /// <summary>Home onto the tray, the view back to the character behind a fade, then the tray moves on.</summary>
     public IEnumerator DropperBack()
     {
-        if (tray_dropper is not null)
-        {
-            Transform.SetParent(tray_dropper.Transform, true);
-        }
-
-        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(tray_dropper, true);
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-        SpriteToolMoves.SetCollider(GetComponent<Engine.Physics2D.Collider2D>(), false);
+        yield return DropperDrops.HomeOntoTray(this, tray_dropper?.Transform, tray_dropper);
         _swtichScene?.StartCoroutine(nameof(SwitchScene.SwitchToCharScene), 0.5f);
         yield return new WaitForSeconds(1f);
         _toolsManager?.ToolOut();
