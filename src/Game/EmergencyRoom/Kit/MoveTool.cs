@@ -5,7 +5,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics2D;
 using Engine.Rendering;
-using Engine.Timing;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -100,7 +99,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             return;
         }
 
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
+        SpriteToolMoves.ReturnToTray(this, Way);
         SpriteToolMoves.SetActive(hints, false);
         SpriteToolMoves.SetColliders(movingCollider, false);
     }
@@ -125,14 +124,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// </summary>
     public IEnumerator ToolBack(float delay)
     {
-        yield return new WaitForSeconds(delay);
-        if (bottom_tray is not null)
-        {
-            Transform.SetParent(bottom_tray.Transform, true);
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-        yield return new WaitForSeconds(0.2f);
+        yield return SpriteToolMoves.BackOntoTray(this, Way, bottom_tray, delay);
         if (_toolManager is null)
         {
             yield break;
@@ -147,4 +139,6 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             _toolManager.ToolOut();
         }
     }
+
+    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
 }

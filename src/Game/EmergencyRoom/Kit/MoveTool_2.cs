@@ -3,7 +3,6 @@ using System.Numerics;
 using Common;
 using Engine.Core;
 using Engine.Input;
-using Engine.Timing;
 using Engine.UI;
 
 namespace Game.EmergencyRoom.Kit;
@@ -80,15 +79,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release: home to the tray spot, the tray picture back soon.</summary>
-    public void OnMouseUp()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-    }
+    public void OnMouseUp() => SpriteToolMoves.ReleaseToTray(this, Way);
 
     /// <summary>The tray picture again, the full-size picture hidden at its rest scale, the hints off.</summary>
     public void ChangeImages()
@@ -106,16 +97,11 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     /// <summary>Started by name when the tool's step is over: home onto the tray, then the manager moves on.</summary>
     public IEnumerator ToolBack(float delay)
     {
-        yield return new WaitForSeconds(delay);
-        if (bottom_tray is not null)
-        {
-            Transform.SetParent(bottom_tray.Transform, true);
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-        yield return new WaitForSeconds(0.2f);
+        yield return SpriteToolMoves.BackOntoTray(this, Way, bottom_tray, delay);
         _toolManager?.ToolOut();
     }
+
+    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
 
     private void SetTrayPicture(bool shown)
     {

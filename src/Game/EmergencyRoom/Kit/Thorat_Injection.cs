@@ -58,10 +58,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
         if (moving_tool is not null)
         {
             moving_tool.SetActive(true);
-            if (Scenes.ActiveSceneName != SceneNames.BloodCount)
-            {
-                moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(Vector3.One);
-            }
+            TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
         }
 
         canMove = true;
@@ -73,18 +70,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a point: home to the tray, hints off, the tray picture back soon.</summary>
-    public void OnMouseUp()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, null, nameof(ChangeImages));
-        SpriteToolMoves.SetActive(hints, false);
-        SpriteToolMoves.SetCollider(SyringeCollider, false);
-        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
-    }
+    public void OnMouseUp() => TrayIconMoves.Release(this, Way, hints, SyringeCollider);
 
     /// <summary>The tray picture again; the icon can be pressed again.</summary>
     public void ChangeImages()
@@ -92,10 +78,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
         SpriteToolMoves.SetRenderer(tray_img, true);
         moving_tool?.SetActive(false);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
-        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
-        {
-            moving_tool.Transform.LocalScale = Vector3.One;
-        }
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: false);
     }
 
     /// <summary>The snap onto an injection point: the syringe stays there, armed for the tap; the icon goes home hidden.</summary>
@@ -106,24 +89,18 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
             return;
         }
 
-        other.Enabled = false;
-        Tag = ErTags.Untagged;
+        TrayIconMoves.Park(this, moving_tool, other, returnPosition);
         var point = other.Transform;
-        moving_tool.Transform.SetParent(point, true);
         inj_obj = point.ChildCount > 0 ? point.GetChild(0).GameObject : null;
         SpriteToolMoves.SetCollider(SyringeCollider, true);
-        moving_tool.Tag = ErTags.MoveToolTag;
-        Transform.LocalPosition = returnPosition;
         var first = other.Name == FirstPointName;
         SpriteToolMoves.FlyHome(moving_tool, first ? new Vector3(0.7f, -2.25f, 0f) : new Vector3(-1f, -2f, 0f), 0.1f);
         SpriteToolMoves.TurnTo(moving_tool, first ? -13f : -60f, 0.1f);
-        if (point.ChildCount > 1)
-        {
-            SpriteToolMoves.SetRenderer(point.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
-        }
-
+        TrayIconMoves.HideMarker(point);
         pressHint?.SetActive(true);
     }
 
     private BoxCollider2D? SyringeCollider => moving_tool?.GetComponent<BoxCollider2D>();
+
+    private TrayReturn Way => new(returnPosition, null, nameof(ChangeImages));
 }
