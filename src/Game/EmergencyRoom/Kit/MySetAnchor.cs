@@ -27,13 +27,7 @@ public sealed class MySetAnchor : Behaviour
     protected override void Start() => SetAnchorMethod();
 
     /// <summary>Pins again on the refit key.</summary>
-    protected override void Update()
-    {
-        if (ScreenFitMath.RefitPressed(Host))
-        {
-            SetAnchorMethod();
-        }
-    }
+    protected override void Update() => ScreenFitMath.RefitOnKey(Host, SetAnchorMethod);
 
     /// <summary>The object's world position becomes the chosen viewport point at depth 10; other values leave it.</summary>
     public void SetAnchorMethod()

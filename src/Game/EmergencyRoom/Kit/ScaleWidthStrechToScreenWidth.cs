@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
-using Game.Shell;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -18,24 +17,12 @@ public sealed class ScaleWidthStrechToScreenWidth : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Refits on the refit key.</summary>
-    protected override void Update()
-    {
-        if (ScreenFitMath.RefitPressed(Host))
-        {
-            Resize();
-        }
-    }
+    protected override void Update() => ScreenFitMath.RefitOnKey(Host, Resize);
 
     /// <summary>Scale (s, 1) with s the screen's world width over the sprite's; the correction is 1 - s.</summary>
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (ScreenFitMath.WidthFit(sr) is not { } s)
-        {
-            return;
-        }
-
-        MyConstants.RESIZE_DIFF = 1f - s;
-        Transform.LocalScale = new Vector3(s, Transform.LocalScale.Y, 0f);
+        ScreenFitMath.FitWidth(sr, s => new Vector3(s, Transform.LocalScale.Y, 0f));
     }
 }

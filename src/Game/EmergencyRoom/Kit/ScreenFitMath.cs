@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Shell;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -37,6 +39,37 @@ public static class ScreenFitMath
     /// <summary>True on the frame the refit key (R) goes down.</summary>
     public static bool RefitPressed(GameHost host) => host.Input.GetKeyDown(Engine.Input.Key.R);
 
+    /// <summary>Runs the fit again on the frame the refit key goes down, so a changed resolution can be caught up.</summary>
+    public static void RefitOnKey(GameHost host, Action fit)
+    {
+        if (RefitPressed(host))
+        {
+            fit();
+        }
+    }
+
+    /// <summary>
+    /// Fits the sprite to the screen's width with the scale the fitter makes of the even fit, and records how far it
+    /// grew (1 - s) so that held tools shrink by the same amount; nothing changes when there is no fit.
+    /// </summary>
+    public static void FitWidth(SpriteRenderer? renderer, Func<float, Vector3> scaleOf)
+    {
+        if (WidthFit(renderer) is { } s)
+        {
+            MyConstants.RESIZE_DIFF = 1f - s;
+            renderer?.Transform.LocalScale = scaleOf(s);
+        }
+    }
+
+    /// <summary>Fits the sprite to the screen's height; the held tools' correction is left alone.</summary>
+    public static void FitHeight(SpriteRenderer? renderer, Func<float, Vector3> scaleOf)
+    {
+        if (HeightFit(renderer) is { } s)
+        {
+            renderer?.Transform.LocalScale = scaleOf(s);
+        }
+    }
+
     private static float? Fit(SpriteRenderer? renderer, Func<SpriteRenderer, float> bounds, Func<GameHost, float> screen)
     {
         if (renderer is null)
@@ -44,7 +77,7 @@ public static class ScreenFitMath
             return null;
         }
 
-        renderer.Transform.LocalScale = System.Numerics.Vector3.One;
+        renderer.Transform.LocalScale = Vector3.One;
         var size = bounds(renderer);
         return size <= 0f ? null : screen(renderer.Host) / size;
     }
