@@ -43,7 +43,7 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     /// <summary>First arrival: takes the pictures; the big dropper's collider starts off.</summary>
     protected override void Start()
     {
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        moving_tool = CarriedToolParts.FirstChild(Transform);
         tray_img = GetComponent<SpriteRenderer>();
         SpriteToolMoves.SetCollider(MovingCollider, false);
     }
@@ -102,7 +102,7 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
             SnapOnto(moving_tool, other, new Vector3(0.55f, 1.5f, 0f));
             var spot = other.Transform;
             TrayIconMoves.HideMarker(spot);
-            dropper_obj = spot.ChildCount > 0 ? spot.GetChild(0).GameObject : null;
+            dropper_obj = CarriedToolParts.FirstChild(spot);
             SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
         }
         else

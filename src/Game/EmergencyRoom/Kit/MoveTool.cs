@@ -58,10 +58,8 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// <summary>First arrival: takes the tray, the pictures, the rest scale and the manager; the drag colliders start off.</summary>
     protected override void Start()
     {
-        bottom_tray = Transform.Parent?.GameObject;
+        (bottom_tray, moving_tool, scale) = CarriedToolParts.Of(this);
         tray_img = GetComponent<SpriteRenderer>();
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
-        scale = moving_tool?.Transform.LocalScale ?? Vector3.One;
         _toolManager = FindObjectOfType<ToolsManager>();
         SpriteToolMoves.SetColliders(movingCollider, false);
     }

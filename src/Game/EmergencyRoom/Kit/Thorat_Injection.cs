@@ -41,7 +41,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     protected override void Start()
     {
         tray_img = GetComponent<SpriteRenderer>();
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        moving_tool = CarriedToolParts.FirstChild(Transform);
         SpriteToolMoves.SetCollider(SyringeCollider, false);
     }
 
@@ -91,7 +91,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
 
         TrayIconMoves.Park(this, moving_tool, other, returnPosition);
         var point = other.Transform;
-        inj_obj = point.ChildCount > 0 ? point.GetChild(0).GameObject : null;
+        inj_obj = CarriedToolParts.FirstChild(point);
         SpriteToolMoves.SetCollider(SyringeCollider, true);
         var first = other.Name == FirstPointName;
         SpriteToolMoves.FlyHome(moving_tool, first ? new Vector3(0.7f, -2.25f, 0f) : new Vector3(-1f, -2f, 0f), 0.1f);
