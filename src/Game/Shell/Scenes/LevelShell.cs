@@ -73,23 +73,12 @@ public static class LevelShell
         for (var i = 0; i < 2; i++)
         {
             var confetti = kit.Group(overlay, $"Confetti{i + 1}", new Vector2(0f, 440f), new Vector2(10f, 10f));
-            var particles = confetti.GameObject.AddComponent<ParticleSystem>();
-            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + firstSprite}";
-            particles.Looping = false;
-            particles.Duration = 2f;
-            particles.EmissionRate = 0f;
-            particles.Bursts = [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)];
-            particles.Shape = ParticleShape.Box;
-            particles.ShapeBoxSize = new Vector2(1300f, 40f);
-            particles.StartSpeed = 1.5f;
-            particles.StartSpeedMax = 4f;
-            particles.StartSize = 0.25f;
-            particles.StartSizeMax = 0.45f;
-            particles.StartLifetime = 2.5f;
+            var particles = confetti.GameObject.AddComponent<ParticleSystem>()
+                .Shower($"Shell/Common/confetti-{(i * 2) + firstSprite}", 2f, [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)])
+                .FromBox(new Vector2(1300f, 40f))
+                .Spread(speed: new(1.5f, 4f), size: new(0.25f, 0.45f), lifetime: new(2.5f))
+                .InWorld(sortingOrder, seed + i);
             particles.GravityModifier = 0.35f;
-            particles.SimulationSpace = ParticleSimulationSpace.World;
-            particles.SortingOrder = sortingOrder;
-            particles.RandomSeed = seed + i;
         }
     }
 }

@@ -6,6 +6,7 @@ using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Scenes;
 using Game.EmergencyRoom.Kit;
+using Game.Shell.Scenes;
 using Tessaly;
 using Tessaly.Tessaly.Ferrow;
 
@@ -105,26 +106,14 @@ public static class ErPieces
     /// <summary>The step-finish sparkle: a short burst of twinkles, played where a step succeeds.</summary>
     public static ParticleSystem FinishSparkle(SceneContext context, string name, int order)
     {
-        var particles = context.Create(name).AddComponent<ParticleSystem>();
-        particles.SpritePath = "Shell/Common/sparkle";
+        var particles = context.Create(name).AddComponent<ParticleSystem>()
+            .Shower("Shell/Common/sparkle", 0.6f, [new ParticleBurst(0f, 16)])
+            .FromCircle(0.3f)
+            .Spread(speed: new(1.5f, 3.5f), size: new(0.35f, 0.7f), lifetime: new(0.5f, 0.9f))
+            .InWorld(order, seed: 29);
         particles.PlayOnAwake = false;
-        particles.Looping = false;
-        particles.Duration = 0.6f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 16)];
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.3f;
-        particles.StartSpeed = 1.5f;
-        particles.StartSpeedMax = 3.5f;
-        particles.StartSize = 0.35f;
-        particles.StartSizeMax = 0.7f;
-        particles.StartLifetime = 0.5f;
-        particles.StartLifetimeMax = 0.9f;
         particles.EndSizeFactor = 0.2f;
         particles.EndColor = new Color(1f, 0.95f, 0.6f, 0f);
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = order;
-        particles.RandomSeed = 29;
         return particles;
     }
 
@@ -133,24 +122,13 @@ public static class ErPieces
     {
         var obj = context.Create(name);
         obj.Transform.LocalPosition = new Vector3(0f, 5.6f, 0f);
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Shell/Common/confetti-2";
+        var particles = obj.AddComponent<ParticleSystem>()
+            .Shower("Shell/Common/confetti-2", 2f, [new ParticleBurst(0f, 45), new ParticleBurst(0.4f, 30)])
+            .FromBox(new Vector2(17f, 0.4f))
+            .Spread(speed: new(0.5f, 2f), size: new(0.25f, 0.45f), lifetime: new(3f))
+            .InWorld(order, seed: 31);
         particles.PlayOnAwake = false;
-        particles.Looping = false;
-        particles.Duration = 2f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 45), new ParticleBurst(0.4f, 30)];
-        particles.Shape = ParticleShape.Box;
-        particles.ShapeBoxSize = new Vector2(17f, 0.4f);
-        particles.StartSpeed = 0.5f;
-        particles.StartSpeedMax = 2f;
-        particles.StartSize = 0.25f;
-        particles.StartSizeMax = 0.45f;
-        particles.StartLifetime = 3f;
         particles.GravityModifier = 0.3f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = order;
-        particles.RandomSeed = 31;
         return particles;
     }
 }
