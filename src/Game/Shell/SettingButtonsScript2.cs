@@ -31,10 +31,9 @@ public sealed class SettingButtonsScript2 : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
-        musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
+        (musicOnSprite, musicOffSprite) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation);
         imgMusicBtn = musicBtn?.GetComponent<Image>();
-        ShowMusicIcon(Store.GetInt(MyConstants.KEY_SOUND) == 1);
+        ShowMusicIcon(Store.GetBool(MyConstants.KEY_SOUND));
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
         AdsBackground.Live?.ShowSmartBannerBG();
     }
@@ -46,9 +45,9 @@ public sealed class SettingButtonsScript2 : Behaviour
         var s = settingBtn?.Transform.LocalPosition ?? Vector3.Zero;
         if (settingClick)
         {
-            FoldOutSlide.Start(homeBtn, Moved(homeBtn, 0f, -125f), 0f);
-            FoldOutSlide.Start(musicBtn, Moved(musicBtn, -90f, -88f), 0f);
-            FoldOutSlide.Start(rateBtn, Moved(rateBtn, -123f, 0f), 0f, settigAnimFinish);
+            FoldOutSlide.Start(homeBtn, FoldOutSlide.Moved(homeBtn, 0f, -125f), 0f);
+            FoldOutSlide.Start(musicBtn, FoldOutSlide.Moved(musicBtn, -90f, -88f), 0f);
+            FoldOutSlide.Start(rateBtn, FoldOutSlide.Moved(rateBtn, -123f, 0f), 0f, settigAnimFinish);
         }
         else
         {
@@ -79,16 +78,16 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>Flips the music switch, stopping or starting the music with it.</summary>
     public void MusicBtnClick()
     {
-        if (Store.GetInt(MyConstants.KEY_SOUND) == 1)
+        if (Store.GetBool(MyConstants.KEY_SOUND))
         {
             ShowMusicIcon(false);
             _soundController?.StopBgMusic();
-            Store.SetInt(MyConstants.KEY_SOUND, 0);
+            Store.SetBool(MyConstants.KEY_SOUND, false);
             return;
         }
 
         ShowMusicIcon(true);
-        Store.SetInt(MyConstants.KEY_SOUND, 1);
+        Store.SetBool(MyConstants.KEY_SOUND, true);
         _soundController?.PlayBgMusic();
     }
 
@@ -99,17 +98,5 @@ public sealed class SettingButtonsScript2 : Behaviour
         Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
     }
 
-    private static Vector3 Moved(GameObject? button, float dx, float dy)
-    {
-        var p = button?.Transform.LocalPosition ?? Vector3.Zero;
-        return new Vector3(p.X + dx, p.Y + dy, 0f);
-    }
-
-    private void ShowMusicIcon(bool on)
-    {
-        if (imgMusicBtn is not null)
-        {
-            imgMusicBtn.Sprite = on ? musicOnSprite : musicOffSprite;
-        }
-    }
+    private void ShowMusicIcon(bool on) => MusicSwitchIcon.Show(imgMusicBtn, on, musicOnSprite, musicOffSprite);
 }

@@ -62,8 +62,7 @@ public sealed class SettingsButton : Behaviour
     /// <summary>Loads the music pictures, shows the one for the stored switch and takes the button's resting scale.</summary>
     protected override void Start()
     {
-        musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
-        musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
+        (musicOnSprite, musicOffSprite) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation);
         musicBtnImage = music?.GetComponent<Image>();
         ShowMusic(Store.GetBool(MyConstants.KEY_SOUND));
         var s = setting?.Transform.LocalScale ?? Vector3.One;
@@ -160,19 +159,7 @@ public sealed class SettingsButton : Behaviour
         }
     }
 
-    private void ShowMusic(bool on)
-    {
-        if (musicBtnImage is not null)
-        {
-            musicBtnImage.Sprite = on ? musicOnSprite : musicOffSprite;
-        }
-    }
+    private void ShowMusic(bool on) => MusicSwitchIcon.Show(musicBtnImage, on, musicOnSprite, musicOffSprite);
 
-    private void SetInteractable(bool on)
-    {
-        if (setting?.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = on;
-        }
-    }
+    private void SetInteractable(bool on) => FoldOutSlide.SetInteractable(setting, on);
 }
