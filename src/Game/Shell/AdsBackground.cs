@@ -20,16 +20,9 @@ public sealed class AdsBackground : Behaviour
     /// <summary>On creation the first holder is kept across loads; a later one removes only its own component.</summary>
     protected override void Awake()
     {
-        if (Instance.IsAlive() && Instance != this)
+        if (FirstKept.Claim(ref Instance, this, wholeObject: false))
         {
-            Destroy(this);
-            return;
-        }
-
-        Instance = this;
-        if (Transform.Parent is null)
-        {
-            DontDestroyOnLoad(GameObject);
+            FirstKept.KeepAcrossLoadsAtRoot(this);
         }
     }
 

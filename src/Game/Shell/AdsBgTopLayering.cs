@@ -17,16 +17,9 @@ public sealed class AdsBgTopLayering : Behaviour
     /// <summary>On creation the first holder is kept across loads; a later one removes only its own component.</summary>
     protected override void Awake()
     {
-        if (Instance.IsAlive() && Instance != this)
+        if (FirstKept.Claim(ref Instance, this, wholeObject: false))
         {
-            Destroy(this);
-            return;
-        }
-
-        Instance = this;
-        if (Transform.Parent is null)
-        {
-            DontDestroyOnLoad(GameObject);
+            FirstKept.KeepAcrossLoadsAtRoot(this);
         }
     }
 

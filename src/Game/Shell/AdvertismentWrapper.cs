@@ -24,13 +24,11 @@ public sealed class AdvertismentWrapper : Behaviour
     /// <summary>First frame: the first facade is kept across loads; a later copy destroys its whole object.</summary>
     protected override void Start()
     {
-        if (instance.IsAlive() && instance != this)
+        if (!FirstKept.Claim(ref instance, this, wholeObject: true))
         {
-            Destroy(GameObject);
             return;
         }
 
-        instance = this;
         isIntersitial = false;
         DontDestroyOnLoad(GameObject);
     }

@@ -105,18 +105,12 @@ public sealed class SoundController : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
+        if (!FirstKept.Claim(ref instance, this, wholeObject: true))
         {
-            Destroy(GameObject);
             return;
         }
 
-        instance = this;
-        if (Transform.Parent is null)
-        {
-            DontDestroyOnLoad(GameObject);
-        }
-
+        FirstKept.KeepAcrossLoadsAtRoot(this);
         StoreDefaultOn(MyConstants.KEY_SOUND);
         StoreDefaultOn(MyConstants.SFX_KEY_SOUND);
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Timing;
 using Engine.UI;
+using Game.Shell;
 
 namespace Others;
 
@@ -23,18 +24,9 @@ public sealed class Fade : Behaviour
     /// <summary>The first fader is kept (across loads when it has no parent); a later one destroys itself.</summary>
     protected override void Awake()
     {
-        if (_Fade.IsMissing())
+        if (FirstKept.Claim(ref _Fade, this, wholeObject: true))
         {
-            if (Transform.Parent is null)
-            {
-                DontDestroyOnLoad(GameObject);
-            }
-
-            _Fade = this;
-        }
-        else if (_Fade != this)
-        {
-            Destroy(GameObject);
+            FirstKept.KeepAcrossLoadsAtRoot(this);
         }
     }
 

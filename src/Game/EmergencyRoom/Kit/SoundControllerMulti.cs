@@ -110,14 +110,9 @@ public sealed class SoundControllerMulti : Behaviour
             Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
         }
 
-        if (_SC.IsMissing())
+        if (FirstKept.Claim(ref _SC, this, wholeObject: true))
         {
             DontDestroyOnLoad(GameObject);
-            _SC = this;
-        }
-        else if (_SC != this)
-        {
-            Destroy(GameObject);
         }
     }
 

@@ -1,0 +1,36 @@
+using Engine.Core;
+
+namespace Game.Shell;
+
+/// <summary>
+/// The rule the persistent services follow for copies: the first one created is the one every scene reaches, and a
+/// copy that a later scene brings along removes itself (its own component, or its whole object) so that it never
+/// answers in the first one's place.
+/// </summary>
+public static class FirstKept
+{
+    /// <summary>
+    /// True when <paramref name="candidate"/> is (now) the kept one. A later copy removes its whole object when
+    /// <paramref name="wholeObject"/> is set, else only its own component, and gets false.
+    /// </summary>
+    public static bool Claim<T>(ref T? kept, T candidate, bool wholeObject) where T : Behaviour
+    {
+        if (kept.IsAlive() && kept != candidate)
+        {
+            candidate.Destroy(wholeObject ? candidate.GameObject : candidate);
+            return false;
+        }
+
+        kept = candidate;
+        return true;
+    }
+
+    /// <summary>The object survives scene loads when it stands at the root; one placed under another stays with it.</summary>
+    public static void KeepAcrossLoadsAtRoot(Behaviour kept)
+    {
+        if (kept.Transform.Parent is null)
+        {
+            kept.DontDestroyOnLoad(kept.GameObject);
+        }
+    }
+}
