@@ -29,8 +29,7 @@ public sealed class SettingButtonsScript : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        (musicOnSprite, musicOffSprite) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation);
-        imgMusicBtn = musicBtn?.GetComponent<Image>();
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, musicBtn);
         ShowMusicIcon(Store.GetBool(MyConstants.KEY_SOUND));
     }
 

@@ -31,8 +31,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        (musicOnSprite, musicOffSprite) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation);
-        imgMusicBtn = musicBtn?.GetComponent<Image>();
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, musicBtn);
         ShowMusicIcon(Store.GetBool(MyConstants.KEY_SOUND));
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
         AdsBackground.Live?.ShowSmartBannerBG();

@@ -6,7 +6,6 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
-using Tessaly.Scripts.Other;
 
 namespace Game.EmergencyRoom.Kit;
 

@@ -62,8 +62,7 @@ public sealed class SettingsButton : Behaviour
     /// <summary>Loads the music pictures, shows the one for the stored switch and takes the button's resting scale.</summary>
     protected override void Start()
     {
-        (musicOnSprite, musicOffSprite) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation);
-        musicBtnImage = music?.GetComponent<Image>();
+        (musicOnSprite, musicOffSprite, musicBtnImage) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, music);
         ShowMusic(Store.GetBool(MyConstants.KEY_SOUND));
         var s = setting?.Transform.LocalScale ?? Vector3.One;
         setting_size = new Vector3(s.X, s.Y, 1f);

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Timing;

@@ -6,7 +6,6 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
-using Game;
 using Game.EmergencyRoom.Kit;
 using Game.Monetization;
 using Game.Shell;

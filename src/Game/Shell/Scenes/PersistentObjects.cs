@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Reflection;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Monetization.Scenes;

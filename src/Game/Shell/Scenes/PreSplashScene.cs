@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Engine.UI;
 using Game.Scenes;
 
 namespace Game.Shell.Scenes;

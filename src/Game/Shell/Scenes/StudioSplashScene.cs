@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Core;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;

@@ -5,7 +5,6 @@ using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Scenes;
-using Game.EmergencyRoom.Kit;
 using Game.Shell.Scenes;
 using Tessaly;
 using Tessaly.Tessaly.Ferrow;

@@ -1,14 +1,11 @@
 using System.Numerics;
 using Common;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
-using Game.Shell;
 using Game.Shell.Scenes;
-using Tessaly.Scripts.Other;
 using static Game.EmergencyRoom.Kit.Scenes.ThroatLayout;
 
 namespace Game.EmergencyRoom.Kit.Scenes;

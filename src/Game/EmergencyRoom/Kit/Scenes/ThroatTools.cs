@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.Scenes;
 using Eye;
 using static Game.EmergencyRoom.Kit.Scenes.ThroatLayout;
