@@ -73,11 +73,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
         }
 
         SpriteToolMoves.SetRenderer(tray_img, false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(scale);
-        }
+        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(scale));
 
         SpriteToolMoves.TurnTo(GameObject, begin_rot);
         SpriteToolMoves.SetActive(hints, true);
@@ -106,11 +102,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     public void ChangeImages()
     {
         SpriteToolMoves.SetRenderer(tray_img, true);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(false);
-            moving_tool.Transform.LocalScale = scale;
-        }
+        SpriteToolMoves.HideAt(moving_tool, scale);
 
         canMove = false;
         SpriteToolMoves.SetCollider(GetComponent<BoxCollider2D>(), true);

@@ -62,11 +62,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
 
         CancelInvoke(nameof(ChangeImages));
         SetTrayPicture(false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(scale);
-        }
+        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(scale));
 
         SpriteToolMoves.TurnTo(GameObject, begin_rot);
         canMove = true;
@@ -83,11 +79,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     public void ChangeImages()
     {
         SetTrayPicture(true);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(false);
-            moving_tool.Transform.LocalScale = scale;
-        }
+        SpriteToolMoves.HideAt(moving_tool, scale);
 
         SpriteToolMoves.SetActive(hints, false);
     }

@@ -117,6 +117,26 @@ public static class SpriteToolMoves
         }
     }
 
+    /// <summary>The full-size tool shown at the pick-up, at the scale it is held at.</summary>
+    public static void ShowAt(GameObject? tool, Vector3 scale)
+    {
+        if (tool is not null)
+        {
+            tool.SetActive(true);
+            tool.Transform.LocalScale = scale;
+        }
+    }
+
+    /// <summary>The full-size tool put away when the tray picture is back, at the scale it rests at.</summary>
+    public static void HideAt(GameObject? tool, Vector3 scale)
+    {
+        if (tool is not null)
+        {
+            tool.SetActive(false);
+            tool.Transform.LocalScale = scale;
+        }
+    }
+
     /// <summary>Shows or hides every object of a list, skipping empty entries.</summary>
     public static void SetActive(IEnumerable<GameObject?> objects, bool on)
     {
