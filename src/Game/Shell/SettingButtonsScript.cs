@@ -29,8 +29,7 @@ public sealed class SettingButtonsScript : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, musicBtn);
-        ShowMusicIcon(Store.GetBool(MyConstants.KEY_SOUND));
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, musicBtn);
     }
 
     /// <summary>Opens or closes the panel; the settings button is locked until the last slide ends.</summary>
@@ -67,12 +66,5 @@ public sealed class SettingButtonsScript : Behaviour
     }
 
     /// <summary>Flips the stored music switch and its icon.</summary>
-    public void MusicBtnClick()
-    {
-        var on = Store.GetBool(MyConstants.KEY_SOUND);
-        ShowMusicIcon(!on);
-        Store.SetBool(MyConstants.KEY_SOUND, !on);
-    }
-
-    private void ShowMusicIcon(bool on) => MusicSwitchIcon.Show(imgMusicBtn, on, musicOnSprite, musicOffSprite);
+    public void MusicBtnClick() => MusicSwitchIcon.Flip(Store, imgMusicBtn, musicOnSprite, musicOffSprite);
 }

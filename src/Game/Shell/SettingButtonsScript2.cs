@@ -31,8 +31,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, musicBtn);
-        ShowMusicIcon(Store.GetBool(MyConstants.KEY_SOUND));
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, musicBtn);
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
         AdsBackground.Live?.ShowSmartBannerBG();
     }
@@ -77,17 +76,14 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>Flips the music switch, stopping or starting the music with it.</summary>
     public void MusicBtnClick()
     {
-        if (Store.GetBool(MyConstants.KEY_SOUND))
+        if (MusicSwitchIcon.Flip(Store, imgMusicBtn, musicOnSprite, musicOffSprite))
         {
-            ShowMusicIcon(false);
-            _soundController?.StopBgMusic();
-            Store.SetBool(MyConstants.KEY_SOUND, false);
-            return;
+            _soundController?.PlayBgMusic();
         }
-
-        ShowMusicIcon(true);
-        Store.SetBool(MyConstants.KEY_SOUND, true);
-        _soundController?.PlayBgMusic();
+        else
+        {
+            _soundController?.StopBgMusic();
+        }
     }
 
     /// <summary>Plays the tap sound and opens the game's own store page.</summary>
@@ -96,6 +92,4 @@ public sealed class SettingButtonsScript2 : Behaviour
         _soundController?.PlayButtonTapSound();
         Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
     }
-
-    private void ShowMusicIcon(bool on) => MusicSwitchIcon.Show(imgMusicBtn, on, musicOnSprite, musicOffSprite);
 }

@@ -62,8 +62,7 @@ public sealed class SettingsButton : Behaviour
     /// <summary>Loads the music pictures, shows the one for the stored switch and takes the button's resting scale.</summary>
     protected override void Start()
     {
-        (musicOnSprite, musicOffSprite, musicBtnImage) = MusicSwitchIcon.Load(Host, musicOnLocation, musicOffLocation, music);
-        ShowMusic(Store.GetBool(MyConstants.KEY_SOUND));
+        (musicOnSprite, musicOffSprite, musicBtnImage) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, music);
         var s = setting?.Transform.LocalScale ?? Vector3.One;
         setting_size = new Vector3(s.X, s.Y, 1f);
     }
@@ -103,18 +102,12 @@ public sealed class SettingsButton : Behaviour
     {
         var sound = SoundControllerMulti.Live;
         sound?.PlayButtonTap();
-        if (Store.GetBool(MyConstants.KEY_SOUND))
+        if (!MusicSwitchIcon.Flip(Store, musicBtnImage, musicOnSprite, musicOffSprite))
         {
-            ShowMusic(false);
             sound?._bgMusic?.Stop();
             sound?._MainMenuBG?.Stop();
-            Store.SetBool(MyConstants.KEY_SOUND, false);
-            return;
         }
-
-        ShowMusic(true);
-        Store.SetBool(MyConstants.KEY_SOUND, true);
-        if (Scenes.ActiveSceneName is SceneNames.SelectionScreen or SceneNames.ClinicMainMenu)
+        else if (Scenes.ActiveSceneName is SceneNames.SelectionScreen or SceneNames.ClinicMainMenu)
         {
             sound?.PlayMainMenuMusic();
         }
@@ -157,8 +150,6 @@ public sealed class SettingsButton : Behaviour
             NamedTween.MoveTo(button, TweenArgs.Of("position", new Vector3(0f, y, 0f), "time", seconds, "islocal", true, "easetype", ease));
         }
     }
-
-    private void ShowMusic(bool on) => MusicSwitchIcon.Show(musicBtnImage, on, musicOnSprite, musicOffSprite);
 
     private void SetInteractable(bool on) => FoldOutSlide.SetInteractable(setting, on);
 }
