@@ -51,19 +51,15 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     /// <summary>Pick-up: the big dropper shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
     public void OnMouseDown()
     {
-        if (CompareTag(ErTags.Untagged))
+        if (!TrayIconMoves.PickUp(this, tray_img, hints))
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        SpriteToolMoves.SetRenderer(tray_img, false);
         SpriteToolMoves.SetRenderer(MovingRenderer, true);
         SpriteToolMoves.SetCollider(MovingCollider, true);
         TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
-
         canMove = true;
-        SpriteToolMoves.SetActive(hints, true);
     }
 
     /// <summary>The held dropper follows the pointer.</summary>

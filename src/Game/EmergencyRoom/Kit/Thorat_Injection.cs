@@ -48,21 +48,14 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     /// <summary>Pick-up: the syringe shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
     public void OnMouseDown()
     {
-        if (CompareTag(ErTags.Untagged))
+        if (!TrayIconMoves.PickUp(this, tray_img, hints))
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        SpriteToolMoves.SetRenderer(tray_img, false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
-        }
-
+        moving_tool?.SetActive(true);
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
         canMove = true;
-        SpriteToolMoves.SetActive(hints, true);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
     }
 

@@ -25,6 +25,23 @@ public static class TrayIconMoves
     }
 
     /// <summary>
+    /// The start of a pick-up: unless the icon is done with, it is back at its own size, its tray picture gives way to
+    /// the big tool and the hints show. False when the icon is done with and the press does nothing.
+    /// </summary>
+    public static bool PickUp(Behaviour icon, SpriteRenderer? trayPicture, IEnumerable<GameObject?> hints)
+    {
+        if (icon.CompareTag(ErTags.Untagged))
+        {
+            return false;
+        }
+
+        icon.Transform.LocalScale = Vector3.One;
+        SpriteToolMoves.SetRenderer(trayPicture, false);
+        SpriteToolMoves.SetActive(hints, true);
+        return true;
+    }
+
+    /// <summary>
     /// A release away from a spot: unless the icon is done with, home to the tray with the hints off, and both the
     /// big tool's and the icon's colliders off until the tray picture is back.
     /// </summary>
