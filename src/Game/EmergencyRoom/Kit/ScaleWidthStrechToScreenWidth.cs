@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Shell;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -17,7 +18,7 @@ public sealed class ScaleWidthStrechToScreenWidth : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Refits on the refit key.</summary>
-    protected override void Update() => ScreenFitMath.RefitOnKey(Host, Resize);
+    protected override void Update() => ScreenFit.RefitOnKey(Host, Resize);
 
     /// <summary>Scale (s, 1) with s the screen's world width over the sprite's; the correction is 1 - s.</summary>
     public void Resize()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Game.EmergencyRoom.Kit;
+using Game.Shell;
 
 namespace Others;
 
@@ -18,7 +19,7 @@ public sealed class ScaleWidthToScreenWidth : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Refits on the refit key.</summary>
-    protected override void Update() => ScreenFitMath.RefitOnKey(Host, Resize);
+    protected override void Update() => ScreenFit.RefitOnKey(Host, Resize);
 
     /// <summary>Scale (s, s) with s the screen's world width over the sprite's; the correction is 1 - s.</summary>
     public void Resize()
