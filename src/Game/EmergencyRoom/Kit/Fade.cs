@@ -50,7 +50,7 @@ public sealed class Fade : Behaviour
     {
         Alpha(1f, 0f);
         Alpha(0f, 2f);
-        StartCoroutine(OffAfter(2f));
+        StartCoroutine(FadeImage.HideAfter(Picture, 2f));
     }
 
     /// <summary>The image on, clear at once, opaque over 1 s.</summary>
@@ -66,7 +66,7 @@ public sealed class Fade : Behaviour
     {
         Alpha(1f, 0f);
         Alpha(0f, 1f);
-        StartCoroutine(OffAfter(1f));
+        StartCoroutine(FadeImage.HideAfter(Picture, 1f));
     }
 
     /// <summary>The image on, opaque over 0.5 s, clear again over 0.5 s from 0.6 s, off 1 s after that.</summary>
@@ -86,21 +86,9 @@ public sealed class Fade : Behaviour
         SetEnabled(false);
     }
 
-    private IEnumerator OffAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        SetEnabled(false);
-    }
-
     private Image? Picture => imgOfFade ??= GetComponent<Image>();
 
-    private void Alpha(float alpha, float seconds) => Picture?.CrossFadeAlpha(alpha, seconds, true);
+    private void Alpha(float alpha, float seconds) => FadeImage.CrossFade(Picture, alpha, seconds);
 
-    private void SetEnabled(bool on)
-    {
-        if (Picture is { } image)
-        {
-            image.Enabled = on;
-        }
-    }
+    private void SetEnabled(bool on) => FadeImage.SetShown(Picture, on);
 }
