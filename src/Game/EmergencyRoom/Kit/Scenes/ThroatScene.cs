@@ -69,20 +69,10 @@ public static class ThroatScene
     private static GameObject BuildGlands(SceneKit kit)
     {
         var glands = kit.WorldGroup(null, "InjectionPoints", Vector2.Zero);
-        Gland(kit, glands.Transform, Thorat_Injection.FirstPointName, RightGland);
-        Gland(kit, glands.Transform, "2", LeftGland);
+        Spot(kit, glands.Transform, Thorat_Injection.FirstPointName, RightGland, ErTags.InjectionColliderTag, "swelling", "EmergencyRoom/Throat/swelling", Vector3.One);
+        Spot(kit, glands.Transform, "2", LeftGland, ErTags.InjectionColliderTag, "swelling", "EmergencyRoom/Throat/swelling", Vector3.One);
         glands.SetActive(false);
         return glands;
-    }
-
-    private static void Gland(SceneKit kit, Transform parent, string name, Vector2 at)
-    {
-        var point = kit.WorldGroup(parent, name, at);
-        point.Tag = ErTags.InjectionColliderTag;
-        point.AddCircle(SpotRadius);
-        kit.WorldSprite(point.Transform, "swelling", "EmergencyRoom/Throat/swelling", Vector2.Zero, MarkOrder);
-        var ring = kit.WorldSprite(point.Transform, "marker", "EmergencyRoom/Throat/spot-ring", Vector2.Zero, RingOrder);
-        ring.GameObject.AddComponent<TargetPulse>();
     }
 
     /// <summary>The two sore spots, shown when the dropper arrives; each with its mark and a ring.</summary>
@@ -91,17 +81,26 @@ public static class ThroatScene
         var spots = kit.WorldGroup(null, "SoreSpots", Vector2.Zero);
         for (var i = 0; i < SoreSpots.Length; i++)
         {
-            var spot = kit.WorldGroup(spots.Transform, $"SoreSpot{i + 1}", SoreSpots[i]);
-            spot.Tag = ErTags.DropperColliderTag;
-            spot.AddCircle(SpotRadius);
-            kit.WorldSprite(spot.Transform, "mark", "EmergencyRoom/Throat/sore-spot", Vector2.Zero, MarkOrder);
-            var ring = kit.WorldSprite(spot.Transform, "marker", "EmergencyRoom/Throat/spot-ring", Vector2.Zero, RingOrder);
-            ring.Transform.LocalScale = SoreSpotRingScale;
-            ring.GameObject.AddComponent<TargetPulse>();
+            Spot(kit, spots.Transform, $"SoreSpot{i + 1}", SoreSpots[i], ErTags.DropperColliderTag, "mark", "EmergencyRoom/Throat/sore-spot", SoreSpotRingScale);
         }
 
         spots.SetActive(false);
         return spots;
+    }
+
+    /// <summary>
+    /// A spot a carried tool is put on: its mark is the first child, which the tool's tap clears, and its breathing
+    /// ring the second, which is hidden once the tool sits there.
+    /// </summary>
+    private static void Spot(SceneKit kit, Transform parent, string name, Vector2 at, string tag, string markName, string markSprite, Vector3 ringScale)
+    {
+        var spot = kit.WorldGroup(parent, name, at);
+        spot.Tag = tag;
+        spot.AddCircle(SpotRadius);
+        kit.WorldSprite(spot.Transform, markName, markSprite, Vector2.Zero, MarkOrder);
+        var ring = kit.WorldSprite(spot.Transform, "marker", "EmergencyRoom/Throat/spot-ring", Vector2.Zero, RingOrder);
+        ring.Transform.LocalScale = ringScale;
+        ring.GameObject.AddComponent<TargetPulse>();
     }
 
     /// <summary>The sprite fader, the shell's popups and fade; the popup's own Done leads on.</summary>
