@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
 
@@ -19,5 +20,18 @@ public static class LoadingPanel
         kit.Label(panel.Transform, "Message", message, new Vector2(0f, -170f), new Vector2(1400f, 120f), ShellLook.LabelSize, ShellLook.Ink);
         panel.GameObject.SetActive(active);
         return panel.GameObject;
+    }
+
+    /// <summary>
+    /// A scene that is only a loading screen while it works (the start-up, the between-level step): the camera and
+    /// the canvas with the panel shown. Returns the canvas, for the scene's own step to sit on.
+    /// </summary>
+    public static RectTransform BuildScreen(SceneContext context, string message)
+    {
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        Build(kit, canvas, "Loading", message, active: true);
+        return canvas;
     }
 }
