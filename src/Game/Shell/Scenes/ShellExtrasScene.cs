@@ -51,23 +51,19 @@ public static class ShellExtrasScene
     /// <summary>Settings with home and music folded in a column under it (the first panel).</summary>
     public static SettingButtonsScript BuildSettingsColumn(SceneKit kit, RectTransform canvas, Vector2 position, string homeScene)
     {
-        var holder = kit.Stretched(canvas, "SettingsPanel");
-        var panel = holder.GameObject.AddComponent<SettingButtonsScript>();
-        panel.homeBtn = FoldedButton(kit, holder, "SettingsHome", "Shell/Buttons/home", position, () => panel.HomeButtonClick(homeScene));
-        panel.musicBtn = FoldedButton(kit, holder, "SettingsMusic", "Shell/Buttons/music-on", position, panel.MusicBtnClick);
-        panel.settingBtn = FoldedButton(kit, holder, "SettingsButton", "Shell/Buttons/settings", position, panel.settingBtnClick);
+        var (holder, panel) = SettingsPanel<SettingButtonsScript>(kit, canvas);
+        (panel.homeBtn, panel.musicBtn) = FoldedHomeAndMusic(kit, holder, position, () => panel.HomeButtonClick(homeScene), panel.MusicBtnClick);
+        panel.settingBtn = FoldedSettingsButton(kit, holder, position, panel.settingBtnClick);
         return panel;
     }
 
     /// <summary>Settings with home, music and rate fanned out round its lower left (the second panel).</summary>
     public static SettingButtonsScript2 BuildSettingsFan(SceneKit kit, RectTransform canvas, Vector2 position, string homeScene)
     {
-        var holder = kit.Stretched(canvas, "SettingsPanel");
-        var panel = holder.GameObject.AddComponent<SettingButtonsScript2>();
-        panel.homeBtn = FoldedButton(kit, holder, "SettingsHome", "Shell/Buttons/home", position, () => panel.HomeButtonClick(homeScene));
-        panel.musicBtn = FoldedButton(kit, holder, "SettingsMusic", "Shell/Buttons/music-on", position, panel.MusicBtnClick);
+        var (holder, panel) = SettingsPanel<SettingButtonsScript2>(kit, canvas);
+        (panel.homeBtn, panel.musicBtn) = FoldedHomeAndMusic(kit, holder, position, () => panel.HomeButtonClick(homeScene), panel.MusicBtnClick);
         panel.rateBtn = FoldedButton(kit, holder, "SettingsRate", "Shell/Buttons/rate", position, panel.RateButtonClick);
-        panel.settingBtn = FoldedButton(kit, holder, "SettingsButton", "Shell/Buttons/settings", position, panel.settingBtnClick);
+        panel.settingBtn = FoldedSettingsButton(kit, holder, position, panel.settingBtnClick);
         return panel;
     }
 
@@ -89,6 +85,22 @@ public static class ShellExtrasScene
 
         return hop;
     }
+
+    /// <summary>A settings panel's holder over the whole canvas, carrying the panel's component.</summary>
+    private static (RectTransform Holder, T Panel) SettingsPanel<T>(SceneKit kit, RectTransform canvas) where T : Behaviour, new()
+    {
+        var holder = kit.Stretched(canvas, "SettingsPanel");
+        return (holder, holder.GameObject.AddComponent<T>());
+    }
+
+    /// <summary>The home and music buttons every settings panel folds away, made first so the rest are drawn over them.</summary>
+    private static (GameObject Home, GameObject Music) FoldedHomeAndMusic(SceneKit kit, RectTransform holder, Vector2 position, Action home, Action music) =>
+        (FoldedButton(kit, holder, "SettingsHome", "Shell/Buttons/home", position, home),
+            FoldedButton(kit, holder, "SettingsMusic", "Shell/Buttons/music-on", position, music));
+
+    /// <summary>The settings button itself, made last so that it covers the buttons folded under it.</summary>
+    private static GameObject FoldedSettingsButton(SceneKit kit, RectTransform holder, Vector2 position, Action onClick) =>
+        FoldedButton(kit, holder, "SettingsButton", "Shell/Buttons/settings", position, onClick);
 
     private static GameObject FoldedButton(SceneKit kit, RectTransform holder, string name, string sprite, Vector2 position, Action onClick) =>
         kit.Button(holder, name, sprite, position, onClick, SettingsButtonSize).GameObject;
