@@ -15,13 +15,7 @@ public sealed class AdsBgTopLayering : Behaviour
     public GameObject? BigBannerBG;
 
     /// <summary>On creation the first holder is kept across loads; a later one removes only its own component.</summary>
-    protected override void Awake()
-    {
-        if (FirstKept.Claim(ref Instance, this, wholeObject: false))
-        {
-            FirstKept.KeepAcrossLoadsAtRoot(this);
-        }
-    }
+    protected override void Awake() => FirstKept.ClaimAcrossLoads(ref Instance, this, wholeObject: false);
 
     /// <summary>Shows the top-layer backdrop.</summary>
     public void ShowBigBannerBGToplayer() => BigBannerBG?.SetActive(true);

@@ -25,6 +25,21 @@ public static class FirstKept
         return true;
     }
 
+    /// <summary>
+    /// <see cref="Claim"/> for a service that lives across scene loads: the kept one is also made to survive them, by
+    /// the rule of <see cref="KeepAcrossLoadsAtRoot"/>.
+    /// </summary>
+    public static bool ClaimAcrossLoads<T>(ref T? kept, T candidate, bool wholeObject) where T : Behaviour
+    {
+        if (!Claim(ref kept, candidate, wholeObject))
+        {
+            return false;
+        }
+
+        KeepAcrossLoadsAtRoot(candidate);
+        return true;
+    }
+
     /// <summary>The object survives scene loads when it stands at the root; one placed under another stays with it.</summary>
     public static void KeepAcrossLoadsAtRoot(Behaviour kept)
     {

@@ -22,13 +22,7 @@ public sealed class Fade : Behaviour
     public bool delayFadeInStart;
 
     /// <summary>The first fader is kept (across loads when it has no parent); a later one destroys itself.</summary>
-    protected override void Awake()
-    {
-        if (FirstKept.Claim(ref _Fade, this, wholeObject: true))
-        {
-            FirstKept.KeepAcrossLoadsAtRoot(this);
-        }
-    }
+    protected override void Awake() => FirstKept.ClaimAcrossLoads(ref _Fade, this, wholeObject: true);
 
     /// <summary>First frame: the image on, then the reveal at once or a second later.</summary>
     protected override void Start()
