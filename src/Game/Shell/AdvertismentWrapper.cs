@@ -41,26 +41,14 @@ public sealed class AdvertismentWrapper : Behaviour
     public void ShowBanner(AdmobAdSize? size, AdmobAdPosition position)
     {
         _ = size;
-        if (Yieldra.Instance is not { } framework)
-        {
-            return;
-        }
-
-        HideBigBanner();
-        framework.ShowBanner(Yieldra.Placeholders.Menu, AdmobAdSize.Banner, position, MaxBannerPosition.TopCenter);
+        InPlaceOfBigBanner(framework => framework.ShowBanner(Yieldra.Placeholders.Menu, AdmobAdSize.Banner, position, MaxBannerPosition.TopCenter));
     }
 
     /// <summary>Hides the medium rectangle, then asks for it again (the size argument is not used).</summary>
     public void ShowBigBanner(AdmobAdSize? size, AdmobAdPosition position)
     {
         _ = size;
-        if (Yieldra.Instance is not { } framework)
-        {
-            return;
-        }
-
-        HideBigBanner();
-        framework.showBigBanner(Yieldra.Placeholders.Menu, position, MaxBannerPosition.BottomLeft);
+        InPlaceOfBigBanner(framework => framework.showBigBanner(Yieldra.Placeholders.Menu, position, MaxBannerPosition.BottomLeft));
     }
 
     /// <summary>Hides the standard banner.</summary>
@@ -113,5 +101,15 @@ public sealed class AdvertismentWrapper : Behaviour
 
     public void ThoraAlagSeCallKAro()
     {
+    }
+
+    // Every banner request takes the medium rectangle down first, so two ads never stand on the screen at once.
+    private void InPlaceOfBigBanner(Action<Yieldra> show)
+    {
+        if (Yieldra.Instance is { } framework)
+        {
+            HideBigBanner();
+            show(framework);
+        }
     }
 }
