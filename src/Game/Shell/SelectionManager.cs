@@ -128,7 +128,7 @@ public sealed class SelectionManager : Behaviour
     private static void ShowHubAds()
     {
         AdvertismentWrapper.Live?.HideBigBanner();
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         if (AdsBackground.Live is { } backdrops)
         {
             backdrops.ShowSmartBannerBG();

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Resources;
 using Engine.UI;
-using Game.Monetization;
 
 namespace Game.Shell;
 
@@ -32,7 +31,7 @@ public sealed class SettingButtonsScript2 : Behaviour
     {
         _soundController = SoundController.For(this);
         (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, musicBtn);
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
     }
 

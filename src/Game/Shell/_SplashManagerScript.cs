@@ -42,7 +42,7 @@ public sealed class _SplashManagerScript : Behaviour
             backdrops.ShowSmartBannerBG();
         }
 
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         AdvertismentWrapper.Live?.HideBigBanner();
         Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
         StartCoroutine(nameof(delayedIconAd));

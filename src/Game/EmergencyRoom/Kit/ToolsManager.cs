@@ -71,7 +71,7 @@ public sealed class ToolsManager : Behaviour
             instance = this;
         }
 
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
         AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
         AdvertismentWrapper.Live?.HideBigBanner();

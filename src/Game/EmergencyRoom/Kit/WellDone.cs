@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics2D;
 using Engine.Timing;
-using Game.Monetization;
 using Game.Shell;
 
 namespace Tessaly.Scripts.Other;
@@ -35,7 +34,7 @@ public sealed class WellDone : Behaviour, IMouseDownHandler
         yield return new WaitForSeconds(1f);
         SelectionScript_ER.FromNext = true;
         StartCoroutine(nameof(SceneChange));
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
     }
 
     /// <summary>Two tenths of a second, then the emergency-room view of the hub.</summary>
