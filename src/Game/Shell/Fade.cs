@@ -22,13 +22,7 @@ public sealed class Fade : Behaviour
     public static Fade? Live => _Fade.AliveOrNull();
 
     /// <summary>Claims the scene's fade slot when no live fade holds it.</summary>
-    protected override void Awake()
-    {
-        if (_Fade.IsMissing())
-        {
-            _Fade = this;
-        }
-    }
+    protected override void Awake() => FirstKept.TakeIfFree(ref _Fade, this);
 
     /// <summary>First frame: the image starts clear and the reveal runs.</summary>
     protected override void Start()

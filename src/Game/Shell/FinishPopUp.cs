@@ -44,13 +44,7 @@ public sealed class FinishPopUp : Behaviour
     public static FinishPopUp? Live => instance.AliveOrNull();
 
     /// <summary>Claims the scene's popup slot when no live popup holds it.</summary>
-    protected override void Awake()
-    {
-        if (instance.IsMissing())
-        {
-            instance = this;
-        }
-    }
+    protected override void Awake() => FirstKept.TakeIfFree(ref instance, this);
 
     /// <summary>Opens the popup and records that the current level is complete.</summary>
     public void AnimatePopUp()

@@ -3,9 +3,9 @@ using Engine.Core;
 namespace Game.Shell;
 
 /// <summary>
-/// The rule the persistent services follow for copies: the first one created is the one every scene reaches, and a
-/// copy that a later scene brings along removes itself (its own component, or its whole object) so that it never
-/// answers in the first one's place.
+/// The rules for objects of which only one answers. The persistent services keep their first copy: it is the one
+/// every scene reaches, and a copy that a later scene brings along removes itself (its own component, or its whole
+/// object) so that it never answers in the first one's place. A one-per-scene object only takes a free slot.
 /// </summary>
 public static class FirstKept
 {
@@ -23,6 +23,19 @@ public static class FirstKept
 
         kept = candidate;
         return true;
+    }
+
+    /// <summary>
+    /// The slot of a one-per-scene object (the fade, the finish popup, the tools' manager, the progress bar): the
+    /// candidate takes it when it is empty or holds one whose scene has gone; a second one in the same scene is left
+    /// alone, alive but not reached through the slot.
+    /// </summary>
+    public static void TakeIfFree<T>(ref T? slot, T candidate) where T : Behaviour
+    {
+        if (slot.IsMissing())
+        {
+            slot = candidate;
+        }
     }
 
     /// <summary>

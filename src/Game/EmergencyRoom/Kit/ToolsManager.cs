@@ -66,11 +66,7 @@ public sealed class ToolsManager : Behaviour
     /// <summary>First frame: claims the scene's slot, puts the top banner up and brings the first tool when asked to.</summary>
     protected override void Start()
     {
-        if (instance.IsMissing())
-        {
-            instance = this;
-        }
-
+        FirstKept.TakeIfFree(ref instance, this);
         AdLayout.RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
         AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
