@@ -93,11 +93,5 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
 
     private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
 
-    private void SetTrayPicture(bool shown)
-    {
-        if (tray_img is not null)
-        {
-            tray_img.Enabled = shown;
-        }
-    }
+    private void SetTrayPicture(bool shown) => tray_img?.Enabled = shown;
 }
