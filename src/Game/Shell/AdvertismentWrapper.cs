@@ -18,7 +18,6 @@ public sealed class AdvertismentWrapper : Behaviour
     /// <summary>Set by every interstitial request and cleared when the first facade starts; nothing reads it.</summary>
     public static bool isIntersitial;
 
-    /// <summary>The live facade.</summary>
     public static AdvertismentWrapper? Instance => instance;
 
     /// <summary>First frame: the first facade is kept across loads; a later copy destroys its whole object.</summary>
@@ -51,7 +50,6 @@ public sealed class AdvertismentWrapper : Behaviour
         InPlaceOfBigBanner(framework => framework.showBigBanner(Yieldra.Placeholders.Menu, position, MaxBannerPosition.BottomLeft));
     }
 
-    /// <summary>Hides the standard banner.</summary>
     public void HideBanner() => Yieldra.Instance?.hideBanner();
 
     /// <summary>Removes the medium rectangle.</summary>

@@ -22,7 +22,6 @@ public sealed class FinishPopUp : Behaviour
     /// <summary>The full-screen dimming image behind the popup.</summary>
     public Image? Overlay;
 
-    /// <summary>The popup panel.</summary>
     public GameObject? popUp;
 
     /// <summary>True once Done was pressed.</summary>

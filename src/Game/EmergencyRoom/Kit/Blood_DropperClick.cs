@@ -31,7 +31,6 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_dropper;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The tap hint; may be empty.</summary>

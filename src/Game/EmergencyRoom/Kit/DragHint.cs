@@ -22,7 +22,6 @@ public sealed class DragHint : Behaviour
     /// <summary>The circle swells 0.2 s and fades 0.3 s into each pass.</summary>
     public static readonly HintPassTimes Times = new(PeriodSeconds, 0.2f, 0.3f);
 
-    /// <summary>The hand.</summary>
     public GameObject? hand;
 
     /// <summary>The circle under it.</summary>
@@ -31,7 +30,6 @@ public sealed class DragHint : Behaviour
     /// <summary>True: the hand slides to <see cref="handToLeft"/>; false: to <see cref="handToRight"/>.</summary>
     public bool isRightToLeft = true;
 
-    /// <summary>The circle's sprite renderer.</summary>
     public SpriteRenderer? circleImage;
 
     /// <summary>The hand's local scale in its resting pose, taken each time the hint is shown.</summary>

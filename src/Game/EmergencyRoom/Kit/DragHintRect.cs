@@ -37,7 +37,6 @@ public sealed class DragHintRect : Behaviour
     /// <summary>The hand's pressed scale.</summary>
     public float scale = 0.35f;
 
-    /// <summary>The hand.</summary>
     public GameObject? hand;
 
     /// <summary>The circle under it.</summary>
@@ -46,7 +45,6 @@ public sealed class DragHintRect : Behaviour
     /// <summary>True: the hand slides left; false: right.</summary>
     public bool isRightToLeft = true;
 
-    /// <summary>The circle's image.</summary>
     public Image? circleImage;
 
     /// <summary>Takes the circle's image.</summary>

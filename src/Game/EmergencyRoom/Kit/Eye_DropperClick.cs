@@ -32,7 +32,6 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     /// <summary>The drop's local start position.</summary>
     public Vector3 dropPos;
 
-    /// <summary>Drops made.</summary>
     public int drop_no;
 
     /// <summary>The pearl's colour; its alpha falls with every drop.</summary>
@@ -41,10 +40,8 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_dropper;
 
-    /// <summary>The view switcher.</summary>
     public SwitchScene? _swtichScene;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The tap hint; may be empty.</summary>

@@ -40,7 +40,6 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// <summary>The held picture's rest scale.</summary>
     public Vector3 scale;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolManager;
 
     /// <summary>The level ends after this tool.</summary>

@@ -38,7 +38,6 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     /// <summary>The held picture's rest scale.</summary>
     public Vector3 scale;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolManager;
 
     /// <summary>Set at the pick-up; tool scripts also set it.</summary>

@@ -13,7 +13,6 @@ namespace Tessaly;
 /// </summary>
 public sealed class ProgressBar : Behaviour
 {
-    /// <summary>The scene's bar.</summary>
     public static ProgressBar? instance;
 
     /// <summary>The bar's panel animation (open and close).</summary>

@@ -25,13 +25,11 @@ public sealed class TapHintScript : Behaviour
     /// <summary>The circle swells 0.6 s and fades 0.7 s into each pass, once the hand has pressed.</summary>
     public static readonly HintPassTimes Times = new(PeriodSeconds, 0.6f, 0.7f);
 
-    /// <summary>The hand.</summary>
     public GameObject? hand;
 
     /// <summary>The circle under the fingertip.</summary>
     public GameObject? circle;
 
-    /// <summary>The circle's sprite renderer.</summary>
     public SpriteRenderer? circleSprite;
 
     /// <summary>Takes the circle's renderer.</summary>

@@ -15,7 +15,6 @@ public sealed class TapHintScriptRect : Behaviour
     /// <summary>The circle swells 0.6 s and fades 0.7 s into each one-second pass, once the hand has pressed.</summary>
     public static readonly HintPassTimes Times = new(1f, 0.6f, 0.7f);
 
-    /// <summary>The hand.</summary>
     public GameObject? hand;
 
     /// <summary>The circle under its fingertip.</summary>

@@ -28,7 +28,6 @@ public sealed class Thorat_InjectionClick : Behaviour, IMouseDownHandler
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_injection;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The syringe with a full plunger.</summary>

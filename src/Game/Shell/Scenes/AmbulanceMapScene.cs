@@ -19,7 +19,6 @@ public static class AmbulanceMapScene
     /// <summary>The waypoints' tags: which way the road runs there.</summary>
     public static readonly string[] Tags = ["Ambulance0", "Ambulance1", "Direction1", "Direction2"];
 
-    /// <summary>Builds the map.</summary>
     public static void Build(SceneContext context)
     {
         context.Host.Tags.Register(Tags);

@@ -13,7 +13,6 @@ public static class StudioSplashScene
     private static readonly Vector2 EmblemPosition = SceneKit.Screen(960f, 430f);
     private static readonly Vector2 WordmarkPosition = SceneKit.Screen(960f, 790f);
 
-    /// <summary>Builds the studio splash.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

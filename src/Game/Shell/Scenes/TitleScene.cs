@@ -14,7 +14,6 @@ namespace Game.Shell.Scenes;
 /// </summary>
 public static class TitleScene
 {
-    /// <summary>Builds the title scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

@@ -18,7 +18,6 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 /// </summary>
 public static class ThroatScene
 {
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         context.Host.Tags.Register(ErTags.All);
