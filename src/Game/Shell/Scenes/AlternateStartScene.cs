@@ -19,8 +19,8 @@ public static class AlternateStartScene
         kit.Camera(Color.White);
         var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
         kit.FullScreenImage(canvas, "Background", "Shell/Splash/splash-bg", Color.White);
-        kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", SceneKit.Screen(960f, 430f)).RaycastTarget = false;
-        kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", SceneKit.Screen(960f, 790f)).RaycastTarget = false;
+        kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", StudioSplashScene.EmblemPosition).RaycastTarget = false;
+        kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", StudioSplashScene.WordmarkPosition).RaycastTarget = false;
         canvas.GameObject.AddComponent<SplashManager>();
     }
 

@@ -5,6 +5,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
+using static Game.Shell.Scenes.ShellAnimators;
 
 namespace Game.Shell.Scenes;
 
@@ -84,11 +85,8 @@ public static class TitleScene
     private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, float scale, float phaseSeconds)
     {
         var image = kit.Image(canvas, name, sprite, position);
-        image.RaycastTarget = false;
         image.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var animator = image.GameObject.AddComponent<Animator>();
-        animator.Controller = IdleController(scale, phaseSeconds);
-        animator.Enabled = false;
+        AddWaitingAnimator(image, IdleController(scale, phaseSeconds));
         return image.GameObject;
     }
 
@@ -98,12 +96,8 @@ public static class TitleScene
         var clip = new AnimationClip("Idle") { Loop = true };
         clip.AddCurve(AnimatedProperty.ScaleY, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 1.04f), Key(1.6f + (2f * phaseSeconds), scale));
         clip.AddCurve(AnimatedProperty.ScaleX, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 0.99f), Key(1.6f + (2f * phaseSeconds), scale));
-        var controller = new AnimatorController();
-        controller.AddState("Idle", clip);
-        return controller;
+        return SingleState(clip);
     }
-
-    private static Keyframe Key(float time, float value) => new(time, value);
 
     private static void BuildPlay(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
     {
