@@ -19,7 +19,7 @@ public static class ShellExtrasScene
     /// <summary>The pulsing cross-promotion icon, showing the promoted apps in turn.</summary>
     public static CrossPromoScript BuildCrossPromo(SceneKit kit, RectTransform canvas, Vector2 position)
     {
-        var icon = kit.Button(canvas, "CrossPromo", ShellAddresses.PromotedApps[0].Icon, position, size: new Vector2(170f, 170f));
+        var icon = kit.Button(canvas, "CrossPromo", ShellAddresses.PromotedApps[0].Icon, position, size: PopupLayout.CrossPromoSize);
         var promo = icon.GameObject.AddComponent<CrossPromoScript>();
         promo.isNativeIconAd = true;
         promo.anim = Ease.OutQuad;
@@ -38,10 +38,10 @@ public static class ShellExtrasScene
         var holder = kit.Stretched(canvas, "RatePopUp");
         var rate = holder.GameObject.AddComponent<RatePopuUp>();
         var dim = kit.FullScreenImage(holder, "RateDim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0f));
-        var panel = kit.Image(holder, "RatePanel", "Shell/Popups/panel-rate", shown ? PopupLayout.RatePanel : new Vector2(0f, -1200f));
+        var panel = kit.Image(holder, "RatePanel", "Shell/Popups/panel-rate", shown ? PopupLayout.RatePanel : PopupLayout.RatePanelHidden);
         dim.GameObject.AddComponent<DimBehindPanel>().panel = panel.Transform;
-        kit.Label(panel.Transform, "Title", "Do you like it?", PopupLayout.RateTitle, new Vector2(560f, 90f), 58f, ShellLook.White);
-        kit.Label(panel.Transform, "Message", "Give us five stars!", PopupLayout.RateMessage, new Vector2(700f, 90f), 50f, ShellLook.Ink);
+        kit.Label(panel.Transform, "Title", "Do you like it?", PopupLayout.RateTitle, PopupLayout.RateTitleSize, 58f, ShellLook.White);
+        kit.Label(panel.Transform, "Message", "Give us five stars!", PopupLayout.RateMessage, PopupLayout.RateMessageSize, 50f, ShellLook.Ink);
         PillButton(kit, panel.Transform, "Rate", "Shell/Buttons/pill-mint", "Rate", PopupLayout.RateButton).OnClick.AddListener(rate.Rate);
         PillButton(kit, panel.Transform, "Later", "Shell/Buttons/pill-coral", "Later", PopupLayout.LaterButton).OnClick.AddListener(rate.Later);
         rate.parent = panel.GameObject;
@@ -108,7 +108,7 @@ public static class ShellExtrasScene
     private static Button PillButton(SceneKit kit, Transform parent, string name, string sprite, string label, Vector2 position)
     {
         var button = kit.Button(parent, name, sprite, position, size: PopupLayout.PillSize);
-        kit.Label(button.Transform, "Label", label, new Vector2(0f, 4f), new Vector2(300f, 90f), 54f, Color.White);
+        kit.Label(button.Transform, "Label", label, PopupLayout.PillLabel, PopupLayout.PillLabelSize, 54f, Color.White);
         return button;
     }
 }
