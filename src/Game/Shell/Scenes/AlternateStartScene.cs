@@ -19,8 +19,8 @@ public static class AlternateStartScene
         kit.Camera(Color.White);
         var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
         kit.FullScreenImage(canvas, "Background", "Shell/Splash/splash-bg", Color.White);
-        kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", StudioSplashScene.EmblemPosition).RaycastTarget = false;
-        kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", StudioSplashScene.WordmarkPosition).RaycastTarget = false;
+        kit.Decoration(canvas, "Emblem", "Shell/Splash/logo-emblem", StudioSplashScene.EmblemPosition);
+        kit.Decoration(canvas, "Wordmark", "Shell/Splash/logo-wordmark", StudioSplashScene.WordmarkPosition);
         canvas.GameObject.AddComponent<SplashManager>();
     }
 
@@ -44,7 +44,7 @@ public static class AlternateStartScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
-        kit.Image(canvas, "Logo", "Shell/Title/logo", TitleLayout.Logo).RaycastTarget = false;
+        kit.Decoration(canvas, "Logo", "Shell/Title/logo", TitleLayout.Logo);
         var menu = canvas.GameObject.AddComponent<MainmenuManager>();
         menu.playBtnGO = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", TitleLayout.AlternatePlay, menu.PlayButtonMethod).GameObject;
         menu.rateUsBtnGO = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", TitleLayout.AlternateRate, menu.RateUsButtonMethod).GameObject;

@@ -40,8 +40,7 @@ public static class AmbulanceMapScene
 
     private static void BuildRibbon(SceneKit kit, RectTransform canvas)
     {
-        var ribbon = kit.Image(canvas, "Ribbon", "Shell/Common/ribbon", AmbulanceMapLayout.Ribbon, new Vector2(640f, 128f));
-        ribbon.RaycastTarget = false;
+        var ribbon = kit.Decoration(canvas, "Ribbon", "Shell/Common/ribbon", AmbulanceMapLayout.Ribbon, new Vector2(640f, 128f));
         kit.Label(ribbon.Transform, "Title", "Drive to a patient!", new Vector2(0f, 6f), new Vector2(560f, 90f), 50f, ShellLook.White);
     }
 
@@ -61,8 +60,7 @@ public static class AmbulanceMapScene
 
     private static AmbulanceMove BuildAmbulance(SceneKit kit, RectTransform canvas, List<Transform> points)
     {
-        var van = kit.Image(canvas, "Ambulance", "Selection/ambulance", AmbulanceMapLayout.VanAt(0));
-        van.RaycastTarget = false;
+        var van = kit.Decoration(canvas, "Ambulance", "Selection/ambulance", AmbulanceMapLayout.VanAt(0));
         van.Transform.LocalScale = points[0].LocalScale;
         var move = van.GameObject.AddComponent<AmbulanceMove>();
         move.points = points;
@@ -83,8 +81,7 @@ public static class AmbulanceMapScene
 
     private static GameObject Glow(SceneKit kit, Transform set, string name, string sprite, Vector2 position)
     {
-        var glow = kit.Image(set, name, sprite, position, new Vector2(96f, 96f));
-        glow.RaycastTarget = false;
+        var glow = kit.Decoration(set, name, sprite, position, new Vector2(96f, 96f));
         return glow.GameObject;
     }
 
@@ -114,8 +111,7 @@ public static class AmbulanceMapScene
 
     private static void BuildWalker(SceneKit kit, RectTransform canvas)
     {
-        var walker = kit.Image(canvas, "Walker", "Shell/Map/walker-right-1", AmbulanceMapLayout.WalkerStart, new Vector2(130f, 195f));
-        walker.RaycastTarget = false;
+        var walker = kit.Decoration(canvas, "Walker", "Shell/Map/walker-right-1", AmbulanceMapLayout.WalkerStart, new Vector2(130f, 195f));
         var animator = walker.GameObject.AddComponent<Animator>();
         animator.Controller = WalkerController(kit);
         var move = walker.GameObject.AddComponent<CharacterMove>();

@@ -14,8 +14,7 @@ public static class LoadingPanel
     public static GameObject Build(SceneKit kit, RectTransform canvas, string name, string message, bool active = false)
     {
         var panel = kit.FullScreenImage(canvas, name, "Shell/Loading/loading-bg", Color.White);
-        var spinner = kit.Image(panel.Transform, "Spinner", "Shell/Loading/loading-spinner", new Vector2(0f, 40f));
-        spinner.RaycastTarget = false;
+        var spinner = kit.Decoration(panel.Transform, "Spinner", "Shell/Loading/loading-spinner", new Vector2(0f, 40f));
         spinner.GameObject.AddComponent<Spin>();
         kit.Label(panel.Transform, "Message", message, new Vector2(0f, -170f), new Vector2(1400f, 120f), ShellLook.LabelSize, ShellLook.Ink);
         panel.GameObject.SetActive(active);

@@ -70,16 +70,14 @@ public static class ShellExtrasScene
     /// <summary>Hopping letters over a plate: each letter rests at local height 0 in a row, 150 px apart.</summary>
     public static LettersAnimation BuildLetterHop(SceneKit kit, RectTransform canvas, Vector2 position, float scale, params string[] letterSprites)
     {
-        var plate = kit.Image(canvas, "LogoPlate", "Shell/Title/logo-plate", position);
-        plate.RaycastTarget = false;
+        var plate = kit.Decoration(canvas, "LogoPlate", "Shell/Title/logo-plate", position);
         plate.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var row = kit.Group(plate.Transform, "Letters", new Vector2(0f, 5f), new Vector2(1000f, 220f));
         var hop = row.GameObject.AddComponent<LettersAnimation>();
         for (var i = 0; i < letterSprites.Length; i++)
         {
             var x = (i - ((letterSprites.Length - 1) / 2f)) * 150f;
-            var letter = kit.Image(row, $"Letter{i + 1}", letterSprites[i], new Vector2(x, 0f));
-            letter.RaycastTarget = false;
+            var letter = kit.Decoration(row, $"Letter{i + 1}", letterSprites[i], new Vector2(x, 0f));
             hop.letters.Add(letter.GameObject);
         }
 

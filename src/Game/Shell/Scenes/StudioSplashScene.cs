@@ -35,8 +35,8 @@ public static class StudioSplashScene
     private static Animator BuildEmblem(SceneKit kit, RectTransform canvas)
     {
         var emblem = kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", EmblemPosition);
-        kit.Image(emblem.Transform, "SparkleLeft", "Shell/Splash/logo-sparkle", new Vector2(-250f, 150f)).RaycastTarget = false;
-        kit.Image(emblem.Transform, "SparkleRight", "Shell/Splash/logo-sparkle", new Vector2(240f, -170f)).RaycastTarget = false;
+        kit.Decoration(emblem.Transform, "SparkleLeft", "Shell/Splash/logo-sparkle", new Vector2(-250f, 150f));
+        kit.Decoration(emblem.Transform, "SparkleRight", "Shell/Splash/logo-sparkle", new Vector2(240f, -170f));
         return AddWaitingAnimator(emblem, BounceController());
     }
 
