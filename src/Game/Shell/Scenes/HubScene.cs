@@ -109,9 +109,9 @@ public static class HubScene
     private static void OpenLevel(SelectionManager manager, int level)
     {
         manager.SetCurrentLevel(level);
-        if (level >= FirstClinicLevel)
+        if (LevelFamilies.ClinicPatientOf(level) is { } patient)
         {
-            manager.PlasticLevel(level - FirstClinicLevel + 1);
+            manager.PlasticLevel(patient);
         }
 
         manager.LoadLevel();
