@@ -16,6 +16,15 @@ public static class ShellExtrasScene
     /// <summary>Size of a folded settings button.</summary>
     public static readonly Vector2 SettingsButtonSize = new(115f, 115f);
 
+    /// <summary>The row of hopping letters on its plate, a little above the plate's middle.</summary>
+    public static readonly Vector2 LetterRow = new(0f, 5f);
+
+    /// <summary>The rect of the letter row.</summary>
+    public static readonly Vector2 LetterRowSize = new(1000f, 220f);
+
+    /// <summary>The distance between the centres of two hopping letters.</summary>
+    public const float LetterSpacing = 150f;
+
     /// <summary>The pulsing cross-promotion icon, showing the promoted apps in turn.</summary>
     public static CrossPromoScript BuildCrossPromo(SceneKit kit, RectTransform canvas, Vector2 position)
     {
@@ -67,16 +76,16 @@ public static class ShellExtrasScene
         return panel;
     }
 
-    /// <summary>Hopping letters over a plate: each letter rests at local height 0 in a row, 150 px apart.</summary>
+    /// <summary>Hopping letters over a plate: each letter rests at local height 0 in a row, <see cref="LetterSpacing"/> apart.</summary>
     public static LettersAnimation BuildLetterHop(SceneKit kit, RectTransform canvas, Vector2 position, float scale, params string[] letterSprites)
     {
         var plate = kit.Decoration(canvas, "LogoPlate", "Shell/Title/logo-plate", position);
         plate.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var row = kit.Group(plate.Transform, "Letters", new Vector2(0f, 5f), new Vector2(1000f, 220f));
+        var row = kit.Group(plate.Transform, "Letters", LetterRow, LetterRowSize);
         var hop = row.GameObject.AddComponent<LettersAnimation>();
         for (var i = 0; i < letterSprites.Length; i++)
         {
-            var x = (i - ((letterSprites.Length - 1) / 2f)) * 150f;
+            var x = (i - ((letterSprites.Length - 1) / 2f)) * LetterSpacing;
             var letter = kit.Decoration(row, $"Letter{i + 1}", letterSprites[i], new Vector2(x, 0f));
             hop.letters.Add(letter.GameObject);
         }

@@ -17,6 +17,9 @@ public static class StudioSplashScene
     /// <summary>The wordmark's centre, under the emblem.</summary>
     public static readonly Vector2 WordmarkPosition = SceneKit.Screen(960f, 790f);
 
+    /// <summary>The sparkles on the emblem's upper left and lower right, in the emblem's own units.</summary>
+    private static readonly (Vector2 Left, Vector2 Right) SparklesOnEmblem = (new(-250f, 150f), new(240f, -170f));
+
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
@@ -35,8 +38,8 @@ public static class StudioSplashScene
     private static Animator BuildEmblem(SceneKit kit, RectTransform canvas)
     {
         var emblem = kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", EmblemPosition);
-        kit.Decoration(emblem.Transform, "SparkleLeft", "Shell/Splash/logo-sparkle", new Vector2(-250f, 150f));
-        kit.Decoration(emblem.Transform, "SparkleRight", "Shell/Splash/logo-sparkle", new Vector2(240f, -170f));
+        kit.Decoration(emblem.Transform, "SparkleLeft", "Shell/Splash/logo-sparkle", SparklesOnEmblem.Left);
+        kit.Decoration(emblem.Transform, "SparkleRight", "Shell/Splash/logo-sparkle", SparklesOnEmblem.Right);
         return AddWaitingAnimator(emblem, BounceController());
     }
 
