@@ -60,7 +60,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
+    public void OnMouseDown() => SpriteToolMoves.PressArmed(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
     public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
@@ -85,7 +85,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
         }
         else
         {
-            DropperDrops.Arm(this, pressHint);
+            SpriteToolMoves.Arm(this, pressHint);
         }
     }
 

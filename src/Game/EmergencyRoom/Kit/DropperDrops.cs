@@ -17,22 +17,6 @@ namespace Game.EmergencyRoom.Kit;
 public static class DropperDrops
 {
     /// <summary>
-    /// The tap on an armed dropper: the named drop routine starts, and the dropper and its tap hint stay off until
-    /// the routine arms it again.
-    /// </summary>
-    public static void Press(Behaviour dropper, string dropRoutine, GameObject? pressHint)
-    {
-        if (dropper.CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        dropper.StartCoroutine(dropRoutine);
-        dropper.Tag = ErTags.Untagged;
-        pressHint?.SetActive(false);
-    }
-
-    /// <summary>
     /// The squeeze and the drop's fall: the sound, the squeezed picture in place of the dropper, the drop swelling
     /// (0.2 s) and, 0.1 s in, falling; then it fades out over a second.
     /// </summary>
@@ -70,13 +54,6 @@ public static class DropperDrops
     {
         SpriteToolMoves.SetRenderer(dropper.GetComponent<SpriteRenderer>(), true);
         pressed?.SetActive(false);
-    }
-
-    /// <summary>Armed again for the next tap: the dropper takes presses and its tap hint shows.</summary>
-    public static void Arm(Behaviour dropper, GameObject? pressHint)
-    {
-        dropper.Tag = ErTags.MoveToolTag;
-        pressHint?.SetActive(true);
     }
 
     /// <summary>

@@ -57,7 +57,7 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
+    public void OnMouseDown() => SpriteToolMoves.PressArmed(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
     public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
@@ -87,7 +87,7 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
         }
         else
         {
-            DropperDrops.Arm(this, pressHint);
+            SpriteToolMoves.Arm(this, pressHint);
         }
     }
 

@@ -82,6 +82,29 @@ public static class SpriteToolMoves
         yield return new WaitForSeconds(0.2f);
     }
 
+    /// <summary>
+    /// The tap on a tool left waiting on its spot (a dropper, the throat syringe): the named routine starts, and the
+    /// tool and its tap hint stay off until the routine arms it again.
+    /// </summary>
+    public static void PressArmed(Behaviour tool, string routine, GameObject? pressHint)
+    {
+        if (tool.CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        tool.StartCoroutine(routine);
+        tool.Tag = ErTags.Untagged;
+        pressHint?.SetActive(false);
+    }
+
+    /// <summary>Armed again for the next tap: the waiting tool takes presses and its tap hint shows.</summary>
+    public static void Arm(Behaviour tool, GameObject? pressHint)
+    {
+        tool.Tag = ErTags.MoveToolTag;
+        pressHint?.SetActive(true);
+    }
+
     /// <summary>Flies the object to a local position over the return time.</summary>
     public static void FlyHome(GameObject tool, Vector3 home, float seconds = ReturnSeconds) =>
         NamedTween.MoveTo(tool, TweenArgs.Of("position", home, "time", seconds, "islocal", true));
