@@ -89,6 +89,6 @@ public sealed class SettingButtonsScript2 : Behaviour
     public void RateButtonClick()
     {
         _soundController?.PlayButtonTapSound();
-        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+        Host.Services.WebPages.Open(ShellAddresses.GameStorePage);
     }
 }

@@ -76,7 +76,7 @@ public sealed class _SplashManagerScript : Behaviour
     /// <summary>Opens the game's store page after 0.3 s.</summary>
     public void RateClicked(GameObject button)
     {
-        StartCoroutine(OpenAfterDelay(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier));
+        StartCoroutine(OpenAfterDelay(ShellAddresses.GameStorePage));
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
     }
 

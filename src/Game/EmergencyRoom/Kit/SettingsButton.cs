@@ -57,7 +57,7 @@ public sealed class SettingsButton : Behaviour
     public bool settingClick;
 
     /// <summary>The store page the rate button opens.</summary>
-    public string storeAddress = ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier;
+    public string storeAddress = ShellAddresses.GameStorePage;
 
     /// <summary>Loads the music pictures, shows the one for the stored switch and takes the button's resting scale.</summary>
     protected override void Start()
