@@ -105,14 +105,13 @@ public sealed class SoundController : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (!FirstKept.Claim(ref instance, this, wholeObject: true))
+        if (!FirstKept.ClaimAcrossLoads(ref instance, this, wholeObject: true))
         {
             return;
         }
 
-        FirstKept.KeepAcrossLoadsAtRoot(this);
-        StoreDefaultOn(MyConstants.KEY_SOUND);
-        StoreDefaultOn(MyConstants.SFX_KEY_SOUND);
+        Store.DefaultToOn(MyConstants.KEY_SOUND);
+        Store.DefaultToOn(MyConstants.SFX_KEY_SOUND);
     }
 
     /// <summary>Development builds only: A taps, S turns effects off, D turns them on.</summary>
@@ -162,7 +161,7 @@ public sealed class SoundController : Behaviour
     /// <summary>Plays the music while its switch is on.</summary>
     public void PlayBgMusic()
     {
-        if (IsOn(MyConstants.KEY_SOUND))
+        if (Store.GetBool(MyConstants.KEY_SOUND))
         {
             _bgMusic?.Play();
         }
@@ -226,19 +225,9 @@ public sealed class SoundController : Behaviour
 
     private void PlayEffect(AudioSource? source)
     {
-        if (IsOn(MyConstants.SFX_KEY_SOUND))
+        if (Store.GetBool(MyConstants.SFX_KEY_SOUND))
         {
             source?.Play();
-        }
-    }
-
-    private bool IsOn(string key) => Store.GetInt(key) == 1;
-
-    private void StoreDefaultOn(string key)
-    {
-        if (!Store.HasKey(key))
-        {
-            Store.SetInt(key, 1);
         }
     }
 }

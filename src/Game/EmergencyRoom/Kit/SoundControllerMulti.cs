@@ -105,11 +105,7 @@ public sealed class SoundControllerMulti : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (!Store.HasKey(MyConstants.SFX_KEY_SOUND))
-        {
-            Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
-        }
-
+        Store.DefaultToOn(MyConstants.SFX_KEY_SOUND);
         if (FirstKept.Claim(ref _SC, this, wholeObject: true))
         {
             DontDestroyOnLoad(GameObject);
