@@ -139,15 +139,15 @@ public sealed class SoundController : Behaviour
     }
 
     /// <summary>Turns effects on.</summary>
-    public void EnableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 1);
+    public void EnableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
 
     /// <summary>Turns effects off (a looping effect that plays keeps playing until stopped).</summary>
-    public void DisableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 0);
+    public void DisableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, false);
 
     /// <summary>Turns the music on and starts it.</summary>
     public void EnableBgMusic()
     {
-        Store.SetInt(MyConstants.KEY_SOUND, 1);
+        Store.SetBool(MyConstants.KEY_SOUND, true);
         PlayBgMusic();
     }
 
@@ -155,7 +155,7 @@ public sealed class SoundController : Behaviour
     public void DisableBgMusic()
     {
         _bgMusic?.Stop();
-        Store.SetInt(MyConstants.KEY_SOUND, 0);
+        Store.SetBool(MyConstants.KEY_SOUND, false);
     }
 
     /// <summary>Plays the music while its switch is on.</summary>
