@@ -9,10 +9,16 @@ namespace Game.Shell;
 /// </summary>
 public static class AdLayout
 {
+    /// <summary>
+    /// The standard banner asked for at the top, alone: the facade takes the medium rectangle down first, and the
+    /// backdrops stay as they are.
+    /// </summary>
+    public static void RequestTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+
     /// <summary>Standard banner at the top, its backdrop shown; the medium rectangle and its backdrop hidden.</summary>
     public static void ShowTopBanner()
     {
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
         AdvertismentWrapper.Live?.HideBigBanner();
         AdsBackground.Live?.HideBgBannerBG();

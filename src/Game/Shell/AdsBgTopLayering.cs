@@ -15,20 +15,7 @@ public sealed class AdsBgTopLayering : Behaviour
     public GameObject? BigBannerBG;
 
     /// <summary>On creation the first holder is kept across loads; a later one removes only its own component.</summary>
-    protected override void Awake()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Destroy(this);
-            return;
-        }
-
-        Instance = this;
-        if (Transform.Parent is null)
-        {
-            DontDestroyOnLoad(GameObject);
-        }
-    }
+    protected override void Awake() => FirstKept.ClaimAcrossLoads(ref Instance, this, wholeObject: false);
 
     /// <summary>Shows the top-layer backdrop.</summary>
     public void ShowBigBannerBGToplayer() => BigBannerBG?.SetActive(true);

@@ -18,19 +18,16 @@ public sealed class AdvertismentWrapper : Behaviour
     /// <summary>Set by every interstitial request and cleared when the first facade starts; nothing reads it.</summary>
     public static bool isIntersitial;
 
-    /// <summary>The live facade.</summary>
     public static AdvertismentWrapper? Instance => instance;
 
     /// <summary>First frame: the first facade is kept across loads; a later copy destroys its whole object.</summary>
     protected override void Start()
     {
-        if (instance.IsAlive() && instance != this)
+        if (!FirstKept.Claim(ref instance, this, wholeObject: true))
         {
-            Destroy(GameObject);
             return;
         }
 
-        instance = this;
         isIntersitial = false;
         DontDestroyOnLoad(GameObject);
     }
@@ -43,29 +40,16 @@ public sealed class AdvertismentWrapper : Behaviour
     public void ShowBanner(AdmobAdSize? size, AdmobAdPosition position)
     {
         _ = size;
-        if (Yieldra.Instance is not { } framework)
-        {
-            return;
-        }
-
-        HideBigBanner();
-        framework.ShowBanner(Yieldra.Placeholders.Menu, AdmobAdSize.Banner, position, MaxBannerPosition.TopCenter);
+        InPlaceOfBigBanner(framework => framework.ShowBanner(Yieldra.Placeholders.Menu, AdmobAdSize.Banner, position, MaxBannerPosition.TopCenter));
     }
 
     /// <summary>Hides the medium rectangle, then asks for it again (the size argument is not used).</summary>
     public void ShowBigBanner(AdmobAdSize? size, AdmobAdPosition position)
     {
         _ = size;
-        if (Yieldra.Instance is not { } framework)
-        {
-            return;
-        }
-
-        HideBigBanner();
-        framework.showBigBanner(Yieldra.Placeholders.Menu, position, MaxBannerPosition.BottomLeft);
+        InPlaceOfBigBanner(framework => framework.showBigBanner(Yieldra.Placeholders.Menu, position, MaxBannerPosition.BottomLeft));
     }
 
-    /// <summary>Hides the standard banner.</summary>
     public void HideBanner() => Yieldra.Instance?.hideBanner();
 
     /// <summary>Removes the medium rectangle.</summary>
@@ -115,5 +99,15 @@ public sealed class AdvertismentWrapper : Behaviour
 
     public void ThoraAlagSeCallKAro()
     {
+    }
+
+    // Every banner request takes the medium rectangle down first, so two ads never stand on the screen at once.
+    private void InPlaceOfBigBanner(Action<Yieldra> show)
+    {
+        if (Yieldra.Instance is { } framework)
+        {
+            HideBigBanner();
+            show(framework);
+        }
     }
 }

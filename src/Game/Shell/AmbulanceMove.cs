@@ -1,13 +1,10 @@
 using System.Collections;
-using System.Numerics;
 using Engine.Core;
 using Engine.Resources;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
-using Game.Clinic;
 using Game.Monetization;
-using Velmora;
 
 namespace Game.Shell;
 
@@ -116,12 +113,7 @@ public sealed class AmbulanceMove : Behaviour
     }
 
     /// <summary>For clinic levels: clinic level k plays patient k with treatment k.</summary>
-    public void PlasticLevel(int charNo)
-    {
-        StaticVariables.CharacterSelect = charNo;
-        StaticVariables.SurgeryNumber = charNo;
-        Constants.currentLevel = charNo;
-    }
+    public void PlasticLevel(int charNo) => SelectionManager.PlayClinicPatient(charNo);
 
     private IEnumerator DriveForward()
     {

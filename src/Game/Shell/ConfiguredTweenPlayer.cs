@@ -84,7 +84,6 @@ public abstract class ConfiguredTweenPlayer : Behaviour
         Invoke(nameof(PlayTween), useCallDelay ? callDelayTime : 0f);
     }
 
-    /// <summary>Plays the configured tween.</summary>
     public void PlayTween() => Play(tweenValue, withCallback: true);
 
     /// <summary>Plays back to the creation values (shakes shake again at once; punches play as configured).</summary>

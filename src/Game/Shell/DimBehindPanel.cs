@@ -15,7 +15,6 @@ public sealed class DimBehindPanel : Behaviour
     /// <summary>How far, in the panel's units, it goes before the cover is clear.</summary>
     public const float ClearAtDistance = 1100f;
 
-    /// <summary>The panel.</summary>
     public Transform? panel;
 
     private Image? _image;

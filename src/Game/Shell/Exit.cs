@@ -61,7 +61,7 @@ public sealed class Exit : Behaviour
     /// <summary>No: the banner comes back, the popup closes, and the banner is asked for again 1.5 s later.</summary>
     public void NoClick()
     {
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
         exitPopupParent?.GetComponent<PanelAnimation>()?.ClosePanel();
         StartCoroutine(ShowBannerAgain());
     }
@@ -75,7 +75,7 @@ public sealed class Exit : Behaviour
     public IEnumerator wait5sec()
     {
         var start = Time.RealtimeSinceStartup;
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
         while (Time.RealtimeSinceStartup < start + 0.5f)
         {
             yield return null;
@@ -110,8 +110,6 @@ public sealed class Exit : Behaviour
     private static IEnumerator ShowBannerAgain()
     {
         yield return new WaitForSeconds(1.5f);
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
     }
-
-    private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 }

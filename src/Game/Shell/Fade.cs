@@ -22,13 +22,7 @@ public sealed class Fade : Behaviour
     public static Fade? Live => _Fade.AliveOrNull();
 
     /// <summary>Claims the scene's fade slot when no live fade holds it.</summary>
-    protected override void Awake()
-    {
-        if (_Fade.IsMissing())
-        {
-            _Fade = this;
-        }
-    }
+    protected override void Awake() => FirstKept.TakeIfFree(ref _Fade, this);
 
     /// <summary>First frame: the image starts clear and the reveal runs.</summary>
     protected override void Start()
@@ -65,7 +59,7 @@ public sealed class Fade : Behaviour
     {
         SetOpacityNow(1f);
         FadeTo(0f, 2f);
-        StartCoroutine(DisableAfter(2f));
+        StartCoroutine(FadeImage.HideAfter(Picture, 2f));
     }
 
     private IEnumerator Blink()
@@ -78,24 +72,12 @@ public sealed class Fade : Behaviour
         EnableImage(false);
     }
 
-    private IEnumerator DisableAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        EnableImage(false);
-    }
-
     /// <summary>The fade image; a call that comes before the first frame takes it at once.</summary>
     private Image? Picture => imgOfFade ??= GetComponent<Image>();
 
-    private void SetOpacityNow(float alpha) => Picture?.CrossFadeAlpha(alpha, 0f, true);
+    private void SetOpacityNow(float alpha) => FadeImage.CrossFade(Picture, alpha, 0f);
 
-    private void FadeTo(float alpha, float seconds) => Picture?.CrossFadeAlpha(alpha, seconds, true);
+    private void FadeTo(float alpha, float seconds) => FadeImage.CrossFade(Picture, alpha, seconds);
 
-    private void EnableImage(bool enabled)
-    {
-        if (Picture is { } image)
-        {
-            image.Enabled = enabled;
-        }
-    }
+    private void EnableImage(bool enabled) => FadeImage.SetShown(Picture, enabled);
 }

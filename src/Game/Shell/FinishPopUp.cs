@@ -22,7 +22,6 @@ public sealed class FinishPopUp : Behaviour
     /// <summary>The full-screen dimming image behind the popup.</summary>
     public Image? Overlay;
 
-    /// <summary>The popup panel.</summary>
     public GameObject? popUp;
 
     /// <summary>True once Done was pressed.</summary>
@@ -44,13 +43,7 @@ public sealed class FinishPopUp : Behaviour
     public static FinishPopUp? Live => instance.AliveOrNull();
 
     /// <summary>Claims the scene's popup slot when no live popup holds it.</summary>
-    protected override void Awake()
-    {
-        if (instance.IsMissing())
-        {
-            instance = this;
-        }
-    }
+    protected override void Awake() => FirstKept.TakeIfFree(ref instance, this);
 
     /// <summary>Opens the popup and records that the current level is complete.</summary>
     public void AnimatePopUp()

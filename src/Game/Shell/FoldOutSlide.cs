@@ -31,6 +31,13 @@ public static class FoldOutSlide
         return tween;
     }
 
+    /// <summary>Where a folded button goes when it slides out: its local position moved by the given offset, flat in z.</summary>
+    public static Vector3 Moved(GameObject? button, float dx, float dy)
+    {
+        var p = button?.Transform.LocalPosition ?? Vector3.Zero;
+        return new Vector3(p.X + dx, p.Y + dy, 0f);
+    }
+
     /// <summary>Takes the position tweens off the buttons, which stay where the slides left them.</summary>
     public static void Remove(params GameObject?[] buttons)
     {

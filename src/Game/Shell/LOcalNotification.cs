@@ -38,18 +38,12 @@ public sealed class LOcalNotification : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (Transform.Parent is null)
+        FirstKept.KeepAcrossLoadsAtRoot(this);
+        if (!FirstKept.Claim(ref instanceNotification, this, wholeObject: false))
         {
-            DontDestroyOnLoad(GameObject);
-        }
-
-        if (instanceNotification.IsAlive() && instanceNotification != this)
-        {
-            Destroy(this);
             return;
         }
 
-        instanceNotification = this;
         titles = ["Hurry Up Surgeon! " + EmojiList._maskFace, "Another Surgery Case! " + EmojiList._tempFace + EmojiList._womenDoc,
             "Cosmetic Surgery Appointment! " + EmojiList._maskFace + EmojiList._womenDoc];
         contents = ["You have appointments!" + EmojiList._tempFace + EmojiList._hospital,

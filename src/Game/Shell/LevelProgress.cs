@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Timing;
-using Game.Monetization;
 
 namespace Game.Shell;
 
@@ -32,7 +31,7 @@ public static class LevelProgress
             AdsBackground.Live?.ShowSmartBannerBG();
         }
 
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         manager.Host.Scenes.LoadScene(SceneNames.LoadingNext);
     }
 }

@@ -66,7 +66,7 @@ public sealed class MainmenuManager : Behaviour
     }
 
     /// <summary>Opens the game's store page.</summary>
-    public void RateUs() => Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+    public void RateUs() => Host.Services.WebPages.Open(ShellAddresses.GameStorePage);
 
     /// <summary>Opens the maker's page.</summary>
     public void MoreGames() => Host.Services.WebPages.Open(ShellAddresses.MakerPage);

@@ -14,6 +14,18 @@ public static class MyUtils
     /// <summary>True exactly when the stored int is 1.</summary>
     public static bool GetBool(this IKeyValueStore store, string key) => store.GetInt(key) == 1;
 
+    /// <summary>
+    /// Stores true for a switch that was never stored, as a fresh install finds its sound switches on; a stored
+    /// choice is the player's and stays.
+    /// </summary>
+    public static void DefaultToOn(this IKeyValueStore store, string key)
+    {
+        if (!store.HasKey(key))
+        {
+            store.SetBool(key, true);
+        }
+    }
+
     /// <summary>Stores an int.</summary>
     public static void SetInt(this IKeyValueStore store, string key, int value) => store.SetInt(key, value);
 

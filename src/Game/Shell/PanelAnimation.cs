@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Timing;
 using Engine.Tweening;
 
 namespace Game.Shell;
@@ -23,25 +22,7 @@ public sealed class PanelAnimation : Behaviour
     /// <summary>Starts the closing sequence.</summary>
     public void ClosePanel() => StartCoroutine(nameof(ClosePanelSequence));
 
-    private IEnumerator OpenPanel()
-    {
-        ToggleIf(Overlay, open: false);
-        yield return new WaitForSecondsRealtime(0.2f);
-        ToggleIf(popUp, open: false);
-    }
+    private IEnumerator OpenPanel() => PanelLayers.OverlayThenPanel(Overlay, popUp, open: true, 0.2f);
 
-    private IEnumerator ClosePanelSequence()
-    {
-        ToggleIf(Overlay, open: true);
-        yield return new WaitForSecondsRealtime(0.2f);
-        ToggleIf(popUp, open: true);
-    }
-
-    private static void ToggleIf(PanelAnimator? layer, bool open)
-    {
-        if (layer is not null && layer.IsOpen == open)
-        {
-            layer.Toggle();
-        }
-    }
+    private IEnumerator ClosePanelSequence() => PanelLayers.OverlayThenPanel(Overlay, popUp, open: false, 0.2f);
 }

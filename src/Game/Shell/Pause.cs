@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
-using Game.Monetization;
 
 namespace Game.Shell;
 
@@ -40,7 +39,7 @@ public sealed class Pause : Behaviour
     /// <summary>Resume: the banner comes back at once and the popup closes.</summary>
     public void ResumeClick()
     {
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
         pauseClicked = false;
         StartCoroutine(Closing());
         LogLevelEvent("ResumeClicked");
@@ -58,7 +57,7 @@ public sealed class Pause : Behaviour
         Exit.stopAtLoading = true;
         Time.TimeScale = 1f;
         LogLevelEvent("MainMenuClicked");
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
         Scenes.LoadScene(selectionSceneIndex);
     }
 
@@ -83,11 +82,9 @@ public sealed class Pause : Behaviour
         }
 
         yield return new WaitForSeconds(0.5f);
-        ShowTopBanner();
+        AdLayout.RequestTopBanner();
         pausePopupParent?.SetActive(false);
     }
-
-    private static void ShowTopBanner() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
 
     private void LogLevelEvent(string parameter) =>
         Host.Analytics.LogEvent("LevelDesignEvents", parameter, LevelProgress.CurrentLevelLabel);

@@ -22,7 +22,7 @@ public sealed class RatePopuUp : Behaviour
     /// <summary>Rate: opens the store page at once, remembers the answer for good and slides the panel away.</summary>
     public void Rate()
     {
-        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+        Host.Services.WebPages.Open(ShellAddresses.GameStorePage);
         Store.SetInt(MyConstants.RATE_CLICKED, 1);
         StartCoroutine(BackE());
     }

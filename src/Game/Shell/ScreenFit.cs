@@ -25,4 +25,13 @@ public static class ScreenFit
 
     /// <summary>True in a frame in which R went down.</summary>
     public static bool RefitAsked(GameHost host) => host.Input.GetKeyDown(Key.R);
+
+    /// <summary>Runs the fit again on the frame R goes down, so a changed resolution can be caught up.</summary>
+    public static void RefitOnKey(GameHost host, Action fit)
+    {
+        if (RefitAsked(host))
+        {
+            fit();
+        }
+    }
 }

@@ -17,13 +17,7 @@ public abstract class ScreenFitComponent : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Every frame: fits again when R goes down.</summary>
-    protected override void Update()
-    {
-        if (ScreenFit.RefitAsked(Host))
-        {
-            Resize();
-        }
-    }
+    protected override void Update() => ScreenFit.RefitOnKey(Host, Resize);
 
     /// <summary>Fits from scale 1.</summary>
     public void Resize()

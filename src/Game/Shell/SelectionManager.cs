@@ -80,11 +80,17 @@ public sealed class SelectionManager : Behaviour
     }
 
     /// <summary>For clinic levels: clinic level k plays patient k with treatment k.</summary>
-    public void PlasticLevel(int charNo)
+    public void PlasticLevel(int charNo) => PlayClinicPatient(charNo);
+
+    /// <summary>
+    /// The clinic's numbers for a clinic level chosen on the hub or the map: patient <paramref name="patient"/> with
+    /// the treatment and the clinic level of the same number.
+    /// </summary>
+    public static void PlayClinicPatient(int patient)
     {
-        StaticVariables.CharacterSelect = charNo;
-        StaticVariables.SurgeryNumber = charNo;
-        Constants.currentLevel = charNo;
+        StaticVariables.CharacterSelect = patient;
+        StaticVariables.SurgeryNumber = patient;
+        Constants.currentLevel = patient;
     }
 
     /// <summary>Opens the current level; a second press while one is opening changes nothing.</summary>
@@ -128,7 +134,7 @@ public sealed class SelectionManager : Behaviour
     private static void ShowHubAds()
     {
         AdvertismentWrapper.Live?.HideBigBanner();
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         if (AdsBackground.Live is { } backdrops)
         {
             backdrops.ShowSmartBannerBG();

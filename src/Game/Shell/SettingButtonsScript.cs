@@ -29,10 +29,7 @@ public sealed class SettingButtonsScript : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
-        musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
-        imgMusicBtn = musicBtn?.GetComponent<Image>();
-        ShowMusicIcon(Store.GetInt(MyConstants.KEY_SOUND) == 1);
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, musicBtn);
     }
 
     /// <summary>Opens or closes the panel; the settings button is locked until the last slide ends.</summary>
@@ -41,8 +38,8 @@ public sealed class SettingButtonsScript : Behaviour
         FoldOutSlide.SetInteractable(settingBtn, false);
         if (settingClick)
         {
-            FoldOutSlide.Start(homeBtn, Offset(homeBtn, -107f), 0f);
-            FoldOutSlide.Start(musicBtn, Offset(musicBtn, -212f), 0.2f, settigAnimFinish);
+            FoldOutSlide.Start(homeBtn, FoldOutSlide.Moved(homeBtn, 0f, -107f), 0f);
+            FoldOutSlide.Start(musicBtn, FoldOutSlide.Moved(musicBtn, 0f, -212f), 0.2f, settigAnimFinish);
         }
         else
         {
@@ -69,24 +66,5 @@ public sealed class SettingButtonsScript : Behaviour
     }
 
     /// <summary>Flips the stored music switch and its icon.</summary>
-    public void MusicBtnClick()
-    {
-        var on = Store.GetInt(MyConstants.KEY_SOUND) == 1;
-        ShowMusicIcon(!on);
-        Store.SetInt(MyConstants.KEY_SOUND, on ? 0 : 1);
-    }
-
-    private static Vector3 Offset(GameObject? button, float dy)
-    {
-        var p = button?.Transform.LocalPosition ?? Vector3.Zero;
-        return new Vector3(p.X, p.Y + dy, 0f);
-    }
-
-    private void ShowMusicIcon(bool on)
-    {
-        if (imgMusicBtn is not null)
-        {
-            imgMusicBtn.Sprite = on ? musicOnSprite : musicOffSprite;
-        }
-    }
+    public void MusicBtnClick() => MusicSwitchIcon.Flip(Store, imgMusicBtn, musicOnSprite, musicOffSprite);
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Resources;
 using Engine.UI;
-using Game.Monetization;
 
 namespace Game.Shell;
 
@@ -31,11 +30,8 @@ public sealed class SettingButtonsScript2 : Behaviour
     protected override void Start()
     {
         _soundController = SoundController.For(this);
-        musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
-        musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
-        imgMusicBtn = musicBtn?.GetComponent<Image>();
-        ShowMusicIcon(Store.GetInt(MyConstants.KEY_SOUND) == 1);
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        (musicOnSprite, musicOffSprite, imgMusicBtn) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, musicBtn);
+        AdLayout.RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
     }
 
@@ -46,9 +42,9 @@ public sealed class SettingButtonsScript2 : Behaviour
         var s = settingBtn?.Transform.LocalPosition ?? Vector3.Zero;
         if (settingClick)
         {
-            FoldOutSlide.Start(homeBtn, Moved(homeBtn, 0f, -125f), 0f);
-            FoldOutSlide.Start(musicBtn, Moved(musicBtn, -90f, -88f), 0f);
-            FoldOutSlide.Start(rateBtn, Moved(rateBtn, -123f, 0f), 0f, settigAnimFinish);
+            FoldOutSlide.Start(homeBtn, FoldOutSlide.Moved(homeBtn, 0f, -125f), 0f);
+            FoldOutSlide.Start(musicBtn, FoldOutSlide.Moved(musicBtn, -90f, -88f), 0f);
+            FoldOutSlide.Start(rateBtn, FoldOutSlide.Moved(rateBtn, -123f, 0f), 0f, settigAnimFinish);
         }
         else
         {
@@ -79,37 +75,20 @@ public sealed class SettingButtonsScript2 : Behaviour
     /// <summary>Flips the music switch, stopping or starting the music with it.</summary>
     public void MusicBtnClick()
     {
-        if (Store.GetInt(MyConstants.KEY_SOUND) == 1)
+        if (MusicSwitchIcon.Flip(Store, imgMusicBtn, musicOnSprite, musicOffSprite))
         {
-            ShowMusicIcon(false);
-            _soundController?.StopBgMusic();
-            Store.SetInt(MyConstants.KEY_SOUND, 0);
-            return;
+            _soundController?.PlayBgMusic();
         }
-
-        ShowMusicIcon(true);
-        Store.SetInt(MyConstants.KEY_SOUND, 1);
-        _soundController?.PlayBgMusic();
+        else
+        {
+            _soundController?.StopBgMusic();
+        }
     }
 
     /// <summary>Plays the tap sound and opens the game's own store page.</summary>
     public void RateButtonClick()
     {
         _soundController?.PlayButtonTapSound();
-        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
-    }
-
-    private static Vector3 Moved(GameObject? button, float dx, float dy)
-    {
-        var p = button?.Transform.LocalPosition ?? Vector3.Zero;
-        return new Vector3(p.X + dx, p.Y + dy, 0f);
-    }
-
-    private void ShowMusicIcon(bool on)
-    {
-        if (imgMusicBtn is not null)
-        {
-            imgMusicBtn.Sprite = on ? musicOnSprite : musicOffSprite;
-        }
+        Host.Services.WebPages.Open(ShellAddresses.GameStorePage);
     }
 }

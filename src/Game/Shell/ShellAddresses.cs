@@ -12,6 +12,9 @@ public static class ShellAddresses
     /// <summary>The game's own package identifier.</summary>
     public const string PackageIdentifier = "org.brimlo.doctor";
 
+    /// <summary>The game's own store page, which every rate button opens.</summary>
+    public const string GameStorePage = StoreAppPagePrefix + PackageIdentifier;
+
     /// <summary>The maker's page listing its other games.</summary>
     public const string MakerPage = "https://play.example.org/store/apps/developer?id=Brimlo+Games";
 

@@ -105,20 +105,13 @@ public sealed class SoundController : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
+        if (!FirstKept.ClaimAcrossLoads(ref instance, this, wholeObject: true))
         {
-            Destroy(GameObject);
             return;
         }
 
-        instance = this;
-        if (Transform.Parent is null)
-        {
-            DontDestroyOnLoad(GameObject);
-        }
-
-        StoreDefaultOn(MyConstants.KEY_SOUND);
-        StoreDefaultOn(MyConstants.SFX_KEY_SOUND);
+        Store.DefaultToOn(MyConstants.KEY_SOUND);
+        Store.DefaultToOn(MyConstants.SFX_KEY_SOUND);
     }
 
     /// <summary>Development builds only: A taps, S turns effects off, D turns them on.</summary>
@@ -146,15 +139,15 @@ public sealed class SoundController : Behaviour
     }
 
     /// <summary>Turns effects on.</summary>
-    public void EnableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 1);
+    public void EnableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
 
     /// <summary>Turns effects off (a looping effect that plays keeps playing until stopped).</summary>
-    public void DisableSFXsound() => Store.SetInt(MyConstants.SFX_KEY_SOUND, 0);
+    public void DisableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, false);
 
     /// <summary>Turns the music on and starts it.</summary>
     public void EnableBgMusic()
     {
-        Store.SetInt(MyConstants.KEY_SOUND, 1);
+        Store.SetBool(MyConstants.KEY_SOUND, true);
         PlayBgMusic();
     }
 
@@ -162,13 +155,13 @@ public sealed class SoundController : Behaviour
     public void DisableBgMusic()
     {
         _bgMusic?.Stop();
-        Store.SetInt(MyConstants.KEY_SOUND, 0);
+        Store.SetBool(MyConstants.KEY_SOUND, false);
     }
 
     /// <summary>Plays the music while its switch is on.</summary>
     public void PlayBgMusic()
     {
-        if (IsOn(MyConstants.KEY_SOUND))
+        if (Store.GetBool(MyConstants.KEY_SOUND))
         {
             _bgMusic?.Play();
         }
@@ -232,19 +225,9 @@ public sealed class SoundController : Behaviour
 
     private void PlayEffect(AudioSource? source)
     {
-        if (IsOn(MyConstants.SFX_KEY_SOUND))
+        if (Store.GetBool(MyConstants.SFX_KEY_SOUND))
         {
             source?.Play();
-        }
-    }
-
-    private bool IsOn(string key) => Store.GetInt(key) == 1;
-
-    private void StoreDefaultOn(string key)
-    {
-        if (!Store.HasKey(key))
-        {
-            Store.SetInt(key, 1);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed class _SplashManagerScript : Behaviour
             backdrops.ShowSmartBannerBG();
         }
 
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
         AdvertismentWrapper.Live?.HideBigBanner();
         Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
         StartCoroutine(nameof(delayedIconAd));
@@ -76,7 +76,7 @@ public sealed class _SplashManagerScript : Behaviour
     /// <summary>Opens the game's store page after 0.3 s.</summary>
     public void RateClicked(GameObject button)
     {
-        StartCoroutine(OpenAfterDelay(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier));
+        StartCoroutine(OpenAfterDelay(ShellAddresses.GameStorePage));
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
     }
 

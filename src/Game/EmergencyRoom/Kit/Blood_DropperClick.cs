@@ -3,11 +3,9 @@ using System.Numerics;
 using Common;
 using Engine.Core;
 using Engine.Input;
-using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
-using Tessaly.Scripts.Other;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -33,7 +31,6 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_dropper;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The tap hint; may be empty.</summary>
@@ -63,7 +60,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
+    public void OnMouseDown() => SpriteToolMoves.PressArmed(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
     public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
@@ -88,8 +85,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
         }
         else
         {
-            Tag = ErTags.MoveToolTag;
-            pressHint?.SetActive(true);
+            SpriteToolMoves.Arm(this, pressHint);
         }
     }
 
@@ -97,19 +93,7 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     public IEnumerator DropperBack()
     {
         yield return new WaitForSeconds(1f);
-        if (_dropper is not null)
-        {
-            Transform.SetParent(_dropper.Transform, true);
-        }
-
-        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(tray_dropper, true);
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-
-        // Hidden on the tray, the dropper lies over its icon: its own collider would take the next press on the tray,
-        // so it stays off until the icon's pick-up switches it on again.
-        SpriteToolMoves.SetCollider(GetComponent<Engine.Physics2D.Collider2D>(), false);
+        yield return DropperDrops.HomeOntoTray(this, _dropper?.Transform, tray_dropper);
         if (current_collision >= total_collisions)
         {
             yield return new WaitForSeconds(1f);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.EmergencyRoom.Kit;
 
 namespace Tessaly;
@@ -20,7 +19,9 @@ public sealed class DragHint : Behaviour
     /// <summary>The hand's world scale in its resting pose.</summary>
     public const float RestWorldScale = 0.4f;
 
-    /// <summary>The hand.</summary>
+    /// <summary>The circle swells 0.2 s and fades 0.3 s into each pass.</summary>
+    public static readonly HintPassTimes Times = new(PeriodSeconds, 0.2f, 0.3f);
+
     public GameObject? hand;
 
     /// <summary>The circle under it.</summary>
@@ -29,7 +30,6 @@ public sealed class DragHint : Behaviour
     /// <summary>True: the hand slides to <see cref="handToLeft"/>; false: to <see cref="handToRight"/>.</summary>
     public bool isRightToLeft = true;
 
-    /// <summary>The circle's sprite renderer.</summary>
     public SpriteRenderer? circleImage;
 
     /// <summary>The hand's local scale in its resting pose, taken each time the hint is shown.</summary>
@@ -59,23 +59,10 @@ public sealed class DragHint : Behaviour
     protected override void OnDisable() => CancelInvoke();
 
     /// <summary>Shows hand and circle and starts the three repeating steps.</summary>
-    public void AnimStart()
-    {
-        hand?.SetActive(true);
-        circle?.SetActive(true);
-        InvokeRepeating(nameof(AnimationTap), 0f, PeriodSeconds);
-        InvokeRepeating(nameof(ScaleCircle), 0.2f, PeriodSeconds);
-        InvokeRepeating(nameof(FadeOutCircle), 0.3f, PeriodSeconds);
-    }
+    public void AnimStart() => HintPasses.ShowAndRepeat(this, hand, circle, Times);
 
     /// <summary>One pass of the hand: it comes down, presses, waits and slides.</summary>
-    public void AnimationTap()
-    {
-        if (hand is not null && hand.ActiveInHierarchy)
-        {
-            StartCoroutine(Pass(hand.Transform));
-        }
-    }
+    public void AnimationTap() => HintPasses.PlayPass(this, hand, Pass);
 
     /// <summary>The circle swells from nothing.</summary>
     public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(3.96f, 2.2f, 0f), 0.5f);
@@ -85,15 +72,11 @@ public sealed class DragHint : Behaviour
 
     private IEnumerator Pass(Transform t)
     {
-        t.LocalPosition = t.LocalPosition with { Y = -100.7f };
-        t.TweenLocalMoveY(-32.31f, 0.5f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.5f);
+        yield return HintPasses.Rise(t, -100.7f, -32.31f);
         var pressed = new Vector3(globalScale.X, globalScale.Y * 1.085967f, 0f);
-        t.LocalScale = pressed;
-        t.TweenScale(pressed / 1.3f, 0.2f).SetEase(Ease.InOutQuart);
+        HintPasses.Press(t, pressed, pressed / 1.3f);
         yield return new WaitForSeconds(0.5f);
-        t.LocalPosition = t.LocalPosition with { X = handFrom };
-        t.TweenLocalMoveX(isRightToLeft ? handToLeft : handToRight, 0.4f).SetEase(Ease.Linear);
+        HintPasses.Slide(t, handFrom, isRightToLeft ? handToLeft : handToRight, 0.4f);
     }
 
     private void ResetPose()
@@ -109,11 +92,6 @@ public sealed class DragHint : Behaviour
             hand.SetActive(false);
         }
 
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            SpriteToolMoves.SetAlpha(circleImage, 1f);
-            circle.SetActive(false);
-        }
+        HintCircle.Hide(circle, circleImage);
     }
 }

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.EmergencyRoom.Kit;
 
@@ -20,6 +19,12 @@ public sealed class DragHintRect : Behaviour
     /// <summary>The hand's local x in its resting pose.</summary>
     public const float HandRestX = 8.5f;
 
+    /// <summary>The hand's scale in its resting pose, and where each press starts.</summary>
+    public const float RestScale = 0.4f;
+
+    /// <summary>The circle swells 0.2 s and fades 0.3 s into each pass.</summary>
+    public static readonly HintPassTimes Times = new(PeriodSeconds, 0.2f, 0.3f);
+
     /// <summary>How far the hand slides in local x.</summary>
     public float movementInX = 80f;
 
@@ -32,7 +37,6 @@ public sealed class DragHintRect : Behaviour
     /// <summary>The hand's pressed scale.</summary>
     public float scale = 0.35f;
 
-    /// <summary>The hand.</summary>
     public GameObject? hand;
 
     /// <summary>The circle under it.</summary>
@@ -41,7 +45,6 @@ public sealed class DragHintRect : Behaviour
     /// <summary>True: the hand slides left; false: right.</summary>
     public bool isRightToLeft = true;
 
-    /// <summary>The circle's image.</summary>
     public Image? circleImage;
 
     /// <summary>Takes the circle's image.</summary>
@@ -58,23 +61,10 @@ public sealed class DragHintRect : Behaviour
     protected override void OnDisable() => CancelInvoke();
 
     /// <summary>Shows hand and circle and starts the three repeating steps.</summary>
-    public void AnimStart()
-    {
-        hand?.SetActive(true);
-        circle?.SetActive(true);
-        InvokeRepeating(nameof(AnimationTap), 0f, PeriodSeconds);
-        InvokeRepeating(nameof(ScaleCircle), 0.2f, PeriodSeconds);
-        InvokeRepeating(nameof(FadeOutCircle), 0.3f, PeriodSeconds);
-    }
+    public void AnimStart() => HintPasses.ShowAndRepeat(this, hand, circle, Times);
 
     /// <summary>One pass of the hand: it presses, waits and slides.</summary>
-    public void AnimationTap()
-    {
-        if (hand is not null && hand.ActiveInHierarchy)
-        {
-            StartCoroutine(Pass(hand.Transform));
-        }
-    }
+    public void AnimationTap() => HintPasses.PlayPass(this, hand, Pass);
 
     /// <summary>The circle swells from nothing.</summary>
     public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(2.2f), duration + 0.1f);
@@ -84,11 +74,9 @@ public sealed class DragHintRect : Behaviour
 
     private IEnumerator Pass(Transform t)
     {
-        t.LocalScale = new Vector3(0.4f);
-        t.TweenScale(new Vector3(scale), 0.2f).SetEase(Ease.InOutQuart);
+        HintPasses.Press(t, new Vector3(RestScale), new Vector3(scale));
         yield return new WaitForSeconds(0.5f);
-        t.LocalPosition = t.LocalPosition with { X = HandRestX };
-        t.TweenLocalMoveX(isRightToLeft ? -movementInX : movementInX, duration).SetEase(Ease.Linear);
+        HintPasses.Slide(t, HandRestX, isRightToLeft ? -movementInX : movementInX, duration);
     }
 
     private void ResetPose()
@@ -96,19 +84,10 @@ public sealed class DragHintRect : Behaviour
         if (hand is not null)
         {
             hand.Transform.LocalPosition = hand.Transform.LocalPosition with { X = HandRestX };
-            hand.Transform.LocalScale = new Vector3(0.4f);
+            hand.Transform.LocalScale = new Vector3(RestScale);
             hand.SetActive(false);
         }
 
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            if (circleImage is not null)
-            {
-                circleImage.Color = circleImage.Color.WithAlpha(1f);
-            }
-
-            circle.SetActive(false);
-        }
+        HintCircle.Hide(circle, circleImage);
     }
 }

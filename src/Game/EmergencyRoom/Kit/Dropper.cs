@@ -43,7 +43,7 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     /// <summary>First arrival: takes the pictures; the big dropper's collider starts off.</summary>
     protected override void Start()
     {
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        moving_tool = CarriedToolParts.FirstChild(Transform);
         tray_img = GetComponent<SpriteRenderer>();
         SpriteToolMoves.SetCollider(MovingCollider, false);
     }
@@ -51,50 +51,29 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     /// <summary>Pick-up: the big dropper shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
     public void OnMouseDown()
     {
-        if (CompareTag(ErTags.Untagged))
+        if (!TrayIconMoves.PickUp(this, tray_img, hints))
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        SpriteToolMoves.SetRenderer(tray_img, false);
         SpriteToolMoves.SetRenderer(MovingRenderer, true);
         SpriteToolMoves.SetCollider(MovingCollider, true);
-        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
-        {
-            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(Vector3.One);
-        }
-
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
         canMove = true;
-        SpriteToolMoves.SetActive(hints, true);
     }
 
     /// <summary>The held dropper follows the pointer.</summary>
     public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a target: home to the tray, hints off, the tray picture back soon.</summary>
-    public void OnMouseUp()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, null, nameof(ChangeImages));
-        SpriteToolMoves.SetActive(hints, false);
-        SpriteToolMoves.SetCollider(MovingCollider, false);
-        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
-    }
+    public void OnMouseUp() => TrayIconMoves.Release(this, Way, hints, MovingCollider);
 
     /// <summary>The tray picture again; the icon can be pressed again.</summary>
     public void ChangeImages()
     {
         SpriteToolMoves.SetRenderer(tray_img, true);
         SpriteToolMoves.SetRenderer(MovingRenderer, false);
-        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
-        {
-            moving_tool.Transform.LocalScale = Vector3.One;
-        }
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: false);
 
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
     }
@@ -110,20 +89,16 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
         var scene = Scenes.ActiveSceneName;
         if (other.Name == PearlName && scene is SceneNames.Eye or SceneNames.Eye3 or SceneNames.BloodCount3)
         {
-            SnapOnto(other, new Vector3(0.5f, 1.5f, 0f));
+            SnapOnto(moving_tool, other, new Vector3(0.5f, 1.5f, 0f));
             HideFirstHint();
         }
         else if (other.CompareTag(ErTags.DropperColliderTag) && scene is SceneNames.BloodCount or SceneNames.Throat or SceneNames.BloodCount3)
         {
             HideFirstHint();
-            SnapOnto(other, new Vector3(0.55f, 1.5f, 0f));
+            SnapOnto(moving_tool, other, new Vector3(0.55f, 1.5f, 0f));
             var spot = other.Transform;
-            if (spot.ChildCount > 1)
-            {
-                SpriteToolMoves.SetRenderer(spot.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
-            }
-
-            dropper_obj = spot.ChildCount > 0 ? spot.GetChild(0).GameObject : null;
+            TrayIconMoves.HideMarker(spot);
+            dropper_obj = CarriedToolParts.FirstChild(spot);
             SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
         }
         else
@@ -134,14 +109,10 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
         pressHint?.SetActive(true);
     }
 
-    private void SnapOnto(Collider2D target, Vector3 at)
+    private void SnapOnto(GameObject held, Collider2D target, Vector3 at)
     {
-        Tag = ErTags.Untagged;
-        target.Enabled = false;
-        moving_tool!.Transform.SetParent(target.Transform, true);
-        NamedTween.MoveTo(moving_tool, TweenArgs.Of("position", at, "time", 0.05f, "islocal", true));
-        moving_tool.Tag = ErTags.MoveToolTag;
-        Transform.LocalPosition = returnPosition;
+        TrayIconMoves.Park(this, held, target, returnPosition);
+        NamedTween.MoveTo(held, TweenArgs.Of("position", at, "time", 0.05f, "islocal", true));
     }
 
     private void HideFirstHint()
@@ -155,4 +126,6 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     private SpriteRenderer? MovingRenderer => moving_tool?.GetComponent<SpriteRenderer>();
 
     private Collider2D? MovingCollider => moving_tool?.GetComponent<Collider2D>();
+
+    private TrayReturn Way => new(returnPosition, null, nameof(ChangeImages));
 }

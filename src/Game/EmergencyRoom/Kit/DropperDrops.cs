@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
@@ -15,22 +16,6 @@ namespace Game.EmergencyRoom.Kit;
 /// </summary>
 public static class DropperDrops
 {
-    /// <summary>
-    /// The tap on an armed dropper: the named drop routine starts, and the dropper and its tap hint stay off until
-    /// the routine arms it again.
-    /// </summary>
-    public static void Press(Behaviour dropper, string dropRoutine, GameObject? pressHint)
-    {
-        if (dropper.CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        dropper.StartCoroutine(dropRoutine);
-        dropper.Tag = ErTags.Untagged;
-        pressHint?.SetActive(false);
-    }
-
     /// <summary>
     /// The squeeze and the drop's fall: the sound, the squeezed picture in place of the dropper, the drop swelling
     /// (0.2 s) and, 0.1 s in, falling; then it fades out over a second.
@@ -69,6 +54,25 @@ public static class DropperDrops
     {
         SpriteToolMoves.SetRenderer(dropper.GetComponent<SpriteRenderer>(), true);
         pressed?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The way home after the last drop: under the tray icon (when there is one), flying to it, then the tray
+    /// picture in place of the dropper. Hidden on the tray, the dropper lies over its icon: its own collider would
+    /// take the next press on the tray, so it stays off until the icon's pick-up switches it on again.
+    /// </summary>
+    public static IEnumerator HomeOntoTray(Behaviour dropper, Transform? tray, SpriteRenderer? trayPicture)
+    {
+        if (tray is not null)
+        {
+            dropper.Transform.SetParent(tray, true);
+        }
+
+        SpriteToolMoves.FlyHome(dropper.GameObject, Vector3.Zero);
+        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
+        SpriteToolMoves.SetRenderer(trayPicture, true);
+        SpriteToolMoves.SetRenderer(dropper.GetComponent<SpriteRenderer>(), false);
+        SpriteToolMoves.SetCollider(dropper.GetComponent<Collider2D>(), false);
     }
 
     /// <summary>The drop back at its tip position, at scale 0 and fully opaque again.</summary>

@@ -6,7 +6,6 @@ using Engine.Input;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Timing;
-using Engine.Tweening;
 using Tessaly.Scripts.Other;
 
 namespace Game.EmergencyRoom.Kit;
@@ -33,7 +32,6 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     /// <summary>The drop's local start position.</summary>
     public Vector3 dropPos;
 
-    /// <summary>Drops made.</summary>
     public int drop_no;
 
     /// <summary>The pearl's colour; its alpha falls with every drop.</summary>
@@ -42,10 +40,8 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_dropper;
 
-    /// <summary>The view switcher.</summary>
     public SwitchScene? _swtichScene;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The tap hint; may be empty.</summary>
@@ -61,7 +57,7 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     }
 
     /// <summary>A tap on the waiting dropper lets a drop fall.</summary>
-    public void OnMouseDown() => DropperDrops.Press(this, nameof(PutDrop), pressHint);
+    public void OnMouseDown() => SpriteToolMoves.PressArmed(this, nameof(PutDrop), pressHint);
 
     /// <summary>Letting go shows the dropper again, whatever its state.</summary>
     public void OnMouseUp() => DropperDrops.Release(this, dropper_pressed);
@@ -91,24 +87,14 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
         }
         else
         {
-            Tag = ErTags.MoveToolTag;
-            pressHint?.SetActive(true);
+            SpriteToolMoves.Arm(this, pressHint);
         }
     }
 
     /// <summary>Home onto the tray, the view back to the character behind a fade, then the tray moves on.</summary>
     public IEnumerator DropperBack()
     {
-        if (tray_dropper is not null)
-        {
-            Transform.SetParent(tray_dropper.Transform, true);
-        }
-
-        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(tray_dropper, true);
-        SpriteToolMoves.SetRenderer(GetComponent<SpriteRenderer>(), false);
-        SpriteToolMoves.SetCollider(GetComponent<Engine.Physics2D.Collider2D>(), false);
+        yield return DropperDrops.HomeOntoTray(this, tray_dropper?.Transform, tray_dropper);
         _swtichScene?.StartCoroutine(nameof(SwitchScene.SwitchToCharScene), 0.5f);
         yield return new WaitForSeconds(1f);
         _toolsManager?.ToolOut();

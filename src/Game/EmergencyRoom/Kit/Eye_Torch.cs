@@ -32,7 +32,6 @@ public sealed class Eye_Torch : Behaviour
     /// <summary>The drag hint, hidden at the snap.</summary>
     public GameObject? hint;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>Throat only: activated when the torch lights up.</summary>

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Timing;
 using Engine.UI;
+using Game.Shell;
 
 namespace Others;
 
@@ -21,22 +22,7 @@ public sealed class Fade : Behaviour
     public bool delayFadeInStart;
 
     /// <summary>The first fader is kept (across loads when it has no parent); a later one destroys itself.</summary>
-    protected override void Awake()
-    {
-        if (_Fade.IsMissing())
-        {
-            if (Transform.Parent is null)
-            {
-                DontDestroyOnLoad(GameObject);
-            }
-
-            _Fade = this;
-        }
-        else if (_Fade != this)
-        {
-            Destroy(GameObject);
-        }
-    }
+    protected override void Awake() => FirstKept.ClaimAcrossLoads(ref _Fade, this, wholeObject: true);
 
     /// <summary>First frame: the image on, then the reveal at once or a second later.</summary>
     protected override void Start()
@@ -58,7 +44,7 @@ public sealed class Fade : Behaviour
     {
         Alpha(1f, 0f);
         Alpha(0f, 2f);
-        StartCoroutine(OffAfter(2f));
+        StartCoroutine(FadeImage.HideAfter(Picture, 2f));
     }
 
     /// <summary>The image on, clear at once, opaque over 1 s.</summary>
@@ -74,7 +60,7 @@ public sealed class Fade : Behaviour
     {
         Alpha(1f, 0f);
         Alpha(0f, 1f);
-        StartCoroutine(OffAfter(1f));
+        StartCoroutine(FadeImage.HideAfter(Picture, 1f));
     }
 
     /// <summary>The image on, opaque over 0.5 s, clear again over 0.5 s from 0.6 s, off 1 s after that.</summary>
@@ -94,21 +80,9 @@ public sealed class Fade : Behaviour
         SetEnabled(false);
     }
 
-    private IEnumerator OffAfter(float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        SetEnabled(false);
-    }
-
     private Image? Picture => imgOfFade ??= GetComponent<Image>();
 
-    private void Alpha(float alpha, float seconds) => Picture?.CrossFadeAlpha(alpha, seconds, true);
+    private void Alpha(float alpha, float seconds) => FadeImage.CrossFade(Picture, alpha, seconds);
 
-    private void SetEnabled(bool on)
-    {
-        if (Picture is { } image)
-        {
-            image.Enabled = on;
-        }
-    }
+    private void SetEnabled(bool on) => FadeImage.SetShown(Picture, on);
 }

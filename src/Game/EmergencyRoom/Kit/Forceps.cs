@@ -127,11 +127,7 @@ public sealed class Forceps : Behaviour, IMouseDownHandler, IMouseDragHandler, I
     public void ChangeImages()
     {
         SpriteToolMoves.SetRenderer(tray_img, true);
-        if (_held is not null)
-        {
-            _held.SetActive(false);
-            _held.Transform.LocalScale = new Vector3(s.X, s.Y, 0f);
-        }
+        SpriteToolMoves.HideAt(_held, new Vector3(s.X, s.Y, 0f));
 
         _held = null;
     }

@@ -41,4 +41,26 @@ public static class HintCircle
             circle.TweenFade(0f, seconds).SetEase(Ease.Linear);
         }
     }
+
+    /// <summary>The sprite circle at rest between showings: no size, fully opaque, hidden.</summary>
+    public static void Hide(GameObject? circle, SpriteRenderer? look)
+    {
+        if (circle is not null)
+        {
+            circle.Transform.LocalScale = Vector3.Zero;
+            SpriteToolMoves.SetAlpha(look, 1f);
+            circle.SetActive(false);
+        }
+    }
+
+    /// <summary>The canvas circle at rest between showings: no size, fully opaque, hidden.</summary>
+    public static void Hide(GameObject? circle, Image? look)
+    {
+        if (circle is not null)
+        {
+            circle.Transform.LocalScale = Vector3.Zero;
+            look?.Color = look.Color.WithAlpha(1f);
+            circle.SetActive(false);
+        }
+    }
 }

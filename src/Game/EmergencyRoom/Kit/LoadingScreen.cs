@@ -7,7 +7,6 @@ namespace Tessaly.Scripts.Other;
 /// <summary>A loading bar that fills up over 2 s when it starts.</summary>
 public sealed class LoadingScreen : Behaviour
 {
-    /// <summary>The bar's image.</summary>
     public Image? bar;
 
     /// <summary>Fills the bar to full, linearly, over 2 s.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
+using Game.Shell;
 
 namespace Others;
 
@@ -31,14 +32,7 @@ public sealed class LookAtMouse : Behaviour
         }
 
         var mouse = Host.Input.MousePosition;
-        var p = mainCamera.ScreenPointToNearPlane(new Vector2(mouse.X, mouse.Y));
-        var offset = p - _origin;
-        if (offset.Length() > maxDistance)
-        {
-            offset = Vector3.Normalize(offset) * maxDistance;
-        }
-
-        var t = Math.Clamp(speed * Time.DeltaTime, 0f, 1f);
-        Transform.Position = Vector3.Lerp(Transform.Position, _origin + offset, t);
+        var pointer = mainCamera.ScreenPointToNearPlane(new Vector2(mouse.X, mouse.Y));
+        Transform.Position = PointerDrift.Step(Transform.Position, _origin, pointer, speed, maxDistance, Time.DeltaTime);
     }
 }

@@ -5,7 +5,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics2D;
 using Engine.Rendering;
-using Engine.Timing;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -41,7 +40,6 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// <summary>The held picture's rest scale.</summary>
     public Vector3 scale;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolManager;
 
     /// <summary>The level ends after this tool.</summary>
@@ -59,10 +57,8 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// <summary>First arrival: takes the tray, the pictures, the rest scale and the manager; the drag colliders start off.</summary>
     protected override void Start()
     {
-        bottom_tray = Transform.Parent?.GameObject;
+        (bottom_tray, moving_tool, scale) = CarriedToolParts.Of(this);
         tray_img = GetComponent<SpriteRenderer>();
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
-        scale = moving_tool?.Transform.LocalScale ?? Vector3.One;
         _toolManager = FindObjectOfType<ToolsManager>();
         SpriteToolMoves.SetColliders(movingCollider, false);
     }
@@ -76,11 +72,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
         }
 
         SpriteToolMoves.SetRenderer(tray_img, false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(scale);
-        }
+        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(scale));
 
         SpriteToolMoves.TurnTo(GameObject, begin_rot);
         SpriteToolMoves.SetActive(hints, true);
@@ -100,7 +92,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             return;
         }
 
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
+        SpriteToolMoves.ReturnToTray(this, Way);
         SpriteToolMoves.SetActive(hints, false);
         SpriteToolMoves.SetColliders(movingCollider, false);
     }
@@ -109,11 +101,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     public void ChangeImages()
     {
         SpriteToolMoves.SetRenderer(tray_img, true);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(false);
-            moving_tool.Transform.LocalScale = scale;
-        }
+        SpriteToolMoves.HideAt(moving_tool, scale);
 
         canMove = false;
         SpriteToolMoves.SetCollider(GetComponent<BoxCollider2D>(), true);
@@ -125,14 +113,7 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// </summary>
     public IEnumerator ToolBack(float delay)
     {
-        yield return new WaitForSeconds(delay);
-        if (bottom_tray is not null)
-        {
-            Transform.SetParent(bottom_tray.Transform, true);
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-        yield return new WaitForSeconds(0.2f);
+        yield return SpriteToolMoves.BackOntoTray(this, Way, bottom_tray, delay);
         if (_toolManager is null)
         {
             yield break;
@@ -147,4 +128,6 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
             _toolManager.ToolOut();
         }
     }
+
+    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Common;
 using Engine.Core;
 using Engine.Input;
-using Engine.Timing;
 using Engine.UI;
 
 namespace Game.EmergencyRoom.Kit;
@@ -39,7 +38,6 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     /// <summary>The held picture's rest scale.</summary>
     public Vector3 scale;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolManager;
 
     /// <summary>Set at the pick-up; tool scripts also set it.</summary>
@@ -48,10 +46,8 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     /// <summary>First arrival: takes the tray, the pictures, the rest scale and the manager.</summary>
     protected override void Start()
     {
-        bottom_tray = Transform.Parent?.GameObject;
+        (bottom_tray, moving_tool, scale) = CarriedToolParts.Of(this);
         tray_img = GetComponent<Image>();
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
-        scale = moving_tool?.Transform.LocalScale ?? Vector3.One;
         _toolManager = FindObjectOfType<ToolsManager>();
     }
 
@@ -65,11 +61,7 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
 
         CancelInvoke(nameof(ChangeImages));
         SetTrayPicture(false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(scale);
-        }
+        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(scale));
 
         SpriteToolMoves.TurnTo(GameObject, begin_rot);
         canMove = true;
@@ -80,25 +72,13 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release: home to the tray spot, the tray picture back soon.</summary>
-    public void OnMouseUp()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-    }
+    public void OnMouseUp() => SpriteToolMoves.ReleaseToTray(this, Way);
 
     /// <summary>The tray picture again, the full-size picture hidden at its rest scale, the hints off.</summary>
     public void ChangeImages()
     {
         SetTrayPicture(true);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(false);
-            moving_tool.Transform.LocalScale = scale;
-        }
+        SpriteToolMoves.HideAt(moving_tool, scale);
 
         SpriteToolMoves.SetActive(hints, false);
     }
@@ -106,22 +86,11 @@ public sealed class MoveTool_2 : Behaviour, IMouseDownHandler, IMouseDragHandler
     /// <summary>Started by name when the tool's step is over: home onto the tray, then the manager moves on.</summary>
     public IEnumerator ToolBack(float delay)
     {
-        yield return new WaitForSeconds(delay);
-        if (bottom_tray is not null)
-        {
-            Transform.SetParent(bottom_tray.Transform, true);
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, end_rot, nameof(ChangeImages));
-        yield return new WaitForSeconds(0.2f);
+        yield return SpriteToolMoves.BackOntoTray(this, Way, bottom_tray, delay);
         _toolManager?.ToolOut();
     }
 
-    private void SetTrayPicture(bool shown)
-    {
-        if (tray_img is not null)
-        {
-            tray_img.Enabled = shown;
-        }
-    }
+    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
+
+    private void SetTrayPicture(bool shown) => tray_img?.Enabled = shown;
 }

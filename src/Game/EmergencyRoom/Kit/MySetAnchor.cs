@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Game.Shell;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -27,13 +28,7 @@ public sealed class MySetAnchor : Behaviour
     protected override void Start() => SetAnchorMethod();
 
     /// <summary>Pins again on the refit key.</summary>
-    protected override void Update()
-    {
-        if (ScreenFitMath.RefitPressed(Host))
-        {
-            SetAnchorMethod();
-        }
-    }
+    protected override void Update() => ScreenFit.RefitOnKey(Host, SetAnchorMethod);
 
     /// <summary>The object's world position becomes the chosen viewport point at depth 10; other values leave it.</summary>
     public void SetAnchorMethod()

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Timing;
 using Engine.Tweening;
+using Game.Shell;
 
 namespace Tessaly.Tessaly.Resources;
 
@@ -35,12 +35,7 @@ public sealed class PanelAnimation : Behaviour
     }
 
     /// <summary>The overlay, then the popup, each only when it is not open yet.</summary>
-    public IEnumerator anim()
-    {
-        Open(Overlay, true);
-        yield return new WaitForSecondsRealtime(0.4f);
-        Open(popUp, true);
-    }
+    public IEnumerator anim() => PanelLayers.OverlayThenPanel(Overlay, popUp, open: true, 0.4f);
 
     /// <summary>Closes the panel.</summary>
     public void ClosePanel()
@@ -50,18 +45,5 @@ public sealed class PanelAnimation : Behaviour
     }
 
     /// <summary>The overlay, then the popup, each only when it is open.</summary>
-    public IEnumerator close()
-    {
-        Open(Overlay, false);
-        yield return new WaitForSecondsRealtime(0.4f);
-        Open(popUp, false);
-    }
-
-    private static void Open(PanelAnimator? panel, bool open)
-    {
-        if (panel is not null && panel.IsOpen != open)
-        {
-            panel.Toggle();
-        }
-    }
+    public IEnumerator close() => PanelLayers.OverlayThenPanel(Overlay, popUp, open: false, 0.4f);
 }

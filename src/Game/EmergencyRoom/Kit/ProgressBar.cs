@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Shell;
 
 namespace Tessaly;
 
@@ -12,7 +13,6 @@ namespace Tessaly;
 /// </summary>
 public sealed class ProgressBar : Behaviour
 {
-    /// <summary>The scene's bar.</summary>
     public static ProgressBar? instance;
 
     /// <summary>The bar's panel animation (open and close).</summary>
@@ -31,13 +31,7 @@ public sealed class ProgressBar : Behaviour
     public static ProgressBar? Live => instance.AliveOrNull();
 
     /// <summary>Takes the scene's slot when it is empty or holds a bar of a scene left earlier.</summary>
-    protected override void Awake()
-    {
-        if (instance.IsMissing())
-        {
-            instance = this;
-        }
-    }
+    protected override void Awake() => FirstKept.TakeIfFree(ref instance, this);
 
     /// <summary>The step begins: the fill empties at once and the panel opens.</summary>
     public void BarArrive()
@@ -47,10 +41,7 @@ public sealed class ProgressBar : Behaviour
             fillBar.FillAmount = 0f;
         }
 
-        if (Bar is { IsOpen: false })
-        {
-            Bar.Toggle();
-        }
+        PanelLayers.SetOpen(Bar, true);
     }
 
     /// <summary>Adds a share and fills toward the new total over 0.5 s.</summary>
@@ -68,10 +59,7 @@ public sealed class ProgressBar : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         fillBar?.TweenFillAmount(1f, 0.25f).SetEase(anim);
-        if (Bar is { IsOpen: true })
-        {
-            Bar.Toggle();
-        }
+        PanelLayers.SetOpen(Bar, false);
 
         prevAmount = 0f;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
 using Game.EmergencyRoom.Kit;
+using Game.Shell;
 
 namespace Ferrow;
 
@@ -18,13 +19,7 @@ public sealed class ScaleHeightToScreenHeight : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Refits on the refit key.</summary>
-    protected override void Update()
-    {
-        if (ScreenFitMath.RefitPressed(Host))
-        {
-            Resize();
-        }
-    }
+    protected override void Update() => ScreenFit.RefitOnKey(Host, Resize);
 
     /// <summary>
     /// Scale (s, s) with s the screen's world height over the sprite's height. The screen's width over the sprite's
@@ -33,11 +28,6 @@ public sealed class ScaleHeightToScreenHeight : Behaviour
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (ScreenFitMath.HeightFit(sr) is not { } s)
-        {
-            return;
-        }
-
-        Transform.LocalScale = new Vector3(s, s, 0f);
+        ScreenFitMath.FitHeight(sr, s => new Vector3(s, s, 0f));
     }
 }

@@ -19,24 +19,12 @@ public sealed class ScaleWidthToScreenWidth : Behaviour
     protected override void Start() => Resize();
 
     /// <summary>Refits on the refit key.</summary>
-    protected override void Update()
-    {
-        if (ScreenFitMath.RefitPressed(Host))
-        {
-            Resize();
-        }
-    }
+    protected override void Update() => ScreenFit.RefitOnKey(Host, Resize);
 
     /// <summary>Scale (s, s) with s the screen's world width over the sprite's; the correction is 1 - s.</summary>
     public void Resize()
     {
         sr = GetComponent<SpriteRenderer>();
-        if (ScreenFitMath.WidthFit(sr) is not { } s)
-        {
-            return;
-        }
-
-        MyConstants.RESIZE_DIFF = 1f - s;
-        Transform.LocalScale = new Vector3(s, s, 0f);
+        ScreenFitMath.FitWidth(sr, s => new Vector3(s, s, 0f));
     }
 }

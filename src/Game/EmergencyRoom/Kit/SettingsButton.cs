@@ -57,15 +57,12 @@ public sealed class SettingsButton : Behaviour
     public bool settingClick;
 
     /// <summary>The store page the rate button opens.</summary>
-    public string storeAddress = ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier;
+    public string storeAddress = ShellAddresses.GameStorePage;
 
     /// <summary>Loads the music pictures, shows the one for the stored switch and takes the button's resting scale.</summary>
     protected override void Start()
     {
-        musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
-        musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
-        musicBtnImage = music?.GetComponent<Image>();
-        ShowMusic(Store.GetBool(MyConstants.KEY_SOUND));
+        (musicOnSprite, musicOffSprite, musicBtnImage) = MusicSwitchIcon.LoadShowingStored(Host, musicOnLocation, musicOffLocation, music);
         var s = setting?.Transform.LocalScale ?? Vector3.One;
         setting_size = new Vector3(s.X, s.Y, 1f);
     }
@@ -105,18 +102,12 @@ public sealed class SettingsButton : Behaviour
     {
         var sound = SoundControllerMulti.Live;
         sound?.PlayButtonTap();
-        if (Store.GetBool(MyConstants.KEY_SOUND))
+        if (!MusicSwitchIcon.Flip(Store, musicBtnImage, musicOnSprite, musicOffSprite))
         {
-            ShowMusic(false);
             sound?._bgMusic?.Stop();
             sound?._MainMenuBG?.Stop();
-            Store.SetBool(MyConstants.KEY_SOUND, false);
-            return;
         }
-
-        ShowMusic(true);
-        Store.SetBool(MyConstants.KEY_SOUND, true);
-        if (Scenes.ActiveSceneName is SceneNames.SelectionScreen or SceneNames.ClinicMainMenu)
+        else if (Scenes.ActiveSceneName is SceneNames.SelectionScreen or SceneNames.ClinicMainMenu)
         {
             sound?.PlayMainMenuMusic();
         }
@@ -160,19 +151,5 @@ public sealed class SettingsButton : Behaviour
         }
     }
 
-    private void ShowMusic(bool on)
-    {
-        if (musicBtnImage is not null)
-        {
-            musicBtnImage.Sprite = on ? musicOnSprite : musicOffSprite;
-        }
-    }
-
-    private void SetInteractable(bool on)
-    {
-        if (setting?.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = on;
-        }
-    }
+    private void SetInteractable(bool on) => FoldOutSlide.SetInteractable(setting, on);
 }

@@ -105,19 +105,10 @@ public sealed class SoundControllerMulti : Behaviour
     /// </summary>
     protected override void Awake()
     {
-        if (!Store.HasKey(MyConstants.SFX_KEY_SOUND))
-        {
-            Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
-        }
-
-        if (_SC.IsMissing())
+        Store.DefaultToOn(MyConstants.SFX_KEY_SOUND);
+        if (FirstKept.Claim(ref _SC, this, wholeObject: true))
         {
             DontDestroyOnLoad(GameObject);
-            _SC = this;
-        }
-        else if (_SC != this)
-        {
-            Destroy(GameObject);
         }
     }
 

@@ -1,8 +1,9 @@
+using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Rendering;
+using Engine.Timing;
 using Engine.Tweening;
 
 namespace Game.EmergencyRoom.Kit;
@@ -45,15 +46,63 @@ public static class SpriteToolMoves
     /// The way back to the tray: the tool flies home (turning back too when an angle is given) and the named
     /// operation puts the tray picture back a little before it lands.
     /// </summary>
-    public static void ReturnToTray(Behaviour tool, Vector3 home, float? turnBackDegrees, string changeImages)
+    public static void ReturnToTray(Behaviour tool, TrayReturn way)
     {
-        FlyHome(tool.GameObject, home);
-        if (turnBackDegrees is { } degrees)
+        FlyHome(tool.GameObject, way.Home);
+        if (way.TurnBackDegrees is { } degrees)
         {
             TurnTo(tool.GameObject, degrees);
         }
 
-        tool.Invoke(changeImages, ChangeImagesDelaySeconds);
+        tool.Invoke(way.ChangeImages, ChangeImagesDelaySeconds);
+    }
+
+    /// <summary>A release: back to the tray, unless the tool is done with (untagged), when letting go does nothing.</summary>
+    public static void ReleaseToTray(Behaviour tool, TrayReturn way)
+    {
+        if (!tool.CompareTag(ErTags.Untagged))
+        {
+            ReturnToTray(tool, way);
+        }
+    }
+
+    /// <summary>
+    /// The end of a tool's step: after the delay it goes under the tray (when there is one) and back to its spot;
+    /// the routine lasts 0.2 s more, the time the tray waits before it moves on.
+    /// </summary>
+    public static IEnumerator BackOntoTray(Behaviour tool, TrayReturn way, GameObject? tray, float delaySeconds)
+    {
+        yield return new WaitForSeconds(delaySeconds);
+        if (tray is not null)
+        {
+            tool.Transform.SetParent(tray.Transform, true);
+        }
+
+        ReturnToTray(tool, way);
+        yield return new WaitForSeconds(0.2f);
+    }
+
+    /// <summary>
+    /// The tap on a tool left waiting on its spot (a dropper, the throat syringe): the named routine starts, and the
+    /// tool and its tap hint stay off until the routine arms it again.
+    /// </summary>
+    public static void PressArmed(Behaviour tool, string routine, GameObject? pressHint)
+    {
+        if (tool.CompareTag(ErTags.Untagged))
+        {
+            return;
+        }
+
+        tool.StartCoroutine(routine);
+        tool.Tag = ErTags.Untagged;
+        pressHint?.SetActive(false);
+    }
+
+    /// <summary>Armed again for the next tap: the waiting tool takes presses and its tap hint shows.</summary>
+    public static void Arm(Behaviour tool, GameObject? pressHint)
+    {
+        tool.Tag = ErTags.MoveToolTag;
+        pressHint?.SetActive(true);
     }
 
     /// <summary>Flies the object to a local position over the return time.</summary>
@@ -88,6 +137,26 @@ public static class SpriteToolMoves
         if (renderer is not null)
         {
             renderer.Enabled = on;
+        }
+    }
+
+    /// <summary>The full-size tool shown at the pick-up, at the scale it is held at.</summary>
+    public static void ShowAt(GameObject? tool, Vector3 scale)
+    {
+        if (tool is not null)
+        {
+            tool.SetActive(true);
+            tool.Transform.LocalScale = scale;
+        }
+    }
+
+    /// <summary>The full-size tool put away when the tray picture is back, at the scale it rests at.</summary>
+    public static void HideAt(GameObject? tool, Vector3 scale)
+    {
+        if (tool is not null)
+        {
+            tool.SetActive(false);
+            tool.Transform.LocalScale = scale;
         }
     }
 

@@ -48,10 +48,7 @@ public sealed class SwitchScene : Behaviour
     public IEnumerator SwitchToZoom_E()
     {
         Find("hand_hint")?.SetActive(false);
-        Fade.Live?.FadeInFadeOut();
-        yield return new WaitForSeconds(0.5f);
-        CharaterScene?.SetActive(false);
-        ZoomScene?.SetActive(true);
+        yield return BehindShellFade(zoom: true);
         if (_FSurgeryManager is { } manager)
         {
             manager.StartCoroutine("EnableTool");
@@ -59,12 +56,15 @@ public sealed class SwitchScene : Behaviour
     }
 
     /// <summary>The fireman's way back: the character view 0.5 s into the shell's fade.</summary>
-    public IEnumerator SwitchToChar_E()
+    public IEnumerator SwitchToChar_E() => BehindShellFade(zoom: false);
+
+    // The fireman's views change half a second into the shell's fade, before it is fully dark.
+    private IEnumerator BehindShellFade(bool zoom)
     {
         Fade.Live?.FadeInFadeOut();
         yield return new WaitForSeconds(0.5f);
-        CharaterScene?.SetActive(true);
-        ZoomScene?.SetActive(false);
+        CharaterScene?.SetActive(!zoom);
+        ZoomScene?.SetActive(zoom);
     }
 
     private static IEnumerator Switch(float delay, GameObject? hidden, GameObject? shown, bool showFirst = false)

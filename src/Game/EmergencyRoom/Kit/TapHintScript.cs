@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Rendering;
-using Engine.Timing;
 using Engine.Tweening;
 using Game.EmergencyRoom.Kit;
 
@@ -17,13 +16,20 @@ public sealed class TapHintScript : Behaviour
     /// <summary>The seconds of one pass of the hint.</summary>
     public const float PeriodSeconds = 1f;
 
-    /// <summary>The hand.</summary>
+    /// <summary>The hand's local height in its resting pose, where each tap rises from.</summary>
+    public const float RestY = -2f;
+
+    /// <summary>The hand's scale in its resting pose, where each press starts.</summary>
+    public const float RestScale = 0.65f;
+
+    /// <summary>The circle swells 0.6 s and fades 0.7 s into each pass, once the hand has pressed.</summary>
+    public static readonly HintPassTimes Times = new(PeriodSeconds, 0.6f, 0.7f);
+
     public GameObject? hand;
 
     /// <summary>The circle under the fingertip.</summary>
     public GameObject? circle;
 
-    /// <summary>The circle's sprite renderer.</summary>
     public SpriteRenderer? circleSprite;
 
     /// <summary>Takes the circle's renderer.</summary>
@@ -44,23 +50,10 @@ public sealed class TapHintScript : Behaviour
     }
 
     /// <summary>Shows hand and circle and starts the three repeating steps.</summary>
-    public void StartAnimation()
-    {
-        hand?.SetActive(true);
-        circle?.SetActive(true);
-        InvokeRepeating(nameof(AnimationTap), 0f, PeriodSeconds);
-        InvokeRepeating(nameof(ScaleCircle), 0.6f, PeriodSeconds);
-        InvokeRepeating(nameof(FadeOutCircle), 0.7f, PeriodSeconds);
-    }
+    public void StartAnimation() => HintPasses.ShowAndRepeat(this, hand, circle, Times);
 
     /// <summary>The hand rises to the spot, then presses.</summary>
-    public void AnimationTap()
-    {
-        if (hand is not null && hand.ActiveInHierarchy)
-        {
-            StartCoroutine(Tap(hand));
-        }
-    }
+    public void AnimationTap() => HintPasses.PlayPass(this, hand, Tap);
 
     /// <summary>The circle swells from nothing.</summary>
     public void ScaleCircle()
@@ -75,14 +68,10 @@ public sealed class TapHintScript : Behaviour
     /// <summary>The circle fades out.</summary>
     public void FadeOutCircle() => HintCircle.FadeOut(circleSprite, 0.4f);
 
-    private static IEnumerator Tap(GameObject hand)
+    private static IEnumerator Tap(Transform t)
     {
-        var t = hand.Transform;
-        t.LocalPosition = t.LocalPosition with { Y = -2f };
-        t.TweenLocalMoveY(-0.5f, 0.5f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.5f);
-        t.LocalScale = new Vector3(0.65f);
-        t.TweenScale(new Vector3(0.5f), 0.2f).SetEase(Ease.InOutQuart);
+        yield return HintPasses.Rise(t, RestY, -0.5f);
+        HintPasses.Press(t, new Vector3(RestScale), new Vector3(0.5f));
     }
 
     private void ResetPose()
@@ -90,16 +79,11 @@ public sealed class TapHintScript : Behaviour
         if (hand is not null)
         {
             var t = hand.Transform;
-            t.LocalPosition = t.LocalPosition with { Y = -2f };
-            t.LocalScale = new Vector3(0.65f);
+            t.LocalPosition = t.LocalPosition with { Y = RestY };
+            t.LocalScale = new Vector3(RestScale);
             hand.SetActive(false);
         }
 
-        if (circle is not null)
-        {
-            circle.Transform.LocalScale = Vector3.Zero;
-            SpriteToolMoves.SetAlpha(circleSprite, 1f);
-            circle.SetActive(false);
-        }
+        HintCircle.Hide(circle, circleSprite);
     }
 }

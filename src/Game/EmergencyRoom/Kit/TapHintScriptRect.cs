@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.EmergencyRoom.Kit;
 
@@ -14,31 +12,22 @@ namespace Tessaly.Tessaly.Ferrow;
 /// </summary>
 public sealed class TapHintScriptRect : Behaviour
 {
-    /// <summary>The hand.</summary>
+    /// <summary>The circle swells 0.6 s and fades 0.7 s into each one-second pass, once the hand has pressed.</summary>
+    public static readonly HintPassTimes Times = new(1f, 0.6f, 0.7f);
+
     public GameObject? hand;
 
     /// <summary>The circle under its fingertip.</summary>
     public GameObject? circle;
 
     /// <summary>Shown: the three repeating steps start at once.</summary>
-    protected override void OnEnable()
-    {
-        InvokeRepeating(nameof(AnimationTap), 0f, 1f);
-        InvokeRepeating(nameof(ScaleCircle), 0.6f, 1f);
-        InvokeRepeating(nameof(FadeOutCircle), 0.7f, 1f);
-    }
+    protected override void OnEnable() => HintPasses.Repeat(this, Times);
 
     /// <summary>Hidden: the repeats stop.</summary>
     protected override void OnDisable() => CancelInvoke();
 
     /// <summary>The hand rises to the spot, then presses.</summary>
-    public void AnimationTap()
-    {
-        if (hand is not null && hand.ActiveInHierarchy)
-        {
-            StartCoroutine(Tap(hand.Transform));
-        }
-    }
+    public void AnimationTap() => HintPasses.PlayPass(this, hand, Tap);
 
     /// <summary>The circle swells from nothing.</summary>
     public void ScaleCircle() => HintCircle.Swell(circle, new Vector3(2.2f), 0.5f);
@@ -48,10 +37,7 @@ public sealed class TapHintScriptRect : Behaviour
 
     private static IEnumerator Tap(Transform t)
     {
-        t.LocalPosition = t.LocalPosition with { Y = -100.7f };
-        t.TweenLocalMoveY(-32.31f, 0.5f).SetEase(Ease.Linear);
-        yield return new WaitForSeconds(0.5f);
-        t.LocalScale = new Vector3(0.4f);
-        t.TweenScale(new Vector3(0.35f), 0.2f).SetEase(Ease.InOutQuart);
+        yield return HintPasses.Rise(t, -100.7f, -32.31f);
+        HintPasses.Press(t, new Vector3(0.4f), new Vector3(0.35f));
     }
 }

@@ -41,31 +41,21 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     protected override void Start()
     {
         tray_img = GetComponent<SpriteRenderer>();
-        moving_tool = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject : null;
+        moving_tool = CarriedToolParts.FirstChild(Transform);
         SpriteToolMoves.SetCollider(SyringeCollider, false);
     }
 
     /// <summary>Pick-up: the syringe shown under the pointer, enlarged by the screen fit outside the blood count.</summary>
     public void OnMouseDown()
     {
-        if (CompareTag(ErTags.Untagged))
+        if (!TrayIconMoves.PickUp(this, tray_img, hints))
         {
             return;
         }
 
-        Transform.LocalScale = Vector3.One;
-        SpriteToolMoves.SetRenderer(tray_img, false);
-        if (moving_tool is not null)
-        {
-            moving_tool.SetActive(true);
-            if (Scenes.ActiveSceneName != SceneNames.BloodCount)
-            {
-                moving_tool.Transform.LocalScale = SpriteToolMoves.HeldScale(Vector3.One);
-            }
-        }
-
+        moving_tool?.SetActive(true);
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: true);
         canMove = true;
-        SpriteToolMoves.SetActive(hints, true);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
     }
 
@@ -73,18 +63,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     public void OnMouseDrag() => SpriteToolMoves.FollowWhileHeld(this, canMove);
 
     /// <summary>Release away from a point: home to the tray, hints off, the tray picture back soon.</summary>
-    public void OnMouseUp()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        SpriteToolMoves.ReturnToTray(this, returnPosition, null, nameof(ChangeImages));
-        SpriteToolMoves.SetActive(hints, false);
-        SpriteToolMoves.SetCollider(SyringeCollider, false);
-        SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), false);
-    }
+    public void OnMouseUp() => TrayIconMoves.Release(this, Way, hints, SyringeCollider);
 
     /// <summary>The tray picture again; the icon can be pressed again.</summary>
     public void ChangeImages()
@@ -92,10 +71,7 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
         SpriteToolMoves.SetRenderer(tray_img, true);
         moving_tool?.SetActive(false);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
-        if (moving_tool is not null && Scenes.ActiveSceneName != SceneNames.BloodCount)
-        {
-            moving_tool.Transform.LocalScale = Vector3.One;
-        }
+        TrayIconMoves.ScaleHeld(moving_tool, Scenes, holding: false);
     }
 
     /// <summary>The snap onto an injection point: the syringe stays there, armed for the tap; the icon goes home hidden.</summary>
@@ -106,24 +82,18 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
             return;
         }
 
-        other.Enabled = false;
-        Tag = ErTags.Untagged;
+        TrayIconMoves.Park(this, moving_tool, other, returnPosition);
         var point = other.Transform;
-        moving_tool.Transform.SetParent(point, true);
-        inj_obj = point.ChildCount > 0 ? point.GetChild(0).GameObject : null;
+        inj_obj = CarriedToolParts.FirstChild(point);
         SpriteToolMoves.SetCollider(SyringeCollider, true);
-        moving_tool.Tag = ErTags.MoveToolTag;
-        Transform.LocalPosition = returnPosition;
         var first = other.Name == FirstPointName;
         SpriteToolMoves.FlyHome(moving_tool, first ? new Vector3(0.7f, -2.25f, 0f) : new Vector3(-1f, -2f, 0f), 0.1f);
         SpriteToolMoves.TurnTo(moving_tool, first ? -13f : -60f, 0.1f);
-        if (point.ChildCount > 1)
-        {
-            SpriteToolMoves.SetRenderer(point.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
-        }
-
+        TrayIconMoves.HideMarker(point);
         pressHint?.SetActive(true);
     }
 
     private BoxCollider2D? SyringeCollider => moving_tool?.GetComponent<BoxCollider2D>();
+
+    private TrayReturn Way => new(returnPosition, null, nameof(ChangeImages));
 }

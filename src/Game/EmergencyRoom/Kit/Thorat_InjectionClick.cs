@@ -28,7 +28,6 @@ public sealed class Thorat_InjectionClick : Behaviour, IMouseDownHandler
     /// <summary>The tray icon's tray picture.</summary>
     public SpriteRenderer? tray_injection;
 
-    /// <summary>The scene's manager.</summary>
     public ToolsManager? _toolsManager;
 
     /// <summary>The syringe with a full plunger.</summary>
@@ -51,17 +50,7 @@ public sealed class Thorat_InjectionClick : Behaviour, IMouseDownHandler
     }
 
     /// <summary>The tap on the placed syringe starts the injection.</summary>
-    public void OnMouseDown()
-    {
-        if (CompareTag(ErTags.Untagged))
-        {
-            return;
-        }
-
-        Tag = ErTags.Untagged;
-        StartCoroutine(nameof(Inject));
-        _injection?.pressHint?.SetActive(false);
-    }
+    public void OnMouseDown() => SpriteToolMoves.PressArmed(this, nameof(Inject), _injection?.pressHint);
 
     /// <summary>The plunger goes down in two steps, then the swelling shrinks away with the step-finish sparkle.</summary>
     public IEnumerator Inject()

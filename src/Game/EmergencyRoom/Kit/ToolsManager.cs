@@ -6,9 +6,7 @@ using Engine.Particles;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
-using Game;
 using Game.EmergencyRoom.Kit;
-using Game.Monetization;
 using Game.Shell;
 using Tessaly.Scripts.Other;
 
@@ -67,12 +65,8 @@ public sealed class ToolsManager : Behaviour
     /// <summary>First frame: claims the scene's slot, puts the top banner up and brings the first tool when asked to.</summary>
     protected override void Start()
     {
-        if (instance.IsMissing())
-        {
-            instance = this;
-        }
-
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        FirstKept.TakeIfFree(ref instance, this);
+        AdLayout.RequestTopBanner();
         AdsBackground.Live?.ShowSmartBannerBG();
         AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
         AdvertismentWrapper.Live?.HideBigBanner();
@@ -92,11 +86,7 @@ public sealed class ToolsManager : Behaviour
         }
 
         bottom_tray.Transform.LocalPosition = new Vector3(TrayOutX, 0.5f, 0f);
-        if (bottom_tray.GetComponent<SpriteRenderer>() is { } tray)
-        {
-            tray.Enabled = true;
-        }
-
+        SpriteToolMoves.SetRenderer(bottom_tray.GetComponent<SpriteRenderer>(), true);
         ToolIn();
     }
 
@@ -182,14 +172,7 @@ public sealed class ToolsManager : Behaviour
         FinishPopUp.Live?.AnimatePopUp();
         wellDoneParticles?.Play();
         SoundControllerMulti.Live?.PlayGoodJobSound();
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        if (AdsBackground.Live is { } backdrops)
-        {
-            backdrops.ShowBigBannerBG();
-            backdrops.HideSmartBannerBG();
-        }
-
-        AdvertismentWrapper.Live?.HideAllBanner();
+        AdLayout.ShowBottomMediumRectangle();
     }
 
     /// <summary>The step-finish effect: sparkle and praise, the particles moved onto the target at an offset.</summary>

@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics2D;
 using Engine.Timing;
-using Game.Monetization;
+using Game.EmergencyRoom.Kit;
 using Game.Shell;
 
 namespace Tessaly.Scripts.Other;
@@ -17,11 +17,7 @@ public sealed class WellDone : Behaviour, IMouseDownHandler
     /// <summary>A press on its collider: the collider goes off and the exit starts.</summary>
     public void OnMouseDown()
     {
-        if (GetComponent<BoxCollider2D>() is { } box)
-        {
-            box.Enabled = false;
-        }
-
+        SpriteToolMoves.SetCollider(GetComponent<BoxCollider2D>(), false);
         StartCoroutine(nameof(DoneClick_E));
     }
 
@@ -31,11 +27,11 @@ public sealed class WellDone : Behaviour, IMouseDownHandler
     /// <summary>The fade, a second, then the scene change and the top banner.</summary>
     public IEnumerator DoneClick_E()
     {
-        Game.EmergencyRoom.Kit.FadeSP.Live?.FadeInFadeOut();
+        FadeSP.Live?.FadeInFadeOut();
         yield return new WaitForSeconds(1f);
         SelectionScript_ER.FromNext = true;
         StartCoroutine(nameof(SceneChange));
-        AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
+        AdLayout.RequestTopBanner();
     }
 
     /// <summary>Two tenths of a second, then the emergency-room view of the hub.</summary>

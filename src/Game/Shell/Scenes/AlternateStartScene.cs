@@ -19,8 +19,8 @@ public static class AlternateStartScene
         kit.Camera(Color.White);
         var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
         kit.FullScreenImage(canvas, "Background", "Shell/Splash/splash-bg", Color.White);
-        kit.Image(canvas, "Emblem", "Shell/Splash/logo-emblem", SceneKit.Screen(960f, 430f)).RaycastTarget = false;
-        kit.Image(canvas, "Wordmark", "Shell/Splash/logo-wordmark", SceneKit.Screen(960f, 790f)).RaycastTarget = false;
+        kit.Decoration(canvas, "Emblem", "Shell/Splash/logo-emblem", StudioSplashScene.EmblemPosition);
+        kit.Decoration(canvas, "Wordmark", "Shell/Splash/logo-wordmark", StudioSplashScene.WordmarkPosition);
         canvas.GameObject.AddComponent<SplashManager>();
     }
 
@@ -28,9 +28,9 @@ public static class AlternateStartScene
     public static SettingsButton AddSettingsButton(SceneKit kit, RectTransform canvas)
     {
         var holder = canvas.GameObject.AddComponent<SettingsButton>();
-        var button = kit.Button(canvas, "SettingsHome", "Shell/Buttons/home", SceneKit.Screen(110f, 110f), holder.Mainmenu);
+        var button = kit.Button(canvas, "SettingsHome", "Shell/Buttons/home", TitleLayout.AlternateHome, holder.Mainmenu);
         holder.setting = button.GameObject;
-        button.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        button.Transform.LocalScale = new Vector3(TitleLayout.AlternateHomeScale, TitleLayout.AlternateHomeScale, 1f);
         return holder;
     }
 
@@ -44,11 +44,11 @@ public static class AlternateStartScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
-        kit.Image(canvas, "Logo", "Shell/Title/logo", SceneKit.Screen(960f, 290f)).RaycastTarget = false;
+        kit.Decoration(canvas, "Logo", "Shell/Title/logo", TitleLayout.Logo);
         var menu = canvas.GameObject.AddComponent<MainmenuManager>();
-        menu.playBtnGO = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 640f), menu.PlayButtonMethod).GameObject;
-        menu.rateUsBtnGO = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1600f, 960f), menu.RateUsButtonMethod).GameObject;
-        menu.moreGameBtnGO = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1790f, 960f), menu.MoreGamesButtonMethod).GameObject;
+        menu.playBtnGO = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", TitleLayout.AlternatePlay, menu.PlayButtonMethod).GameObject;
+        menu.rateUsBtnGO = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", TitleLayout.AlternateRate, menu.RateUsButtonMethod).GameObject;
+        menu.moreGameBtnGO = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", TitleLayout.AlternateMore, menu.MoreGamesButtonMethod).GameObject;
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
     }
 }

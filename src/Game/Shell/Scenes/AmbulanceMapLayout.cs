@@ -28,11 +28,23 @@ public static class AmbulanceMapLayout
     /// <summary>Size of a stop's pin.</summary>
     public static readonly Vector2 PinSize = new(128f, 160f);
 
+    /// <summary>The level number in the pin's round head.</summary>
+    public static readonly Vector2 PinNumber = new(0f, 18f);
+
+    /// <summary>The box of the pin's number.</summary>
+    public static readonly Vector2 PinNumberSize = new(80f, 60f);
+
     /// <summary>The light bar on the van (its own, unscaled units): red and blue, facing right.</summary>
     public static readonly (Vector2 Red, Vector2 Blue) LightsFacingRight = (new(-86f, 85f), new(-44f, 85f));
 
     /// <summary>The light bar facing left.</summary>
     public static readonly (Vector2 Red, Vector2 Blue) LightsFacingLeft = (new(86f, 85f), new(44f, 85f));
+
+    /// <summary>The rect of a light bar, the van's size in its own units.</summary>
+    public static readonly Vector2 LightBarSize = new(420f, 270f);
+
+    /// <summary>Size of one light's glow.</summary>
+    public static readonly Vector2 GlowSize = new(96f, 96f);
 
     /// <summary>The walking doctor's path along the front lawn, there and back.</summary>
     public static readonly IReadOnlyList<Vector2> WalkerPath = [SceneKit.Screen(780f, 915f), SceneKit.Screen(1180f, 920f), SceneKit.Screen(1420f, 900f)];
@@ -40,8 +52,20 @@ public static class AmbulanceMapLayout
     /// <summary>Where the walker starts.</summary>
     public static readonly Vector2 WalkerStart = SceneKit.Screen(520f, 912f);
 
+    /// <summary>Size of the walker's picture.</summary>
+    public static readonly Vector2 WalkerSize = new(130f, 195f);
+
     /// <summary>The heading ribbon, top left of the road.</summary>
     public static readonly Vector2 Ribbon = SceneKit.Screen(560f, 262f);
+
+    /// <summary>Size of the heading ribbon.</summary>
+    public static readonly Vector2 RibbonSize = new(640f, 128f);
+
+    /// <summary>The heading on the ribbon, a little above its centre.</summary>
+    public static readonly Vector2 RibbonTitle = new(0f, 6f);
+
+    /// <summary>The box of the heading.</summary>
+    public static readonly Vector2 RibbonTitleSize = new(560f, 90f);
 
     /// <summary>The settings button, top-right under the banner.</summary>
     public static readonly Vector2 Settings = SceneKit.Screen(1830f, 255f);

@@ -19,7 +19,6 @@ public static class AmbulanceMapScene
     /// <summary>The waypoints' tags: which way the road runs there.</summary>
     public static readonly string[] Tags = ["Ambulance0", "Ambulance1", "Direction1", "Direction2"];
 
-    /// <summary>Builds the map.</summary>
     public static void Build(SceneContext context)
     {
         context.Host.Tags.Register(Tags);
@@ -41,9 +40,8 @@ public static class AmbulanceMapScene
 
     private static void BuildRibbon(SceneKit kit, RectTransform canvas)
     {
-        var ribbon = kit.Image(canvas, "Ribbon", "Shell/Common/ribbon", AmbulanceMapLayout.Ribbon, new Vector2(640f, 128f));
-        ribbon.RaycastTarget = false;
-        kit.Label(ribbon.Transform, "Title", "Drive to a patient!", new Vector2(0f, 6f), new Vector2(560f, 90f), 50f, ShellLook.White);
+        var ribbon = kit.Decoration(canvas, "Ribbon", "Shell/Common/ribbon", AmbulanceMapLayout.Ribbon, AmbulanceMapLayout.RibbonSize);
+        kit.Label(ribbon.Transform, "Title", "Drive to a patient!", AmbulanceMapLayout.RibbonTitle, AmbulanceMapLayout.RibbonTitleSize, 50f, ShellLook.White);
     }
 
     private static List<Transform> BuildWaypoints(SceneKit kit, RectTransform road)
@@ -62,8 +60,7 @@ public static class AmbulanceMapScene
 
     private static AmbulanceMove BuildAmbulance(SceneKit kit, RectTransform canvas, List<Transform> points)
     {
-        var van = kit.Image(canvas, "Ambulance", "Selection/ambulance", AmbulanceMapLayout.VanAt(0));
-        van.RaycastTarget = false;
+        var van = kit.Decoration(canvas, "Ambulance", "Selection/ambulance", AmbulanceMapLayout.VanAt(0));
         van.Transform.LocalScale = points[0].LocalScale;
         var move = van.GameObject.AddComponent<AmbulanceMove>();
         move.points = points;
@@ -74,7 +71,7 @@ public static class AmbulanceMapScene
 
     private static GameObject BuildLights(SceneKit kit, Transform van, string name, (Vector2 Red, Vector2 Blue) at, bool active)
     {
-        var set = kit.Group(van, name, Vector2.Zero, new Vector2(420f, 270f));
+        var set = kit.Group(van, name, Vector2.Zero, AmbulanceMapLayout.LightBarSize);
         var light = set.GameObject.AddComponent<AmbulanceLight>();
         light.redLight = Glow(kit, set, "Red", "Shell/Map/light-red", at.Red);
         light.blueLight = Glow(kit, set, "Blue", "Shell/Map/light-blue", at.Blue);
@@ -82,12 +79,8 @@ public static class AmbulanceMapScene
         return set.GameObject;
     }
 
-    private static GameObject Glow(SceneKit kit, Transform set, string name, string sprite, Vector2 position)
-    {
-        var glow = kit.Image(set, name, sprite, position, new Vector2(96f, 96f));
-        glow.RaycastTarget = false;
-        return glow.GameObject;
-    }
+    private static GameObject Glow(SceneKit kit, Transform set, string name, string sprite, Vector2 position) =>
+        kit.Decoration(set, name, sprite, position, AmbulanceMapLayout.GlowSize).GameObject;
 
     private static void BuildStops(SceneKit kit, RectTransform road, AmbulanceMove ambulance)
     {
@@ -95,7 +88,7 @@ public static class AmbulanceMapScene
         {
             var level = i + 1;
             var pin = kit.Button(road, $"Stop{level}", "Shell/Map/map-stop", AmbulanceMapLayout.PinAt(i), size: AmbulanceMapLayout.PinSize);
-            kit.Label(pin.Transform, "Number", level.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 18f), new Vector2(80f, 60f), 44f, ShellLook.Ink);
+            kit.Label(pin.Transform, "Number", level.ToString(CultureInfo.InvariantCulture), AmbulanceMapLayout.PinNumber, AmbulanceMapLayout.PinNumberSize, 44f, ShellLook.Ink);
             pin.OnClick.AddListener(() => OpenLevel(ambulance, level));
         }
     }
@@ -105,9 +98,9 @@ public static class AmbulanceMapScene
     {
         ambulance.SelectLevel(SceneNames.Levels[level - 1]);
         ambulance.SetIntValue(level);
-        if (level >= HubScene.FirstClinicLevel)
+        if (LevelFamilies.ClinicPatientOf(level) is { } patient)
         {
-            ambulance.PlasticLevel(level - HubScene.FirstClinicLevel + 1);
+            ambulance.PlasticLevel(patient);
         }
 
         ambulance.SelectPoint(level);
@@ -115,8 +108,7 @@ public static class AmbulanceMapScene
 
     private static void BuildWalker(SceneKit kit, RectTransform canvas)
     {
-        var walker = kit.Image(canvas, "Walker", "Shell/Map/walker-right-1", AmbulanceMapLayout.WalkerStart, new Vector2(130f, 195f));
-        walker.RaycastTarget = false;
+        var walker = kit.Decoration(canvas, "Walker", "Shell/Map/walker-right-1", AmbulanceMapLayout.WalkerStart, AmbulanceMapLayout.WalkerSize);
         var animator = walker.GameObject.AddComponent<Animator>();
         animator.Controller = WalkerController(kit);
         var move = walker.GameObject.AddComponent<CharacterMove>();

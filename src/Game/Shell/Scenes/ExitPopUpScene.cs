@@ -46,7 +46,7 @@ public static class ExitPopUpScene
         panel.Transform.LocalScale = Vector3.Zero;
         var pop = panel.GameObject.AddComponent<TweenScale>();
         (pop.From, pop.To, pop.Duration, pop.Ease, pop.Enabled) = (Vector3.Zero, Vector3.One, 0.35f, Ease.OutBack, false);
-        kit.Label(panel.Transform, "Title", "Leave the game?", PopupLayout.ExitTitle, new Vector2(440f, 90f), 54f, ShellLook.White);
+        kit.Label(panel.Transform, "Title", "Leave the game?", PopupLayout.ExitTitle, PopupLayout.ExitTitleSize, 54f, ShellLook.White);
         kit.Button(panel.Transform, "Yes", "Shell/Buttons/yes", PopupLayout.ExitYes, exit.YesClick, PopupLayout.RoundButtonSize);
         kit.Button(panel.Transform, "No", "Shell/Buttons/no", PopupLayout.ExitNo, exit.NoClick, PopupLayout.RoundButtonSize);
         return panel.GameObject.AddComponent<PanelAnimator>();

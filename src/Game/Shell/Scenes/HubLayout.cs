@@ -25,6 +25,12 @@ public static class HubLayout
     /// <summary>The ribbon's size.</summary>
     public static readonly Vector2 RibbonSize = new(720f, 144f);
 
+    /// <summary>The hub's title on the ribbon, a little above its centre.</summary>
+    public static readonly Vector2 RibbonTitle = new(0f, 6f);
+
+    /// <summary>The box of the ribbon's title.</summary>
+    public static readonly Vector2 RibbonTitleSize = new(620f, 100f);
+
     /// <summary>The visible window of the list (the board's inside).</summary>
     public static readonly Vector2 ViewSize = new(1380f, 640f);
 
@@ -33,6 +39,30 @@ public static class HubLayout
 
     /// <summary>A button's rect size; the pop-in grows buttons to 1.5 times, so they show at 225 px.</summary>
     public const float ButtonSize = 150f;
+
+    /// <summary>The pointing hand on the last open button, at its lower right.</summary>
+    public static readonly Vector2 HintOnButton = new(48f, -62f);
+
+    public static readonly Vector2 HintSize = new(90f, 103f);
+
+    /// <summary>The level family's icon in the button's middle.</summary>
+    public static readonly Vector2 IconOnButton = new(0f, 4f);
+
+    public static readonly Vector2 IconSize = new(94f, 94f);
+
+    /// <summary>The number badge on the button's top-left corner.</summary>
+    public static readonly Vector2 BadgeOnButton = new(-52f, 52f);
+
+    public static readonly Vector2 BadgeSize = new(66f, 66f);
+
+    /// <summary>The level number on the badge.</summary>
+    public static readonly Vector2 BadgeNumber = new(0f, 1f);
+
+    /// <summary>The box of the level number.</summary>
+    public static readonly Vector2 BadgeNumberSize = new(60f, 52f);
+
+    /// <summary>The settings button, top right under the banner; home and music fold out below it.</summary>
+    public static readonly Vector2 Settings = SceneKit.Screen(1830f, 255f);
 
     /// <summary>The button's position inside the content panel, row by row from the top.</summary>
     public static Vector2 ButtonPosition(int index)

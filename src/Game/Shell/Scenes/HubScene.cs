@@ -52,15 +52,18 @@ public static class HubScene
 
     private static void BuildBoard(SceneKit kit, RectTransform canvas, SelectionManager manager, string title)
     {
-        var board = kit.Image(canvas, "Board", "Shell/Hub/hub-board", HubLayout.BoardCentre, HubLayout.BoardSize);
-        board.Transform.LocalScale = Vector3.Zero;
-        board.RaycastTarget = false;
-        manager.popElement.Add(board.GameObject);
-        var ribbon = kit.Image(canvas, "TitleRibbon", "Shell/Common/ribbon", HubLayout.RibbonCentre, HubLayout.RibbonSize);
-        ribbon.Transform.LocalScale = Vector3.Zero;
-        ribbon.RaycastTarget = false;
-        kit.Label(ribbon.Transform, "Title", title, new Vector2(0f, 6f), new Vector2(620f, 100f), 64f, ShellLook.White);
-        manager.popElement.Add(ribbon.GameObject);
+        PopsIn(kit, canvas, manager, "Board", "Shell/Hub/hub-board", HubLayout.BoardCentre, HubLayout.BoardSize);
+        var ribbon = PopsIn(kit, canvas, manager, "TitleRibbon", "Shell/Common/ribbon", HubLayout.RibbonCentre, HubLayout.RibbonSize);
+        kit.Label(ribbon.Transform, "Title", title, HubLayout.RibbonTitle, HubLayout.RibbonTitleSize, 64f, ShellLook.White);
+    }
+
+    /// <summary>A decoration that waits at scale 0 for the hub's pop-in, which grows its pieces in the order they are made.</summary>
+    private static Image PopsIn(SceneKit kit, RectTransform canvas, SelectionManager manager, string name, string sprite, Vector2 at, Vector2 size)
+    {
+        var image = kit.Decoration(canvas, name, sprite, at, size);
+        image.Transform.LocalScale = Vector3.Zero;
+        manager.popElement.Add(image.GameObject);
+        return image;
     }
 
     private static void BuildLevelList(SceneKit kit, RectTransform canvas, SelectionManager manager)
@@ -91,18 +94,14 @@ public static class HubScene
         rect.AnchoredPosition = HubLayout.ButtonPosition(index);
         rect.LocalScale = Vector3.Zero;
         button.Interactable = index == 0;
-        var hint = kit.Image(button.Transform, "Hint", "Shell/Hub/hint-hand", new Vector2(48f, -62f), new Vector2(90f, 103f));
-        hint.RaycastTarget = false;
+        var hint = kit.Decoration(button.Transform, "Hint", "Shell/Hub/hint-hand", HubLayout.HintOnButton, HubLayout.HintSize);
         hint.GameObject.SetActive(false);
         hint.GameObject.AddComponent<HintBob>();
-        var icon = kit.Image(button.Transform, "Icon", LevelFamilies.IconFor(level), new Vector2(0f, 4f), new Vector2(94f, 94f));
-        icon.RaycastTarget = false;
-        var locked = kit.Image(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
-        locked.RaycastTarget = false;
+        var icon = kit.Decoration(button.Transform, "Icon", LevelFamilies.IconFor(level), HubLayout.IconOnButton, HubLayout.IconSize);
+        var locked = kit.Decoration(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
         button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
-        var badge = kit.Image(button.Transform, "NumberBadge", "Shell/Hub/level-badge", new Vector2(-52f, 52f), new Vector2(66f, 66f));
-        badge.RaycastTarget = false;
-        kit.Label(badge.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0f, 1f), new Vector2(60f, 52f), 36f, ShellLook.White);
+        var badge = kit.Decoration(button.Transform, "NumberBadge", "Shell/Hub/level-badge", HubLayout.BadgeOnButton, HubLayout.BadgeSize);
+        kit.Label(badge.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), HubLayout.BadgeNumber, HubLayout.BadgeNumberSize, 36f, ShellLook.White);
         button.OnClick.AddListener(() => OpenLevel(manager, level));
         return button;
     }
@@ -110,9 +109,9 @@ public static class HubScene
     private static void OpenLevel(SelectionManager manager, int level)
     {
         manager.SetCurrentLevel(level);
-        if (level >= FirstClinicLevel)
+        if (LevelFamilies.ClinicPatientOf(level) is { } patient)
         {
-            manager.PlasticLevel(level - FirstClinicLevel + 1);
+            manager.PlasticLevel(patient);
         }
 
         manager.LoadLevel();
@@ -120,7 +119,7 @@ public static class HubScene
 
     /// <summary>Settings at the top-right: home to the title and the music switch slide out below it.</summary>
     private static void BuildSettingsPanel(SceneKit kit, RectTransform canvas) =>
-        ShellExtrasScene.BuildSettingsColumn(kit, canvas, SceneKit.Screen(1830f, 255f), SceneNames.Title);
+        ShellExtrasScene.BuildSettingsColumn(kit, canvas, HubLayout.Settings, SceneNames.Title);
 
     /// <summary>
     /// The back key asks before the game closes; the hub shows no on-screen exit button. The popup sits above the

@@ -1,6 +1,6 @@
 namespace Game.Shell.Scenes;
 
-/// <summary>The picture on each hub button: one per level family.</summary>
+/// <summary>The families the hub's levels belong to: the picture on each button, and the clinic's patients.</summary>
 public static class LevelFamilies
 {
     /// <summary>The icon's resource path for a hub level (1-based).</summary>
@@ -17,4 +17,10 @@ public static class LevelFamilies
         SceneNames.ClinicGamePlayFirst => "icon-clinic",
         _ => "icon-er",
     });
+
+    /// <summary>
+    /// The clinic patient a hub level plays, when it is a clinic level: level <see cref="HubScene.FirstClinicLevel"/>
+    /// + k - 1 plays patient k with treatment k.
+    /// </summary>
+    public static int? ClinicPatientOf(int level) => level >= HubScene.FirstClinicLevel ? level - HubScene.FirstClinicLevel + 1 : null;
 }

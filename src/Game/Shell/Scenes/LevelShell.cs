@@ -42,15 +42,15 @@ public static class LevelShell
         overlay.GameObject.SetActive(false);
         finish.Overlay = overlay;
 
-        var panel = kit.Image(panelCanvas ?? holder, "PopUp", "Shell/Popups/panel-finish", new Vector2(0f, 20f));
+        var panel = kit.Image(panelCanvas ?? holder, "PopUp", "Shell/Popups/panel-finish", PopupLayout.FinishPanel);
         panel.Transform.LocalScale = Vector3.Zero;
         panel.GameObject.SetActive(false);
         finish.popUp = panel.GameObject;
-        kit.Label(panel.Transform, "Ribbon", "Well done!", new Vector2(0f, 143f), new Vector2(620f, 110f), 64f, ShellLook.White);
-        kit.Label(panel.Transform, "Message", "Your patient feels great!", new Vector2(0f, 30f), new Vector2(760f, 120f), 52f, ShellLook.Ink);
+        kit.Label(panel.Transform, "Ribbon", "Well done!", PopupLayout.FinishRibbon, PopupLayout.FinishRibbonSize, 64f, ShellLook.White);
+        kit.Label(panel.Transform, "Message", "Your patient feels great!", PopupLayout.FinishMessage, PopupLayout.FinishMessageSize, 52f, ShellLook.Ink);
         AddConfetti(kit, overlay.Transform, firstSprite: 1, ShellCanvasOrder + 1, seed: 17);
 
-        var done = kit.Button(panel.Transform, "Next", "Shell/Buttons/done", new Vector2(0f, -190f));
+        var done = kit.Button(panel.Transform, "Next", "Shell/Buttons/done", PopupLayout.FinishDone);
         done.Transform.LocalScale = Vector3.Zero;
         finish.next = done.GameObject;
         return finish;
@@ -72,24 +72,13 @@ public static class LevelShell
     {
         for (var i = 0; i < 2; i++)
         {
-            var confetti = kit.Group(overlay, $"Confetti{i + 1}", new Vector2(0f, 440f), new Vector2(10f, 10f));
-            var particles = confetti.GameObject.AddComponent<ParticleSystem>();
-            particles.SpritePath = $"Shell/Common/confetti-{(i * 2) + firstSprite}";
-            particles.Looping = false;
-            particles.Duration = 2f;
-            particles.EmissionRate = 0f;
-            particles.Bursts = [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)];
-            particles.Shape = ParticleShape.Box;
-            particles.ShapeBoxSize = new Vector2(1300f, 40f);
-            particles.StartSpeed = 1.5f;
-            particles.StartSpeedMax = 4f;
-            particles.StartSize = 0.25f;
-            particles.StartSizeMax = 0.45f;
-            particles.StartLifetime = 2.5f;
+            var confetti = kit.Group(overlay, $"Confetti{i + 1}", PopupLayout.ConfettiStrip, PopupLayout.ConfettiStripRect);
+            var particles = confetti.GameObject.AddComponent<ParticleSystem>()
+                .Shower($"Shell/Common/confetti-{(i * 2) + firstSprite}", 2f, [new ParticleBurst(0f, 40), new ParticleBurst(0.5f, 25)])
+                .FromBox(PopupLayout.ConfettiStripBox)
+                .Spread(speed: new(1.5f, 4f), size: new(0.25f, 0.45f), lifetime: new(2.5f))
+                .InWorld(sortingOrder, seed + i);
             particles.GravityModifier = 0.35f;
-            particles.SimulationSpace = ParticleSimulationSpace.World;
-            particles.SortingOrder = sortingOrder;
-            particles.RandomSeed = seed + i;
         }
     }
 }

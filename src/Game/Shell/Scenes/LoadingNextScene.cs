@@ -1,6 +1,4 @@
 using Engine.Scenes;
-using Engine.UI;
-using Game.Scenes;
 
 namespace Game.Shell.Scenes;
 
@@ -10,10 +8,7 @@ public static class LoadingNextScene
     /// <summary>Builds "LoadingNext".</summary>
     public static void Build(SceneContext context)
     {
-        var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        LoadingPanel.Build(kit, canvas, "Loading", "Here comes your next patient!", active: true);
+        var canvas = LoadingPanel.BuildScreen(context, "Here comes your next patient!");
         var step = canvas.GameObject.AddComponent<NextSceneManager>();
         step.SceneNames = [.. SceneNames.Levels];
     }

@@ -33,7 +33,7 @@ public static class PausePopUpScene
     {
         var panel = kit.Image(parent, "PausePanel", "Shell/Popups/panel-pause", PopupLayout.PausePanel);
         panel.Transform.LocalScale = Vector3.Zero;
-        kit.Label(panel.Transform, "Title", "Paused", PopupLayout.PauseTitle, new Vector2(420f, 90f), 64f, ShellLook.White);
+        kit.Label(panel.Transform, "Title", "Paused", PopupLayout.PauseTitle, PopupLayout.PauseTitleSize, 64f, ShellLook.White);
         kit.Button(panel.Transform, "Resume", "Shell/Buttons/play", PopupLayout.ResumeButton, pause.ResumeClick, PopupLayout.RoundButtonSize);
         kit.Button(panel.Transform, "Home", "Shell/Buttons/home", PopupLayout.HomeButton, pause.Home, PopupLayout.RoundButtonSize);
         return panel;

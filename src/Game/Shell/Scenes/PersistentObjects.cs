@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Reflection;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Monetization.Scenes;
@@ -58,8 +57,7 @@ public static class PersistentObjects
 
     private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, Vector2? size = null)
     {
-        var image = kit.Image(canvas, name, sprite, position, size);
-        image.RaycastTarget = false;
+        var image = kit.Decoration(canvas, name, sprite, position, size);
         image.GameObject.SetActive(false);
         return image.GameObject;
     }

@@ -1,6 +1,4 @@
 using Engine.Scenes;
-using Engine.UI;
-using Game.Scenes;
 
 namespace Game.Shell.Scenes;
 
@@ -10,10 +8,7 @@ public static class PreSplashScene
     /// <summary>Builds "PreSplash".</summary>
     public static void Build(SceneContext context)
     {
-        var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        LoadingPanel.Build(kit, canvas, "Loading", "Getting the hospital ready...", active: true);
+        LoadingPanel.BuildScreen(context, "Getting the hospital ready...");
         PersistentObjects.Create(context.Host);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
+using static Game.Shell.Scenes.ShellAnimators;
 
 namespace Game.Shell.Scenes;
 
@@ -14,7 +15,6 @@ namespace Game.Shell.Scenes;
 /// </summary>
 public static class TitleScene
 {
-    /// <summary>Builds the title scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
@@ -23,9 +23,9 @@ public static class TitleScene
         kit.FullScreenImage(canvas, "Background", "Shell/Title/title-bg", Color.White);
         var screen = canvas.GameObject.AddComponent<_SplashManagerScript>();
         BuildLogo(kit, canvas);
-        screen.doctor = Character(kit, canvas, "Doctor", "Shell/Title/doctor", SceneKit.Screen(330f, 640f), 0.8f, 0f);
-        screen.nurse = Character(kit, canvas, "Nurse", "Shell/Title/nurse", SceneKit.Screen(1590f, 640f), 0.8f, 0.4f);
-        screen.stretcher = Character(kit, canvas, "Stretcher", "Shell/Title/stretcher", SceneKit.Screen(960f, 850f), 0.75f, 0.2f);
+        screen.doctor = Character(kit, canvas, "Doctor", "Shell/Title/doctor", TitleLayout.Doctor);
+        screen.nurse = Character(kit, canvas, "Nurse", "Shell/Title/nurse", TitleLayout.Nurse);
+        screen.stretcher = Character(kit, canvas, "Stretcher", "Shell/Title/stretcher", TitleLayout.Stretcher);
         BuildPlay(kit, canvas, screen);
         BuildLinks(kit, canvas, screen);
         BuildCrossPromo(kit, canvas);
@@ -42,22 +42,22 @@ public static class TitleScene
         var canvas = kit.Canvas("ConsentCanvas", RenderMode.ScreenSpaceOverlay, 55);
         var consent = canvas.GameObject.AddComponent<ConsentScript>();
         var dialog = kit.FullScreenImage(canvas, "ConsentDialog", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.85f));
-        var panel = kit.Image(dialog.Transform, "Panel", "Shell/Popups/panel-consent", SceneKit.Screen(960f, 555f));
+        var panel = kit.Image(dialog.Transform, "Panel", "Shell/Popups/panel-consent", TitleLayout.ConsentPanel);
         kit.Label(panel.Transform, "Question", "May we use your data to make the game better and show suitable ads?",
-            new Vector2(0f, -80f), new Vector2(860f, 200f), 46f, ShellLook.Ink);
-        kit.Label(panel.Transform, "Title", "Hello!", new Vector2(0f, 300f), new Vector2(400f, 90f), 60f, ShellLook.White);
-        kit.Button(panel.Transform, "ConsentYes", "Shell/Buttons/yes", new Vector2(-150f, -300f), consent.Yes);
-        kit.Button(panel.Transform, "ConsentNo", "Shell/Buttons/no", new Vector2(150f, -300f), consent.No);
-        var later = kit.Button(canvas, "ConsentDecline", "Shell/Buttons/pill-sky", SceneKit.Screen(960f, 995f), consent.Decline, new Vector2(380f, 120f));
-        kit.Label(later.Transform, "Label", "Ask me later", new Vector2(0f, 6f), new Vector2(340f, 90f), 44f, ShellLook.White);
+            TitleLayout.ConsentQuestion, TitleLayout.ConsentQuestionSize, 46f, ShellLook.Ink);
+        kit.Label(panel.Transform, "Title", "Hello!", TitleLayout.ConsentTitle, TitleLayout.ConsentTitleSize, 60f, ShellLook.White);
+        kit.Button(panel.Transform, "ConsentYes", "Shell/Buttons/yes", TitleLayout.ConsentYes, consent.Yes);
+        kit.Button(panel.Transform, "ConsentNo", "Shell/Buttons/no", TitleLayout.ConsentNo, consent.No);
+        var later = kit.Button(canvas, "ConsentDecline", "Shell/Buttons/pill-sky", TitleLayout.ConsentDecline, consent.Decline, TitleLayout.ConsentDeclineSize);
+        kit.Label(later.Transform, "Label", "Ask me later", TitleLayout.ConsentDeclineLabel, TitleLayout.ConsentDeclineLabelSize, 44f, ShellLook.White);
         later.Transform.SetParent(dialog.Transform, false);
-        kit.Button(panel.Transform, "ConsentPrivacy", "Shell/Buttons/privacy", new Vector2(470f, 300f), consent.openPrivacyPolicy).Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        kit.Button(panel.Transform, "ConsentPrivacy", "Shell/Buttons/privacy", TitleLayout.ConsentPrivacy, consent.openPrivacyPolicy).Transform.LocalScale = new Vector3(TitleLayout.ConsentPrivacyScale, TitleLayout.ConsentPrivacyScale, 1f);
         consent.dialog = dialog.GameObject;
     }
 
     /// <summary>The game's name, DOCTOR, in letters that hop one after another over the logo plate.</summary>
     private static void BuildLogo(SceneKit kit, RectTransform canvas) =>
-        ShellExtrasScene.BuildLetterHop(kit, canvas, SceneKit.Screen(960f, 290f), 0.8f, TitleLetters);
+        ShellExtrasScene.BuildLetterHop(kit, canvas, TitleLayout.Logo, TitleLayout.LogoScale, TitleLetters);
 
     private static readonly string[] TitleLetters =
     [
@@ -67,7 +67,7 @@ public static class TitleScene
 
     /// <summary>The pulsing icon of the maker's other apps, top-right under the banner.</summary>
     private static void BuildCrossPromo(SceneKit kit, RectTransform canvas) =>
-        ShellExtrasScene.BuildCrossPromo(kit, canvas, SceneKit.Screen(1800f, 275f));
+        ShellExtrasScene.BuildCrossPromo(kit, canvas, TitleLayout.CrossPromo);
 
     /// <summary>
     /// The rate popup greets a player who has won a few levels and has not rated yet; everyone else finds it
@@ -82,14 +82,11 @@ public static class TitleScene
     /// <summary>The back key (or the exit button at the bottom-left) asks before the game closes.</summary>
     private static void BuildExitPopUp(SceneKit kit, RectTransform canvas) => ExitPopUpScene.Build(kit, canvas, isMainMenu: true);
 
-    private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, float scale, float phaseSeconds)
+    private static GameObject Character(SceneKit kit, RectTransform canvas, string name, string sprite, TitleCharacter at)
     {
-        var image = kit.Image(canvas, name, sprite, position);
-        image.RaycastTarget = false;
-        image.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var animator = image.GameObject.AddComponent<Animator>();
-        animator.Controller = IdleController(scale, phaseSeconds);
-        animator.Enabled = false;
+        var image = kit.Image(canvas, name, sprite, at.Position);
+        image.Transform.LocalScale = new Vector3(at.Scale, at.Scale, 1f);
+        AddWaitingAnimator(image, IdleController(at.Scale, at.PhaseSeconds));
         return image.GameObject;
     }
 
@@ -99,16 +96,12 @@ public static class TitleScene
         var clip = new AnimationClip("Idle") { Loop = true };
         clip.AddCurve(AnimatedProperty.ScaleY, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 1.04f), Key(1.6f + (2f * phaseSeconds), scale));
         clip.AddCurve(AnimatedProperty.ScaleX, Key(0f, scale), Key(0.8f + phaseSeconds, scale * 0.99f), Key(1.6f + (2f * phaseSeconds), scale));
-        var controller = new AnimatorController();
-        controller.AddState("Idle", clip);
-        return controller;
+        return SingleState(clip);
     }
-
-    private static Keyframe Key(float time, float value) => new(time, value);
 
     private static void BuildPlay(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
     {
-        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 560f));
+        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", TitleLayout.Play);
         var pulse = play.GameObject.AddComponent<PlayButtonScaling>();
         pulse.Enabled = false;
         play.OnClick.AddListener(() => screen.PlayClicked(play.GameObject));
@@ -117,11 +110,11 @@ public static class TitleScene
 
     private static void BuildLinks(SceneKit kit, RectTransform canvas, _SplashManagerScript screen)
     {
-        var rate = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", SceneKit.Screen(1430f, 968f));
+        var rate = kit.Button(canvas, "RateButton", "Shell/Buttons/rate", TitleLayout.Rate);
         rate.OnClick.AddListener(() => screen.RateClicked(rate.GameObject));
-        var more = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", SceneKit.Screen(1610f, 968f));
+        var more = kit.Button(canvas, "MoreButton", "Shell/Buttons/more", TitleLayout.More);
         more.OnClick.AddListener(() => screen.MoreClicked(more.GameObject));
-        var privacy = kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", SceneKit.Screen(1790f, 968f));
+        var privacy = kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", TitleLayout.Privacy);
         privacy.OnClick.AddListener(screen.PrivacyClicked);
     }
 }

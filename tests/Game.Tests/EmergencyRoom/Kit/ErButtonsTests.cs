@@ -48,6 +48,21 @@ public class ErButtonsTests
     }
 
     [Fact]
+    public void Switching_music_off_stores_it_changes_the_picture_and_stops_the_playing_music()
+    {
+        var (game, settings) = WithSettings(music: 1);
+        SoundControllerMulti.Live!.PlayBgMusic();
+        Assert.True(game.Headless.Audio.IsSounding("music_level"));
+
+        settings.MusicBtnClick();
+        game.Headless.Frames(1);
+
+        Assert.Equal(0, game.Store.GetInt(MyConstants.KEY_SOUND));
+        Assert.Same(settings.musicOffSprite, settings.musicBtnImage!.Sprite);
+        Assert.False(game.Headless.Audio.IsSounding("music_level"));
+    }
+
+    [Fact]
     public void The_fold_out_opens_and_closes_and_refuses_clicks_for_half_a_second()
     {
         var (game, settings) = WithSettings(music: 1);

@@ -38,14 +38,14 @@ public static class SequencerScene
         kit.Camera(ShellLook.Teal);
         var manager = context.Create("ToolsManager").AddComponent<ToolsManager>();
         manager.showFirstTool = showFirstTool;
-        var tray = ErPieces.Sprite(context, null, "bottom_tray", "EmergencyRoom/Common/tray", new Vector2(ToolsManager.TrayOutX, 0.5f), 10);
+        var tray = kit.WorldSprite(null, "bottom_tray", "EmergencyRoom/Common/tray", new Vector2(ToolsManager.TrayOutX, 0.5f), 10);
         tray.Enabled = false;
         manager.bottom_tray = tray.GameObject;
         foreach (var name in Tools)
         {
-            var tool = ErPieces.Sprite(context, tray.Transform, name, "EmergencyRoom/Throat/torch-tray", Vector2.Zero, 11).GameObject;
-            ErPieces.Box(tool, new Vector2(1.9f, 1.9f));
-            ErPieces.Group(context, tool.Transform, name + "Held", Vector2.Zero).SetActive(false);
+            var tool = kit.WorldSprite(tray.Transform, name, "EmergencyRoom/Throat/torch-tray", Vector2.Zero, 11).GameObject;
+            tool.AddBox(new Vector2(1.9f, 1.9f));
+            kit.WorldGroup(tool.Transform, name + "Held", Vector2.Zero).SetActive(false);
             if (name != "PlainTool")
             {
                 var move = tool.AddComponent<MoveTool>();
@@ -55,13 +55,13 @@ public static class SequencerScene
 
             tool.SetActive(false);
             manager.tools.Add(tool);
-            var hint = ErPieces.Group(context, null, name + "Hint", Vector2.Zero);
+            var hint = kit.WorldGroup(null, name + "Hint", Vector2.Zero);
             hint.SetActive(false);
             manager.toolsHint.Add(hint);
         }
 
-        manager.FinishParticles = ErPieces.FinishSparkle(context, "FinishParticles", 25);
-        manager.wellDoneParticles = ErPieces.Confetti(context, "WellDoneParticles", 25);
+        manager.FinishParticles = kit.FinishSparkle("FinishParticles", 25);
+        manager.wellDoneParticles = kit.Confetti("WellDoneParticles", 25);
         if (withPopup)
         {
             LevelShell.Add(kit);

@@ -4,16 +4,17 @@ using Engine.Mathematics;
 using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Rendering;
-using Engine.Scenes;
-using Game.EmergencyRoom.Kit;
+using Game.Scenes;
+using Game.Shell.Scenes;
 using Tessaly;
 using Tessaly.Tessaly.Ferrow;
 
 namespace Game.EmergencyRoom.Kit.Scenes;
 
 /// <summary>
-/// Short calls for the sprite-tool scenes: world sprites, trigger targets, the two hint kinds and the particles,
-/// placed in world units (108 reference pixels to a unit, the screen 17.78 by 10 about the centre).
+/// The pieces the sprite-tool scenes are made of, as calls on the scene kit: world sprites and groups, trigger
+/// targets, the two hint kinds and the particles, placed in world units (108 reference pixels to a unit, the screen
+/// 17.78 by 10 about the centre).
 /// </summary>
 public static class ErPieces
 {
@@ -23,12 +24,19 @@ public static class ErPieces
     /// <summary>The swelling circle under a hint's fingertip.</summary>
     public const string HintCircleSprite = "EmergencyRoom/Common/hint-circle";
 
+    /// <summary>Where a drag hint's hand rests on its track, in the track's hundredths of a unit.</summary>
+    public static readonly Vector2 DragHandAt = new(0f, -32.31f);
+
+    /// <summary>Where a tap hint's hand rests below its spot.</summary>
+    public static readonly Vector2 TapHandAt = new(0f, -0.5f);
+
+    /// <summary>Where the level-end confetti starts: just above the top of the screen.</summary>
+    public static readonly Vector3 ConfettiAt = new(0f, 5.6f, 0f);
+
     /// <summary>A world object with a sprite at a local position and sorting order.</summary>
-    public static SpriteRenderer Sprite(SceneContext context, Transform? parent, string name, string? sprite, Vector2 position, int order)
+    public static SpriteRenderer WorldSprite(this SceneKit kit, Transform? parent, string name, string? sprite, Vector2 position, int order)
     {
-        var obj = context.Create(name, parent);
-        obj.Transform.LocalPosition = new Vector3(position, 0f);
-        var renderer = obj.AddComponent<SpriteRenderer>();
+        var renderer = kit.WorldGroup(parent, name, position).AddComponent<SpriteRenderer>();
         if (sprite is not null)
         {
             renderer.LoadSprite(sprite);
@@ -39,15 +47,15 @@ public static class ErPieces
     }
 
     /// <summary>An empty world object at a local position.</summary>
-    public static GameObject Group(SceneContext context, Transform? parent, string name, Vector2 position)
+    public static GameObject WorldGroup(this SceneKit kit, Transform? parent, string name, Vector2 position)
     {
-        var obj = context.Create(name, parent);
+        var obj = kit.Context.Create(name, parent);
         obj.Transform.LocalPosition = new Vector3(position, 0f);
         return obj;
     }
 
     /// <summary>A box collider, a trigger when asked.</summary>
-    public static BoxCollider2D Box(GameObject obj, Vector2 size, Vector2 offset = default, bool trigger = true)
+    public static BoxCollider2D AddBox(this GameObject obj, Vector2 size, Vector2 offset = default, bool trigger = true)
     {
         var box = obj.AddComponent<BoxCollider2D>();
         box.Size = size;
@@ -57,7 +65,7 @@ public static class ErPieces
     }
 
     /// <summary>A circle trigger.</summary>
-    public static CircleCollider2D Circle(GameObject obj, float radius, Vector2 offset = default)
+    public static CircleCollider2D AddCircle(this GameObject obj, float radius, Vector2 offset = default)
     {
         var circle = obj.AddComponent<CircleCollider2D>();
         circle.Radius = radius;
@@ -70,18 +78,17 @@ public static class ErPieces
     /// A drag hint: the hand presses at the hint's origin and slides <paramref name="slide"/> world units along the
     /// direction <paramref name="degrees"/> while the circle ripples where it pressed. Hidden until shown.
     /// </summary>
-    public static DragHint DragHint(SceneContext context, Transform? parent, string name, Vector2 position, float degrees, float slide, int order)
+    public static DragHint DragHint(this SceneKit kit, Transform? parent, string name, Vector2 position, float degrees, float slide, int order)
     {
-        var root = Group(context, parent, name, position);
+        var root = kit.WorldGroup(parent, name, position);
         // The hand's track works in hundredths of a unit, so its press and slide read in reference-like numbers.
-        var track = Group(context, root.Transform, "HandTrack", Vector2.Zero);
+        var track = kit.WorldGroup(root.Transform, "HandTrack", Vector2.Zero);
         track.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         track.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees + 180f);
-        var circle = Sprite(context, root.Transform, "circle", HintCircleSprite, Vector2.Zero, order);
-        var hand = Sprite(context, track.Transform, "hand", HandSprite, new Vector2(0f, -32.31f), order + 1);
+        var (hand, circle) = kit.HandOverCircle(root.Transform, track.Transform, DragHandAt, order);
         var hint = root.AddComponent<DragHint>();
-        hint.hand = hand.GameObject;
-        hint.circle = circle.GameObject;
+        hint.hand = hand;
+        hint.circle = circle;
         hint.handFrom = 0f;
         hint.handToLeft = -slide * 100f;
         hint.handToRight = slide * 100f;
@@ -90,67 +97,54 @@ public static class ErPieces
     }
 
     /// <summary>A tap hint: the hand taps at the hint's origin while the circle ripples there. Hidden until shown.</summary>
-    public static TapHintScript TapHint(SceneContext context, Transform? parent, string name, Vector2 position, int order)
+    public static TapHintScript TapHint(this SceneKit kit, Transform? parent, string name, Vector2 position, int order)
     {
-        var root = Group(context, parent, name, position);
-        var circle = Sprite(context, root.Transform, "circle", HintCircleSprite, Vector2.Zero, order);
-        var hand = Sprite(context, root.Transform, "hand", HandSprite, new Vector2(0f, -0.5f), order + 1);
+        var root = kit.WorldGroup(parent, name, position);
+        var (hand, circle) = kit.HandOverCircle(root.Transform, root.Transform, TapHandAt, order);
         var hint = root.AddComponent<TapHintScript>();
-        hint.hand = hand.GameObject;
-        hint.circle = circle.GameObject;
+        hint.hand = hand;
+        hint.circle = circle;
         root.SetActive(false);
         return hint;
     }
 
     /// <summary>The step-finish sparkle: a short burst of twinkles, played where a step succeeds.</summary>
-    public static ParticleSystem FinishSparkle(SceneContext context, string name, int order)
+    public static ParticleSystem FinishSparkle(this SceneKit kit, string name, int order)
     {
-        var particles = context.Create(name).AddComponent<ParticleSystem>();
-        particles.SpritePath = "Shell/Common/sparkle";
+        var particles = kit.Context.Create(name).AddComponent<ParticleSystem>()
+            .Shower("Shell/Common/sparkle", 0.6f, [new ParticleBurst(0f, 16)])
+            .FromCircle(0.3f)
+            .Spread(speed: new(1.5f, 3.5f), size: new(0.35f, 0.7f), lifetime: new(0.5f, 0.9f))
+            .InWorld(order, seed: 29);
         particles.PlayOnAwake = false;
-        particles.Looping = false;
-        particles.Duration = 0.6f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 16)];
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.3f;
-        particles.StartSpeed = 1.5f;
-        particles.StartSpeedMax = 3.5f;
-        particles.StartSize = 0.35f;
-        particles.StartSizeMax = 0.7f;
-        particles.StartLifetime = 0.5f;
-        particles.StartLifetimeMax = 0.9f;
         particles.EndSizeFactor = 0.2f;
         particles.EndColor = new Color(1f, 0.95f, 0.6f, 0f);
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = order;
-        particles.RandomSeed = 29;
         return particles;
     }
 
     /// <summary>The level-end confetti raining over the whole screen.</summary>
-    public static ParticleSystem Confetti(SceneContext context, string name, int order)
+    public static ParticleSystem Confetti(this SceneKit kit, string name, int order)
     {
-        var obj = context.Create(name);
-        obj.Transform.LocalPosition = new Vector3(0f, 5.6f, 0f);
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Shell/Common/confetti-2";
+        var obj = kit.Context.Create(name);
+        obj.Transform.LocalPosition = ConfettiAt;
+        var particles = obj.AddComponent<ParticleSystem>()
+            .Shower("Shell/Common/confetti-2", 2f, [new ParticleBurst(0f, 45), new ParticleBurst(0.4f, 30)])
+            .FromBox(new Vector2(17f, 0.4f))
+            .Spread(speed: new(0.5f, 2f), size: new(0.25f, 0.45f), lifetime: new(3f))
+            .InWorld(order, seed: 31);
         particles.PlayOnAwake = false;
-        particles.Looping = false;
-        particles.Duration = 2f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, 45), new ParticleBurst(0.4f, 30)];
-        particles.Shape = ParticleShape.Box;
-        particles.ShapeBoxSize = new Vector2(17f, 0.4f);
-        particles.StartSpeed = 0.5f;
-        particles.StartSpeedMax = 2f;
-        particles.StartSize = 0.25f;
-        particles.StartSizeMax = 0.45f;
-        particles.StartLifetime = 3f;
         particles.GravityModifier = 0.3f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = order;
-        particles.RandomSeed = 31;
         return particles;
+    }
+
+    /// <summary>
+    /// A hint's circle and, drawn above it, its hand: made before the hint itself, which takes the circle's picture
+    /// as soon as it is added.
+    /// </summary>
+    private static (GameObject Hand, GameObject Circle) HandOverCircle(this SceneKit kit, Transform root, Transform handParent, Vector2 handAt, int order)
+    {
+        var circle = kit.WorldSprite(root, "circle", HintCircleSprite, Vector2.Zero, order);
+        var hand = kit.WorldSprite(handParent, "hand", HandSprite, handAt, order + 1);
+        return (hand.GameObject, circle.GameObject);
     }
 }

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Rendering;
-using Engine.Scenes;
 using Eye;
+using Game.Scenes;
 using static Game.EmergencyRoom.Kit.Scenes.ThroatLayout;
 
 namespace Game.EmergencyRoom.Kit.Scenes;
@@ -13,33 +12,29 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 /// </summary>
 public static class ThroatTools
 {
-    /// <summary>The tray icon's pointer box.</summary>
-    private static readonly Vector2 IconBox = new(1.5f, 1.5f);
-
     /// <summary>The torch with its drag hint (shown when it arrives) and its target ring (shown while it is held).</summary>
-    public static (GameObject Tool, GameObject Hint) Torch(SceneContext context, Transform tray, GameObject glands)
+    public static (GameObject Tool, GameObject Hint) BuildTorch(this SceneKit kit, Transform tray, GameObject glands)
     {
-        var icon = Icon(context, tray, "Torch", "EmergencyRoom/Throat/torch-tray");
-        var held = ErPieces.Group(context, icon.Transform, "TorchHeld", Vector2.Zero);
+        var icon = kit.BuildIcon(tray, "Torch", "EmergencyRoom/Throat/torch-tray");
+        var held = kit.WorldGroup(icon.Transform, "TorchHeld", Vector2.Zero);
         held.Transform.LocalEulerAngles = new Vector3(0f, 0f, HeldTorchTurn);
-        var off = ErPieces.Sprite(context, held.Transform, "torch_off", "EmergencyRoom/Throat/torch-off", Vector2.Zero, HeldOrder);
-        var on = ErPieces.Sprite(context, held.Transform, "torch_on", "EmergencyRoom/Throat/torch-on", Vector2.Zero, HeldOrder);
+        var off = kit.WorldSprite(held.Transform, "torch_off", "EmergencyRoom/Throat/torch-off", Vector2.Zero, HeldOrder);
+        var on = kit.WorldSprite(held.Transform, "torch_on", "EmergencyRoom/Throat/torch-on", Vector2.Zero, HeldOrder);
         on.Enabled = false;
         held.SetActive(false);
 
-        var target = ErPieces.Group(context, null, Eye_Torch.TargetName, Mouth);
-        ErPieces.Box(target, MouthTargetSize);
+        var target = kit.WorldGroup(null, Eye_Torch.TargetName, Mouth);
+        target.AddBox(MouthTargetSize);
 
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;
-        move.movingCollider = [ErPieces.Circle(icon, 0.45f)];
+        move.movingCollider = [icon.AddCircle(TorchTouchRadius)];
 
         // The ring on the mouth belongs to the drag hint, so that both show when the torch arrives and both go
         // when it is in place.
-        var from = TrayHolder + new Vector2(0f, 0.6f);
-        var hint = ErPieces.DragHint(context, null, "TorchDragHint", from, DirectionTo(from, Mouth), Vector2.Distance(from, Mouth) * 0.9f, HintOrder);
-        var ring = ErPieces.Sprite(context, hint.Transform, "TorchTargetRing", "EmergencyRoom/Common/drag-ring", Mouth - from, RingOrder);
-        ring.Transform.LocalScale = new Vector3(1.15f, 0.95f, 1f);
+        var hint = kit.DragHint(null, "TorchDragHint", HintStart, DirectionTo(HintStart, Mouth), Vector2.Distance(HintStart, Mouth) * TorchHintReach, HintOrder);
+        var ring = kit.WorldSprite(hint.Transform, "TorchTargetRing", "EmergencyRoom/Common/drag-ring", Mouth - HintStart, RingOrder);
+        ring.Transform.LocalScale = MouthRingScale;
         ring.GameObject.AddComponent<TargetPulse>();
         var torch = icon.AddComponent<Eye_Torch>();
         torch.torch_off = off;
@@ -50,70 +45,68 @@ public static class ThroatTools
     }
 
     /// <summary>The syringe: three plunger pictures stacked, a box to tap, and a tap hint riding on it.</summary>
-    public static GameObject Syringe(SceneContext context, Transform tray)
+    public static GameObject BuildSyringe(this SceneKit kit, Transform tray)
     {
-        var icon = Icon(context, tray, "Syringe", "EmergencyRoom/Throat/syringe-tray");
-        var syringe = ErPieces.Group(context, icon.Transform, "SyringeHeld", Vector2.Zero);
-        ErPieces.Box(syringe, new Vector2(1.5f, 1.9f), new Vector2(-0.35f, 0.45f));
+        var icon = kit.BuildIcon(tray, "Syringe", "EmergencyRoom/Throat/syringe-tray");
+        var syringe = kit.WorldGroup(icon.Transform, "SyringeHeld", Vector2.Zero);
+        syringe.AddBox(SyringeBox, SyringeBoxOffset);
         var click = syringe.AddComponent<Thorat_InjectionClick>();
-        click.injection_1 = ErPieces.Sprite(context, syringe.Transform, "injection_1", "EmergencyRoom/Throat/syringe-full", Vector2.Zero, HeldOrder).GameObject;
-        click.injection_2 = ErPieces.Sprite(context, syringe.Transform, "injection_2", "EmergencyRoom/Throat/syringe-half", Vector2.Zero, HeldOrder).GameObject;
-        click.injection_3 = ErPieces.Sprite(context, syringe.Transform, "injection_3", "EmergencyRoom/Throat/syringe-empty", Vector2.Zero, HeldOrder).GameObject;
-        var press = ErPieces.TapHint(context, syringe.Transform, "SyringePressHint", new Vector2(-0.2f, 0.45f), HintOrder);
+        click.injection_1 = kit.WorldSprite(syringe.Transform, "injection_1", "EmergencyRoom/Throat/syringe-full", Vector2.Zero, HeldOrder).GameObject;
+        click.injection_2 = kit.WorldSprite(syringe.Transform, "injection_2", "EmergencyRoom/Throat/syringe-half", Vector2.Zero, HeldOrder).GameObject;
+        click.injection_3 = kit.WorldSprite(syringe.Transform, "injection_3", "EmergencyRoom/Throat/syringe-empty", Vector2.Zero, HeldOrder).GameObject;
+        var press = kit.TapHint(syringe.Transform, "SyringePressHint", SyringePressHint, HintOrder);
         syringe.SetActive(false);
 
         var injection = icon.AddComponent<Thorat_Injection>();
         injection.returnPosition = ToolOnTray;
         injection.pressHint = press.GameObject;
-        WaitingHand(context, icon, "SyringeDragHint", (RightGland + LeftGland) / 2f);
+        kit.BuildWaitingHand(icon, "SyringeDragHint", GlandsMiddle);
         return icon;
     }
 
     /// <summary>The dropper: the big dropper (hidden until held) with its squeezed look, its drop and a tap hint.</summary>
-    public static GameObject Dropper(SceneContext context, Transform tray)
+    public static GameObject BuildDropper(this SceneKit kit, Transform tray)
     {
-        var icon = Icon(context, tray, "Dropper", "EmergencyRoom/Throat/dropper-tray");
-        var big = ErPieces.Sprite(context, icon.Transform, "DropperHeld", "EmergencyRoom/Throat/dropper", Vector2.Zero, HeldOrder);
+        var icon = kit.BuildIcon(tray, "Dropper", "EmergencyRoom/Throat/dropper-tray");
+        var big = kit.WorldSprite(icon.Transform, "DropperHeld", "EmergencyRoom/Throat/dropper", Vector2.Zero, HeldOrder);
         big.Enabled = false;
-        ErPieces.Box(big.GameObject, new Vector2(1.3f, 3.2f), new Vector2(0.1f, 0.1f));
-        var pressed = ErPieces.Sprite(context, big.Transform, "dropper_pressed", "EmergencyRoom/Throat/dropper-pressed", Vector2.Zero, HeldOrder);
+        big.GameObject.AddBox(DropperBox, DropperBoxOffset);
+        var pressed = kit.WorldSprite(big.Transform, "dropper_pressed", "EmergencyRoom/Throat/dropper-pressed", Vector2.Zero, HeldOrder);
         pressed.GameObject.SetActive(false);
-        var dropAt = new Vector2(-0.55f, -1.2f);
-        var drop = ErPieces.Sprite(context, big.Transform, "drop", "EmergencyRoom/Throat/drop", dropAt, DropOrder);
+        var drop = kit.WorldSprite(big.Transform, "drop", "EmergencyRoom/Throat/drop", DropOnDropper, DropOrder);
         drop.Transform.LocalScale = Vector3.Zero;
-        var press = ErPieces.TapHint(context, big.Transform, "DropperPressHint", new Vector2(0.38f, 1.1f), HintOrder);
+        var press = kit.TapHint(big.Transform, "DropperPressHint", DropperPressHint, HintOrder);
 
         var click = big.GameObject.AddComponent<Blood_DropperClick>();
         click.dropper_pressed = pressed.GameObject;
         click.drop = drop.GameObject;
-        click.dropPos = new Vector3(dropAt, 0f);
+        click.dropPos = new Vector3(DropOnDropper, 0f);
         click.pressHint = press.GameObject;
         click.total_collisions = SoreSpots.Length;
         click.isLastTool = true;
 
-        var glow = ErPieces.Sprite(context, null, "DropperTargetRing", "EmergencyRoom/Common/drag-ring", (SoreSpots[0] + SoreSpots[1]) / 2f, RingOrder);
-        glow.Transform.LocalScale = new Vector3(1.2f, 0.8f, 1f);
+        var glow = kit.WorldSprite(null, "DropperTargetRing", "EmergencyRoom/Common/drag-ring", SoreSpotsMiddle, RingOrder);
+        glow.Transform.LocalScale = SoreSpotsRingScale;
         glow.GameObject.SetActive(false);
         var dropper = icon.AddComponent<Dropper>();
         dropper.returnPosition = ToolOnTray;
         dropper.hints = [glow.GameObject];
         dropper.pressHint = press.GameObject;
-        WaitingHand(context, icon, "DropperDragHint", (SoreSpots[0] + SoreSpots[1]) / 2f);
+        kit.BuildWaitingHand(icon, "DropperDragHint", SoreSpotsMiddle);
         return icon;
     }
 
     /// <summary>A hand that slides from the tool toward its targets whenever the tool waits live on the tray.</summary>
-    private static void WaitingHand(SceneContext context, GameObject icon, string name, Vector2 toward)
+    private static void BuildWaitingHand(this SceneKit kit, GameObject icon, string name, Vector2 toward)
     {
-        var from = TrayHolder + new Vector2(0f, 0.6f);
-        var hint = ErPieces.DragHint(context, null, name, from, DirectionTo(from, toward), Vector2.Distance(from, toward) * 0.85f, HintOrder);
+        var hint = kit.DragHint(null, name, HintStart, DirectionTo(HintStart, toward), Vector2.Distance(HintStart, toward) * WaitingHintReach, HintOrder);
         icon.AddComponent<WaitingHint>().hint = hint.GameObject;
     }
 
-    private static GameObject Icon(SceneContext context, Transform tray, string name, string traySprite)
+    private static GameObject BuildIcon(this SceneKit kit, Transform tray, string name, string traySprite)
     {
-        var icon = ErPieces.Sprite(context, tray, name, traySprite, new Vector2(ToolOnTray.X, ToolOnTray.Y), ToolOrder).GameObject;
-        ErPieces.Box(icon, IconBox);
+        var icon = kit.WorldSprite(tray, name, traySprite, new Vector2(ToolOnTray.X, ToolOnTray.Y), ToolOrder).GameObject;
+        icon.AddBox(IconBox);
         icon.SetActive(false);
         return icon;
     }
