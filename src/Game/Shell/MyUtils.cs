@@ -25,16 +25,4 @@ public static class MyUtils
             store.SetBool(key, true);
         }
     }
-
-    /// <summary>Stores an int.</summary>
-    public static void SetInt(this IKeyValueStore store, string key, int value) => store.SetInt(key, value);
-
-    /// <summary>Reads an int (0 when missing).</summary>
-    public static int GetInt(this IKeyValueStore store, string key) => store.GetInt(key);
-
-    /// <summary>Stores a string.</summary>
-    public static void SetString(this IKeyValueStore store, string key, string value) => store.SetString(key, value);
-
-    /// <summary>Reads a string ("" when missing).</summary>
-    public static string GetString(this IKeyValueStore store, string key) => store.GetString(key);
 }

@@ -8,6 +8,7 @@ using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
 using Game.Monetization;
 using Game.Shell;
+using LookAtMouse = Others.LookAtMouse;
 
 namespace Game.FaceSurgery.NoseLip;
 

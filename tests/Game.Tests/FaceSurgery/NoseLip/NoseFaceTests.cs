@@ -3,6 +3,7 @@ using Engine.Physics2D;
 using Engine.UI;
 using Game.FaceSurgery.NoseLip;
 using Game.Tests.Support;
+using LookAtMouse = Others.LookAtMouse;
 
 namespace Game.Tests.FaceSurgery.NoseLip;
 

@@ -7,6 +7,7 @@ using Engine.UI;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
+using LookAtMouse = Others.LookAtMouse;
 
 namespace Game.FaceSurgery.NoseLip.Scenes;
 
