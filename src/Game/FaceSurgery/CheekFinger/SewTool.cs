@@ -56,9 +56,7 @@ public sealed class SewTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
@@ -74,29 +72,13 @@ public sealed class SewTool : Behaviour
     }
 
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Touching the seam starts the sewing.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -108,11 +90,7 @@ public sealed class SewTool : Behaviour
 
         sewHintGo?.SetActive(false);
         _soundController?.PlayStitchesSound();
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.PainStart();
-        }
-
+        new CheekToolServices(_soundController, _cheekSurgeryManager, _expressionManager).FacePainStart();
         TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         canMove = false;
@@ -183,7 +161,7 @@ public sealed class SewTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         imgOfTool?.Enabled = true;
         sewingGO?.SetActive(false);
-        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
+        Grip.FlyHomeUpright(0.2f);
         canMove = true;
         if (toolProcessed)
         {
@@ -192,6 +170,12 @@ public sealed class SewTool : Behaviour
             _cheekSurgeryManager?.GamePlayEnd();
         }
     }
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, Pulse: null, _soundController)
+        {
+            RaisePixels = SewTool.RaisePixels,
+        };
 
     private IEnumerator SewStitch(GameObject stitch)
     {
