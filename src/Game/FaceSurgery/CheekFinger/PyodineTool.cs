@@ -106,13 +106,7 @@ public sealed class PyodineTool : Behaviour
             _expressionManager?.PainAnimation();
         }
 
-        hint?.SetActive(false);
-        TrayToolMoves.MoveUnder(Transform, moveableParent);
-
-        boxCollider2D?.Enabled = false;
-
-        Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);
+        Bottle.SetDown(moveableParent, other.Transform.LocalPosition + WorkOffset, 300f);
         StartCoroutine(MoveBackE());
     }
 
@@ -124,10 +118,14 @@ public sealed class PyodineTool : Behaviour
         pyodineImage?.SetActive(true);
         yield return new WaitForSeconds(4f);
         _soundController?.PlayDoneEffectSound();
-        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, SprayTool.CapLifted);
+        yield return Bottle.HomeWithCapE();
         ShowTrayLook();
         MakeRemoverLive();
     }
+
+    /// <summary>The iodine cap flies back to its lifted place, where the tray look then hides it.</summary>
+    private BottleParts Bottle =>
+        new(this, stationaryParent, stationartyPos, cap, SprayTool.CapLifted, moveable, boxCollider2D, hint, _tweenScale, _soundController);
 
     private void ShowTrayLook()
     {
@@ -138,11 +136,7 @@ public sealed class PyodineTool : Behaviour
 
     private void MakeRemoverLive()
     {
-        if (_pyodineRemoveTool is not null)
-        {
-            _pyodineRemoveTool.canMove = true;
-        }
-
+        _pyodineRemoveTool?.canMove = true;
         var pulse = pyodineRemoveToolGO?.GetComponent<TweenScale>();
         pulse?.Enabled = true;
         pyodineRemoveTooHintGo?.SetActive(true);
