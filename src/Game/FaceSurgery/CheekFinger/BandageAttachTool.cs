@@ -38,8 +38,7 @@ public sealed class BandageAttachTool : Behaviour
     /// <summary>First frame: services, home, collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 

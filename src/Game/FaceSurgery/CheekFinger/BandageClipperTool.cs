@@ -69,8 +69,7 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");
         spriteOfRightBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-2");
@@ -94,7 +93,7 @@ public sealed class BandageClipperTool : Behaviour
     {
         if (canMove)
         {
-            FingerToolMoves.Lift(this, _soundController, _boxCollider2D, hint, _tweenScale, Ease.OutBack);
+            FingerToolMoves.Lift(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, ease: Ease.OutBack);
         }
     }
 

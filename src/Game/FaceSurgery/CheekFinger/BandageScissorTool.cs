@@ -64,8 +64,7 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");
     }
@@ -75,7 +74,7 @@ public sealed class BandageScissorTool : Behaviour
     {
         if (canMove)
         {
-            FingerToolMoves.Lift(this, _soundController, _boxCollider2D, hint, _tweenScale, Ease.Linear);
+            FingerToolMoves.Lift(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, ease: Ease.Linear);
         }
     }
 

@@ -55,8 +55,7 @@ public sealed class FingerSprayTool : Behaviour
     /// <summary>First frame: services, home, the cap's home, the collider and the pulse on the holder.</summary>
     protected override void Start()
     {
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _soundController = SoundController.For(this);
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         stationartyPos = Transform.LocalPosition;
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         boxCollider2D = GetComponent<BoxCollider2D>();

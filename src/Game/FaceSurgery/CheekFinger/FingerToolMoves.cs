@@ -9,7 +9,8 @@ namespace Game.FaceSurgery.CheekFinger;
 /// <summary>
 /// The finger level's way with tray tools: a tool rests in its slot small and on its side, is lifted in the slot
 /// when touched (upright, full size, a little higher, hint on) before it is dragged, and goes back small and on its
-/// side.
+/// side. Like the tray moves, each takes the tool first, then where it goes (slot, home), then its parts (collider,
+/// hint, pulse, sound), then the values of the move.
 /// </summary>
 public static class FingerToolMoves
 {
@@ -23,7 +24,7 @@ public static class FingerToolMoves
     public static readonly Vector3 LiftRise = new(0f, 100f, 0f);
 
     /// <summary>The lift: begin sound; upright and full size in 0.2 s; 100 higher; collider and hint on; pulse off.</summary>
-    public static void Lift(Behaviour tool, SoundController? sound, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
+    public static void Lift(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound, Ease ease)
     {
         sound?.PlayToolBeginSound();
         var transform = tool.Transform;
@@ -37,7 +38,7 @@ public static class FingerToolMoves
     /// The lift of the tools that grow where they are: begin sound; to <paramref name="scale"/> in 0.2 s; a move to
     /// where it already is, so an earlier way home stops; collider and hint on; pulse off.
     /// </summary>
-    public static void LiftInPlace(Behaviour tool, SoundController? sound, float scale, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    public static void LiftInPlace(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound, float scale)
     {
         sound?.PlayToolBeginSound();
         var transform = tool.Transform;

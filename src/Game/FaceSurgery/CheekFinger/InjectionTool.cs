@@ -61,9 +61,7 @@ public sealed class InjectionTool : Behaviour
     /// <summary>First frame: services, home, collider and the liquid's image.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         stationartyPos = Transform.LocalPosition;
         _boxCollider2D = GetComponent<BoxCollider2D>();
         imgOfSyrum = syrumGO?.GetComponent<Image>();
@@ -139,7 +137,7 @@ public sealed class InjectionTool : Behaviour
         tapHint?.SetActive(true);
         Transform.TweenLocalMove(ParkedPosition, 0.5f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(ParkedAngles, 0.5f).SetEase(Ease.OutBack);
-        FacePainAnimation();
+        Services.FacePainAnimation();
         isCollided = true;
         StartCoroutine(PopE());
     }
@@ -152,7 +150,7 @@ public sealed class InjectionTool : Behaviour
     {
         canMove = false;
         _soundController?.PlayInjectionInsertSound();
-        FacePainAnimation();
+        Services.FacePainAnimation();
         yield return TrayToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
         finishParticle?.SetActive(false);
@@ -176,10 +174,7 @@ public sealed class InjectionTool : Behaviour
     private void PushPlunger()
     {
         fillAmountSyrum -= 0.01f;
-        if (injectionHandle is not null)
-        {
-            injectionHandle.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
-        }
+        injectionHandle?.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
 
         TrayToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
     }
@@ -188,11 +183,7 @@ public sealed class InjectionTool : Behaviour
     {
         finishParticle?.SetActive(false);
         TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.NormalEyeBlinkStart();
-        }
-
+        Services.FaceBlinkStart();
         TrayToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(NamedTween.DefaultEase);
@@ -203,11 +194,5 @@ public sealed class InjectionTool : Behaviour
         isPressed = false;
     }
 
-    private void FacePainAnimation()
-    {
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.PainAnimation();
-        }
-    }
+    private CheekToolServices Services => new(_soundController, _cheekSurgeryManager, _expressionManager);
 }

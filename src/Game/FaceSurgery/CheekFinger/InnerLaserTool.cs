@@ -63,8 +63,7 @@ public sealed class InnerLaserTool : Behaviour
     /// <summary>First frame: services, own collider, pulse and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (_, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
@@ -77,7 +76,7 @@ public sealed class InnerLaserTool : Behaviour
         }
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
-        FingerToolMoves.LiftInPlace(this, _soundController, InnerTool.HeldScale, _boxCollider2D, hintParent, _tweenScale);
+        FingerToolMoves.LiftInPlace(this, collider: _boxCollider2D, hint: hintParent, pulse: _tweenScale, sound: _soundController, scale: InnerTool.HeldScale);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>

@@ -87,7 +87,7 @@ public sealed class InnerTool : Behaviour
             return;
         }
 
-        FingerToolMoves.LiftInPlace(this, _soundController, HeldScale, _boxCollider2D, hint, _tweenScale);
+        FingerToolMoves.LiftInPlace(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, scale: HeldScale);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>

@@ -52,11 +52,9 @@ public sealed class PyodineTool : Behaviour
     /// <summary>First frame: services, home, collider, pulse and the pad it makes live later.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
     }
 
     /// <summary>Pick-up on touch: the cap comes off to the side and the open bottle shows.</summary>

@@ -47,8 +47,7 @@ public sealed class SprayTool : Behaviour
     /// <summary>First frame: services, home, the cap's place, the collider and pulse; the target hint shows.</summary>
     protected override void Start()
     {
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _soundController = SoundController.For(this);
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         hint?.SetActive(true);
