@@ -148,7 +148,7 @@ public static class CheekAreas
     private static GameObject LoosePiece(SceneKit kit, Transform patch, string name, string sprite)
     {
         var piece = Skin(kit, patch, name, sprite, false);
-        piece.Transform.LocalScale = new Vector3(0.7f);
+        piece.Transform.LocalScale = new Vector3(CheekLayout.LoosePieceScale);
         return piece;
     }
 }

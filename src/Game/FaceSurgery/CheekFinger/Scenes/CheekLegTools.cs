@@ -24,7 +24,7 @@ public static class CheekLegTools
 
     private static void BuildPlaster(SceneKit kit, CheekSceneParts parts, Engine.Core.Transform slot)
     {
-        var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
+        var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, CheekLayout.PlasterSize, colliderOn: false, pulseScale: BandageAttachTool.TrayScale.X);
         var plaster = image.GameObject.AddComponent<BandageAttachTool>();
         plaster.moveableParent = parts.Leg.Patch.GameObject;
         plaster.stationaryParent = slot.GameObject;

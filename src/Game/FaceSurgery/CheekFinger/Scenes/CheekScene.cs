@@ -50,8 +50,8 @@ public static class CheekScene
     private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
         var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, CheekLayout.SkinTraySize);
-        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
-        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", CheekLayout.WastePieceScale);
+        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", CheekLayout.SkinPieceScale);
         return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
     }
 
@@ -61,7 +61,7 @@ public static class CheekScene
         var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
         kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, CheekLayout.SkinTrayDropZone);
-        var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
+        var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: CheekLayout.DishRingScale);
         ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
         return (tray, lying);

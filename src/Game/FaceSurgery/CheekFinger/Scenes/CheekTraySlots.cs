@@ -18,7 +18,7 @@ public sealed class CheekTraySlots(SceneKit kit, Transform tray)
     /// <summary>A new slot, waiting below the screen until the manager brings it in.</summary>
     public Transform Add(string name)
     {
-        var slot = kit.Group(tray, name, CheekLayout.SlotWaiting, new System.Numerics.Vector2(380f, 380f));
+        var slot = kit.Group(tray, name, CheekLayout.SlotWaiting, CheekLayout.SlotSize);
         var arrow = kit.Arrow(tray, name + "Hint", CheekLayout.TrayArrow, shown: _slots.Count == 0);
         arrow.AddComponent<ArrowWhileToolHome>().slot = slot;
         _hints.Add(arrow);

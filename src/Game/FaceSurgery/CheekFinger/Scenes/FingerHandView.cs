@@ -32,8 +32,8 @@ public static class FingerHandView
     private static (RectTransform Bandage, Image Full, Image Cut) BuildBandage(SceneKit kit, RectTransform hand)
     {
         var bandage = kit.Group(hand, "Bandage", FingerLayout.Bandage, FingerLayout.BandageSize);
-        Half(kit, bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-40f, 0f));
-        Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(40f, 0f));
+        Half(kit, bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-FingerLayout.HalfSpread, 0f));
+        Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(FingerLayout.HalfSpread, 0f));
         var cut = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
         var full = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
         kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, FingerLayout.BandageCutZone);

@@ -143,7 +143,7 @@ public static class FingerJointPanel
         var tool = image.GameObject.AddComponent<InnerTool>();
         tool.stationaryParent = tray.GameObject;
         tool.hint = parts.InnerHint.GameObject;
-        tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", new Vector2(100f, 100f));
+        tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", FingerLayout.InnerToolDrops);
         FaceScenePieces.Bind(image.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
         return tool;
     }
@@ -165,7 +165,7 @@ public static class FingerJointPanel
     /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
     private static GameObject Beam(SceneKit kit, Transform laser)
     {
-        var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", new Vector2(-134f, 177f));
+        var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", FingerLayout.LaserBeam);
         var particles = beam.GetComponent<ParticleSystem>()!;
         particles.Looping = true;
         particles.EmissionRate = 30f;

@@ -27,9 +27,9 @@ public static class FingerTrayTools
 
     private static void BuildScissors(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Scissors", "Finger/scissor-close", new Vector2(200f, 360f), Vector2.Zero);
+        var image = BandageTool(kit, slot, "Scissors", "Finger/scissor-close", FingerLayout.ScissorsZone, Vector2.Zero);
         var scissors = image.GameObject.AddComponent<BandageScissorTool>();
-        scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, new Vector2(10f, 10f)).GameObject;
+        scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, FingerLayout.CutPlaceSize).GameObject;
         scissors.stationaryParent = slot.GameObject;
         scissors.hint = kit.Ring(parts.Bandage, "ScissorRing", Vector2.Zero);
         scissors.imageOfFullBandage = parts.FullBandage;
@@ -40,7 +40,7 @@ public static class FingerTrayTools
 
     private static void BuildClipper(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", new Vector2(170f, 200f), FingerLayout.ClipperJaws);
+        var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", FingerLayout.ClipperZone, FingerLayout.ClipperJaws);
         var clipper = image.GameObject.AddComponent<BandageClipperTool>();
         clipper.stationaryParent = slot.GameObject;
         clipper.hint = kit.Ring(parts.Bandage, "ClipperRing", Vector2.Zero);
@@ -62,24 +62,24 @@ public static class FingerTrayTools
 
     private static void BuildSpray(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, new Vector2(200f, 400f));
+        var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, FingerLayout.SprayCanSize);
         FaceScenePieces.Pulse(holder.GameObject, FingerLayout.SprayTrayScale);
         var can = kit.Image(holder, "FingerSpray", "Finger/spray-can", Vector2.Zero);
-        FaceScenePieces.Trigger(can.GameObject, new Vector2(200f, 400f));
+        FaceScenePieces.Trigger(can.GameObject, FingerLayout.SprayCanSize);
         var spray = can.GameObject.AddComponent<FingerSprayTool>();
         spray.stationaryParent = holder.GameObject;
         spray.parent = holder.GameObject;
         spray.moveable = kit.Picture(can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
         spray.cap = kit.Cap(can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap);
         spray.hint = kit.Ring(parts.Hand, "SprayRing", FingerLayout.Finger);
-        spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
+        spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + FingerLayout.SprayMistFromFinger, 24);
         spray.finishParticle = kit.Puff(parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
         FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
     }
 
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
+        var image = kit.Tool(slot, "NewFinger", "Finger/new-finger", Vector2.Zero, FingerLayout.NewFingerZone, colliderOn: false);
         var newFinger = image.GameObject.AddComponent<FingerTool>();
         newFinger.stationaryParent = slot.GameObject;
         newFinger.hint = kit.Ring(parts.Hand, "NewFingerRing", FingerLayout.Finger);
@@ -89,7 +89,7 @@ public static class FingerTrayTools
 
     private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "Camera", "Finger/camera", Vector2.Zero, new Vector2(260f, 220f), colliderOn: false, pulseScale: CameraTool.TrayScale);
+        var image = kit.Tool(slot, "Camera", "Finger/camera", Vector2.Zero, FingerLayout.CameraZone, colliderOn: false, pulseScale: CameraTool.TrayScale);
         var camera = image.GameObject.AddComponent<CameraTool>();
         camera.stationaryParent = slot.GameObject;
         camera.hint = kit.Ring(parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
