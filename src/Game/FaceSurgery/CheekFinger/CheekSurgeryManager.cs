@@ -163,13 +163,7 @@ public sealed class CheekSurgeryManager : Behaviour
     public IEnumerator FaceTraySwipeAnimE() => TraySwipe(FaceTrayTools, faceTrayToolsHint, trayToolFaceCount);
 
     /// <summary>Level end: stores the completion key, opens the finish popup 1 s later, logs the completion.</summary>
-    public void GamePlayEnd()
-    {
-        Store.SetInt(MyConstants.MINI_GAME_1, 1);
-        Log.Info("GamePlayEnd");
-        StartCoroutine(GamePlayEndE());
-        LogProgression("Completed");
-    }
+    public void GamePlayEnd() => SurgeryLevelEnd.Complete(this, MyConstants.MINI_GAME_1, GamePlayEndE());
 
     /// <summary>The popup, the medium rectangle in place of the banner, and the patient's smile.</summary>
     public IEnumerator GamePlayEndE()
@@ -189,17 +183,7 @@ public sealed class CheekSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, DoneE());
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
     public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: false);

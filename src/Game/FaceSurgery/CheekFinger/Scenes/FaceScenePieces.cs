@@ -177,12 +177,7 @@ public static class FaceScenePieces
         var clip = new AnimationClip("Work") { Loop = true };
         clip.AddCurve(AnimatedProperty.RotationZ,
             new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
-        var controller = new AnimatorController();
-        controller.AddState("Work", clip);
-        var animator = tool.AddComponent<Animator>();
-        animator.Controller = controller;
-        animator.Enabled = false;
-        return animator;
+        return WorkAnimator(tool, clip);
     }
 
     /// <summary>
@@ -197,6 +192,12 @@ public static class FaceScenePieces
         clip.AddCurve(AnimatedProperty.PositionY, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.Y))]);
         var end = keys[^1].Seconds;
         clip.AddCurve(AnimatedProperty.RotationZ, [.. Enumerable.Range(0, (int)(end * 4f) + 1).Select(i => new Keyframe(i / 4f, i % 2 == 0 ? 0f : (i % 4 == 1 ? rockDegrees : -rockDegrees)))]);
+        return WorkAnimator(tool, clip);
+    }
+
+    /// <summary>The tool's work animation as its one state, off until the tool's action turns it on.</summary>
+    private static Animator WorkAnimator(GameObject tool, AnimationClip clip)
+    {
         var controller = new AnimatorController();
         controller.AddState("Work", clip);
         var animator = tool.AddComponent<Animator>();
