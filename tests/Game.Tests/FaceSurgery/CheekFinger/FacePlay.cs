@@ -72,8 +72,19 @@ public static class FacePlay
         Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
     }
 
-    /// <summary>Moves the pointer in even steps over the time given (held down or not, as it is).</summary>
-    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds) => run.MovePointer(to, seconds);
+    /// <summary>
+    /// Presses at <paramref name="from"/> and moves towards <paramref name="to"/> one frame a step, in at most
+    /// <paramref name="steps"/> even steps, stopping at the frame the contact shows, with the pointer still down: the
+    /// harness's own moves go all the way, and these tests time what follows from the contact.
+    /// </summary>
+    public static void PressAndMoveUntil(HeadlessGame run, Vector2 from, Vector2 to, int steps, Func<bool> contact)
+    {
+        run.PointerDown(from);
+        for (var i = 1; i <= steps && !contact(); i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+        }
+    }
 
     /// <summary>The names of the target rings drawn now.</summary>
     public static IReadOnlyList<string> ShownRings(HeadlessGame run) =>
