@@ -77,34 +77,16 @@ public sealed class BandageClipperTool : Behaviour
     }
 
     /// <summary>Every frame: a carried half follows the pointer without a drag, once the clipper may move.</summary>
-    protected override void Update()
-    {
-        if (canMove && hasBandage)
-        {
-            TrayToolMoves.FollowPointer(Transform);
-        }
-    }
+    protected override void Update() => TrayToolMoves.FollowWhile(canMove && hasBandage, Transform);
 
     /// <summary>Lets the clipper move again (called by name 1 s after it takes a half).</summary>
     public void CanMove() => canMove = true;
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>
-    public void ObjectPointerDown()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.Lift(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, ease: Ease.OutBack);
-        }
-    }
+    public void ObjectPointerDown() => Grip.LiftWhile(canMove, Ease.OutBack);
 
     /// <summary>Pick-up by drag (not while carrying): under the pointer, collider and hint on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove && !hasBandage)
-        {
-            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !hasBandage);
 
     /// <summary>Follow: the clipper stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
@@ -112,13 +94,11 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>Release off target (not while carrying): home, small and on its side, empty.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove || hasBandage)
+        if (canMove && !hasBandage)
         {
-            return;
+            Grip.Release(Ease.OutBack);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         }
-
-        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.OutBack);
-        TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
@@ -173,6 +153,8 @@ public sealed class BandageClipperTool : Behaviour
         canMove = true;
         _tweenScale?.Enabled = true;
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 
     private void TakeHalf(GameObject half)
     {

@@ -70,22 +70,10 @@ public sealed class BandageScissorTool : Behaviour
     }
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>
-    public void ObjectPointerDown()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.Lift(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, ease: Ease.Linear);
-        }
-    }
+    public void ObjectPointerDown() => Grip.LiftWhile(canMove, Ease.Linear);
 
     /// <summary>Pick-up by drag: under the pointer, collider and hint on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the scissors stay under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
@@ -93,13 +81,11 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>Release off target: home at tray size, on their side, closed; collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.Release(Ease.Linear);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
         }
-
-        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.Linear);
-        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
@@ -167,6 +153,8 @@ public sealed class BandageScissorTool : Behaviour
         yield return new WaitForSeconds(1f);
         HandOver();
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 
     private void StartCut()
     {

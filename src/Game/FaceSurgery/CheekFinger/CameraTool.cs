@@ -74,13 +74,10 @@ public sealed class CameraTool : Behaviour
     /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.HomeAtSizeAndLetGo(TrayScale);
         }
-
-        FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
-        FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScaleOfTool);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
@@ -120,4 +117,6 @@ public sealed class CameraTool : Behaviour
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
         FingerToolMoves.HandOver(_fingerSurgeryManager);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 }

@@ -70,13 +70,11 @@ public sealed class InnerLaserTool : Behaviour
     /// <summary>Lift: upright and 0.8 in size where it is; collider and hint on, pulse off.</summary>
     public void ObjectPointerDown()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
+            Grip.LiftInPlace(InnerTool.HeldScale);
         }
-
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
-        FingerToolMoves.LiftInPlace(this, collider: _boxCollider2D, hint: hintParent, pulse: _tweenScale, sound: _soundController, scale: InnerTool.HeldScale);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
@@ -167,4 +165,6 @@ public sealed class InnerLaserTool : Behaviour
         count++;
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, InnerTool.TrayScale);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hintParent, _tweenScale, _soundController);
 }

@@ -82,12 +82,10 @@ public sealed class InnerTool : Behaviour
     /// <summary>Lift: grows to 0.8 where it is; collider and hint on, pulse off.</summary>
     public void ObjectPointerDown()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.LiftInPlace(HeldScale);
         }
-
-        FingerToolMoves.LiftInPlace(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController, scale: HeldScale);
     }
 
     /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
@@ -193,6 +191,8 @@ public sealed class InnerTool : Behaviour
         count++;
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 
     private void GoHome()
     {
