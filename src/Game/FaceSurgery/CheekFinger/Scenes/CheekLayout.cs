@@ -43,6 +43,9 @@ public static class CheekLayout
     /// <summary>A tray slot's frame.</summary>
     public static readonly Vector2 SlotSize = new(380f, 380f);
 
+    /// <summary>Where the face and leg trays stand: they rise from the bottom-right corner.</summary>
+    public static readonly TrayPlace TrayPlace = new(Tray, TraySize, TrayCard);
+
     /// <summary>Where the slots wait before their turn.</summary>
     public static readonly Vector2 SlotWaiting = new(0f, -700f);
 

@@ -27,20 +27,17 @@ public static class CheekScene
     /// <summary>Builds the level.</summary>
     public static void Build(SceneContext context)
     {
-        context.Host.Tags.Register(Tags);
-        var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        var manager = kit.Group(canvas, "CheekSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<CheekSurgeryManager>();
+        var (kit, canvas) = FaceLevelFrame.Open(context, Tags);
+        var manager = kit.Manager<CheekSurgeryManager>(canvas, "CheekSurgeryManager");
         var face = CheekAreas.BuildFaceArea(kit, canvas, manager);
         var leg = CheekAreas.BuildLegArea(kit, canvas, manager);
         var parts = new CheekSceneParts(canvas, manager, face, leg, BuildSkinTrays(kit, canvas));
-        manager.faceTrayParent = BuildTray(kit, canvas, "FaceTray", "Cheeks/Face/tray-face", true);
-        manager.legTrayParent = BuildTray(kit, canvas, "LegTray", "Cheeks/Leg/tray-leg", false);
+        manager.faceTrayParent = kit.Tray(canvas, "FaceTray", "Cheeks/Face/tray-face", CheekLayout.TrayPlace, shown: true);
+        manager.legTrayParent = kit.Tray(canvas, "LegTray", "Cheeks/Leg/tray-leg", CheekLayout.TrayPlace, shown: false);
         CheekFaceTools.Build(kit, parts);
         CheekLegTools.Build(kit, parts);
         BuildMessage(kit, canvas);
-        BuildShell(kit, manager);
+        kit.FinishPopup(manager.DoneButton);
     }
 
     /// <summary>
@@ -67,15 +64,6 @@ public static class CheekScene
         return (tray, lying);
     }
 
-    /// <summary>A tray rising from the bottom-right corner; its slots are added by the tool builders.</summary>
-    private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
-    {
-        var tray = kit.Group(canvas, name, CheekLayout.Tray, CheekLayout.TraySize);
-        kit.Picture(tray, name + "Card", card, CheekLayout.TrayCard);
-        tray.GameObject.SetActive(shown);
-        return tray.GameObject;
-    }
-
     /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>
     private static void BuildMessage(SceneKit kit, RectTransform canvas)
     {
@@ -90,12 +78,5 @@ public static class CheekScene
         popup.trans = holder.GameObject;
         var button = box.GameObject.AddComponent<Button>();
         button.OnClick.AddListener(popup.PopUpRemove);
-    }
-
-    /// <summary>The finish popup and the fade; the popup's Done goes to the manager's Done only.</summary>
-    private static void BuildShell(SceneKit kit, CheekSurgeryManager manager)
-    {
-        var popup = LevelShell.Add(kit);
-        popup.next?.GetComponent<Button>()?.OnClick.AddListener(manager.DoneButton);
     }
 }

@@ -71,6 +71,9 @@ public static class FingerLayout
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(6f, -94f);
 
+    /// <summary>Where the finger and joint trays stand: at the right, their cards cut off by the screen's bottom edge.</summary>
+    public static readonly TrayPlace TrayPlace = new(Tray, TraySize, TrayCard);
+
     /// <summary>Where the slots wait before their turn.</summary>
     public static readonly Vector2 SlotWaiting = new(0f, -700f);
 
