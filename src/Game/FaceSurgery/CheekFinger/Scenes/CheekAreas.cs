@@ -16,9 +16,8 @@ public static class CheekAreas
     /// <summary>The face area: ward wall, the patient with three expression layers, and the cheek patch.</summary>
     public static CheekFacePatch BuildFaceArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var area = kit.Stretched(canvas, "FaceArea");
+        var area = kit.Area(canvas, "FaceArea", "FaceBackground", "Cheeks/Face/bg-face");
         manager.faceParent = area.GameObject;
-        kit.FullScreenImage(area, "FaceBackground", "Cheeks/Face/bg-face", Color.White).RaycastTarget = false;
         var face = kit.Picture(area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
         BuildExpressions(kit, face.Transform);
         var patch = kit.Group(face.Transform, "FacePatch", CheekLayout.FacePatch, CheekLayout.PatchSize);
@@ -30,9 +29,8 @@ public static class CheekAreas
     /// <summary>The leg area, hidden at load: bed sheet, the leg with the donor spot, and the blanket.</summary>
     public static CheekLegPatch BuildLegArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var area = kit.Stretched(canvas, "LegArea");
+        var area = kit.Area(canvas, "LegArea", "LegBackground", "Cheeks/Leg/bg-leg");
         manager.legParent = area.GameObject;
-        kit.FullScreenImage(area, "LegBackground", "Cheeks/Leg/bg-leg", Color.White).RaycastTarget = false;
         var leg = kit.Picture(area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
         var patch = kit.Group(leg.Transform, "LegPatch", CheekLayout.LegPatch, CheekLayout.PatchSize);
         manager.damageSkinLeg = Skin(kit, patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Scenes;
@@ -28,6 +29,14 @@ public static class FaceLevelFrame
     public static T Manager<T>(this SceneKit kit, RectTransform canvas, string name)
         where T : Component, new() =>
         kit.Group(canvas, name, Vector2.Zero, Vector2.One).GameObject.AddComponent<T>();
+
+    /// <summary>A work area filling the screen, over a full-screen backdrop that catches no touches.</summary>
+    public static RectTransform Area(this SceneKit kit, RectTransform canvas, string name, string backdropName, string backdrop)
+    {
+        var area = kit.Stretched(canvas, name);
+        kit.FullScreenImage(area, backdropName, backdrop, Color.White).RaycastTarget = false;
+        return area;
+    }
 
     /// <summary>A tray with its card, at the level's tray place; its slots are added by the tool builders.</summary>
     public static GameObject Tray(this SceneKit kit, RectTransform canvas, string name, string card, TrayPlace place, bool shown)

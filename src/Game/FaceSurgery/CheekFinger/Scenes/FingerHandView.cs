@@ -16,9 +16,8 @@ public static class FingerHandView
     /// <summary>Builds the finger view and hands its parts to the manager.</summary>
     public static FingerSceneParts Build(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var view = kit.Stretched(canvas, "FingerView");
+        var view = kit.Area(canvas, "FingerView", "FingerBackground", "Finger/bg-finger");
         manager.fingerParent = view.GameObject;
-        kit.FullScreenImage(view, "FingerBackground", "Finger/bg-finger", Color.White).RaycastTarget = false;
         kit.Picture(view, "HandShadow", "Finger/shadow-1", FingerLayout.Hand);
         var hand = kit.Picture(view, "Hand", "Finger/hand-0", FingerLayout.Hand);
         manager.handGO = hand.GameObject;

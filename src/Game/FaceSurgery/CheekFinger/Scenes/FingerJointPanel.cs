@@ -20,9 +20,8 @@ public static class FingerJointPanel
     /// <summary>Builds the panel with its joints and hints.</summary>
     public static FingerJointParts BuildPanel(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var panel = kit.Stretched(canvas, "FingerJointPanel");
+        var panel = kit.Area(canvas, "FingerJointPanel", "InsideBackground", "Finger/FingerInner/inside-bg");
         manager.fingerJointPanel = panel.GameObject;
-        kit.FullScreenImage(panel, "InsideBackground", "Finger/FingerInner/inside-bg", Color.White).RaycastTarget = false;
         var keeper = panel.GameObject.AddComponent<InnerJointManager>();
         var joints = FingerLayout.Joints().Select(j => BuildJoint(kit, keeper, panel, j.Name, j.Position)).ToList();
         var innerHint = BuildInnerHint(kit, panel);
