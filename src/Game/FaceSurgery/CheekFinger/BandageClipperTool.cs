@@ -179,7 +179,7 @@ public sealed class BandageClipperTool : Behaviour
         canMove = false;
         hasBandage = false;
         _soundController?.PlayButtonTapSound();
-        TrayToolMoves.Show(isLeftBandage ? trayBandageLeft : trayBandageRight, true);
+        (isLeftBandage ? trayBandageLeft : trayBandageRight)?.SetActive(true);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         StartCoroutine(PopE());
         StartCoroutine(MoveBackE());

@@ -55,9 +55,6 @@ public sealed class ExpressionNormal : Behaviour
 
     private void ShowImage(bool shown)
     {
-        if (imgOfThis is not null)
-        {
-            imgOfThis.Enabled = shown;
-        }
+        imgOfThis?.Enabled = shown;
     }
 }

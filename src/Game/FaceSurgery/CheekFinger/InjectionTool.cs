@@ -176,7 +176,7 @@ public sealed class InjectionTool : Behaviour
         fillAmountSyrum -= 0.01f;
         injectionHandle?.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
 
-        TrayToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
+        imgOfSyrum?.FillAmount = fillAmountSyrum;
     }
 
     private IEnumerator GoHome()

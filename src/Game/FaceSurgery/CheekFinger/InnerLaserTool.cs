@@ -135,7 +135,7 @@ public sealed class InnerLaserTool : Behaviour
         particle?.SetActive(true);
         _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        other.GetComponent<BoxCollider2D>()?.Enabled = false;
         StartCoroutine(LaserAnimE());
         isProcess = true;
         count++;

@@ -137,15 +137,12 @@ public sealed class InnerTool : Behaviour
         hint?.SetActive(false);
         _soundController?.PlayMedicineSound();
         _soundController?.PlayInnerJointSound();
-        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        other.GetComponent<BoxCollider2D>()?.Enabled = false;
         count++;
         isProcess = true;
         NextToolTarget = other.GameObject;
         canMove = false;
-        if (_innerJointManager is not null)
-        {
-            _innerJointManager.StartCoroutine(_innerJointManager.PopE(_innerJointManager.JointNamed(strNameOfOther)));
-        }
+        _innerJointManager?.StartCoroutine(_innerJointManager.PopE(_innerJointManager.JointNamed(strNameOfOther)));
 
         TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         particle?.SetActive(false);

@@ -31,7 +31,7 @@ public static class LineStrokeMoves
     public static IEnumerator StrokeE(Animator? action, Image? line, Func<float> advance)
     {
         action?.Enabled = true;
-        yield return TrayToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => TrayToolMoves.SetFill(line, advance()));
+        yield return TrayToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => line?.FillAmount = advance());
     }
 
     /// <summary>After the stroke: the tool's image on, its collider and action animation off.</summary>

@@ -124,9 +124,6 @@ public sealed class PopUpParent : Behaviour
 
     private void SetText(string value)
     {
-        if (txtString is not null)
-        {
-            txtString.Value = value;
-        }
+        txtString?.Value = value;
     }
 }

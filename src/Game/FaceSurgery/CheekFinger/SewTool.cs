@@ -180,13 +180,13 @@ public sealed class SewTool : Behaviour
     private IEnumerator SewStitch(GameObject stitch)
     {
         _boxCollider2D?.Enabled = false;
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        stitch.GetComponent<Collider2D>()?.Enabled = false;
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        stitch.GetComponent<Image>()?.Enabled = true;
         stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
         yield return new WaitForSeconds(0.1f);
         canMove = false;

@@ -100,10 +100,7 @@ public static class TrayToolMoves
     /// <summary>Sets the fill of an image that may be missing.</summary>
     public static void SetFill(Image? image, float amount)
     {
-        if (image is not null)
-        {
-            image.FillAmount = amount;
-        }
+        image?.FillAmount = amount;
     }
 
     /// <summary>Shows a sprite on the tool's image at its native size.</summary>
@@ -121,10 +118,7 @@ public static class TrayToolMoves
     /// <summary>Turns the tray pulse on or off.</summary>
     public static void SetPulse(Behaviour? pulse, bool on)
     {
-        if (pulse is not null)
-        {
-            pulse.Enabled = on;
-        }
+        pulse?.Enabled = on;
     }
 
     /// <summary>The pop on a correct drop: scale 1.3 and back to 1, each in 0.15 s out-back, with 0.13 s waits.</summary>
@@ -198,9 +192,6 @@ public static class TrayToolMoves
     /// <summary>Enables or disables a component that may be missing.</summary>
     public static void SetEnabled(Behaviour? component, bool on)
     {
-        if (component is not null)
-        {
-            component.Enabled = on;
-        }
+        component?.Enabled = on;
     }
 }

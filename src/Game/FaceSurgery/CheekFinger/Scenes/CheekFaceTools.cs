@@ -131,7 +131,7 @@ public static class CheekFaceTools
     private static void BuildNeedle(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var image = kit.Tool(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = false;
         var needle = image.GameObject.AddComponent<SewTool>();
         needle.stitches = parts.Face.Stitches;
         foreach (var problem in SewTool.StitchProblems(needle.stitches))
