@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// tray that shows up for them. A half it takes follows the pointer on its own; after the second half the collect
 /// tray slides away and the clipper hands over.
 /// </summary>
-public sealed class BandageClipperTool : Behaviour
+public sealed class BandageClipperTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the two bandage halves.</summary>
     public const string HalfTag = "Finger_CutBandage";
@@ -99,11 +99,6 @@ public sealed class BandageClipperTool : Behaviour
             Grip.Release(Ease.OutBack);
             TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Takes a half when empty; drops it into the collect tray when carrying.</summary>

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// bandage picture empties; after the first cut they wait in the tray for the second, after the second they hand
 /// over.
 /// </summary>
-public sealed class BandageScissorTool : Behaviour
+public sealed class BandageScissorTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the bandage to cut.</summary>
     public const string TargetTag = "Finger_BandageCutCollider";
@@ -86,11 +86,6 @@ public sealed class BandageScissorTool : Behaviour
             Grip.Release(Ease.Linear);
             TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
         }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On the bandage: to the start of the cut line, pop, and cut.</summary>

@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The camera: touched, it grows from its tray size; dropped on the healed finger it flashes, the manager switches
 /// to the inner-joint panel, and the camera goes back to the tray and hands over.
 /// </summary>
-public sealed class CameraTool : Behaviour
+public sealed class CameraTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spot to look into.</summary>
     public const string TargetTag = "Finger_CameraCollider";
@@ -63,11 +63,6 @@ public sealed class CameraTool : Behaviour
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
-    }
-
     /// <summary>Follow: the camera stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
@@ -78,11 +73,6 @@ public sealed class CameraTool : Behaviour
         {
             Grip.HomeAtSizeAndLetGo(TrayScale);
         }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On the finger: onto the spot, flash, woosh, and the switch to the joint panel.</summary>

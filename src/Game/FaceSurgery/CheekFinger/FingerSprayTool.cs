@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// sprays four short bursts, goes home, puts its cap back and hands over (or ends the level when it is the last
 /// tool).
 /// </summary>
-public sealed class FingerSprayTool : Behaviour
+public sealed class FingerSprayTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the finger to spray.</summary>
     public const string TargetTag = "Finger_SprayCollider";

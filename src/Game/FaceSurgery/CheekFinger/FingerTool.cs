@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The new finger: touched, it turns to the finger's slant and grows; dropped on the hurt finger it vanishes
 /// into the hand, and the manager shows the hand with the cut and moves the tray on by itself.
 /// </summary>
-public sealed class FingerTool : Behaviour
+public sealed class FingerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the hurt finger.</summary>
     public const string TargetTag = "Finger_FingerCollider";
@@ -79,11 +79,6 @@ public sealed class FingerTool : Behaviour
         Transform.TweenScale(1f, 0.15f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         Grip.LetGo();
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On the hurt finger: the new finger goes in, the hand changes, and the finger cannot be hit again.</summary>

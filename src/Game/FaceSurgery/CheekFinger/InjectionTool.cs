@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The syringe: dropped on its site it parks there, tilted, and waits for a tap; the tap empties the barrel into the
 /// patient in 85 small steps, and the syringe goes home and hands over (or ends the level).
 /// </summary>
-public sealed class InjectionTool : Behaviour
+public sealed class InjectionTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the injection site.</summary>
     public const string TargetTag = "InjectionCollider";
@@ -96,11 +96,6 @@ public sealed class InjectionTool : Behaviour
         TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
         _boxCollider2D?.Enabled = false;
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>The tap on the parked syringe starts the injection, once.</summary>

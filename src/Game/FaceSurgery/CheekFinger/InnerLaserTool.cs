@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// swaps its tray for the inner tool's. After its fifth beam it asks the level manager to go back to the finger
 /// view, which ends the level.
 /// </summary>
-public sealed class InnerLaserTool : Behaviour
+public sealed class InnerLaserTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a joint's upper part.</summary>
     public const string TargetTag = "Finger_InnerTop";
@@ -77,11 +77,6 @@ public sealed class InnerLaserTool : Behaviour
         }
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
-    }
-
     /// <summary>Follow: the laser stays below and left of the pointer.</summary>
     public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, InnerTool.HoldOffsetPixels);
 
@@ -115,11 +110,6 @@ public sealed class InnerLaserTool : Behaviour
             isProcess = false;
             StartCoroutine(TraySwipeAnimE());
         }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On a joint's upper part: park with the tip on it, beam, and switch that part off.</summary>

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// pops), goes straight home and swaps its tray for the laser's. After its fifth joint the panel's own tray swipe
 /// brings the laser in for the last time.
 /// </summary>
-public sealed class InnerTool : Behaviour
+public sealed class InnerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a joint's lower part.</summary>
     public const string TargetTag = "Finger_InnerBottom";
@@ -88,11 +88,6 @@ public sealed class InnerTool : Behaviour
         }
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
-    }
-
     /// <summary>Follow: the tool stays below and left of the pointer.</summary>
     public void ObjectDrag() => FingerToolMoves.FollowOffsetWhile(canMove, Transform, HoldOffsetPixels);
 
@@ -113,11 +108,6 @@ public sealed class InnerTool : Behaviour
             isProcess = false;
             StartCoroutine(TraySwipeAnimE());
         }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Lets the tool move again (called by name 1 s after a joint).</summary>

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The scalpel: dragged onto the marked skin it snaps below the mark, pops, cuts along the line while the line
 /// fills, asks the manager to reveal the cut skin piece, flies home and hands over.
 /// </summary>
-public sealed class KnifeTool : Behaviour
+public sealed class KnifeTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the marked skin.</summary>
     public const string TargetTag = "MarkerCollider";
@@ -70,16 +70,6 @@ public sealed class KnifeTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/knife", "Cheeks/Leg/Tray-knife");
         _anim = GetComponent<Animator>();
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up: the held look under the pointer, collider on, target hint shown, pulse off.</summary>

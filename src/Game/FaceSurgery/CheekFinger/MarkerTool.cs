@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The skin marker: dragged onto the skin it snaps below the spot, pops, draws the outline while the line fills,
 /// flies home and hands over. Its target hint is the scene's to show; the marker only hides it at the snap.
 /// </summary>
-public sealed class MarkerTool : Behaviour
+public sealed class MarkerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spot to mark.</summary>
     public const string TargetTag = "MarkerCollider";
@@ -47,16 +47,6 @@ public sealed class MarkerTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/marker", "Cheeks/Leg/Tray-marker");
         _anim = GetComponent<Animator>();
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up: the held look under the pointer, collider on, pulse off; the hint is left to the scene.</summary>

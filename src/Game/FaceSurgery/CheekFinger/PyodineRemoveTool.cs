@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The cotton pad: locked in the slot until the iodine bottle has left its stain, then dragged onto the stain it
 /// wipes it away in 25 steps, flies home out of sight and hands over once.
 /// </summary>
-public sealed class PyodineRemoveTool : Behaviour
+public sealed class PyodineRemoveTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the stain.</summary>
     public const string TargetTag = "PyodineCream";
@@ -61,16 +61,6 @@ public sealed class PyodineRemoveTool : Behaviour
         (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up once live: the held look under the pointer at full size, collider on, pulse off, hint shown.</summary>

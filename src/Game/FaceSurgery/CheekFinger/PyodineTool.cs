@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// and leaves the iodine stain, goes home and makes the cotton pad of the same slot live. It never hands over; the
 /// pad does.
 /// </summary>
-public sealed class PyodineTool : Behaviour
+public sealed class PyodineTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the skin to paint.</summary>
     public const string TargetTag = "PyodineCollider";

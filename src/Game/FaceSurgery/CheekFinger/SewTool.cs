@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The needle holder: once it touches the seam it sews the twelve stitches by itself, 0.75 s each, flies home and
 /// ends the level.
 /// </summary>
-public sealed class SewTool : Behaviour
+public sealed class SewTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the seam.</summary>
     public const string TargetTag = "SewCollider";
@@ -59,16 +59,6 @@ public sealed class SewTool : Behaviour
         (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>

@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The skin spatula: picking it up slides the skin tray in; touching the tray takes the new skin piece, which the
 /// tool carries under the pointer until it touches the wound; the new skin is laid there and the stitch marks show.
 /// </summary>
-public sealed class SkinAttachTool : Behaviour
+public sealed class SkinAttachTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the drop zone on the skin tray.</summary>
     public const string TrayTag = "FaceKhaalTray";
@@ -58,16 +58,6 @@ public sealed class SkinAttachTool : Behaviour
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
     protected override void Update() => TrayToolMoves.FollowWhile(canMove && isKhaalAttached, Transform);
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
 
     /// <summary>Pick-up (not while carrying): the skin tray slides in, then the pattern's pick-up at full size.</summary>
     public void ObjectBeginDrag()

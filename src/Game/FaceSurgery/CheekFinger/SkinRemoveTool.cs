@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// pointer (lifting the finger does not drop it) until it touches the skin tray; the piece is left there and the tray
 /// slides away.
 /// </summary>
-public sealed class SkinRemoveTool : Behaviour
+public sealed class SkinRemoveTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the cut site.</summary>
     public const string CutSiteTag = "SkinRemoveCollider";
@@ -71,16 +71,6 @@ public sealed class SkinRemoveTool : Behaviour
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
     protected override void Update() => TrayToolMoves.FollowWhile(canMove && isKhaalAttached, Transform);
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
 
     /// <summary>Pick-up (not while carrying): the held look under the pointer at full size, collider on, pulse off, hint shown.</summary>
     public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !isKhaalAttached);

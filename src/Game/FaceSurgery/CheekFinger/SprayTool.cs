@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// centre, tilts and sprays four bursts, goes home, hands over and (unless it is a short-level spray) asks for the
 /// leg area.
 /// </summary>
-public sealed class SprayTool : Behaviour
+public sealed class SprayTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the skin to spray.</summary>
     public const string TargetTag = "SprayCollider";

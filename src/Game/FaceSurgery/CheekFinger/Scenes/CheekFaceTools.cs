@@ -43,7 +43,7 @@ public static class CheekFaceTools
         spray.cap = kit.Cap(can.Transform, "SprayCap", "Cheeks/Face/spray-cap", CheekLayout.SprayCap);
         spray.hint = kit.Ring(parts.Face.Patch, "SprayRing", Vector2.Zero);
         spray.particle = kit.Puff(parts.Face.Patch, "SprayMist", "Cheeks/Common/spray-mist", CheekLayout.SprayMist, 24);
-        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
+        kit.BindPointer(can.GameObject, spray);
     }
 
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -66,7 +66,7 @@ public static class CheekFaceTools
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;
-        FaceScenePieces.Bind(bottle.GameObject, down: iodine.ObjectPointerDown, drag: iodine.ObjectDrag, up: iodine.ObjectPointerUp);
+        kit.BindPointer(bottle.GameObject, iodine);
     }
 
     private static PyodineRemoveTool BuildCottonPad(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -84,7 +84,7 @@ public static class CheekFaceTools
         var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
-        FaceScenePieces.Bind(image.GameObject, pad.ObjectPointerDown, pad.ObjectBeginDrag, pad.ObjectDrag, pad.ObjectPointerUp, pad.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, pad);
         return pad;
     }
 
@@ -101,7 +101,7 @@ public static class CheekFaceTools
         spatula.newSkin = parts.Face.NewSkin;
         spatula.stichesGO = parts.Face.StitchMarks;
         spatula.hint = kit.Ring(parts.Face.Patch, "SpatulaRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, spatula.ObjectPointerDown, spatula.ObjectBeginDrag, spatula.ObjectDrag, spatula.ObjectPointerUp, spatula.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, spatula);
     }
 
     private static void BuildSyringe(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -125,7 +125,7 @@ public static class CheekFaceTools
         tap.GameObject.AddComponent<Game.Shell.HintBob>();
         syringe.tapHint = tap.GameObject;
         syringe.finishParticle = kit.Puff(parts.Face.Patch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(body.GameObject, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+        kit.BindPointer(body.GameObject, syringe);
     }
 
     private static void BuildNeedle(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -144,6 +144,6 @@ public static class CheekFaceTools
         needle.sewingGO = kit.Picture(image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
         needle.sewHintGo = parts.Face.SewHint;
         needle.finishParticle = kit.Puff(parts.Face.Patch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
-        FaceScenePieces.Bind(image.GameObject, needle.ObjectPointerDown, needle.ObjectBeginDrag, needle.ObjectDrag, needle.ObjectPointerUp, needle.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, needle);
     }
 }

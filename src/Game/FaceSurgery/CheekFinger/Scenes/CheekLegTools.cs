@@ -29,6 +29,6 @@ public static class CheekLegTools
         plaster.moveableParent = parts.Leg.Patch.GameObject;
         plaster.stationaryParent = slot.GameObject;
         plaster.hint = kit.Ring(parts.Leg.Patch, "PlasterRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, plaster.ObjectPointerDown, plaster.ObjectBeginDrag, plaster.ObjectDrag, plaster.ObjectPointerUp, plaster.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, plaster);
     }
 }

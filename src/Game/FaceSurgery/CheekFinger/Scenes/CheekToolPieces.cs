@@ -18,7 +18,7 @@ public static class CheekToolPieces
         marker.otherImageGO = line;
         marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
         FaceScenePieces.Rocking(image.GameObject, 10f, 0.8f);
-        FaceScenePieces.Bind(image.GameObject, marker.ObjectPointerDown, marker.ObjectBeginDrag, marker.ObjectDrag, marker.ObjectPointerUp, marker.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, marker);
         return marker;
     }
 
@@ -33,7 +33,7 @@ public static class CheekToolPieces
         knife.isForLeg = isForLeg;
         knife.hint = kit.Ring(patch, "KnifeRing", Vector2.Zero);
         FaceScenePieces.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
-        FaceScenePieces.Bind(image.GameObject, knife.ObjectPointerDown, knife.ObjectBeginDrag, knife.ObjectDrag, knife.ObjectPointerUp, knife.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, knife);
         return knife;
     }
 
@@ -47,7 +47,7 @@ public static class CheekToolPieces
         tweezers.strStationaryLoc = "Cheeks/Common/Tray-skin-remover";
         tweezers.strMoveable2Loc = carryingLook;
         tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, tweezers.ObjectPointerDown, tweezers.ObjectBeginDrag, tweezers.ObjectDrag, tweezers.ObjectPointerUp, tweezers.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, tweezers);
         return tweezers;
     }
 }

@@ -129,6 +129,10 @@ public static class FaceScenePieces
         return pulse;
     }
 
+    /// <summary>Binds each of a tray tool's pointer handlers to its own pointer event on the tool's object.</summary>
+    public static void BindPointer(this SceneKit kit, GameObject tool, ITrayToolPointer handlers) =>
+        Bind(tool, handlers.ObjectPointerDown, handlers.ObjectBeginDrag, handlers.ObjectDrag, handlers.ObjectPointerUp, handlers.ObjectEndDrag);
+
     /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
     public static void Bind(GameObject tool, Action? down = null, Action? beginDrag = null, Action? drag = null, Action? up = null, Action? endDrag = null)
     {

@@ -143,7 +143,7 @@ public static class FingerJointPanel
         tool.stationaryParent = tray.GameObject;
         tool.hint = parts.InnerHint.GameObject;
         tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", FingerLayout.InnerToolDrops);
-        FaceScenePieces.Bind(image.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, tool);
         return tool;
     }
 
@@ -157,7 +157,7 @@ public static class FingerJointPanel
         laser.stationaryParent = tray.GameObject;
         laser.hintParent = parts.LaserHint.GameObject;
         laser.particle = Beam(kit, image.Transform);
-        FaceScenePieces.Bind(image.GameObject, laser.ObjectPointerDown, laser.ObjectBeginDrag, laser.ObjectDrag, laser.ObjectPointerUp, laser.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, laser);
         return laser;
     }
 

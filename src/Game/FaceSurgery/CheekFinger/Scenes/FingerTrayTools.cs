@@ -35,7 +35,7 @@ public static class FingerTrayTools
         scissors.imageOfFullBandage = parts.FullBandage;
         scissors.imageOfMinorCutBandage = parts.CutBandage;
         scissors.particle = kit.Puff(parts.Bandage, "CutSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, scissors.ObjectPointerDown, scissors.ObjectBeginDrag, scissors.ObjectDrag, scissors.ObjectPointerUp, scissors.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, scissors);
     }
 
     private static void BuildClipper(SceneKit kit, FingerSceneParts parts, Transform slot)
@@ -48,7 +48,7 @@ public static class FingerTrayTools
         clipper.trayBandageLeft = parts.CollectedLeft;
         clipper.trayBandageRight = parts.CollectedRight;
         clipper.particle = kit.Puff(parts.CollectTray.Transform, "CollectSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, clipper.ObjectPointerDown, clipper.ObjectBeginDrag, clipper.ObjectDrag, clipper.ObjectPointerUp, clipper.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, clipper);
     }
 
     /// <summary>A bandage tool resting small and on its side, its collider off until it is lifted.</summary>
@@ -74,7 +74,7 @@ public static class FingerTrayTools
         spray.hint = kit.Ring(parts.Hand, "SprayRing", FingerLayout.Finger);
         spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + FingerLayout.SprayMistFromFinger, 24);
         spray.finishParticle = kit.Puff(parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
-        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
+        kit.BindPointer(can.GameObject, spray);
     }
 
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
@@ -84,7 +84,7 @@ public static class FingerTrayTools
         newFinger.stationaryParent = slot.GameObject;
         newFinger.hint = kit.Ring(parts.Hand, "NewFingerRing", FingerLayout.Finger);
         newFinger.particle = kit.Puff(parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
-        FaceScenePieces.Bind(image.GameObject, newFinger.ObjectPointerDown, newFinger.ObjectBeginDrag, newFinger.ObjectDrag, newFinger.ObjectPointerUp, newFinger.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, newFinger);
     }
 
     private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
@@ -96,6 +96,6 @@ public static class FingerTrayTools
         var arrival = slot.GameObject.AddComponent<HintOnArrival>();
         (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
         camera.particle = kit.Puff(parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
-        FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, camera);
     }
 }
