@@ -15,7 +15,7 @@ public static class CheekFaceTools
     public static void Build(SceneKit kit, CheekSceneParts parts)
     {
         var manager = parts.Manager;
-        var slots = new CheekTraySlots(kit, manager.faceTrayParent!.Transform);
+        var slots = new TraySlots(kit, manager.faceTrayParent!.Transform, CheekLayout.Slots);
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");

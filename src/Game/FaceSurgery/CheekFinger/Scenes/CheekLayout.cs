@@ -52,6 +52,9 @@ public static class CheekLayout
     /// <summary>The arrow above the slot in use, pointing down at its tool.</summary>
     public static readonly Vector2 TrayArrow = new(0f, 300f);
 
+    /// <summary>The face and leg trays' slots: every slot, the first as well, waits below until its turn.</summary>
+    public static readonly TraySlotPlaces Slots = new(SlotSize, SlotWaiting, SlotWaiting, CheekSurgeryManager.SlotInPlace, TrayArrow, "Cheeks/Common/hint-arrow");
+
     /// <summary>The skin tray's on-screen spot.</summary>
     public static readonly Vector2 SkinTray = SceneKit.Screen(300f, 830f);
 

@@ -10,7 +10,7 @@ public static class CheekLegTools
     public static void Build(SceneKit kit, CheekSceneParts parts)
     {
         var manager = parts.Manager;
-        var slots = new CheekTraySlots(kit, manager.legTrayParent!.Transform);
+        var slots = new TraySlots(kit, manager.legTrayParent!.Transform, CheekLayout.Slots);
         CheekToolPieces.Marker(kit, parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
         CheekToolPieces.Knife(kit, parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
         var tweezers = CheekToolPieces.SkinRemover(kit, parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");

@@ -101,14 +101,18 @@ public static class FaceScenePieces
     }
 
     /// <summary>A bobbing arrow that points down at a tray slot.</summary>
-    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown)
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown, string sprite = "Cheeks/Common/hint-arrow")
     {
-        var arrow = kit.Picture(parent, name, "Cheeks/Common/hint-arrow", position).GameObject;
+        var arrow = kit.Picture(parent, name, sprite, position).GameObject;
         var bob = arrow.AddComponent<HintBob>();
         bob.offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
         return arrow;
     }
+
+    /// <summary>The level's arrow over the tray slot in use.</summary>
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, TraySlotPlaces places, bool shown) =>
+        kit.Arrow(parent, name, places.Arrow, shown, places.ArrowSprite);
 
     /// <summary>A tool's picture in its slot, with its trigger collider and the tray pulse.</summary>
     public static Image Tool(this SceneKit kit, Transform slot, string name, string sprite, Vector2 position, Vector2 colliderSize, bool colliderOn, float pulseScale = 1f)

@@ -51,8 +51,8 @@ public static class FingerJointPanel
         [
             // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
             // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
-            FingerTraySlots.Arrow(kit, holder, "InnerToolTrayHint", shown: true),
-            FingerTraySlots.Arrow(kit, holder, "LaserTrayHint", shown: false),
+            kit.Arrow(holder, "InnerToolTrayHint", FingerLayout.Slots, shown: true),
+            kit.Arrow(holder, "LaserTrayHint", FingerLayout.Slots, shown: false),
         ];
         foreach (var lower in parts.JointLowers)
         {

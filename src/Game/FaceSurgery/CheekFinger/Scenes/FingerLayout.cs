@@ -83,6 +83,9 @@ public static class FingerLayout
     /// <summary>The arrow above the slot in use, pointing down at its tool.</summary>
     public static readonly Vector2 TrayArrow = new(0f, 215f);
 
+    /// <summary>The finger tray's slots: the first stands in place from the start, the others wait below.</summary>
+    public static readonly TraySlotPlaces Slots = new(SlotSize, Vector2.Zero, SlotWaiting, FingerSurgeryManager.SlotInPlace, TrayArrow, "Finger/hint-arrow");
+
     /// <summary>The scissors' zone in their own frame (their collider), the length of the blades.</summary>
     public static readonly Vector2 ScissorsZone = new(200f, 360f);
 

@@ -15,7 +15,7 @@ public static class FingerTrayTools
     public static void Build(SceneKit kit, FingerSceneParts parts)
     {
         var manager = parts.Manager;
-        var slots = new FingerTraySlots(kit, manager.fingerTrayParent!.Transform);
+        var slots = new TraySlots(kit, manager.fingerTrayParent!.Transform, FingerLayout.Slots);
         BuildScissors(kit, parts, slots.Add("ScissorSlot"));
         BuildClipper(kit, parts, slots.Add("ClipperSlot"));
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
