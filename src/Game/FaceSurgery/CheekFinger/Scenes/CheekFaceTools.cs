@@ -19,10 +19,10 @@ public static class CheekFaceTools
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");
-        var marker = CheekToolPieces.Marker(kit, parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
+        var marker = kit.Marker(parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
         markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
-        CheekToolPieces.Knife(kit, parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
-        var remover = CheekToolPieces.SkinRemover(kit, parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
+        kit.Knife(parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
+        var remover = kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
         remover.removeableSkin = manager.removeableSkin;
         remover.KhaalTrayParent = parts.Trays.WasteTray;
         remover.trayKhaal = parts.Trays.WasteTrayPiece;

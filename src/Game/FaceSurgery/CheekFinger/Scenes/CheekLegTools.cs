@@ -11,9 +11,9 @@ public static class CheekLegTools
     {
         var manager = parts.Manager;
         var slots = new TraySlots(kit, manager.legTrayParent!.Transform, CheekLayout.Slots);
-        CheekToolPieces.Marker(kit, parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
-        CheekToolPieces.Knife(kit, parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
-        var tweezers = CheekToolPieces.SkinRemover(kit, parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
+        kit.Marker(parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
+        kit.Knife(parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
+        var tweezers = kit.SkinRemover(parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
         tweezers.removeableSkin = manager.removeableSkinLeg;
         tweezers.KhaalTrayParent = parts.Trays.SkinTray;
         tweezers.trayKhaal = parts.Trays.SkinTrayPiece;

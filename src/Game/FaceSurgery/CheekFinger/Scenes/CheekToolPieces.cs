@@ -5,11 +5,11 @@ using Game.Scenes;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
-/// <summary>The tools that both work areas use: the marker, the knife and the skin tweezers, on a given patch.</summary>
+/// <summary>The tools that both work areas use, as calls on the scene kit: the marker, the knife and the skin tweezers, on a given patch.</summary>
 public static class CheekToolPieces
 {
     /// <summary>The marker that draws the outline round the patch.</summary>
-    public static MarkerTool Marker(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
+    public static MarkerTool Marker(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
     {
         var image = kit.Tool(slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var marker = image.GameObject.AddComponent<MarkerTool>();
@@ -23,7 +23,7 @@ public static class CheekToolPieces
     }
 
     /// <summary>The knife that cuts along the outline and reveals the loose piece.</summary>
-    public static KnifeTool Knife(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool isForLeg)
+    public static KnifeTool Knife(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool isForLeg)
     {
         var image = kit.Tool(slot, "Knife", "Cheeks/Leg/Tray-knife", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var knife = image.GameObject.AddComponent<KnifeTool>();
@@ -38,7 +38,7 @@ public static class CheekToolPieces
     }
 
     /// <summary>The tweezers that lift the loose piece; its piece and tray are set by the caller.</summary>
-    public static SkinRemoveTool SkinRemover(SceneKit kit, RectTransform patch, Transform slot, string carryingLook)
+    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook)
     {
         var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();

@@ -100,12 +100,12 @@ public static class FingerJointPanel
     {
         var holder = kit.Stretched(panel, "InnerToolHint");
         var cycle = holder.GameObject.AddComponent<HintParentInnerTool>();
-        cycle.hints = [.. FingerLayout.Joints().Select(j => Glove(kit, holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
+        cycle.hints = [.. FingerLayout.Joints().Select(j => kit.Glove(holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
         holder.GameObject.SetActive(false);
         return cycle;
     }
 
-    private static GameObject Glove(SceneKit kit, Transform holder, string name, Vector2 position)
+    private static GameObject Glove(this SceneKit kit, Transform holder, string name, Vector2 position)
     {
         var glove = kit.Picture(holder, name, "Shell/Common/hand-point", position).GameObject;
         var from = new Vector3(position, 0f);
@@ -120,12 +120,12 @@ public static class FingerJointPanel
     {
         var holder = kit.Stretched(panel, "LaserHint");
         var marker = holder.GameObject.AddComponent<LaserToolHint>();
-        marker.hints = [.. FingerLayout.Joints().Select(j => Ring(kit, holder, j.Name, j.Position))];
+        marker.hints = [.. FingerLayout.Joints().Select(j => kit.LaserRing(holder, j.Name, j.Position))];
         holder.GameObject.SetActive(false);
         return marker;
     }
 
-    private static GameObject Ring(SceneKit kit, Transform holder, string name, Vector2 position)
+    private static GameObject LaserRing(this SceneKit kit, Transform holder, string name, Vector2 position)
     {
         var ring = kit.Picture(holder, name, "Finger/FingerInner/laser-hint", position);
         var pulse = TweenScale.Add(ring.GameObject, Vector3.One, new Vector3(1.12f), 0.5f, TweenStyle.PingPong);
@@ -156,13 +156,13 @@ public static class FingerJointPanel
         var laser = image.GameObject.AddComponent<InnerLaserTool>();
         laser.stationaryParent = tray.GameObject;
         laser.hintParent = parts.LaserHint.GameObject;
-        laser.particle = Beam(kit, image.Transform);
+        laser.particle = kit.Beam(image.Transform);
         kit.BindPointer(image.GameObject, laser);
         return laser;
     }
 
     /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
-    private static GameObject Beam(SceneKit kit, Transform laser)
+    private static GameObject Beam(this SceneKit kit, Transform laser)
     {
         var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", FingerLayout.LaserBeam);
         var particles = beam.GetComponent<ParticleSystem>()!;

@@ -27,7 +27,7 @@ public static class FingerTrayTools
 
     private static void BuildScissors(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Scissors", "Finger/scissor-close", FingerLayout.ScissorsZone, Vector2.Zero);
+        var image = kit.BandageTool(slot, "Scissors", "Finger/scissor-close", FingerLayout.ScissorsZone, Vector2.Zero);
         var scissors = image.GameObject.AddComponent<BandageScissorTool>();
         scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, FingerLayout.CutPlaceSize).GameObject;
         scissors.stationaryParent = slot.GameObject;
@@ -40,7 +40,7 @@ public static class FingerTrayTools
 
     private static void BuildClipper(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", FingerLayout.ClipperZone, FingerLayout.ClipperJaws);
+        var image = kit.BandageTool(slot, "Clipper", "Finger/bandage-clipper", FingerLayout.ClipperZone, FingerLayout.ClipperJaws);
         var clipper = image.GameObject.AddComponent<BandageClipperTool>();
         clipper.stationaryParent = slot.GameObject;
         clipper.hint = kit.Ring(parts.Bandage, "ClipperRing", Vector2.Zero);
@@ -52,7 +52,7 @@ public static class FingerTrayTools
     }
 
     /// <summary>A bandage tool resting small and on its side, its collider off until it is lifted.</summary>
-    private static Image BandageTool(SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
+    private static Image BandageTool(this SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
     {
         var image = kit.Tool(slot, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: FingerToolMoves.TrayScale);
         image.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = zoneOffset;
