@@ -22,10 +22,7 @@ public static class CheekFaceTools
         var marker = kit.Marker(parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
         markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
         kit.Knife(parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
-        var remover = kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
-        remover.removeableSkin = manager.removeableSkin;
-        remover.KhaalTrayParent = parts.Trays.WasteTray;
-        remover.trayKhaal = parts.Trays.WasteTrayPiece;
+        kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt", manager.removeableSkin, parts.Trays.WasteTray, parts.Trays.WasteTrayPiece);
         BuildSpatula(kit, parts, slots.Add("SpatulaSlot"));
         BuildSyringe(kit, parts, slots.Add("SyringeSlot"));
         BuildNeedle(kit, parts, slots.Add("NeedleSlot"));
