@@ -79,7 +79,6 @@ public sealed class BandageAttachTool : Behaviour, ITrayToolPointer
         hint?.SetActive(false);
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>On the wound: the plaster sticks, pops, and the level ends or goes back to the face.</summary>

@@ -44,7 +44,6 @@ public sealed class CameraTool : Behaviour, ITrayToolPointer
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>Touch: the camera rises a little and grows from tray size to full size.</summary>

@@ -149,7 +149,6 @@ public sealed class CheekSurgeryManager : Behaviour
         StartCoroutine(PopE(removeableSkinLeg));
     }
 
-    /// <summary>Pops an object to full size.</summary>
     public IEnumerator PopE(GameObject? target)
     {
         target?.Transform.TweenScale(1f, 0.2f).SetEase(Ease.OutBack);

@@ -56,9 +56,8 @@ public sealed class FingerSprayTool : Behaviour, ITrayToolPointer
     protected override void Start()
     {
         (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
-        stationartyPos = Transform.LocalPosition;
+        (_, _, boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
-        boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScale = parent?.GetComponent<TweenScale>();
     }
 

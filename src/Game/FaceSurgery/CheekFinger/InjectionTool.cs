@@ -55,15 +55,13 @@ public sealed class InjectionTool : Behaviour, ITrayToolPointer
     public bool isPressed;
     public GameObject? tapHint;
 
-    /// <summary>The tool ends the level.</summary>
     public bool isLastTool;
 
     /// <summary>First frame: services, home, collider and the liquid's image.</summary>
     protected override void Start()
     {
         (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (_, _, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         imgOfSyrum = syrumGO?.GetComponent<Image>();
     }
 

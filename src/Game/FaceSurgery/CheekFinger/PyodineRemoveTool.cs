@@ -132,7 +132,6 @@ public sealed class PyodineRemoveTool : Behaviour, ITrayToolPointer
         }
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private TrayGrip Grip =>

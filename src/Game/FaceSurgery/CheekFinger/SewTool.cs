@@ -139,7 +139,6 @@ public sealed class SewTool : Behaviour, ITrayToolPointer
         StartCoroutine(MoveBackE());
     }
 
-    /// <summary>Starts the way home.</summary>
     public void MoveBack() => StartCoroutine(MoveBackE());
 
     /// <summary>Home after 1 s; once the sewing is done the level ends there.</summary>

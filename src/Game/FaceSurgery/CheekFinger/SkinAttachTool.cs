@@ -103,7 +103,6 @@ public sealed class SkinAttachTool : Behaviour, ITrayToolPointer
         _cheekSurgeryManager?.NextTool();
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private bool FreeInTray => canMove && !isKhaalAttached;

@@ -58,7 +58,6 @@ public sealed class SkinRemoveTool : Behaviour, ITrayToolPointer
     public string strMoveable2Loc = "";
     public ExpressionManager? _expressionManager;
 
-    /// <summary>The tool ends the level.</summary>
     public bool isLastTool;
 
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
@@ -111,7 +110,6 @@ public sealed class SkinRemoveTool : Behaviour, ITrayToolPointer
         }
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     private TrayGrip Grip =>

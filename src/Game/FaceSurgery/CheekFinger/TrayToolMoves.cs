@@ -31,7 +31,6 @@ public static class TrayToolMoves
         return camera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y + raisePixels, PointerDepth)) ?? Vector3.Zero;
     }
 
-    /// <summary>Puts the tool under the pointer.</summary>
     public static void FollowPointer(Transform tool, float raisePixels = 0f) =>
         tool.Position = PointerWorld(tool.Host, raisePixels);
 
@@ -97,7 +96,6 @@ public static class TrayToolMoves
         }
     }
 
-    /// <summary>Sets the fill of an image that may be missing.</summary>
     public static void SetFill(Image? image, float amount)
     {
         image?.FillAmount = amount;
@@ -115,7 +113,6 @@ public static class TrayToolMoves
         image.SetNativeSize();
     }
 
-    /// <summary>Turns the tray pulse on or off.</summary>
     public static void SetPulse(Behaviour? pulse, bool on)
     {
         pulse?.Enabled = on;
@@ -137,7 +134,6 @@ public static class TrayToolMoves
         Show(shown, true);
     }
 
-    /// <summary>Shows or hides an object that may be missing.</summary>
     public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
 
     /// <summary>Hides then shows an object, so the particle effects on it start again.</summary>
@@ -189,7 +185,6 @@ public static class TrayToolMoves
         yield return new WaitForSeconds(1f);
     }
 
-    /// <summary>Enables or disables a component that may be missing.</summary>
     public static void SetEnabled(Behaviour? component, bool on)
     {
         component?.Enabled = on;

@@ -24,7 +24,6 @@ public static class CheekScene
         "FaceKhaalTray", "SkinAttachCollider", "SewCollider", "InjectionCollider", "BandageCollider",
     ];
 
-    /// <summary>Builds the level.</summary>
     public static void Build(SceneContext context)
     {
         var (kit, canvas) = FaceLevelFrame.Open(context, Tags);

@@ -17,7 +17,6 @@ public static class FingerScene
         "Finger_Inner_LaserTool",
     ];
 
-    /// <summary>Builds the level.</summary>
     public static void Build(SceneContext context)
     {
         var (kit, canvas) = FaceLevelFrame.Open(context, Tags);
