@@ -15,10 +15,7 @@ public class ClosingToolTests
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
         var component = run.Get(tool).GetComponent<T>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => component.Transform.IsChildOf(s.Transform));
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlotOf(manager, component);
         run.Get("StitchMarks").SetActive(true);
         run.Frames(1);
         return (game, component);

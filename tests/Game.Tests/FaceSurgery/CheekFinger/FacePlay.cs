@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Testing;
+using Game.FaceSurgery.CheekFinger;
 using Game.Tests.Support;
 using Platform.Analytics;
 
@@ -19,6 +20,18 @@ public static class FacePlay
         run.Seconds(2.1);
         return game;
     }
+
+    /// <summary>Brings a cheek face-tray slot in by hand, as the hand-overs before it would have.</summary>
+    public static void BringInFaceSlot(CheekSurgeryManager manager, int slot)
+    {
+        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
+        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
+        manager.trayToolFaceCount = slot;
+    }
+
+    /// <summary>Brings in by hand the cheek face-tray slot that holds <paramref name="tool"/>.</summary>
+    public static void BringInFaceSlotOf(CheekSurgeryManager manager, Engine.Core.Component tool) =>
+        BringInFaceSlot(manager, Array.FindIndex(manager.FaceTrayTools, s => tool.Transform.IsChildOf(s.Transform)));
 
     /// <summary>Drags a tool onto its target and lets the step run.</summary>
     public static void Use(HeadlessGame run, string tool, string target, double seconds)

@@ -107,10 +107,7 @@ public class SkinPrepToolTests
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
         var pad = run.Get("CottonPad").GetComponent<PyodineRemoveTool>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => pad.Transform.IsChildOf(s.Transform));
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlotOf(manager, pad);
         run.Get("IodineStain").SetActive(true);
         pad.canMove = true;
         run.Frames(1);
