@@ -48,12 +48,12 @@ public readonly record struct FingerGrip(
     public void HomeAtSizeAndLetGo(float scale)
     {
         FingerToolMoves.HomeAtSize(Tool.Transform, Slot, Home, scale);
-        FingerToolMoves.LetGo(Collider, Hint, Pulse);
+        TrayToolMoves.LetGo(Collider, Hint, Pulse);
     }
 
     /// <summary>Held: collider and hint on, pulse off.</summary>
-    public void Hold() => FingerToolMoves.Hold(Collider, Hint, Pulse);
+    public void Hold() => TrayToolMoves.Hold(Collider, Hint, Pulse);
 
     /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
-    public void LetGo() => FingerToolMoves.LetGo(Collider, Hint, Pulse);
+    public void LetGo() => TrayToolMoves.LetGo(Collider, Hint, Pulse);
 }

@@ -31,7 +31,7 @@ public static class FingerToolMoves
         transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(ease);
         transform.TweenScale(1f, 0.2f).SetEase(ease);
         Rise(transform, LiftRise.Y, ease);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>
@@ -44,7 +44,7 @@ public static class FingerToolMoves
         var transform = tool.Transform;
         transform.TweenScale(scale, 0.2f).SetEase(Ease.OutBack);
         Rise(transform, 0f, Ease.OutBack);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>Rises some units above where the tool is, in the move-back time.</summary>
@@ -55,14 +55,14 @@ public static class FingerToolMoves
     public static void PickUp(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         TrayToolMoves.FollowPointer(tool.Transform);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>The release off target: home small and on its side; collider off, pulse on, hint hidden.</summary>
     public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
     {
         GoHome(tool, slot, home, Ease.OutBack, ease);
-        LetGo(collider, hint, pulse);
+        TrayToolMoves.LetGo(collider, hint, pulse);
     }
 
     /// <summary>Home under the slot with the out-back fly, shrinking to <paramref name="scale"/> with it.</summary>
@@ -127,21 +127,5 @@ public static class FingerToolMoves
         {
             FollowPointerOffset(tool, offsetPixels);
         }
-    }
-
-    /// <summary>Held: collider and hint on, pulse off.</summary>
-    public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
-    {
-        collider?.Enabled = true;
-        hint?.SetActive(true);
-        pulse?.Enabled = false;
-    }
-
-    /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
-    public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
-    {
-        collider?.Enabled = false;
-        pulse?.Enabled = true;
-        hint?.SetActive(false);
     }
 }

@@ -130,8 +130,8 @@ public static class TrayToolMoves
     /// <summary>Swaps two looks of a tool: one hidden, then the other shown.</summary>
     public static void SwapLooks(GameObject? hidden, GameObject? shown)
     {
-        Show(hidden, false);
-        Show(shown, true);
+        hidden?.SetActive(false);
+        shown?.SetActive(true);
     }
 
     public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
@@ -157,9 +157,7 @@ public static class TrayToolMoves
         FollowPointer(tool.Transform, raisePixels);
         ShowLook(image, heldLook);
         CentrePivot(tool.Transform);
-        SetEnabled(collider, true);
-        SetPulse(pulse, false);
-        Show(hint, true);
+        Hold(collider, hint, pulse);
     }
 
     /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on, a given hint hidden.</summary>
@@ -167,9 +165,7 @@ public static class TrayToolMoves
     {
         FlyHome(tool.Transform, slot, home);
         ShowLook(image, trayLook);
-        SetEnabled(collider, false);
-        SetPulse(pulse, true);
-        Show(hint, false);
+        LetGo(collider, hint, pulse);
     }
 
     /// <summary>
@@ -188,5 +184,21 @@ public static class TrayToolMoves
     public static void SetEnabled(Behaviour? component, bool on)
     {
         component?.Enabled = on;
+    }
+
+    /// <summary>Held: collider and hint on, pulse off.</summary>
+    public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        collider?.Enabled = true;
+        hint?.SetActive(true);
+        pulse?.Enabled = false;
+    }
+
+    /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
+    public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        collider?.Enabled = false;
+        pulse?.Enabled = true;
+        hint?.SetActive(false);
     }
 }
