@@ -17,38 +17,17 @@ public readonly record struct CheekToolServices(SoundController? Sound, CheekSur
     public bool OnFace => Manager is { isLeg: false };
 
     /// <summary>The pain face, when on the face.</summary>
-    public void FacePainStart()
-    {
-        if (OnFace)
-        {
-            Expression?.PainStart();
-        }
-    }
+    public void FacePainStart() => Face?.PainStart();
 
     /// <summary>The end of the pain face, when on the face.</summary>
-    public void FacePainStop()
-    {
-        if (OnFace)
-        {
-            Expression?.PainStop();
-        }
-    }
+    public void FacePainStop() => Face?.PainStop();
 
     /// <summary>The short pain wince, when on the face.</summary>
-    public void FacePainAnimation()
-    {
-        if (OnFace)
-        {
-            Expression?.PainAnimation();
-        }
-    }
+    public void FacePainAnimation() => Face?.PainAnimation();
 
     /// <summary>The calm blinking face again, when on the face.</summary>
-    public void FaceBlinkStart()
-    {
-        if (OnFace)
-        {
-            Expression?.NormalEyeBlinkStart();
-        }
-    }
+    public void FaceBlinkStart() => Face?.NormalEyeBlinkStart();
+
+    // On the leg the patient's face stays as it is, whatever the tool does.
+    private ExpressionManager? Face => OnFace ? Expression : null;
 }
