@@ -11,11 +11,11 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// </summary>
 public static class CheekFaceTools
 {
-    /// <summary>Builds the face tray's slots and tools and hands them to the manager.</summary>
-    public static void Build(SceneKit kit, CheekSceneParts parts)
+    /// <summary>Builds the face tray's slots and tools in <paramref name="tray"/> and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, CheekSceneParts parts, Transform tray)
     {
         var manager = parts.Manager;
-        var slots = new TraySlots(kit, manager.faceTrayParent!.Transform, CheekLayout.Slots);
+        var slots = new TraySlots(kit, tray, CheekLayout.Slots);
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");

@@ -33,8 +33,8 @@ public static class CheekScene
         var parts = new CheekSceneParts(canvas, manager, face, leg, BuildSkinTrays(kit, canvas));
         manager.faceTrayParent = kit.Tray(canvas, "FaceTray", "Cheeks/Face/tray-face", CheekLayout.TrayPlace, shown: true);
         manager.legTrayParent = kit.Tray(canvas, "LegTray", "Cheeks/Leg/tray-leg", CheekLayout.TrayPlace, shown: false);
-        CheekFaceTools.Build(kit, parts);
-        CheekLegTools.Build(kit, parts);
+        CheekFaceTools.Build(kit, parts, manager.faceTrayParent.Transform);
+        CheekLegTools.Build(kit, parts, manager.legTrayParent.Transform);
         BuildMessage(kit, canvas);
         kit.FinishPopup(manager.DoneButton);
     }

@@ -37,9 +37,8 @@ public static class FingerJointPanel
     }
 
     /// <summary>The two trays of the panel, each holding one tool and its arrow; the laser's waits below.</summary>
-    public static void BuildTray(SceneKit kit, FingerSurgeryManager manager, FingerJointParts parts)
+    public static void BuildTray(SceneKit kit, Transform holder, FingerJointParts parts)
     {
-        var holder = manager.fingerJointTrayParent!.Transform;
         var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, FingerLayout.SlotSize);
         var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, FingerLayout.SlotSize);
         var inner = BuildInnerTool(kit, parts, innerTray);

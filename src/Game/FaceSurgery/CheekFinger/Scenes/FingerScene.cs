@@ -23,10 +23,10 @@ public static class FingerScene
         var manager = kit.Manager<FingerSurgeryManager>(canvas, "FingerSurgeryManager");
         var view = FingerHandView.Build(kit, canvas, manager);
         manager.fingerTrayParent = kit.Tray(canvas, "FingerTray", "Finger/tray", FingerLayout.TrayPlace, shown: true);
-        FingerTrayTools.Build(kit, view);
+        FingerTrayTools.Build(kit, view, manager.fingerTrayParent.Transform);
         var joints = FingerJointPanel.BuildPanel(kit, canvas, manager);
         manager.fingerJointTrayParent = kit.Tray(canvas, "FingerJointTray", "Finger/FingerInner/tray", FingerLayout.TrayPlace, shown: false);
-        FingerJointPanel.BuildTray(kit, manager, joints);
+        FingerJointPanel.BuildTray(kit, manager.fingerJointTrayParent.Transform, joints);
         kit.FinishPopup(manager.DoneButton);
     }
 }

@@ -11,11 +11,11 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// </summary>
 public static class FingerTrayTools
 {
-    /// <summary>Builds the finger tray's slots and tools and hands them to the manager.</summary>
-    public static void Build(SceneKit kit, FingerSceneParts parts)
+    /// <summary>Builds the finger tray's slots and tools in <paramref name="tray"/> and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, FingerSceneParts parts, Transform tray)
     {
         var manager = parts.Manager;
-        var slots = new TraySlots(kit, manager.fingerTrayParent!.Transform, FingerLayout.Slots);
+        var slots = new TraySlots(kit, tray, FingerLayout.Slots);
         BuildScissors(kit, parts, slots.Add("ScissorSlot"));
         BuildClipper(kit, parts, slots.Add("ClipperSlot"));
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
