@@ -53,9 +53,7 @@ public class CheekHintTests
         Use(run, seen, "Marker", "MarkTarget", 8);
         Use(run, seen, "Knife", "MarkTarget", 8);
         Carry(run, seen, "Tweezers", "CutSite", "WasteTrayDropZone", 3);
-        var spatula = run.ScreenPointOf(run.Get("Spatula"));
-        run.PointerDown(spatula);
-        run.PointerMove(spatula + new Vector2(-30f, 10f));
+        FacePlay.StartDragging(run, run.Get("Spatula"));
         run.Seconds(0.7);
         seen.Add(Look(run, "Spatula held"));
         run.PointerUp();

@@ -49,12 +49,18 @@ public static class FacePlay
         run.Seconds(seconds);
     }
 
+    /// <summary>Presses on a tool and nudges it just far enough that the drag begins, the pointer still down.</summary>
+    public static void StartDragging(HeadlessGame run, Engine.Core.GameObject tool)
+    {
+        var at = run.ScreenPointOf(tool);
+        run.PointerDown(at);
+        run.PointerMove(at + new Vector2(-30f, 10f));
+    }
+
     /// <summary>Picks up the spatula, waits for the skin tray, takes the piece and lays it on the wound.</summary>
     public static void LayNewSkin(HeadlessGame run)
     {
-        var from = run.ScreenPointOf(run.Get("Spatula"));
-        run.PointerDown(from);
-        run.PointerMove(from + new Vector2(-30f, 10f));
+        StartDragging(run, run.Get("Spatula"));
         run.Seconds(0.7);
         run.MovePointer(run.ScreenPointOf(run.Get("SkinTrayDropZone")), 0.5);
         run.MovePointer(run.ScreenPointOf(run.Get("NewSkinSite")), 0.5);

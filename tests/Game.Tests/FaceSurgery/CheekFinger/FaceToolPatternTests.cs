@@ -132,9 +132,7 @@ public class FaceToolPatternTests
         var tray = spatula.KhaalTrayParent!.Transform;
         var from = tray.LocalPosition.X;
 
-        var at = run.ScreenPointOf(spatula.GameObject);
-        run.PointerDown(at);
-        run.PointerMove(at + new Vector2(-30f, 10f));
+        FacePlay.StartDragging(run, spatula.GameObject);
         run.Seconds(seconds - (2 * HeadlessGame.DefaultFrameSeconds));
 
         Assert.Equal(from * (1 - progress), tray.LocalPosition.X, 0.03 * Math.Abs(from));
