@@ -20,7 +20,7 @@ public static class CheekFaceTools
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");
         var marker = kit.Marker(parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
-        markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
+        kit.ShowHintOnArrival(markerSlot, marker.hint, CheekLayout.Slots);
         kit.Knife(parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
         kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt", manager.removeableSkin, parts.Trays.WasteTray, parts.Trays.WasteTrayPiece);
         BuildSpatula(kit, parts, slots.Add("SpatulaSlot"));
@@ -59,7 +59,7 @@ public static class CheekFaceTools
         iodine.pyodineImage = parts.Face.IodineStain.GameObject;
         iodine.particle = kit.Puff(parts.Face.Patch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = kit.Ring(parts.Face.Patch, "IodineRing", Vector2.Zero);
-        slot.GameObject.AddComponent<HintOnArrival>().hint = iodine.hint;
+        kit.ShowHintOnArrival(slot, iodine.hint, CheekLayout.Slots);
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;

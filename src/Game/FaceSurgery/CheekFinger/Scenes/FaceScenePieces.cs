@@ -114,6 +114,13 @@ public static class FaceScenePieces
     public static GameObject Arrow(this SceneKit kit, Transform parent, string name, TraySlotPlaces places, bool shown) =>
         kit.Arrow(parent, name, places.Arrow, shown, places.ArrowSprite);
 
+    /// <summary>A tool's target hint, shown once its slot has come up to where the level's slot in use stands.</summary>
+    public static void ShowHintOnArrival(this SceneKit kit, Transform slot, GameObject? hint, TraySlotPlaces places)
+    {
+        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
+        (arrival.hint, arrival.inPlace) = (hint, places.InPlace);
+    }
+
     /// <summary>A tool's picture in its slot, with its trigger collider and the tray pulse.</summary>
     public static Image Tool(this SceneKit kit, Transform slot, string name, string sprite, Vector2 position, Vector2 colliderSize, bool colliderOn, float pulseScale = 1f)
     {

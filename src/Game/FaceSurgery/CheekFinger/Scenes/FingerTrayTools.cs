@@ -93,8 +93,7 @@ public static class FingerTrayTools
         var camera = image.GameObject.AddComponent<CameraTool>();
         camera.stationaryParent = slot.GameObject;
         camera.hint = kit.Ring(parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
-        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
-        (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
+        kit.ShowHintOnArrival(slot, camera.hint, FingerLayout.Slots);
         camera.particle = kit.Puff(parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
         kit.BindPointer(image.GameObject, camera);
     }
