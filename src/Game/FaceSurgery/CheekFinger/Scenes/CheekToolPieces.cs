@@ -17,7 +17,7 @@ public static class CheekToolPieces
         marker.stationaryParent = slot.GameObject;
         marker.otherImageGO = line;
         marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
-        FaceScenePieces.Rocking(image.GameObject, 10f, 0.8f);
+        kit.Rocking(image.GameObject, 10f, 0.8f);
         kit.BindPointer(image.GameObject, marker);
         return marker;
     }
@@ -32,7 +32,7 @@ public static class CheekToolPieces
         knife.otherImageGO = line;
         knife.isForLeg = isForLeg;
         knife.hint = kit.Ring(patch, "KnifeRing", Vector2.Zero);
-        FaceScenePieces.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
+        kit.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
         kit.BindPointer(image.GameObject, knife);
         return knife;
     }

@@ -187,7 +187,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>A looping rock of a tool about its centre, played by an animator while the tool works.</summary>
-    public static Animator Rocking(GameObject tool, float degrees, float seconds)
+    public static Animator Rocking(this SceneKit kit, GameObject tool, float degrees, float seconds)
     {
         var clip = new AnimationClip("Work") { Loop = true };
         clip.AddCurve(AnimatedProperty.RotationZ,
@@ -199,7 +199,7 @@ public static class FaceScenePieces
     /// A tool that travels while it works: its animator moves it through the keyed positions (in its parent's frame)
     /// once, rocking a little on the way.
     /// </summary>
-    public static Animator Travelling(GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
+    public static Animator Travelling(this SceneKit kit, GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
     {
         var keys = path.ToArray();
         var clip = new AnimationClip("Work");
