@@ -135,9 +135,7 @@ public static class FingerJointPanel
 
     private static InnerTool BuildInnerTool(SceneKit kit, FingerJointParts parts, Transform tray)
     {
-        var image = kit.Tool(tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
-        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.InnerToolZoneOffset;
-        image.GameObject.Tag = "Finger_InnerTool";
+        var image = kit.JointTool(tray, "InnerTool", "Finger/FingerInner/inner-tool", "Finger_InnerTool", FingerLayout.InnerToolZone, FingerLayout.InnerToolZoneOffset);
         var tool = image.GameObject.AddComponent<InnerTool>();
         tool.stationaryParent = tray.GameObject;
         tool.hint = parts.InnerHint.GameObject;
@@ -148,9 +146,7 @@ public static class FingerJointPanel
 
     private static InnerLaserTool BuildLaser(SceneKit kit, FingerJointParts parts, Transform tray)
     {
-        var image = kit.Tool(tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
-        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.LaserZoneOffset;
-        image.GameObject.Tag = "Finger_Inner_LaserTool";
+        var image = kit.JointTool(tray, "Laser", "Finger/FingerInner/laser", "Finger_Inner_LaserTool", FingerLayout.LaserZone, FingerLayout.LaserZoneOffset);
         image.Transform.LocalEulerAngles = new Vector3(0f, 0f, InnerLaserTool.TrayTurn);
         var laser = image.GameObject.AddComponent<InnerLaserTool>();
         laser.stationaryParent = tray.GameObject;
@@ -158,6 +154,18 @@ public static class FingerJointPanel
         laser.particle = kit.Beam(image.Transform);
         kit.BindPointer(image.GameObject, laser);
         return laser;
+    }
+
+    /// <summary>
+    /// A tool of the joint panel at tray size in its tray, tagged so the joints know it, its collider (off until it
+    /// is lifted) round its working tip.
+    /// </summary>
+    private static Image JointTool(this SceneKit kit, Transform tray, string name, string sprite, string tag, Vector2 zone, Vector2 zoneOffset)
+    {
+        var image = kit.Tool(tray, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        image.GetComponent<BoxCollider2D>()!.Offset = zoneOffset;
+        image.GameObject.Tag = tag;
+        return image;
     }
 
     /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
