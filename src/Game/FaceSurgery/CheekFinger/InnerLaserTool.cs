@@ -104,12 +104,7 @@ public sealed class InnerLaserTool : Behaviour, ITrayToolPointer
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        if (isProcess)
-        {
-            isProcess = false;
-            StartCoroutine(TraySwipeAnimE());
-        }
+        InnerTrays.BackInTray(this, _tweenScale, ref isProcess, TraySwipeAnimE);
     }
 
     /// <summary>On a joint's upper part: park with the tip on it, beam, and switch that part off.</summary>

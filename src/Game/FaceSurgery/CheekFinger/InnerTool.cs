@@ -102,12 +102,7 @@ public sealed class InnerTool : Behaviour, ITrayToolPointer
         particle?.SetActive(false);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         GoHome();
-        _tweenScale?.Enabled = true;
-        if (isProcess)
-        {
-            isProcess = false;
-            StartCoroutine(TraySwipeAnimE());
-        }
+        InnerTrays.BackInTray(this, _tweenScale, ref isProcess, TraySwipeAnimE);
     }
 
     /// <summary>Lets the tool move again (called by name 1 s after a joint).</summary>
