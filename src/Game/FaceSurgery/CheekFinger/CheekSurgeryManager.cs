@@ -70,8 +70,8 @@ public sealed class CheekSurgeryManager : Behaviour
         _soundController = SoundController.For(this);
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);
-        MoveSlot(FaceTrayTools, trayToolFaceCount, SlotInPlace, Ease.OutBack);
+        TraySlotMoves.MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);
+        TraySlotMoves.MoveSlot(FaceTrayTools, trayToolFaceCount, SlotInPlace, Ease.OutBack);
         LogProgression("Started");
     }
 
@@ -193,37 +193,18 @@ public sealed class CheekSurgeryManager : Behaviour
     /// </summary>
     private IEnumerator TraySwipe(GameObject[] slots, GameObject[] hints, int n)
     {
-        SetShown(hints, n, false);
+        TraySlotMoves.SetShown(hints, n, false);
         yield return new WaitForSeconds(0.1f);
-        MoveSlot(slots, n - 1, SlotOut, Ease.InBack);
+        TraySlotMoves.MoveSlot(slots, n - 1, SlotOut, Ease.InBack);
         yield return new WaitForSeconds(0.25f);
-        if (!MoveSlot(slots, n, SlotInPlace, Ease.OutBack))
+        if (!TraySlotMoves.MoveSlot(slots, n, SlotInPlace, Ease.OutBack))
         {
             Log.Warning($"No tray slot {n} to bring in.");
             yield break;
         }
 
         yield return new WaitForSeconds(0.2f);
-        SetShown(hints, n, true);
-    }
-
-    private static bool MoveSlot(GameObject[] slots, int index, Vector3 to, Ease ease)
-    {
-        if (index < 0 || index >= slots.Length)
-        {
-            return false;
-        }
-
-        slots[index].Transform.TweenLocalMove(to, 0.2f).SetEase(ease);
-        return true;
-    }
-
-    private static void SetShown(GameObject[] objects, int index, bool shown)
-    {
-        if (index >= 0 && index < objects.Length)
-        {
-            objects[index].SetActive(shown);
-        }
+        TraySlotMoves.SetShown(hints, n, true);
     }
 
     private void ShowAreas(bool leg)

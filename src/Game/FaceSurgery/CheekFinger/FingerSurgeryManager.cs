@@ -77,24 +77,22 @@ public sealed class FingerSurgeryManager : Behaviour
     /// </summary>
     public IEnumerator FingerTraySwipeAnimE()
     {
-        if (trayToolFingerCount >= 1 && trayToolFingerCount < FingerTrayToolsHintsGo.Length)
+        // A hand-over past the last slot leaves the last slot's arrow as it is.
+        if (trayToolFingerCount < FingerTrayToolsHintsGo.Length)
         {
-            FingerTrayToolsHintsGo[trayToolFingerCount - 1].SetActive(false);
+            TraySlotMoves.SetShown(FingerTrayToolsHintsGo, trayToolFingerCount - 1, false);
         }
 
         yield return new WaitForSeconds(0.1f);
-        MoveSlot(trayToolFingerCount - 1, SlotOut);
+        TraySlotMoves.MoveSlot(FingerTrayTools, trayToolFingerCount - 1, SlotOut, Ease.OutBack);
         yield return new WaitForSeconds(0.25f);
-        if (!MoveSlot(trayToolFingerCount, SlotInPlace))
+        if (!TraySlotMoves.MoveSlot(FingerTrayTools, trayToolFingerCount, SlotInPlace, Ease.OutBack))
         {
             yield break;
         }
 
         yield return new WaitForSeconds(0.2f);
-        if (trayToolFingerCount >= 0 && trayToolFingerCount < FingerTrayToolsHintsGo.Length)
-        {
-            FingerTrayToolsHintsGo[trayToolFingerCount].SetActive(true);
-        }
+        TraySlotMoves.SetShown(FingerTrayToolsHintsGo, trayToolFingerCount, true);
     }
 
     /// <summary>The new finger is on: the hand shows the cut, pops, and the tray moves on 2.26 s later.</summary>
@@ -171,17 +169,6 @@ public sealed class FingerSurgeryManager : Behaviour
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
     public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: true);
-
-    private bool MoveSlot(int index, Vector3 to)
-    {
-        if (index < 0 || index >= FingerTrayTools.Length)
-        {
-            return false;
-        }
-
-        FingerTrayTools[index].Transform.TweenLocalMove(to, 0.2f).SetEase(Ease.OutBack);
-        return true;
-    }
 
     private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }
