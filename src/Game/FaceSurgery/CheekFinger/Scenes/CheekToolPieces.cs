@@ -37,8 +37,8 @@ public static class CheekToolPieces
         return knife;
     }
 
-    /// <summary>The tweezers that lift the loose piece off the patch and leave it lying on the tray.</summary>
-    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? piece, GameObject tray, GameObject lyingOnTray)
+    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray.</summary>
+    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray)
     {
         var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();
@@ -46,7 +46,7 @@ public static class CheekToolPieces
         tweezers.strMoveableLoc = "Cheeks/Common/skin-remover";
         tweezers.strStationaryLoc = "Cheeks/Common/Tray-skin-remover";
         tweezers.strMoveable2Loc = carryingLook;
-        tweezers.removeableSkin = piece;
+        tweezers.removeableSkin = looseSkin;
         tweezers.KhaalTrayParent = tray;
         tweezers.trayKhaal = lyingOnTray;
         tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
