@@ -10,7 +10,6 @@ namespace Game.FaceSurgery.CheekFinger;
 /// </summary>
 public sealed class HintOnArrival : Behaviour
 {
-    /// <summary>The hint to show.</summary>
     public GameObject? hint;
 
     /// <summary>Where the slot stands once it is in place.</summary>

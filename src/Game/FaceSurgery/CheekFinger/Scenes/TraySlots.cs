@@ -12,7 +12,6 @@ public sealed class TraySlots(SceneKit kit, Transform tray, TraySlotPlaces place
     private readonly List<GameObject> _slots = [];
     private readonly List<GameObject> _hints = [];
 
-    /// <summary>The slots so far.</summary>
     public GameObject[] Slots => [.. _slots];
 
     /// <summary>One arrow per slot.</summary>
