@@ -11,7 +11,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The plaster: half size in the tray, full size when picked up; stuck on the wound it stays there and either ends
 /// the level or takes the player back from the leg to the face.
 /// </summary>
-public sealed class BandageAttachTool : Behaviour
+public sealed class BandageAttachTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the wound to cover.</summary>
     public const string TargetTag = "BandageCollider";
@@ -38,19 +38,8 @@ public sealed class BandageAttachTool : Behaviour
     /// <summary>First frame: services, home, collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up: under the pointer, growing to full size, collider on, pulse off, hint shown.</summary>
@@ -90,7 +79,6 @@ public sealed class BandageAttachTool : Behaviour
         hint?.SetActive(false);
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>On the wound: the plaster sticks, pops, and the level ends or goes back to the face.</summary>

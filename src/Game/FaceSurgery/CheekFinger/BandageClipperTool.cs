@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// tray that shows up for them. A half it takes follows the pointer on its own; after the second half the collect
 /// tray slides away and the clipper hands over.
 /// </summary>
-public sealed class BandageClipperTool : Behaviour
+public sealed class BandageClipperTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the two bandage halves.</summary>
     public const string HalfTag = "Finger_CutBandage";
@@ -69,8 +69,7 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (imgOfTool, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         spriteOfLeftBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-1");
         spriteOfRightBandage = Host.Resources.LoadSprite("Finger/bandage-clipper-2");
@@ -78,34 +77,16 @@ public sealed class BandageClipperTool : Behaviour
     }
 
     /// <summary>Every frame: a carried half follows the pointer without a drag, once the clipper may move.</summary>
-    protected override void Update()
-    {
-        if (canMove && hasBandage)
-        {
-            TrayToolMoves.FollowPointer(Transform);
-        }
-    }
+    protected override void Update() => TrayToolMoves.FollowWhile(canMove && hasBandage, Transform);
 
     /// <summary>Lets the clipper move again (called by name 1 s after it takes a half).</summary>
     public void CanMove() => canMove = true;
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>
-    public void ObjectPointerDown()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.Lift(this, _soundController, _boxCollider2D, hint, _tweenScale, Ease.OutBack);
-        }
-    }
+    public void ObjectPointerDown() => Grip.LiftWhile(canMove, Ease.OutBack);
 
     /// <summary>Pick-up by drag (not while carrying): under the pointer, collider and hint on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove && !hasBandage)
-        {
-            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !hasBandage);
 
     /// <summary>Follow: the clipper stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
@@ -113,18 +94,11 @@ public sealed class BandageClipperTool : Behaviour
     /// <summary>Release off target (not while carrying): home, small and on its side, empty.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove || hasBandage)
+        if (canMove && !hasBandage)
         {
-            return;
+            Grip.Release(Ease.OutBack);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         }
-
-        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.OutBack);
-        TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Takes a half when empty; drops it into the collect tray when carrying.</summary>
@@ -175,6 +149,8 @@ public sealed class BandageClipperTool : Behaviour
         _tweenScale?.Enabled = true;
     }
 
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
+
     private void TakeHalf(GameObject half)
     {
         canMove = false;
@@ -198,7 +174,7 @@ public sealed class BandageClipperTool : Behaviour
         canMove = false;
         hasBandage = false;
         _soundController?.PlayButtonTapSound();
-        TrayToolMoves.Show(isLeftBandage ? trayBandageLeft : trayBandageRight, true);
+        (isLeftBandage ? trayBandageLeft : trayBandageRight)?.SetActive(true);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfTool);
         StartCoroutine(PopE());
         StartCoroutine(MoveBackE());

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// bandage picture empties; after the first cut they wait in the tray for the second, after the second they hand
 /// over.
 /// </summary>
-public sealed class BandageScissorTool : Behaviour
+public sealed class BandageScissorTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the bandage to cut.</summary>
     public const string TargetTag = "Finger_BandageCutCollider";
@@ -64,29 +64,16 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfToolClose, spriteOfToolOpen) = TrayToolParts.Looks(this, "Finger/scissor-close", "Finger/scissor-open");
     }
 
     /// <summary>Lift: upright, full size, 100 higher, collider and hint on, pulse off.</summary>
-    public void ObjectPointerDown()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.Lift(this, _soundController, _boxCollider2D, hint, _tweenScale, Ease.Linear);
-        }
-    }
+    public void ObjectPointerDown() => Grip.LiftWhile(canMove, Ease.Linear);
 
     /// <summary>Pick-up by drag: under the pointer, collider and hint on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the scissors stay under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
@@ -94,18 +81,11 @@ public sealed class BandageScissorTool : Behaviour
     /// <summary>Release off target: home at tray size, on their side, closed; collider off, pulse on, hint hidden.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.Release(Ease.Linear);
+            TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
         }
-
-        FingerToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, ease: Ease.Linear);
-        TrayToolMoves.ShowLook(imgOfTool, spriteOfToolClose);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On the bandage: to the start of the cut line, pop, and cut.</summary>
@@ -168,6 +148,8 @@ public sealed class BandageScissorTool : Behaviour
         yield return new WaitForSeconds(1f);
         HandOver();
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 
     private void StartCut()
     {

@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The camera: touched, it grows from its tray size; dropped on the healed finger it flashes, the manager switches
 /// to the inner-joint panel, and the camera goes back to the tray and hands over.
 /// </summary>
-public sealed class CameraTool : Behaviour
+public sealed class CameraTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spot to look into.</summary>
     public const string TargetTag = "Finger_CameraCollider";
@@ -40,12 +40,10 @@ public sealed class CameraTool : Behaviour
     /// <summary>First frame: services, home, own collider and pulse.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (_, _, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>Touch: the camera rises a little and grows from tray size to full size.</summary>
@@ -64,29 +62,16 @@ public sealed class CameraTool : Behaviour
         Transform.TweenScale(1f, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
-    }
-
     /// <summary>Follow: the camera stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home at tray size, collider off, pulse on.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.HomeAtSizeAndLetGo(TrayScale);
         }
-
-        FingerToolMoves.HomeAtSize(Transform, stationaryParent, stationartyPos, TrayScale);
-        FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScaleOfTool);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>On the finger: onto the spot, flash, woosh, and the switch to the joint panel.</summary>
@@ -121,4 +106,6 @@ public sealed class CameraTool : Behaviour
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
         FingerToolMoves.HandOver(_fingerSurgeryManager);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
 }

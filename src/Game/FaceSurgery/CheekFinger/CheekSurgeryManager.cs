@@ -70,8 +70,8 @@ public sealed class CheekSurgeryManager : Behaviour
         _soundController = SoundController.For(this);
         _fade = FindObjectOfType<Fade>();
         _expressionManager = FindObjectOfType<ExpressionManager>();
-        MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);
-        MoveSlot(FaceTrayTools, trayToolFaceCount, SlotInPlace, Ease.OutBack);
+        TraySlotMoves.MoveSlot(LegTrayTools, trayToolLegCount, SlotInPlace, Ease.OutBack);
+        TraySlotMoves.MoveSlot(FaceTrayTools, trayToolFaceCount, SlotInPlace, Ease.OutBack);
         LogProgression("Started");
     }
 
@@ -149,7 +149,6 @@ public sealed class CheekSurgeryManager : Behaviour
         StartCoroutine(PopE(removeableSkinLeg));
     }
 
-    /// <summary>Pops an object to full size.</summary>
     public IEnumerator PopE(GameObject? target)
     {
         target?.Transform.TweenScale(1f, 0.2f).SetEase(Ease.OutBack);
@@ -163,13 +162,7 @@ public sealed class CheekSurgeryManager : Behaviour
     public IEnumerator FaceTraySwipeAnimE() => TraySwipe(FaceTrayTools, faceTrayToolsHint, trayToolFaceCount);
 
     /// <summary>Level end: stores the completion key, opens the finish popup 1 s later, logs the completion.</summary>
-    public void GamePlayEnd()
-    {
-        Store.SetInt(MyConstants.MINI_GAME_1, 1);
-        Log.Info("GamePlayEnd");
-        StartCoroutine(GamePlayEndE());
-        LogProgression("Completed");
-    }
+    public void GamePlayEnd() => SurgeryLevelEnd.Complete(this, MyConstants.MINI_GAME_1, GamePlayEndE());
 
     /// <summary>The popup, the medium rectangle in place of the banner, and the patient's smile.</summary>
     public IEnumerator GamePlayEndE()
@@ -189,17 +182,7 @@ public sealed class CheekSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, DoneE());
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
     public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: false);
@@ -210,37 +193,18 @@ public sealed class CheekSurgeryManager : Behaviour
     /// </summary>
     private IEnumerator TraySwipe(GameObject[] slots, GameObject[] hints, int n)
     {
-        SetShown(hints, n, false);
+        TraySlotMoves.SetShown(hints, n, false);
         yield return new WaitForSeconds(0.1f);
-        MoveSlot(slots, n - 1, SlotOut, Ease.InBack);
+        TraySlotMoves.MoveSlot(slots, n - 1, SlotOut, Ease.InBack);
         yield return new WaitForSeconds(0.25f);
-        if (!MoveSlot(slots, n, SlotInPlace, Ease.OutBack))
+        if (!TraySlotMoves.MoveSlot(slots, n, SlotInPlace, Ease.OutBack))
         {
             Log.Warning($"No tray slot {n} to bring in.");
             yield break;
         }
 
         yield return new WaitForSeconds(0.2f);
-        SetShown(hints, n, true);
-    }
-
-    private static bool MoveSlot(GameObject[] slots, int index, Vector3 to, Ease ease)
-    {
-        if (index < 0 || index >= slots.Length)
-        {
-            return false;
-        }
-
-        slots[index].Transform.TweenLocalMove(to, 0.2f).SetEase(ease);
-        return true;
-    }
-
-    private static void SetShown(GameObject[] objects, int index, bool shown)
-    {
-        if (index >= 0 && index < objects.Length)
-        {
-            objects[index].SetActive(shown);
-        }
+        TraySlotMoves.SetShown(hints, n, true);
     }
 
     private void ShowAreas(bool leg)

@@ -21,10 +21,7 @@ public sealed class CoveredFeature : Behaviour
     /// <summary>After the layers have changed for the frame: shown only while none of them shows.</summary>
     protected override void LateUpdate()
     {
-        if (_image is not null)
-        {
-            _image.Enabled = !coveredBy.Any(Shows);
-        }
+        _image?.Enabled = !coveredBy.Any(Shows);
     }
 
     private static bool Shows(GameObject layer) =>

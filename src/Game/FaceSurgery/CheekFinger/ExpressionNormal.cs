@@ -39,25 +39,11 @@ public sealed class ExpressionNormal : Behaviour
                 yield return new WaitForSeconds(0.05f);
             }
 
-            ShowImage(false);
+            imgOfThis?.Enabled = false;
             yield return new WaitForSeconds(pause);
-            ShowImage(true);
+            imgOfThis?.Enabled = true;
         }
     }
 
-    private void SetFrame(int frame)
-    {
-        if (imgOfThis is not null)
-        {
-            spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame);
-        }
-    }
-
-    private void ShowImage(bool shown)
-    {
-        if (imgOfThis is not null)
-        {
-            imgOfThis.Enabled = shown;
-        }
-    }
+    private void SetFrame(int frame) => spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame, spriteOfThis);
 }

@@ -87,6 +87,6 @@ public sealed class ExpressionPain : Behaviour
             return;
         }
 
-        spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame);
+        spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame, spriteOfThis);
     }
 }

@@ -44,11 +44,5 @@ public sealed class ExpressionSmile : Behaviour
         }
     }
 
-    private void SetFrame(int frame)
-    {
-        if (imgOfThis is not null)
-        {
-            spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame);
-        }
-    }
+    private void SetFrame(int frame) => spriteOfThis = ExpressionLayer.ShowFrame(imgOfThis, strLocation, frame, spriteOfThis);
 }

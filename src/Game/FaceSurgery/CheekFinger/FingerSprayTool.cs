@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// sprays four short bursts, goes home, puts its cap back and hands over (or ends the level when it is the last
 /// tool).
 /// </summary>
-public sealed class FingerSprayTool : Behaviour
+public sealed class FingerSprayTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the finger to spray.</summary>
     public const string TargetTag = "Finger_SprayCollider";
@@ -55,38 +55,20 @@ public sealed class FingerSprayTool : Behaviour
     /// <summary>First frame: services, home, the cap's home, the collider and the pulse on the holder.</summary>
     protected override void Start()
     {
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
-        _soundController = SoundController.For(this);
-        stationartyPos = Transform.LocalPosition;
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
+        (_, _, boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
-        boxCollider2D = GetComponent<BoxCollider2D>();
         _tweenScale = parent?.GetComponent<TweenScale>();
     }
 
     /// <summary>Touch: the cap pops off to the side and the in-use look shows.</summary>
-    public void ObjectPointerDown()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable, hint);
-    }
+    public void ObjectPointerDown() => Bottle.OpenWhile(canMove);
 
     /// <summary>Follow: the can stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
-    }
+    public void ObjectPointerUp() => Bottle.CloseWhile(canMove);
 
     /// <summary>On the finger: park beside it, tilted, and spray.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -98,11 +80,7 @@ public sealed class FingerSprayTool : Behaviour
 
         canMove = false;
         _soundController?.PlayPopupWooshSound();
-        hint?.SetActive(false);
-        Transform.SetParent(other.Transform);
-        boxCollider2D?.Enabled = false;
-        Transform.TweenLocalMove(SprayPose, 0.6f).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(new Vector3(0f, 0f, 30f), 0.6f).SetEase(Ease.OutBack);
+        Bottle.SetDown(other.GameObject, SprayPose, 30f);
         StartCoroutine(MoveBackE());
     }
 
@@ -126,22 +104,20 @@ public sealed class FingerSprayTool : Behaviour
         HandOver();
     }
 
+    private BottleParts Bottle =>
+        new(this, stationaryParent, stationartyPos, cap, capStaioaryPos, moveable, boxCollider2D, hint, _tweenScale, _soundController);
+
     private IEnumerator ReturnHome()
     {
         _soundController?.PlayDoneEffectSound();
-        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
+        yield return Bottle.HomeWithCapE();
     }
 
     private void HandOver()
     {
-        if (_fingerSurgeryManager is null)
-        {
-            return;
-        }
-
         if (isLastTool)
         {
-            _fingerSurgeryManager.GamePlayEnd();
+            _fingerSurgeryManager?.GamePlayEnd();
             return;
         }
 

@@ -77,30 +77,28 @@ public sealed class FingerSurgeryManager : Behaviour
     /// </summary>
     public IEnumerator FingerTraySwipeAnimE()
     {
-        if (trayToolFingerCount >= 1 && trayToolFingerCount < FingerTrayToolsHintsGo.Length)
+        // A hand-over past the last slot leaves the last slot's arrow as it is.
+        if (trayToolFingerCount < FingerTrayToolsHintsGo.Length)
         {
-            FingerTrayToolsHintsGo[trayToolFingerCount - 1].SetActive(false);
+            TraySlotMoves.SetShown(FingerTrayToolsHintsGo, trayToolFingerCount - 1, false);
         }
 
         yield return new WaitForSeconds(0.1f);
-        MoveSlot(trayToolFingerCount - 1, SlotOut);
+        TraySlotMoves.MoveSlot(FingerTrayTools, trayToolFingerCount - 1, SlotOut, Ease.OutBack);
         yield return new WaitForSeconds(0.25f);
-        if (!MoveSlot(trayToolFingerCount, SlotInPlace))
+        if (!TraySlotMoves.MoveSlot(FingerTrayTools, trayToolFingerCount, SlotInPlace, Ease.OutBack))
         {
             yield break;
         }
 
         yield return new WaitForSeconds(0.2f);
-        if (trayToolFingerCount >= 0 && trayToolFingerCount < FingerTrayToolsHintsGo.Length)
-        {
-            FingerTrayToolsHintsGo[trayToolFingerCount].SetActive(true);
-        }
+        TraySlotMoves.SetShown(FingerTrayToolsHintsGo, trayToolFingerCount, true);
     }
 
     /// <summary>The new finger is on: the hand shows the cut, pops, and the tray moves on 2.26 s later.</summary>
     public void AppearHandWithCut()
     {
-        SetHand(spriteOfHandWithCut);
+        imgOfHand?.Sprite = spriteOfHandWithCut;
         StartCoroutine(HandSwitchAnimE());
     }
 
@@ -116,7 +114,7 @@ public sealed class FingerSurgeryManager : Behaviour
     }
 
     /// <summary>Shows the healed hand at once.</summary>
-    public void AppearPerfectHand() => SetHand(spriteOfPerfectHand);
+    public void AppearPerfectHand() => imgOfHand?.Sprite = spriteOfPerfectHand;
 
     /// <summary>Starts the switch to the inner-joint panel.</summary>
     public void SwitchToFingerJointScene() => StartCoroutine(SwitchToFingerJointE());
@@ -145,19 +143,13 @@ public sealed class FingerSurgeryManager : Behaviour
         fingerTrayParent?.SetActive(false);
         fingerJointPanel?.SetActive(false);
         fingerJointTrayParent?.SetActive(false);
-        SetHand(spriteOfPerfectHand);
+        imgOfHand?.Sprite = spriteOfPerfectHand;
         yield return new WaitForSeconds(1f);
         GamePlayEnd();
     }
 
     /// <summary>Level end: the completion key, the finish popup 1 s later, the completion event.</summary>
-    public void GamePlayEnd()
-    {
-        Log.Info("GamePlayEnd");
-        Store.SetInt(MyConstants.PLASTIC_1, 1);
-        StartCoroutine(GamePlayEndE());
-        LogProgression("Completed");
-    }
+    public void GamePlayEnd() => SurgeryLevelEnd.Complete(this, MyConstants.PLASTIC_1, GamePlayEndE());
 
     /// <summary>The popup, the medium rectangle in place of the banner, and an interstitial 0.5 s later.</summary>
     public IEnumerator GamePlayEndE()
@@ -173,39 +165,10 @@ public sealed class FingerSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton()
-    {
-        if (doneClicked)
-        {
-            return;
-        }
-
-        doneClicked = true;
-        StartCoroutine(DoneE());
-        LogProgression("Next");
-    }
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, DoneE());
 
     /// <summary>Darkens the screen, plays the Done sound and loads "LoadingNext" 1 s later.</summary>
     public IEnumerator DoneE() => LevelProgress.LeaveForNextPatient(this, _fade, _soundController, smartBackdrop: true);
-
-    private bool MoveSlot(int index, Vector3 to)
-    {
-        if (index < 0 || index >= FingerTrayTools.Length)
-        {
-            return false;
-        }
-
-        FingerTrayTools[index].Transform.TweenLocalMove(to, 0.2f).SetEase(Ease.OutBack);
-        return true;
-    }
-
-    private void SetHand(Sprite? sprite)
-    {
-        if (imgOfHand is not null)
-        {
-            imgOfHand.Sprite = sprite;
-        }
-    }
 
     private void LogProgression(string step) => LevelProgress.Log(Host, step);
 }

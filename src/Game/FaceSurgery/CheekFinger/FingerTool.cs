@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The new finger: touched, it turns to the finger's slant and grows; dropped on the hurt finger it vanishes
 /// into the hand, and the manager shows the hand with the cut and moves the tray on by itself.
 /// </summary>
-public sealed class FingerTool : Behaviour
+public sealed class FingerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the hurt finger.</summary>
     public const string TargetTag = "Finger_FingerCollider";
@@ -40,8 +40,7 @@ public sealed class FingerTool : Behaviour
     /// <summary>First frame: services, own parts and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (imgOfThis, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
@@ -59,19 +58,11 @@ public sealed class FingerTool : Behaviour
         Transform.TweenLocalRotate(new Vector3(0f, 0f, 55f), 0.2f).SetEase(Ease.OutBack);
         FingerToolMoves.Rise(Transform, 20f, Ease.OutBack);
         Transform.TweenScale(1.4f, 0.15f).SetEase(Ease.OutBack);
-        FingerToolMoves.Hold(_boxCollider2D, hint, _tweenScale);
+        Grip.Hold();
     }
 
     /// <summary>Pick-up by drag: under the pointer, collider on, hint shown, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        FingerToolMoves.PickUp(this, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the new finger stays a little above the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, HoldAbovePixels);
@@ -87,12 +78,7 @@ public sealed class FingerTool : Behaviour
         TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         Transform.TweenScale(1f, 0.15f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(Vector3.Zero, MyConstants.moveBackSpeedMain).SetDelay(MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        FingerToolMoves.LetGo(_boxCollider2D, hint, _tweenScale);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
+        Grip.LetGo();
     }
 
     /// <summary>On the hurt finger: the new finger goes in, the hand changes, and the finger cannot be hit again.</summary>
@@ -125,4 +111,6 @@ public sealed class FingerTool : Behaviour
         yield return new WaitForSeconds(1f);
         FingerToolMoves.GoHome(this, null, stationartyPos, Ease.OutBack, Ease.OutBack);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 }

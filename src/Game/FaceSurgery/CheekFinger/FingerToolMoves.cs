@@ -9,7 +9,8 @@ namespace Game.FaceSurgery.CheekFinger;
 /// <summary>
 /// The finger level's way with tray tools: a tool rests in its slot small and on its side, is lifted in the slot
 /// when touched (upright, full size, a little higher, hint on) before it is dragged, and goes back small and on its
-/// side.
+/// side. Like the tray moves, each takes the tool first, then where it goes (slot, home), then its parts (collider,
+/// hint, pulse, sound), then the values of the move.
 /// </summary>
 public static class FingerToolMoves
 {
@@ -23,27 +24,27 @@ public static class FingerToolMoves
     public static readonly Vector3 LiftRise = new(0f, 100f, 0f);
 
     /// <summary>The lift: begin sound; upright and full size in 0.2 s; 100 higher; collider and hint on; pulse off.</summary>
-    public static void Lift(Behaviour tool, SoundController? sound, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
+    public static void Lift(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound, Ease ease)
     {
         sound?.PlayToolBeginSound();
         var transform = tool.Transform;
         transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(ease);
         transform.TweenScale(1f, 0.2f).SetEase(ease);
         Rise(transform, LiftRise.Y, ease);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>
     /// The lift of the tools that grow where they are: begin sound; to <paramref name="scale"/> in 0.2 s; a move to
     /// where it already is, so an earlier way home stops; collider and hint on; pulse off.
     /// </summary>
-    public static void LiftInPlace(Behaviour tool, SoundController? sound, float scale, Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    public static void LiftInPlace(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse, SoundController? sound, float scale)
     {
         sound?.PlayToolBeginSound();
         var transform = tool.Transform;
         transform.TweenScale(scale, 0.2f).SetEase(Ease.OutBack);
         Rise(transform, 0f, Ease.OutBack);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>Rises some units above where the tool is, in the move-back time.</summary>
@@ -54,14 +55,14 @@ public static class FingerToolMoves
     public static void PickUp(Behaviour tool, Collider2D? collider, GameObject? hint, Behaviour? pulse)
     {
         TrayToolMoves.FollowPointer(tool.Transform);
-        Hold(collider, hint, pulse);
+        TrayToolMoves.Hold(collider, hint, pulse);
     }
 
     /// <summary>The release off target: home small and on its side; collider off, pulse on, hint hidden.</summary>
     public static void Release(Behaviour tool, GameObject? slot, Vector3 home, Collider2D? collider, GameObject? hint, Behaviour? pulse, Ease ease)
     {
         GoHome(tool, slot, home, Ease.OutBack, ease);
-        LetGo(collider, hint, pulse);
+        TrayToolMoves.LetGo(collider, hint, pulse);
     }
 
     /// <summary>Home under the slot with the out-back fly, shrinking to <paramref name="scale"/> with it.</summary>
@@ -126,21 +127,5 @@ public static class FingerToolMoves
         {
             FollowPointerOffset(tool, offsetPixels);
         }
-    }
-
-    /// <summary>Held: collider and hint on, pulse off.</summary>
-    public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
-    {
-        collider?.Enabled = true;
-        hint?.SetActive(true);
-        pulse?.Enabled = false;
-    }
-
-    /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
-    public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
-    {
-        collider?.Enabled = false;
-        pulse?.Enabled = true;
-        hint?.SetActive(false);
     }
 }

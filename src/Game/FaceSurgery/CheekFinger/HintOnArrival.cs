@@ -5,12 +5,11 @@ namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
 /// Shows a target hint once, when its tool's tray slot has come up into place, for the tools that leave their hint
-/// to the scene (the face's marker, the iodine bottle): their step then shows where they go, and the tool hides the
+/// to the scene (the face's marker, the iodine bottle, the finger camera): their step then shows where they go, and the tool hides the
 /// hint itself when it gets there.
 /// </summary>
 public sealed class HintOnArrival : Behaviour
 {
-    /// <summary>The hint to show.</summary>
     public GameObject? hint;
 
     /// <summary>Where the slot stands once it is in place.</summary>

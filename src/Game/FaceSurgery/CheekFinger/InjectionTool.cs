@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The syringe: dropped on its site it parks there, tilted, and waits for a tap; the tap empties the barrel into the
 /// patient in 85 small steps, and the syringe goes home and hands over (or ends the level).
 /// </summary>
-public sealed class InjectionTool : Behaviour
+public sealed class InjectionTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the injection site.</summary>
     public const string TargetTag = "InjectionCollider";
@@ -55,17 +55,13 @@ public sealed class InjectionTool : Behaviour
     public bool isPressed;
     public GameObject? tapHint;
 
-    /// <summary>The tool ends the level.</summary>
     public bool isLastTool;
 
     /// <summary>First frame: services, home, collider and the liquid's image.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
-        stationartyPos = Transform.LocalPosition;
-        _boxCollider2D = GetComponent<BoxCollider2D>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
+        (_, _, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         imgOfSyrum = syrumGO?.GetComponent<Image>();
     }
 
@@ -98,11 +94,6 @@ public sealed class InjectionTool : Behaviour
         TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
         _boxCollider2D?.Enabled = false;
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>The tap on the parked syringe starts the injection, once.</summary>
@@ -139,7 +130,7 @@ public sealed class InjectionTool : Behaviour
         tapHint?.SetActive(true);
         Transform.TweenLocalMove(ParkedPosition, 0.5f).SetEase(Ease.OutBack);
         Transform.TweenLocalRotate(ParkedAngles, 0.5f).SetEase(Ease.OutBack);
-        FacePainAnimation();
+        Services.FacePainAnimation();
         isCollided = true;
         StartCoroutine(PopE());
     }
@@ -152,7 +143,7 @@ public sealed class InjectionTool : Behaviour
     {
         canMove = false;
         _soundController?.PlayInjectionInsertSound();
-        FacePainAnimation();
+        Services.FacePainAnimation();
         yield return TrayToolMoves.Repeat(InjectSteps, 0.02f, PushPlunger);
 
         finishParticle?.SetActive(false);
@@ -176,23 +167,16 @@ public sealed class InjectionTool : Behaviour
     private void PushPlunger()
     {
         fillAmountSyrum -= 0.01f;
-        if (injectionHandle is not null)
-        {
-            injectionHandle.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
-        }
+        injectionHandle?.Transform.LocalPosition += new Vector3(0f, 1f, 0f);
 
-        TrayToolMoves.SetFill(imgOfSyrum, fillAmountSyrum);
+        imgOfSyrum?.FillAmount = fillAmountSyrum;
     }
 
     private IEnumerator GoHome()
     {
         finishParticle?.SetActive(false);
         TrayToolMoves.SwapLooks(moveableGO, stationaryGO);
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.NormalEyeBlinkStart();
-        }
-
+        Services.FaceBlinkStart();
         TrayToolMoves.MoveUnder(Transform, stationaryParent);
 
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(NamedTween.DefaultEase);
@@ -203,11 +187,5 @@ public sealed class InjectionTool : Behaviour
         isPressed = false;
     }
 
-    private void FacePainAnimation()
-    {
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.PainAnimation();
-        }
-    }
+    private CheekToolServices Services => new(_soundController, _cheekSurgeryManager, _expressionManager);
 }

@@ -80,9 +80,9 @@ public sealed class InnerJointManager : Behaviour
     {
         var c = trayToolFingerJointCount;
         yield return new WaitForSeconds(1f);
-        MoveTray(c - 1, TrayOut);
+        TraySlotMoves.MoveSlot(FingerJointTrayTools, c - 1, TrayOut, Ease.OutBack);
         yield return new WaitForSeconds(0.25f);
-        MoveTray(c, Vector3.Zero);
+        TraySlotMoves.MoveSlot(FingerJointTrayTools, c, Vector3.Zero, Ease.OutBack);
         yield return new WaitForSeconds(0.2f);
     }
 
@@ -90,19 +90,8 @@ public sealed class InnerJointManager : Behaviour
     public void EnableHint()
     {
         var c = trayToolFingerJointCount;
-        if (c + 1 >= 0 && c + 1 < FingerJointTrayToolsHintGo.Length)
-        {
-            FingerJointTrayToolsHintGo[c + 1].SetActive(true);
-        }
+        TraySlotMoves.SetShown(FingerJointTrayToolsHintGo, c + 1, true);
 
         Log.Info(c.ToString(System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    private void MoveTray(int index, Vector3 to)
-    {
-        if (index >= 0 && index < FingerJointTrayTools.Length)
-        {
-            FingerJointTrayTools[index].Transform.TweenLocalMove(to, 0.2f).SetEase(Ease.OutBack);
-        }
     }
 }

@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// swaps its tray for the inner tool's. After its fifth beam it asks the level manager to go back to the finger
 /// view, which ends the level.
 /// </summary>
-public sealed class InnerLaserTool : Behaviour
+public sealed class InnerLaserTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a joint's upper part.</summary>
     public const string TargetTag = "Finger_InnerTop";
@@ -63,26 +63,18 @@ public sealed class InnerLaserTool : Behaviour
     /// <summary>First frame: services, own collider, pulse and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _fingerSurgeryManager = FindObjectOfType<FingerSurgeryManager>();
+        (_soundController, _fingerSurgeryManager) = FingerToolServices.Find(this);
         (_, _, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
     }
 
     /// <summary>Lift: upright and 0.8 in size where it is; collider and hint on, pulse off.</summary>
     public void ObjectPointerDown()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
+            Grip.LiftInPlace(InnerTool.HeldScale);
         }
-
-        Transform.TweenLocalRotate(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
-        FingerToolMoves.LiftInPlace(this, _soundController, InnerTool.HeldScale, _boxCollider2D, hintParent, _tweenScale);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
     }
 
     /// <summary>Follow: the laser stays below and left of the pointer.</summary>
@@ -112,17 +104,7 @@ public sealed class InnerLaserTool : Behaviour
             return;
         }
 
-        _tweenScale?.Enabled = true;
-        if (isProcess)
-        {
-            isProcess = false;
-            StartCoroutine(TraySwipeAnimE());
-        }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
+        InnerTrays.BackInTray(this, _tweenScale, ref isProcess, TraySwipeAnimE);
     }
 
     /// <summary>On a joint's upper part: park with the tip on it, beam, and switch that part off.</summary>
@@ -138,7 +120,7 @@ public sealed class InnerLaserTool : Behaviour
         particle?.SetActive(true);
         _boxCollider2D?.Enabled = false;
         Transform.TweenLocalMove(ParkPose, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        other.GetComponent<BoxCollider2D>()?.Enabled = false;
         StartCoroutine(LaserAnimE());
         isProcess = true;
         count++;
@@ -168,4 +150,6 @@ public sealed class InnerLaserTool : Behaviour
         count++;
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, InnerTool.TrayScale);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hintParent, _tweenScale, _soundController);
 }

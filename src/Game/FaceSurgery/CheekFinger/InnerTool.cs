@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// pops), goes straight home and swaps its tray for the laser's. After its fifth joint the panel's own tray swipe
 /// brings the laser in for the last time.
 /// </summary>
-public sealed class InnerTool : Behaviour
+public sealed class InnerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a joint's lower part.</summary>
     public const string TargetTag = "Finger_InnerBottom";
@@ -82,17 +82,10 @@ public sealed class InnerTool : Behaviour
     /// <summary>Lift: grows to 0.8 where it is; collider and hint on, pulse off.</summary>
     public void ObjectPointerDown()
     {
-        if (!canMove)
+        if (canMove)
         {
-            return;
+            Grip.LiftInPlace(HeldScale);
         }
-
-        FingerToolMoves.LiftInPlace(this, _soundController, HeldScale, _boxCollider2D, hint, _tweenScale);
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the press, so a drag start is left alone.</summary>
-    public void ObjectBeginDrag()
-    {
     }
 
     /// <summary>Follow: the tool stays below and left of the pointer.</summary>
@@ -109,17 +102,7 @@ public sealed class InnerTool : Behaviour
         particle?.SetActive(false);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         GoHome();
-        _tweenScale?.Enabled = true;
-        if (isProcess)
-        {
-            isProcess = false;
-            StartCoroutine(TraySwipeAnimE());
-        }
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
+        InnerTrays.BackInTray(this, _tweenScale, ref isProcess, TraySwipeAnimE);
     }
 
     /// <summary>Lets the tool move again (called by name 1 s after a joint).</summary>
@@ -139,15 +122,12 @@ public sealed class InnerTool : Behaviour
         hint?.SetActive(false);
         _soundController?.PlayMedicineSound();
         _soundController?.PlayInnerJointSound();
-        TrayToolMoves.SetEnabled(other.GetComponent<BoxCollider2D>(), false);
+        other.GetComponent<BoxCollider2D>()?.Enabled = false;
         count++;
         isProcess = true;
         NextToolTarget = other.GameObject;
         canMove = false;
-        if (_innerJointManager is not null)
-        {
-            _innerJointManager.StartCoroutine(_innerJointManager.PopE(_innerJointManager.JointNamed(strNameOfOther)));
-        }
+        _innerJointManager?.StartCoroutine(_innerJointManager.PopE(_innerJointManager.JointNamed(strNameOfOther)));
 
         TrayToolMoves.ShowLook(imgOfTool, spriteOfToolOpen);
         particle?.SetActive(false);
@@ -193,6 +173,8 @@ public sealed class InnerTool : Behaviour
         count++;
         FingerToolMoves.ShrinkHome(Transform, stationartyPos, TrayScale);
     }
+
+    private FingerGrip Grip => new(this, stationaryParent, stationartyPos, _boxCollider2D, hint, _tweenScale, _soundController);
 
     private void GoHome()
     {

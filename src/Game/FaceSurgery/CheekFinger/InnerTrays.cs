@@ -21,4 +21,18 @@ public static class InnerTrays
         other?.Transform.TweenLocalMove(Vector3.Zero, 0.2f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(0.2f);
     }
+
+    /// <summary>
+    /// A tool back in its tray after a release: its pulse on again and, when it finished a joint while it was out,
+    /// the tray swipe (<paramref name="swipeDue"/> cleared so it runs once).
+    /// </summary>
+    public static void BackInTray(Behaviour tool, Behaviour? pulse, ref bool swipeDue, Func<IEnumerator> swipe)
+    {
+        pulse?.Enabled = true;
+        if (swipeDue)
+        {
+            swipeDue = false;
+            tool.StartCoroutine(swipe());
+        }
+    }
 }

@@ -6,7 +6,6 @@ namespace Game.FaceSurgery.CheekFinger;
 /// <summary>A joint's lower part: the inner tool's first touch takes the joint's cycling hint away for good.</summary>
 public sealed class Inner_LowerCollider : Behaviour
 {
-    /// <summary>The tag of the inner tool.</summary>
     public const string InnerToolTag = "Finger_InnerTool";
 
     /// <summary>This joint's hint in the inner tool's cycle.</summary>

@@ -16,7 +16,6 @@ public sealed class Inner_UpperCollider : Behaviour
     /// <summary>This joint's laser hint.</summary>
     public GameObject? hint;
 
-    /// <summary>The inner tool's object.</summary>
     public GameObject? innerToolGO;
 
     public InnerTool? _innerTool;

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The scalpel: dragged onto the marked skin it snaps below the mark, pops, cuts along the line while the line
 /// fills, asks the manager to reveal the cut skin piece, flies home and hands over.
 /// </summary>
-public sealed class KnifeTool : Behaviour
+public sealed class KnifeTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the marked skin.</summary>
     public const string TargetTag = "MarkerCollider";
@@ -65,50 +65,21 @@ public sealed class KnifeTool : Behaviour
     /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         imgOfOther = otherImageGO?.GetComponent<Image>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/knife", "Cheeks/Leg/Tray-knife");
         _anim = GetComponent<Animator>();
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
     /// <summary>Pick-up: the held look under the pointer, collider on, target hint shown, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScale, sound: _soundController);
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
-    /// <summary>Release off target: home with the tray look, collider off, hint hidden, pulse on.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScale);
-        imgOfTool?.Enabled = true;
-    }
+    /// <summary>Release off target: home with the tray look and the image on, collider off, hint hidden, pulse on.</summary>
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Snap on the marked skin, once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -119,10 +90,9 @@ public sealed class KnifeTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        FacePainStart();
-        hint?.SetActive(false);
+        Services.FacePainStart();
         canMove = false;
-        TrayToolMoves.SnapOnto(Transform, moveableParent, other.Transform, SnapOffset);
+        LineStrokeMoves.SnapBelowMark(Transform, moveableParent, other.Transform, hint);
         StartCoroutine(PopE());
     }
 
@@ -137,10 +107,8 @@ public sealed class KnifeTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        FacePainStart();
-        _anim?.Enabled = true;
-        yield return TrayToolMoves.Repeat(LineSteps, 0.1f, () => TrayToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
-
+        Services.FacePainStart();
+        yield return LineStrokeMoves.StrokeE(_anim, imgOfOther, () => fillAmountOfImage += LineStrokeMoves.FillStep);
         if (isForLeg)
         {
             _cheekSurgeryManager?.AppearLegRemovableSkin();
@@ -157,38 +125,24 @@ public sealed class KnifeTool : Behaviour
     public void MoveBack()
     {
         StartCoroutine(MoveBackE());
-        FacePainStop();
+        Services.FacePainStop();
     }
 
     /// <summary>Home with the tray look and the step-done sound, then the hand-over 2 s after it began.</summary>
     public IEnumerator MoveBackE()
     {
-        imgOfTool?.Enabled = true;
-        _boxCollider2D?.Enabled = false;
-        _anim?.Enabled = false;
+        LineStrokeMoves.PutAway(imgOfTool, _boxCollider2D, _anim);
         yield return new WaitForSeconds(1f);
-        FacePainStop();
+        Services.FacePainStop();
         _soundController?.PlayDoneEffectSound();
-        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
-        yield return new WaitForSeconds(1f);
-        _cheekSurgeryManager?.NextTool();
+        yield return LineStrokeMoves.HomeThenNextToolE(Grip, _cheekSurgeryManager);
     }
 
-    private bool OnFace => _cheekSurgeryManager is { isLeg: false };
+    private CheekToolServices Services => new(_soundController, _cheekSurgeryManager, _expressionManager);
 
-    private void FacePainStart()
-    {
-        if (OnFace)
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hint, _tweenScale, _soundController)
         {
-            _expressionManager?.PainStart();
-        }
-    }
-
-    private void FacePainStop()
-    {
-        if (OnFace)
-        {
-            _expressionManager?.PainStop();
-        }
-    }
+            ImageOnAtRelease = true,
+        };
 }

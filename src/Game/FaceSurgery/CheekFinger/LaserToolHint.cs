@@ -6,7 +6,6 @@ namespace Game.FaceSurgery.CheekFinger;
 /// <summary>The laser's hint: each time it is shown, it marks the joint that the inner tool treated last.</summary>
 public sealed class LaserToolHint : Behaviour
 {
-    /// <summary>The inner tool's object.</summary>
     public GameObject? innerToolGO;
 
     public InnerTool? _innerTool;

@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The skin marker: dragged onto the skin it snaps below the spot, pops, draws the outline while the line fills,
 /// flies home and hands over. Its target hint is the scene's to show; the marker only hides it at the snap.
 /// </summary>
-public sealed class MarkerTool : Behaviour
+public sealed class MarkerTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spot to mark.</summary>
     public const string TargetTag = "MarkerCollider";
@@ -42,50 +42,21 @@ public sealed class MarkerTool : Behaviour
     /// <summary>First frame: the shared services, own parts, both looks and the home position.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         imgOfOther = otherImageGO?.GetComponent<Image>();
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Leg/marker", "Cheeks/Leg/Tray-marker");
         _anim = GetComponent<Animator>();
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Pick-up: the held look under the pointer, collider on, pulse off.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: _tweenScale, sound: _soundController);
-    }
+    /// <summary>Pick-up: the held look under the pointer, collider on, pulse off; the hint is left to the scene.</summary>
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
-    /// <summary>Release off target: home with the tray look, collider off, pulse on.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScale);
-        imgOfTool?.Enabled = true;
-    }
+    /// <summary>Release off target: home with the tray look and the image on, collider off, pulse on.</summary>
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Every touch of the spot makes the face wince; the first one while free snaps the marker.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -96,19 +67,14 @@ public sealed class MarkerTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        if (OnFace)
-        {
-            _expressionManager?.PainStart();
-        }
-
+        Services.FacePainStart();
         if (!canMove)
         {
             return;
         }
 
-        hint?.SetActive(false);
         canMove = false;
-        TrayToolMoves.SnapOnto(Transform, moveableParent, other.Transform, KnifeTool.SnapOffset);
+        LineStrokeMoves.SnapBelowMark(Transform, moveableParent, other.Transform, hint);
         StartCoroutine(PopE());
     }
 
@@ -123,9 +89,7 @@ public sealed class MarkerTool : Behaviour
     public IEnumerator StartAnimE()
     {
         yield return new WaitForSeconds(1f);
-        _anim?.Enabled = true;
-        yield return TrayToolMoves.Repeat(KnifeTool.LineSteps, 0.1f, () => TrayToolMoves.SetFill(imgOfOther, fillAmountOfImage += 0.025f));
-
+        yield return LineStrokeMoves.StrokeE(_anim, imgOfOther, () => fillAmountOfImage += LineStrokeMoves.FillStep);
         MoveBack();
     }
 
@@ -133,24 +97,23 @@ public sealed class MarkerTool : Behaviour
     public void MoveBack()
     {
         StartCoroutine(MoveBackE());
-        if (OnFace)
-        {
-            _expressionManager?.PainStop();
-        }
+        Services.FacePainStop();
     }
 
     /// <summary>The step-done sound at once, home after 1 s, the hand-over 1 s after that.</summary>
     public IEnumerator MoveBackE()
     {
         _soundController?.PlayDoneEffectSound();
-        imgOfTool?.Enabled = true;
-        _boxCollider2D?.Enabled = false;
-        _anim?.Enabled = false;
+        LineStrokeMoves.PutAway(imgOfTool, _boxCollider2D, _anim);
         yield return new WaitForSeconds(1f);
-        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
-        yield return new WaitForSeconds(1f);
-        _cheekSurgeryManager?.NextTool();
+        yield return LineStrokeMoves.HomeThenNextToolE(Grip, _cheekSurgeryManager);
     }
 
-    private bool OnFace => _cheekSurgeryManager is { isLeg: false };
+    private CheekToolServices Services => new(_soundController, _cheekSurgeryManager, _expressionManager);
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, _tweenScale, _soundController)
+        {
+            ImageOnAtRelease = true,
+        };
 }

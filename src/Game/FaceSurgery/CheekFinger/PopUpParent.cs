@@ -44,7 +44,7 @@ public sealed class PopUpParent : Behaviour
     protected override void Start()
     {
         strOfTxt = txtString?.Value ?? "";
-        SetText("");
+        txtString?.Value = "";
         StartCoroutine(MoveInE());
     }
 
@@ -57,7 +57,7 @@ public sealed class PopUpParent : Behaviour
         }
 
         timeElapsed += Time.DeltaTime * ClockSpeed;
-        SetText(GetWords(strOfTxt, timeElapsed * wordsPerSecond));
+        txtString?.Value = GetWords(strOfTxt, timeElapsed * wordsPerSecond);
     }
 
     /// <summary>The tap: shows the whole message and sends the box away, once.</summary>
@@ -70,7 +70,7 @@ public sealed class PopUpParent : Behaviour
 
         removeCalled = true;
         textAnimBool = false;
-        SetText(strOfTxt);
+        txtString?.Value = strOfTxt;
         StartCoroutine(MoveBackE());
     }
 
@@ -119,14 +119,6 @@ public sealed class PopUpParent : Behaviour
         if (!removeCalled)
         {
             StartCoroutine(MoveBackE());
-        }
-    }
-
-    private void SetText(string value)
-    {
-        if (txtString is not null)
-        {
-            txtString.Value = value;
         }
     }
 }

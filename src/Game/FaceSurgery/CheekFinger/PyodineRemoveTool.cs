@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The cotton pad: locked in the slot until the iodine bottle has left its stain, then dragged onto the stain it
 /// wipes it away in 25 steps, flies home out of sight and hands over once.
 /// </summary>
-public sealed class PyodineRemoveTool : Behaviour
+public sealed class PyodineRemoveTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the stain.</summary>
     public const string TargetTag = "PyodineCream";
@@ -58,47 +58,19 @@ public sealed class PyodineRemoveTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStatioaryLoc);
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Pick-up once live: the held look under the pointer, collider on, pulse off, hint shown.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
-    }
+    /// <summary>Pick-up once live: the held look under the pointer at full size, collider on, pulse off, hint shown.</summary>
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: the pad stays under the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: home with the tray look, collider off, pulse on, hint hidden.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Touching the stain starts the wipe, once.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -132,10 +104,7 @@ public sealed class PyodineRemoveTool : Behaviour
             _soundController?.PlayCottonBudrubbingSound();
             collideCount++;
             fadeAmount -= 0.025f;
-            if (imgOfPyodine is not null)
-            {
-                imgOfPyodine.Color = new Color(1f, 1f, 1f, fadeAmount);
-            }
+            imgOfPyodine?.Color = new Color(1f, 1f, 1f, fadeAmount);
 
             Log.Info("collideCount" + collideCount);
         }
@@ -154,7 +123,7 @@ public sealed class PyodineRemoveTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         TrayToolMoves.Restart(finishParticle);
         _soundController?.PlayDoneEffectSound();
-        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.5f);
+        Grip.FlyHomeUpright(0.5f);
         yield return new WaitForSeconds(1f);
         if (!hasCalled)
         {
@@ -163,6 +132,11 @@ public sealed class PyodineRemoveTool : Behaviour
         }
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

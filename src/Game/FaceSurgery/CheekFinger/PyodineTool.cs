@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// and leaves the iodine stain, goes home and makes the cotton pad of the same slot live. It never hands over; the
 /// pad does.
 /// </summary>
-public sealed class PyodineTool : Behaviour
+public sealed class PyodineTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the skin to paint.</summary>
     public const string TargetTag = "PyodineCollider";
@@ -52,11 +52,9 @@ public sealed class PyodineTool : Behaviour
     /// <summary>First frame: services, home, collider, pulse and the pad it makes live later.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         _pyodineRemoveTool = pyodineRemoveToolGO?.GetComponent<PyodineRemoveTool>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
     }
 
     /// <summary>Pick-up on touch: the cap comes off to the side and the open bottle shows.</summary>
@@ -106,13 +104,7 @@ public sealed class PyodineTool : Behaviour
             _expressionManager?.PainAnimation();
         }
 
-        hint?.SetActive(false);
-        TrayToolMoves.MoveUnder(Transform, moveableParent);
-
-        boxCollider2D?.Enabled = false;
-
-        Transform.TweenLocalMove(other.Transform.LocalPosition + WorkOffset, 0.6f).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(new Vector3(0f, 0f, 300f), 0.6f).SetEase(Ease.OutBack);
+        Bottle.SetDown(moveableParent, other.Transform.LocalPosition + WorkOffset, 300f);
         StartCoroutine(MoveBackE());
     }
 
@@ -124,10 +116,14 @@ public sealed class PyodineTool : Behaviour
         pyodineImage?.SetActive(true);
         yield return new WaitForSeconds(4f);
         _soundController?.PlayDoneEffectSound();
-        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, SprayTool.CapLifted);
+        yield return Bottle.HomeWithCapE();
         ShowTrayLook();
         MakeRemoverLive();
     }
+
+    /// <summary>The iodine cap flies back to its lifted place, where the tray look then hides it.</summary>
+    private BottleParts Bottle =>
+        new(this, stationaryParent, stationartyPos, cap, SprayTool.CapLifted, moveable, boxCollider2D, hint, _tweenScale, _soundController);
 
     private void ShowTrayLook()
     {
@@ -138,11 +134,7 @@ public sealed class PyodineTool : Behaviour
 
     private void MakeRemoverLive()
     {
-        if (_pyodineRemoveTool is not null)
-        {
-            _pyodineRemoveTool.canMove = true;
-        }
-
+        _pyodineRemoveTool?.canMove = true;
         var pulse = pyodineRemoveToolGO?.GetComponent<TweenScale>();
         pulse?.Enabled = true;
         pyodineRemoveTooHintGo?.SetActive(true);

@@ -20,9 +20,6 @@ public sealed class RingUntilPieceLies : Behaviour
     /// <summary>Every frame: drawn while the piece is not there.</summary>
     protected override void LateUpdate()
     {
-        if (_image is not null)
-        {
-            _image.Enabled = piece is null || !piece.ActiveSelf;
-        }
+        _image?.Enabled = piece is null || !piece.ActiveSelf;
     }
 }

@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The needle holder: once it touches the seam it sews the twelve stitches by itself, 0.75 s each, flies home and
 /// ends the level.
 /// </summary>
-public sealed class SewTool : Behaviour
+public sealed class SewTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the seam.</summary>
     public const string TargetTag = "SewCollider";
@@ -56,47 +56,19 @@ public sealed class SewTool : Behaviour
     /// <summary>First frame: services, own parts, both looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Touching the seam starts the sewing.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -108,11 +80,7 @@ public sealed class SewTool : Behaviour
 
         sewHintGo?.SetActive(false);
         _soundController?.PlayStitchesSound();
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.PainStart();
-        }
-
+        new CheekToolServices(_soundController, _cheekSurgeryManager, _expressionManager).FacePainStart();
         TrayToolMoves.MoveUnder(Transform, moveableParent);
 
         canMove = false;
@@ -171,7 +139,6 @@ public sealed class SewTool : Behaviour
         StartCoroutine(MoveBackE());
     }
 
-    /// <summary>Starts the way home.</summary>
     public void MoveBack() => StartCoroutine(MoveBackE());
 
     /// <summary>Home after 1 s; once the sewing is done the level ends there.</summary>
@@ -183,7 +150,7 @@ public sealed class SewTool : Behaviour
         yield return new WaitForSeconds(0.5f);
         imgOfTool?.Enabled = true;
         sewingGO?.SetActive(false);
-        TrayToolMoves.FlyHomeUpright(Transform, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, 0.2f);
+        Grip.FlyHomeUpright(0.2f);
         canMove = true;
         if (toolProcessed)
         {
@@ -193,16 +160,22 @@ public sealed class SewTool : Behaviour
         }
     }
 
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, Pulse: null, _soundController)
+        {
+            RaisePixels = SewTool.RaisePixels,
+        };
+
     private IEnumerator SewStitch(GameObject stitch)
     {
         _boxCollider2D?.Enabled = false;
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        stitch.GetComponent<Collider2D>()?.Enabled = false;
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        stitch.GetComponent<Image>()?.Enabled = true;
         stitch.Transform.TweenPunchScale(new Vector3(1f, 1f, 0f), 0.5f);
         yield return new WaitForSeconds(0.1f);
         canMove = false;

@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// The skin spatula: picking it up slides the skin tray in; touching the tray takes the new skin piece, which the
 /// tool carries under the pointer until it touches the wound; the new skin is laid there and the stitch marks show.
 /// </summary>
-public sealed class SkinAttachTool : Behaviour
+public sealed class SkinAttachTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the drop zone on the skin tray.</summary>
     public const string TrayTag = "FaceKhaalTray";
@@ -51,58 +51,35 @@ public sealed class SkinAttachTool : Behaviour
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
-        spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
+        (spriteOfMovableTool, spriteOfStationaryTool, spriteOfMovableTool2) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc, strMoveable2Loc);
     }
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
-    protected override void Update()
-    {
-        if (canMove && isKhaalAttached)
-        {
-            TrayToolMoves.FollowPointer(Transform);
-        }
-    }
+    protected override void Update() => TrayToolMoves.FollowWhile(canMove && isKhaalAttached, Transform);
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Pick-up (not while carrying): the skin tray slides in, then the pattern's pick-up.</summary>
+    /// <summary>Pick-up (not while carrying): the skin tray slides in, then the pattern's pick-up at full size.</summary>
     public void ObjectBeginDrag()
     {
-        if (!canMove || isKhaalAttached)
+        if (FreeInTray)
         {
-            return;
+            SlideSkinTray(Vector3.Zero);
+            Grip.PickUp();
         }
-
-        KhaalTrayParent?.Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(NamedTween.DefaultEase);
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release (not while carrying): the skin tray slides away and the tool goes home.</summary>
     public void ObjectPointerUp()
     {
-        if (!canMove || isKhaalAttached)
+        if (FreeInTray)
         {
-            return;
+            SlideSkinTray(TrayToolMoves.SkinTrayAway);
+            Grip.Release();
         }
-
-        KhaalTrayParent?.Transform.TweenLocalMove(TrayToolMoves.SkinTrayAway, 0.6f).SetEase(NamedTween.DefaultEase);
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
     }
 
     /// <summary>The tray gives the piece; the wound takes it. Either contact in the other state does nothing.</summary>
@@ -121,25 +98,30 @@ public sealed class SkinAttachTool : Behaviour
     /// <summary>Home, the skin tray slides off, the stitch marks show and the tray hands over.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return new WaitForSeconds(1f);
-        _soundController?.PlayDoneEffectSound();
-        yield return TrayToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        yield return Grip.HomeAndTrayAwayE(KhaalTrayParent);
         stichesGO?.SetActive(true);
         _cheekSurgeryManager?.NextTool();
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
+
+    private bool FreeInTray => canMove && !isKhaalAttached;
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
+
+    private void SlideSkinTray(Vector3 to) =>
+        KhaalTrayParent?.Transform.TweenLocalMove(to, 0.6f).SetEase(NamedTween.DefaultEase);
 
     private void TakePiece()
     {
         isKhaalAttached = true;
         trayKhaal?.SetActive(false);
         _soundController?.PlayPopupWooshSound();
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Sprite = spriteOfMovableTool2;
-        }
+        imgOfTool?.Sprite = spriteOfMovableTool2;
     }
 
     private void LayPiece()
@@ -148,11 +130,7 @@ public sealed class SkinAttachTool : Behaviour
         canMove = false;
         newSkin?.SetActive(true);
         hint?.SetActive(false);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Sprite = spriteOfMovableTool;
-        }
-
+        imgOfTool?.Sprite = spriteOfMovableTool;
         StartCoroutine(MoveBackE());
     }
 }

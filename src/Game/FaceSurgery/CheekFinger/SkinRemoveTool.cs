@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// pointer (lifting the finger does not drop it) until it touches the skin tray; the piece is left there and the tray
 /// slides away.
 /// </summary>
-public sealed class SkinRemoveTool : Behaviour
+public sealed class SkinRemoveTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the cut site.</summary>
     public const string CutSiteTag = "SkinRemoveCollider";
@@ -58,64 +58,27 @@ public sealed class SkinRemoveTool : Behaviour
     public string strMoveable2Loc = "";
     public ExpressionManager? _expressionManager;
 
-    /// <summary>The tool ends the level.</summary>
     public bool isLastTool;
 
     /// <summary>First frame: services, own parts, the three looks and home.</summary>
     protected override void Start()
     {
-        _soundController = SoundController.For(this);
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _expressionManager = FindObjectOfType<ExpressionManager>();
+        (_soundController, _cheekSurgeryManager, _expressionManager) = CheekToolServices.Find(this);
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos) = TrayToolParts.Of(this);
-        (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc);
-        spriteOfMovableTool2 = Host.Resources.LoadSprite(strMoveable2Loc);
+        (spriteOfMovableTool, spriteOfStationaryTool, spriteOfMovableTool2) = TrayToolParts.Looks(this, strMoveableLoc, strStationaryLoc, strMoveable2Loc);
     }
 
     /// <summary>While it carries the piece the tool follows the pointer, dragged or not.</summary>
-    protected override void Update()
-    {
-        if (canMove && isKhaalAttached)
-        {
-            TrayToolMoves.FollowPointer(Transform);
-        }
-    }
+    protected override void Update() => TrayToolMoves.FollowWhile(canMove && isKhaalAttached, Transform);
 
-    /// <summary>The scene binds all five pointer events of every tool; this one picks up on the drag start, so the press is left alone.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>The scene binds all five pointer events of every tool; the release comes with the pointer going up, so the drag end is left alone.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Pick-up (not while carrying): the held look under the pointer, collider on, pulse off, hint shown.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (!canMove || isKhaalAttached)
-        {
-            return;
-        }
-
-        TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool, sound: _soundController);
-        Transform.LocalScale = Vector3.One;
-    }
+    /// <summary>Pick-up (not while carrying): the held look under the pointer at full size, collider on, pulse off, hint shown.</summary>
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !isKhaalAttached);
 
     /// <summary>Follow: the tool stays under the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release (not while carrying): home with the tray look.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove || isKhaalAttached)
-        {
-            return;
-        }
-
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: hint, pulse: _tweenScaleOfTool);
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove && !isKhaalAttached);
 
     /// <summary>The cut site lifts the piece; the skin tray takes it.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -136,9 +99,7 @@ public sealed class SkinRemoveTool : Behaviour
     /// <summary>Home, the skin tray slides off, then the hand-over (or the level end) 2.15 s after the drop.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return new WaitForSeconds(1f);
-        _soundController?.PlayDoneEffectSound();
-        yield return TrayToolMoves.HomeAndTrayAway(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, KhaalTrayParent);
+        yield return Grip.HomeAndTrayAwayE(KhaalTrayParent);
         if (isLastTool)
         {
             _cheekSurgeryManager?.GamePlayEnd();
@@ -149,28 +110,25 @@ public sealed class SkinRemoveTool : Behaviour
         }
     }
 
-    /// <summary>Turns the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 
     private void LiftPiece(Collider2D site)
     {
         isKhaalAttached = true;
-        if (_cheekSurgeryManager is { isLeg: false })
-        {
-            _expressionManager?.NormalEyeBlinkStart();
-        }
-
+        new CheekToolServices(_soundController, _cheekSurgeryManager, _expressionManager).FaceBlinkStart();
         _soundController?.PlayPopupWooshSound();
         hint?.SetActive(false);
         Transform.LocalPosition = site.Transform.LocalPosition + LiftOffset;
         Destroy(removeableSkin);
         KhaalTrayParent?.SetActive(true);
         Destroy(site.GameObject);
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Sprite = spriteOfMovableTool2;
-        }
-
+        imgOfTool?.Sprite = spriteOfMovableTool2;
         StartCoroutine(PopE());
     }
 
@@ -179,11 +137,7 @@ public sealed class SkinRemoveTool : Behaviour
         trayKhaal?.SetActive(true);
         isKhaalAttached = false;
         canMove = false;
-        if (imgOfTool is not null)
-        {
-            imgOfTool.Sprite = spriteOfMovableTool;
-        }
-
+        imgOfTool?.Sprite = spriteOfMovableTool;
         _soundController?.PlayButtonTapSound();
         StartCoroutine(MoveBackE());
     }

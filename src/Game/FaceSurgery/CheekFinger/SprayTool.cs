@@ -13,7 +13,7 @@ namespace Game.FaceSurgery.CheekFinger;
 /// centre, tilts and sprays four bursts, goes home, hands over and (unless it is a short-level spray) asks for the
 /// leg area.
 /// </summary>
-public sealed class SprayTool : Behaviour
+public sealed class SprayTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the skin to spray.</summary>
     public const string TargetTag = "SprayCollider";
@@ -47,37 +47,20 @@ public sealed class SprayTool : Behaviour
     /// <summary>First frame: services, home, the cap's place, the collider and pulse; the target hint shows.</summary>
     protected override void Start()
     {
-        _cheekSurgeryManager = FindObjectOfType<CheekSurgeryManager>();
-        _soundController = SoundController.For(this);
+        (_soundController, _cheekSurgeryManager, _) = CheekToolServices.Find(this);
         (_, _, boxCollider2D, _tweenScale, stationartyPos) = TrayToolParts.Of(this);
         capStaioaryPos = cap?.Transform.LocalPosition ?? Vector3.Zero;
         hint?.SetActive(true);
     }
 
     /// <summary>Pick-up on touch: the cap comes off to the side and the in-use look shows.</summary>
-    public void ObjectPointerDown()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        BottleMoves.Open(this, _soundController, _tweenScale, cap, moveable, hint);
-    }
+    public void ObjectPointerDown() => Bottle.OpenWhile(canMove);
 
     /// <summary>Follow: the can stays under the pointer.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
 
     /// <summary>Release off target: home, and the cap goes back on 0.3 s later.</summary>
-    public void ObjectPointerUp()
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        BottleMoves.Close(this, stationaryParent, stationartyPos, _tweenScale, hint, cap, capStaioaryPos);
-    }
+    public void ObjectPointerUp() => Bottle.CloseWhile(canMove);
 
     /// <summary>On the cheek: glide to the work area's centre, tilt and spray.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -88,13 +71,7 @@ public sealed class SprayTool : Behaviour
         }
 
         canMove = false;
-        hint?.SetActive(false);
-        TrayToolMoves.MoveUnder(Transform, moveableParent);
-
-        boxCollider2D?.Enabled = false;
-
-        Transform.TweenLocalMove(Vector3.Zero, 0.6f).SetEase(Ease.OutBack);
-        Transform.TweenLocalRotate(new Vector3(0f, 0f, -30f), 0.6f).SetEase(Ease.OutBack);
+        Bottle.SetDown(moveableParent, Vector3.Zero, -30f);
         StartCoroutine(MoveBackE());
     }
 
@@ -106,13 +83,16 @@ public sealed class SprayTool : Behaviour
 
         particle?.SetActive(false);
         yield return new WaitForSeconds(1f);
-        yield return BottleMoves.HomeWithCapE(Transform, stationaryParent, stationartyPos, cap, capStaioaryPos);
+        yield return Bottle.HomeWithCapE();
         _cheekSurgeryManager?.NextTool();
         if (!isMiniLevel)
         {
             _cheekSurgeryManager?.SwitchToLeg();
         }
     }
+
+    private BottleParts Bottle =>
+        new(this, stationaryParent, stationartyPos, cap, capStaioaryPos, moveable, boxCollider2D, hint, _tweenScale, _soundController);
 
     private void Burst()
     {

@@ -31,7 +31,6 @@ public static class TrayToolMoves
         return camera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y + raisePixels, PointerDepth)) ?? Vector3.Zero;
     }
 
-    /// <summary>Puts the tool under the pointer.</summary>
     public static void FollowPointer(Transform tool, float raisePixels = 0f) =>
         tool.Position = PointerWorld(tool.Host, raisePixels);
 
@@ -97,13 +96,9 @@ public static class TrayToolMoves
         }
     }
 
-    /// <summary>Sets the fill of an image that may be missing.</summary>
     public static void SetFill(Image? image, float amount)
     {
-        if (image is not null)
-        {
-            image.FillAmount = amount;
-        }
+        image?.FillAmount = amount;
     }
 
     /// <summary>Shows a sprite on the tool's image at its native size.</summary>
@@ -118,13 +113,9 @@ public static class TrayToolMoves
         image.SetNativeSize();
     }
 
-    /// <summary>Turns the tray pulse on or off.</summary>
     public static void SetPulse(Behaviour? pulse, bool on)
     {
-        if (pulse is not null)
-        {
-            pulse.Enabled = on;
-        }
+        pulse?.Enabled = on;
     }
 
     /// <summary>The pop on a correct drop: scale 1.3 and back to 1, each in 0.15 s out-back, with 0.13 s waits.</summary>
@@ -139,11 +130,10 @@ public static class TrayToolMoves
     /// <summary>Swaps two looks of a tool: one hidden, then the other shown.</summary>
     public static void SwapLooks(GameObject? hidden, GameObject? shown)
     {
-        Show(hidden, false);
-        Show(shown, true);
+        hidden?.SetActive(false);
+        shown?.SetActive(true);
     }
 
-    /// <summary>Shows or hides an object that may be missing.</summary>
     public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
 
     /// <summary>Hides then shows an object, so the particle effects on it start again.</summary>
@@ -167,9 +157,7 @@ public static class TrayToolMoves
         FollowPointer(tool.Transform, raisePixels);
         ShowLook(image, heldLook);
         CentrePivot(tool.Transform);
-        SetEnabled(collider, true);
-        SetPulse(pulse, false);
-        Show(hint, true);
+        Hold(collider, hint, pulse);
     }
 
     /// <summary>The pattern's release: home under the slot, tray look, collider off, pulse on, a given hint hidden.</summary>
@@ -177,9 +165,7 @@ public static class TrayToolMoves
     {
         FlyHome(tool.Transform, slot, home);
         ShowLook(image, trayLook);
-        SetEnabled(collider, false);
-        SetPulse(pulse, true);
-        Show(hint, false);
+        LetGo(collider, hint, pulse);
     }
 
     /// <summary>
@@ -195,12 +181,24 @@ public static class TrayToolMoves
         yield return new WaitForSeconds(1f);
     }
 
-    /// <summary>Enables or disables a component that may be missing.</summary>
     public static void SetEnabled(Behaviour? component, bool on)
     {
-        if (component is not null)
-        {
-            component.Enabled = on;
-        }
+        component?.Enabled = on;
+    }
+
+    /// <summary>Held: collider and hint on, pulse off.</summary>
+    public static void Hold(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        collider?.Enabled = true;
+        hint?.SetActive(true);
+        pulse?.Enabled = false;
+    }
+
+    /// <summary>Let go: collider off, pulse on, hint hidden.</summary>
+    public static void LetGo(Collider2D? collider, GameObject? hint, Behaviour? pulse)
+    {
+        collider?.Enabled = false;
+        pulse?.Enabled = true;
+        hint?.SetActive(false);
     }
 }

@@ -24,4 +24,8 @@ public readonly record struct TrayToolParts(Image? Image, RectTransform? Rect, B
     /// <summary>The tool's held and tray looks, loaded by path.</summary>
     public static (Sprite? Held, Sprite? Tray) Looks(Behaviour tool, string held, string tray) =>
         (tool.Host.Resources.LoadSprite(held), tool.Host.Resources.LoadSprite(tray));
+
+    /// <summary>The looks of a tool that carries something: held, tray, and held while carrying, loaded by path.</summary>
+    public static (Sprite? Held, Sprite? Tray, Sprite? Carrying) Looks(Behaviour tool, string held, string tray, string carrying) =>
+        (tool.Host.Resources.LoadSprite(held), tool.Host.Resources.LoadSprite(tray), tool.Host.Resources.LoadSprite(carrying));
 }

@@ -38,9 +38,6 @@ public sealed class TreatedLook : Behaviour
 
     private void Apply()
     {
-        if (_image is not null)
-        {
-            _image.Color = _image.Color with { A = _shown };
-        }
+        _image?.Color = _image.Color with { A = _shown };
     }
 }

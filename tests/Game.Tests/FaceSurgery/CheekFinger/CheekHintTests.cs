@@ -17,15 +17,9 @@ public class CheekHintTests
         var from = run.ScreenPointOf(run.Get(tool));
         var to = run.ScreenPointOf(run.Get(target));
         run.PointerDown(from);
-        for (var i = 1; i <= 30; i++)
-        {
-            run.PointerMove(Vector2.Lerp(from, to, i / 30f));
-            if (i == 15)
-            {
-                seen.Add(Look(run, tool + " held"));
-            }
-        }
-
+        run.MovePointer(Vector2.Lerp(from, to, 0.5f), 0.25);
+        seen.Add(Look(run, tool + " held"));
+        run.MovePointer(to, 0.25);
         run.PointerUp();
         run.Seconds(seconds);
     }
@@ -36,15 +30,9 @@ public class CheekHintTests
         run.Seconds(0.3);
         var from = run.Host.Input.MousePosition;
         var to = run.ScreenPointOf(run.Get(dropAt));
-        for (var i = 1; i <= 24; i++)
-        {
-            run.PointerMove(Vector2.Lerp(new Vector2(from.X, from.Y), to, i / 24f));
-            if (i == 3)
-            {
-                seen.Add(Look(run, tool + " carrying"));
-            }
-        }
-
+        run.MovePointer(Vector2.Lerp(new Vector2(from.X, from.Y), to, 3f / 24f), 0.05);
+        seen.Add(Look(run, tool + " carrying"));
+        run.MovePointer(to, 0.35);
         run.Seconds(seconds);
     }
 
@@ -65,9 +53,7 @@ public class CheekHintTests
         Use(run, seen, "Marker", "MarkTarget", 8);
         Use(run, seen, "Knife", "MarkTarget", 8);
         Carry(run, seen, "Tweezers", "CutSite", "WasteTrayDropZone", 3);
-        var spatula = run.ScreenPointOf(run.Get("Spatula"));
-        run.PointerDown(spatula);
-        run.PointerMove(spatula + new Vector2(-30f, 10f));
+        FacePlay.StartDragging(run, run.Get("Spatula"));
         run.Seconds(0.7);
         seen.Add(Look(run, "Spatula held"));
         run.PointerUp();

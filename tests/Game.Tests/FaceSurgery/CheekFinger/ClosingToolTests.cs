@@ -15,10 +15,7 @@ public class ClosingToolTests
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
         var component = run.Get(tool).GetComponent<T>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => component.Transform.IsChildOf(s.Transform));
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlotOf(manager, component);
         run.Get("StitchMarks").SetActive(true);
         run.Frames(1);
         return (game, component);
@@ -93,10 +90,7 @@ public class ClosingToolTests
         var from = run.ScreenPointOf(run.Get("Needle"));
         var seam = run.ScreenPointOf(run.Get("SewSite"));
         run.PointerDown(from);
-        for (var i = 1; i <= 10; i++)
-        {
-            run.PointerMove(Vector2.Lerp(from, seam, i / 10f));
-        }
+        run.MovePointer(seam, 10 * run.FrameSeconds);
 
         // The first stitch takes 0.75 s; in the first 0.1 s of the second the needle may move again.
         run.Until(() => needle.count == 1 && needle.canMove, 1.5);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Testing;
+using Game.FaceSurgery.CheekFinger;
 using Game.Tests.Support;
 using Platform.Analytics;
 
@@ -20,6 +21,18 @@ public static class FacePlay
         return game;
     }
 
+    /// <summary>Brings a cheek face-tray slot in by hand, as the hand-overs before it would have.</summary>
+    public static void BringInFaceSlot(CheekSurgeryManager manager, int slot)
+    {
+        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
+        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
+        manager.trayToolFaceCount = slot;
+    }
+
+    /// <summary>Brings in by hand the cheek face-tray slot that holds <paramref name="tool"/>.</summary>
+    public static void BringInFaceSlotOf(CheekSurgeryManager manager, Engine.Core.Component tool) =>
+        BringInFaceSlot(manager, Array.FindIndex(manager.FaceTrayTools, s => tool.Transform.IsChildOf(s.Transform)));
+
     /// <summary>Drags a tool onto its target and lets the step run.</summary>
     public static void Use(HeadlessGame run, string tool, string target, double seconds)
     {
@@ -36,12 +49,18 @@ public static class FacePlay
         run.Seconds(seconds);
     }
 
+    /// <summary>Presses on a tool and nudges it just far enough that the drag begins, the pointer still down.</summary>
+    public static void StartDragging(HeadlessGame run, Engine.Core.GameObject tool)
+    {
+        var at = run.ScreenPointOf(tool);
+        run.PointerDown(at);
+        run.PointerMove(at + new Vector2(-30f, 10f));
+    }
+
     /// <summary>Picks up the spatula, waits for the skin tray, takes the piece and lays it on the wound.</summary>
     public static void LayNewSkin(HeadlessGame run)
     {
-        var from = run.ScreenPointOf(run.Get("Spatula"));
-        run.PointerDown(from);
-        run.PointerMove(from + new Vector2(-30f, 10f));
+        StartDragging(run, run.Get("Spatula"));
         run.Seconds(0.7);
         run.MovePointer(run.ScreenPointOf(run.Get("SkinTrayDropZone")), 0.5);
         run.MovePointer(run.ScreenPointOf(run.Get("NewSkinSite")), 0.5);
@@ -72,8 +91,19 @@ public static class FacePlay
         Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
     }
 
-    /// <summary>Moves the pointer in even steps over the time given (held down or not, as it is).</summary>
-    public static void MoveTo(HeadlessGame run, Vector2 to, double seconds) => run.MovePointer(to, seconds);
+    /// <summary>
+    /// Presses at <paramref name="from"/> and moves towards <paramref name="to"/> one frame a step, in at most
+    /// <paramref name="steps"/> even steps, stopping at the frame the contact shows, with the pointer still down: the
+    /// harness's own moves go all the way, and these tests time what follows from the contact.
+    /// </summary>
+    public static void PressAndMoveUntil(HeadlessGame run, Vector2 from, Vector2 to, int steps, Func<bool> contact)
+    {
+        run.PointerDown(from);
+        for (var i = 1; i <= steps && !contact(); i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+        }
+    }
 
     /// <summary>The names of the target rings drawn now.</summary>
     public static IReadOnlyList<string> ShownRings(HeadlessGame run) =>

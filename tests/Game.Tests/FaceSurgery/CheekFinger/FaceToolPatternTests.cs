@@ -19,9 +19,7 @@ public class FaceToolPatternTests
         var game = TestGame.StartAt(SceneNames.Cheek);
         game.Headless.Seconds(2.1);
         var manager = game.Headless.FindComponent<CheekSurgeryManager>()!;
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlot(manager, slot);
         game.Headless.Frames(1);
         return (game, manager);
     }
@@ -129,17 +127,12 @@ public class FaceToolPatternTests
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
         var spatula = run.Get("Spatula").GetComponent<SkinAttachTool>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => spatula.Transform.IsChildOf(s.Transform));
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlotOf(manager, spatula);
         run.Frames(1);
         var tray = spatula.KhaalTrayParent!.Transform;
         var from = tray.LocalPosition.X;
 
-        var at = run.ScreenPointOf(spatula.GameObject);
-        run.PointerDown(at);
-        run.PointerMove(at + new Vector2(-30f, 10f));
+        FacePlay.StartDragging(run, spatula.GameObject);
         run.Seconds(seconds - (2 * HeadlessGame.DefaultFrameSeconds));
 
         Assert.Equal(from * (1 - progress), tray.LocalPosition.X, 0.03 * Math.Abs(from));

@@ -68,12 +68,7 @@ public static class FingerPlay
     {
         var from = run.ScreenPointOf(run.Get(tool));
         var to = run.ScreenPointOf(run.Get(target));
-        run.PointerDown(from);
-        for (var i = 1; i <= 30 && !contact(); i++)
-        {
-            run.PointerMove(Vector2.Lerp(from, to, i / 30f));
-        }
-
+        FacePlay.PressAndMoveUntil(run, from, to, 30, contact);
         Assert.True(contact());
         run.Input.Up(0);
     }

@@ -21,12 +21,7 @@ public class SkinPrepToolTests
         var spray = run.Get("Spray").GetComponent<SprayTool>()!;
         var from = run.ScreenPointOf(spray.GameObject);
         var to = run.ScreenPointOf(run.Get("SprayTarget"));
-        run.PointerDown(from);
-        for (var i = 1; i <= 20 && spray.canMove; i++)
-        {
-            run.PointerMove(Vector2.Lerp(from, to, i / 20f));
-        }
-
+        FacePlay.PressAndMoveUntil(run, from, to, 20, () => !spray.canMove);
         Assert.False(spray.canMove);
         run.PointerUp();
         return (game, spray);
@@ -112,21 +107,13 @@ public class SkinPrepToolTests
         run.Seconds(2.1);
         var manager = run.FindComponent<CheekSurgeryManager>()!;
         var pad = run.Get("CottonPad").GetComponent<PyodineRemoveTool>()!;
-        var slot = Array.FindIndex(manager.FaceTrayTools, s => pad.Transform.IsChildOf(s.Transform));
-        manager.FaceTrayTools[0].Transform.LocalPosition = CheekSurgeryManager.SlotOut;
-        manager.FaceTrayTools[slot].Transform.LocalPosition = CheekSurgeryManager.SlotInPlace;
-        manager.trayToolFaceCount = slot;
+        FacePlay.BringInFaceSlotOf(manager, pad);
         run.Get("IodineStain").SetActive(true);
         pad.canMove = true;
         run.Frames(1);
         var from = run.ScreenPointOf(pad.GameObject);
         var to = run.ScreenPointOf(run.Get("IodineStain"));
-        run.PointerDown(from);
-        for (var i = 1; i <= 20 && !pad.isRemoving; i++)
-        {
-            run.PointerMove(Vector2.Lerp(from, to, i / 20f));
-        }
-
+        FacePlay.PressAndMoveUntil(run, from, to, 20, () => pad.isRemoving);
         Assert.True(pad.isRemoving);
         run.PointerUp();
         return (game, pad);

@@ -17,7 +17,7 @@ public class LipPimpleTests
         var at = run.ScreenPointOf(pimple);
 
         run.PointerMove(at + new Vector2(-150f, 0f));
-        FacePlay.MoveTo(run, at, 0.3);
+        run.MovePointer(at, 0.3);
         run.Drag(at + new Vector2(-150f, 0f), at, 0.3);
         run.Drag(at + new Vector2(150f, 0f), at, 0.3, pointerId: 1);
         run.Input.Remove(1);

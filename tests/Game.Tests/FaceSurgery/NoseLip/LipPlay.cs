@@ -56,7 +56,7 @@ public static class LipPlay
         run.PointerMove(from + new Vector2(-20f, 0f));
         foreach (var spot in spots)
         {
-            FacePlay.MoveTo(run, run.ScreenPointOf(run.Get(spot)), 0.3);
+            run.MovePointer(run.ScreenPointOf(run.Get(spot)), 0.3);
             run.Seconds(0.15);
         }
 
@@ -91,8 +91,8 @@ public static class LipPlay
         var turn = run.Get(syringe).Transform.WorldRotationZ * MathF.PI / 180f;
         var tip = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * NeedleReach;
         var end = run.ScreenPointOf(run.Get(target)) - tip - new Vector2(0f, 10f);
-        FacePlay.MoveTo(run, end - new Vector2(0f, 250f), 0.4);
-        FacePlay.MoveTo(run, end, 0.3);
+        run.MovePointer(end - new Vector2(0f, 250f), 0.4);
+        run.MovePointer(end, 0.3);
         run.PointerUp();
         run.Seconds(seconds);
     }

@@ -79,7 +79,7 @@ public static class NosePlay
     public static void Sew(HeadlessGame run, double seconds)
     {
         run.PointerDown(run.ScreenPointOf(run.Get("Needle")));
-        FacePlay.MoveTo(run, run.ScreenPointOf(run.Get("Seam")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get("Seam")), 0.5);
         run.Seconds(0.6);
         run.PointerUp();
         run.Seconds(seconds);

@@ -16,9 +16,8 @@ public static class CheekAreas
     /// <summary>The face area: ward wall, the patient with three expression layers, and the cheek patch.</summary>
     public static CheekFacePatch BuildFaceArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var area = kit.Stretched(canvas, "FaceArea");
+        var area = kit.Area(canvas, "FaceArea", "FaceBackground", "Cheeks/Face/bg-face");
         manager.faceParent = area.GameObject;
-        kit.FullScreenImage(area, "FaceBackground", "Cheeks/Face/bg-face", Color.White).RaycastTarget = false;
         var face = kit.Picture(area, "PatientFace", "Cheeks/Face/patient-face", CheekLayout.Face);
         BuildExpressions(kit, face.Transform);
         var patch = kit.Group(face.Transform, "FacePatch", CheekLayout.FacePatch, CheekLayout.PatchSize);
@@ -30,20 +29,19 @@ public static class CheekAreas
     /// <summary>The leg area, hidden at load: bed sheet, the leg with the donor spot, and the blanket.</summary>
     public static CheekLegPatch BuildLegArea(SceneKit kit, RectTransform canvas, CheekSurgeryManager manager)
     {
-        var area = kit.Stretched(canvas, "LegArea");
+        var area = kit.Area(canvas, "LegArea", "LegBackground", "Cheeks/Leg/bg-leg");
         manager.legParent = area.GameObject;
-        kit.FullScreenImage(area, "LegBackground", "Cheeks/Leg/bg-leg", Color.White).RaycastTarget = false;
         var leg = kit.Picture(area, "Leg", "Cheeks/Leg/leg", CheekLayout.Leg);
         var patch = kit.Group(leg.Transform, "LegPatch", CheekLayout.LegPatch, CheekLayout.PatchSize);
-        manager.damageSkinLeg = Skin(kit, patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);
+        manager.damageSkinLeg = kit.Skin(patch, "DamageSkinLeg", "Cheeks/Leg/damage-skin", true);
         var markerLine = kit.FilledPicture(patch, "MarkerLineLeg", "Cheeks/Leg/marker-line", FillMethod.Radial360, 2).GameObject;
         var cutLine = kit.FilledPicture(patch, "CutLineLeg", "Cheeks/Leg/cut-line", FillMethod.Horizontal, 0).GameObject;
         var cutMark = kit.Group(patch, "BaseCutMarkLeg", Vector2.Zero, CheekLayout.PatchSize);
-        Skin(kit, cutMark, "CutBaseLeg", "Cheeks/Leg/cut-base", true);
-        Skin(kit, cutMark, "CutMarkLeg", "Cheeks/Leg/cut-mark", true);
+        kit.Skin(cutMark, "CutBaseLeg", "Cheeks/Leg/cut-base", true);
+        kit.Skin(cutMark, "CutMarkLeg", "Cheeks/Leg/cut-mark", true);
         cutMark.GameObject.SetActive(false);
         manager.baseCutMarkLeg = cutMark.GameObject;
-        manager.removeableSkinLeg = LoosePiece(kit, patch, "RemovableSkinLeg", "Cheeks/Leg/removable-skin");
+        manager.removeableSkinLeg = kit.LoosePiece(patch, "RemovableSkinLeg", "Cheeks/Leg/removable-skin");
         kit.Target(patch, "LegMarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "LegCutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "LegBandageSite", "BandageCollider", Vector2.Zero, CheekLayout.PatchZone);
@@ -56,11 +54,11 @@ public static class CheekAreas
     /// <summary>Blink on top of pain and smile; all three shown at load, the manager settles them 1 s in.</summary>
     private static void BuildExpressions(SceneKit kit, Transform face)
     {
-        var pain = Layer<ExpressionPain>(kit, face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
-        var smile = Layer<ExpressionSmile>(kit, face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
-        var blink = Layer<ExpressionNormal>(kit, face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
-        Feature(kit, face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
-        Feature(kit, face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
+        var pain = kit.Layer<ExpressionPain>(face, "ExpressionPain", "Cheeks/Face/Expression/pain", 1);
+        var smile = kit.Layer<ExpressionSmile>(face, "ExpressionSmile", "Cheeks/Face/Expression/smile", 1);
+        var blink = kit.Layer<ExpressionNormal>(face, "ExpressionNormal", "Cheeks/Face/Expression/blink", 2);
+        kit.Feature(face, "FaceEyes", "Cheeks/Face/face-eyes", pain, smile, blink);
+        kit.Feature(face, "FaceBrowsMouth", "Cheeks/Face/face-brows-mouth", pain, smile);
         var expressions = kit.Group(face, "ExpressionManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<ExpressionManager>();
         expressions.expressionPain = pain;
         expressions.expressionSmile = smile;
@@ -68,14 +66,14 @@ public static class CheekAreas
     }
 
     /// <summary>A part of the face under the layers, which steps aside while a layer drawing it shows.</summary>
-    private static void Feature(SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
+    private static void Feature(this SceneKit kit, Transform face, string name, string sprite, params GameObject[] coveredBy)
     {
         var feature = kit.Picture(face, name, sprite, Vector2.Zero);
         feature.Transform.SetSiblingIndex(0);
         feature.GameObject.AddComponent<CoveredFeature>().coveredBy = coveredBy;
     }
 
-    private static GameObject Layer<T>(SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Engine.Core.Behaviour, new()
+    private static GameObject Layer<T>(this SceneKit kit, Transform face, string name, string prefix, int firstFrame) where T : Engine.Core.Behaviour, new()
     {
         var layer = kit.Picture(face, name, prefix + firstFrame, Vector2.Zero).GameObject;
         var component = layer.AddComponent<T>();
@@ -92,13 +90,13 @@ public static class CheekAreas
     private static (GameObject MarkerLine, GameObject CutLine, GameObject NewSkin, (GameObject Marks, GameObject[] Stitches, GameObject SewHint) Sewing, Image Stain)
         BuildFaceSkin(SceneKit kit, CheekSurgeryManager manager, RectTransform patch)
     {
-        manager.damageSkin = Skin(kit, patch, "DamageSkin", "Cheeks/Face/damage-skin", true);
+        manager.damageSkin = kit.Skin(patch, "DamageSkin", "Cheeks/Face/damage-skin", true);
         var markerLine = kit.FilledPicture(patch, "MarkerLine", "Cheeks/Face/marker-line", FillMethod.Radial360, 2).GameObject;
         var cutLine = kit.FilledPicture(patch, "CutLine", "Cheeks/Face/cut-line", FillMethod.Horizontal, 0).GameObject;
-        manager.backBase = Skin(kit, patch, "BackBase", "Cheeks/Face/back-base", false);
-        manager.baseCutMarkFace = Skin(kit, patch, "CutMark", "Cheeks/Face/cut-mark", false);
-        manager.removeableSkin = LoosePiece(kit, patch, "RemovableSkin", "Cheeks/Face/removable-skin");
-        var newSkin = Skin(kit, patch, "NewSkin", "Cheeks/Face/new-skin", false);
+        manager.backBase = kit.Skin(patch, "BackBase", "Cheeks/Face/back-base", false);
+        manager.baseCutMarkFace = kit.Skin(patch, "CutMark", "Cheeks/Face/cut-mark", false);
+        manager.removeableSkin = kit.LoosePiece(patch, "RemovableSkin", "Cheeks/Face/removable-skin");
+        var newSkin = kit.Skin(patch, "NewSkin", "Cheeks/Face/new-skin", false);
         var sewing = BuildStitches(kit, patch);
         var stain = kit.Picture(patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
         stain.GameObject.Tag = "PyodineCream";
@@ -141,14 +139,14 @@ public static class CheekAreas
         return injectionSite;
     }
 
-    private static GameObject Skin(SceneKit kit, Transform patch, string name, string sprite, bool shown) =>
+    private static GameObject Skin(this SceneKit kit, Transform patch, string name, string sprite, bool shown) =>
         kit.Picture(patch, name, sprite, Vector2.Zero, shown).GameObject;
 
     /// <summary>A loose skin piece: hidden and small until the knife's reveal pops it to full size.</summary>
-    private static GameObject LoosePiece(SceneKit kit, Transform patch, string name, string sprite)
+    private static GameObject LoosePiece(this SceneKit kit, Transform patch, string name, string sprite)
     {
-        var piece = Skin(kit, patch, name, sprite, false);
-        piece.Transform.LocalScale = new Vector3(0.7f);
+        var piece = kit.Skin(patch, name, sprite, false);
+        piece.Transform.LocalScale = new Vector3(CheekLayout.LoosePieceScale);
         return piece;
     }
 }

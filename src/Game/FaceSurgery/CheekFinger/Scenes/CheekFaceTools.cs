@@ -11,21 +11,18 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// </summary>
 public static class CheekFaceTools
 {
-    /// <summary>Builds the face tray's slots and tools and hands them to the manager.</summary>
-    public static void Build(SceneKit kit, CheekSceneParts parts)
+    /// <summary>Builds the face tray's slots and tools in <paramref name="tray"/> and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, CheekSceneParts parts, Transform tray)
     {
         var manager = parts.Manager;
-        var slots = new CheekTraySlots(kit, manager.faceTrayParent!.Transform);
+        var slots = new TraySlots(kit, tray, CheekLayout.Slots);
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
         BuildIodine(kit, parts, slots.Add("IodineSlot"));
         var markerSlot = slots.Add("MarkerSlot");
-        var marker = CheekToolPieces.Marker(kit, parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
-        markerSlot.GameObject.AddComponent<HintOnArrival>().hint = marker.hint;
-        CheekToolPieces.Knife(kit, parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
-        var remover = CheekToolPieces.SkinRemover(kit, parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt");
-        remover.removeableSkin = manager.removeableSkin;
-        remover.KhaalTrayParent = parts.Trays.WasteTray;
-        remover.trayKhaal = parts.Trays.WasteTrayPiece;
+        var marker = kit.Marker(parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
+        kit.ShowHintOnArrival(markerSlot, marker.hint, CheekLayout.Slots);
+        kit.Knife(parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
+        kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt", manager.removeableSkin, parts.Trays.WasteTray, parts.Trays.WasteTrayPiece);
         BuildSpatula(kit, parts, slots.Add("SpatulaSlot"));
         BuildSyringe(kit, parts, slots.Add("SyringeSlot"));
         BuildNeedle(kit, parts, slots.Add("NeedleSlot"));
@@ -35,15 +32,15 @@ public static class CheekFaceTools
 
     private static void BuildSpray(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var can = kit.Tool(slot, "Spray", "Cheeks/Face/spray-can", Vector2.Zero, new Vector2(170f, 330f), colliderOn: true, pulseScale: 0.8f);
+        var can = kit.Tool(slot, "Spray", "Cheeks/Face/spray-can", Vector2.Zero, CheekLayout.SprayCanSize, colliderOn: true, pulseScale: CheekLayout.SprayTrayScale);
         var spray = can.GameObject.AddComponent<SprayTool>();
-        spray.moveableParent = kit.Group(parts.Face.Patch, "SprayPoint", CheekLayout.SprayPoint, new Vector2(10f, 10f)).GameObject;
+        spray.moveableParent = kit.Group(parts.Face.Patch, "SprayPoint", CheekLayout.SprayPoint, CheekLayout.WorkPointSize).GameObject;
         spray.stationaryParent = slot.GameObject;
         spray.moveable = kit.Picture(can.Transform, "SprayNozzle", "Cheeks/Face/spray-nozzle", Vector2.Zero, shown: false).GameObject;
-        spray.cap = kit.Cap(can.Transform, "SprayCap", "Cheeks/Face/spray-cap", new Vector2(0f, 122f));
+        spray.cap = kit.Cap(can.Transform, "SprayCap", "Cheeks/Face/spray-cap", CheekLayout.SprayCap);
         spray.hint = kit.Ring(parts.Face.Patch, "SprayRing", Vector2.Zero);
-        spray.particle = kit.Puff(parts.Face.Patch, "SprayMist", "Cheeks/Common/spray-mist", new Vector2(40f, 30f), 24);
-        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
+        spray.particle = kit.Puff(parts.Face.Patch, "SprayMist", "Cheeks/Common/spray-mist", CheekLayout.SprayMist, 24);
+        kit.BindPointer(can.GameObject, spray);
     }
 
     private static void BuildIodine(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -51,27 +48,27 @@ public static class CheekFaceTools
         var pad = BuildCottonPad(kit, parts, slot);
         var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, CheekLayout.IodineBottleSize);
         FaceScenePieces.Trigger(bottle.GameObject, CheekLayout.IodineBottleSize);
-        var pulse = FaceScenePieces.Pulse(bottle.GameObject, 0.85f);
+        var pulse = FaceScenePieces.Pulse(bottle.GameObject, CheekLayout.IodineTrayScale);
         var iodine = bottle.GameObject.AddComponent<PyodineTool>();
         iodine._tweenScale = pulse;
         iodine.moveableParent = parts.Face.Patch.GameObject;
         iodine.stationaryParent = slot.GameObject;
         iodine.stationary = kit.Picture(bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
         iodine.moveable = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
-        iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", new Vector2(0f, 110f), shown: false);
+        iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", CheekLayout.IodineCap, shown: false);
         iodine.pyodineImage = parts.Face.IodineStain.GameObject;
         iodine.particle = kit.Puff(parts.Face.Patch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = kit.Ring(parts.Face.Patch, "IodineRing", Vector2.Zero);
-        slot.GameObject.AddComponent<HintOnArrival>().hint = iodine.hint;
+        kit.ShowHintOnArrival(slot, iodine.hint, CheekLayout.Slots);
         iodine.hintGo = iodine.hint;
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;
-        FaceScenePieces.Bind(bottle.GameObject, down: iodine.ObjectPointerDown, drag: iodine.ObjectDrag, up: iodine.ObjectPointerUp);
+        kit.BindPointer(bottle.GameObject, iodine);
     }
 
     private static PyodineRemoveTool BuildCottonPad(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "CottonPad", "Cheeks/Face/Tray-cotton-pad", CheekLayout.CottonPad, CheekLayout.ToolZone, colliderOn: false, pulseScale: 0.8f);
+        var image = kit.Tool(slot, "CottonPad", "Cheeks/Face/Tray-cotton-pad", CheekLayout.CottonPad, CheekLayout.ToolZone, colliderOn: false, pulseScale: CheekLayout.CottonPadTrayScale);
         image.GetComponent<Engine.Tweening.TweenScale>()!.Enabled = false;
         var pad = image.GameObject.AddComponent<PyodineRemoveTool>();
         pad.stationaryParent = slot.GameObject;
@@ -81,10 +78,10 @@ public static class CheekFaceTools
         pad.hint = kit.Ring(parts.Face.Patch, "CottonRing", Vector2.Zero);
         pad.hintGo = pad.hint;
         pad.finishParticle = kit.Puff(parts.Face.Patch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", new Vector2(30f, -40f), shown: false);
+        var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
         FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
-        FaceScenePieces.Bind(image.GameObject, pad.ObjectPointerDown, pad.ObjectBeginDrag, pad.ObjectDrag, pad.ObjectPointerUp, pad.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, pad);
         return pad;
     }
 
@@ -101,37 +98,37 @@ public static class CheekFaceTools
         spatula.newSkin = parts.Face.NewSkin;
         spatula.stichesGO = parts.Face.StitchMarks;
         spatula.hint = kit.Ring(parts.Face.Patch, "SpatulaRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, spatula.ObjectPointerDown, spatula.ObjectBeginDrag, spatula.ObjectDrag, spatula.ObjectPointerUp, spatula.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, spatula);
     }
 
     private static void BuildSyringe(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var body = kit.TouchArea(slot, "Syringe", Vector2.Zero, new Vector2(200f, 300f));
+        var body = kit.TouchArea(slot, "Syringe", Vector2.Zero, CheekLayout.SyringeSize);
         FaceScenePieces.Trigger(body.GameObject, CheekLayout.ToolZone, on: false);
         var syringe = body.GameObject.AddComponent<InjectionTool>();
         syringe.stationaryParent = slot.GameObject;
         syringe.stationaryGO = kit.Picture(body.Transform, "SyringeTray", "Cheeks/Common/Tray-syringe", Vector2.Zero).GameObject;
-        var held = kit.Group(body.Transform, "SyringeHeld", Vector2.Zero, new Vector2(140f, 420f));
+        var held = kit.Group(body.Transform, "SyringeHeld", Vector2.Zero, CheekLayout.SyringeHeldSize);
         syringe.injectionHandle = kit.Picture(held, "SyringePlunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
         var liquid = kit.FilledPicture(held, "SyringeLiquid", "Cheeks/Common/syringe-liquid", FillMethod.Vertical, 1);
-        liquid.Transform.LocalPosition = new Vector3(0f, 25f, 0f);
+        liquid.Transform.LocalPosition = new Vector3(CheekLayout.SyringeLiquid, 0f);
         liquid.FillAmount = 1f;
         syringe.syrumGO = liquid.GameObject;
         kit.Picture(held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         held.GameObject.SetActive(false);
         syringe.moveableGO = held.GameObject;
-        syringe.hint = kit.Ring(parts.Face.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: 0.8f);
+        syringe.hint = kit.Ring(parts.Face.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: CheekLayout.SyringeRingScale);
         var tap = kit.Picture(parts.Face.Patch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
         tap.GameObject.AddComponent<Game.Shell.HintBob>();
         syringe.tapHint = tap.GameObject;
         syringe.finishParticle = kit.Puff(parts.Face.Patch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(body.GameObject, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+        kit.BindPointer(body.GameObject, syringe);
     }
 
     private static void BuildNeedle(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var image = kit.Tool(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = false;
         var needle = image.GameObject.AddComponent<SewTool>();
         needle.stitches = parts.Face.Stitches;
         foreach (var problem in SewTool.StitchProblems(needle.stitches))
@@ -144,6 +141,6 @@ public static class CheekFaceTools
         needle.sewingGO = kit.Picture(image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
         needle.sewHintGo = parts.Face.SewHint;
         needle.finishParticle = kit.Puff(parts.Face.Patch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
-        FaceScenePieces.Bind(image.GameObject, needle.ObjectPointerDown, needle.ObjectBeginDrag, needle.ObjectDrag, needle.ObjectPointerUp, needle.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, needle);
     }
 }

@@ -40,11 +40,20 @@ public static class CheekLayout
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(0f, 0f);
 
+    /// <summary>A tray slot's frame.</summary>
+    public static readonly Vector2 SlotSize = new(380f, 380f);
+
+    /// <summary>Where the face and leg trays stand: they rise from the bottom-right corner.</summary>
+    public static readonly TrayPlace TrayPlace = new(Tray, TraySize, TrayCard);
+
     /// <summary>Where the slots wait before their turn.</summary>
     public static readonly Vector2 SlotWaiting = new(0f, -700f);
 
     /// <summary>The arrow above the slot in use, pointing down at its tool.</summary>
     public static readonly Vector2 TrayArrow = new(0f, 300f);
+
+    /// <summary>The face and leg trays' slots: every slot, the first as well, waits below until its turn.</summary>
+    public static readonly TraySlotPlaces Slots = new(SlotSize, SlotWaiting, SlotWaiting, CheekSurgeryManager.SlotInPlace, TrayArrow, "Cheeks/Common/hint-arrow");
 
     /// <summary>The skin tray's on-screen spot.</summary>
     public static readonly Vector2 SkinTray = SceneKit.Screen(300f, 830f);
@@ -54,6 +63,18 @@ public static class CheekLayout
 
     /// <summary>The drop zone on each dish.</summary>
     public static readonly Vector2 SkinTrayDropZone = new(300f, 220f);
+
+    /// <summary>The burnt piece's size on the waste dish.</summary>
+    public const float WastePieceScale = 0.62f;
+
+    /// <summary>The new skin piece's size on its dish.</summary>
+    public const float SkinPieceScale = 1f;
+
+    /// <summary>The ring round a dish's drop zone, a little bigger than the others.</summary>
+    public const float DishRingScale = 1.2f;
+
+    /// <summary>A loose skin piece's size before the knife's reveal pops it to full size.</summary>
+    public const float LoosePieceScale = 0.7f;
 
     /// <summary>The typewriter message box.</summary>
     public static readonly Vector2 Message = SceneKit.Screen(960f, 290f);
@@ -106,6 +127,48 @@ public static class CheekLayout
 
     /// <summary>The cotton pad beside the iodine bottle.</summary>
     public static readonly Vector2 CottonPad = new(88f, -20f);
+
+    /// <summary>The numbing spray can's touch area and trigger.</summary>
+    public static readonly Vector2 SprayCanSize = new(170f, 330f);
+
+    /// <summary>The numbing spray's size in the tray, where it pulses.</summary>
+    public const float SprayTrayScale = 0.8f;
+
+    /// <summary>The cap's place on the numbing spray can.</summary>
+    public static readonly Vector2 SprayCap = new(0f, 122f);
+
+    /// <summary>Where the mist comes out on the cheek patch, beside the spray point.</summary>
+    public static readonly Vector2 SprayMist = new(40f, 30f);
+
+    /// <summary>A work point's frame (where the spray works): just a handle for the tool parked under it.</summary>
+    public static readonly Vector2 WorkPointSize = new(10f, 10f);
+
+    /// <summary>The iodine bottle's size in the tray, where it pulses.</summary>
+    public const float IodineTrayScale = 0.85f;
+
+    /// <summary>The cap's place on the iodine bottle.</summary>
+    public static readonly Vector2 IodineCap = new(0f, 110f);
+
+    /// <summary>The cotton pad's size in the tray, where it pulses once it is live.</summary>
+    public const float CottonPadTrayScale = 0.8f;
+
+    /// <summary>The wiping cotton pad on the cheek patch, over the iodine stain.</summary>
+    public static readonly Vector2 CottonWipe = new(30f, -40f);
+
+    /// <summary>The syringe's touch area in the tray.</summary>
+    public static readonly Vector2 SyringeSize = new(200f, 300f);
+
+    /// <summary>The held syringe's frame (barrel, liquid and plunger).</summary>
+    public static readonly Vector2 SyringeHeldSize = new(140f, 420f);
+
+    /// <summary>The liquid in the held syringe's frame.</summary>
+    public static readonly Vector2 SyringeLiquid = new(0f, 25f);
+
+    /// <summary>The injection site's ring, a little smaller than the others.</summary>
+    public const float SyringeRingScale = 0.8f;
+
+    /// <summary>The plaster's touch area and trigger.</summary>
+    public static readonly Vector2 PlasterSize = new(300f, 190f);
 
     /// <summary>The half widths of the cut line's oval, which the knife's tip follows, about the patch centre.</summary>
     public static readonly Vector2 CutRadii = new(108f, 88f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Game.Scenes;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
@@ -6,29 +7,26 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// <summary>The leg tray in order of use: marker, knife, tweezers and the plaster that takes the player back.</summary>
 public static class CheekLegTools
 {
-    /// <summary>Builds the leg tray's slots and tools and hands them to the manager.</summary>
-    public static void Build(SceneKit kit, CheekSceneParts parts)
+    /// <summary>Builds the leg tray's slots and tools in <paramref name="tray"/> and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, CheekSceneParts parts, Transform tray)
     {
         var manager = parts.Manager;
-        var slots = new CheekTraySlots(kit, manager.legTrayParent!.Transform);
-        CheekToolPieces.Marker(kit, parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
-        CheekToolPieces.Knife(kit, parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
-        var tweezers = CheekToolPieces.SkinRemover(kit, parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap");
-        tweezers.removeableSkin = manager.removeableSkinLeg;
-        tweezers.KhaalTrayParent = parts.Trays.SkinTray;
-        tweezers.trayKhaal = parts.Trays.SkinTrayPiece;
+        var slots = new TraySlots(kit, tray, CheekLayout.Slots);
+        kit.Marker(parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
+        kit.Knife(parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
+        kit.SkinRemover(parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap", manager.removeableSkinLeg, parts.Trays.SkinTray, parts.Trays.SkinTrayPiece);
         BuildPlaster(kit, parts, slots.Add("PlasterSlot"));
         manager.LegTrayTools = slots.Slots;
         manager.legTrayToolsHint = slots.Hints;
     }
 
-    private static void BuildPlaster(SceneKit kit, CheekSceneParts parts, Engine.Core.Transform slot)
+    private static void BuildPlaster(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, new Vector2(300f, 190f), colliderOn: false, pulseScale: 0.5f);
+        var image = kit.Tool(slot, "Plaster", "Cheeks/Leg/bandage", Vector2.Zero, CheekLayout.PlasterSize, colliderOn: false, pulseScale: BandageAttachTool.TrayScale.X);
         var plaster = image.GameObject.AddComponent<BandageAttachTool>();
         plaster.moveableParent = parts.Leg.Patch.GameObject;
         plaster.stationaryParent = slot.GameObject;
         plaster.hint = kit.Ring(parts.Leg.Patch, "PlasterRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, plaster.ObjectPointerDown, plaster.ObjectBeginDrag, plaster.ObjectDrag, plaster.ObjectPointerUp, plaster.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, plaster);
     }
 }

@@ -24,23 +24,19 @@ public static class CheekScene
         "FaceKhaalTray", "SkinAttachCollider", "SewCollider", "InjectionCollider", "BandageCollider",
     ];
 
-    /// <summary>Builds the level.</summary>
     public static void Build(SceneContext context)
     {
-        context.Host.Tags.Register(Tags);
-        var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        var manager = kit.Group(canvas, "CheekSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<CheekSurgeryManager>();
+        var (kit, canvas) = FaceLevelFrame.Open(context, Tags);
+        var manager = kit.Manager<CheekSurgeryManager>(canvas, "CheekSurgeryManager");
         var face = CheekAreas.BuildFaceArea(kit, canvas, manager);
         var leg = CheekAreas.BuildLegArea(kit, canvas, manager);
         var parts = new CheekSceneParts(canvas, manager, face, leg, BuildSkinTrays(kit, canvas));
-        manager.faceTrayParent = BuildTray(kit, canvas, "FaceTray", "Cheeks/Face/tray-face", true);
-        manager.legTrayParent = BuildTray(kit, canvas, "LegTray", "Cheeks/Leg/tray-leg", false);
-        CheekFaceTools.Build(kit, parts);
-        CheekLegTools.Build(kit, parts);
+        manager.faceTrayParent = kit.Tray(canvas, "FaceTray", "Cheeks/Face/tray-face", CheekLayout.TrayPlace, shown: true);
+        manager.legTrayParent = kit.Tray(canvas, "LegTray", "Cheeks/Leg/tray-leg", CheekLayout.TrayPlace, shown: false);
+        CheekFaceTools.Build(kit, parts, manager.faceTrayParent.Transform);
+        CheekLegTools.Build(kit, parts, manager.legTrayParent.Transform);
         BuildMessage(kit, canvas);
-        BuildShell(kit, manager);
+        kit.FinishPopup(manager.DoneButton);
     }
 
     /// <summary>
@@ -50,8 +46,8 @@ public static class CheekScene
     private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
         var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, CheekLayout.SkinTraySize);
-        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", 0.62f);
-        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", 1f);
+        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", CheekLayout.WastePieceScale);
+        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", CheekLayout.SkinPieceScale);
         return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
     }
 
@@ -61,19 +57,10 @@ public static class CheekScene
         var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
         kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, CheekLayout.SkinTrayDropZone);
-        var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: 1.2f);
+        var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: CheekLayout.DishRingScale);
         ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
         return (tray, lying);
-    }
-
-    /// <summary>A tray rising from the bottom-right corner; its slots are added by the tool builders.</summary>
-    private static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
-    {
-        var tray = kit.Group(canvas, name, CheekLayout.Tray, CheekLayout.TraySize);
-        kit.Picture(tray, name + "Card", card, CheekLayout.TrayCard);
-        tray.GameObject.SetActive(shown);
-        return tray.GameObject;
     }
 
     /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>
@@ -90,12 +77,5 @@ public static class CheekScene
         popup.trans = holder.GameObject;
         var button = box.GameObject.AddComponent<Button>();
         button.OnClick.AddListener(popup.PopUpRemove);
-    }
-
-    /// <summary>The finish popup and the fade; the popup's Done goes to the manager's Done only.</summary>
-    private static void BuildShell(SceneKit kit, CheekSurgeryManager manager)
-    {
-        var popup = LevelShell.Add(kit);
-        popup.next?.GetComponent<Button>()?.OnClick.AddListener(manager.DoneButton);
     }
 }

@@ -5,11 +5,11 @@ using Game.Scenes;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
-/// <summary>The tools that both work areas use: the marker, the knife and the skin tweezers, on a given patch.</summary>
+/// <summary>The tools that both work areas use, as calls on the scene kit: the marker, the knife and the skin tweezers, on a given patch.</summary>
 public static class CheekToolPieces
 {
     /// <summary>The marker that draws the outline round the patch.</summary>
-    public static MarkerTool Marker(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
+    public static MarkerTool Marker(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
     {
         var image = kit.Tool(slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var marker = image.GameObject.AddComponent<MarkerTool>();
@@ -17,13 +17,13 @@ public static class CheekToolPieces
         marker.stationaryParent = slot.GameObject;
         marker.otherImageGO = line;
         marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
-        FaceScenePieces.Rocking(image.GameObject, 10f, 0.8f);
-        FaceScenePieces.Bind(image.GameObject, marker.ObjectPointerDown, marker.ObjectBeginDrag, marker.ObjectDrag, marker.ObjectPointerUp, marker.ObjectEndDrag);
+        kit.Rocking(image.GameObject, 10f, 0.8f);
+        kit.BindPointer(image.GameObject, marker);
         return marker;
     }
 
     /// <summary>The knife that cuts along the outline and reveals the loose piece.</summary>
-    public static KnifeTool Knife(SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool isForLeg)
+    public static KnifeTool Knife(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool isForLeg)
     {
         var image = kit.Tool(slot, "Knife", "Cheeks/Leg/Tray-knife", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var knife = image.GameObject.AddComponent<KnifeTool>();
@@ -32,13 +32,13 @@ public static class CheekToolPieces
         knife.otherImageGO = line;
         knife.isForLeg = isForLeg;
         knife.hint = kit.Ring(patch, "KnifeRing", Vector2.Zero);
-        FaceScenePieces.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
-        FaceScenePieces.Bind(image.GameObject, knife.ObjectPointerDown, knife.ObjectBeginDrag, knife.ObjectDrag, knife.ObjectPointerUp, knife.ObjectEndDrag);
+        kit.Travelling(image.GameObject, CheekLayout.KnifeCut(KnifeTool.SnapOffset), 6f);
+        kit.BindPointer(image.GameObject, knife);
         return knife;
     }
 
-    /// <summary>The tweezers that lift the loose piece; its piece and tray are set by the caller.</summary>
-    public static SkinRemoveTool SkinRemover(SceneKit kit, RectTransform patch, Transform slot, string carryingLook)
+    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray.</summary>
+    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray)
     {
         var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();
@@ -46,8 +46,11 @@ public static class CheekToolPieces
         tweezers.strMoveableLoc = "Cheeks/Common/skin-remover";
         tweezers.strStationaryLoc = "Cheeks/Common/Tray-skin-remover";
         tweezers.strMoveable2Loc = carryingLook;
+        tweezers.removeableSkin = looseSkin;
+        tweezers.KhaalTrayParent = tray;
+        tweezers.trayKhaal = lyingOnTray;
         tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, tweezers.ObjectPointerDown, tweezers.ObjectBeginDrag, tweezers.ObjectDrag, tweezers.ObjectPointerUp, tweezers.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, tweezers);
         return tweezers;
     }
 }

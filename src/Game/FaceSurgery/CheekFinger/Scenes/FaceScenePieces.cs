@@ -101,13 +101,24 @@ public static class FaceScenePieces
     }
 
     /// <summary>A bobbing arrow that points down at a tray slot.</summary>
-    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown)
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown, string sprite = "Cheeks/Common/hint-arrow")
     {
-        var arrow = kit.Picture(parent, name, "Cheeks/Common/hint-arrow", position).GameObject;
+        var arrow = kit.Picture(parent, name, sprite, position).GameObject;
         var bob = arrow.AddComponent<HintBob>();
         bob.offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
         return arrow;
+    }
+
+    /// <summary>The level's arrow over the tray slot in use.</summary>
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, TraySlotPlaces places, bool shown) =>
+        kit.Arrow(parent, name, places.Arrow, shown, places.ArrowSprite);
+
+    /// <summary>A tool's target hint, shown once its slot has come up to where the level's slot in use stands.</summary>
+    public static void ShowHintOnArrival(this SceneKit kit, Transform slot, GameObject? hint, TraySlotPlaces places)
+    {
+        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
+        (arrival.hint, arrival.inPlace) = (hint, places.InPlace);
     }
 
     /// <summary>A tool's picture in its slot, with its trigger collider and the tray pulse.</summary>
@@ -128,6 +139,10 @@ public static class FaceScenePieces
         obj.Transform.LocalScale = new Vector3(scale);
         return pulse;
     }
+
+    /// <summary>Binds each of a tray tool's pointer handlers to its own pointer event on the tool's object.</summary>
+    public static void BindPointer(this SceneKit kit, GameObject tool, ITrayToolPointer handlers) =>
+        Bind(tool, handlers.ObjectPointerDown, handlers.ObjectBeginDrag, handlers.ObjectDrag, handlers.ObjectPointerUp, handlers.ObjectEndDrag);
 
     /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
     public static void Bind(GameObject tool, Action? down = null, Action? beginDrag = null, Action? drag = null, Action? up = null, Action? endDrag = null)
@@ -172,24 +187,19 @@ public static class FaceScenePieces
     }
 
     /// <summary>A looping rock of a tool about its centre, played by an animator while the tool works.</summary>
-    public static Animator Rocking(GameObject tool, float degrees, float seconds)
+    public static Animator Rocking(this SceneKit kit, GameObject tool, float degrees, float seconds)
     {
         var clip = new AnimationClip("Work") { Loop = true };
         clip.AddCurve(AnimatedProperty.RotationZ,
             new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
-        var controller = new AnimatorController();
-        controller.AddState("Work", clip);
-        var animator = tool.AddComponent<Animator>();
-        animator.Controller = controller;
-        animator.Enabled = false;
-        return animator;
+        return WorkAnimator(tool, clip);
     }
 
     /// <summary>
     /// A tool that travels while it works: its animator moves it through the keyed positions (in its parent's frame)
     /// once, rocking a little on the way.
     /// </summary>
-    public static Animator Travelling(GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
+    public static Animator Travelling(this SceneKit kit, GameObject tool, IEnumerable<(float Seconds, Vector2 Position)> path, float rockDegrees)
     {
         var keys = path.ToArray();
         var clip = new AnimationClip("Work");
@@ -197,6 +207,12 @@ public static class FaceScenePieces
         clip.AddCurve(AnimatedProperty.PositionY, [.. keys.Select(k => new Keyframe(k.Seconds, k.Position.Y))]);
         var end = keys[^1].Seconds;
         clip.AddCurve(AnimatedProperty.RotationZ, [.. Enumerable.Range(0, (int)(end * 4f) + 1).Select(i => new Keyframe(i / 4f, i % 2 == 0 ? 0f : (i % 4 == 1 ? rockDegrees : -rockDegrees)))]);
+        return WorkAnimator(tool, clip);
+    }
+
+    /// <summary>The tool's work animation as its one state, off until the tool's action turns it on.</summary>
+    private static Animator WorkAnimator(GameObject tool, AnimationClip clip)
+    {
         var controller = new AnimatorController();
         controller.AddState("Work", clip);
         var animator = tool.AddComponent<Animator>();

@@ -16,9 +16,8 @@ public static class FingerHandView
     /// <summary>Builds the finger view and hands its parts to the manager.</summary>
     public static FingerSceneParts Build(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var view = kit.Stretched(canvas, "FingerView");
+        var view = kit.Area(canvas, "FingerView", "FingerBackground", "Finger/bg-finger");
         manager.fingerParent = view.GameObject;
-        kit.FullScreenImage(view, "FingerBackground", "Finger/bg-finger", Color.White).RaycastTarget = false;
         kit.Picture(view, "HandShadow", "Finger/shadow-1", FingerLayout.Hand);
         var hand = kit.Picture(view, "Hand", "Finger/hand-0", FingerLayout.Hand);
         manager.handGO = hand.GameObject;
@@ -32,10 +31,10 @@ public static class FingerHandView
     private static (RectTransform Bandage, Image Full, Image Cut) BuildBandage(SceneKit kit, RectTransform hand)
     {
         var bandage = kit.Group(hand, "Bandage", FingerLayout.Bandage, FingerLayout.BandageSize);
-        Half(kit, bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-40f, 0f));
-        Half(kit, bandage, "BandageRight", "Finger/bandage-right", new Vector2(40f, 0f));
-        var cut = Wrap(kit, bandage, "CutBandage", "Finger/bandage-cut");
-        var full = Wrap(kit, bandage, "FullBandage", "Finger/bandage-full");
+        kit.Half(bandage, "BandageLeft", "Finger/bandage-left", new Vector2(-FingerLayout.HalfSpread, 0f));
+        kit.Half(bandage, "BandageRight", "Finger/bandage-right", new Vector2(FingerLayout.HalfSpread, 0f));
+        var cut = kit.Wrap(bandage, "CutBandage", "Finger/bandage-cut");
+        var full = kit.Wrap(bandage, "FullBandage", "Finger/bandage-full");
         kit.Target(bandage, "BandageCutSite", "Finger_BandageCutCollider", Vector2.Zero, FingerLayout.BandageCutZone);
         return (bandage, full, cut);
     }
@@ -44,7 +43,7 @@ public static class FingerHandView
     /// A half of the cut wrap that the clipper can take; its zone leans to its own side. It lies a little smaller than
     /// the wraps over it, so that its pulled-out edge does not peek out before the cuts.
     /// </summary>
-    private static void Half(SceneKit kit, Transform bandage, string name, string sprite, Vector2 zoneOffset)
+    private static void Half(this SceneKit kit, Transform bandage, string name, string sprite, Vector2 zoneOffset)
     {
         var half = kit.Picture(bandage, name, sprite, Vector2.Zero).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
@@ -53,7 +52,7 @@ public static class FingerHandView
     }
 
     /// <summary>A wrap that a cut empties from the top down.</summary>
-    private static Image Wrap(SceneKit kit, Transform bandage, string name, string sprite)
+    private static Image Wrap(this SceneKit kit, Transform bandage, string name, string sprite)
     {
         var wrap = kit.FilledPicture(bandage, name, sprite, FillMethod.Vertical, 1);
         wrap.FillAmount = 1f;
@@ -71,14 +70,14 @@ public static class FingerHandView
     private static (GameObject Tray, GameObject Left, GameObject Right) BuildCollectTray(SceneKit kit, RectTransform view)
     {
         var tray = kit.Picture(view, "CollectTray", "Finger/collect-tray", FingerLayout.CollectTray);
-        var left = Lying(kit, tray.Transform, "CollectedLeft", "Finger/bandage-left");
-        var right = Lying(kit, tray.Transform, "CollectedRight", "Finger/bandage-right");
+        var left = kit.Lying(tray.Transform, "CollectedLeft", "Finger/bandage-left");
+        var right = kit.Lying(tray.Transform, "CollectedRight", "Finger/bandage-right");
         kit.Target(tray.Transform, "CollectTrayDropZone", "Finger_BandageCollectTray", FingerLayout.CollectTrayDropZone, FingerLayout.CollectTrayDropZoneSize);
         tray.GameObject.SetActive(false);
         return (tray.GameObject, left, right);
     }
 
-    private static GameObject Lying(SceneKit kit, Transform tray, string name, string sprite)
+    private static GameObject Lying(this SceneKit kit, Transform tray, string name, string sprite)
     {
         var half = kit.Picture(tray, name, sprite, FingerLayout.CollectTrayDropZone, shown: false).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfInTrayScale);

@@ -20,9 +20,8 @@ public static class FingerJointPanel
     /// <summary>Builds the panel with its joints and hints.</summary>
     public static FingerJointParts BuildPanel(SceneKit kit, RectTransform canvas, FingerSurgeryManager manager)
     {
-        var panel = kit.Stretched(canvas, "FingerJointPanel");
+        var panel = kit.Area(canvas, "FingerJointPanel", "InsideBackground", "Finger/FingerInner/inside-bg");
         manager.fingerJointPanel = panel.GameObject;
-        kit.FullScreenImage(panel, "InsideBackground", "Finger/FingerInner/inside-bg", Color.White).RaycastTarget = false;
         var keeper = panel.GameObject.AddComponent<InnerJointManager>();
         var joints = FingerLayout.Joints().Select(j => BuildJoint(kit, keeper, panel, j.Name, j.Position)).ToList();
         var innerHint = BuildInnerHint(kit, panel);
@@ -38,9 +37,8 @@ public static class FingerJointPanel
     }
 
     /// <summary>The two trays of the panel, each holding one tool and its arrow; the laser's waits below.</summary>
-    public static void BuildTray(SceneKit kit, FingerSurgeryManager manager, FingerJointParts parts)
+    public static void BuildTray(SceneKit kit, Transform holder, FingerJointParts parts)
     {
-        var holder = manager.fingerJointTrayParent!.Transform;
         var innerTray = kit.Group(holder, "InnerToolTray", Vector2.Zero, FingerLayout.SlotSize);
         var laserTray = kit.Group(holder, "LaserTray", FingerLayout.TrayAway, FingerLayout.SlotSize);
         var inner = BuildInnerTool(kit, parts, innerTray);
@@ -52,8 +50,8 @@ public static class FingerJointPanel
         [
             // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
             // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
-            FingerTraySlots.Arrow(kit, holder, "InnerToolTrayHint", shown: true),
-            FingerTraySlots.Arrow(kit, holder, "LaserTrayHint", shown: false),
+            kit.Arrow(holder, "InnerToolTrayHint", FingerLayout.Slots, shown: true),
+            kit.Arrow(holder, "LaserTrayHint", FingerLayout.Slots, shown: false),
         ];
         foreach (var lower in parts.JointLowers)
         {
@@ -101,12 +99,12 @@ public static class FingerJointPanel
     {
         var holder = kit.Stretched(panel, "InnerToolHint");
         var cycle = holder.GameObject.AddComponent<HintParentInnerTool>();
-        cycle.hints = [.. FingerLayout.Joints().Select(j => Glove(kit, holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
+        cycle.hints = [.. FingerLayout.Joints().Select(j => kit.Glove(holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
         holder.GameObject.SetActive(false);
         return cycle;
     }
 
-    private static GameObject Glove(SceneKit kit, Transform holder, string name, Vector2 position)
+    private static GameObject Glove(this SceneKit kit, Transform holder, string name, Vector2 position)
     {
         var glove = kit.Picture(holder, name, "Shell/Common/hand-point", position).GameObject;
         var from = new Vector3(position, 0f);
@@ -121,12 +119,12 @@ public static class FingerJointPanel
     {
         var holder = kit.Stretched(panel, "LaserHint");
         var marker = holder.GameObject.AddComponent<LaserToolHint>();
-        marker.hints = [.. FingerLayout.Joints().Select(j => Ring(kit, holder, j.Name, j.Position))];
+        marker.hints = [.. FingerLayout.Joints().Select(j => kit.LaserRing(holder, j.Name, j.Position))];
         holder.GameObject.SetActive(false);
         return marker;
     }
 
-    private static GameObject Ring(SceneKit kit, Transform holder, string name, Vector2 position)
+    private static GameObject LaserRing(this SceneKit kit, Transform holder, string name, Vector2 position)
     {
         var ring = kit.Picture(holder, name, "Finger/FingerInner/laser-hint", position);
         var pulse = TweenScale.Add(ring.GameObject, Vector3.One, new Vector3(1.12f), 0.5f, TweenStyle.PingPong);
@@ -137,35 +135,43 @@ public static class FingerJointPanel
 
     private static InnerTool BuildInnerTool(SceneKit kit, FingerJointParts parts, Transform tray)
     {
-        var image = kit.Tool(tray, "InnerTool", "Finger/FingerInner/inner-tool", Vector2.Zero, FingerLayout.InnerToolZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
-        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.InnerToolZoneOffset;
-        image.GameObject.Tag = "Finger_InnerTool";
+        var image = kit.JointTool(tray, "InnerTool", "Finger/FingerInner/inner-tool", "Finger_InnerTool", FingerLayout.InnerToolZone, FingerLayout.InnerToolZoneOffset);
         var tool = image.GameObject.AddComponent<InnerTool>();
         tool.stationaryParent = tray.GameObject;
         tool.hint = parts.InnerHint.GameObject;
-        tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", new Vector2(100f, 100f));
-        FaceScenePieces.Bind(image.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
+        tool.particle = kit.Puff(image.Transform, "InnerToolDrops", "Shell/Common/sparkle", FingerLayout.InnerToolDrops);
+        kit.BindPointer(image.GameObject, tool);
         return tool;
     }
 
     private static InnerLaserTool BuildLaser(SceneKit kit, FingerJointParts parts, Transform tray)
     {
-        var image = kit.Tool(tray, "Laser", "Finger/FingerInner/laser", Vector2.Zero, FingerLayout.LaserZone, colliderOn: false, pulseScale: InnerTool.TrayScale);
-        image.GetComponent<BoxCollider2D>()!.Offset = FingerLayout.LaserZoneOffset;
-        image.GameObject.Tag = "Finger_Inner_LaserTool";
+        var image = kit.JointTool(tray, "Laser", "Finger/FingerInner/laser", "Finger_Inner_LaserTool", FingerLayout.LaserZone, FingerLayout.LaserZoneOffset);
         image.Transform.LocalEulerAngles = new Vector3(0f, 0f, InnerLaserTool.TrayTurn);
         var laser = image.GameObject.AddComponent<InnerLaserTool>();
         laser.stationaryParent = tray.GameObject;
         laser.hintParent = parts.LaserHint.GameObject;
-        laser.particle = Beam(kit, image.Transform);
-        FaceScenePieces.Bind(image.GameObject, laser.ObjectPointerDown, laser.ObjectBeginDrag, laser.ObjectDrag, laser.ObjectPointerUp, laser.ObjectEndDrag);
+        laser.particle = kit.Beam(image.Transform);
+        kit.BindPointer(image.GameObject, laser);
         return laser;
     }
 
-    /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
-    private static GameObject Beam(SceneKit kit, Transform laser)
+    /// <summary>
+    /// A tool of the joint panel at tray size in its tray, tagged so the joints know it, its collider (off until it
+    /// is lifted) round its working tip.
+    /// </summary>
+    private static Image JointTool(this SceneKit kit, Transform tray, string name, string sprite, string tag, Vector2 zone, Vector2 zoneOffset)
     {
-        var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", new Vector2(-134f, 177f));
+        var image = kit.Tool(tray, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: InnerTool.TrayScale);
+        image.GetComponent<BoxCollider2D>()!.Offset = zoneOffset;
+        image.GameObject.Tag = tag;
+        return image;
+    }
+
+    /// <summary>The beam at the laser's tip: a steady stream of sparkles while it is shown.</summary>
+    private static GameObject Beam(this SceneKit kit, Transform laser)
+    {
+        var beam = kit.Puff(laser, "LaserBeam", "Shell/Common/sparkle", FingerLayout.LaserBeam);
         var particles = beam.GetComponent<ParticleSystem>()!;
         particles.Looping = true;
         particles.EmissionRate = 30f;

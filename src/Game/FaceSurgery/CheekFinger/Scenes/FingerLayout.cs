@@ -71,6 +71,9 @@ public static class FingerLayout
     /// <summary>The tray card in the tray's frame: its plate sits on the slot in use.</summary>
     public static readonly Vector2 TrayCard = new(6f, -94f);
 
+    /// <summary>Where the finger and joint trays stand: at the right, their cards cut off by the screen's bottom edge.</summary>
+    public static readonly TrayPlace TrayPlace = new(Tray, TraySize, TrayCard);
+
     /// <summary>Where the slots wait before their turn.</summary>
     public static readonly Vector2 SlotWaiting = new(0f, -700f);
 
@@ -79,6 +82,30 @@ public static class FingerLayout
 
     /// <summary>The arrow above the slot in use, pointing down at its tool.</summary>
     public static readonly Vector2 TrayArrow = new(0f, 215f);
+
+    /// <summary>The finger tray's slots: the first stands in place from the start, the others wait below.</summary>
+    public static readonly TraySlotPlaces Slots = new(SlotSize, Vector2.Zero, SlotWaiting, FingerSurgeryManager.SlotInPlace, TrayArrow, "Finger/hint-arrow");
+
+    /// <summary>The scissors' zone in their own frame (their collider), the length of the blades.</summary>
+    public static readonly Vector2 ScissorsZone = new(200f, 360f);
+
+    /// <summary>The clipper's zone in its own frame (its collider), round its jaws.</summary>
+    public static readonly Vector2 ClipperZone = new(170f, 200f);
+
+    /// <summary>The cutting place's frame: just a handle for the scissors moved under it.</summary>
+    public static readonly Vector2 CutPlaceSize = new(10f, 10f);
+
+    /// <summary>The spray can and its holder in the slot: the can's trigger is the whole of it.</summary>
+    public static readonly Vector2 SprayCanSize = new(200f, 400f);
+
+    /// <summary>Where the mist comes out, from the middle of the index finger.</summary>
+    public static readonly Vector2 SprayMistFromFinger = new(60f, 20f);
+
+    /// <summary>The new finger's collider.</summary>
+    public static readonly Vector2 NewFingerZone = new(300f, 140f);
+
+    /// <summary>The camera's collider.</summary>
+    public static readonly Vector2 CameraZone = new(260f, 220f);
 
     /// <summary>The cap's place on the spray can.</summary>
     public static readonly Vector2 SprayCap = new(0f, 166f);
@@ -106,6 +133,15 @@ public static class FingerLayout
 
     /// <summary>The size of the laser's working zone.</summary>
     public static readonly Vector2 LaserZone = new(220f, 260f);
+
+    /// <summary>Where the inner tool's drops show, in its own frame, at its jaws.</summary>
+    public static readonly Vector2 InnerToolDrops = new(100f, 100f);
+
+    /// <summary>Where the beam shows, in the laser's own frame, at its tip.</summary>
+    public static readonly Vector2 LaserBeam = new(-134f, 177f);
+
+    /// <summary>How far each bandage half lies from the bandage's middle, to its own side.</summary>
+    public const float HalfSpread = 40f;
 
     /// <summary>Where the inner tool's pointing glove sits from a joint: its fingertip just under the joint.</summary>
     public static readonly Vector2 JointGlove = new(28f, -140f);

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Core;
 using Engine.Scenes;
-using Engine.UI;
-using Game.Scenes;
-using Game.Shell;
-using Game.Shell.Scenes;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
@@ -23,36 +17,16 @@ public static class FingerScene
         "Finger_Inner_LaserTool",
     ];
 
-    /// <summary>Builds the level.</summary>
     public static void Build(SceneContext context)
     {
-        context.Host.Tags.Register(Tags);
-        var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        var manager = kit.Group(canvas, "FingerSurgeryManager", Vector2.Zero, Vector2.One).GameObject.AddComponent<FingerSurgeryManager>();
+        var (kit, canvas) = FaceLevelFrame.Open(context, Tags);
+        var manager = kit.Manager<FingerSurgeryManager>(canvas, "FingerSurgeryManager");
         var view = FingerHandView.Build(kit, canvas, manager);
-        manager.fingerTrayParent = BuildTray(kit, canvas, "FingerTray", "Finger/tray", shown: true);
-        FingerTrayTools.Build(kit, view);
+        manager.fingerTrayParent = kit.Tray(canvas, "FingerTray", "Finger/tray", FingerLayout.TrayPlace, shown: true);
+        FingerTrayTools.Build(kit, view, manager.fingerTrayParent.Transform);
         var joints = FingerJointPanel.BuildPanel(kit, canvas, manager);
-        manager.fingerJointTrayParent = BuildTray(kit, canvas, "FingerJointTray", "Finger/FingerInner/tray", shown: false);
-        FingerJointPanel.BuildTray(kit, manager, joints);
-        BuildShell(kit, manager);
-    }
-
-    /// <summary>A tray at the right, its card cut off by the screen's bottom edge; its slots are added by the tools.</summary>
-    public static GameObject BuildTray(SceneKit kit, RectTransform canvas, string name, string card, bool shown)
-    {
-        var tray = kit.Group(canvas, name, FingerLayout.Tray, FingerLayout.TraySize);
-        kit.Picture(tray, name + "Card", card, FingerLayout.TrayCard);
-        tray.GameObject.SetActive(shown);
-        return tray.GameObject;
-    }
-
-    /// <summary>The finish popup and the fade; the popup's Done goes to the manager's Done only.</summary>
-    private static void BuildShell(SceneKit kit, FingerSurgeryManager manager)
-    {
-        var popup = LevelShell.Add(kit);
-        popup.next?.GetComponent<Button>()?.OnClick.AddListener(manager.DoneButton);
+        manager.fingerJointTrayParent = kit.Tray(canvas, "FingerJointTray", "Finger/FingerInner/tray", FingerLayout.TrayPlace, shown: false);
+        FingerJointPanel.BuildTray(kit, manager.fingerJointTrayParent.Transform, joints);
+        kit.FinishPopup(manager.DoneButton);
     }
 }

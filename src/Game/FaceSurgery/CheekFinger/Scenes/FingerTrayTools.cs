@@ -11,11 +11,11 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// </summary>
 public static class FingerTrayTools
 {
-    /// <summary>Builds the finger tray's slots and tools and hands them to the manager.</summary>
-    public static void Build(SceneKit kit, FingerSceneParts parts)
+    /// <summary>Builds the finger tray's slots and tools in <paramref name="tray"/> and hands them to the manager.</summary>
+    public static void Build(SceneKit kit, FingerSceneParts parts, Transform tray)
     {
         var manager = parts.Manager;
-        var slots = new FingerTraySlots(kit, manager.fingerTrayParent!.Transform);
+        var slots = new TraySlots(kit, tray, FingerLayout.Slots);
         BuildScissors(kit, parts, slots.Add("ScissorSlot"));
         BuildClipper(kit, parts, slots.Add("ClipperSlot"));
         BuildSpray(kit, parts, slots.Add("SpraySlot"));
@@ -27,20 +27,20 @@ public static class FingerTrayTools
 
     private static void BuildScissors(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Scissors", "Finger/scissor-close", new Vector2(200f, 360f), Vector2.Zero);
+        var image = kit.BandageTool(slot, "Scissors", "Finger/scissor-close", FingerLayout.ScissorsZone, Vector2.Zero);
         var scissors = image.GameObject.AddComponent<BandageScissorTool>();
-        scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, new Vector2(10f, 10f)).GameObject;
+        scissors.moveableParent = kit.Group(parts.Bandage, "CutPlace", FingerLayout.CutPlace, FingerLayout.CutPlaceSize).GameObject;
         scissors.stationaryParent = slot.GameObject;
         scissors.hint = kit.Ring(parts.Bandage, "ScissorRing", Vector2.Zero);
         scissors.imageOfFullBandage = parts.FullBandage;
         scissors.imageOfMinorCutBandage = parts.CutBandage;
         scissors.particle = kit.Puff(parts.Bandage, "CutSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, scissors.ObjectPointerDown, scissors.ObjectBeginDrag, scissors.ObjectDrag, scissors.ObjectPointerUp, scissors.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, scissors);
     }
 
     private static void BuildClipper(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = BandageTool(kit, slot, "Clipper", "Finger/bandage-clipper", new Vector2(170f, 200f), FingerLayout.ClipperJaws);
+        var image = kit.BandageTool(slot, "Clipper", "Finger/bandage-clipper", FingerLayout.ClipperZone, FingerLayout.ClipperJaws);
         var clipper = image.GameObject.AddComponent<BandageClipperTool>();
         clipper.stationaryParent = slot.GameObject;
         clipper.hint = kit.Ring(parts.Bandage, "ClipperRing", Vector2.Zero);
@@ -48,11 +48,11 @@ public static class FingerTrayTools
         clipper.trayBandageLeft = parts.CollectedLeft;
         clipper.trayBandageRight = parts.CollectedRight;
         clipper.particle = kit.Puff(parts.CollectTray.Transform, "CollectSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(image.GameObject, clipper.ObjectPointerDown, clipper.ObjectBeginDrag, clipper.ObjectDrag, clipper.ObjectPointerUp, clipper.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, clipper);
     }
 
     /// <summary>A bandage tool resting small and on its side, its collider off until it is lifted.</summary>
-    private static Image BandageTool(SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
+    private static Image BandageTool(this SceneKit kit, Transform slot, string name, string sprite, Vector2 zone, Vector2 zoneOffset)
     {
         var image = kit.Tool(slot, name, sprite, Vector2.Zero, zone, colliderOn: false, pulseScale: FingerToolMoves.TrayScale);
         image.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = zoneOffset;
@@ -62,40 +62,39 @@ public static class FingerTrayTools
 
     private static void BuildSpray(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, new Vector2(200f, 400f));
+        var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, FingerLayout.SprayCanSize);
         FaceScenePieces.Pulse(holder.GameObject, FingerLayout.SprayTrayScale);
         var can = kit.Image(holder, "FingerSpray", "Finger/spray-can", Vector2.Zero);
-        FaceScenePieces.Trigger(can.GameObject, new Vector2(200f, 400f));
+        FaceScenePieces.Trigger(can.GameObject, FingerLayout.SprayCanSize);
         var spray = can.GameObject.AddComponent<FingerSprayTool>();
         spray.stationaryParent = holder.GameObject;
         spray.parent = holder.GameObject;
         spray.moveable = kit.Picture(can.Transform, "SprayInUse", "Finger/spray-use", Vector2.Zero, shown: false).GameObject;
         spray.cap = kit.Cap(can.Transform, "SprayCap", "Finger/spray-cap", FingerLayout.SprayCap);
         spray.hint = kit.Ring(parts.Hand, "SprayRing", FingerLayout.Finger);
-        spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + new Vector2(60f, 20f), 24);
+        spray.particle = kit.Puff(parts.Hand, "SprayMist", "Cheeks/Common/spray-mist", FingerLayout.Finger + FingerLayout.SprayMistFromFinger, 24);
         spray.finishParticle = kit.Puff(parts.Hand, "SpraySparkle", "Shell/Common/sparkle", FingerLayout.Finger);
-        FaceScenePieces.Bind(can.GameObject, down: spray.ObjectPointerDown, drag: spray.ObjectDrag, up: spray.ObjectPointerUp);
+        kit.BindPointer(can.GameObject, spray);
     }
 
     private static void BuildNewFinger(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "NewFinger", "Finger/new-finger", Vector2.Zero, new Vector2(300f, 140f), colliderOn: false);
+        var image = kit.Tool(slot, "NewFinger", "Finger/new-finger", Vector2.Zero, FingerLayout.NewFingerZone, colliderOn: false);
         var newFinger = image.GameObject.AddComponent<FingerTool>();
         newFinger.stationaryParent = slot.GameObject;
         newFinger.hint = kit.Ring(parts.Hand, "NewFingerRing", FingerLayout.Finger);
         newFinger.particle = kit.Puff(parts.Hand, "NewFingerSparkle", "Shell/Common/sparkle", FingerLayout.Finger, 30);
-        FaceScenePieces.Bind(image.GameObject, newFinger.ObjectPointerDown, newFinger.ObjectBeginDrag, newFinger.ObjectDrag, newFinger.ObjectPointerUp, newFinger.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, newFinger);
     }
 
     private static void BuildCamera(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
-        var image = kit.Tool(slot, "Camera", "Finger/camera", Vector2.Zero, new Vector2(260f, 220f), colliderOn: false, pulseScale: CameraTool.TrayScale);
+        var image = kit.Tool(slot, "Camera", "Finger/camera", Vector2.Zero, FingerLayout.CameraZone, colliderOn: false, pulseScale: CameraTool.TrayScale);
         var camera = image.GameObject.AddComponent<CameraTool>();
         camera.stationaryParent = slot.GameObject;
         camera.hint = kit.Ring(parts.Hand, "CameraRing", FingerLayout.Finger, shown: false);
-        var arrival = slot.GameObject.AddComponent<HintOnArrival>();
-        (arrival.hint, arrival.inPlace) = (camera.hint, FingerSurgeryManager.SlotInPlace);
+        kit.ShowHintOnArrival(slot, camera.hint, FingerLayout.Slots);
         camera.particle = kit.Puff(parts.Hand, "CameraFlash", "Shell/Common/sparkle", FingerLayout.Finger, 30);
-        FaceScenePieces.Bind(image.GameObject, camera.ObjectPointerDown, camera.ObjectBeginDrag, camera.ObjectDrag, camera.ObjectPointerUp, camera.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, camera);
     }
 }
