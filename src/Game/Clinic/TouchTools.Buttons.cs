@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Tweening;
 using Engine.UI;
+using Game;
 using Game.Clinic;
 using Game.Shell;
 
@@ -114,7 +115,7 @@ public sealed partial class TouchTools
         Time.TimeScale = 0f;
         pausePanel?.SetActive(true);
         AdLayout.ShowBottomMediumRectangle();
-        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", "PauseClicked", LevelValue);
+        Host.Analytics.LogEvent("LevelDesignEvents", "PauseClicked", LevelValue);
     }
 
     /// <summary>Lets the scene run again.</summary>
@@ -123,7 +124,7 @@ public sealed partial class TouchTools
         Time.TimeScale = 1f;
         pausePanel?.SetActive(false);
         AdLayout.ShowTopBanner();
-        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", "ResumeClicked", LevelValue);
+        Host.Analytics.LogEvent("LevelDesignEvents", "ResumeClicked", LevelValue);
     }
 
     private void StartButtons()
@@ -135,7 +136,7 @@ public sealed partial class TouchTools
         }
 
         AdLayout.ShowTopBanner();
-        Game.GameSession.Analytics.LogEvent("LevelProgression", "Started", LevelValue);
+        Host.Analytics.LogEvent("LevelProgression", "Started", LevelValue);
     }
 
     // Home and Next can be pressed while the scene is paused, so the time scale is put back before the next scene
@@ -143,7 +144,7 @@ public sealed partial class TouchTools
     private void Leave(string parameter, string scene)
     {
         MSState?.audioClipSound(0, 0f);
-        Game.GameSession.Analytics.LogEvent("LevelDesignEvents", parameter, LevelValue);
+        Host.Analytics.LogEvent("LevelDesignEvents", parameter, LevelValue);
         StaticVariables.resetAllVariables();
         ClinicRoad.FromOwnSelection = false;
         AdLayout.ShowTopBanner();

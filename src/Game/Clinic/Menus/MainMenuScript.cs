@@ -59,7 +59,7 @@ public sealed class MainMenuScript : Behaviour
                 break;
         }
 
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
+        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
     }
 
     /// <summary>One wave of the title letters; the last letter's pop ends the wave.</summary>
@@ -145,36 +145,36 @@ public sealed class MainMenuScript : Behaviour
         _playing = true;
         StartCoroutine(PlaySequence());
         MSState?.audioClipSound(0, 0f);
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }
 
     /// <summary>More apps: the maker's store page.</summary>
     public void MoreApps()
     {
         MSState?.audioClipSound(0, 0f);
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "MoreApps");
-        GameSession.Services.WebPages.Open(ShellAddresses.MakerPage);
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "MoreApps");
+        Host.Services.WebPages.Open(ShellAddresses.MakerPage);
     }
 
     /// <summary>Rate: the game's own store page.</summary>
     public void RateApp()
     {
         MSState?.audioClipSound(0, 0f);
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
-        GameSession.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
+        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
     }
 
     /// <summary>Privacy: the privacy-policy page.</summary>
     public void PrivacyClicked()
     {
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Privacy-Policy");
-        GameSession.Services.WebPages.Open(ShellAddresses.PrivacyPolicy);
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Privacy-Policy");
+        Host.Services.WebPages.Open(ShellAddresses.PrivacyPolicy);
     }
 
     /// <summary>Quit: the dialog, a medium rectangle, and an interstitial a second later.</summary>
     public void QuitButtonClicked()
     {
-        GameSession.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Quit");
+        Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Quit");
         quitPanel?.SetActive(true);
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
         StartCoroutine(After(1f, () => AdvertismentWrapper.Live?.ShowInterstitial()));
@@ -198,7 +198,7 @@ public sealed class MainMenuScript : Behaviour
         yield return new WaitForSeconds(0.5f);
         AdvertismentWrapper.Live?.ShowInterstitial();
         yield return new WaitForSeconds(2f);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuEnd");
+        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuEnd");
         yield return new WaitForSeconds(0.5f);
         Scenes.LoadScene(SceneNames.ClinicLevelSelection);
     }

@@ -62,7 +62,7 @@ public sealed class SelectionScipt : Behaviour
 
         Draw();
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
+        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
     }
 
     /// <summary>The next patient, while there is one.</summary>
@@ -122,7 +122,7 @@ public sealed class SelectionScipt : Behaviour
         MSState?.audioClipSound(0, 0f);
         StaticVariables.CharacterSelect = n;
         Constants.currentLevel = n;
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + Number(n) + "ButtonClick");
+        Host.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + Number(n) + "ButtonClick");
         StartCoroutine(LevelSequence());
     }
 
@@ -284,7 +284,7 @@ public sealed class SelectionScipt : Behaviour
         yield return new WaitForSeconds(0.5f);
         AdvertismentWrapper.Live?.ShowInterstitial();
         yield return new WaitForSeconds(2f);
-        GameSession.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
+        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
         yield return new WaitForSeconds(1f);
         Scenes.LoadScene(SceneNames.ClinicGamePlayFirst);
     }
