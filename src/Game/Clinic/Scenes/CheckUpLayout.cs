@@ -35,4 +35,17 @@ public static class CheckUpLayout
 
     /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
     public const int BpStart = 80;
+
+    /// <summary>The tray bar under the three trays, and its width.</summary>
+    public static readonly Vector2 TrayBar = new(2f, -383f);
+
+    /// <summary>The tray bar's width.</summary>
+    public const float TrayBarWidth = 640f;
+
+    /// <summary>Where the hints bob: the arrow over the cuff's tray, the ring over the readout the cuff drives.</summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-206f, -326f), new(-206f, -346f)),
+        ["AppliedHint"] = (BpTarget + new Vector2(0f, 90f), BpTarget + new Vector2(0f, 70f)),
+    };
 }

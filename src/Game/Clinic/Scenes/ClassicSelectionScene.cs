@@ -26,19 +26,19 @@ public static class ClassicSelectionScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Clinic/Menus/sky-background", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
+        kit.SoundEffects();
         ClinicMenuScene.Music(kit);
         var screen = kit.Context.Create("ClassicSelectionController").AddComponent<SelectionScript>();
 
-        var cloud = ClinicScenePieces.Picture(kit, canvas, "Cloud", "Clinic/Menus/cloud", new Vector2(-600f, 310f));
-        var cloud2 = ClinicScenePieces.Picture(kit, canvas, "Cloud2", "Clinic/Menus/cloud", new Vector2(600f, 36f));
+        var cloud = kit.Picture(canvas, "Cloud", "Clinic/Menus/cloud", new Vector2(-600f, 310f));
+        var cloud2 = kit.Picture(canvas, "Cloud2", "Clinic/Menus/cloud", new Vector2(600f, 36f));
         cloud2.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         _ = cloud;
 
         var level = kit.Button(canvas, "Level1", "Clinic/Menus/level-badge", new Vector2(-420f, -40f), null, new Vector2(300f, 300f));
         level.OnClick.AddListener(() => screen.LoadLevel(1));
-        var face = ClinicScenePieces.Picture(kit, level.Transform, "Patient", "Clinic/Patients/patient-1", new Vector2(0f, 10f), size: new Vector2(190f, 280f));
-        ClinicScenePieces.Picture(kit, face.Transform, "eyesClose1", "Clinic/Patients/patient-1-eyes", Vector2.Zero, shown: false, size: new Vector2(190f, 280f));
+        var face = kit.Picture(level.Transform, "Patient", "Clinic/Patients/patient-1", new Vector2(0f, 10f), size: new Vector2(190f, 280f));
+        kit.Picture(face.Transform, "eyesClose1", "Clinic/Patients/patient-1-eyes", Vector2.Zero, shown: false, size: new Vector2(190f, 280f));
         var wobble = level.GameObject.AddComponent<TweenRotation>();
         wobble.From = new Vector3(0f, 0f, -6f);
         wobble.To = new Vector3(0f, 0f, 6f);
@@ -55,7 +55,7 @@ public static class ClassicSelectionScene
             var button = kit.Button(canvas, name, "Clinic/Menus/room-card", at, null, new Vector2(280f, 250f));
             var obj = button.GameObject;
             button.OnClick.AddListener(() => screen.LoadScene(obj));
-            ClinicScenePieces.Picture(kit, button.Transform, "Icon", $"Clinic/Menus/treatment-{icon}", new Vector2(0f, 25f), size: new Vector2(150f, 150f));
+            kit.Picture(button.Transform, "Icon", $"Clinic/Menus/treatment-{icon}", new Vector2(0f, 25f), size: new Vector2(150f, 150f));
             kit.Label(button.Transform, "Label", label, new Vector2(0f, -80f), new Vector2(240f, 70f), 48f, ShellLook.Ink);
         }
 
@@ -73,5 +73,5 @@ public static class ClassicSelectionScene
     }
 
     private static void BuildSparkle(SceneKit kit, RectTransform canvas) =>
-        ClinicScenePieces.Stars(kit, canvas, "particleBlink", count: 24, radius: 0.6f);
+        kit.Stars(canvas, "particleBlink", count: 24, radius: 0.6f);
 }

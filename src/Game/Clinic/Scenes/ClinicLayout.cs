@@ -19,4 +19,7 @@ public static class ClinicLayout
 
     /// <summary>Where Next and the final button show, bottom right, clear of the trays.</summary>
     public static readonly Vector2 NextButton = new(720f, -360f);
+
+    /// <summary>The watch's hand on the watch that turns while a medicine soaks in.</summary>
+    public static readonly Vector2 WatchHand = new(0f, -10f);
 }

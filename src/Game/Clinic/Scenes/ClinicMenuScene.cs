@@ -27,7 +27,7 @@ public static class ClinicMenuScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Clinic/Menus/menu-background", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
+        kit.SoundEffects();
         Music(kit);
         var menu = kit.Context.Create("MainMenuController").AddComponent<MainMenuScript>();
 
@@ -36,9 +36,9 @@ public static class ClinicMenuScene
         for (var n = 1; n <= 2; n++)
         {
             var at = n == 1 ? SceneKit.Screen(330f, 700f) : SceneKit.Screen(1590f, 700f);
-            var patient = ClinicScenePieces.Picture(kit, canvas, "Patient" + n, $"Clinic/Patients/patient-{n}", at);
+            var patient = kit.Picture(canvas, "Patient" + n, $"Clinic/Patients/patient-{n}", at);
             patient.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
-            ClinicScenePieces.Picture(kit, patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
+            kit.Picture(patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
         }
 
         var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 760f), menu.LoadLevelSelection);
@@ -77,11 +77,11 @@ public static class ClinicMenuScene
 
     private static void BuildTitle(SceneKit kit, RectTransform canvas)
     {
-        var board = ClinicScenePieces.Picture(kit, canvas, "TitleBoard", "Clinic/Menus/title-board", SceneKit.Screen(960f, 235f));
+        var board = kit.Picture(canvas, "TitleBoard", "Clinic/Menus/title-board", SceneKit.Screen(960f, 235f));
         for (var i = 0; i < MainMenuScript.Letters.Length; i++)
         {
             var x = (i - 3) * 150f;
-            var tile = ClinicScenePieces.Picture(kit, board.Transform, MainMenuScript.Letters[i], $"Clinic/Menus/letter-tile-{(i % 4) + 1}", new Vector2(x, 10f));
+            var tile = kit.Picture(board.Transform, MainMenuScript.Letters[i], $"Clinic/Menus/letter-tile-{(i % 4) + 1}", new Vector2(x, 10f));
             kit.Label(tile.Transform, "Letter", TileLetters[i], new Vector2(0f, 4f), new Vector2(120f, 120f), 92f, ShellLook.White);
         }
     }
@@ -90,7 +90,7 @@ public static class ClinicMenuScene
     {
         var stop = SceneKit.Screen(960f, 470f);
         var holder = kit.Group(canvas, "AmbulanceObj", stop, new Vector2(520f, 300f));
-        ClinicScenePieces.Picture(kit, holder, "Ambulance", MainMenuScript.AmbulanceFrame1, Vector2.Zero);
+        kit.Picture(holder, "Ambulance", MainMenuScript.AmbulanceFrame1, Vector2.Zero);
         var drive = TweenPosition.Add(holder.GameObject, new Vector3(-1350f, stop.Y, 0f), new Vector3(stop, 0f), 1.6f);
         drive.Ease = Ease.OutCubic;
         drive.Delay = 0.3f;

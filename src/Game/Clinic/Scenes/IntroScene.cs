@@ -21,16 +21,16 @@ public static class IntroScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
+        kit.SoundEffects();
         var intro = kit.Context.Create("IntroController").AddComponent<DiseaseSCript>();
 
         var patient = kit.Group(canvas, "Patient", new Vector2(-824f, -349f), new Vector2(560f, 820f));
         patient.Pivot = new Vector2(0.5f, 0f);
         var display = patient.GameObject.AddComponent<CharacterAnimInGameplay>();
-        display.character = ClinicScenePieces.Patients(kit, patient, Vector2.Zero, PatientSprites);
+        display.character = kit.Patients(patient, Vector2.Zero, PatientSprites);
         intro.character = patient.GameObject;
 
-        var popup = ClinicScenePieces.Picture(kit, canvas, "SpeechPopup", "Clinic/Common/speech-popup", new Vector2(330f, 150f));
+        var popup = kit.Picture(canvas, "SpeechPopup", "Clinic/Common/speech-popup", new Vector2(330f, 150f));
         popup.Transform.LocalScale = Vector3.Zero;
         kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -30f), new Vector2(820f, 250f), 50f, ShellLook.Ink);
         intro.popup = popup.GameObject;

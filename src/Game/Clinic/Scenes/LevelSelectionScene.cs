@@ -43,16 +43,16 @@ public static class LevelSelectionScene
         kit.Camera(ShellLook.Teal);
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
+        kit.SoundEffects();
         ClinicMenuScene.Music(kit);
         var screen = kit.Context.Create("SelectionController").AddComponent<SelectionScipt>();
 
         for (var n = 1; n <= 4; n++)
         {
-            var patient = ClinicScenePieces.Picture(kit, canvas, "Character" + n, $"Clinic/Patients/patient-{n}", PatientOut);
+            var patient = kit.Picture(canvas, "Character" + n, $"Clinic/Patients/patient-{n}", PatientOut);
             ((RectTransform)patient.Transform).Pivot = new Vector2(0.5f, 0f);
             patient.Transform.LocalScale = new Vector3(0.95f, 0.95f, 1f);
-            var eyes = ClinicScenePieces.Picture(kit, patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
+            var eyes = kit.Picture(patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
             ((RectTransform)eyes.Transform).Pivot = new Vector2(0.5f, 0f);
             var slide = TweenPosition.Add(patient.GameObject, new Vector3(PatientOut, 0f), new Vector3(PatientIn, 0f), 0.6f);
             slide.Ease = Ease.OutCubic;
@@ -70,15 +70,15 @@ public static class LevelSelectionScene
 
         for (var s = 1; s <= 4; s++)
         {
-            var popup = ClinicScenePieces.Picture(kit, canvas, "Popup" + s, "Clinic/Common/speech-popup", PopupAt);
+            var popup = kit.Picture(canvas, "Popup" + s, "Clinic/Common/speech-popup", PopupAt);
             popup.Transform.LocalScale = Vector3.Zero;
-            ClinicScenePieces.Picture(kit, popup.Transform, "Icon", $"Clinic/Menus/treatment-{s}", new Vector2(-250f, -10f));
+            kit.Picture(popup.Transform, "Icon", $"Clinic/Menus/treatment-{s}", new Vector2(-250f, -10f));
             kit.Label(popup.Transform, "Title", TreatmentTitles[s - 1], new Vector2(110f, -10f), new Vector2(460f, 150f), 96f, ShellLook.Ink);
             var open = TweenScale.Add(popup.GameObject, Vector3.Zero, new Vector3(0.8f, 0.8f, 1f), 0.35f);
             open.Ease = Ease.OutBack;
             open.Enabled = false;
 
-            var text = ClinicScenePieces.Picture(kit, canvas, "DiseaseText" + s, "Shell/Common/ribbon", TextOut, size: new Vector2(860f, 130f));
+            var text = kit.Picture(canvas, "DiseaseText" + s, "Shell/Common/ribbon", TextOut, size: new Vector2(860f, 130f));
             kit.Label(text.Transform, "Complaint", Complaints[s - 1], new Vector2(0f, 8f), new Vector2(760f, 100f), 44f, ShellLook.White);
             var slide = TweenPosition.Add(text.GameObject, new Vector3(TextOut, 0f), new Vector3(TextIn, 0f), 0.4f);
             slide.Ease = Ease.OutCubic;

@@ -41,6 +41,31 @@ public static class LipsLayout
         return new Vector2(x, Lips.Y + (upper ? 24f + bow : -28f + bow));
     }
 
+    /// <summary>Both panels' tray bar.</summary>
+    public static readonly Vector2 TrayBar = new(0f, -415f);
+
+    /// <summary>Both panels' tray bar width.</summary>
+    public const float TrayBarWidth = 700f;
+
+    /// <summary>The spray's nozzle on its bottle.</summary>
+    public static readonly Vector2 SprayNozzle = new(-40f, 60f);
+
+    /// <summary>Where the chip stick's picture rests on the first panel's bar.</summary>
+    public static readonly Vector2 ChipStickCard = new(0f, -385f);
+
+    /// <summary>Where the wax machine's picture rests on the second panel's bar.</summary>
+    public static readonly Vector2 WaxMachineCard = new(0f, -395f);
+
+    /// <summary>The resting pictures of the world tools are drawn a little small.</summary>
+    public const float RestingScale = 0.8f;
+
+    /// <summary>Where the hints bob: the arrow over the spray's tray, the ring on the lips.</summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-245f, -250f), new(-245f, -270f)),
+        ["CircleHint"] = (Lips, Lips),
+    };
+
     /// <summary>A canvas point's world position.</summary>
     public static Vector3 World(Vector2 canvas) => new(canvas + WorldOffset, 0f);
 }
