@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Shell;

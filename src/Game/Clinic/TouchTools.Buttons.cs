@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Tweening;
 using Engine.UI;
 using Game;
 using Game.Clinic;

@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Particles;
 using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Clinic.Rules;

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
-using Game.Clinic;
 using Game.Clinic.Rules;
 
 namespace Velmora;

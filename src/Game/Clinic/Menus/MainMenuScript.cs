@@ -3,7 +3,6 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game;
 using Game.Clinic;
 using Game.Monetization;

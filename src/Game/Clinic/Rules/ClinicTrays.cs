@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Particles;
 using Engine.Tweening;
 using static Game.Clinic.Rules.Fx;

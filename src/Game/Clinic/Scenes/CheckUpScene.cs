@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;

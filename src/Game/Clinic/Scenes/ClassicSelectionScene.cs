@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -23,11 +22,7 @@ public static class ClassicSelectionScene
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Menus/sky-background", Color.White);
-        kit.SoundEffects();
-        ClinicMenuScene.Music(kit);
+        var canvas = kit.MenuCanvas("Clinic/Menus/sky-background");
         var screen = kit.Context.Create("ClassicSelectionController").AddComponent<SelectionScript>();
 
         var cloud = kit.Picture(canvas, "Cloud", "Clinic/Menus/cloud", new Vector2(-600f, 310f));
@@ -65,7 +60,7 @@ public static class ClassicSelectionScene
         var soundImage = sound.GetComponent<Image>()!;
         sound.OnClick.AddListener(() => screen.musicButton(soundImage));
         kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", new Vector2(300f, 450f), screen.settingBtnClick, new Vector2(110f, 110f));
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildFade();
         kit.Context.Create("MenuCues").AddComponent<MenuCues>()
             .Add(0f, 0f, screen.TweenInstantiate)
             .Add(0f, 0f, screen.TweenInstantiate2)

@@ -22,4 +22,7 @@ public static class ClinicLayout
 
     /// <summary>The watch's hand on the watch that turns while a medicine soaks in.</summary>
     public static readonly Vector2 WatchHand = new(0f, -10f);
+
+    /// <summary>The waiting room, behind the intro, the patient selection and the thank-you screen.</summary>
+    public const string RoomBackground = "Clinic/Backgrounds/room";
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Audio;
 using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
@@ -24,11 +23,7 @@ public static class ClinicMenuScene
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Menus/menu-background", Color.White);
-        kit.SoundEffects();
-        Music(kit);
+        var canvas = kit.MenuCanvas("Clinic/Menus/menu-background");
         var menu = kit.Context.Create("MainMenuController").AddComponent<MainMenuScript>();
 
         BuildTitle(kit, canvas);
@@ -58,21 +53,12 @@ public static class ClinicMenuScene
         BuildSettings(kit, canvas);
         menu.quitPanel = BuildQuit(kit, canvas, menu);
         menu.loadingPanel = LoadingPanel.Build(kit, canvas, "LoadingPanel", "Opening the waiting room...");
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildFade();
 
         kit.Context.Create("MenuCues").AddComponent<MenuCues>()
             .Add(0.2f, 0f, menu.SurgeryAnimation)
             .Add(1.1f, 3.4f, menu.eyeCloseAnimation1)
             .Add(2.3f, 3.4f, menu.eyeCloseAnimation2);
-    }
-
-    /// <summary>The "BackgroundMusic" source with the clinic's tune; the menus start or pause it by the switch.</summary>
-    public static void Music(SceneKit kit)
-    {
-        var source = kit.Context.Create("BackgroundMusic").AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = true;
-        source.Clip = new AudioClip("music_menu");
     }
 
     private static void BuildTitle(SceneKit kit, RectTransform canvas)

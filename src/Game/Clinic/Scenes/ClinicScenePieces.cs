@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Input;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
@@ -38,6 +36,27 @@ public static class ClinicScenePieces
         var canvas = kit.Canvas("Canvas");
         kit.FullScreenImage(canvas, "Background", background, Color.White);
         return canvas;
+    }
+
+    /// <summary>
+    /// What every clinic menu opens with: the canvas with its background, the effect player and the clinic's
+    /// "BackgroundMusic", which the menu starts or pauses by the music switch.
+    /// </summary>
+    public static RectTransform MenuCanvas(this SceneKit kit, string background)
+    {
+        var canvas = kit.ClinicCanvas(background);
+        kit.SoundEffects();
+        kit.Music();
+        return canvas;
+    }
+
+    /// <summary>The "BackgroundMusic" source with the clinic's tune; it waits for a menu to start it.</summary>
+    public static void Music(this SceneKit kit)
+    {
+        var source = kit.Context.Create("BackgroundMusic").AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.Loop = true;
+        source.Clip = new AudioClip("music_menu");
     }
 
     /// <summary>

@@ -8,7 +8,6 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic.Rules;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;

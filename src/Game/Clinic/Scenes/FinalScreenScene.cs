@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -20,9 +19,7 @@ public static class FinalScreenScene
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
+        var canvas = kit.ClinicCanvas(ClinicLayout.RoomBackground);
         var glow = kit.FullScreenImage(canvas, "bgAlpha", "Clinic/Backgrounds/thanks", Color.White);
         glow.Enabled = false;
         var screen = kit.Context.Create("FinalController").AddComponent<FinalTextScript>();

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Scenes;
 using Game.Shell.Scenes;
 using Velmora;
@@ -18,9 +16,7 @@ public static class IntroScene
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
+        var canvas = kit.ClinicCanvas(ClinicLayout.RoomBackground);
         kit.SoundEffects();
         var intro = kit.Context.Create("IntroController").AddComponent<DiseaseSCript>();
 
@@ -40,7 +36,7 @@ public static class IntroScene
         ((Engine.UI.RectTransform)next.Transform).Pivot = new Vector2(0.5f, 0f);
         intro.next = next.GameObject;
         kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () => intro.homeClicked(null), ClinicLayout.RoundButton);
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildFade();
     }
 
     /// <summary>The picture and the closed-eye picture of patient n in the clinic's plain scenes.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -40,11 +39,7 @@ public static class LevelSelectionScene
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
-        kit.SoundEffects();
-        ClinicMenuScene.Music(kit);
+        var canvas = kit.MenuCanvas(ClinicLayout.RoomBackground);
         var screen = kit.Context.Create("SelectionController").AddComponent<SelectionScipt>();
 
         for (var n = 1; n <= 4; n++)
@@ -102,7 +97,7 @@ public static class LevelSelectionScene
         kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, screen.settingBtnClick, ClinicLayout.RoundButton);
 
         screen.loadingPanel = LoadingPanel.Build(kit, canvas, "LoadingPanel", "Calling the patient in...");
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildFade();
         kit.Context.Create("MenuCues").AddComponent<MenuCues>().Add(1.5f, 2.5f, screen.eyeCloseAnimation);
     }
 }

@@ -1,14 +1,11 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Particles;
-using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Clinic.Rules;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;

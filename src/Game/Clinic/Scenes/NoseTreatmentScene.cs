@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;
