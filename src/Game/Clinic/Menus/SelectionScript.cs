@@ -1,9 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Particles;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game;
@@ -48,22 +46,18 @@ public sealed class SelectionScript : Behaviour
         ["CheekButton"] = SceneNames.ClinicCheekTreatment,
     };
 
-    private static readonly Vector3 FoldedIn = new(300f, 450f, 0f);
-    private static readonly Vector3 HomeOut = new(300f, 350f, 0f);
-    private static readonly Vector3 SoundOut = new(300f, 250f, 0f);
+    /// <summary>The music button's pictures on this screen.</summary>
+    public static readonly SoundSprites Sprites = new(SoundOnSprite, SoundOffSprite);
+
+    private static readonly FoldPlaces Fold = new(new(300f, 450f, 0f), new(300f, 350f, 0f), new(300f, 250f, 0f));
 
     /// <summary>First frame: the effect player and the music button's picture (the music itself is left alone).</summary>
     protected override void Start()
     {
         MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        switch (Store.GetInt(TouchTools.MusicKey))
+        if (MusicSwitch.Stored(Store) is { } on)
         {
-            case 0:
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOnSprite);
-                break;
-            case 1:
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOffSprite);
-                break;
+            MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, Sprites);
         }
     }
 
@@ -87,66 +81,29 @@ public sealed class SelectionScript : Behaviour
     public void DestroyCloud()
     {
         ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud"));
-        StartCoroutine(After(0.5f, TweenInstantiate));
+        StartCoroutine(MenuMoves.After(0.5f, TweenInstantiate));
     }
 
     /// <summary>The second cloud's pass has ended: the next starts half a second later.</summary>
     public void DestroyCloud2()
     {
         ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud2"));
-        StartCoroutine(After(0.5f, TweenInstantiate2));
+        StartCoroutine(MenuMoves.After(0.5f, TweenInstantiate2));
     }
 
     /// <summary>Music on or off, shown on the given image.</summary>
     public void musicButton(Image? image)
     {
-        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<Engine.Audio.AudioSource>();
-        if (Store.GetInt(TouchTools.MusicKey) != 0)
-        {
-            music?.Play();
-            image?.LoadSprite(SoundOnSprite);
-            Store.SetInt(TouchTools.MusicKey, 0);
-        }
-        else
-        {
-            music?.Pause();
-            image?.LoadSprite(SoundOffSprite);
-            Store.SetInt(TouchTools.MusicKey, 1);
-        }
+        var on = MusicSwitch.Flip(Store);
+        MusicSwitch.Play(Host, on);
+        MusicSwitch.Show(image, on, Sprites);
     }
 
     /// <summary>Settings: Home and the music button fold out at fixed places, or back in.</summary>
-    public void settingBtnClick()
-    {
-        var home = ClinicObjects.Find(Host, "HomeButton");
-        var sound = ClinicObjects.Find(Host, "SoundButton");
-        if (home is null || sound is null)
-        {
-            return;
-        }
-
-        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = false;
-        if (settingClick)
-        {
-            settingClick = false;
-            Fold(home, FoldedIn, HomeOut, 0f);
-            Fold(sound, FoldedIn, SoundOut, 0.4f).SetOnFinished(settigAnimFinish);
-        }
-        else
-        {
-            settingClick = true;
-            Fold(home, HomeOut, FoldedIn, 0.4f).SetOnFinished(settigAnimFinish);
-            Fold(sound, SoundOut, FoldedIn, 0.2f);
-        }
-    }
+    public void settingBtnClick() => settingClick = SettingsFold.Toggle(Host, settingClick, Fold, settigAnimFinish);
 
     /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>
-    public void settigAnimFinish()
-    {
-        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
-    }
+    public void settigAnimFinish() => SettingsFold.Settle(Host);
 
     /// <summary>Flips the stored sound switch.</summary>
     public void SoundButton()
@@ -156,18 +113,7 @@ public sealed class SelectionScript : Behaviour
     }
 
     /// <summary>Back to the clinic title, which brings its own music.</summary>
-    public void backButton()
-    {
-        foreach (var name in new[] { "AppTrackerAndroid", "Chartboost", "BackgroundMusic" })
-        {
-            if (ClinicObjects.Find(Host, name) is { } obj)
-            {
-                Host.Destroy(obj);
-            }
-        }
-
-        Scenes.LoadScene(SceneNames.ClinicMainMenu);
-    }
+    public void backButton() => MenuMoves.BackToTitle(Host, "AppTrackerAndroid", "Chartboost", "BackgroundMusic");
 
     /// <summary>A level button: only the first patient's goes on, with a sparkle, to the check-up a second later.</summary>
     public void LoadLevel(int n)
@@ -197,7 +143,7 @@ public sealed class SelectionScript : Behaviour
 
         sparkle?.SetActive(true);
         sparkle?.GetComponent<ParticleSystem>()?.Play();
-        StartCoroutine(After(1f, LoadGamePlay));
+        StartCoroutine(MenuMoves.After(1f, LoadGamePlay));
     }
 
     /// <summary>A treatment button: the treatment scene of the button's name; other names do nothing.</summary>
@@ -213,7 +159,7 @@ public sealed class SelectionScript : Behaviour
     public void LoadGamePlay() => Scenes.LoadScene(SceneNames.ClinicGamePlay1);
 
     /// <summary>One blink of the first patient.</summary>
-    public void eyeCloseAnimation() => StartCoroutine(Blink());
+    public void eyeCloseAnimation() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture)));
 
     private void Pass(string name, Vector3 from, Vector3 to, float seconds, Action finished)
     {
@@ -226,30 +172,5 @@ public sealed class SelectionScript : Behaviour
         tween.SetOnFinished(finished);
         tween.ResetToBeginning();
         tween.PlayForward();
-    }
-
-    private static TweenPosition Fold(GameObject obj, Vector3 from, Vector3 to, float delay)
-    {
-        ClinicObjects.DropPositionTween(obj);
-        var tween = TweenPosition.Add(obj, from, to, 0.2f);
-        tween.Delay = delay;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        return tween;
-    }
-
-    private IEnumerator Blink()
-    {
-        var name = "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture);
-        yield return new WaitForSeconds(0.5f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
-        yield return new WaitForSeconds(0.3f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
-    }
-
-    private static IEnumerator After(float seconds, Action action)
-    {
-        yield return new WaitForSeconds(seconds);
-        action();
     }
 }

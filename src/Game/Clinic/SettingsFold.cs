@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Game.Clinic;
+
+/// <summary>Where Home and the music button stand folded in under settings and folded out below it.</summary>
+public readonly record struct FoldPlaces(Vector3 In, Vector3 HomeOut, Vector3 SoundOut)
+{
+    /// <summary>Home one step below settings, the music button two steps below.</summary>
+    public static FoldPlaces Below(Vector3 settings, float step) =>
+        new(settings, settings - new Vector3(0f, step, 0f), settings - new Vector3(0f, 2f * step, 0f));
+}
+
+/// <summary>
+/// The settings button's fold-out, the same on the clinic's selections and in its levels: a press slides Home and the
+/// music button out below settings one after the other (or back in, the other way round), and settings rests until
+/// both stand, when their slides are removed so the next press starts from where they are.
+/// </summary>
+public static class SettingsFold
+{
+    /// <summary>How long each button's slide takes.</summary>
+    public const float SlideSeconds = 0.2f;
+
+    /// <summary>
+    /// Slides the buttons out when <paramref name="foldedIn"/>, back in otherwise, and calls
+    /// <paramref name="settled"/> when the last one stands. Gives whether they are folded in now; with a button
+    /// missing nothing moves and the state stays.
+    /// </summary>
+    public static bool Toggle(GameHost host, bool foldedIn, FoldPlaces places, Action settled)
+    {
+        var home = ClinicObjects.Find(host, "HomeButton");
+        var sound = ClinicObjects.Find(host, "SoundButton");
+        if (home is null || sound is null)
+        {
+            return foldedIn;
+        }
+
+        ClinicObjects.Find(host, "SettingButton")?.GetComponent<Button>()?.Interactable = false;
+        if (foldedIn)
+        {
+            Slide(home, places.In, places.HomeOut, 0f);
+            Slide(sound, places.In, places.SoundOut, 0.4f).SetOnFinished(settled);
+        }
+        else
+        {
+            Slide(home, places.HomeOut, places.In, 0.4f).SetOnFinished(settled);
+            Slide(sound, places.SoundOut, places.In, 0.2f);
+        }
+
+        return !foldedIn;
+    }
+
+    /// <summary>The fold has ended: settings works again and the two slides are removed.</summary>
+    public static void Settle(GameHost host)
+    {
+        ClinicObjects.Find(host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(host, "HomeButton"));
+        ClinicObjects.DropPositionTween(ClinicObjects.Find(host, "SoundButton"));
+    }
+
+    private static TweenPosition Slide(GameObject obj, Vector3 from, Vector3 to, float delay)
+    {
+        ClinicObjects.DropPositionTween(obj);
+        var tween = TweenPosition.Add(obj, from, to, SlideSeconds);
+        tween.Delay = delay;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+        return tween;
+    }
+}
