@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Particles;
 using Engine.Timing;
 using Engine.UI;
 using Game.Clinic;
@@ -45,11 +44,9 @@ public sealed partial class TouchTools
             AddSlide(tray, tray.Transform.LocalPosition, new Vector3(21f, -471f, 0f), 0.5f, dropperMoveBack, delay: 0.3f);
         }
 
-        if (wound is not null && ClinicObjects.Find(Host, "StarParticles") is { } stars)
+        if (wound is not null)
         {
-            var at = wound.Transform.LocalPosition;
-            ClinicObjects.Place(stars, new Vector2(at.X, at.Y));
-            stars.GetComponent<ParticleSystem>()?.Play();
+            ClinicObjects.PlayStarsOn(Host, wound);
         }
     }
 
@@ -58,9 +55,8 @@ public sealed partial class TouchTools
     {
         if (ClinicObjects.Find(Host, "DropperTray") is { } tray)
         {
-            ClinicObjects.Anchor(tray, centre: false);
             Swap(tray, TraySwap.Picture, held: false);
-            ClinicObjects.Place(tray, new Vector2(21f, -431f));
+            ClinicObjects.SetDown(tray, new Vector2(21f, -431f));
         }
 
         SetTag("BoneAngleTray", Fx.Free);

@@ -241,6 +241,18 @@ public sealed partial class TouchTools : Behaviour
         }
     }
 
+    // Moves a hint to the spot of the step it points at next and aims its bob from there.
+    private void AimHint(string name, Vector2 from, Vector2 to)
+    {
+        var hint = ClinicObjects.Find(Host, name);
+        hint?.Transform.LocalPosition = new Vector3(from, 0f);
+        if (ClinicObjects.PositionTween(hint) is { } bob)
+        {
+            bob.From = new Vector3(from, 0f);
+            bob.To = new Vector3(to, 0f);
+        }
+    }
+
     private TweenPosition AddSlide(GameObject obj, Vector3 from, Vector3 to, float seconds, Action? finished = null, float delay = 0f)
     {
         var tween = TweenPosition.Add(obj, from, to, seconds);

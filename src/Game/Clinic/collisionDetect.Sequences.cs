@@ -108,8 +108,7 @@ public sealed partial class collisionDetect
         ClinicObjects.Glide(tray, new Vector3(member.Glide, 0f), 0.5f);
         yield return new WaitForSeconds(0.5f);
         StopGlide(tray);
-        ClinicObjects.Anchor(tray, centre: false);
-        ClinicObjects.Place(tray, member.Home);
+        ClinicObjects.SetDown(tray, member.Home);
         foreach (var effect in member.HandOver)
         {
             effect.Apply(context);
@@ -151,8 +150,7 @@ public sealed partial class collisionDetect
         yield return new WaitForSeconds(0.5f);
         StopGlide(tray);
         var context = RuleContext.ForTray(this, tray);
-        ClinicObjects.Anchor(tray, centre: false);
-        ClinicObjects.Place(tray, member.Home);
+        ClinicObjects.SetDown(tray, member.Home);
         Fx.TrayChild(0, false).Apply(context);
         Fx.TrayChild(1, false).Apply(context);
         Fx.TrayImage(true).Apply(context);

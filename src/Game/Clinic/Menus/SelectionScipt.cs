@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Tweening;
 using Game;

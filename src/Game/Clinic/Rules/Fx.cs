@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
@@ -311,20 +310,7 @@ public static class Fx
         }
     });
 
-    private static void PlayStars(RuleContext context, Vector2? at)
-    {
-        if (context.Find("StarParticles") is not { } stars)
-        {
-            return;
-        }
-
-        if (at is { } position)
-        {
-            ClinicObjects.Place(stars, position);
-        }
-
-        stars.GetComponent<ParticleSystem>()?.Play();
-    }
+    private static void PlayStars(RuleContext context, Vector2? at) => ClinicObjects.PlayStars(context.Owner.Host, at);
 
     private static void DestroyCollider(GameObject? obj)
     {
