@@ -23,6 +23,18 @@ public static class MusicSwitch
         _ => null,
     };
 
+    /// <summary>Plays or pauses the music by the stored switch as a screen opens, and gives the switch.</summary>
+    public static bool? PlayStored(GameHost host)
+    {
+        var on = Stored(host.Store);
+        if (on is { } playing)
+        {
+            Play(host, playing);
+        }
+
+        return on;
+    }
+
     /// <summary>Flips the stored switch (anything but on counts as off) and gives whether the music is on now.</summary>
     public static bool Flip(IKeyValueStore store)
     {

@@ -48,12 +48,8 @@ public sealed class MainMenuScript : Behaviour
     /// <summary>First frame: the effect player, the music by the switch, the menu's start event.</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        if (MusicSwitch.Stored(Store) is { } on)
-        {
-            MusicSwitch.Play(Host, on);
-        }
-
+        MSState = SoundEffectPlay.Of(Host);
+        MusicSwitch.PlayStored(Host);
         Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
     }
 

@@ -44,10 +44,9 @@ public sealed class SelectionScipt : Behaviour
     /// <summary>First frame: effect player, music by the switch, the first draw, the banner and the start event.</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        if (MusicSwitch.Stored(Store) is { } on)
+        MSState = SoundEffectPlay.Of(Host);
+        if (MusicSwitch.PlayStored(Host) is { } on)
         {
-            MusicSwitch.Play(Host, on);
             MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, TouchTools.Sprites);
         }
 

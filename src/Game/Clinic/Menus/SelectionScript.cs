@@ -54,7 +54,7 @@ public sealed class SelectionScript : Behaviour
     /// <summary>First frame: the effect player and the music button's picture (the music itself is left alone).</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
+        MSState = SoundEffectPlay.Of(Host);
         if (MusicSwitch.Stored(Store) is { } on)
         {
             MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, Sprites);

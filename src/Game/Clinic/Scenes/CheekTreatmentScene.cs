@@ -60,10 +60,7 @@ public static class CheekTreatmentScene
         kit.Picture(gel, "GelOnWound", "Clinic/Cheek/gel-on-wound", Vector2.Zero, shown: false);
         kit.Target(canvas, "LiquidPaste", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/paste", shown: false);
         kit.Target(canvas, "WaterDrops", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/water-drops", shown: false);
-        var dollop = kit.Target(canvas, "GelCream", CheekLayout.Gel, CheekLayout.GelZone, "Clinic/Cheek/gel-dollop", shown: false);
-        var dollopImage = dollop.GetComponent<Image>()!;
-        dollopImage.RaycastTarget = true;
-        dollop.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, () => tools.GelCreamCheekPointerDown(dollopImage));
+        kit.TapTarget(canvas, "GelCream", CheekLayout.Gel, CheekLayout.GelZone, "Clinic/Cheek/gel-dollop", tools.GelCreamCheekPointerDown);
         BuildBandagePad(kit, canvas, tools);
         var tape = kit.Picture(canvas, "TapeToRemove", "Clinic/Cheek/tape", CheekLayout.Tape, shown: false);
         ClinicScenePieces.Pulse(tape.GameObject, 1.15f, 0.5f, running: false);

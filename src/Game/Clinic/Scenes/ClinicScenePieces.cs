@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
+using Engine.Input;
 using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Tweening;
@@ -182,6 +183,18 @@ public static class ClinicScenePieces
         var obj = sprite is null ? kit.Group(parent, name, position, size).GameObject : kit.Picture(parent, name, sprite, position, shown).GameObject;
         Trigger(obj, size, on: armed);
         return obj.AddComponent<collisionDetect>();
+    }
+
+    /// <summary>
+    /// A hidden target that is tapped rather than reached by a tool (the gel's dollop): once a rule shows it, a touch
+    /// on its picture goes to <paramref name="tapped"/>.
+    /// </summary>
+    public static Image TapTarget(this SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size, string sprite, Action<Image> tapped)
+    {
+        var image = kit.Target(parent, name, position, size, sprite, shown: false).GetComponent<Image>()!;
+        image.RaycastTarget = true;
+        image.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, () => tapped(image));
+        return image;
     }
 
     /// <summary>The eight hints (hidden unless named as shown), each bobbing between two points of the stage.</summary>

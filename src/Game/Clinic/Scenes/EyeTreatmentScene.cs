@@ -52,18 +52,11 @@ public static class EyeTreatmentScene
             lash.GameObject.AddComponent<Rigidbody2D>().GravityScale = 0f;
         }
 
-        BuildCream(kit, stage, tools);
+        kit.TapTarget(stage, "Cream", EyeLayout.Gel, EyeLayout.CreamZone, "Clinic/Eye/cream", tools.GelCreamPointerDown);
         kit.Target(stage, "EyeBrow", EyeLayout.Brow, EyeLayout.BrowZone, "Clinic/Eye/eyebrow", shown: false);
         var spread = kit.Group(stage, "CreamSpread", EyeLayout.Eye, EyeLayout.CreamSpread);
         kit.Picture(spread, "CreamSpreadPicture", "Clinic/Eye/cream-spread", Vector2.Zero, shown: false);
         BuildLidDrag(kit, stage, tools);
-    }
-
-    private static void BuildCream(SceneKit kit, Transform stage, TouchTools tools)
-    {
-        var cream = kit.Target(stage, "Cream", EyeLayout.Gel, EyeLayout.CreamZone, "Clinic/Eye/cream", shown: false).GetComponent<Image>()!;
-        cream.RaycastTarget = true;
-        cream.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, () => tools.GelCreamPointerDown(cream));
     }
 
     // An unseen area over the eye takes the drags that lift the lashes and lay the lid down again.
