@@ -88,7 +88,7 @@ public sealed partial class TouchTools : Behaviour
 
         var context = RuleContext.ForTray(this, image.GameObject);
         Swap(image.GameObject, row.Swap, held: true);
-        Apply(row.PickUp, context);
+        row.PickUp.ApplyAll(context);
         image.Transform.SetAsLastSibling();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class TouchTools : Behaviour
 
         ClinicObjects.Place(image.GameObject, row.Home);
         Swap(image.GameObject, row.Swap, held: false);
-        Apply(row.Release, RuleContext.ForTray(this, image.GameObject));
+        row.Release.ApplyAll(RuleContext.ForTray(this, image.GameObject));
     }
 
     /// <summary>The nose's first tools lose their entrance slide.</summary>
@@ -204,14 +204,6 @@ public sealed partial class TouchTools : Behaviour
         else
         {
             tool.SetActive(held);
-        }
-    }
-
-    private static void Apply(IReadOnlyList<RuleEffect> effects, RuleContext context)
-    {
-        foreach (var effect in effects)
-        {
-            effect.Apply(context);
         }
     }
 

@@ -84,15 +84,6 @@ public sealed partial class collisionDetect
         });
     }
 
-    private void GlideHome(string trayName, Vector3 via)
-    {
-        if (ClinicObjects.Find(Host, trayName) is { } tray)
-        {
-            ClinicObjects.Glide(tray, via, 0.5f);
-            StartCoroutine(ToolMoveBack(tray));
-        }
-    }
-
     private void WriteBp()
     {
         if (ClinicObjects.Find(Host, "BPText")?.GetComponent<Text>() is { } text)

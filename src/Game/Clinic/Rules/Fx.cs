@@ -259,10 +259,7 @@ public static class Fx
         new($"add {step} to {value.Name}", c =>
         {
             var now = value.Add(step);
-            foreach (var effect in isDone(now) ? done : notDone)
-            {
-                effect.Apply(c);
-            }
+            (isDone(now) ? done : notDone).ApplyAll(c);
         });
 
     /// <summary>Runs effects only when a test holds (a row's step that is done).</summary>
@@ -270,10 +267,7 @@ public static class Fx
     {
         if (holds())
         {
-            foreach (var effect in effects)
-            {
-                effect.Apply(c);
-            }
+            effects.ApplyAll(c);
         }
     });
 

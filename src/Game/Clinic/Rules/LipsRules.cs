@@ -195,10 +195,7 @@ public static class LipsRules
         var now = value.Add(-TissueStep);
         c.Owner.Host.Log.Info("Tissue" + now.ToString(CultureInfo.InvariantCulture));
         RubSound.Apply(c);
-        foreach (var effect in now < TissueDone ? done : [FadeToStep(Subject.Target, value)])
-        {
-            effect.Apply(c);
-        }
+        (now < TissueDone ? done : [FadeToStep(Subject.Target, value)]).ApplyAll(c);
     });
 
     private static RuleEffect Stamp(string name, string group, string tip, Color tint) => new($"stamp {name} under {group} at {tip}", c =>
