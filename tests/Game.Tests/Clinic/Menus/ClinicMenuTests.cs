@@ -160,8 +160,8 @@ public class ClinicMenuTests
         var next = screen.SurgeryNo;
         run.Seconds(1.6);
         Assert.Equal(2, screen.characterNo);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientOut, 0f), run.Get("Character1").Transform.LocalPosition);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientIn, 0f), run.Get("Character2").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientOut, 0f), run.Get("Character1").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientIn, 0f), run.Get("Character2").Transform.LocalPosition);
         Assert.Equal(new Vector3(0.8f, 0.8f, 1f), run.Get("Popup" + next).Transform.LocalScale);
         Assert.True(run.Get("DiseaseText" + next).Transform.LocalPosition.X < 500f);
         if (old != next)
@@ -173,7 +173,7 @@ public class ClinicMenuTests
         // Leaving set the first patient's wait back to nothing, so they come back at once.
         run.Tap(run.Get("LeftArrow"));
         run.Seconds(0.7);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientIn, 0f), run.Get("Character1").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientIn, 0f), run.Get("Character1").Transform.LocalPosition);
     }
 
     [Fact]

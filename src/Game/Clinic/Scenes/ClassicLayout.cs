@@ -1,0 +1,73 @@
+using System.Numerics;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// Where the classic room selection's pieces sit, in canvas units from the screen's centre: the check-up's badge on
+/// the left, the four treatment cards in two rows on the right, the settings fold in the top middle.
+/// </summary>
+public static class ClassicLayout
+{
+    /// <summary>The sky behind the screen.</summary>
+    public const string Background = "Clinic/Menus/sky-background";
+
+    /// <summary>Where the first cloud starts its first pass.</summary>
+    public static readonly Vector2 Cloud = new(-600f, 310f);
+
+    /// <summary>Where the second, smaller cloud starts its first pass.</summary>
+    public static readonly Vector2 Cloud2 = new(600f, 36f);
+
+    /// <summary>The second cloud is the far one.</summary>
+    public const float Cloud2Scale = 0.7f;
+
+    /// <summary>The check-up's level badge.</summary>
+    public static readonly Vector2 LevelBadge = new(-420f, -40f);
+
+    /// <summary>The level badge's size.</summary>
+    public static readonly Vector2 LevelBadgeSize = new(300f, 300f);
+
+    /// <summary>The patient's face on the badge.</summary>
+    public static readonly Vector2 BadgeFace = new(0f, 10f);
+
+    /// <summary>The face's size.</summary>
+    public static readonly Vector2 BadgeFaceSize = new(190f, 280f);
+
+    /// <summary>How far the badge rocks either way, in degrees.</summary>
+    public const float BadgeRock = 6f;
+
+    /// <summary>The badge's label under it.</summary>
+    public static readonly Vector2 BadgeLabel = new(-420f, -240f);
+
+    /// <summary>The badge label's size.</summary>
+    public static readonly Vector2 BadgeLabelSize = new(400f, 90f);
+
+    /// <summary>How many stars sparkle when the badge is pressed.</summary>
+    public const int SparkleStars = 24;
+
+    /// <summary>The circle the sparkle's stars start in.</summary>
+    public const float SparkleRadius = 0.6f;
+
+    /// <summary>A treatment card's size.</summary>
+    public static readonly Vector2 CardSize = new(280f, 250f);
+
+    /// <summary>The treatment's icon on a card, above its label.</summary>
+    public static readonly Vector2 CardIcon = new(0f, 25f);
+
+    /// <summary>The card icon's size.</summary>
+    public static readonly Vector2 CardIconSize = new(150f, 150f);
+
+    /// <summary>The label on a card.</summary>
+    public static readonly Vector2 CardLabel = new(0f, -80f);
+
+    /// <summary>The card label's size.</summary>
+    public static readonly Vector2 CardLabelSize = new(240f, 70f);
+
+    /// <summary>Where settings stands, with Home and music folded in under it.</summary>
+    public static readonly Vector2 Settings = new(300f, 450f);
+
+    /// <summary>The fold's buttons' size.</summary>
+    public static readonly Vector2 FoldButton = new(110f, 110f);
+
+    /// <summary>The treatment card <paramref name="i"/> (0 to 3): two to a row, the first row on top.</summary>
+    public static Vector2 Card(int i) => new(180f + ((i % 2) * 330f), 20f - ((i / 2) * 300f));
+}
