@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
-using Game;
+using Game.Monetization;
 
 namespace Bench;
 
@@ -33,7 +33,7 @@ public sealed class PlaythroughRuns(BenchReport report)
                 }
 
                 wall += watch.Elapsed.TotalSeconds;
-                game += GameSession.Host.Time.UnscaledTimeAsDouble;
+                game += GameTimeOfTheLastRun();
             }
 
             Speeds.Add(game / wall);
@@ -43,6 +43,9 @@ public sealed class PlaythroughRuns(BenchReport report)
 
         return true;
     }
+
+    // Every run's framework object lives on its game from the bootstrap to the end, so its clock is that game's.
+    private static double GameTimeOfTheLastRun() => Yieldra.Instance?.Host.Time.UnscaledTimeAsDouble ?? 0;
 
     private static IEnumerable<MethodInfo> Playthroughs() =>
         typeof(Game.Tests.Support.TestGame).Assembly.GetTypes()

@@ -1,66 +1,47 @@
 using Engine.Core;
-using Engine.Storage;
 using Game.Clinic;
 using Game.Monetization;
 using Game.Shell;
-using Platform.Analytics;
 using Velmora;
 
 namespace Game;
 
 /// <summary>
-/// The current run: <see cref="Begin"/> attaches the run's services to its host and puts every static of the game back
-/// to its start value, so each new game (and each test) starts fresh. Components reach the services through their
-/// own host; the accessors here serve the ad and analytics framework's static parts, which have no host of their own.
+/// Starts a run: <see cref="Begin"/> attaches the run's services to its host and puts every static of the game back
+/// to its start value, so each new game (and each test) starts fresh. The framework's statics that have no host of
+/// their own are handed the run's host here; every component reaches the store, the log and the services through its
+/// own host.
 /// </summary>
 public static class GameSession
 {
-    private static GameHost? _host;
-
-    /// <summary>The running game.</summary>
-    public static GameHost Host => _host ?? throw new InvalidOperationException("No game is running.");
-
-    /// <summary>True while a game is running.</summary>
-    public static bool IsRunning => _host is not null;
-
-    /// <summary>The outside services of this run.</summary>
-    public static GameServices Services { get; private set; } = new();
-
-    /// <summary>The analytics service.</summary>
-    public static IAnalytics Analytics => Services.Analytics;
-
-    /// <summary>The key-value store.</summary>
-    public static IKeyValueStore Store => Host.Store;
-
     /// <summary>Starts a run over a new game: every static of the game returns to its start value.</summary>
     public static void Begin(GameHost host, GameServices services)
     {
-        _host = host;
-        Services = services;
         HostServices.Attach(host, services);
-        ResetStatics();
+        ResetStatics(host);
         ShellStatics.Reset();
+        Singleton.ResetRun(host);
         Game.EmergencyRoom.Kit.ErStatics.Reset();
     }
 
-    private static void ResetStatics()
+    private static void ResetStatics(GameHost host)
     {
         StaticVariables.ResetRun();
         Constants.currentLevel = 1;
         ClinicRoad.FromOwnSelection = false;
-        Yieldra.ResetRun();
-        PlaceholderReader.ResetRun();
-        FirebaseManager.ResetRun();
-        AdmobOpenAds.ResetRun();
-        MaxOpenAds.ResetRun();
-        AdmobBanners.ResetRun();
-        InterestitialsManager.ResetRun();
-        RVManager.ResetRun();
-        AdmobRVInter.ResetRun();
+        Yieldra.ResetRun(host);
+        PlaceholderReader.ResetRun(host);
+        FirebaseManager.ResetRun(host);
+        AdmobOpenAds.ResetRun(host);
+        MaxOpenAds.ResetRun(host);
+        AdmobBanners.ResetRun(host);
+        InterestitialsManager.ResetRun(host);
+        RVManager.ResetRun(host);
+        AdmobRVInter.ResetRun(host);
         DailyNotification.ResetRun();
         ByteBrewHelper.ResetRun();
-        MaxBanners.ResetRun();
-        GooglePlayReviewManager.ResetRun();
-        Yieldra_AppsFlyer.ResetRun();
+        MaxBanners.ResetRun(host);
+        GooglePlayReviewManager.ResetRun(host);
+        Yieldra_AppsFlyer.ResetRun(host);
     }
 }

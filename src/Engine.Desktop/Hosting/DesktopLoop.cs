@@ -9,10 +9,13 @@ namespace Engine.Desktop.Hosting;
 /// <summary>
 /// Drives a game in the window. Each frame: the window's input since the last frame is handed to the input source,
 /// its focus and minimised state become the app's focus and pause events, the game ticks by the measured (clamped)
-/// frame time, voices are fed, and the draw list is built and shown.
+/// frame time, voices are fed, the draw list is built and shown, and the young garbage is collected when there is enough
+/// of it (see <see cref="CollectorPacing"/>).
 /// </summary>
 public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInputSource input, IDesktopAudioDevice audio)
 {
+    private readonly CollectorPacing _collector = new();
+
     /// <summary>Runs until the window is closed or the game quits; a minimised window's game waits, unticked.</summary>
     public void Run()
     {
@@ -49,6 +52,7 @@ public sealed class DesktopLoop(GameHost host, DesktopWindow window, DesktopInpu
         host.Tick(FrameClamp.Seconds(window.LastFrameSeconds));
         audio.Update();
         window.Show(host.Rendering.BuildDrawList());
+        _collector.EndFrame();
     }
 
     /// <summary>

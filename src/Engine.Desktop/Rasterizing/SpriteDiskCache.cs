@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace Engine.Desktop.Rasterizing;
 
 /// <summary>
 /// Rasterized sprites on disk, one small raw file each: a 16-byte header (magic, format
 /// version, width, height, little-endian) and then the RGBA bytes. A file is named after the
-/// SHA-256 of the SVG's bytes and the requested size, so an edited SVG never meets a stale
+/// 128-bit xxHash of the SVG's bytes and the requested size, so an edited SVG never meets a stale
 /// picture, and it is written to a temporary file first and renamed into place, so a crash
 /// mid-write leaves no half file under the real name.
 /// </summary>
@@ -25,7 +25,7 @@ internal sealed class SpriteDiskCache
     /// <summary>The cache file name for SVG content at a requested size (height 0: from the SVG's aspect).</summary>
     public static string KeyFor(byte[] svgBytes, int width, int height)
     {
-        var hash = Convert.ToHexStringLower(SHA256.HashData(svgBytes));
+        var hash = Convert.ToHexStringLower(XxHash128.Hash(svgBytes));
         var heightText = height > 0 ? height.ToString(System.Globalization.CultureInfo.InvariantCulture) : "auto";
         return $"{hash}-{width}x{heightText}-v{FormatVersion}.rgba";
     }

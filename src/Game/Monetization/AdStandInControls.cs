@@ -25,7 +25,7 @@ public sealed class AdStandInControls : Behaviour
     /// <summary>Takes the network away, or gives it back.</summary>
     public void ToggleNetwork()
     {
-        if (GameSession.Services.Network is NetworkSetting setting)
+        if (Host.Services.Network is NetworkSetting setting)
         {
             setting.IsReachable = !setting.IsReachable;
         }
@@ -60,12 +60,12 @@ public sealed class AdStandInControls : Behaviour
         Refresh();
     }
 
-    private static IEnumerable<SimulatedAdNetwork> Networks() =>
-        new[] { GameSession.Services.Admob, GameSession.Services.Max }.OfType<SimulatedAdNetwork>();
+    private IEnumerable<SimulatedAdNetwork> Networks() =>
+        new[] { Host.Services.Admob, Host.Services.Max }.OfType<SimulatedAdNetwork>();
 
     private void Refresh()
     {
-        networkLabel?.Value = GameSession.Services.Network.IsReachable ? "Go offline" : "Go online";
+        networkLabel?.Value = Host.Services.Network.IsReachable ? "Go offline" : "Go online";
         fillLabel?.Value = _noFill ? "Fill ads" : "No fill";
         presentLabel?.Value = Networks().Any(n => n.PresentError is not null) ? "Shows work" : "Shows fail";
     }

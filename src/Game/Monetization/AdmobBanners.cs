@@ -12,6 +12,7 @@ namespace Game.Monetization;
 public sealed class AdmobBanners : Behaviour
 {
     private static AdmobBanners? _instance;
+    private static GameHost? _runHost;
 
     /// <summary>Size of the last standard-banner request.</summary>
     public static AdmobAdSize CurrentSimpleBannerSize;
@@ -26,13 +27,14 @@ public sealed class AdmobBanners : Behaviour
     public string? collapsibleExtra;
 
     /// <summary>The manager on the framework object, found on first use.</summary>
-    public static AdmobBanners? Instance => _instance.AliveOrNull() ?? (_instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobBanners>() : null);
+    public static AdmobBanners? Instance => _instance.AliveOrNull() ?? (_instance = _runHost?.FindObjectOfType<AdmobBanners>());
 
-    private static IAdNetwork Network => GameSession.Services.Admob;
+    private IAdNetwork Network => Host.Services.Admob;
 
-    /// <summary>Forgets the manager and the last positions (a new run starts fresh).</summary>
-    internal static void ResetRun()
+    /// <summary>Forgets the manager and the last positions; the new run's host is where the next manager is looked up.</summary>
+    internal static void ResetRun(GameHost host)
     {
+        _runHost = host;
         _instance = null;
         CurrentSimpleBannerSize = AdmobAdSize.Banner;
         CurrentSimpleBannerPosition = AdmobAdPosition.Top;
@@ -88,11 +90,7 @@ public sealed class AdmobBanners : Behaviour
         var y = Yieldra.Instance;
         y?.bannerHideCallSent = true;
         y?.bannerBeingShown = false;
-        if (Network.Banners.Any(b => b.Format == AdFormat.Banner))
-        {
-            Network.HideBanner(AdFormat.Banner);
-            y?.log("Hiding BannerAds");
-        }
+        HideIfShown(AdFormat.Banner, "Hiding BannerAds");
     }
 
     /// <summary>Removes the medium rectangle.</summary>
@@ -101,10 +99,16 @@ public sealed class AdmobBanners : Behaviour
         var y = Yieldra.Instance;
         y?.bigBannerHideCallSent = true;
         y?.BigbannerBeingShown = false;
-        if (Network.Banners.Any(b => b.Format == AdFormat.MediumRectangle))
+        HideIfShown(AdFormat.MediumRectangle, "Hiding BigBannerAds: ");
+    }
+
+    // Only a banner the network shows is hidden and logged; a hide for one that never came is just remembered.
+    private void HideIfShown(AdFormat format, string line)
+    {
+        if (Network.Banners.Any(b => b.Format == format))
         {
-            Network.HideBanner(AdFormat.MediumRectangle);
-            y?.log("Hiding BigBannerAds: ");
+            Network.HideBanner(format);
+            Yieldra.Instance?.log(line);
         }
     }
 

@@ -10,12 +10,13 @@ namespace Game.Monetization;
 public sealed class AdmobOpenAds : OpenAdManager
 {
     private static AdmobOpenAds? _Instance;
+    private static GameHost? _runHost;
 
     /// <summary>The loaded ad, or null.</summary>
     public AdLoadResult? appOpenAd;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static AdmobOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobOpenAds>() : null);
+    public static AdmobOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<AdmobOpenAds>());
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable
@@ -29,26 +30,21 @@ public sealed class AdmobOpenAds : OpenAdManager
         }
     }
 
-    private static IAdNetwork Network => GameSession.Services.Admob;
+    private IAdNetwork Network => Host.Services.Admob;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup() => StartAdmob(eventsOnMainThread: false, () =>
     {
-        if (OpenAdBlock?.ShowOnLaunch != true)
+        if (AskForStartUpAd())
         {
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-                Framework?.log("Open Ads are disabled. Cannot Show.");
-            }
-        }
-        else if (!IsOpenAdAvailable)
-        {
-            flg_LoadOpenAd = flg_temp = true;
-            Framework?.log("Call sent to load OpenAds.");
+            flg_temp = true;
         }
 
         Framework?.log("Admob SDK Initted.");
@@ -66,16 +62,8 @@ public sealed class AdmobOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void showOpenAdInternal()
     {
-        var y = Framework!;
-        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, y.Placeholder_OpenAd);
-        if (appOpenAd is null || !Network.IsReady(AdFormat.AppOpen))
-        {
-            y.log("App open ad is not ready yet.");
-            return;
-        }
-
-        y.OpenAdBG?.SetActive(true);
-        Network.Show(AdFormat.AppOpen, ShowCallbacks());
+        FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd);
+        ShowHeldAd(Network, appOpenAd is not null && Network.IsReady(AdFormat.AppOpen), "App open ad is not ready yet.");
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
@@ -183,12 +171,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     {
         if (!result.Loaded)
         {
-            Framework?.log("Admob app open ad failed to load an ad with error : " + result.Message);
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-            }
-
+            LoadFailed("Admob app open ad failed to load an ad with error : " + result.Message);
             return;
         }
 

@@ -12,6 +12,7 @@ namespace Game.Monetization;
 public sealed class AdmobRVInter : Behaviour
 {
     private static AdmobRVInter? _Instance;
+    private static GameHost? _runHost;
 
     public AdLoadResult? _rewardedInterstitialAd;
     public int retryAttempt;
@@ -28,14 +29,18 @@ public sealed class AdmobRVInter : Behaviour
     public static AdmobRVInter? Instance =>
         _Instance is { } held && held.IsAlive() && held.GameObject.ActiveInHierarchy
             ? held
-            : _Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<AdmobRVInter>() : null;
+            : _Instance = _runHost?.FindObjectOfType<AdmobRVInter>();
 
     private static Yieldra Framework => Yieldra.Instance!;
 
-    private static IAdNetwork Admob => GameSession.Services.Admob;
+    private IAdNetwork Admob => Host.Services.Admob;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <summary>Every frame, in order: the success, the failure, the reload.</summary>
     protected override void Update()

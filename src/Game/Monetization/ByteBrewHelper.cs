@@ -33,7 +33,7 @@ public sealed class ByteBrewHelper : Behaviour
 
     private static bool SwitchedOn => Yieldra.Instance?.EnableByteBrew == true;
 
-    private static ISecondAnalytics Service => GameSession.Services.SecondAnalytics;
+    private ISecondAnalytics Service => Host.Services.SecondAnalytics;
 
     /// <summary>Forgets the helper (a new run starts without one).</summary>
     internal static void ResetRun() => _instance = null;
@@ -103,7 +103,7 @@ public sealed class ByteBrewHelper : Behaviour
         }
 
         log("Remote Failed. Trying Again.");
-        if (GameSession.Services.Network.IsReachable)
+        if (Host.Services.Network.IsReachable)
         {
             StartCoroutine(RetryRemote());
         }

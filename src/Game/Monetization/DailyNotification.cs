@@ -27,7 +27,7 @@ public sealed class DailyNotification : Behaviour
             return;
         }
 
-        var notifications = GameSession.Services.Notifications;
+        var notifications = Host.Services.Notifications;
         notifications.RegisterChannel(new NotificationChannel(channelID, channelName, "Generic notifications", NotificationImportance.Default));
         try
         {
@@ -49,7 +49,7 @@ public sealed class DailyNotification : Behaviour
         try
         {
             var period = TimeSpan.FromHours(Math.Max(1, Hours));
-            GameSession.Services.Notifications.Schedule(new ScheduledNotification(
+            Host.Services.Notifications.Schedule(new ScheduledNotification(
                 NotificationID, channelID, GameInfo.Title, MessageText, "icon_0", "icon_1", Time.Clock.Now + period, period));
             Log.Info("Notification: Scheduled Success.");
         }

@@ -36,7 +36,7 @@ public sealed partial class FirebaseManager
             return;
         }
 
-        GameSession.Analytics.LogEvent(eventName);
+        Host.Analytics.LogEvent(eventName);
         log("FBEvent Loged: " + eventName);
     });
 
@@ -53,11 +53,11 @@ public sealed partial class FirebaseManager
 
             if (string.IsNullOrEmpty(parameterName) || parameterValue == "")
             {
-                GameSession.Analytics.LogEvent(eventName);
+                Host.Analytics.LogEvent(eventName);
                 return;
             }
 
-            GameSession.Analytics.LogEvent(eventName, parameterName, parameterValue);
+            Host.Analytics.LogEvent(eventName, parameterName, parameterValue);
             log("FBEvent Loged Parameterized: " + eventName + " " + parameterName + " " + parameterValue);
         });
 
@@ -74,11 +74,11 @@ public sealed partial class FirebaseManager
 
             if (string.IsNullOrEmpty(parameterName))
             {
-                GameSession.Analytics.LogEvent(eventName);
+                Host.Analytics.LogEvent(eventName);
                 return;
             }
 
-            GameSession.Analytics.LogEvent(eventName, parameterName, parameterValue);
+            Host.Analytics.LogEvent(eventName, parameterName, parameterValue);
             log("FBEvent Loged Parameterized: " + eventName + " " + parameterName + " " + parameterValue.ToString(CultureInfo.InvariantCulture));
         });
 
@@ -93,7 +93,7 @@ public sealed partial class FirebaseManager
 
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
-                GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+                Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
                 return;
             }
 
@@ -105,7 +105,7 @@ public sealed partial class FirebaseManager
 
             var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
             var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
-            GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
+            Host.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
             if (paid)
             {
                 Yieldra.Instance?.updateUserLevelLTV(value, adFormat.ToString());
@@ -125,7 +125,7 @@ public sealed partial class FirebaseManager
 
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
-                GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+                Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
                 return;
             }
 
@@ -136,7 +136,7 @@ public sealed partial class FirebaseManager
 
             if (adStatus is AdStatus.AdRequest or AdStatus.AdFailedToShow)
             {
-                GameSession.Analytics.LogRecord(AdRecord(adStatus, adFormat, "N.A", "Max", "USD", "N.A"));
+                Host.Analytics.LogRecord(AdRecord(adStatus, adFormat, "N.A", "Max", "USD", "N.A"));
             }
             else if (info is null)
             {
@@ -145,7 +145,7 @@ public sealed partial class FirebaseManager
             }
             else
             {
-                GameSession.Analytics.LogRecord(MaxRecord(adStatus, adFormat, placeholderName, info));
+                Host.Analytics.LogRecord(MaxRecord(adStatus, adFormat, placeholderName, info));
                 HandOverMaxRevenue(adStatus, adFormat, info);
             }
 
@@ -157,7 +157,7 @@ public sealed partial class FirebaseManager
     {
         if (_FirebaseOkToUse)
         {
-            GameSession.Analytics.LogRecord(new AnalyticsRecord("ad_impression",
+            Host.Analytics.LogRecord(new AnalyticsRecord("ad_impression",
             [
                 new("ad_platform", "AppLovin"), new("ad_source", info.NetworkName), new("ad_unit_name", info.AdUnitIdentifier),
                 new("ad_format", info.AdFormat), new("value", info.Revenue), new("currency", "USD"),

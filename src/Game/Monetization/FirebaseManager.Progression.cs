@@ -64,12 +64,12 @@ public sealed partial class FirebaseManager
             currentLevelType = levelType.ToString();
             if (Yieldra.Instance?.LogAFExtraEvents == true)
             {
-                GameSession.Services.Attribution.LogEvent("af_level_achieved", "af_level", LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Host.Services.Attribution.LogEvent("af_level_achieved", "af_level", LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
 
             if (CustomLogsReady())
             {
-                GameSession.Analytics.LogRecord(new AnalyticsRecord(levelStatus.ToString(),
+                Host.Analytics.LogRecord(new AnalyticsRecord(levelStatus.ToString(),
                     [new("LevelType", levelType.ToString()), new("LevelNo", LevelNumber), new("LevelFailReason", levelFailReason.ToString())]));
             }
         });
@@ -81,7 +81,7 @@ public sealed partial class FirebaseManager
             Mirror()?.logPowerUpUsage(PowerUpNameStanderdized, powerUpNameAsPerGame);
             if (Yieldra.Instance?.enableFirebaseLogs == false)
             {
-                GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+                Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
                 return;
             }
 
@@ -92,7 +92,7 @@ public sealed partial class FirebaseManager
                 return;
             }
 
-            GameSession.Analytics.LogRecord(new AnalyticsRecord("PowerUpUsed",
+            Host.Analytics.LogRecord(new AnalyticsRecord("PowerUpUsed",
             [
                 new("LevelType", currentLevelType), new("LevelNo", currentLevelNumber),
                 new("StandardPowerUpName", PowerUpNameStanderdized.ToString()), new("GamePowerUpName", powerUpNameAsPerGame),
@@ -103,7 +103,7 @@ public sealed partial class FirebaseManager
     {
         if (Yieldra.Instance?.enableFirebaseLogs == false)
         {
-            GameSession.Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
+            Host.Log.Info("Firebase Custom Logs are Disabled. No Custom event will be logged.");
             return false;
         }
 

@@ -12,7 +12,7 @@ public sealed partial class FirebaseManager
     /// </summary>
     public void FetchComplete()
     {
-        var remote = GameSession.Services.RemoteConfig;
+        var remote = Host.Services.RemoteConfig;
         AdsJson = remote.GetString("AdsConfig");
         if (AdsJson.Length >= 51)
         {
@@ -22,14 +22,14 @@ public sealed partial class FirebaseManager
         PlaceholderReader.Instance.CopyConfigs();
         LTVjson = remote.GetString("LTVjson_Android");
         var framework = Yieldra.Instance;
-        GameSession.Store.SetInt("EnableNoInternetCheck", framework?.EnableNoInternetCheck == true ? 1 : 0);
-        GameSession.Store.Save();
+        Host.Store.SetInt("EnableNoInternetCheck", framework?.EnableNoInternetCheck == true ? 1 : 0);
+        Host.Store.Save();
         setGameLogicRemoteValuesFuntion?.Invoke();
         if (framework is not null)
         {
             LogFetchSummary(framework);
             UseTestUnitsWhenAsked(framework);
-            framework.lastAdShownTime = GameSession.Host.Time.Clock.UtcNow.AddSeconds(-framework.adTimerInter);
+            framework.lastAdShownTime = Host.Time.Clock.UtcNow.AddSeconds(-framework.adTimerInter);
             log("Setting LAST at Fetch Complete.");
         }
 
@@ -47,7 +47,7 @@ public sealed partial class FirebaseManager
             return DefaultValue;
         }
 
-        var value = long.TryParse(GameSession.Services.RemoteConfig.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0L;
+        var value = long.TryParse(Host.Services.RemoteConfig.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0L;
         log("Getting Remote Value for Key: " + key + " Value:" + value.ToString(CultureInfo.InvariantCulture));
         return value;
     }
@@ -60,7 +60,7 @@ public sealed partial class FirebaseManager
             return DefaultValue;
         }
 
-        var value = GameSession.Services.RemoteConfig.GetString(key) is "true" or "True" or "1";
+        var value = Host.Services.RemoteConfig.GetString(key) is "true" or "True" or "1";
         log("Getting Remote Value for Key: " + key + " Value:" + value);
         return value;
     }
@@ -74,7 +74,7 @@ public sealed partial class FirebaseManager
         }
 
         log("Getting Remote Value for Key: " + key + " Value:" + DefaultValue.ToString(CultureInfo.InvariantCulture));
-        return double.TryParse(GameSession.Services.RemoteConfig.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0d;
+        return double.TryParse(Host.Services.RemoteConfig.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0d;
     }
 
     /// <summary>The remote value as text, or the default until analytics is ready.</summary>
@@ -86,7 +86,7 @@ public sealed partial class FirebaseManager
         }
 
         log("Getting Remote Value for Key: " + key + " Value:" + DefaultValue);
-        return GameSession.Services.RemoteConfig.GetString(key);
+        return Host.Services.RemoteConfig.GetString(key);
     }
 
     private void LogFetchSummary(Yieldra y) => log(string.Create(CultureInfo.InvariantCulture,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Engine.Core;
 
 namespace Game.Monetization;
 
@@ -16,6 +17,7 @@ public sealed partial class FirebaseManager
 
     private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
     private static FirebaseManager? _instance;
+    private static GameHost? _runHost;
 
     public Dictionary<string, string>? defaults;
     public bool _FirebaseOkToUse;
@@ -39,8 +41,15 @@ public sealed partial class FirebaseManager
     /// <summary>The one instance, made on first use.</summary>
     public static FirebaseManager Instance => _instance ??= new FirebaseManager();
 
-    /// <summary>Forgets the instance (a new run starts with a fresh one).</summary>
-    internal static void ResetRun() => _instance = null;
+    // The game this client reads its resources from and reports to: the one its run handed over.
+    private static GameHost Host => _runHost ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>Forgets the instance; a new run starts with a fresh one over its own host.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _instance = null;
+    }
 
     /// <summary>True once the remote defaults are written.</summary>
     public bool isFirebaseOkToUse() => _FirebaseOkToUse;
@@ -49,13 +58,13 @@ public sealed partial class FirebaseManager
     public void InitializeFirebase()
     {
         ReadThresholds();
-        AdsJson = GameSession.Host.Resources.LoadText(PlaceholderReader.Instance.jsonFileName) ?? "";
+        AdsJson = Host.Resources.LoadText(PlaceholderReader.Instance.jsonFileName) ?? "";
         if (canCallStartUpScene)
         {
             Yieldra.Instance?.startFirebaseBackupCoroutine();
         }
 
-        GameSession.Services.RemoteConfig.CheckDependencies(OnDependencies);
+        Host.Services.RemoteConfig.CheckDependencies(OnDependencies);
     }
 
     /// <summary>Stores the game's two hooks: its remote defaults and its reaction to applied remote values.</summary>
@@ -101,8 +110,8 @@ public sealed partial class FirebaseManager
             return;
         }
 
-        framework.SDKsessionNumber = GameSession.Store.GetInt("SDKsessionNumber", framework.SDKsessionNumber) + 1;
-        GameSession.Store.SetInt("SDKsessionNumber", framework.SDKsessionNumber);
+        framework.SDKsessionNumber = Host.Store.GetInt("SDKsessionNumber", framework.SDKsessionNumber) + 1;
+        Host.Store.SetInt("SDKsessionNumber", framework.SDKsessionNumber);
         log("User Session No is " + framework.SDKsessionNumber);
     }
 
@@ -113,7 +122,7 @@ public sealed partial class FirebaseManager
     {
         if (status != "Available")
         {
-            GameSession.Host.Log.Error(string.Format(CultureInfo.InvariantCulture, "Could not resolve all Firebase dependencies: {0}", status));
+            Host.Log.Error(string.Format(CultureInfo.InvariantCulture, "Could not resolve all Firebase dependencies: {0}", status));
             Yieldra.Instance?.StartOpenAdLogic("Call from Default");
             Yieldra.Instance?.isInternetAvailable();
             Yieldra_AppsFlyer.initAppsFlyer(false);
@@ -122,14 +131,14 @@ public sealed partial class FirebaseManager
 
         defaults = new Dictionary<string, string> { ["LTVjson_Android"] = LTVjson, ["AdsConfig"] = AdsJson };
         callFirebaseCustomDefaults();
-        GameSession.Services.RemoteConfig.SetDefaults(defaults, OnDefaultsWritten);
+        Host.Services.RemoteConfig.SetDefaults(defaults, OnDefaultsWritten);
     }
 
     private void OnDefaultsWritten()
     {
         _FirebaseOkToUse = true;
         log("Firebase is ready");
-        var remote = GameSession.Services.RemoteConfig;
+        var remote = Host.Services.RemoteConfig;
         remote.Fetch(TimeSpan.FromHours(12), () => remote.Activate(activated =>
         {
             if (activated)

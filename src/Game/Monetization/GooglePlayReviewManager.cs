@@ -11,6 +11,7 @@ namespace Game.Monetization;
 public sealed class GooglePlayReviewManager : Behaviour
 {
     private static GooglePlayReviewManager? _Instance;
+    private static GameHost? _runHost;
 
     /// <summary>The store review system is on (copied from the configuration).</summary>
     public static bool EnableInAppReview;
@@ -23,11 +24,12 @@ public sealed class GooglePlayReviewManager : Behaviour
 
     /// <summary>The manager, looked up when unset.</summary>
     public static GooglePlayReviewManager? Instance =>
-        _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<GooglePlayReviewManager>() : null);
+        _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<GooglePlayReviewManager>());
 
-    /// <summary>Forgets the switch and the manager (a new run starts with it off).</summary>
-    internal static void ResetRun()
+    /// <summary>Forgets the switch and the manager; the new run starts with it off and looks the manager up in its host.</summary>
+    internal static void ResetRun(GameHost host)
     {
+        _runHost = host;
         EnableInAppReview = false;
         _Instance = null;
     }
@@ -82,7 +84,7 @@ public sealed class GooglePlayReviewManager : Behaviour
         _reviewManager = true;
         string? error = null;
         var answered = false;
-        GameSession.Services.AppStore.RequestReviewFlow(e => (error, answered) = (e, true));
+        Host.Services.AppStore.RequestReviewFlow(e => (error, answered) = (e, true));
         yield return new WaitUntil(() => answered);
         if (error is not null)
         {
@@ -104,7 +106,7 @@ public sealed class GooglePlayReviewManager : Behaviour
         log("inAppReviewDialog: Tyring to launch Review Dialog.");
         string? error = null;
         var answered = false;
-        GameSession.Services.AppStore.LaunchReviewFlow(e => (error, answered) = (e, true));
+        Host.Services.AppStore.LaunchReviewFlow(e => (error, answered) = (e, true));
         yield return new WaitUntil(() => answered);
         _playReviewInfo = false;
         var y = Yieldra.Instance!;

@@ -13,6 +13,7 @@ namespace Game.Monetization;
 public sealed class InterestitialsManager : Behaviour
 {
     private static InterestitialsManager? _Instance;
+    private static GameHost? _runHost;
 
     public Action? InterAdClosedCallBack;
     public int retryAttempt;
@@ -27,20 +28,24 @@ public sealed class InterestitialsManager : Behaviour
 
     /// <summary>The manager, found by type on first use.</summary>
     public static InterestitialsManager? Instance =>
-        _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<InterestitialsManager>() : null);
+        _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<InterestitialsManager>());
 
     private static Yieldra Framework => Yieldra.Instance!;
 
-    private static IAdNetwork Admob => GameSession.Services.Admob;
+    private IAdNetwork Admob => Host.Services.Admob;
 
-    private static IAdNetwork Max => GameSession.Services.Max;
+    private IAdNetwork Max => Host.Services.Max;
 
     private static string MainUnit => Framework.ApplovoinInterestitialUnitID;
 
     private static string SecondUnit => Framework.ApplovoinInterestitialUnitIDWithoutAdmob;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <summary>When created: keeps itself as the manager.</summary>
     protected override void Awake() => _Instance ??= this;

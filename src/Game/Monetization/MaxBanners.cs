@@ -12,6 +12,7 @@ namespace Game.Monetization;
 public sealed class MaxBanners : Behaviour
 {
     private static MaxBanners? _instance;
+    private static GameHost? _runHost;
 
     /// <summary>Position of the last standard-banner request.</summary>
     public static MaxBannerPosition CurrentSimpleBannerPosition = MaxBannerPosition.TopCenter;
@@ -23,13 +24,14 @@ public sealed class MaxBanners : Behaviour
     public string? adaptiveExtra;
 
     /// <summary>The manager on the framework object, found on first use.</summary>
-    public static MaxBanners? Instance => _instance.AliveOrNull() ?? (_instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxBanners>() : null);
+    public static MaxBanners? Instance => _instance.AliveOrNull() ?? (_instance = _runHost?.FindObjectOfType<MaxBanners>());
 
-    private static IAdNetwork Network => GameSession.Services.Max;
+    private IAdNetwork Network => Host.Services.Max;
 
-    /// <summary>Forgets the manager and the last positions (a new run starts fresh).</summary>
-    internal static void ResetRun()
+    /// <summary>Forgets the manager and the last positions; the new run's host is where the next manager is looked up.</summary>
+    internal static void ResetRun(GameHost host)
     {
+        _runHost = host;
         _instance = null;
         CurrentSimpleBannerPosition = MaxBannerPosition.TopCenter;
         CurrentBigBannerPosition = MaxBannerPosition.BottomLeft;

@@ -10,12 +10,13 @@ namespace Game.Monetization;
 public sealed class MaxOpenAds : OpenAdManager
 {
     private static MaxOpenAds? _Instance;
+    private static GameHost? _runHost;
 
     /// <summary>The load asked for at start-up has been sent and has not answered yet.</summary>
     public bool flg_loadOpenAdonStartUpForInterLoading;
 
     /// <summary>The manager; when unset, the first active one in the loaded scenes.</summary>
-    public static MaxOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<MaxOpenAds>() : null);
+    public static MaxOpenAds? Instance => _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<MaxOpenAds>());
 
     /// <inheritdoc />
     public override bool IsOpenAdAvailable
@@ -29,10 +30,14 @@ public sealed class MaxOpenAds : OpenAdManager
         }
     }
 
-    private static IAdNetwork Network => GameSession.Services.Max;
+    private IAdNetwork Network => Host.Services.Max;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <inheritdoc />
     public override void InternalOpeanAdOnStartup()
@@ -55,16 +60,8 @@ public sealed class MaxOpenAds : OpenAdManager
     /// <inheritdoc />
     public override void showOpenAdInternal()
     {
-        var y = Framework!;
-        FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, y.Placeholder_OpenAd);
-        if (!Network.IsReady(AdFormat.AppOpen))
-        {
-            y.log("Cannot Show OpenAd, Either its Null of Its Not Loaded.");
-            return;
-        }
-
-        y.OpenAdBG?.SetActive(true);
-        Network.Show(AdFormat.AppOpen, ShowCallbacks());
+        FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdRequest, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd);
+        ShowHeldAd(Network, Network.IsReady(AdFormat.AppOpen), "Cannot Show OpenAd, Either its Null of Its Not Loaded.");
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
@@ -158,18 +155,9 @@ public sealed class MaxOpenAds : OpenAdManager
     private void OnMaxReadyForStartUp()
     {
         Framework?.log("Max SDK Initted.");
-        if (OpenAdBlock?.ShowOnLaunch != true)
+        if (AskForStartUpAd())
         {
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-                Framework?.log("Open Ads are disabled. Cannot Show.");
-            }
-        }
-        else if (!IsOpenAdAvailable)
-        {
-            flg_LoadOpenAd = flg_loadOpenAdonStartUpForInterLoading = true;
-            Framework?.log("Call sent to load OpenAds.");
+            flg_loadOpenAdonStartUpForInterLoading = true;
         }
 
         ApplyDebuggerRule();
@@ -195,12 +183,7 @@ public sealed class MaxOpenAds : OpenAdManager
     {
         if (!result.Loaded)
         {
-            Framework?.log("Max app open ad failed to load with error : " + result.Message);
-            if (OnStartUpScene)
-            {
-                stopStartUpWait = true;
-            }
-
+            LoadFailed("Max app open ad failed to load with error : " + result.Message);
             if (Take(ref flg_loadOpenAdonStartUpForInterLoading) && Framework is { } y)
             {
                 y.lastAdShownTime = UtcNow.AddSeconds(-y.adTimerInter);

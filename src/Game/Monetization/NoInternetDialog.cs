@@ -23,7 +23,7 @@ public sealed class NoInternetDialog : Behaviour
     public void retry()
     {
         var framework = Yieldra.Instance;
-        if (GameSession.Services.Network.IsReachable)
+        if (Host.Services.Network.IsReachable)
         {
             landscape?.SetActive(false);
             framework?.disableNoInternetDialog();
@@ -39,6 +39,6 @@ public sealed class NoInternetDialog : Behaviour
     public void quite()
     {
         Yieldra.Instance?.logEvent("AppQuitNoInternet");
-        GameSession.Host.Quit();
+        Host.Quit();
     }
 }

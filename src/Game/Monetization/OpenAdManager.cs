@@ -10,7 +10,7 @@ namespace Game.Monetization;
 /// decision, load, show, the end of the start-up wait, the release of the title scene). Each network's manager fills
 /// in how it starts its networks, loads, holds and closes its ad.
 /// </summary>
-public abstract class OpenAdManager : Engine.Core.Behaviour
+public abstract partial class OpenAdManager : Engine.Core.Behaviour
 {
     /// <summary>A held ad older than this is no longer shown.</summary>
     protected static readonly TimeSpan FreshFor = TimeSpan.FromHours(4);
@@ -217,25 +217,14 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     /// <summary>The network counted an impression.</summary>
     protected virtual void OnImpression() => Log.Info("App open ad recorded an impression.");
 
-    /// <summary>A load answered on the start-up scene: the wait ends, and the first fresh ad is shown over the title.</summary>
-    protected void OnLoadedForStartUp()
-    {
-        if (OnStartUpScene && !openAdIsShownOnceOnStart)
-        {
-            stopStartUpWait = true;
-            openAdIsShownOnceOnStart = true;
-            flg_showOpenAd = true;
-        }
-    }
-
     /// <summary>
     /// Starts the mediation network. Form A reports consent as given; form B reports none and sets the do-not-sell
     /// flag. Both set the key, the user id "USER_ID" and the age-restricted flag from the framework's child setting.
     /// </summary>
-    protected static void StartMax(bool formA, params Action[] onReady)
+    protected void StartMax(bool formA, params Action[] onReady)
     {
         var y = Framework!;
-        var max = GameSession.Services.Max;
+        var max = Host.Services.Max;
         max.Configure(formA
             ? new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", ConsentGiven: true, AgeRestricted: y.isChildDirected)
             : new AdNetworkSetup(y.ApplovinSDKKey, "USER_ID", AgeRestricted: y.isChildDirected, DoNotSell: y.isChildDirected));
@@ -246,10 +235,24 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
     }
 
     /// <summary>Starts the first network; outside the start-up path its events are switched to the main thread first.</summary>
-    protected static void StartAdmob(bool eventsOnMainThread, Action onReady)
+    protected void StartAdmob(bool eventsOnMainThread, Action onReady)
     {
-        GameSession.Services.Admob.Configure(new AdNetworkSetup(EventsOnMainThread: eventsOnMainThread));
-        GameSession.Services.Admob.Initialize(onReady);
+        Host.Services.Admob.Configure(new AdNetworkSetup(EventsOnMainThread: eventsOnMainThread));
+        Host.Services.Admob.Initialize(onReady);
+    }
+
+    /// <summary>Shows the network's held ad over the backdrop; when none is held, only logs <paramref name="notHeldLine"/>.</summary>
+    protected void ShowHeldAd(IAdNetwork network, bool held, string notHeldLine)
+    {
+        var y = Framework!;
+        if (!held)
+        {
+            y.log(notHeldLine);
+            return;
+        }
+
+        y.OpenAdBG?.SetActive(true);
+        network.Show(AdFormat.AppOpen, ShowCallbacks());
     }
 
     /// <summary>Takes a flag: true when it was raised, and it is cleared.</summary>
@@ -286,32 +289,6 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
         }
     }
 
-    private void StartDecision()
-    {
-        if (FirebaseManager.Instance.shouldShowOpenAdsOnStartUpBasedOnSessionNumber())
-        {
-            startUpWait = StartCoroutine(MaxWaitToSwitchScenes());
-            InternalOpeanAdOnStartup();
-            return;
-        }
-
-        InitializeWithoutAwaitedAd();
-        openAdIsShownOnceOnStart = true;
-        flg_LoadOpenAd = true;
-        StartCoroutine(DelayedLoadMenu());
-        Framework?.log("Not waiting for OpenAds, Directly Loading Menu.");
-    }
-
-    private void SendStartUpTime()
-    {
-        // Once per run: the start-up ad's load and its close on the start-up scene would both send it.
-        if (Framework is { sdkStartTimeSent: false } y)
-        {
-            y.sdkStartTimeSent = true;
-            y.logEventWithIntValueParameter("SDKStartTime", "Seconds", (int)(UtcNow - y.SDKStartTime).TotalSeconds);
-        }
-    }
-
     private static void HideBannersForTheAd(Yieldra y)
     {
         if (y.bannerBeingShown)
@@ -338,28 +315,6 @@ public abstract class OpenAdManager : Engine.Core.Behaviour
         if (Take(ref y.OpenAdCheck_BigBannerBeingShown))
         {
             y.showBigBanner(y.Placeholder_BigBanner, AdmobBanners.CurrentBigBannerPosition, MaxBanners.CurrentBigBannerPosition);
-        }
-    }
-
-    /// <summary>
-    /// The start-up waits count game time (the framework slows it while offline); the title's consent question,
-    /// which stops it, only shows once the title has been let in.
-    /// </summary>
-    private IEnumerator DelayedLoadMenu()
-    {
-        yield return new WaitForSeconds(5f);
-        shouldSetMainMenu = true;
-    }
-
-    private IEnumerator MaxWaitToSwitchScenes()
-    {
-        var seconds = Framework?.maxWaitToShowOpenAd ?? 10f;
-        yield return new WaitForSeconds(seconds);
-        if (OnStartUpScene)
-        {
-            Framework?.log("Scene Switched after Waiting for Ad. " + seconds + "S");
-            shouldSetMainMenu = true;
-            SendStartUpTime();
         }
     }
 

@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Game.Monetization;
 
 /// <summary>
@@ -8,6 +10,7 @@ namespace Game.Monetization;
 public sealed class PlaceholderReader
 {
     private static PlaceholderReader? _instance;
+    private static GameHost? _runHost;
 
     public string jsonFileName = "AdsConfig";
     public string SimpleBannerPlaceHolder = "BannerAds";
@@ -29,8 +32,15 @@ public sealed class PlaceholderReader
     /// <summary>The reader, created on first use and kept for the run.</summary>
     public static PlaceholderReader Instance => _instance ??= new PlaceholderReader();
 
-    /// <summary>Forgets the reader (a new run starts with none).</summary>
-    internal static void ResetRun() => _instance = null;
+    // The game whose resources hold the configuration and whose log gets its warnings: the one its run handed over.
+    private static GameHost Host => _runHost ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>Forgets the reader; a new run starts with none and reads from its own host.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _instance = null;
+    }
 
     /// <summary>
     /// Reads the local text, records its networks and copies its Configs block. A missing text leaves the game without
@@ -38,7 +48,7 @@ public sealed class PlaceholderReader
     /// </summary>
     public void getfromFile()
     {
-        var resources = GameSession.Host.Resources;
+        var resources = Host.Resources;
         var text = resources.LoadText(jsonFileName);
         if (text is null)
         {
@@ -56,11 +66,11 @@ public sealed class PlaceholderReader
         if (_root is null)
         {
             fault ??= $"{file} (line 1, column 1) holds no configuration object";
-            GameSession.Host.Log.Warning($"The placement configuration {fault}; the built-in defaults are used.");
+            Host.Log.Warning($"The placement configuration {fault}; the built-in defaults are used.");
             _root = PlacementText.Defaults();
         }
 
-        PlacementText.Clamp(_root, file, GameSession.Host.Log.Warning);
+        PlacementText.Clamp(_root, file, Host.Log.Warning);
         TraverseRoot(_root);
         CopyConfigs();
         log("Placeholder Json Read from Local Successfully");
@@ -80,14 +90,14 @@ public sealed class PlaceholderReader
         var remote = PlacementText.Parse(jsonStrVal, "The remote \"AdsConfig\"", out var fault);
         if (fault is not null)
         {
-            GameSession.Host.Log.Warning(fault + "; the configuration in force is kept.");
+            Host.Log.Warning(fault + "; the configuration in force is kept.");
             return;
         }
 
         _root = remote;
         if (_root is not null)
         {
-            PlacementText.Clamp(_root, "The remote \"AdsConfig\"", GameSession.Host.Log.Warning);
+            PlacementText.Clamp(_root, "The remote \"AdsConfig\"", Host.Log.Warning);
             TraverseRoot(_root);
         }
         else
@@ -146,7 +156,7 @@ public sealed class PlaceholderReader
     {
         if (root is null)
         {
-            GameSession.Host.Log.Error("Root is null");
+            Host.Log.Error("Root is null");
             return;
         }
 

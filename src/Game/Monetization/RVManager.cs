@@ -12,6 +12,7 @@ namespace Game.Monetization;
 public sealed class RVManager : Behaviour
 {
     private static RVManager? _Instance;
+    private static GameHost? _runHost;
 
     public Action? rewardedVideoAdCallbackAction;
     public bool rewardedVideoAdisCompleted;
@@ -22,16 +23,20 @@ public sealed class RVManager : Behaviour
 
     /// <summary>The manager, found by type on first use.</summary>
     public static RVManager? Instance =>
-        _Instance.AliveOrNull() ?? (_Instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<RVManager>() : null);
+        _Instance.AliveOrNull() ?? (_Instance = _runHost?.FindObjectOfType<RVManager>());
 
     private static Yieldra Framework => Yieldra.Instance!;
 
-    private static IAdNetwork Admob => GameSession.Services.Admob;
+    private IAdNetwork Admob => Host.Services.Admob;
 
-    private static IAdNetwork Max => GameSession.Services.Max;
+    private IAdNetwork Max => Host.Services.Max;
 
-    /// <summary>Forgets the manager (a new run finds its own).</summary>
-    internal static void ResetRun() => _Instance = null;
+    /// <summary>Forgets the manager; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _Instance = null;
+    }
 
     /// <summary>When created: keeps itself as the manager.</summary>
     protected override void Awake() => _Instance ??= this;

@@ -49,7 +49,7 @@ public sealed class TestAdOverlay : Behaviour
     /// <summary>A tap on the test medium rectangle: the network that shows it reports the click.</summary>
     public void ClickMediumRectangle() => ClickBannerOf(AdFormat.MediumRectangle);
 
-    private static void ClickBannerOf(AdFormat format)
+    private void ClickBannerOf(AdFormat format)
     {
         foreach (var network in Networks())
         {
@@ -68,9 +68,9 @@ public sealed class TestAdOverlay : Behaviour
         ShowToast(now);
     }
 
-    private static IAdNetwork[] Networks() => [GameSession.Services.Admob, GameSession.Services.Max];
+    private IAdNetwork[] Networks() => [Host.Services.Admob, Host.Services.Max];
 
-    private static ShownBanner? ShowBanner(RectTransform? rect, Text? label, AdFormat format, string text)
+    private ShownBanner? ShowBanner(RectTransform? rect, Text? label, AdFormat format, string text)
     {
         if (rect is null)
         {
@@ -149,7 +149,7 @@ public sealed class TestAdOverlay : Behaviour
 
     private void ShowToast(double now)
     {
-        var messages = GameSession.Services.Toasts.Messages;
+        var messages = Host.Services.Toasts.Messages;
         if (messages.Count > _toastsSeen)
         {
             _toastsSeen = messages.Count;

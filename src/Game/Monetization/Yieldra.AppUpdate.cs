@@ -24,7 +24,7 @@ public sealed partial class Yieldra
     {
         var answered = false;
         string? error = null;
-        GameSession.Services.AppStore.RequestUpdateInfo((days, priority, e) =>
+        Host.Services.AppStore.RequestUpdateInfo((days, priority, e) =>
         {
             (answered, error) = (true, e);
             appUpdateInfoResult = e is null ? (days, priority) : null;
@@ -44,7 +44,7 @@ public sealed partial class Yieldra
     private IEnumerator StartFlexibleUpdate()
     {
         var answered = false;
-        GameSession.Services.AppStore.StartFlexibleUpdate(_ => answered = true);
+        Host.Services.AppStore.StartFlexibleUpdate(_ => answered = true);
         log("App Update Started.");
         pauseOpenAdsTemporarily();
         yield return new WaitUntil(() => answered);
@@ -57,7 +57,7 @@ public sealed partial class Yieldra
         enableOpenAdsWhichWereTemporarilyPaused();
         var answered = false;
         string? error = null;
-        GameSession.Services.AppStore.CompleteUpdate(e => (answered, error) = (true, e));
+        Host.Services.AppStore.CompleteUpdate(e => (answered, error) = (true, e));
         yield return new WaitUntil(() => answered);
 
         // The completion reports failure only when it failed; an update that went in is logged as done.

@@ -13,7 +13,7 @@ public sealed partial class Yieldra
     /// <summary>The gate of every show: true when the network is reachable or the no-internet dialog is off.</summary>
     public bool isInternetAvailable()
     {
-        if (GameSession.Services.Network.IsReachable)
+        if (Host.Services.Network.IsReachable)
         {
             log("Network Aavailable.");
             return true;
@@ -40,27 +40,13 @@ public sealed partial class Yieldra
     public void ShowBanner(Placeholders BannerAdPlaceholderName, AdmobAdSize AdmobAdsize, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
         Record(new AdRequest(nameof(ShowBanner), BannerAdPlaceholderName, $"{AdmobAdsize}, {AdmobAdPosition}, {bannerPosition}"));
-        try
-        {
-            ShowBannerGuarded(BannerAdPlaceholderName, AdmobAdsize, AdmobAdPosition, bannerPosition);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            log("Exception While Showing Banner " + e.Message);
-        }
+        Guard("Exception While Showing Banner ", () => ShowBannerGuarded(BannerAdPlaceholderName, AdmobAdsize, AdmobAdPosition, bannerPosition));
     }
 
     private void ShowBannerGuarded(Placeholders BannerAdPlaceholderName, AdmobAdSize AdmobAdsize, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
-        if (AdsOffForSession)
+        if (OffOrOffline("No Internet to Show Banner Ads"))
         {
-            log(AdsOffLine);
-            return;
-        }
-
-        if (!isInternetAvailable())
-        {
-            log("No Internet to Show Banner Ads");
             return;
         }
 
@@ -84,27 +70,13 @@ public sealed partial class Yieldra
     public void showBigBanner(Placeholders BannerAdPlaceholderName, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
         Record(new AdRequest(nameof(showBigBanner), BannerAdPlaceholderName, $"{AdmobAdPosition}, {bannerPosition}"));
-        try
-        {
-            ShowBigBannerGuarded(BannerAdPlaceholderName, AdmobAdPosition, bannerPosition);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            log("Exception While Showing BigBanner " + e.Message);
-        }
+        Guard("Exception While Showing BigBanner ", () => ShowBigBannerGuarded(BannerAdPlaceholderName, AdmobAdPosition, bannerPosition));
     }
 
     private void ShowBigBannerGuarded(Placeholders BannerAdPlaceholderName, AdmobAdPosition AdmobAdPosition, MaxBannerPosition bannerPosition)
     {
-        if (AdsOffForSession)
+        if (OffOrOffline("No Internet to Show MRect Banner Ads"))
         {
-            log(AdsOffLine);
-            return;
-        }
-
-        if (!isInternetAvailable())
-        {
-            log("No Internet to Show MRect Banner Ads");
             return;
         }
 
@@ -150,28 +122,15 @@ public sealed partial class Yieldra
     public bool ShowInterestitial(Placeholders placeHolderName, Action? interAdClosed)
     {
         Record(new AdRequest(nameof(ShowInterestitial), placeHolderName));
-        try
-        {
-            return ShowInterestitialGuarded(placeHolderName, interAdClosed);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            log("Exception While Showing Inter " + e.Message);
-            return false;
-        }
+        var shown = false;
+        Guard("Exception While Showing Inter ", () => shown = ShowInterestitialGuarded(placeHolderName, interAdClosed));
+        return shown;
     }
 
     private bool ShowInterestitialGuarded(Placeholders placeHolderName, Action? interAdClosed)
     {
-        if (AdsOffForSession)
+        if (OffOrOffline("No Internet to Show Inter Ads"))
         {
-            log(AdsOffLine);
-            return false;
-        }
-
-        if (!isInternetAvailable())
-        {
-            log("No Internet to Show Inter Ads");
             return false;
         }
 
@@ -190,30 +149,15 @@ public sealed partial class Yieldra
     public void showRewardedVideoAds(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
         Record(new AdRequest(nameof(showRewardedVideoAds), placeHolderName));
-        try
-        {
-            ShowRewardedVideoAdsGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            log("Exception While Showing RVs " + e.Message);
-        }
+        Guard("Exception While Showing RVs ", () => ShowRewardedVideoAdsGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback));
     }
 
     private void ShowRewardedVideoAdsGuarded(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
         Placeholder_RV = placeHolderName;
         log("Trying to show ad for " + placeHolderName);
-        if (!SDKInitCallSent || AdsOffForSession)
+        if (RewardedRefused(rewardedFailedCallback, "Rewarded Videos are Not Available. Check your Internet Connection."))
         {
-            log(AdsOffForSession ? AdsOffLine : NotInitializedLine);
-            rewardedFailedCallback?.Invoke();
-            return;
-        }
-
-        if (!isInternetAvailable())
-        {
-            _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your Internet Connection.");
             return;
         }
 
@@ -237,18 +181,11 @@ public sealed partial class Yieldra
     public void showRVInter(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
         Record(new AdRequest(nameof(showRVInter), placeHolderName));
-        try
-        {
-            ShowRVInterGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            log("Exception While Showing RV Inter " + e.Message);
-        }
+        Guard("Exception While Showing RV Inter ", () => ShowRVInterGuarded(placeHolderName, rewardedAdCompleted, rewardedFailedCallback));
     }
 
     /// <summary>Shows a short message over the game.</summary>
-    public void _ShowAndroidToastMessage(string message) => GameSession.Services.Toasts.Show(message);
+    public void _ShowAndroidToastMessage(string message) => Host.Services.Toasts.Show(message);
 
     /// <summary>Logs a failure and an explanatory message; either may be missing.</summary>
     public void LogException(Exception? e, string? msg)
@@ -300,16 +237,8 @@ public sealed partial class Yieldra
     private void ShowRVInterGuarded(Placeholders placeHolderName, Action? rewardedAdCompleted, Action? rewardedFailedCallback)
     {
         Placeholder_RVInter = placeHolderName;
-        if (!SDKInitCallSent || AdsOffForSession)
+        if (RewardedRefused(rewardedFailedCallback, "Rewarded Videos are Not Available. Check your internet connection."))
         {
-            log(AdsOffForSession ? AdsOffLine : NotInitializedLine);
-            rewardedFailedCallback?.Invoke();
-            return;
-        }
-
-        if (!isInternetAvailable())
-        {
-            _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your internet connection.");
             return;
         }
 
@@ -330,6 +259,56 @@ public sealed partial class Yieldra
         {
             _ShowAndroidToastMessage("Rewarded Videos are Not Available. Check your Internet Connection.");
         }
+    }
+
+    // A show's own failures, and those of the manager it calls, are logged and never reach the game.
+    private void Guard(string failureLine, Action show)
+    {
+        try
+        {
+            show();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            log(failureLine + e.Message);
+        }
+    }
+
+    // Banners and interstitials are refused while ads are off for the session, then when the internet check fails.
+    private bool OffOrOffline(string offlineLine)
+    {
+        if (AdsOffForSession)
+        {
+            log(AdsOffLine);
+            return true;
+        }
+
+        if (!isInternetAvailable())
+        {
+            log(offlineLine);
+            return true;
+        }
+
+        return false;
+    }
+
+    // The rewarded formats are refused before init too, and then the failure callback runs; offline they only say so.
+    private bool RewardedRefused(Action? rewardedFailedCallback, string offlineToast)
+    {
+        if (!SDKInitCallSent || AdsOffForSession)
+        {
+            log(AdsOffForSession ? AdsOffLine : NotInitializedLine);
+            rewardedFailedCallback?.Invoke();
+            return true;
+        }
+
+        if (!isInternetAvailable())
+        {
+            _ShowAndroidToastMessage(offlineToast);
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>

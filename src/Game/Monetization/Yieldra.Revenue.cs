@@ -67,7 +67,7 @@ public sealed partial class Yieldra
             return;
         }
 
-        GameSession.Analytics.LogRecord(new AnalyticsRecord(eventName, [new("value", total), new("Format", format)]));
+        Host.Analytics.LogRecord(new AnalyticsRecord(eventName, [new("value", total), new("Format", format)]));
         log("LTV Logged: " + userLevelLTV + ": With Event: : " + eventName);
     }
 

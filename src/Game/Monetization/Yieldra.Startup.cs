@@ -16,7 +16,7 @@ public sealed partial class Yieldra
     public void startConsenting()
     {
         ConsentStarted = true;
-        GameSession.Services.Consent.RequestInfoUpdate(isChildDirected, OnConsentInfoUpdated);
+        Host.Services.Consent.RequestInfoUpdate(isChildDirected, OnConsentInfoUpdated);
     }
 
     /// <summary>The tracking prompt's answer: any status but 100 starts analytics.</summary>
@@ -158,7 +158,7 @@ public sealed partial class Yieldra
             return;
         }
 
-        GameSession.Services.Consent.LoadAndShowFormIfRequired(OnConsentFormDismissed);
+        Host.Services.Consent.LoadAndShowFormIfRequired(OnConsentFormDismissed);
     }
 
     private void OnConsentFormDismissed(string? formError)
@@ -168,7 +168,7 @@ public sealed partial class Yieldra
             Log.Error(formError);
             StartFirebaseInitialization = true;
         }
-        else if (GameSession.Services.Consent.CanRequestAds)
+        else if (Host.Services.Consent.CanRequestAds)
         {
             StartFirebaseInitialization = true;
         }

@@ -12,6 +12,7 @@ namespace Game.Monetization;
 public sealed partial class Yieldra : Behaviour
 {
     private static Yieldra? _instance;
+    private static GameHost? _runHost;
     private readonly List<AdRequest> _requests = [];
 
     /// <summary>The placements the game and the framework know.</summary>
@@ -117,9 +118,9 @@ public sealed partial class Yieldra : Behaviour
     {
         get
         {
-            if (_instance.IsMissing() && GameSession.IsRunning)
+            if (_instance.IsMissing() && _runHost is not null)
             {
-                _instance = GameSession.Host.FindObjectOfType<Yieldra>();
+                _instance = _runHost.FindObjectOfType<Yieldra>();
                 if (_instance is not null && _instance.Transform.Parent is null)
                 {
                     _instance.DontDestroyOnLoad(_instance.GameObject);
@@ -139,8 +140,12 @@ public sealed partial class Yieldra : Behaviour
     /// </summary>
     public bool AdsOffForSession { get; private set; }
 
-    /// <summary>Forgets the stored object (a new run starts without one).</summary>
-    internal static void ResetRun() => _instance = null;
+    /// <summary>Forgets the stored object; the new run's host is where the next one is looked up.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        _instance = null;
+    }
 
     /// <summary>When created: resolves the framework object and, when it is switched on, the second analytics service.</summary>
     protected override void Awake()
@@ -200,7 +205,7 @@ public sealed partial class Yieldra : Behaviour
     /// <summary>Every frame: the outside services' timed answers, then the request flags, in their fixed order.</summary>
     protected override void Update()
     {
-        GameSession.Services.Update(Time.UnscaledTimeAsDouble);
+        Host.Services.Update(Time.UnscaledTimeAsDouble);
         if (StartFirebaseInitialization)
         {
             StartFirebaseInitialization = false;

@@ -1,3 +1,4 @@
+using Engine.Core;
 using Platform.Analytics;
 
 namespace Game.Monetization;
@@ -9,6 +10,8 @@ namespace Game.Monetization;
 /// </summary>
 public static class Yieldra_AppsFlyer
 {
+    private static GameHost? _runHost;
+
     /// <summary>True once the start-up has started attribution in this run.</summary>
     public static bool Started { get; private set; }
 
@@ -25,7 +28,7 @@ public static class Yieldra_AppsFlyer
 
         Started = true;
         FirebaseAvailable = firebaseAvailable;
-        GameSession.Services.Attribution.LogEvent("start", "child_directed", Yieldra.Instance?.isChildDirected == true ? "true" : "false");
+        _runHost?.Services.Attribution.LogEvent("start", "child_directed", Yieldra.Instance?.isChildDirected == true ? "true" : "false");
     }
 
     /// <summary>Reports a paid ad of the mediation network.</summary>
@@ -57,11 +60,15 @@ public static class Yieldra_AppsFlyer
         Yieldra.Instance?.log("MMP Request Data Log Successful for Admob Impression Data");
     }
 
-    /// <summary>Forgets the start (a new run starts without it).</summary>
-    internal static void ResetRun() => Started = FirebaseAvailable = false;
+    /// <summary>Forgets the start; the new run's host carries the attribution service its reports go to.</summary>
+    internal static void ResetRun(GameHost host)
+    {
+        _runHost = host;
+        Started = FirebaseAvailable = false;
+    }
 
     private static void Report(string network, string mediation, double amount, string currency, KeyValuePair<string, object>[] extras) =>
-        GameSession.Services.Attribution.LogRecord(new AnalyticsRecord("ad_revenue",
+        _runHost?.Services.Attribution.LogRecord(new AnalyticsRecord("ad_revenue",
         [
             new("monetization_network", network), new("mediation_network", mediation),
             new("revenue", amount),
@@ -75,6 +82,6 @@ public static class Yieldra_AppsFlyer
             return;
         }
 
-        GameSession.Services.Attribution.LogEvent("af_ad_view", "ad_type", adFormat.ToString());
+        _runHost?.Services.Attribution.LogEvent("af_ad_view", "ad_type", adFormat.ToString());
     }
 }

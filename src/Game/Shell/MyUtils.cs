@@ -4,17 +4,10 @@ namespace Game.Shell;
 
 /// <summary>
 /// Booleans kept in the store as ints: 1 means true, anything else (or a missing key) false. A component calls them on
-/// its own store (<c>Store.SetBool(key, true)</c>), so the keys go where the rest of its progress goes; the forms
-/// without a store reach the running game's store, for callers that hold no host of their own.
+/// its own store (<c>Store.SetBool(key, true)</c>), so the keys go where the rest of its progress goes.
 /// </summary>
 public static class MyUtils
 {
-    /// <summary>Stores 1 for true, 0 for false in the running game's store.</summary>
-    public static void SetBool(string key, bool value) => GameSession.Store.SetBool(key, value);
-
-    /// <summary>True exactly when the int in the running game's store is 1.</summary>
-    public static bool GetBool(string key) => GameSession.Store.GetBool(key);
-
     /// <summary>Stores 1 for true, 0 for false.</summary>
     public static void SetBool(this IKeyValueStore store, string key, bool value) => store.SetInt(key, value ? 1 : 0);
 

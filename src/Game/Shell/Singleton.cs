@@ -8,21 +8,35 @@ public abstract class Singleton<T> : Behaviour
 {
     public static T? instance;
 
-    /// <summary>The held object, or the first one found; logs an error and returns null when there is none.</summary>
+    /// <summary>
+    /// The held object, or the first one found in the running game's scenes; logs an error and returns null when there
+    /// is none. One held from an earlier game, or destroyed since, is looked up again.
+    /// </summary>
     public static T? Instance
     {
         get
         {
-            if (instance.IsMissing() || !GameSession.IsRunning || instance.Host != GameSession.Host)
+            var host = Singleton.RunHost;
+            if (instance.IsMissing() || host is null || instance.Host != host)
             {
-                instance = GameSession.IsRunning ? GameSession.Host.FindObjectOfType<T>() : null;
-                if (instance is null && GameSession.IsRunning)
+                instance = host?.FindObjectOfType<T>();
+                if (instance is null)
                 {
-                    GameSession.Host.Log.Error("An instance of " + typeof(T).Name + " is needed in the scene, but there is none.");
+                    host?.Log.Error("An instance of " + typeof(T).Name + " is needed in the scene, but there is none.");
                 }
             }
 
             return instance;
         }
     }
+}
+
+/// <summary>The game whose loaded scenes every scene singleton searches, handed over when a run starts.</summary>
+internal static class Singleton
+{
+    /// <summary>The running game's host; null before any run has started.</summary>
+    internal static GameHost? RunHost { get; private set; }
+
+    /// <summary>Points every scene singleton at the new run's scenes.</summary>
+    internal static void ResetRun(GameHost host) => RunHost = host;
 }

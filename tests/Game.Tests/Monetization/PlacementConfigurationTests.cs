@@ -109,7 +109,7 @@ public class PlacementConfigurationTests
         var text = "{\"Shop\":{\"Name\":\"" + new string('x', length - 20) + "\"}}";
         var game = TestGame.StartAt(SceneNames.SelectionScreen, script: g => g.RemoteConfig.SetRemote("AdsConfig", text));
         game.Headless.Frames(1);
-        GameSession.Services.RemoteConfig.Fetch(TimeSpan.Zero, () => GameSession.Services.RemoteConfig.Activate(_ => { }));
+        game.RemoteConfig.Fetch(TimeSpan.Zero, () => game.RemoteConfig.Activate(_ => { }));
         game.Headless.Seconds(1);
 
         FirebaseManager.Instance.FetchComplete();
@@ -125,7 +125,7 @@ public class PlacementConfigurationTests
         game.Headless.Frames(1);
         var framework = Yieldra.Instance!;
         Assert.Equal(0, framework.adTimerInter);
-        GameSession.Services.RemoteConfig.Fetch(TimeSpan.Zero, () => GameSession.Services.RemoteConfig.Activate(_ => { }));
+        game.RemoteConfig.Fetch(TimeSpan.Zero, () => game.RemoteConfig.Activate(_ => { }));
         game.Headless.Seconds(1);
 
         FirebaseManager.Instance.FetchComplete();

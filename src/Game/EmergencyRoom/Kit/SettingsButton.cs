@@ -65,7 +65,7 @@ public sealed class SettingsButton : Behaviour
         musicOnSprite = Host.Resources.LoadSprite(musicOnLocation);
         musicOffSprite = Host.Resources.LoadSprite(musicOffLocation);
         musicBtnImage = music?.GetComponent<Image>();
-        ShowMusic(MyUtils.GetBool(MyConstants.KEY_SOUND));
+        ShowMusic(Store.GetBool(MyConstants.KEY_SOUND));
         var s = setting?.Transform.LocalScale ?? Vector3.One;
         setting_size = new Vector3(s.X, s.Y, 1f);
     }
@@ -105,17 +105,17 @@ public sealed class SettingsButton : Behaviour
     {
         var sound = SoundControllerMulti.Live;
         sound?.PlayButtonTap();
-        if (MyUtils.GetBool(MyConstants.KEY_SOUND))
+        if (Store.GetBool(MyConstants.KEY_SOUND))
         {
             ShowMusic(false);
             sound?._bgMusic?.Stop();
             sound?._MainMenuBG?.Stop();
-            MyUtils.SetBool(MyConstants.KEY_SOUND, false);
+            Store.SetBool(MyConstants.KEY_SOUND, false);
             return;
         }
 
         ShowMusic(true);
-        MyUtils.SetBool(MyConstants.KEY_SOUND, true);
+        Store.SetBool(MyConstants.KEY_SOUND, true);
         if (Scenes.ActiveSceneName is SceneNames.SelectionScreen or SceneNames.ClinicMainMenu)
         {
             sound?.PlayMainMenuMusic();
@@ -136,7 +136,7 @@ public sealed class SettingsButton : Behaviour
     public void RateButtonClick()
     {
         SoundControllerMulti.Live?.PlayButtonTap();
-        GameSession.Services.WebPages.Open(storeAddress);
+        Host.Services.WebPages.Open(storeAddress);
     }
 
     private void Pop(Vector3 settle)

@@ -107,7 +107,7 @@ public sealed class SoundControllerMulti : Behaviour
     {
         if (!Store.HasKey(MyConstants.SFX_KEY_SOUND))
         {
-            MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
+            Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
         }
 
         if (_SC.IsMissing())
@@ -130,16 +130,16 @@ public sealed class SoundControllerMulti : Behaviour
     /// <summary>Turns music off and stops both music sources.</summary>
     public void DisableBgMusic()
     {
-        MyUtils.SetBool(MyConstants.KEY_SOUND, false);
+        Store.SetBool(MyConstants.KEY_SOUND, false);
         _bgMusic?.Stop();
         _MainMenuBG?.Stop();
     }
 
     /// <summary>Turns effects off.</summary>
-    public void DisableSFXsound() => MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, false);
+    public void DisableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, false);
 
     /// <summary>Turns effects on.</summary>
-    public void EnableSFXsound() => MyUtils.SetBool(MyConstants.SFX_KEY_SOUND, true);
+    public void EnableSFXsound() => Store.SetBool(MyConstants.SFX_KEY_SOUND, true);
 
     /// <summary>Plays one praise sound drawn from the pool; with effects off nothing is drawn.</summary>
     public void PlayAppreciateSound()
@@ -243,9 +243,9 @@ public sealed class SoundControllerMulti : Behaviour
     public void StopMainMenuMusic() => _MainMenuBG?.Stop();
     public void ClickBP() => bpClick?.Play();
 
-    private static bool EffectsOn => MyUtils.GetBool(MyConstants.SFX_KEY_SOUND);
+    private bool EffectsOn => Store.GetBool(MyConstants.SFX_KEY_SOUND);
 
-    private static void Effect(AudioSource? source)
+    private void Effect(AudioSource? source)
     {
         if (EffectsOn)
         {
@@ -253,7 +253,7 @@ public sealed class SoundControllerMulti : Behaviour
         }
     }
 
-    private static void OneShot(AudioSource? source)
+    private void OneShot(AudioSource? source)
     {
         if (EffectsOn && source is not null)
         {
@@ -261,7 +261,7 @@ public sealed class SoundControllerMulti : Behaviour
         }
     }
 
-    private static void GatedStop(AudioSource? source)
+    private void GatedStop(AudioSource? source)
     {
         if (EffectsOn)
         {
@@ -269,10 +269,10 @@ public sealed class SoundControllerMulti : Behaviour
         }
     }
 
-    private static void StartMusic(AudioSource? music, AudioSource? other)
+    private void StartMusic(AudioSource? music, AudioSource? other)
     {
         other?.Stop();
-        if (MyUtils.GetBool(MyConstants.KEY_SOUND) && music is { IsPlaying: false })
+        if (Store.GetBool(MyConstants.KEY_SOUND) && music is { IsPlaying: false })
         {
             music.Play();
         }

@@ -10,7 +10,7 @@ public sealed class SoundManager : Behaviour
     /// <summary>Starts the source from its beginning while the effects switch is on.</summary>
     public void PlaySFXSound(AudioSource? audio)
     {
-        if (MyUtils.GetBool(MyConstants.SFX_KEY_SOUND))
+        if (Store.GetBool(MyConstants.SFX_KEY_SOUND))
         {
             audio?.Play();
         }

@@ -264,7 +264,7 @@ public sealed class LipSurgeryManager : Behaviour
 
         levelEnded = true;
         Log.Info("Lip Surgery Gameplay End");
-        MyUtils.SetBool(MyConstants.MINI_GAME_3, true);
+        Store.SetBool(MyConstants.MINI_GAME_3, true);
         TrayToolMoves.Show(allHintParent, false);
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
