@@ -52,6 +52,15 @@ public static class SettingsFold
         return !foldedIn;
     }
 
+    /// <summary>
+    /// The fold of a screen whose settings button may stand anywhere: the buttons fold out below wherever it stands,
+    /// <paramref name="step"/> apart. Without a settings button nothing moves and the state stays.
+    /// </summary>
+    public static bool ToggleBelowSettings(GameHost host, bool foldedIn, float step, Action settled) =>
+        ClinicObjects.Find(host, "SettingButton") is { } settings
+            ? Toggle(host, foldedIn, FoldPlaces.Below(settings.Transform.LocalPosition, step), settled)
+            : foldedIn;
+
     /// <summary>The fold has ended: settings works again and the two slides are removed.</summary>
     public static void Settle(GameHost host)
     {

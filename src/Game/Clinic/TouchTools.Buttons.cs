@@ -30,10 +30,7 @@ public sealed partial class TouchTools
     public void settingBtnClick()
     {
         MSState?.audioClipSound(0, 0f);
-        if (ClinicObjects.Find(Host, "SettingButton") is { } settings)
-        {
-            settingClick = SettingsFold.Toggle(Host, settingClick, FoldPlaces.Below(settings.Transform.LocalPosition, FoldStep), settigAnimFinish);
-        }
+        settingClick = SettingsFold.ToggleBelowSettings(Host, settingClick, FoldStep, settigAnimFinish);
     }
 
     /// <summary>The fold-out has moved: the settings button works again and the slides are removed.</summary>

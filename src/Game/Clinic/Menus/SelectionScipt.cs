@@ -129,10 +129,7 @@ public sealed class SelectionScipt : Behaviour
     public void settingBtnClick()
     {
         MSState?.audioClipSound(0, 0f);
-        if (ClinicObjects.Find(Host, "SettingButton") is { } settings)
-        {
-            settingClick = SettingsFold.Toggle(Host, settingClick, FoldPlaces.Below(settings.Transform.LocalPosition, FoldStep), settigAnimFinish);
-        }
+        settingClick = SettingsFold.ToggleBelowSettings(Host, settingClick, FoldStep, settigAnimFinish);
     }
 
     /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>

@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game;
 using Game.Clinic;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
@@ -49,7 +50,8 @@ public sealed class SelectionScript : Behaviour
     /// <summary>The music button's pictures on this screen.</summary>
     public static readonly SoundSprites Sprites = new(SoundOnSprite, SoundOffSprite);
 
-    private static readonly FoldPlaces Fold = new(new(300f, 450f, 0f), new(300f, 350f, 0f), new(300f, 250f, 0f));
+    // The fold's places are fixed where the screen sets its settings button, not read from the button.
+    private static readonly FoldPlaces Fold = FoldPlaces.Below(new Vector3(ClassicLayout.Settings, 0f), ClassicLayout.FoldStep);
 
     /// <summary>First frame: the effect player and the music button's picture (the music itself is left alone).</summary>
     protected override void Start()

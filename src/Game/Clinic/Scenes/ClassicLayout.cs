@@ -65,6 +65,9 @@ public static class ClassicLayout
     /// <summary>Where settings stands, with Home and music folded in under it.</summary>
     public static readonly Vector2 Settings = new(300f, 450f);
 
+    /// <summary>How far apart Home and music fold out below settings.</summary>
+    public const float FoldStep = 100f;
+
     /// <summary>The fold's buttons' size.</summary>
     public static readonly Vector2 FoldButton = new(110f, 110f);
 
