@@ -11,6 +11,18 @@ public static class ClinicLayout
     /// <summary>The pause button (top right, under the banner).</summary>
     public static readonly Vector2 PauseButton = new(840f, 300f);
 
+    /// <summary>The title on the pause card.</summary>
+    public static readonly Vector2 PauseTitle = new(0f, 120f);
+
+    /// <summary>The pause title's size.</summary>
+    public static readonly Vector2 PauseTitleSize = new(420f, 90f);
+
+    /// <summary>Resume on the pause card, left of Home.</summary>
+    public static readonly Vector2 Resume = new(-110f, -60f);
+
+    /// <summary>Home on the pause card.</summary>
+    public static readonly Vector2 PauseHome = new(110f, -60f);
+
     /// <summary>The round buttons' size.</summary>
     public static readonly Vector2 RoundButton = new(130f, 130f);
 

@@ -233,14 +233,24 @@ public static class ClinicScenePieces
         sound.OnClick.AddListener(() => tools.musicButton(soundImage));
         kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, tools.settingBtnClick, ClinicLayout.RoundButton);
         kit.Button(canvas, "PauseButton", "Shell/Buttons/pause", ClinicLayout.PauseButton, tools.PauseButtonClicked, ClinicLayout.RoundButton);
-        var panel = kit.Stretched(canvas, "PausePanel");
+        var (panel, card) = kit.DimmedCard(canvas, "PausePanel", "PauseCard", "Shell/Popups/panel-pause");
+        kit.Label(card, "Title", "Paused", ClinicLayout.PauseTitle, ClinicLayout.PauseTitleSize, 64f, ShellLook.White);
+        kit.Button(card, "ResumeButton", "Shell/Buttons/play", ClinicLayout.Resume, tools.ResumeButtonClicked, ClinicLayout.RoundButton);
+        kit.Button(card, "PauseHomeButton", "Shell/Buttons/home", ClinicLayout.PauseHome, tools.HomeButtonClick, ClinicLayout.RoundButton);
+        panel.SetActive(false);
+        tools.pausePanel = panel;
+    }
+
+    /// <summary>
+    /// A card over a dimmed screen, for the clinic's pause, settings and quit panels: the panel (which the caller hides
+    /// once the card's buttons are on it) and the card to put them on.
+    /// </summary>
+    public static (GameObject Panel, Transform Card) DimmedCard(this SceneKit kit, Transform canvas, string panelName, string cardName, string cardSprite)
+    {
+        var panel = kit.Stretched(canvas, panelName);
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
-        var card = kit.Image(panel, "PauseCard", "Shell/Popups/panel-pause", Vector2.Zero);
-        kit.Label(card.Transform, "Title", "Paused", new Vector2(0f, 120f), new Vector2(420f, 90f), 64f, ShellLook.White);
-        kit.Button(card.Transform, "ResumeButton", "Shell/Buttons/play", new Vector2(-110f, -60f), tools.ResumeButtonClicked, ClinicLayout.RoundButton);
-        kit.Button(card.Transform, "PauseHomeButton", "Shell/Buttons/home", new Vector2(110f, -60f), tools.HomeButtonClick, ClinicLayout.RoundButton);
-        panel.GameObject.SetActive(false);
-        tools.pausePanel = panel.GameObject;
+        var card = kit.Image(panel, cardName, cardSprite, Vector2.Zero);
+        return (panel.GameObject, card.Transform);
     }
 
     /// <summary>A button that waits hidden (its image off, so it takes no touch) until a rule shows it.</summary>
