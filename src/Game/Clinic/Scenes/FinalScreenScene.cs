@@ -23,7 +23,15 @@ public static class FinalScreenScene
         var glow = kit.FullScreenImage(canvas, "bgAlpha", "Clinic/Backgrounds/thanks", Color.White);
         glow.Enabled = false;
         var screen = kit.Context.Create("FinalController").AddComponent<FinalTextScript>();
-        var holder = kit.Group(canvas, "Patients", new Vector2(-480f, -120f), new Vector2(560f, 820f));
+        BuildPatients(kit, canvas, screen);
+        BuildPopup(kit, canvas);
+        screen.ParticlesEmit = kit.Sparkles(canvas, "ThanksSparkles", ThanksLayout.Sparkles);
+        BuildFinish(kit);
+    }
+
+    private static void BuildPatients(SceneKit kit, RectTransform canvas, FinalTextScript screen)
+    {
+        var holder = kit.Group(canvas, "Patients", ThanksLayout.Patient, ThanksLayout.PatientSize);
         screen.character = kit.Patients(holder, Vector2.Zero, IntroScene.PatientSprites);
         var blink = holder.GameObject.AddComponent<CharacterAnimInGameplay>();
         blink.character = screen.character;
@@ -31,15 +39,22 @@ public static class FinalScreenScene
         {
             BuildTreatedLook(kit, patient);
         }
+    }
 
-        var popup = kit.Picture(canvas, "TextPopup", "Clinic/Common/text-popup", new Vector2(1500f, 120f));
-        popup.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
-        kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -40f), new Vector2(900f, 290f), 54f, ShellLook.Ink);
-        var slide = TweenPosition.Add(popup.GameObject, new Vector3(1500f, 120f, 0f), new Vector3(360f, 120f, 0f), 0.5f);
+    // The popup waits off the screen until the background has faded in; the script starts its slide.
+    private static void BuildPopup(SceneKit kit, RectTransform canvas)
+    {
+        var popup = kit.Picture(canvas, "TextPopup", "Clinic/Common/text-popup", ThanksLayout.PopupAway);
+        popup.Transform.LocalScale = new Vector3(ThanksLayout.PopupScale, ThanksLayout.PopupScale, 1f);
+        kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, 54f, ShellLook.Ink);
+        var slide = TweenPosition.Add(popup.GameObject, new Vector3(ThanksLayout.PopupAway, 0f), new Vector3(ThanksLayout.PopupIn, 0f), 0.5f);
         slide.Ease = Ease.OutBack;
         slide.Enabled = false;
-        screen.ParticlesEmit = kit.Sparkles(canvas, "ThanksSparkles", new Vector2(-480f, 120f));
+    }
 
+    // The shell's finish popup, whose Done goes on to the between-level step, and its fade.
+    private static void BuildFinish(SceneKit kit)
+    {
         var shell = kit.Canvas("ShellCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder);
         var finish = LevelShell.BuildFinishPopUp(kit, shell);
         ClinicRoad.Configure(finish);
@@ -47,13 +62,12 @@ public static class FinalScreenScene
         LevelShell.BuildFade(kit, shell);
     }
 
-    // The patient picture is 560 x 820 with the face's centre at (0, 110): the nose plaster sits on the nose, the
-    // cheek plaster on the right cheek.
+    // Only the nose and the cheek treatments leave a plaster; the lips and the eyes heal without a mark.
     private static void BuildTreatedLook(SceneKit kit, Engine.Core.GameObject patient)
     {
         var look = patient.AddComponent<Game.Clinic.TreatedLook>();
-        var nose = kit.Picture(patient.Transform, "PlasterNose", "Clinic/Patients/plaster-nose", new Vector2(0f, 95f)).GameObject;
-        var cheek = kit.Picture(patient.Transform, "PlasterCheek", "Clinic/Patients/plaster-cheek", new Vector2(105f, 60f)).GameObject;
+        var nose = kit.Picture(patient.Transform, "PlasterNose", "Clinic/Patients/plaster-nose", ThanksLayout.NosePlaster).GameObject;
+        var cheek = kit.Picture(patient.Transform, "PlasterCheek", "Clinic/Patients/plaster-cheek", ThanksLayout.CheekPlaster).GameObject;
         look.marks = [nose, null, null, cheek];
     }
 }
