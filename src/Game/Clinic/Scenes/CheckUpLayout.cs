@@ -27,7 +27,34 @@ public static class CheckUpLayout
     /// <summary>The holder of the stethoscope monitor: its slide in from the right ends on the patient's right.</summary>
     public static readonly Vector2 MonitorHolder = new(640f, 390f);
 
-    /// <summary>The thermometer panel, and where it waits off the screen's left edge.</summary>
+    /// <summary>Where the monitor stands in its holder while the stethoscope listens.</summary>
+    public static readonly Vector2 MonitorIn = new(0f, -279f);
+
+    /// <summary>Where the monitor waits, off to the right, before and after.</summary>
+    public static readonly Vector2 MonitorAway = new(600f, -279f);
+
+    /// <summary>The holder's own size; only its position matters.</summary>
+    public static readonly Vector2 MonitorHolderSize = new(10f, 10f);
+
+    /// <summary>The sound wave on the monitor, left of the heart.</summary>
+    public static readonly Vector2 MonitorWave = new(-70f, 0f);
+
+    /// <summary>The beating heart on the monitor.</summary>
+    public static readonly Vector2 MonitorHeart = new(160f, 0f);
+
+    /// <summary>The readout's digits' size.</summary>
+    public static readonly Vector2 BpTextSize = new(180f, 80f);
+
+    /// <summary>The cuff's and the stethoscope's target zones.</summary>
+    public static readonly Vector2 ArmZone = new(140f, 140f);
+
+    /// <summary>The thermometer's target zone at the mouth.</summary>
+    public static readonly Vector2 MouthZone = new(120f, 100f);
+
+    /// <summary>The fill in the thermometer panel, a little above its middle.</summary>
+    public static readonly Vector2 ThermoFill = new(0f, 30f);
+
+    /// <summary>The thermometer panel.</summary>
     public static readonly Vector2 ThermoPanel = new(-620f, 60f);
 
     /// <summary>Where the thermometer panel waits.</summary>
@@ -36,7 +63,7 @@ public static class CheckUpLayout
     /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
     public const int BpStart = 80;
 
-    /// <summary>The tray bar under the three trays, and its width.</summary>
+    /// <summary>The tray bar under the three trays.</summary>
     public static readonly Vector2 TrayBar = new(2f, -383f);
 
     /// <summary>The tray bar's width.</summary>

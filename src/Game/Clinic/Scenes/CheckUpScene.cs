@@ -36,20 +36,20 @@ public static class CheckUpScene
     private static void BuildReadouts(SceneKit kit, Engine.Core.Transform stage)
     {
         var display = kit.Picture(stage, "BPDisplay", "Clinic/CheckUp/bp-display", CheckUpLayout.BpReadout);
-        var text = kit.Label(display.Transform, "BPText", CheckUpLayout.BpStart.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(180f, 80f), 60f, Color.FromHex("#6fd3aa"));
+        var text = kit.Label(display.Transform, "BPText", CheckUpLayout.BpStart.ToString(System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, CheckUpLayout.BpTextSize, 60f, Color.FromHex("#6fd3aa"));
         text.Enabled = false;
 
-        var holder = kit.Group(stage, "MonitorHolder", CheckUpLayout.MonitorHolder, new Vector2(10f, 10f));
-        var monitor = kit.Picture(holder, "SthethoscopeMachine", "Clinic/CheckUp/monitor", new Vector2(600f, -279f));
+        var holder = kit.Group(stage, "MonitorHolder", CheckUpLayout.MonitorHolder, CheckUpLayout.MonitorHolderSize);
+        var monitor = kit.Picture(holder, "SthethoscopeMachine", "Clinic/CheckUp/monitor", CheckUpLayout.MonitorAway);
         kit.Picture(monitor.Transform, "MonitorGlow", null, Vector2.Zero, shown: false);
-        kit.Picture(monitor.Transform, "Wave", "Common/stathescope-3", new Vector2(-70f, 0f));
-        kit.Picture(monitor.Transform, "Heart", "Common/stathescope-6", new Vector2(160f, 0f));
-        var slide = TweenPosition.Add(monitor.GameObject, new Vector3(600f, -279f, 0f), new Vector3(0f, -279f, 0f), 0.4f);
+        kit.Picture(monitor.Transform, "Wave", "Common/stathescope-3", CheckUpLayout.MonitorWave);
+        kit.Picture(monitor.Transform, "Heart", "Common/stathescope-6", CheckUpLayout.MonitorHeart);
+        var slide = TweenPosition.Add(monitor.GameObject, new Vector3(CheckUpLayout.MonitorAway, 0f), new Vector3(CheckUpLayout.MonitorIn, 0f), 0.4f);
         slide.Ease = Ease.OutBack;
         slide.Enabled = false;
 
         var back = kit.Picture(stage, "thermometerBack", "Clinic/CheckUp/thermometer-back", CheckUpLayout.ThermoPanelAway);
-        var fill = kit.Picture(back.Transform, "thermometerFill", "Clinic/CheckUp/thermometer-fill", new Vector2(0f, 30f));
+        var fill = kit.Picture(back.Transform, "thermometerFill", "Clinic/CheckUp/thermometer-fill", CheckUpLayout.ThermoFill);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0.1f;
@@ -59,10 +59,10 @@ public static class CheckUpScene
 
     private static void BuildTargets(SceneKit kit, Engine.Core.Transform stage)
     {
-        var bp = kit.Target(stage, "BpColl", CheckUpLayout.BpTarget, new Vector2(140f, 140f));
+        var bp = kit.Target(stage, "BpColl", CheckUpLayout.BpTarget, CheckUpLayout.ArmZone);
         bp.BpValue = CheckUpLayout.BpStart;
-        kit.Target(stage, "SthethColl", CheckUpLayout.StethTarget, new Vector2(140f, 140f));
-        var thermo = kit.Target(stage, "ThermometeColl", CheckUpLayout.ThermoTarget, new Vector2(120f, 100f));
+        kit.Target(stage, "SthethColl", CheckUpLayout.StethTarget, CheckUpLayout.ArmZone);
+        var thermo = kit.Target(stage, "ThermometeColl", CheckUpLayout.ThermoTarget, CheckUpLayout.MouthZone);
         thermo.thermometerFill = ClinicObjects.ImageOf(kit.Context.Host, "thermometerFill");
     }
 
