@@ -36,7 +36,7 @@ public static class CheekTreatmentScene
         BuildNeedlePanel(kit, canvas, tools);
         BuildBleachPanel(kit, canvas, tools);
         BuildFirstTools(kit, canvas, tools);
-        BuildWatch(kit, canvas);
+        kit.Watch(canvas, CheekLayout.Watch);
         kit.Hints(canvas, CheekLayout.Hints, shown: "ArrowHint");
         kit.Stars(canvas);
         kit.BuildDoneButtons(canvas, tools);
@@ -122,11 +122,5 @@ public static class CheekTreatmentScene
         kit.Mist(spray.Transform, CheekLayout.SprayNozzle);
         kit.Tray(layer, tools, "TissueBoxTrayCheek", "TissueMoveCheek", TrayLooks.Tissue, free: false);
         layer.GameObject.SetActive(false);
-    }
-
-    private static void BuildWatch(SceneKit kit, Transform canvas)
-    {
-        var watch = kit.Picture(canvas, "Watch", "Clinic/Common/watch", CheekLayout.Watch, shown: false);
-        kit.Picture(watch.Transform, "WatchHand", "Clinic/Common/watch-hand", ClinicLayout.WatchHand, shown: false);
     }
 }

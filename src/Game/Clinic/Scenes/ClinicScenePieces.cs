@@ -197,6 +197,13 @@ public static class ClinicScenePieces
         return image;
     }
 
+    /// <summary>The clock a step shows, hidden, while a medicine soaks in; its hand turns while it shows.</summary>
+    public static void Watch(this SceneKit kit, Transform parent, Vector2 position)
+    {
+        var watch = kit.Picture(parent, "Watch", "Clinic/Common/watch", position, shown: false);
+        kit.Picture(watch.Transform, "WatchHand", "Clinic/Common/watch-hand", ClinicLayout.WatchHand, shown: false);
+    }
+
     /// <summary>The eight hints (hidden unless named as shown), each bobbing between two points of the stage.</summary>
     public static void Hints(this SceneKit kit, Transform stage, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> places, params string[] shown)
     {

@@ -97,11 +97,18 @@ public static class ClinicTrayPieces
     }
 
     /// <summary>Binds a tray's begin-drag, drag and end-drag to the drag controller.</summary>
-    public static EventTrigger Bind(GameObject tray, TouchTools tools, Image image)
+    public static EventTrigger Bind(GameObject tray, TouchTools tools, Image image) =>
+        Bind(tray, tools, image, () => tools.Drag(image));
+
+    /// <summary>
+    /// Binds the drags that start on <paramref name="handle"/> (a tray, or a tool held for it) to the tray
+    /// <paramref name="image"/>: the drag controller picks it up and sets it down, and <paramref name="drag"/> moves it.
+    /// </summary>
+    public static EventTrigger Bind(GameObject handle, TouchTools tools, Image image, Action drag)
     {
-        var trigger = tray.GetComponent<EventTrigger>() ?? tray.AddComponent<EventTrigger>();
+        var trigger = handle.GetComponent<EventTrigger>() ?? handle.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(image));
-        trigger.Add(EventTriggerType.Drag, () => tools.Drag(image));
+        trigger.Add(EventTriggerType.Drag, drag);
         trigger.Add(EventTriggerType.EndDrag, () => tools.EndDrag(image));
         return trigger;
     }

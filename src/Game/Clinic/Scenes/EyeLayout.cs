@@ -11,6 +11,9 @@ public static class EyeLayout
     /// <summary>The eye's centre, round which the marker and the laser turn.</summary>
     public static readonly Vector2 Eye = new(20f, -10f);
 
+    /// <summary>The centre mark's own size; only its position matters.</summary>
+    public static readonly Vector2 CentreSize = new(10f, 10f);
+
     /// <summary>The four lashes the scissors cut, left to right.</summary>
     public static readonly Vector2[] Lashes = [new(-130f, -50f), new(-34f, -42f), new(75f, -23f), new(175f, 8f)];
 

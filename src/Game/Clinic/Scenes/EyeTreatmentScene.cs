@@ -33,7 +33,7 @@ public static class EyeTreatmentScene
         tools.EyesTools1 = markerPanel;
         tools.EyesTools2 = BuildLastPanel(kit, stage, tools);
         ClinicObjects.Find(kit.Context.Host, "LightColl")!.GetComponent<collisionDetect>()!.Tool1Show = markerPanel;
-        BuildWatch(kit, stage);
+        kit.Watch(stage, EyeLayout.Watch);
         kit.Hints(stage, EyeLayout.Hints, shown: "ArrowHint1");
         kit.Stars(stage);
         kit.BuildDoneButtons(canvas, tools);
@@ -42,7 +42,7 @@ public static class EyeTreatmentScene
 
     private static void BuildEyeTargets(SceneKit kit, Transform stage, TouchTools tools)
     {
-        kit.Group(stage, "Centre", EyeLayout.Eye, new Vector2(10f, 10f));
+        kit.Group(stage, "Centre", EyeLayout.Eye, EyeLayout.CentreSize);
         BuildArc(kit, stage, "MarkerMark", "Clinic/Eye/marker-arc", armed: true);
         BuildArc(kit, stage, "LazerEyesInjury", "Clinic/Eye/laser-arc", armed: false);
         kit.Target(stage, "CottonInjury", EyeLayout.Eye, EyeLayout.CottonZone, "Clinic/Eye/cotton-wash", armed: false, shown: false);
@@ -138,14 +138,13 @@ public static class EyeTreatmentScene
         laser.Transform.LocalEulerAngles = new Vector3(0f, 0f, EyeLayout.LaserTilt);
         var beam = kit.Picture(laser.Transform, "LazerLightEyes", "Clinic/Tools/laser-beam", EyeLayout.LaserBeam, shown: false);
         ClinicScenePieces.Trigger(beam.GameObject, EyeLayout.LaserBeamZone, EyeLayout.LaserBeamTip);
-        var laserDrag = laser.GameObject.AddComponent<EventTrigger>();
-        laserDrag.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(laserTray));
-        laserDrag.Add(EventTriggerType.Drag, () =>
+        ClinicTrayPieces.Bind(laser.GameObject, tools, laserTray, BurnWhileMoving);
+
+        void BurnWhileMoving()
         {
             tools.Drag(laserTray);
             tools.LazerDrag(laser);
-        });
-        laserDrag.Add(EventTriggerType.EndDrag, () => tools.EndDrag(laserTray));
+        }
     }
 
     private static GameObject BuildLastPanel(SceneKit kit, Transform stage, TouchTools tools)
@@ -159,11 +158,5 @@ public static class EyeTreatmentScene
         kit.Picture(brow.Transform, "BrowPencil", "Clinic/Tools/brow-pencil", Vector2.Zero, shown: false);
         layer.GameObject.SetActive(false);
         return layer.GameObject;
-    }
-
-    private static void BuildWatch(SceneKit kit, Transform stage)
-    {
-        var watch = kit.Picture(stage, "Watch", "Clinic/Common/watch", EyeLayout.Watch, shown: false);
-        kit.Picture(watch.Transform, "WatchHand", "Clinic/Common/watch-hand", ClinicLayout.WatchHand, shown: false);
     }
 }

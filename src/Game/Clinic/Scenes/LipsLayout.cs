@@ -31,6 +31,24 @@ public static class LipsLayout
     /// </summary>
     public static readonly Vector2[] Injections = [new(-30f, -70f), new(168f, -15f), new(42f, -6f)];
 
+    /// <summary>An injection spot's zone.</summary>
+    public static readonly Vector2 InjectionZone = new(80f, 80f);
+
+    /// <summary>A contact spot's zone: small, so each counts one touch of a tool's working end.</summary>
+    public static readonly Vector2 SpotZone = new(26f, 26f);
+
+    /// <summary>The chip stick's working end, at the left of its picture.</summary>
+    public static readonly Vector2 ChipStickTip = new(-92f, 0f);
+
+    /// <summary>The wax machine's working end, at the left of its picture.</summary>
+    public static readonly Vector2 WaxMachineTip = new(-96f, 0f);
+
+    /// <summary>The zone of a world tool's working end.</summary>
+    public static readonly Vector2 TipZone = new(34f, 34f);
+
+    /// <summary>A world tool's zone when its picture is missing.</summary>
+    public static readonly Vector2 WorldToolZone = new(240f, 60f);
+
     /// <summary>The fourteen contact spots: seven along the upper lip, seven along the lower one.</summary>
     public static Vector2 Spot(int n)
     {

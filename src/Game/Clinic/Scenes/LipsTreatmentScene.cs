@@ -60,12 +60,12 @@ public static class LipsTreatmentScene
         Size(kit.Target(stage, "Wax", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/wax", armed: false, shown: false).GameObject);
         for (var n = 1; n <= LipsRules.SpotCount; n++)
         {
-            kit.Target(stage, LipsRules.Spot(n), LipsLayout.Spot(n), new Vector2(26f, 26f));
+            kit.Target(stage, LipsRules.Spot(n), LipsLayout.Spot(n), LipsLayout.SpotZone);
         }
 
         for (var i = 0; i < LipsLayout.Injections.Length; i++)
         {
-            kit.Target(stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], new Vector2(80f, 80f), armed: i == 0);
+            kit.Target(stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], LipsLayout.InjectionZone, armed: i == 0);
         }
     }
 
@@ -108,8 +108,8 @@ public static class LipsTreatmentScene
         mask2.SetActive(false);
         tools.Mask2 = mask2;
         // The two rest points are close, so the chip stick (used first) lies above the wax machine waiting under it.
-        WorldTool(kit, host, "ChipStickTray", "Clinic/Lips/chip-stick", ToolMove.ChipStickRest, "ChipImage", new Vector2(-92f, 0f), 3);
-        WorldTool(kit, host, "WaxMachineTray", "Clinic/Lips/wax-machine", ToolMove.WaxMachineRest, "WaxImage", new Vector2(-96f, 0f), 2);
+        WorldTool(kit, host, "ChipStickTray", "Clinic/Lips/chip-stick", ToolMove.ChipStickRest, "ChipImage", LipsLayout.ChipStickTip, 3);
+        WorldTool(kit, host, "WaxMachineTray", "Clinic/Lips/wax-machine", ToolMove.WaxMachineRest, "WaxImage", LipsLayout.WaxMachineTip, 2);
     }
 
     private static GameObject Mask(SceneKit kit, string name, string group, Vector3 at)
@@ -132,12 +132,12 @@ public static class LipsTreatmentScene
         renderer.Sprite = LipsRules.PixelSprite(host, sprite);
         renderer.SortingOrder = order;
         renderer.Enabled = false;
-        var size = renderer.Sprite?.Size ?? new Vector2(240f, 60f);
+        var size = renderer.Sprite?.Size ?? LipsLayout.WorldToolZone;
         ClinicScenePieces.Trigger(obj, size);
         obj.AddComponent<ToolMove>();
         var end = kit.Context.Create(tipName, obj.Transform);
         end.Transform.LocalPosition = new Vector3(tip, 0f);
-        ClinicScenePieces.Trigger(end, new Vector2(34f, 34f));
+        ClinicScenePieces.Trigger(end, LipsLayout.TipZone);
     }
 
     // Particle sizes and speeds are in world units, which in this scene are canvas units.

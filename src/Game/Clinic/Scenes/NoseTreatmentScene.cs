@@ -102,9 +102,9 @@ public static class NoseTreatmentScene
     {
         var boneTray = kit.Tray(view, tools, "BoneAngleTray", "boneAngle", TrayLooks.BoneTool, free: false);
         var boneTool = boneTray.Transform.GetChild(0).GameObject.GetComponent<Image>()!;
-        var turning = boneTool.GameObject.AddComponent<EventTrigger>();
-        turning.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(boneTray));
-        turning.Add(EventTriggerType.Drag, () =>
+        ClinicTrayPieces.Bind(boneTool.GameObject, tools, boneTray, TurnOrMove);
+
+        void TurnOrMove()
         {
             if (boneTray.GameObject.CompareTag(Rules.Fx.Locked) && boneTool.Enabled)
             {
@@ -114,8 +114,7 @@ public static class NoseTreatmentScene
             {
                 tools.Drag(boneTray);
             }
-        });
-        turning.Add(EventTriggerType.EndDrag, () => tools.EndDrag(boneTray));
+        }
     }
 
     private static GameObject BuildSecondTools(SceneKit kit, Transform stage, TouchTools tools)
