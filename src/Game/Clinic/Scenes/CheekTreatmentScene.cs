@@ -37,10 +37,7 @@ public static class CheekTreatmentScene
         BuildBleachPanel(kit, canvas, tools);
         BuildFirstTools(kit, canvas, tools);
         kit.Watch(canvas, CheekLayout.Watch);
-        kit.Hints(canvas, CheekLayout.Hints, shown: "ArrowHint");
-        kit.Stars(canvas);
-        kit.BuildDoneButtons(canvas, tools);
-        kit.BuildFade();
+        kit.BuildTreatmentEnd(canvas, canvas, tools, CheekLayout.Hints, "ArrowHint");
     }
 
     // Targets catch touches where they lie, so the ones that only wait for a tool come before everything that is

@@ -82,6 +82,18 @@ public static class ClinicScenePieces
         kit.Buttons(canvas, tools);
     }
 
+    /// <summary>
+    /// What a treatment ends its build with, so that it lies over everything else: the hints on the stage (one of them
+    /// shown from the start), the star burst, the done, settings and pause buttons and the fade.
+    /// </summary>
+    public static void BuildTreatmentEnd(this SceneKit kit, Transform stage, Transform canvas, TouchTools tools, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> hints, string shownHint)
+    {
+        kit.Hints(stage, hints, shownHint);
+        kit.Stars(stage);
+        kit.BuildDoneButtons(canvas, tools);
+        kit.BuildFade();
+    }
+
     /// <summary>The shell's fade on a canvas of its own above everything, last in every clinic screen.</summary>
     public static void BuildFade(this SceneKit kit) =>
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));

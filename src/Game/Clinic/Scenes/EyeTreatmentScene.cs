@@ -34,10 +34,7 @@ public static class EyeTreatmentScene
         tools.EyesTools2 = BuildLastPanel(kit, stage, tools);
         ClinicObjects.Find(kit.Context.Host, "LightColl")!.GetComponent<collisionDetect>()!.Tool1Show = markerPanel;
         kit.Watch(stage, EyeLayout.Watch);
-        kit.Hints(stage, EyeLayout.Hints, shown: "ArrowHint1");
-        kit.Stars(stage);
-        kit.BuildDoneButtons(canvas, tools);
-        kit.BuildFade();
+        kit.BuildTreatmentEnd(stage, canvas, tools, EyeLayout.Hints, "ArrowHint1");
     }
 
     private static void BuildEyeTargets(SceneKit kit, Transform stage, TouchTools tools)

@@ -30,10 +30,7 @@ public static class NoseTreatmentScene
         tools.ToolsLayer1 = BuildFirstTools(kit, stage, tools);
         tools.ToolsLayer2 = BuildSecondTools(kit, stage, tools);
         zoom.Transform.SetAsLastSibling();
-        kit.Hints(stage, NoseLayout.Hints, shown: "ArrowHint");
-        kit.Stars(stage);
-        kit.BuildDoneButtons(canvas, tools);
-        kit.BuildFade();
+        kit.BuildTreatmentEnd(stage, canvas, tools, NoseLayout.Hints, "ArrowHint");
     }
 
     private static void BuildFaceLayers(SceneKit kit, Transform stage)
