@@ -22,14 +22,8 @@ public static class MenuMoves
         action();
     }
 
-    /// <summary>One blink: the closed-eye picture shows for 0.3 s after half a second.</summary>
-    public static IEnumerator Blink(GameHost host, string eyesName)
-    {
-        yield return new WaitForSeconds(0.5f);
-        ClinicObjects.SetImage(ClinicObjects.Find(host, eyesName), true);
-        yield return new WaitForSeconds(0.3f);
-        ClinicObjects.SetImage(ClinicObjects.Find(host, eyesName), false);
-    }
+    /// <summary>One blink of the named closed-eye picture.</summary>
+    public static IEnumerator Blink(GameHost host, string eyesName) => PatientBlink.Blink(() => ClinicObjects.ImageOf(host, eyesName));
 
     /// <summary>
     /// The loading panel, a medium rectangle half a second later and an interstitial after another half; two seconds
