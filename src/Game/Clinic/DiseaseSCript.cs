@@ -70,16 +70,10 @@ public sealed class DiseaseSCript : Behaviour
     /// <summary>Types the complaint while the typewriter runs.</summary>
     protected override void Update()
     {
-        if (!textAnimBool)
+        if (textAnimBool)
         {
-            return;
-        }
-
-        timeElapsed += Time.DeltaTime * 5f;
-        var shown = GetWords(StaticVariables.randomBodyPart == 1 ? fullText1 : fullText2, timeElapsed * wordsPerSecond);
-        if (_text is not null)
-        {
-            _text.Value = shown;
+            timeElapsed = TypewriterText.Advance(timeElapsed, Time.DeltaTime);
+            TypewriterText.Show(_text, GetWords(StaticVariables.randomBodyPart == 1 ? fullText1 : fullText2, timeElapsed * wordsPerSecond));
         }
     }
 
