@@ -30,7 +30,7 @@ public static class ClassicSelectionScene
         BuildTreatmentCards(kit, canvas, screen);
         BuildCornerButtons(kit, canvas, screen);
         kit.BuildFade();
-        kit.Context.Create("MenuCues").AddComponent<MenuCues>()
+        kit.Cues()
             .Add(0f, 0f, screen.TweenInstantiate)
             .Add(0f, 0f, screen.TweenInstantiate2)
             .Add(1.2f, 2.5f, screen.eyeCloseAnimation);

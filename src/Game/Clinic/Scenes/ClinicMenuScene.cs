@@ -34,7 +34,7 @@ public static class ClinicMenuScene
         menu.quitPanel = BuildQuit(kit, canvas, menu);
         menu.loadingPanel = LoadingPanel.Build(kit, canvas, "LoadingPanel", "Opening the waiting room...");
         kit.BuildFade();
-        kit.Context.Create("MenuCues").AddComponent<MenuCues>()
+        kit.Cues()
             .Add(0.2f, 0f, menu.SurgeryAnimation)
             .Add(1.1f, 3.4f, menu.eyeCloseAnimation1)
             .Add(2.3f, 3.4f, menu.eyeCloseAnimation2);
@@ -62,7 +62,7 @@ public static class ClinicMenuScene
         drive.Delay = 0.3f;
         drive.SetOnFinished(Arrived);
         holder.LocalPosition = start;
-        kit.Context.Create("AmbulanceLights").AddComponent<MenuCues>().Add(2.5f, 0.9f, menu.AmubulanceAnimation);
+        kit.Cues("AmbulanceLights").Add(2.5f, 0.9f, menu.AmubulanceAnimation);
 
         void Arrived()
         {

@@ -51,6 +51,9 @@ public static class ClinicScenePieces
         return canvas;
     }
 
+    /// <summary>The menu's own clock, on an object of its own, for the cues the menu then adds.</summary>
+    public static MenuCues Cues(this SceneKit kit, string name = "MenuCues") => kit.Context.Create(name).AddComponent<MenuCues>();
+
     /// <summary>The "BackgroundMusic" source with the clinic's tune; it waits for a menu to start it.</summary>
     public static void Music(this SceneKit kit)
     {

@@ -43,7 +43,7 @@ public static class LevelSelectionScene
         BuildSettings(kit, canvas, screen);
         screen.loadingPanel = LoadingPanel.Build(kit, canvas, "LoadingPanel", "Calling the patient in...");
         kit.BuildFade();
-        kit.Context.Create("MenuCues").AddComponent<MenuCues>().Add(1.5f, 2.5f, screen.eyeCloseAnimation);
+        kit.Cues().Add(1.5f, 2.5f, screen.eyeCloseAnimation);
     }
 
     // Patients stand on their feet (bottom pivots) and slide in from the left; the first walks in as the screen opens
