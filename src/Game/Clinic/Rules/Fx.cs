@@ -227,6 +227,31 @@ public static class Fx
         }
     });
 
+    /// <summary>Switches X's image on or off.</summary>
+    public static RuleEffect SetImage(Subject x, bool on) => new($"{(on ? "show" : "hide")} {x}'s image", c => ClinicObjects.SetImage(x.Resolve(c), on));
+
+    /// <summary>Switches the image of X's first child (a tool's picture on its tray, a tool's tip) on or off.</summary>
+    public static RuleEffect FirstChildImage(Subject x, bool on) => new($"the image of {x}'s first child {(on ? "on" : "off")}", c =>
+    {
+        if (x.Resolve(c)?.Transform is { ChildCount: > 0 } obj)
+        {
+            ClinicObjects.SetImage(obj.GetChild(0).GameObject, on);
+        }
+    });
+
+    /// <summary>Shows the soak-in watch and starts its hand turning, or stops it and hides the watch again.</summary>
+    public static RuleEffect Timer(bool start) => new(start ? "timer display start" : "timer display end", c =>
+    {
+        if (start)
+        {
+            ClinicTimer.Start(c.Owner.Host);
+        }
+        else
+        {
+            ClinicTimer.End(c.Owner.Host);
+        }
+    });
+
     /// <summary>Sets a flag or a value of the step state.</summary>
     public static RuleEffect Set(string description, Action change) => new(description, _ => change());
 
