@@ -86,7 +86,7 @@ public static class CheekRules
                 notDone: [FadeToStep(Subject.Target, StepValue.WaterDropsAlpha), FadeToStep(Subject.Named("LiquidPaste"), StepValue.BleechPasteAlpha)],
                 done:
                 [
-                    DisableOwnCollider, FadeTo(Subject.Target, 1f, 0f), ToolChildActive(false), StopSource("SpraySound"),
+                    DisableOwnCollider, FadeTo(Subject.Target, 1f, 0f), FirstChildActive(Subject.Tool, false), StopSource("SpraySound"),
                     Lock(Subject.Tool), CentreAnchors(Subject.Tool), Glide(Subject.Tool, 15f, -360f),
                     Start(nameof(collisionDetect.ToolMoveBack), Subject.Tool),
                     HintOff("ArrowHint"), Bob("ArrowHint", new(240f, -275f), new(240f, -295f)), BobOff("ArrowHint"),
@@ -153,14 +153,6 @@ public static class CheekRules
         {
             image.Enabled = true;
             image.CrossFadeAlpha(1f, seconds, true);
-        }
-    });
-
-    private static RuleEffect ToolChildActive(bool on) => new($"{(on ? "activate" : "deactivate")} the tool's first child", c =>
-    {
-        if (c.Tool?.Transform is { ChildCount: > 0 } tool)
-        {
-            tool.GetChild(0).GameObject.SetActive(on);
         }
     });
 

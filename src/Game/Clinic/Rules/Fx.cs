@@ -239,6 +239,15 @@ public static class Fx
         }
     });
 
+    /// <summary>Activates or deactivates X's first child (a spray's mist, which is the spray tool's first child).</summary>
+    public static RuleEffect FirstChildActive(Subject x, bool on) => new($"{(on ? "activate" : "deactivate")} {x}'s first child", c =>
+    {
+        if (x.Resolve(c)?.Transform is { ChildCount: > 0 } obj)
+        {
+            obj.GetChild(0).GameObject.SetActive(on);
+        }
+    });
+
     /// <summary>Shows the soak-in watch and starts its hand turning, or stops it and hides the watch again.</summary>
     public static RuleEffect Timer(bool start) => new(start ? "timer display start" : "timer display end", c =>
     {
