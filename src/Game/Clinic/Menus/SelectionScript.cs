@@ -68,7 +68,7 @@ public sealed class SelectionScript : Behaviour
     {
         var first = !CloudMove1;
         CloudMove1 = true;
-        Pass("Cloud", first ? new(-600f, 310f, 0f) : new(-600f, -200f, 0f), first ? new(600f, 310f, 0f) : new(600f, -200f, 0f), first ? 20f : 10f, DestroyCloud);
+        Pass("Cloud", first ? ClassicLayout.Cloud : ClassicLayout.CloudLow, first ? 20f : 10f, DestroyCloud);
     }
 
     /// <summary>The second cloud's pass, the other way: first at y 36 over 13 s, later at y −300 over 7 s.</summary>
@@ -76,7 +76,7 @@ public sealed class SelectionScript : Behaviour
     {
         var first = !CloudMove2;
         CloudMove2 = true;
-        Pass("Cloud2", first ? new(600f, 36f, 0f) : new(600f, -300f, 0f), first ? new(-600f, 36f, 0f) : new(-600f, -300f, 0f), first ? 13f : 7f, DestroyCloud2);
+        Pass("Cloud2", first ? ClassicLayout.Cloud2 : ClassicLayout.Cloud2Low, first ? 13f : 7f, DestroyCloud2);
     }
 
     /// <summary>The first cloud's pass has ended: the next starts half a second later.</summary>
@@ -163,14 +163,15 @@ public sealed class SelectionScript : Behaviour
     /// <summary>One blink of the first patient.</summary>
     public void eyeCloseAnimation() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture)));
 
-    private void Pass(string name, Vector3 from, Vector3 to, float seconds, Action finished)
+    // A pass crosses the screen from its start to the same height on the other side.
+    private void Pass(string name, Vector2 start, float seconds, Action finished)
     {
         if (ClinicObjects.Find(Host, name) is not { } cloud)
         {
             return;
         }
 
-        var tween = TweenPosition.Add(cloud, from, to, seconds);
+        var tween = TweenPosition.Add(cloud, new Vector3(start, 0f), new Vector3(-start.X, start.Y, 0f), seconds);
         tween.SetOnFinished(finished);
         tween.ResetToBeginning();
         tween.PlayForward();

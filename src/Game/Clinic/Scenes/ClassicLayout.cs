@@ -17,19 +17,21 @@ public static class ClassicLayout
     /// <summary>Where the second, smaller cloud starts its first pass.</summary>
     public static readonly Vector2 Cloud2 = new(600f, 36f);
 
+    /// <summary>Where the first cloud starts its later passes, low and fast.</summary>
+    public static readonly Vector2 CloudLow = new(-600f, -200f);
+
+    /// <summary>Where the second cloud starts its later passes.</summary>
+    public static readonly Vector2 Cloud2Low = new(600f, -300f);
+
     /// <summary>The second cloud is the far one.</summary>
     public const float Cloud2Scale = 0.7f;
 
     /// <summary>The check-up's level badge.</summary>
     public static readonly Vector2 LevelBadge = new(-420f, -40f);
-
-    /// <summary>The level badge's size.</summary>
     public static readonly Vector2 LevelBadgeSize = new(300f, 300f);
 
     /// <summary>The patient's face on the badge.</summary>
     public static readonly Vector2 BadgeFace = new(0f, 10f);
-
-    /// <summary>The face's size.</summary>
     public static readonly Vector2 BadgeFaceSize = new(190f, 280f);
 
     /// <summary>How far the badge rocks either way, in degrees.</summary>
@@ -37,8 +39,6 @@ public static class ClassicLayout
 
     /// <summary>The badge's label under it.</summary>
     public static readonly Vector2 BadgeLabel = new(-420f, -240f);
-
-    /// <summary>The badge label's size.</summary>
     public static readonly Vector2 BadgeLabelSize = new(400f, 90f);
 
     /// <summary>How many stars sparkle when the badge is pressed.</summary>
@@ -47,19 +47,15 @@ public static class ClassicLayout
     /// <summary>The circle the sparkle's stars start in.</summary>
     public const float SparkleRadius = 0.6f;
 
-    /// <summary>A treatment card's size.</summary>
+    /// <summary>The treatment cards' size; <see cref="Card"/> places them.</summary>
     public static readonly Vector2 CardSize = new(280f, 250f);
 
     /// <summary>The treatment's icon on a card, above its label.</summary>
     public static readonly Vector2 CardIcon = new(0f, 25f);
-
-    /// <summary>The card icon's size.</summary>
     public static readonly Vector2 CardIconSize = new(150f, 150f);
 
     /// <summary>The label on a card.</summary>
     public static readonly Vector2 CardLabel = new(0f, -80f);
-
-    /// <summary>The card label's size.</summary>
     public static readonly Vector2 CardLabelSize = new(240f, 70f);
 
     /// <summary>Where settings stands, with Home and music folded in under it.</summary>
@@ -67,8 +63,6 @@ public static class ClassicLayout
 
     /// <summary>How far apart Home and music fold out below settings.</summary>
     public const float FoldStep = 100f;
-
-    /// <summary>The fold's buttons' size.</summary>
     public static readonly Vector2 FoldButton = new(110f, 110f);
 
     /// <summary>The treatment card <paramref name="i"/> (0 to 3): two to a row, the first row on top.</summary>

@@ -13,8 +13,6 @@ public static class ClinicLayout
 
     /// <summary>The title on the pause card.</summary>
     public static readonly Vector2 PauseTitle = new(0f, 120f);
-
-    /// <summary>The pause title's size.</summary>
     public static readonly Vector2 PauseTitleSize = new(420f, 90f);
 
     /// <summary>Resume on the pause card, left of Home.</summary>

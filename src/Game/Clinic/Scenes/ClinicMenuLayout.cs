@@ -20,14 +20,10 @@ public static class ClinicMenuLayout
 
     /// <summary>The letter on its tile.</summary>
     public static readonly Vector2 Letter = new(0f, 4f);
-
-    /// <summary>The letter's size.</summary>
     public static readonly Vector2 LetterSize = new(120f, 120f);
 
     /// <summary>Where the ambulance stops.</summary>
     public static readonly Vector2 AmbulanceStop = SceneKit.Screen(960f, 470f);
-
-    /// <summary>The ambulance's size.</summary>
     public static readonly Vector2 AmbulanceSize = new(520f, 300f);
 
     /// <summary>How far left of the screen the ambulance starts its drive.</summary>
@@ -51,28 +47,22 @@ public static class ClinicMenuLayout
     /// <summary>Quit, at the bottom row's left.</summary>
     public static readonly Vector2 Quit = SceneKit.Screen(130f, LinkRowY);
 
-    /// <summary>The settings card's title's size.</summary>
+    /// <summary>The settings card's title, at the shell's pause title place.</summary>
     public static readonly Vector2 CardTitleSize = new(420f, 90f);
 
     /// <summary>The classic rooms pill on the settings card.</summary>
     public static readonly Vector2 ClassicRooms = new(0f, -140f);
-
-    /// <summary>The pill's size.</summary>
     public static readonly Vector2 ClassicRoomsSize = new(460f, 120f);
 
     /// <summary>The pill's label.</summary>
     public static readonly Vector2 ClassicRoomsLabel = new(0f, 6f);
-
-    /// <summary>The pill label's size.</summary>
     public static readonly Vector2 ClassicRoomsLabelSize = new(420f, 90f);
 
     /// <summary>The settings card's close button, at its top right corner.</summary>
     public static readonly Vector2 SettingsClose = new(330f, 250f);
-
-    /// <summary>The close button's size.</summary>
     public static readonly Vector2 SettingsCloseSize = new(110f, 110f);
 
-    /// <summary>The quit card's question's size.</summary>
+    /// <summary>The quit card's question, at the shell's exit title place.</summary>
     public static readonly Vector2 QuestionSize = new(440f, 90f);
 
     /// <summary>Link button <paramref name="i"/> on the bottom row.</summary>

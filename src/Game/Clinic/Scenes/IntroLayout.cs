@@ -17,8 +17,6 @@ public static class IntroLayout
 
     /// <summary>Where the patient settles.</summary>
     public static readonly Vector2 PatientStands = new(-123f, -349f);
-
-    /// <summary>The patient picture's size.</summary>
     public static readonly Vector2 PatientSize = new(560f, 820f);
 
     /// <summary>Where the speech popup opens.</summary>
@@ -29,8 +27,6 @@ public static class IntroLayout
 
     /// <summary>The complaint's text on the popup.</summary>
     public static readonly Vector2 Complaint = new(0f, -30f);
-
-    /// <summary>The complaint text's size.</summary>
     public static readonly Vector2 ComplaintSize = new(820f, 250f);
 
     /// <summary>Where Next waits below the screen; it stands on this point (bottom pivot).</summary>

@@ -28,8 +28,6 @@ public static class SelectionLayout
 
     /// <summary>The treatment's title on its popup.</summary>
     public static readonly Vector2 PopupTitle = new(110f, -10f);
-
-    /// <summary>The popup title's size.</summary>
     public static readonly Vector2 PopupTitleSize = new(460f, 150f);
 
     /// <summary>Where a complaint stands when shown, under the popup.</summary>
@@ -43,8 +41,6 @@ public static class SelectionLayout
 
     /// <summary>The complaint's text on its ribbon.</summary>
     public static readonly Vector2 ComplaintText = new(0f, 8f);
-
-    /// <summary>The complaint text's size.</summary>
     public static readonly Vector2 ComplaintTextSize = new(760f, 100f);
 
     /// <summary>The arrow to the patient before.</summary>
@@ -52,14 +48,10 @@ public static class SelectionLayout
 
     /// <summary>The arrow to the next patient.</summary>
     public static readonly Vector2 RightArrow = new(20f, -60f);
-
-    /// <summary>The arrows' size.</summary>
     public static readonly Vector2 ArrowSize = new(150f, 150f);
 
     /// <summary>The big Play under the popup.</summary>
     public static readonly Vector2 Play = new(420f, -370f);
-
-    /// <summary>Play's size.</summary>
     public static readonly Vector2 PlaySize = new(260f, 260f);
 
     /// <summary>Home and music fold out 100 apart under settings, so they are a little smaller than the round buttons.</summary>

@@ -10,8 +10,6 @@ public static class ThanksLayout
 {
     /// <summary>The treated patient.</summary>
     public static readonly Vector2 Patient = new(-480f, -120f);
-
-    /// <summary>The patient picture's size.</summary>
     public static readonly Vector2 PatientSize = new(560f, 820f);
 
     /// <summary>The nose plaster on the patient picture, whose face's centre is at (0, 110).</summary>
@@ -34,7 +32,5 @@ public static class ThanksLayout
 
     /// <summary>The thanks on the popup.</summary>
     public static readonly Vector2 Thanks = new(0f, -40f);
-
-    /// <summary>The thanks' size.</summary>
     public static readonly Vector2 ThanksSize = new(900f, 290f);
 }
