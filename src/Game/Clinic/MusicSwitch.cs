@@ -57,6 +57,14 @@ public static class MusicSwitch
         }
     }
 
+    /// <summary>A menu's music button: flips the switch, plays or pauses the music by it and shows it on the button.</summary>
+    public static void Toggle(GameHost host, Image? button, SoundSprites sprites)
+    {
+        var on = Flip(host.Store);
+        Play(host, on);
+        Show(button, on, sprites);
+    }
+
     /// <summary>Shows the switch on a music button.</summary>
     public static void Show(Image? button, bool on, SoundSprites sprites) => button?.LoadSprite(on ? sprites.On : sprites.Off);
 }

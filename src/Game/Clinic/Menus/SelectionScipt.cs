@@ -120,9 +120,7 @@ public sealed class SelectionScipt : Behaviour
     public void musicButton(GameObject? obj)
     {
         MSState?.audioClipSound(0, 0f);
-        var on = MusicSwitch.Flip(Store);
-        MusicSwitch.Play(Host, on);
-        MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, TouchTools.Sprites);
+        MusicSwitch.Toggle(Host, ClinicObjects.ImageOf(Host, "SoundButton"), TouchTools.Sprites);
     }
 
     /// <summary>Settings: Home and the music button fold out below it, or back in; it rests until they stand.</summary>

@@ -94,12 +94,7 @@ public sealed class SelectionScript : Behaviour
     }
 
     /// <summary>Music on or off, shown on the given image.</summary>
-    public void musicButton(Image? image)
-    {
-        var on = MusicSwitch.Flip(Store);
-        MusicSwitch.Play(Host, on);
-        MusicSwitch.Show(image, on, Sprites);
-    }
+    public void musicButton(Image? image) => MusicSwitch.Toggle(Host, image, Sprites);
 
     /// <summary>Settings: Home and the music button fold out at fixed places, or back in.</summary>
     public void settingBtnClick() => settingClick = SettingsFold.Toggle(Host, settingClick, Fold, settigAnimFinish);
