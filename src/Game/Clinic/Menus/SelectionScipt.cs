@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Core;
+using Engine.Storage;
 using Engine.Tweening;
 using Game;
 using Game.Clinic;
@@ -137,7 +138,7 @@ public sealed class SelectionScipt : Behaviour
     public void SoundButton()
     {
         MSState?.audioClipSound(0, 0f);
-        Store.SetInt(SoundKey, Store.GetInt(SoundKey) == 0 ? 1 : 0);
+        FlipSound(Store);
     }
 
     /// <summary>Back to the clinic title, which brings its own music.</summary>
@@ -149,6 +150,9 @@ public sealed class SelectionScipt : Behaviour
 
     /// <summary>One blink of the shown patient.</summary>
     public void eyeCloseAnimation() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose" + Number(characterNo)));
+
+    /// <summary>Flips the stored sound switch of both patient selections: 0 becomes 1, anything else 0.</summary>
+    public static void FlipSound(IKeyValueStore store) => store.SetInt(SoundKey, store.GetInt(SoundKey) == 0 ? 1 : 0);
 
     private void Swap(int step)
     {

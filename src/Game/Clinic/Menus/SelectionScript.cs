@@ -106,7 +106,7 @@ public sealed class SelectionScript : Behaviour
     public void SoundButton()
     {
         MSState?.audioClipSound(0, 0f);
-        Store.SetInt(SelectionScipt.SoundKey, Store.GetInt(SelectionScipt.SoundKey) == 0 ? 1 : 0);
+        SelectionScipt.FlipSound(Store);
     }
 
     /// <summary>Back to the clinic title, which brings its own music.</summary>
