@@ -24,25 +24,21 @@ public static class ClinicTrayPieces
     /// </summary>
     public static Image Tray(this SceneKit kit, Transform layer, TouchTools tools, string name, string toolName, ToolTrayLook look, bool free)
     {
-        var tray = kit.Image(layer, name, look.TraySprite, Vector2.Zero);
-        Home(tray, name, free);
+        var tray = kit.HomedTray(layer, tools, name, look.TraySprite, free);
         // The tool picture takes touches (they reach the tray's handlers), so a tray whose own picture gave way to
         // its tool can still be dragged by its tool, as the knife is while it cuts.
         var tool = kit.Picture(tray.Transform, toolName, look.ToolSprite, look.ToolOffset, shown: false);
         tool.RaycastTarget = true;
         tool.Transform.LocalScale = new Vector3(look.ToolScale);
         ClinicScenePieces.Trigger(tool.GameObject, look.Collider, look.ColliderOffset);
-        Bind(tray.GameObject, tools, tray);
         return tray;
     }
 
     /// <summary>A tray that is its own tool, at its home with its trigger collider, bound to the drag controller.</summary>
     public static Image SelfTray(this SceneKit kit, Transform layer, TouchTools tools, string name, SelfTrayLook look, bool free)
     {
-        var tray = kit.Image(layer, name, look.Sprite, Vector2.Zero);
-        Home(tray, name, free);
+        var tray = kit.HomedTray(layer, tools, name, look.Sprite, free);
         ClinicScenePieces.Trigger(tray.GameObject, look.Collider, look.ColliderOffset);
-        Bind(tray.GameObject, tools, tray);
         return tray;
     }
 
@@ -72,8 +68,7 @@ public static class ClinicTrayPieces
     /// </summary>
     public static Image SyringeTray(this SceneKit kit, Transform layer, TouchTools tools, string name, string toolName, bool free, string plungerName = "inject3")
     {
-        var tray = kit.Image(layer, name, "Clinic/Tools/syringe-tray", Vector2.Zero);
-        Home(tray, name, free);
+        var tray = kit.HomedTray(layer, tools, name, "Clinic/Tools/syringe-tray", free);
         var syringe = kit.Group(tray.Transform, toolName, Vector2.Zero, new Vector2(80f, 360f));
         syringe.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         syringe.LocalEulerAngles = new Vector3(0f, 0f, 60f);
@@ -84,6 +79,17 @@ public static class ClinicTrayPieces
         var plunger = kit.Image(syringe, plungerName, "Clinic/Tools/syringe-plunger-rod", new Vector2(0f, 191f));
         OwnDrag(plunger.GameObject, () => tools.injectionFillingDrag(plunger));
         syringe.GameObject.SetActive(false);
+        return tray;
+    }
+
+    /// <summary>
+    /// A tray's card at its home from the tray table, free or locked, its drags bound to the drag controller; its
+    /// tool and collider go on it next.
+    /// </summary>
+    public static Image HomedTray(this SceneKit kit, Transform layer, TouchTools tools, string name, string sprite, bool free)
+    {
+        var tray = kit.Image(layer, name, sprite, Vector2.Zero);
+        Home(tray, name, free);
         Bind(tray.GameObject, tools, tray);
         return tray;
     }

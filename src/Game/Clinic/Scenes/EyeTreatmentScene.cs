@@ -127,9 +127,7 @@ public static class EyeTreatmentScene
     // The laser is held by its own picture: its drags move the tray and burn with the beam's end.
     private static void BuildLaser(SceneKit kit, Transform layer, TouchTools tools)
     {
-        var laserTray = kit.Image(layer, "LazerTrayEyes", "Clinic/Tools/laser-tray", Vector2.Zero);
-        ClinicTrayPieces.Home(laserTray, "LazerTrayEyes", free: false);
-        ClinicTrayPieces.Bind(laserTray.GameObject, tools, laserTray);
+        var laserTray = kit.HomedTray(layer, tools, "LazerTrayEyes", "Clinic/Tools/laser-tray", free: false);
         var laser = kit.Picture(laserTray.Transform, "LazerEyes", "Clinic/Tools/laser", Vector2.Zero, shown: false);
         laser.RaycastTarget = true;
         laser.Transform.LocalEulerAngles = new Vector3(0f, 0f, EyeLayout.LaserTilt);
