@@ -65,6 +65,9 @@ public static class ClassicLayout
     public const float FoldStep = 100f;
     public static readonly Vector2 FoldButton = new(110f, 110f);
 
+    /// <summary>The settings fold: settings as small as the buttons it folds out.</summary>
+    public static readonly FoldLook Fold = new(Settings, FoldButton, FoldButton, Velmora.SelectionScript.SoundOnSprite);
+
     /// <summary>The treatment card <paramref name="i"/> (0 to 3): two to a row, the first row on top.</summary>
     public static Vector2 Card(int i) => new(180f + ((i % 2) * 330f), 20f - ((i / 2) * 300f));
 }

@@ -76,11 +76,7 @@ public static class ClassicSelectionScene
     private static void BuildCornerButtons(SceneKit kit, RectTransform canvas, SelectionScript screen)
     {
         kit.Button(canvas, "BackButton", "Shell/Buttons/back", ClinicLayout.PauseButton, screen.backButton, ClinicLayout.RoundButton);
-        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClassicLayout.Settings, OpenHub, ClassicLayout.FoldButton);
-        var sound = kit.Button(canvas, "SoundButton", SelectionScript.SoundOnSprite, ClassicLayout.Settings, null, ClassicLayout.FoldButton);
-        var soundImage = sound.GetComponent<Image>()!;
-        sound.OnClick.AddListener(() => screen.musicButton(soundImage));
-        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClassicLayout.Settings, screen.settingBtnClick, ClassicLayout.FoldButton);
+        kit.BuildSettingsFold(canvas, ClassicLayout.Fold, OpenHub, screen.musicButton, screen.settingBtnClick);
 
         void OpenHub() => kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
     }

@@ -24,6 +24,9 @@ public static class ClinicLayout
     /// <summary>The round buttons' size.</summary>
     public static readonly Vector2 RoundButton = new(130f, 130f);
 
+    /// <summary>The settings fold of the check-up and the treatments: settings and its buttons all round buttons.</summary>
+    public static readonly FoldLook Fold = new(SettingsButton, RoundButton, RoundButton, Velmora.TouchTools.SoundOnSprite);
+
     /// <summary>The big buttons' size (Next, the final button).</summary>
     public static readonly Vector2 BigButton = new(200f, 200f);
 

@@ -249,11 +249,7 @@ public static class ClinicScenePieces
     /// </summary>
     public static void Buttons(this SceneKit kit, Transform canvas, TouchTools tools)
     {
-        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, tools.HomeButtonClick, ClinicLayout.RoundButton);
-        var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
-        var soundImage = sound.GetComponent<Image>()!;
-        sound.OnClick.AddListener(() => tools.musicButton(soundImage));
-        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, tools.settingBtnClick, ClinicLayout.RoundButton);
+        kit.BuildSettingsFold(canvas, ClinicLayout.Fold, tools.HomeButtonClick, tools.musicButton, tools.settingBtnClick);
         kit.Button(canvas, "PauseButton", "Shell/Buttons/pause", ClinicLayout.PauseButton, tools.PauseButtonClicked, ClinicLayout.RoundButton);
         var (panel, card) = kit.DimmedCard(canvas, "PausePanel", "PauseCard", "Shell/Popups/panel-pause");
         kit.Label(card, "Title", "Paused", ClinicLayout.PauseTitle, ClinicLayout.PauseTitleSize, 64f, ShellLook.White);
@@ -273,6 +269,19 @@ public static class ClinicScenePieces
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
         var card = kit.Image(panel, cardName, cardSprite, Vector2.Zero);
         return (panel.GameObject, card.Transform);
+    }
+
+    /// <summary>
+    /// Settings with Home and the music button folded in under it: they stand on the same spot, built before settings
+    /// so that it lies over them until a press folds them out. The music button hands its own image to its handler.
+    /// </summary>
+    public static void BuildSettingsFold(this SceneKit kit, Transform canvas, FoldLook look, Action home, Action<Image> music, Action settings)
+    {
+        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", look.At, home, look.FoldSize);
+        var sound = kit.Button(canvas, "SoundButton", look.SoundSprite, look.At, null, look.FoldSize);
+        var soundImage = sound.GetComponent<Image>()!;
+        sound.OnClick.AddListener(() => music(soundImage));
+        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", look.At, settings, look.SettingsSize);
     }
 
     /// <summary>A button that waits hidden (its image off, so it takes no touch) until a rule shows it.</summary>

@@ -100,10 +100,7 @@ public static class LevelSelectionScene
     // Settings at the top left folds out Home, which leaves for the hub with a click, and the music button.
     private static void BuildSettings(SceneKit kit, RectTransform canvas, SelectionScipt screen)
     {
-        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, OpenHub, SelectionLayout.FoldButton);
-        var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, SelectionLayout.FoldButton);
-        sound.OnClick.AddListener(() => screen.musicButton(sound.GameObject));
-        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, screen.settingBtnClick, ClinicLayout.RoundButton);
+        kit.BuildSettingsFold(canvas, SelectionLayout.Fold, OpenHub, image => screen.musicButton(image.GameObject), screen.settingBtnClick);
 
         void OpenHub()
         {

@@ -56,4 +56,7 @@ public static class SelectionLayout
 
     /// <summary>Home and music fold out 100 apart under settings, so they are a little smaller than the round buttons.</summary>
     public static readonly Vector2 FoldButton = new(92f, 92f);
+
+    /// <summary>The settings fold at the clinic's settings place, with a round settings button.</summary>
+    public static readonly FoldLook Fold = new(ClinicLayout.SettingsButton, FoldButton, ClinicLayout.RoundButton, Velmora.TouchTools.SoundOnSprite);
 }
