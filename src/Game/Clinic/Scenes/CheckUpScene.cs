@@ -44,17 +44,14 @@ public static class CheckUpScene
         kit.Picture(monitor.Transform, "MonitorGlow", null, Vector2.Zero, shown: false);
         kit.Picture(monitor.Transform, "Wave", "Common/stathescope-3", CheckUpLayout.MonitorWave);
         kit.Picture(monitor.Transform, "Heart", "Common/stathescope-6", CheckUpLayout.MonitorHeart);
-        var slide = TweenPosition.Add(monitor.GameObject, new Vector3(CheckUpLayout.MonitorAway, 0f), new Vector3(CheckUpLayout.MonitorIn, 0f), 0.4f);
-        slide.Ease = Ease.OutBack;
-        slide.Enabled = false;
+        ClinicScenePieces.WaitingSlide(monitor.GameObject, CheckUpLayout.MonitorAway, CheckUpLayout.MonitorIn, 0.4f, Ease.OutBack);
 
         var back = kit.Picture(stage, "thermometerBack", "Clinic/CheckUp/thermometer-back", CheckUpLayout.ThermoPanelAway);
         var fill = kit.Picture(back.Transform, "thermometerFill", "Clinic/CheckUp/thermometer-fill", CheckUpLayout.ThermoFill);
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Vertical;
         fill.FillAmount = 0.1f;
-        var panelSlide = TweenPosition.Add(back.GameObject, new Vector3(CheckUpLayout.ThermoPanelAway, 0f), new Vector3(CheckUpLayout.ThermoPanel, 0f), 0.4f);
-        panelSlide.Enabled = false;
+        ClinicScenePieces.WaitingSlide(back.GameObject, CheckUpLayout.ThermoPanelAway, CheckUpLayout.ThermoPanel, 0.4f);
     }
 
     private static void BuildTargets(SceneKit kit, Engine.Core.Transform stage)

@@ -118,6 +118,18 @@ public static class ClinicScenePieces
     }
 
     /// <summary>
+    /// A slide between two places that waits switched off until its script or a rule plays it (a panel coming in, a
+    /// tool coming down, a card rubbing to and fro).
+    /// </summary>
+    public static TweenPosition WaitingSlide(GameObject obj, Vector2 from, Vector2 to, float seconds, Ease ease = Ease.Linear, TweenStyle style = TweenStyle.Once)
+    {
+        var slide = TweenPosition.Add(obj, new Vector3(from, 0f), new Vector3(to, 0f), seconds, style);
+        slide.Ease = ease;
+        slide.Enabled = false;
+        return slide;
+    }
+
+    /// <summary>
     /// The stage: a zero-height frame across the screen's middle, so that a child's position is measured from the
     /// screen's centre whether it is anchored at the frame's centre or at its bottom (as trays are at home).
     /// </summary>

@@ -99,8 +99,7 @@ public static class EyeTreatmentScene
     {
         var tissue = kit.Tray(screen, tools, "TissueBoxTrayEyes", "TissueMoveEyes", EyeLayout.FirstTissue, free: true);
         tissue.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
-        var rub = TweenPosition.Add(tissue.GameObject, new Vector3(EyeLayout.TissueRubFrom, 0f), new Vector3(EyeLayout.TissueRubTo, 0f), 0.4f, TweenStyle.PingPong);
-        rub.Enabled = false;
+        ClinicScenePieces.WaitingSlide(tissue.GameObject, EyeLayout.TissueRubFrom, EyeLayout.TissueRubTo, 0.4f, style: TweenStyle.PingPong);
     }
 
     private static void BuildTopLight(SceneKit kit, Transform screen, TouchTools tools)

@@ -47,9 +47,7 @@ public static class FinalScreenScene
         var popup = kit.Picture(canvas, "TextPopup", "Clinic/Common/text-popup", ThanksLayout.PopupAway);
         popup.Transform.LocalScale = new Vector3(ThanksLayout.PopupScale, ThanksLayout.PopupScale, 1f);
         kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, 54f, ShellLook.Ink);
-        var slide = TweenPosition.Add(popup.GameObject, new Vector3(ThanksLayout.PopupAway, 0f), new Vector3(ThanksLayout.PopupIn, 0f), 0.5f);
-        slide.Ease = Ease.OutBack;
-        slide.Enabled = false;
+        ClinicScenePieces.WaitingSlide(popup.GameObject, ThanksLayout.PopupAway, ThanksLayout.PopupIn, 0.5f, Ease.OutBack);
     }
 
     // The shell's finish popup, whose Done goes on to the between-level step, and its fade.

@@ -83,9 +83,7 @@ public static class LevelSelectionScene
     {
         var text = kit.Picture(canvas, "DiseaseText" + s, "Shell/Common/ribbon", SelectionLayout.ComplaintOut, size: SelectionLayout.ComplaintRibbon);
         kit.Label(text.Transform, "Complaint", Complaints[s - 1], SelectionLayout.ComplaintText, SelectionLayout.ComplaintTextSize, 44f, ShellLook.White);
-        var slide = TweenPosition.Add(text.GameObject, new Vector3(SelectionLayout.ComplaintOut, 0f), new Vector3(SelectionLayout.ComplaintIn, 0f), 0.4f);
-        slide.Ease = Ease.OutCubic;
-        slide.Enabled = false;
+        ClinicScenePieces.WaitingSlide(text.GameObject, SelectionLayout.ComplaintOut, SelectionLayout.ComplaintIn, 0.4f, Ease.OutCubic);
     }
 
     private static void BuildPlayButtons(SceneKit kit, RectTransform canvas, SelectionScipt screen)

@@ -120,9 +120,7 @@ public static class NoseTreatmentScene
         kit.TrayBar(layer, NoseLayout.SecondTrayBar, NoseLayout.SecondTrayBarWidth);
         kit.SelfTray(layer, tools, "NeedleTray", TrayLooks.Needle, free: true);
         var bandage = kit.SelfTray(layer, tools, "BandageTray", TrayLooks.BandageRoll, free: false);
-        var down = TweenPosition.Add(bandage.GameObject, new Vector3(NoseLayout.BandageFrom, 0f), new Vector3(NoseLayout.BandageOnNose, 0f), 0.5f);
-        down.Ease = Ease.OutQuad;
-        down.Enabled = false;
+        var down = ClinicScenePieces.WaitingSlide(bandage.GameObject, NoseLayout.BandageFrom, NoseLayout.BandageOnNose, 0.5f, Ease.OutQuad);
         down.OnFinished.AddListener(() => ClinicObjects.SetImage(ClinicObjects.Find(kit.Context.Host, "Bandage"), true));
         layer.GameObject.SetActive(false);
         return layer.GameObject;
