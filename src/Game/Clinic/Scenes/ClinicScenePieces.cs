@@ -106,13 +106,13 @@ public static class ClinicScenePieces
         n => ($"Common/Injury{injury}/Char_{n}/char_normal", $"Common/Injury{injury}/Char_{n}/char_eyeclose");
 
     /// <summary>
-    /// A scale pulse between full size and <paramref name="scale"/> and back, eased in and out. A rule switches on
-    /// the ones built <paramref name="running"/> false when their moment comes.
+    /// A scale pulse between full size and <paramref name="scale"/> and back, eased in and out unless told otherwise.
+    /// A rule switches on the ones built <paramref name="running"/> false when their moment comes.
     /// </summary>
-    public static TweenScale Pulse(GameObject obj, float scale, float seconds, bool running = true)
+    public static TweenScale Pulse(GameObject obj, float scale, float seconds, bool running = true, Ease ease = Ease.InOutSine)
     {
         var pulse = TweenScale.Add(obj, Vector3.One, new Vector3(scale, scale, 1f), seconds, TweenStyle.PingPong);
-        pulse.Ease = Ease.InOutSine;
+        pulse.Ease = ease;
         pulse.Enabled = running;
         return pulse;
     }

@@ -106,8 +106,8 @@ public static class EyeTreatmentScene
     {
         var light = kit.SelfTray(screen, tools, "TopLight", TrayLooks.TopLight, free: false);
         kit.Picture(light.Transform, "TopLightOn", "Clinic/Tools/top-light-on", Vector2.Zero, shown: false);
-        var pulse = TweenScale.Add(light.GameObject, Vector3.One, new Vector3(1.1f, 1.1f, 1f), 0.5f, TweenStyle.PingPong);
-        pulse.Enabled = false;
+        // The light throbs evenly once it is on, not eased like the buttons.
+        ClinicScenePieces.Pulse(light.GameObject, 1.1f, 0.5f, running: false, ease: Ease.Linear);
     }
 
     private static GameObject BuildMarkerPanel(SceneKit kit, Transform stage, TouchTools tools)
