@@ -4,14 +4,15 @@ using Engine.Timing;
 using Engine.UI;
 using Game.Clinic;
 using Game.Clinic.Rules;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
 // The tap gestures: the nose dropper, the cheek bandage press and the eye and cheek gel spreads.
 public sealed partial class TouchTools
 {
-    /// <summary>Seconds the gel timer turns.</summary>
-    public const float TimerSeconds = 1.5f;
+    /// <summary>Seconds the gel soaks in: one turn of the watch's hand.</summary>
+    public const float TimerSeconds = ClinicTimer.Seconds;
 
     /// <summary>A tap on the placed dropper lets one drop fall.</summary>
     public void dropperPointerDown(Image image)
@@ -111,9 +112,9 @@ public sealed partial class TouchTools
         Hint("ArrowHint", true, bob: true);
         ClinicObjects.ImageOf(Host, "Injury")?.LoadSprite("Cheeks/injury-1");
         ClinicObjects.Find(Host, "Tools1")?.SetActive(false);
-        if (ClinicObjects.SceneRoot(Host, "Canvas")?.Transform is { ChildCount: > 16 } canvas)
+        if (ClinicObjects.SceneRoot(Host, "Canvas")?.Transform is { ChildCount: > CheekTreatmentScene.NeedlePanelIndex } canvas)
         {
-            canvas.GetChild(16).GameObject.SetActive(true);
+            canvas.GetChild(CheekTreatmentScene.NeedlePanelIndex).GameObject.SetActive(true);
         }
 
         Hint("ArrowHint", true, bob: true);
