@@ -14,7 +14,6 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class CheckUpScene
 {
-    /// <summary>Builds the check-up.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

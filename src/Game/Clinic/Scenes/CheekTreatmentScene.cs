@@ -23,7 +23,6 @@ public static class CheekTreatmentScene
     /// <summary>The canvas child the needle panel is when it opens.</summary>
     public const int NeedlePanelIndex = 16;
 
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

@@ -18,7 +18,6 @@ public static class ClassicSelectionScene
     public static readonly (string Name, string Label, int Icon)[] TreatmentButtons =
         [("NoseButton", "Nose", 1), ("LipsButton", "Lips", 2), ("Eye Button", "Eyes", 3), ("CheekButton", "Cheek", 4)];
 
-    /// <summary>Builds the screen.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

@@ -18,7 +18,6 @@ public static class ClinicMenuScene
     /// <summary>The letters the title tiles show, in the order of their objects' names.</summary>
     public static readonly string[] TileLetters = ["S", "U", "R", "G", "E", "R", "Y"];
 
-    /// <summary>Builds the menu.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

@@ -19,7 +19,6 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class EyeTreatmentScene
 {
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

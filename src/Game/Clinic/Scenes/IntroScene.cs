@@ -12,7 +12,6 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class IntroScene
 {
-    /// <summary>Builds the intro.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

@@ -22,7 +22,6 @@ public static class LevelSelectionScene
     public static readonly string[] Complaints =
         ["My nose hurts when I breathe!", "My lips are sore and stained!", "Something is stuck near my eye!", "I have a cut on my cheek!"];
 
-    /// <summary>Builds the screen.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

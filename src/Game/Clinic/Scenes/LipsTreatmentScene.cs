@@ -27,7 +27,6 @@ public static class LipsTreatmentScene
     /// <summary>The sorting order of the canvas with the buttons and the pause panel, above the world tools.</summary>
     public const int ButtonCanvasOrder = 10;
 
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);

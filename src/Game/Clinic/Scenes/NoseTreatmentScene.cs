@@ -15,7 +15,6 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class NoseTreatmentScene
 {
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
