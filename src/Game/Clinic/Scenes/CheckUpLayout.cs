@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the check-up's pieces sit on the stage. The patient stands in the middle with their mouth near the stage's
-/// (0, 36); the cuff goes on the right upper arm, the stethoscope on the chest, the thermometer in the mouth; the
-/// three trays wait in a row under them.
+/// Where the check-up's pictures, targets and trays sit on the stage. The patient stands in the middle with their mouth
+/// near the stage's (0, 36); the cuff goes on the right upper arm, the stethoscope on the chest, the thermometer in the
+/// mouth; the three trays wait in a row under them.
 /// </summary>
 public static class CheckUpLayout
 {

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the cheek treatment's pieces sit, in canvas units from the screen's centre. The face is seen close up and
-/// a little from the side, its right cheek in the middle; the gash runs down it from (160, 310) to (-25, -70), the
-/// four stitches along it.
+/// Where the cheek treatment's pictures, targets and trays sit, in canvas units from the screen's centre. The face is
+/// seen close up and a little from the side, its right cheek in the middle; the gash runs down it from (160, 310) to
+/// (-25, -70), the four stitches along it.
 /// </summary>
 public static class CheekLayout
 {

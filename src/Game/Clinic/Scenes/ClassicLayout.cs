@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the classic room selection's pieces sit, in canvas units from the screen's centre: the check-up's badge on
-/// the left, the four treatment cards in two rows on the right, the settings fold in the top middle.
+/// Where the classic room selection's pictures and buttons sit, in canvas units from the screen's centre: the
+/// check-up's badge on the left, the four treatment cards in two rows on the right, the settings fold in the top
+/// middle.
 /// </summary>
 public static class ClassicLayout
 {

@@ -24,7 +24,7 @@ public static class ClinicLayout
     /// <summary>The round buttons' size.</summary>
     public static readonly Vector2 RoundButton = new(130f, 130f);
 
-    /// <summary>The settings fold of the check-up and the treatments: settings and its buttons all round buttons.</summary>
+    /// <summary>The settings fold of the check-up and the treatments, all of it round buttons.</summary>
     public static readonly FoldLook Fold = new(SettingsButton, RoundButton, RoundButton, Velmora.TouchTools.SoundOnSprite);
 
     /// <summary>The big buttons' size (Next, the final button).</summary>

@@ -4,8 +4,9 @@ using Game.Scenes;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the clinic title's pieces sit, measured on the 1920 x 1080 screen from its top left: the title board at the
-/// top, the ambulance under it, a patient each side, Play in the middle and the link buttons along the bottom.
+/// Where the clinic title's pictures and buttons sit, measured on the 1920 x 1080 screen from its top left: the title
+/// board at the top, the ambulance under it, a patient each side, Play in the middle and the link buttons along the
+/// bottom.
 /// </summary>
 public static class ClinicMenuLayout
 {

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the eye treatment's pieces sit on the stage: one big eye at (20, -10) fills the middle, its lower lashes
-/// along the lid from (-130, -50) to (175, 8); the first tools wait around the brow, the later ones on the bar.
+/// Where the eye treatment's pictures, targets and trays sit on the stage: one big eye at (20, -10) fills the middle,
+/// its lower lashes along the lid from (-130, -50) to (175, 8); the first tools wait around the brow, the later ones on
+/// the bar.
 /// </summary>
 public static class EyeLayout
 {

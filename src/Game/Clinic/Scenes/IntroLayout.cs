@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the patient intro's pieces sit, in canvas units from the screen's centre: the patient springs in from the
-/// left edge, the speech popup opens on the right, and Next rises from below the screen when the complaint stands.
-/// Each spring overshoots its place a little and settles back.
+/// Where the patient intro's pictures and buttons sit, in canvas units from the screen's centre: the patient springs in
+/// from the left edge, the speech popup opens on the right, and Next rises from below the screen when the complaint
+/// stands. Each spring overshoots its place a little and settles back.
 /// </summary>
 public static class IntroLayout
 {

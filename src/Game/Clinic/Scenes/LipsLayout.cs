@@ -3,10 +3,10 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the lips treatment's pieces sit, in canvas units from the screen's centre. The face is seen close up, the
-/// lips just below the middle. The chip stick and the wax machine are world objects: the camera shows one world unit
-/// per canvas unit and sits <see cref="WorldOffset"/> above the world's origin, so their rest points land just
-/// above the tray bar, under the lips.
+/// Where the lips treatment's pictures, targets and trays sit, in canvas units from the screen's centre. The face is
+/// seen close up, the lips just below the middle. The chip stick and the wax machine are world objects: the camera
+/// shows one world unit per canvas unit and sits <see cref="WorldOffset"/> above the world's origin, so their rest
+/// points land just above the tray bar, under the lips.
 /// </summary>
 public static class LipsLayout
 {

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the nose treatment's pieces sit on the stage. The face fills the screen, its nose running down the middle
-/// from between the eyes (stage y 400) to its tip (y -150); the cut and its four stitches run along it. The zoomed
-/// view shows the inside of the nose with the burn, the sore and the crooked bone.
+/// Where the nose treatment's pictures, targets and trays sit on the stage. The face fills the screen, its nose running
+/// down the middle from between the eyes (stage y 400) to its tip (y -150); the cut and its four stitches run along it.
+/// The zoomed view shows the inside of the nose with the burn, the sore and the crooked bone.
 /// </summary>
 public static class NoseLayout
 {

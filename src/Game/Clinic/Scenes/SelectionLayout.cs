@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the patient selection's pieces sit, in canvas units from the screen's centre: the patient on the left between
-/// the two arrows, the treatment's popup on the right with Play under it, the complaint sliding in between them.
+/// Where the patient selection's pictures and buttons sit, in canvas units from the screen's centre: the patient on the
+/// left between the two arrows, the treatment's popup on the right with Play under it, the complaint sliding in between
+/// them.
 /// </summary>
 public static class SelectionLayout
 {
@@ -54,9 +55,12 @@ public static class SelectionLayout
     public static readonly Vector2 Play = new(420f, -370f);
     public static readonly Vector2 PlaySize = new(260f, 260f);
 
-    /// <summary>Home and music fold out 100 apart under settings, so they are a little smaller than the round buttons.</summary>
+    /// <summary>
+    /// Home and music fold out 100 apart under settings, so they are a little smaller than the round buttons.
+    /// </summary>
     public static readonly Vector2 FoldButton = new(92f, 92f);
 
     /// <summary>The settings fold at the clinic's settings place, with a round settings button.</summary>
-    public static readonly FoldLook Fold = new(ClinicLayout.SettingsButton, FoldButton, ClinicLayout.RoundButton, Velmora.TouchTools.SoundOnSprite);
+    public static readonly FoldLook Fold =
+        new(ClinicLayout.SettingsButton, FoldButton, ClinicLayout.RoundButton, Velmora.TouchTools.SoundOnSprite);
 }

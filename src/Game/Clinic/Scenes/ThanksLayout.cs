@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the thank-you screen's pieces sit, in canvas units from the screen's centre: the treated patient on the left
-/// with the sparkles over their face, the text popup sliding in from the right edge.
+/// Where the thank-you screen's pictures and buttons sit, in canvas units from the screen's centre: the treated patient
+/// on the left with the sparkles over their face, the text popup sliding in from the right edge.
 /// </summary>
 public static class ThanksLayout
 {
