@@ -17,6 +17,10 @@ public sealed class SceneRuns(BenchReport report)
 {
     private const double FrameSeconds = 1.0 / 60.0;
 
+    // One synthesizer for every game the bench makes, its music rendered ahead from the start, as one run of the game
+    // has: a scene load then times the scene, not the one-off rendering of a music clip.
+    private static readonly SoundSynthesizer Sounds = new();
+
     /// <summary>Each scene's load time with a warm sprite cache, in milliseconds, once that pass has run.</summary>
     public List<double> WarmLoads { get; } = [];
 
@@ -38,6 +42,7 @@ public sealed class SceneRuns(BenchReport report)
             return false;
         }
 
+        _ = Sounds.RenderAhead(SoundSynthesizer.MusicClips);
         var host = NewHost();
         host.Start();
         host.Tick(FrameSeconds);
@@ -159,7 +164,7 @@ public sealed class SceneRuns(BenchReport report)
             ResourcesFolder = AssetsLocator.ResourcesFolder() ?? "assets/Resources",
             Clock = clock ?? new SystemClock(),
         });
-        host.Audio.SetDevice(new SilentAudioDevice(new SoundSynthesizer()));
+        host.Audio.SetDevice(new SilentAudioDevice(Sounds));
         return host;
     }
 }

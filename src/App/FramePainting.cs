@@ -30,7 +30,7 @@ internal static class FramePainting
             .Order(StringComparer.Ordinal)
             .ToArray();
         var log = new GameLog();
-        var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache("brimlo-doctor"), "sprites")) { Log = log.Warning };
+        var rasterizer = new SvgRasterizer(GameLauncher.SpriteCacheFolder) { Log = log.Warning };
         var settings = new WindowSettings(GameInfo.Title) { FontPath = FontLocator.ForThisSystem().FindRoundedBoldFont(), Vsync = false };
         using var window = DesktopWindow.Open(settings, rasterizer, log);
         if (window is null)

@@ -31,6 +31,9 @@ internal static class GameLauncher
     /// <summary>The game's folder name under the user's data and cache folders.</summary>
     public const string AppFolder = "brimlo-doctor";
 
+    /// <summary>Where rasterized sprites are kept between runs.</summary>
+    public static string SpriteCacheFolder => Path.Combine(UserFolders.Cache(AppFolder), "sprites");
+
     public static int Run(LaunchOptions options)
     {
         var log = new GameLog();
@@ -165,11 +168,12 @@ internal static class GameLauncher
     {
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
-        var rasterizer = new SvgRasterizer(Path.Combine(UserFolders.Cache(AppFolder), "sprites")) { Log = log.Warning };
+        var rasterizer = new SvgRasterizer(SpriteCacheFolder) { Log = log.Warning };
         var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
-        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, designScale));
+        var synthesizer = new SoundSynthesizer();
+        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, synthesizer, designScale));
         var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
         DesktopWindow? opened;
         try
@@ -205,21 +209,33 @@ internal static class GameLauncher
 
             window.Sprites.ForgetAfterNextFrame(prefetched);
             var loop = new DesktopLoop(host, window, input, audio);
+            if (screenshotClock is not null && options.ScreenshotPath is { } png)
+            {
+                var written = Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+                return written;
+            }
+
+            loop.RunToFirstFrame(0);
+            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+
+            // The music takes a few hundred milliseconds to render: made now, on a worker, while the first scene
+            // plays, a menu or level that starts its music later does not stop a frame for it.
+            _ = synthesizer.RenderAhead(SoundSynthesizer.MusicClips);
             if (options.FirstFrame)
             {
-                loop.RunToFirstFrame(options.AfterSeconds ?? 0);
+                if (options.AfterSeconds is > 0 and var seconds)
+                {
+                    loop.RunToFirstFrame(seconds);
+                }
+
                 return 0;
             }
 
-            if (screenshotClock is null || options.ScreenshotPath is not { } png)
-            {
-                using var signals = CloseSignals.Listen(window.RequestClose);
-                X11Faults.Install(() => End(host));
-                loop.Run();
-                return 0;
-            }
-
-            return Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
+            using var signals = CloseSignals.Listen(window.RequestClose);
+            X11Faults.Install(() => End(host));
+            loop.Run();
+            return 0;
         }
         finally
         {
@@ -228,10 +244,9 @@ internal static class GameLauncher
     }
 
     private static (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) StartInWindow(
-        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, float designScale)
+        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, SoundSynthesizer synthesizer, float designScale)
     {
         var host = Begin(log, screenshotClock, scenes);
-        var synthesizer = new SoundSynthesizer();
         var audio = screenshotClock is null ? AudioDeviceFactory.Create(synthesizer, log) : new SilentAudioDevice(synthesizer);
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Engine.Desktop.Launch;
 using Engine.Storage;
 
@@ -37,29 +36,10 @@ public static class Program
 
         if (!options.Headless)
         {
-            StartJitProfile();
+            StartUpCompileNotes.Start(GameLauncher.SpriteCacheFolder);
         }
 
         return GameLauncher.Run(options);
-    }
-
-    // The runtime notes which methods a start in the window compiles and, on the next one, compiles them ahead on idle
-    // cores (the window opening gives them time), so the main thread finds most of its first frame's code ready. Only
-    // window runs take notes, so a check or a headless run never replaces them with its own. They live in the cache
-    // folder: thrown away with it, they are made again by the next start.
-    private static void StartJitProfile()
-    {
-        try
-        {
-            var folder = UserFolders.Cache(GameLauncher.AppFolder);
-            Directory.CreateDirectory(folder);
-            ProfileOptimization.SetProfileRoot(folder);
-            ProfileOptimization.StartProfile("startup.jitprofile");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Without a writable cache folder the game starts as it would without the notes.
-        }
     }
 
     private static int VerifyPng(string path)

@@ -25,11 +25,15 @@ public sealed class SoundSynthesizer
         ["music_level"] = LevelMusic.Render,
     };
 
-    private readonly Dictionary<string, PcmClip> _rendered = new(StringComparer.Ordinal);
+    // Each name renders once; a clip being rendered holds up only those who ask for that same clip.
+    private readonly Dictionary<string, Lazy<PcmClip>> _rendered = new(StringComparer.Ordinal);
     private readonly Lock _gate = new();
 
     /// <summary>The clip names with a recipe of their own; the two "music_" clips loop seamlessly.</summary>
     public static IReadOnlyList<string> KnownClips { get; } = [.. Recipes.Keys];
+
+    /// <summary>The looping music clips, a few hundred milliseconds of work each to render.</summary>
+    public static IReadOnlyList<string> MusicClips { get; } = [.. Recipes.Keys.Where(IsLoop)];
 
     /// <summary>How many clips have been rendered so far (each name renders once).</summary>
     public int RenderedCount
@@ -38,7 +42,7 @@ public sealed class SoundSynthesizer
         {
             lock (_gate)
             {
-                return _rendered.Count;
+                return _rendered.Values.Count(clip => clip.IsValueCreated);
             }
         }
     }
@@ -50,15 +54,33 @@ public sealed class SoundSynthesizer
     public PcmClip Render(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
+        Lazy<PcmClip> clip;
         lock (_gate)
         {
-            if (!_rendered.TryGetValue(name, out var clip))
+            if (!_rendered.TryGetValue(name, out clip!))
             {
-                clip = RenderBuffer(name).ToClip(name);
+                clip = new Lazy<PcmClip>(() => RenderBuffer(name).ToClip(name), LazyThreadSafetyMode.ExecutionAndPublication);
                 _rendered[name] = clip;
             }
-            return clip;
         }
+
+        return clip.Value;
+    }
+
+    /// <summary>
+    /// Renders <paramref name="names"/> on a worker, so a scene that starts its music later finds the clip ready
+    /// instead of stopping its first frame to render it (the music takes a few hundred milliseconds).
+    /// </summary>
+    public Task RenderAhead(IEnumerable<string> names)
+    {
+        var list = names.ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var name in list)
+            {
+                Render(name);
+            }
+        });
     }
 
     /// <summary>Whether <paramref name="name"/> is one of the <see cref="KnownClips"/> that loop.</summary>

@@ -44,10 +44,13 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     /// <summary>Raised once, when the store gives up on its file (it may already have, in the constructor).</summary>
     public event Action<string>? WentMemoryOnly;
 
-    /// <inheritdoc />
+    /// <summary>
+    /// Writes the values when they differ from the file: a store that holds just what it read (or nothing, with no file
+    /// yet) has nothing to write, and a clean save would cost two flushes to disk at every close.
+    /// </summary>
     public override void Save()
     {
-        if (!IsMemoryOnly)
+        if (!IsMemoryOnly && IsDirty)
         {
             TryWrite();
         }

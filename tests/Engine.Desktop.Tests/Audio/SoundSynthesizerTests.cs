@@ -87,6 +87,21 @@ public class SoundSynthesizerTests
     }
 
     [Fact]
+    public async Task Music_rendered_ahead_is_served_as_is_and_threads_asking_at_once_share_one_render()
+    {
+        var together = new SoundSynthesizer();
+        var clips = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(() => together.Render("music_menu"))));
+        Assert.All(clips, clip => Assert.Same(clips[0], clip));
+        Assert.Equal(1, together.RenderedCount);
+
+        var ahead = new SoundSynthesizer();
+        await ahead.RenderAhead(SoundSynthesizer.MusicClips);
+        Assert.Equal(["music_menu", "music_level"], SoundSynthesizer.MusicClips);
+        Assert.Equal(2, ahead.RenderedCount);
+        Assert.Equal(clips[0].Samples, ahead.Render("music_menu").Samples);
+    }
+
+    [Fact]
     public void Known_names_match_in_any_letter_case_and_keep_the_asked_name()
     {
         var upper = Shared.Render("POP");

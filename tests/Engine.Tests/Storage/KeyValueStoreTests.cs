@@ -91,6 +91,27 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_with_nothing_changed_leaves_the_disk_alone_and_the_next_change_is_written()
+    {
+        var fresh = new FileKeyValueStore(StorePath);
+        fresh.Save();
+        Assert.False(File.Exists(StorePath));
+
+        fresh.SetInt("a", 1);
+        fresh.Save();
+        var written = File.GetLastWriteTimeUtc(StorePath).AddMinutes(-5);
+        File.SetLastWriteTimeUtc(StorePath, written);
+
+        var reopened = new FileKeyValueStore(StorePath);
+        reopened.Save();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(StorePath));
+
+        reopened.SetInt("a", 2);
+        reopened.Save();
+        Assert.Equal(2, new FileKeyValueStore(StorePath).GetInt("a"));
+    }
+
+    [Fact]
     public void Delete_key_and_delete_all_are_saved_too()
     {
         var store = new FileKeyValueStore(StorePath);
