@@ -36,6 +36,20 @@ public class ClinicMenuTests
     }
 
     [Theory]
+    [InlineData(1.5, false, false)]
+    [InlineData(1.7, true, false)]
+    [InlineData(2.0, false, false)]
+    [InlineData(2.9, false, true)]
+    [InlineData(3.2, false, false)]
+    public void The_title_patients_blink_in_turn_half_a_second_after_their_cues_for_0_3_s(double after, bool first, bool second)
+    {
+        var game = TestGame.StartAt(SceneNames.ClinicMainMenu);
+        var run = game.Headless;
+        run.Seconds(after);
+        Assert.Equal((first, second), (run.Get("eyesClose1").GetComponent<Image>()!.Enabled, run.Get("eyesClose2").GetComponent<Image>()!.Enabled));
+    }
+
+    [Theory]
     [InlineData(0.45, false, false, false)]
     [InlineData(0.55, true, false, false)]
     [InlineData(1.05, true, true, false)]
