@@ -5,6 +5,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Clinic.Rules;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
@@ -191,7 +192,7 @@ public sealed partial class TouchTools
     private void Refill()
     {
         var plunger = ClinicObjects.Find(Host, "injectNose3") ?? ClinicObjects.Find(Host, "inject3");
-        ClinicObjects.Place(plunger, new Vector2(0f, 191f));
+        ClinicObjects.Place(plunger, TrayLooks.SyringePlunger);
         if (ClinicObjects.Find(Host, "inject4")?.Transform is { } liquid)
         {
             liquid.LocalScale = new Vector3(liquid.LocalScale.X, 1f, 0f);

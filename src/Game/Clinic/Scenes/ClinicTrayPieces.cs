@@ -69,14 +69,14 @@ public static class ClinicTrayPieces
     public static Image SyringeTray(this SceneKit kit, Transform layer, TouchTools tools, string name, string toolName, bool free, string plungerName = "inject3")
     {
         var tray = kit.HomedTray(layer, tools, name, "Clinic/Tools/syringe-tray", free);
-        var syringe = kit.Group(tray.Transform, toolName, Vector2.Zero, new Vector2(80f, 360f));
-        syringe.LocalScale = new Vector3(0.7f, 0.7f, 1f);
-        syringe.LocalEulerAngles = new Vector3(0f, 0f, 60f);
-        ClinicScenePieces.Trigger(syringe.GameObject, new Vector2(70f, 80f), new Vector2(0f, -150f));
-        var dose = kit.Picture(syringe, "inject4", "Clinic/Tools/syringe-dose", new Vector2(0f, -70f));
+        var syringe = kit.Group(tray.Transform, toolName, Vector2.Zero, TrayLooks.SyringeSize);
+        syringe.LocalScale = new Vector3(TrayLooks.SyringeScale, TrayLooks.SyringeScale, 1f);
+        syringe.LocalEulerAngles = new Vector3(0f, 0f, TrayLooks.SyringeTilt);
+        ClinicScenePieces.Trigger(syringe.GameObject, TrayLooks.SyringeNeedle, TrayLooks.SyringeNeedleOffset);
+        var dose = kit.Picture(syringe, "inject4", "Clinic/Tools/syringe-dose", TrayLooks.SyringeDose);
         ((RectTransform)dose.Transform).Pivot = new Vector2(0.5f, 0f);
         kit.Picture(syringe, "SyringeBody", "Clinic/Tools/syringe-body", Vector2.Zero).RaycastTarget = true;
-        var plunger = kit.Image(syringe, plungerName, "Clinic/Tools/syringe-plunger-rod", new Vector2(0f, 191f));
+        var plunger = kit.Image(syringe, plungerName, "Clinic/Tools/syringe-plunger-rod", TrayLooks.SyringePlunger);
         OwnDrag(plunger.GameObject, () => tools.injectionFillingDrag(plunger));
         syringe.GameObject.SetActive(false);
         return tray;

@@ -62,6 +62,27 @@ public static class TrayLooks
     /// <summary>The tool that turns the nose bone.</summary>
     public static readonly ToolTrayLook BoneTool = new("Clinic/Tools/bone-tool-tray", "Clinic/Tools/bone-tool", new(110f, 110f));
 
+    /// <summary>The syringe's barrel; its tray carries it drawn at <see cref="SyringeScale"/>.</summary>
+    public static readonly Vector2 SyringeSize = new(80f, 360f);
+
+    /// <summary>The syringe is drawn small on its tray.</summary>
+    public const float SyringeScale = 0.7f;
+
+    /// <summary>The syringe lies tilted on its tray so that its needle points at the spot beside it.</summary>
+    public const float SyringeTilt = 60f;
+
+    /// <summary>The collider at the needle's tip, below the barrel's middle, so only the needle goes in.</summary>
+    public static readonly Vector2 SyringeNeedle = new(70f, 80f);
+
+    /// <summary>Where the needle's collider sits on the barrel.</summary>
+    public static readonly Vector2 SyringeNeedleOffset = new(0f, -150f);
+
+    /// <summary>The dose in the barrel; it stands on this point and shrinks as the plunger goes down.</summary>
+    public static readonly Vector2 SyringeDose = new(0f, -70f);
+
+    /// <summary>The plunger's rod, drawn out at the top of the barrel; a refill puts it back here.</summary>
+    public static readonly Vector2 SyringePlunger = new(0f, 191f);
+
     /// <summary>The needle, which sews with its point.</summary>
     public static readonly SelfTrayLook Needle = new("Clinic/Tools/needle", new(50f, 50f), new(73f, -19f));
 
