@@ -6,9 +6,6 @@ using Velmora;
 
 namespace Game.Clinic;
 
-/// <summary>The music button's on and off pictures on one screen.</summary>
-public readonly record struct SoundSprites(string On, string Off);
-
 /// <summary>
 /// The clinic's stored music switch (0 on, also when missing; 1 off), the "BackgroundMusic" source it governs and the
 /// music button that shows it. The menus and the levels read it as they open and flip it from their music buttons.

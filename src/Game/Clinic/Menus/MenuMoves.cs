@@ -6,9 +6,6 @@ using Game.Shell;
 
 namespace Game.Clinic;
 
-/// <summary>How a clinic menu is left through the ads: the screen's end event, the last pause and the scene it opens.</summary>
-public readonly record struct MenuExit(string Screen, string EndEvent, float LastWait, string NextScene);
-
 /// <summary>
 /// The timed moves the clinic's menus share, as coroutines a menu starts on itself so they end with it: a delayed
 /// call, a patient's blink, and the road out through the loading panel and the ads.

@@ -6,18 +6,6 @@ using Game.Scenes;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// How one of the clinic's particle effects looks: its picture, the circle the particles start in, and the ranges
-/// their speed, size and lifetime are drawn from. Kept apart from when they are emitted, which each effect says.
-/// </summary>
-public readonly record struct ParticleLook(
-    string Sprite,
-    float Radius,
-    (float Min, float Max) Speed,
-    (float Min, float Max) Size,
-    (float Min, float Max) Lifetime,
-    float EndSize = 1f);
-
-/// <summary>
 /// The clinic's particle effects as calls on the scene kit: the spray's mist, the star burst of a finished step and
 /// the thank-you screen's sparkles. All of them draw in the world, above the level canvas.
 /// </summary>

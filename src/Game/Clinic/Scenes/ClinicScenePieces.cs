@@ -316,6 +316,3 @@ public static class ClinicScenePieces
         ("InjectionSound", "injection_squish", false),
     ];
 }
-
-/// <summary>What a check-up or treatment scene's opening made: the canvas and the drag controller.</summary>
-public readonly record struct ClinicRoom(RectTransform Canvas, TouchTools Tools);
