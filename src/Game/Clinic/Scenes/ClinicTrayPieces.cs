@@ -16,7 +16,7 @@ public static class ClinicTrayPieces
 {
     /// <summary>The cream bar the trays of a tools layer stand on, centred under them.</summary>
     public static Image TrayBar(this SceneKit kit, Transform parent, Vector2 centre, float width = 760f) =>
-        kit.Picture(parent, "TrayBar", "Clinic/Common/tray-bar", centre, size: new Vector2(width, 200f));
+        kit.Picture(parent, "TrayBar", "Clinic/Common/tray-bar", centre, size: new Vector2(width, TrayLooks.TrayBarHeight));
 
     /// <summary>
     /// A tray at its home with its tool picture as its first child, bound to the drag controller. The tool picture
@@ -46,7 +46,7 @@ public static class ClinicTrayPieces
     public static Image GelTray(this SceneKit kit, Transform layer, TouchTools tools, string name, string toolName, string squeezeName)
     {
         var gel = kit.Tray(layer, tools, name, toolName, TrayLooks.Gel, free: false);
-        kit.Picture(gel.Transform.GetChild(0), squeezeName, "Clinic/Tools/gel-squeeze", new Vector2(0f, -120f), shown: false);
+        kit.Picture(gel.Transform.GetChild(0), squeezeName, "Clinic/Tools/gel-squeeze", TrayLooks.GelSqueeze, shown: false);
         return gel;
     }
 
@@ -56,7 +56,7 @@ public static class ClinicTrayPieces
         var scissors = kit.SelfTray(layer, tools, name, TrayLooks.Scissors, free);
         foreach (var (blade, sprite) in (ReadOnlySpan<(string, string)>)[("scissor1", "Clinic/Tools/scissor-blade-1"), ("scissor2", "Clinic/Tools/scissor-blade-2")])
         {
-            kit.Picture(scissors.Transform, blade, sprite, Vector2.Zero, shown: false).Transform.LocalEulerAngles = new Vector3(0f, 0f, -40f);
+            kit.Picture(scissors.Transform, blade, sprite, Vector2.Zero, shown: false).Transform.LocalEulerAngles = new Vector3(0f, 0f, TrayLooks.BladeTilt);
         }
 
         return scissors;

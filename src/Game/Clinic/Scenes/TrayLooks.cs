@@ -47,6 +47,15 @@ public static class TrayLooks
     /// <summary>The tool that turns the nose bone.</summary>
     public static readonly ToolTrayLook BoneTool = new("Clinic/Tools/bone-tool-tray", "Clinic/Tools/bone-tool", new(110f, 110f));
 
+    /// <summary>The height of the cream bar a tools layer's trays stand on.</summary>
+    public const float TrayBarHeight = 200f;
+
+    /// <summary>The squeeze of gel under the gel tube while it gives gel.</summary>
+    public static readonly Vector2 GelSqueeze = new(0f, -120f);
+
+    /// <summary>The scissors' blades wait turned open; a snip closes and opens them from there.</summary>
+    public const float BladeTilt = -40f;
+
     /// <summary>The syringe's barrel; its tray carries it drawn at <see cref="SyringeScale"/>.</summary>
     public static readonly Vector2 SyringeSize = new(80f, 360f);
 
