@@ -24,6 +24,9 @@ public static class ClinicScenePieces
     public static readonly string[] HintNames =
         ["ArrowHint", "ArrowHint1", "CircleHint", "CircleHint2", "PointHandHint", "PointHandHint2", "AppliedHint", "HandHint"];
 
+    // Where a hint the scene gives no place waits, below the screen.
+    private static readonly Vector2 OffStage = new(0f, -900f);
+
     /// <summary>The background of the treatment rooms.</summary>
     public const string TreatmentBackground = "Clinic/Backgrounds/treatment";
 
@@ -236,24 +239,27 @@ public static class ClinicScenePieces
     {
         foreach (var name in HintNames)
         {
-            var (from, to) = places.TryGetValue(name, out var place) ? place : (new Vector2(0f, -900f), new Vector2(0f, -900f));
-            var sprite = name switch
-            {
-                "CircleHint" or "CircleHint2" => "Clinic/Common/hint-ring",
-                "PointHandHint" or "PointHandHint2" or "HandHint" => "Clinic/Common/hint-hand",
-                _ => "Clinic/Common/hint-arrow",
-            };
+            var (from, to) = places.TryGetValue(name, out var place) ? place : (OffStage, OffStage);
+            var (sprite, pivot, ring) = HintLook(name);
             var hint = kit.Picture(stage, name, sprite, from, shown: shown.Contains(name));
-            var rect = (RectTransform)hint.Transform;
-            rect.Pivot = sprite.EndsWith("arrow", StringComparison.Ordinal) ? new Vector2(0.5f, 0f) : sprite.EndsWith("hand", StringComparison.Ordinal) ? new Vector2(0.35f, 0.95f) : new Vector2(0.5f, 0.5f);
+            ((RectTransform)hint.Transform).Pivot = pivot;
             var bob = TweenPosition.Add(hint.GameObject, new Vector3(from, 0f), new Vector3(to, 0f), 0.5f, TweenStyle.PingPong);
             bob.Ease = Ease.InOutSine;
-            if (sprite.EndsWith("ring", StringComparison.Ordinal))
+            if (ring)
             {
                 Pulse(hint.GameObject, 1.12f, 0.6f);
             }
         }
     }
+
+    // A hint's pivot is where it points: the arrow's tip at its bottom, the finger's tip at the hand's top, left of its
+    // middle, and the ring's middle. Rings also pulse while they bob.
+    private static (string Sprite, Vector2 Pivot, bool Ring) HintLook(string name) => name switch
+    {
+        "CircleHint" or "CircleHint2" => ("Clinic/Common/hint-ring", new Vector2(0.5f, 0.5f), true),
+        "PointHandHint" or "PointHandHint2" or "HandHint" => ("Clinic/Common/hint-hand", new Vector2(0.35f, 0.95f), false),
+        _ => ("Clinic/Common/hint-arrow", new Vector2(0.5f, 0f), false),
+    };
 
     /// <summary>
     /// The settings button with Home and the music button folded in under it (top left), and the pause button with its
