@@ -92,6 +92,36 @@ public static class ClinicObjects
         }
     }
 
+    /// <summary>Puts a tray back on its bar: bottom anchors, at the given anchored position.</summary>
+    public static void SetDown(GameObject? tray, System.Numerics.Vector2 home)
+    {
+        Anchor(tray, centre: false);
+        Place(tray, home);
+    }
+
+    /// <summary>Plays the scene's star burst, first moved to <paramref name="at"/> when a spot is given.</summary>
+    public static void PlayStars(GameHost host, System.Numerics.Vector2? at)
+    {
+        if (Find(host, "StarParticles") is not { } stars)
+        {
+            return;
+        }
+
+        if (at is { } position)
+        {
+            Place(stars, position);
+        }
+
+        stars.GetComponent<Engine.Particles.ParticleSystem>()?.Play();
+    }
+
+    /// <summary>Plays the scene's star burst where the given object stands.</summary>
+    public static void PlayStarsOn(GameHost host, GameObject spot)
+    {
+        var at = spot.Transform.LocalPosition;
+        PlayStars(host, new System.Numerics.Vector2(at.X, at.Y));
+    }
+
     /// <summary>Enables or disables an object's image, when it has one.</summary>
     public static void SetImage(GameObject? obj, bool on)
     {

@@ -5,6 +5,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
@@ -69,16 +70,10 @@ public sealed class DiseaseSCript : Behaviour
     /// <summary>Types the complaint while the typewriter runs.</summary>
     protected override void Update()
     {
-        if (!textAnimBool)
+        if (textAnimBool)
         {
-            return;
-        }
-
-        timeElapsed += Time.DeltaTime * 5f;
-        var shown = GetWords(StaticVariables.randomBodyPart == 1 ? fullText1 : fullText2, timeElapsed * wordsPerSecond);
-        if (_text is not null)
-        {
-            _text.Value = shown;
+            timeElapsed = TypewriterText.Advance(timeElapsed, Time.DeltaTime);
+            TypewriterText.Show(_text, GetWords(StaticVariables.randomBodyPart == 1 ? fullText1 : fullText2, timeElapsed * wordsPerSecond));
         }
     }
 
@@ -117,17 +112,13 @@ public sealed class DiseaseSCript : Behaviour
         yield return new WaitForSeconds(1f);
         if (character is not null)
         {
-            var slide = TweenPosition.Add(character, new Vector3(-824f, -349f, 0f), new Vector3(-75f, -349f, 0f), 0.2f);
-            yield return new WaitForSeconds(0.2f);
-            Destroy(slide);
-            yield return new WaitForSeconds(0.01f);
-            TweenPosition.Add(character, new Vector3(-75f, -349f, 0f), new Vector3(-123f, -349f, 0f), 0.065f);
+            yield return Spring(character, IntroLayout.PatientAway, IntroLayout.PatientOvershoot, IntroLayout.PatientStands, 0.2f, 0.065f);
         }
 
         yield return new WaitForSeconds(0.7f);
         if (popup is not null)
         {
-            TweenScale.Add(popup, Vector3.Zero, new Vector3(0.73f, 0.73f, 0f), 0.4f).Ease = Ease.InBounce;
+            TweenScale.Add(popup, Vector3.Zero, new Vector3(IntroLayout.PopupScale, IntroLayout.PopupScale, 0f), 0.4f).Ease = Ease.InBounce;
         }
 
         yield return new WaitForSeconds(0.5f);
@@ -138,11 +129,7 @@ public sealed class DiseaseSCript : Behaviour
     public IEnumerator NextButtonAnimation(GameObject obj)
     {
         yield return new WaitForSeconds(0.5f);
-        var rise = TweenPosition.Add(obj, new Vector3(205f, -777f, 0f), new Vector3(205f, -460f, 0f), 0.3f);
-        yield return new WaitForSeconds(0.3f);
-        Destroy(rise);
-        yield return new WaitForSeconds(0.01f);
-        TweenPosition.Add(obj, new Vector3(205f, -460f, 0f), new Vector3(205f, -490f, 0f), 0.08f);
+        yield return Spring(obj, IntroLayout.NextAway, IntroLayout.NextOvershoot, IntroLayout.NextStands, 0.3f, 0.08f);
     }
 
     /// <summary>Opens the check-up after the button's moment.</summary>
@@ -157,5 +144,15 @@ public sealed class DiseaseSCript : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         Scenes.LoadScene(Game.SceneNames.SelectionScreen);
+    }
+
+    // The overshoot's slide is removed a frame before the settle starts, so the two never pull the object at once.
+    private IEnumerator Spring(GameObject obj, Vector2 away, Vector2 overshoot, Vector2 stands, float seconds, float settleSeconds)
+    {
+        var slide = TweenPosition.Add(obj, new Vector3(away, 0f), new Vector3(overshoot, 0f), seconds);
+        yield return new WaitForSeconds(seconds);
+        Destroy(slide);
+        yield return new WaitForSeconds(0.01f);
+        TweenPosition.Add(obj, new Vector3(overshoot, 0f), new Vector3(stands, 0f), settleSeconds);
     }
 }

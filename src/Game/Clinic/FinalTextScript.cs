@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Shell;
@@ -62,16 +61,10 @@ public sealed class FinalTextScript : Behaviour
     /// <summary>Types the thanks once the popup is in.</summary>
     protected override void Update()
     {
-        if (!textAnimBool)
+        if (textAnimBool)
         {
-            return;
-        }
-
-        timeElapsed += Time.DeltaTime * 5f;
-        var shown = GetWords(fullText1, timeElapsed * wordsPerSecond);
-        if (_text is not null)
-        {
-            _text.Value = shown;
+            timeElapsed = TypewriterText.Advance(timeElapsed, Time.DeltaTime);
+            TypewriterText.Show(_text, GetWords(fullText1, timeElapsed * wordsPerSecond));
         }
     }
 

@@ -5,7 +5,10 @@ using Engine.UI;
 
 namespace Game.Clinic;
 
-/// <summary>One blink of a patient object: its first child (the closed-eye picture) shows for 0.3 s after 0.5 s.</summary>
+/// <summary>
+/// One blink of a patient, in the menus and in the rooms alike: the closed-eye picture (a patient object's first child)
+/// shows for 0.3 s after 0.5 s.
+/// </summary>
 public static class PatientBlink
 {
     /// <summary>Seconds before the eyes close.</summary>
@@ -26,10 +29,19 @@ public static class PatientBlink
             yield break;
         }
 
+        yield return Blink(() => Overlay(patient));
+    }
+
+    /// <summary>
+    /// One blink of a closed-eye picture. The picture is looked up as the eyes close and again as they open, so a
+    /// patient switched or removed in between is handled.
+    /// </summary>
+    public static IEnumerator Blink(Func<Image?> eyes)
+    {
         yield return new WaitForSeconds(ClosesAfter);
-        Overlay(patient)?.Enabled = true;
+        eyes()?.Enabled = true;
         yield return new WaitForSeconds(ClosedFor);
-        Overlay(patient)?.Enabled = false;
+        eyes()?.Enabled = false;
     }
 
     /// <summary>The patient object of the chosen patient in a list of four, or null.</summary>

@@ -44,6 +44,9 @@ public sealed class SoundEffectPlay : Behaviour
     /// <summary>The source the effects play on (the object's own).</summary>
     public AudioSource? Source;
 
+    /// <summary>The scene's effect player on its "SoundEffects" object, hidden or not, or null.</summary>
+    public static SoundEffectPlay? Of(GameHost host) => Game.Clinic.ClinicObjects.Find(host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
+
     /// <summary>
     /// Plays effect <paramref name="no"/> after <paramref name="delay"/> seconds of game time. Each request keeps its
     /// own number, so a request made while another is waiting does not change what the waiting one plays.

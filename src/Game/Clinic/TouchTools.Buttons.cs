@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Tweening;
 using Engine.UI;
 using Game;
 using Game.Clinic;
@@ -20,61 +18,29 @@ public sealed partial class TouchTools
     /// <summary>The music button's off picture.</summary>
     public const string SoundOffSprite = "2- Selection Screen/sound-off";
 
+    /// <summary>The music button's pictures in the clinic's levels and on its patient selection.</summary>
+    public static readonly SoundSprites Sprites = new(SoundOnSprite, SoundOffSprite);
+
+    /// <summary>How far Home and the music button fold out below settings, one step each.</summary>
+    public const float FoldStep = 150f;
+
     private static string LevelValue => "Level" + SelectionManager.currentLevel;
 
     /// <summary>The settings button folds Home and the music button out below it, or back in.</summary>
     public void settingBtnClick()
     {
         MSState?.audioClipSound(0, 0f);
-        var settings = ClinicObjects.Find(Host, "SettingButton");
-        var home = ClinicObjects.Find(Host, "HomeButton");
-        var sound = ClinicObjects.Find(Host, "SoundButton");
-        if (settings is null || home is null || sound is null)
-        {
-            return;
-        }
-
-        if (settings.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = false;
-        }
-
-        var at = settings.Transform.LocalPosition;
-        var homeOut = at - new Vector3(0f, 150f, 0f);
-        var soundOut = at - new Vector3(0f, 300f, 0f);
-        if (settingClick)
-        {
-            settingClick = false;
-            AddSlide(home, at, homeOut, 0.2f);
-            AddSlide(sound, at, soundOut, 0.2f, settigAnimFinish, delay: 0.4f);
-        }
-        else
-        {
-            settingClick = true;
-            AddSlide(home, homeOut, at, 0.2f, settigAnimFinish, delay: 0.4f);
-            AddSlide(sound, soundOut, at, 0.2f, delay: 0.2f);
-        }
+        settingClick = SettingsFold.ToggleBelowSettings(Host, settingClick, FoldStep, settigAnimFinish);
     }
 
     /// <summary>The fold-out has moved: the settings button works again and the slides are removed.</summary>
-    public void settigAnimFinish()
-    {
-        if (ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = true;
-        }
-
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
-    }
+    public void settigAnimFinish() => SettingsFold.Settle(Host);
 
     /// <summary>Records and shows the music choice.</summary>
     public void musicButton(Image image)
     {
         MSState?.audioClipSound(0, 0f);
-        var on = Store.GetInt(MusicKey) != 0;
-        ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(on ? SoundOnSprite : SoundOffSprite);
-        Store.SetInt(MusicKey, on ? 0 : 1);
+        MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), MusicSwitch.Flip(Store), Sprites);
     }
 
     /// <summary>Leaves the clinic level for the hub, with the step state reset.</summary>
@@ -129,10 +95,9 @@ public sealed partial class TouchTools
 
     private void StartButtons()
     {
-        var music = Store.GetInt(MusicKey);
-        if (music is 0 or 1)
+        if (MusicSwitch.Stored(Store) is { } on)
         {
-            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(music == 0 ? SoundOnSprite : SoundOffSprite);
+            MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, Sprites);
         }
 
         AdLayout.ShowTopBanner();

@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Audio;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
@@ -11,15 +9,12 @@ using Game.Clinic.Rules;
 
 namespace Velmora;
 
-// The drag gestures that finish a step on a locked tray: the knife cut, the marker and laser arcs, the plunger, the
-// bone turn and the eye-injury drag; and the returns they start.
+// The drag gestures that finish a step on a locked tray: the knife cut, the marker and laser arcs, the bone turn and
+// the eye-injury drag; and the returns they start.
 public sealed partial class TouchTools
 {
     /// <summary>How far the knife moves down per cutting event.</summary>
     public const float KnifeStep = 5.15f;
-
-    /// <summary>The plunger's local y at which the injection is done.</summary>
-    public const float PlungerDone = 146f;
 
     /// <summary>The bone tool's angle past which the bone is set.</summary>
     public const float BoneLimit = 14f;
@@ -34,15 +29,13 @@ public sealed partial class TouchTools
         switch (obj.Name)
         {
             case "KnifeTray":
-                ClinicObjects.Anchor(obj, centre: false);
-                ClinicObjects.Place(obj, new Vector2(80f, -421f));
+                ClinicObjects.SetDown(obj, new Vector2(80f, -421f));
                 ClinicObjects.Find(Host, "KnifeCut")?.Transform.TweenScale(new Vector3(8f, 1f, 1f), 0.5f).SetDelay(0.2f);
                 Hint("ArrowHint", true, bob: true);
                 SetTag("LensTray", Fx.Free);
                 break;
             case "Marker":
-                ClinicObjects.Anchor(obj, centre: false);
-                ClinicObjects.Place(obj, new Vector2(-211f, -376f));
+                ClinicObjects.SetDown(obj, new Vector2(-211f, -376f));
                 if (ClinicObjects.Find(Host, "CottonInjury")?.GetComponent<Engine.Physics2D.BoxCollider2D>() is { } collider)
                 {
                     collider.Enabled = true;
@@ -52,8 +45,7 @@ public sealed partial class TouchTools
                 SetTag("CottonTrayEyes", Fx.Free);
                 break;
             case "LazerTrayEyes":
-                ClinicObjects.Anchor(obj, centre: false);
-                ClinicObjects.Place(obj, new Vector2(196f, -397f));
+                ClinicObjects.SetDown(obj, new Vector2(196f, -397f));
                 var context = RuleContext.ForTray(this, obj);
                 Fx.TrayChild(0, false).Apply(context);
                 ClinicTrays.Table["LazerTrayEyes"].Release[0].Apply(context);
@@ -101,124 +93,6 @@ public sealed partial class TouchTools
         lastTouchPosition3 = pointer;
     }
 
-    /// <summary>The plunger: each downward drag pushes it 1 and empties the syringe a little; at 146 the dose is in.</summary>
-    public void injectionFillingDrag(Image image)
-    {
-        var pointer = Pointer;
-        var plunger = image.Transform;
-        if (StaticVariables.InjectionFillingReady && plunger.LocalPosition.Y > PlungerDone && pointer.Y < lastTouchPosition.Y)
-        {
-            PushPlunger(plunger);
-        }
-
-        lastTouchPosition = pointer;
-    }
-
-    /// <summary>Called when the syringe's slide away from the face has ended: the syringe is refilled and put home.</summary>
-    public void InjectionMoveBack()
-    {
-        StaticVariables.InjectionFillingReady = false;
-        if (ClinicObjects.Find(Host, "InjectionTray") is { } nose)
-        {
-            Hint("ArrowHint", true);
-            ClinicObjects.DropPositionTween(nose);
-            ClinicObjects.Anchor(nose, centre: false);
-        }
-
-        var other = OtherSyringes.Select(s => ClinicObjects.Find(Host, s.Tray)).FirstOrDefault(t => t is not null);
-        if (other is not null)
-        {
-            ClinicObjects.DropPositionTween(other);
-            ClinicObjects.Anchor(other, centre: false);
-            if (other.Name is "InjectionTrayLips" or "InjectionTrayCheek")
-            {
-                Hint("ArrowHint", true, bob: true);
-            }
-        }
-
-        Refill();
-        if (ClinicObjects.Find(Host, "injectNose3") is not null)
-        {
-            FreeAfterLipsInjection();
-        }
-
-        if (ClinicObjects.Find(Host, "InjectionTray") is { } tray)
-        {
-            SyringeHome(tray, new Vector2(-250f, -421f));
-            Hint("CircleHint", false);
-            ClinicObjects.Place(ClinicObjects.Find(Host, "CircleHint"), new Vector2(0f, 400f));
-            SetTag("CottonTray", Fx.Free);
-        }
-
-        if (other is not null)
-        {
-            OtherSyringeHome(other);
-        }
-    }
-
-    /// <summary>The threshold above which the lips take another injection.</summary>
-    public const float LipsInjectionAgain = 0.11f;
-
-    private void FreeAfterLipsInjection()
-    {
-        if (StaticVariables.LipsInjectionAlpha > LipsInjectionAgain)
-        {
-            SetTag("InjectionTrayLips", Fx.Free);
-            return;
-        }
-
-        if (ClinicObjects.Find(Host, "WaxMachineTray") is { } wax)
-        {
-            if (wax.GetComponent<Engine.Rendering.SpriteRenderer>() is { } renderer)
-            {
-                renderer.Enabled = true;
-            }
-
-            wax.Tag = Fx.Free;
-        }
-
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, "WaxMachineTray1"), false);
-        Mask2?.SetActive(true);
-    }
-
-    private void OtherSyringeHome(GameObject tray)
-    {
-        switch (tray.Name)
-        {
-            case "InjectionTrayLips":
-                SyringeHome(tray, new Vector2(-250f, -421f));
-                break;
-            case "InjectionTrayEyes":
-                SyringeHome(tray, new Vector2(110f, 99f));
-                Hint("CircleHint", false);
-                if (ClinicObjects.Find(Host, "CircleHint")?.GetComponent<TweenRotation>() is { } turn)
-                {
-                    turn.Enabled = false;
-                }
-
-                var hand = ClinicObjects.Find(Host, "PointHandHint");
-                hand?.Transform.LocalPosition = new Vector3(278f, 225f, 0f);
-                if (ClinicObjects.PositionTween(hand) is { } bob)
-                {
-                    bob.From = new Vector3(278f, 225f, 0f);
-                    bob.To = new Vector3(228f, 73f, 0f);
-                }
-
-                Hint("PointHandHint", true, bob: true);
-                SetTag("TopLight", Fx.Free);
-                if (ClinicObjects.Find(Host, "TopLight")?.GetComponent<TweenScale>() is { } pulse)
-                {
-                    pulse.Enabled = true;
-                }
-
-                break;
-            case "InjectionTrayCheek":
-                SyringeHome(tray, new Vector2(-20f, -421f));
-                SetTag("GelTrayCheek", Fx.Free);
-                break;
-        }
-    }
-
     /// <summary>The bone tool: each drag turns it and the bone half a degree; past 14 degrees the bone is set.</summary>
     public void BoneRotate(Image image)
     {
@@ -257,8 +131,7 @@ public sealed partial class TouchTools
         Fx.TrayImage(true).Apply(context);
         Fx.TrayChild(0, false).Apply(context);
         yield return new WaitForSeconds(0.3f);
-        ClinicObjects.Anchor(obj, centre: false);
-        ClinicObjects.Place(obj, new Vector2(235f, -419f));
+        ClinicObjects.SetDown(obj, new Vector2(235f, -419f));
         yield return new WaitForSeconds(1f);
         ClinicObjects.Find(Host, "SecondScreen")?.SetActive(false);
         ToolsLayer1?.SetActive(false);
@@ -294,14 +167,7 @@ public sealed partial class TouchTools
 
             StartCoroutine(DragInjuryVisible(image.GameObject));
             Hint("HandHint", false, bob: false);
-            var hand = ClinicObjects.Find(Host, "HandHint");
-            hand?.Transform.LocalPosition = new Vector3(93f, 10f, 0f);
-            if (ClinicObjects.PositionTween(hand) is { } bob)
-            {
-                bob.From = new Vector3(93f, 10f, 0f);
-                bob.To = new Vector3(73f, -58f, 0f);
-                bob.Enabled = false;
-            }
+            AimHint("HandHint", new Vector2(93f, 10f), new Vector2(73f, -58f));
         }
         else if (StaticVariables.DragBack)
         {
@@ -375,90 +241,6 @@ public sealed partial class TouchTools
 
         progress.FillAmount = 1f;
         return true;
-    }
-
-    private void PushPlunger(Transform plunger)
-    {
-        if (ClinicObjects.Find(Host, "InjectionSound")?.GetComponent<AudioSource>() is { IsPlaying: false } sound)
-        {
-            sound.Play();
-        }
-
-        var at = plunger.LocalPosition;
-        plunger.LocalPosition = new Vector3(at.X, at.Y - 1f, 0f);
-        if (ClinicObjects.Find(Host, "inject4")?.Transform is { } liquid)
-        {
-            liquid.LocalScale = new Vector3(liquid.LocalScale.X, liquid.LocalScale.Y - 0.005f, 0f);
-        }
-
-        if (plunger.LocalPosition.Y <= PlungerDone)
-        {
-            InjectionDone(plunger);
-        }
-    }
-
-    private void InjectionDone(Transform plunger)
-    {
-        if (plunger.GameObject.Name == "injectNose3")
-        {
-            StaticVariables.LipsInjectionAlpha -= 0.3f;
-            ClinicObjects.ImageOf(Host, "lips")?.CrossFadeAlpha(StaticVariables.LipsInjectionAlpha, 0.5f, true);
-        }
-
-        if (ClinicObjects.Find(Host, "InjectionTray") is { } nose)
-        {
-            SlideSyringe(nose, new Vector3(-253f, -369f, 0f), "InjectionColl");
-            return;
-        }
-
-        foreach (var (name, to, site) in OtherSyringes)
-        {
-            if (ClinicObjects.Find(Host, name) is { } tray)
-            {
-                SlideSyringe(tray, to, site);
-                return;
-            }
-        }
-    }
-
-    private static readonly (string Tray, Vector3 To, string? Site)[] OtherSyringes =
-    [
-        ("InjectionTrayLips", new(-253f, -369f, 0f), null),
-        ("InjectionTrayEyes", new(110f, -369f, 0f), "EyeInjColl"),
-        ("InjectionTrayCheek", new(-20f, -369f, 0f), "CheekInjColl"),
-    ];
-
-    private void SlideSyringe(GameObject tray, Vector3 to, string? site)
-    {
-        if (site is not null && ClinicObjects.Find(Host, site) is { } target && ClinicObjects.Find(Host, "StarParticles") is { } stars)
-        {
-            var at = target.Transform.LocalPosition;
-            ClinicObjects.Place(stars, new Vector2(at.X, at.Y));
-            stars.GetComponent<ParticleSystem>()?.Play();
-        }
-
-        AddSlide(tray, tray.Transform.LocalPosition, to, 0.5f, InjectionMoveBack);
-    }
-
-    private void Refill()
-    {
-        var plunger = ClinicObjects.Find(Host, "injectNose3") ?? ClinicObjects.Find(Host, "inject3");
-        ClinicObjects.Place(plunger, new Vector2(0f, 191f));
-        if (ClinicObjects.Find(Host, "inject4")?.Transform is { } liquid)
-        {
-            liquid.LocalScale = new Vector3(liquid.LocalScale.X, 1f, 0f);
-        }
-    }
-
-    private void SyringeHome(GameObject tray, Vector2 home)
-    {
-        ClinicObjects.SetImage(tray, true);
-        if (tray.Transform.ChildCount > 0)
-        {
-            tray.Transform.GetChild(0).GameObject.SetActive(false);
-        }
-
-        ClinicObjects.Place(tray, home);
     }
 
     private IEnumerable<Image?> Lashes() =>

@@ -1,21 +1,18 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Audio;
-using Engine.Core;
-using Engine.Particles;
 using Engine.Timing;
-using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Clinic.Rules;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
 // The tap gestures: the nose dropper, the cheek bandage press and the eye and cheek gel spreads.
 public sealed partial class TouchTools
 {
-    /// <summary>Seconds the gel timer turns.</summary>
-    public const float TimerSeconds = 1.5f;
+    /// <summary>Seconds the gel soaks in: one turn of the watch's hand.</summary>
+    public const float TimerSeconds = ClinicTimer.Seconds;
 
     /// <summary>A tap on the placed dropper lets one drop fall.</summary>
     public void dropperPointerDown(Image image)
@@ -48,11 +45,9 @@ public sealed partial class TouchTools
             AddSlide(tray, tray.Transform.LocalPosition, new Vector3(21f, -471f, 0f), 0.5f, dropperMoveBack, delay: 0.3f);
         }
 
-        if (wound is not null && ClinicObjects.Find(Host, "StarParticles") is { } stars)
+        if (wound is not null)
         {
-            var at = wound.Transform.LocalPosition;
-            ClinicObjects.Place(stars, new Vector2(at.X, at.Y));
-            stars.GetComponent<ParticleSystem>()?.Play();
+            ClinicObjects.PlayStarsOn(Host, wound);
         }
     }
 
@@ -61,9 +56,8 @@ public sealed partial class TouchTools
     {
         if (ClinicObjects.Find(Host, "DropperTray") is { } tray)
         {
-            ClinicObjects.Anchor(tray, centre: false);
             Swap(tray, TraySwap.Picture, held: false);
-            ClinicObjects.Place(tray, new Vector2(21f, -431f));
+            ClinicObjects.SetDown(tray, new Vector2(21f, -431f));
         }
 
         SetTag("BoneAngleTray", Fx.Free);
@@ -118,9 +112,9 @@ public sealed partial class TouchTools
         Hint("ArrowHint", true, bob: true);
         ClinicObjects.ImageOf(Host, "Injury")?.LoadSprite("Cheeks/injury-1");
         ClinicObjects.Find(Host, "Tools1")?.SetActive(false);
-        if (ClinicObjects.SceneRoot(Host, "Canvas")?.Transform is { ChildCount: > 16 } canvas)
+        if (ClinicObjects.SceneRoot(Host, "Canvas")?.Transform is { ChildCount: > CheekTreatmentScene.NeedlePanelIndex } canvas)
         {
-            canvas.GetChild(16).GameObject.SetActive(true);
+            canvas.GetChild(CheekTreatmentScene.NeedlePanelIndex).GameObject.SetActive(true);
         }
 
         Hint("ArrowHint", true, bob: true);

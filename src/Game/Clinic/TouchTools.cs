@@ -88,7 +88,7 @@ public sealed partial class TouchTools : Behaviour
 
         var context = RuleContext.ForTray(this, image.GameObject);
         Swap(image.GameObject, row.Swap, held: true);
-        Apply(row.PickUp, context);
+        row.PickUp.ApplyAll(context);
         image.Transform.SetAsLastSibling();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class TouchTools : Behaviour
 
         ClinicObjects.Place(image.GameObject, row.Home);
         Swap(image.GameObject, row.Swap, held: false);
-        Apply(row.Release, RuleContext.ForTray(this, image.GameObject));
+        row.Release.ApplyAll(RuleContext.ForTray(this, image.GameObject));
     }
 
     /// <summary>The nose's first tools lose their entrance slide.</summary>
@@ -207,14 +207,6 @@ public sealed partial class TouchTools : Behaviour
         }
     }
 
-    private static void Apply(IReadOnlyList<RuleEffect> effects, RuleContext context)
-    {
-        foreach (var effect in effects)
-        {
-            effect.Apply(context);
-        }
-    }
-
     private void DropTweens(params string[] names)
     {
         foreach (var name in names)
@@ -238,6 +230,18 @@ public sealed partial class TouchTools : Behaviour
         if (bob is { } bobbing && ClinicObjects.PositionTween(hint) is { } tween)
         {
             tween.Enabled = bobbing;
+        }
+    }
+
+    // Moves a hint to the spot of the step it points at next and aims its bob from there.
+    private void AimHint(string name, Vector2 from, Vector2 to)
+    {
+        var hint = ClinicObjects.Find(Host, name);
+        hint?.Transform.LocalPosition = new Vector3(from, 0f);
+        if (ClinicObjects.PositionTween(hint) is { } bob)
+        {
+            bob.From = new Vector3(from, 0f);
+            bob.To = new Vector3(to, 0f);
         }
     }
 

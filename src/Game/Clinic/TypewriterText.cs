@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Game.Clinic;
 
 /// <summary>
@@ -6,6 +8,21 @@ namespace Game.Clinic;
 /// </summary>
 public static class TypewriterText
 {
+    /// <summary>The text clock runs this many times as fast as the game's.</summary>
+    public const float ClockRate = 5f;
+
+    /// <summary>The text clock after a frame of <paramref name="deltaSeconds"/> of typing.</summary>
+    public static float Advance(float clock, float deltaSeconds) => clock + (deltaSeconds * ClockRate);
+
+    /// <summary>Writes the visible part of a text on its label, when the screen has one.</summary>
+    public static void Show(Text? label, string visible)
+    {
+        if (label is not null)
+        {
+            label.Value = visible;
+        }
+    }
+
     /// <summary>The visible part of a text, and whether the whole of it shows (the count ran past its last character).</summary>
     public static (string Visible, bool Complete) Reveal(string text, float count)
     {

@@ -6,6 +6,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
@@ -42,8 +43,8 @@ public sealed partial class collisionDetect
         CancelInvoke(nameof(HeartAnim));
         yield return new WaitForSeconds(0.5f);
         var slide = machine.AddComponent<TweenPosition>();
-        slide.From = new Vector3(0f, -279f, 0f);
-        slide.To = new Vector3(600f, -279f, 0f);
+        slide.From = new Vector3(CheckUpLayout.MonitorIn, 0f);
+        slide.To = new Vector3(CheckUpLayout.MonitorAway, 0f);
         slide.Duration = 0.5f;
         GlideHome("SthethTray", new Vector3(-27f, -429f, 0f));
     }
@@ -82,15 +83,6 @@ public sealed partial class collisionDetect
             ClinicObjects.PositionTween(ClinicObjects.Find(Host, "thermometerBack"))?.PlayReverse();
             GlideHome("ThermometerTray", new Vector3(210f, -429f, 0f));
         });
-    }
-
-    private void GlideHome(string trayName, Vector3 via)
-    {
-        if (ClinicObjects.Find(Host, trayName) is { } tray)
-        {
-            ClinicObjects.Glide(tray, via, 0.5f);
-            StartCoroutine(ToolMoveBack(tray));
-        }
     }
 
     private void WriteBp()

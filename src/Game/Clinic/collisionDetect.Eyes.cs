@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Timing;
 using Game.Clinic;
 
@@ -11,21 +10,7 @@ namespace Velmora;
 public sealed partial class collisionDetect
 {
     /// <summary>The tissue rubs for 3 s, stars show and it glides home.</summary>
-    public IEnumerator TissueEyesDone(GameObject tray)
-    {
-        yield return new WaitForSeconds(3f);
-        ClinicObjects.DropPositionTween(tray);
-        yield return new WaitForSeconds(0.1f);
-        if (ClinicObjects.Find(Host, "TissueClean") is { } clean && ClinicObjects.Find(Host, "StarParticles") is { } stars)
-        {
-            var at = clean.Transform.LocalPosition;
-            ClinicObjects.Place(stars, new Vector2(at.X, at.Y));
-            stars.GetComponent<ParticleSystem>()?.Play();
-        }
-
-        ClinicObjects.Glide(tray, new Vector3(-207f, -421f, 0f), 0.5f);
-        StartCoroutine(ToolMoveBack(tray));
-    }
+    public IEnumerator TissueEyesDone(GameObject tray) => DropThenGlideHome(tray, 3f, 0.1f, new Vector3(-207f, -421f, 0f), starsOn: "TissueClean");
 
     /// <summary>The light is on: 1.5 s later the first screen gives way to the marker panel.</summary>
     public IEnumerator InnerTreatStart(GameObject target)

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Game.Clinic;
 using Game.Clinic.Rules;
 
 namespace Velmora;
@@ -25,13 +24,7 @@ public sealed partial class collisionDetect
             Log.Info(logLine);
         }
 
-        ClinicObjects.Glide(tray, rest, Fx.GlideSeconds);
-        var context = new RuleContext(this, tray, tray);
-        foreach (var effect in new[] { Fx.HintOff("ArrowHint"), Fx.Bob("ArrowHint", bobFrom, bobTo), Fx.BobOff("ArrowHint") })
-        {
-            effect.Apply(context);
-        }
-
-        StartCoroutine(ToolMoveBack(tray));
+        GlideHome(tray, rest);
+        new[] { Fx.HintOff("ArrowHint"), Fx.Bob("ArrowHint", bobFrom, bobTo), Fx.BobOff("ArrowHint") }.ApplyAll(new RuleContext(this, tray, tray));
     }
 }

@@ -25,10 +25,10 @@ public sealed partial class collisionDetect
     public IEnumerator ScissorAnimCheek(GameObject target) => Snip(target, ScissorMembers.Cheek);
 
     /// <summary>Nose bandage: after the bandage has settled the tray glides down and goes home.</summary>
-    public IEnumerator BandageTrayAnim(GameObject tray) => BandageHandOver(tray, 1.1f, new Vector3(198f, -436f, 0f));
+    public IEnumerator BandageTrayAnim(GameObject tray) => DropThenGlideHome(tray, 1.1f, 0.2f, new Vector3(198f, -436f, 0f));
 
     /// <summary>Cheek bandage: the same with the cheek's timing and glide point.</summary>
-    public IEnumerator BandageCheekDone(GameObject tray) => BandageHandOver(tray, 1.5f, new Vector3(29f, -456f, 0f));
+    public IEnumerator BandageCheekDone(GameObject tray) => DropThenGlideHome(tray, 1.5f, 0.2f, new Vector3(29f, -456f, 0f));
 
     /// <summary>The gel tray slides back; on the eye the laser mark fades under it.</summary>
     public IEnumerator GelAnim(GameObject tool)
@@ -51,12 +51,8 @@ public sealed partial class collisionDetect
     /// <summary>The gel tray glides down and goes home.</summary>
     public IEnumerator GelAnimFinished(GameObject tray)
     {
-        yield return new WaitForSeconds(0.6f);
-        ClinicObjects.DropPositionTween(tray);
-        yield return new WaitForSeconds(0.1f);
         var via = tray.Name == "GelTrayCheek" ? new Vector3(220f, -471f, 0f) : new Vector3(100f, -416f, 0f);
-        ClinicObjects.Glide(tray, via, 0.5f);
-        StartCoroutine(ToolMoveBack(tray));
+        return DropThenGlideHome(tray, 0.6f, 0.1f, via);
     }
 
     /// <summary>The nose laser: the burn fades over 2 s, stars, and the laser tray goes home (once per target).</summary>
@@ -82,8 +78,7 @@ public sealed partial class collisionDetect
         if (tray is not null)
         {
             ClinicObjects.Anchor(tray, centre: true);
-            ClinicObjects.Glide(tray, new Vector3(-209f, -430f, 0f), 0.5f);
-            StartCoroutine(ToolMoveBack(tray));
+            GlideHome(tray, new Vector3(-209f, -430f, 0f));
         }
     }
 
@@ -108,12 +103,8 @@ public sealed partial class collisionDetect
         ClinicObjects.Glide(tray, new Vector3(member.Glide, 0f), 0.5f);
         yield return new WaitForSeconds(0.5f);
         StopGlide(tray);
-        ClinicObjects.Anchor(tray, centre: false);
-        ClinicObjects.Place(tray, member.Home);
-        foreach (var effect in member.HandOver)
-        {
-            effect.Apply(context);
-        }
+        ClinicObjects.SetDown(tray, member.Home);
+        member.HandOver.ApplyAll(context);
     }
 
     private IEnumerator Snip(GameObject target, ScissorMember member)
@@ -151,8 +142,7 @@ public sealed partial class collisionDetect
         yield return new WaitForSeconds(0.5f);
         StopGlide(tray);
         var context = RuleContext.ForTray(this, tray);
-        ClinicObjects.Anchor(tray, centre: false);
-        ClinicObjects.Place(tray, member.Home);
+        ClinicObjects.SetDown(tray, member.Home);
         Fx.TrayChild(0, false).Apply(context);
         Fx.TrayChild(1, false).Apply(context);
         Fx.TrayImage(true).Apply(context);
@@ -160,19 +150,7 @@ public sealed partial class collisionDetect
         StaticVariables.ScissorCutCount++;
         yield return new WaitForSeconds(0.1f);
         ClinicObjects.DropPositionTween(tray);
-        foreach (var effect in member.AfterCut(StaticVariables.ScissorCutCount))
-        {
-            effect.Apply(context);
-        }
-    }
-
-    private IEnumerator BandageHandOver(GameObject tray, float wait, Vector3 via)
-    {
-        yield return new WaitForSeconds(wait);
-        ClinicObjects.DropPositionTween(tray);
-        yield return new WaitForSeconds(0.2f);
-        ClinicObjects.Glide(tray, via, 0.5f);
-        StartCoroutine(ToolMoveBack(tray));
+        member.AfterCut(StaticVariables.ScissorCutCount).ApplyAll(context);
     }
 
     // A glide and the wait after it end on the same frame; the glide's last step would land after the snap home, so

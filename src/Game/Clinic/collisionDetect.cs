@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
@@ -72,12 +73,42 @@ public sealed partial class collisionDetect : Behaviour
         }
 
         var context = RuleContext.ForTray(this, tray);
-        Apply(row.Effects, context);
+        row.Effects.ApplyAll(context);
         if (row.FollowUp.Count > 0)
         {
             yield return new WaitForSeconds(row.FollowUpSeconds);
-            Apply(row.FollowUp, context);
+            row.FollowUp.ApplyAll(context);
         }
+    }
+
+    // A spent tray glides down by <via> on its way home; its return row runs once it is there.
+    private void GlideHome(GameObject tray, Vector3 via)
+    {
+        ClinicObjects.Glide(tray, via, Fx.GlideSeconds);
+        StartCoroutine(ToolMoveBack(tray));
+    }
+
+    private void GlideHome(string trayName, Vector3 via)
+    {
+        if (ClinicObjects.Find(Host, trayName) is { } tray)
+        {
+            GlideHome(tray, via);
+        }
+    }
+
+    // A tray that worked on a tween of its own (a rub, a swing, a slide): after <wait> that tween goes, and after
+    // <pause> more the tray glides home, with the star burst on <starsOn> first when one is named.
+    private IEnumerator DropThenGlideHome(GameObject tray, float wait, float pause, Vector3 via, string? starsOn = null)
+    {
+        yield return new WaitForSeconds(wait);
+        ClinicObjects.DropPositionTween(tray);
+        yield return new WaitForSeconds(pause);
+        if (starsOn is not null && ClinicObjects.Find(Host, starsOn) is { } spot)
+        {
+            ClinicObjects.PlayStarsOn(Host, spot);
+        }
+
+        GlideHome(tray, via);
     }
 
     private void Run(Collider2D other, RuleKind kind)
@@ -87,14 +118,6 @@ public sealed partial class collisionDetect : Behaviour
             return;
         }
 
-        Apply(rule.Effects, RuleContext.ForTool(this, other.GameObject));
-    }
-
-    private static void Apply(IReadOnlyList<RuleEffect> effects, RuleContext context)
-    {
-        foreach (var effect in effects)
-        {
-            effect.Apply(context);
-        }
+        rule.Effects.ApplyAll(RuleContext.ForTool(this, other.GameObject));
     }
 }

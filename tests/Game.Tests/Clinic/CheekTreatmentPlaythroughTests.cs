@@ -20,13 +20,7 @@ public class CheekTreatmentPlaythroughTests
         ClinicPlay.PlayIntroAndCheckUp(run, SceneNames.ClinicCheekTreatment);
         PlayCheek(run);
 
-        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
-        run.Seconds(10);
-        Assert.True(run.Get("PopUp").ActiveSelf);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 2);
-        run.UntilScene(SceneNames.SelectionScreen, 4);
+        ClinicPlay.ThanksThenNext(run, SceneNames.SelectionScreen);
         Assert.Equal(27, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Contains(new AnalyticsEvent("LevelProgression", "Completed", "Level27"), game.Analytics.Events);
         Assert.Contains(new AnalyticsEvent("ButtonClicked", "Home", "LevelSelection"), game.Analytics.Events);
@@ -56,9 +50,7 @@ public class CheekTreatmentPlaythroughTests
         run.Seconds(2.3);
         Assert.Equal(Fx.Free, run.Get("InjectionTrayCheek").Tag);
 
-        ClinicPlay.Carry(run, "InjectionTrayCheek", "CheekInjColl");
-        run.Seconds(0.2);
-        ClinicPlay.DragBy(run, run.Get("inject3"), new Vector2(0f, -240f), 60);
+        ClinicPlay.Inject(run, "InjectionTrayCheek", "CheekInjColl");
         run.Seconds(1.2);
         Assert.Equal(Fx.Free, run.Get("GelTrayCheek").Tag);
 

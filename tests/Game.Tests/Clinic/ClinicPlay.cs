@@ -74,6 +74,29 @@ public static class ClinicPlay
         run.Seconds(2.4);
     }
 
+    /// <summary>Carries a syringe's tray onto its spot and pushes the plunger all the way down.</summary>
+    public static void Inject(HeadlessGame run, string tray, string spot, string plunger = "inject3")
+    {
+        Carry(run, tray, spot);
+        run.Seconds(0.2);
+        DragBy(run, run.Get(plunger), new Vector2(0f, -240f), 60);
+    }
+
+    /// <summary>
+    /// Waits for the thank-you screen, sees its finish popup open once the thanks are typed, and taps its Next, which
+    /// leads through the loading step to <paramref name="nextScene"/>.
+    /// </summary>
+    public static void ThanksThenNext(HeadlessGame run, string nextScene)
+    {
+        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
+        run.Seconds(10);
+        Assert.True(run.Get("PopUp").ActiveSelf);
+        run.Seconds(1.9);
+        run.Tap(run.Get("Next"));
+        run.UntilScene(SceneNames.LoadingNext, 2);
+        run.UntilScene(nextScene, 4);
+    }
+
     /// <summary>Carries a tray onto a target and rubs it in and out for the given number of touches.</summary>
     public static void Rub(HeadlessGame run, string tray, string target, int touches, float stroke = 200f)
     {

@@ -18,12 +18,7 @@ public class EyeTreatmentPlaythroughTests
         ClinicPlay.PlayIntroAndCheckUp(run, SceneNames.ClinicEyeTreatment);
         PlayEyes(run);
 
-        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
-        run.Seconds(10);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 2);
-        run.UntilScene(SceneNames.ClinicGamePlayFirst, 4);
+        ClinicPlay.ThanksThenNext(run, SceneNames.ClinicGamePlayFirst);
         Assert.Equal(26, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Equal(4, StaticVariables.CharacterSelect);
     }
@@ -51,9 +46,7 @@ public class EyeTreatmentPlaythroughTests
         Assert.True(StaticVariables.EyeBlinkStop);
         Assert.Equal(Fx.Free, run.Get("InjectionTrayEyes").Tag);
 
-        ClinicPlay.Carry(run, "InjectionTrayEyes", "EyeInjColl");
-        run.Seconds(0.2);
-        ClinicPlay.DragBy(run, run.Get("inject3"), new Vector2(0f, -240f), 60);
+        ClinicPlay.Inject(run, "InjectionTrayEyes", "EyeInjColl");
         run.Seconds(1.2);
         Assert.Equal(Fx.Free, run.Get("TopLight").Tag);
 

@@ -23,13 +23,7 @@ public class LipsScenePlaythroughTests
         Assert.True(run.Get("Character2").ActiveSelf);
         PlayLips(run);
 
-        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
-        run.Seconds(10);
-        Assert.True(run.Get("PopUp").ActiveSelf);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 2);
-        run.UntilScene(SceneNames.ClinicGamePlayFirst, 4);
+        ClinicPlay.ThanksThenNext(run, SceneNames.ClinicGamePlayFirst);
         Assert.Equal(26, SelectionManager.currentLevel);
         Assert.Equal((3, 3, 3), (StaticVariables.CharacterSelect, StaticVariables.SurgeryNumber, Constants.currentLevel));
         Assert.Equal(25, game.Store.GetInt(MyConstants.LevelCompletedPref));
@@ -224,9 +218,7 @@ public class LipsScenePlaythroughTests
         for (var n = 1; n <= 3; n++)
         {
             Assert.Equal(Fx.Free, run.Get("InjectionTrayLips").Tag);
-            ClinicPlay.Carry(run, "InjectionTrayLips", "InjectionColl" + n);
-            run.Seconds(0.2);
-            ClinicPlay.DragBy(run, run.Get("injectNose3"), new Vector2(0f, -240f), 60);
+            ClinicPlay.Inject(run, "InjectionTrayLips", "InjectionColl" + n, plunger: "injectNose3");
             run.Seconds(1.2);
         }
 

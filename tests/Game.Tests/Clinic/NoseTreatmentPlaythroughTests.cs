@@ -71,9 +71,7 @@ public class NoseTreatmentPlaythroughTests
 
     internal static void PlayNose(HeadlessGame run)
     {
-        ClinicPlay.Carry(run, "InjectionTray", "InjectionColl");
-        run.Seconds(0.2);
-        ClinicPlay.DragBy(run, run.Get("inject3"), new Vector2(0f, -240f), 60);
+        ClinicPlay.Inject(run, "InjectionTray", "InjectionColl");
         run.Seconds(1.2);
         Assert.Equal("Untagged", run.Get("CottonTray").Tag);
 

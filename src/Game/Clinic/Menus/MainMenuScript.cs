@@ -1,9 +1,7 @@
 using System.Collections;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game;
 using Game.Clinic;
 using Game.Monetization;
@@ -42,23 +40,16 @@ public sealed class MainMenuScript : Behaviour
     /// <summary>The scene's clinic effect player.</summary>
     public SoundEffectPlay? MSState;
 
+    // Play's road: its end event, then the patient selection half a second later.
+    private static readonly MenuExit Exit = new("MainMenu", "MainMenuEnd", 0.5f, SceneNames.ClinicLevelSelection);
+
     private bool _playing;
 
     /// <summary>First frame: the effect player, the music by the switch, the menu's start event.</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<AudioSource>();
-        switch (Store.GetInt(TouchTools.MusicKey))
-        {
-            case 0:
-                music?.Play();
-                break;
-            case 1:
-                music?.Pause();
-                break;
-        }
-
+        MSState = SoundEffectPlay.Of(Host);
+        MusicSwitch.PlayStored(Host);
         Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuStart");
     }
 
@@ -102,7 +93,7 @@ public sealed class MainMenuScript : Behaviour
             }
         }
 
-        StartCoroutine(After(WaveRest, SurgeryAnimation));
+        StartCoroutine(MenuMoves.After(WaveRest, SurgeryAnimation));
     }
 
     /// <summary>The ambulance's lights turn: one picture, then the other.</summary>
@@ -120,10 +111,10 @@ public sealed class MainMenuScript : Behaviour
     }
 
     /// <summary>The first character blinks.</summary>
-    public void eyeCloseAnimation1() => StartCoroutine(Blink("eyesClose1"));
+    public void eyeCloseAnimation1() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose1"));
 
     /// <summary>The second character blinks.</summary>
-    public void eyeCloseAnimation2() => StartCoroutine(Blink("eyesClose2"));
+    public void eyeCloseAnimation2() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose2"));
 
     /// <summary>Removes the position tween of an object.</summary>
     public void DestoryTween(GameObject? obj) => ClinicObjects.DropPositionTween(obj);
@@ -143,7 +134,7 @@ public sealed class MainMenuScript : Behaviour
         }
 
         _playing = true;
-        StartCoroutine(PlaySequence());
+        StartCoroutine(MenuMoves.LeaveThroughAds(Host, loadingPanel, Exit));
         MSState?.audioClipSound(0, 0f);
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }
@@ -177,7 +168,7 @@ public sealed class MainMenuScript : Behaviour
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Quit");
         quitPanel?.SetActive(true);
         AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        StartCoroutine(After(1f, () => AdvertismentWrapper.Live?.ShowInterstitial()));
+        StartCoroutine(MenuMoves.After(1f, () => AdvertismentWrapper.Live?.ShowInterstitial()));
     }
 
     /// <summary>Yes on the quit dialog: the app closes.</summary>
@@ -190,38 +181,11 @@ public sealed class MainMenuScript : Behaviour
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
     }
 
-    private IEnumerator PlaySequence()
-    {
-        loadingPanel?.SetActive(true);
-        yield return new WaitForSeconds(0.5f);
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        yield return new WaitForSeconds(0.5f);
-        AdvertismentWrapper.Live?.ShowInterstitial();
-        yield return new WaitForSeconds(2f);
-        Host.Analytics.LogEvent("LevelDesignEvents", "MainMenu", "MainMenuEnd");
-        yield return new WaitForSeconds(0.5f);
-        Scenes.LoadScene(SceneNames.ClinicLevelSelection);
-    }
-
     private IEnumerator AmbulanceFrames()
     {
         yield return new WaitForSeconds(0.3f);
         ClinicObjects.ImageOf(Host, "Ambulance")?.LoadSprite(AmbulanceFrame1);
         yield return new WaitForSeconds(0.3f);
         ClinicObjects.ImageOf(Host, "Ambulance")?.LoadSprite(AmbulanceFrame2);
-    }
-
-    private IEnumerator Blink(string name)
-    {
-        yield return new WaitForSeconds(0.5f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
-        yield return new WaitForSeconds(0.3f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
-    }
-
-    private static IEnumerator After(float seconds, Action action)
-    {
-        yield return new WaitForSeconds(seconds);
-        action();
     }
 }

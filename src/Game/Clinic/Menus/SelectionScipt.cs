@@ -1,11 +1,7 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using Engine.Audio;
 using Engine.Core;
-using Engine.Timing;
+using Engine.Storage;
 using Engine.Tweening;
-using Engine.UI;
 using Game;
 using Game.Clinic;
 using Game.Monetization;
@@ -41,23 +37,18 @@ public sealed class SelectionScipt : Behaviour
     /// <summary>True while the settings buttons are folded in.</summary>
     public bool settingClick = true;
 
+    // Play's road: its end event, then the patient's intro a second later.
+    private static readonly MenuExit Exit = new("LevelSelection", "LevelSelectionEnd", 1f, SceneNames.ClinicGamePlayFirst);
+
     private bool _leaving;
 
     /// <summary>First frame: effect player, music by the switch, the first draw, the banner and the start event.</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<AudioSource>();
-        switch (Store.GetInt(TouchTools.MusicKey))
+        MSState = SoundEffectPlay.Of(Host);
+        if (MusicSwitch.PlayStored(Host) is { } on)
         {
-            case 0:
-                music?.Play();
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOnSprite);
-                break;
-            case 1:
-                music?.Pause();
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOffSprite);
-                break;
+            MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, TouchTools.Sprites);
         }
 
         Draw();
@@ -123,90 +114,45 @@ public sealed class SelectionScipt : Behaviour
         StaticVariables.CharacterSelect = n;
         Constants.currentLevel = n;
         Host.Analytics.LogEvent("LevelDesignEvents", "ButtonClicked", "Level" + Number(n) + "ButtonClick");
-        StartCoroutine(LevelSequence());
+        StartCoroutine(MenuMoves.LeaveThroughAds(Host, loadingPanel, Exit));
     }
 
     /// <summary>Music on or off; the choice is stored and shown.</summary>
     public void musicButton(GameObject? obj)
     {
         MSState?.audioClipSound(0, 0f);
-        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<AudioSource>();
-        if (Store.GetInt(TouchTools.MusicKey) != 0)
-        {
-            music?.Play();
-            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOnSprite);
-            Store.SetInt(TouchTools.MusicKey, 0);
-        }
-        else
-        {
-            music?.Pause();
-            ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(TouchTools.SoundOffSprite);
-            Store.SetInt(TouchTools.MusicKey, 1);
-        }
+        MusicSwitch.Toggle(Host, ClinicObjects.ImageOf(Host, "SoundButton"), TouchTools.Sprites);
     }
 
     /// <summary>Settings: Home and the music button fold out below it, or back in; it rests until they stand.</summary>
     public void settingBtnClick()
     {
         MSState?.audioClipSound(0, 0f);
-        var settings = ClinicObjects.Find(Host, "SettingButton");
-        var home = ClinicObjects.Find(Host, "HomeButton");
-        var sound = ClinicObjects.Find(Host, "SoundButton");
-        if (settings is null || home is null || sound is null)
-        {
-            return;
-        }
-
-        settings.GetComponent<Button>()?.Interactable = false;
-        var at = settings.Transform.LocalPosition;
-        var homeOut = at - new Vector3(0f, FoldStep, 0f);
-        var soundOut = at - new Vector3(0f, 2f * FoldStep, 0f);
-        if (settingClick)
-        {
-            settingClick = false;
-            Fold(home, at, homeOut, 0f);
-            Fold(sound, at, soundOut, 0.4f).SetOnFinished(settigAnimFinish);
-        }
-        else
-        {
-            settingClick = true;
-            Fold(home, homeOut, at, 0.4f).SetOnFinished(settigAnimFinish);
-            Fold(sound, soundOut, at, 0.2f);
-        }
+        settingClick = SettingsFold.ToggleBelowSettings(Host, settingClick, FoldStep, settigAnimFinish);
     }
 
     /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>
-    public void settigAnimFinish()
-    {
-        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
-    }
+    public void settigAnimFinish() => SettingsFold.Settle(Host);
 
     /// <summary>Flips the stored sound switch.</summary>
     public void SoundButton()
     {
         MSState?.audioClipSound(0, 0f);
-        Store.SetInt(SoundKey, Store.GetInt(SoundKey) == 0 ? 1 : 0);
+        FlipSound(Store);
     }
 
     /// <summary>Back to the clinic title, which brings its own music.</summary>
     public void backButton()
     {
         MSState?.audioClipSound(0, 0f);
-        foreach (var name in new[] { "BackgroundMusic", "AppTrackerAndroid", "Chartboost" })
-        {
-            if (ClinicObjects.Find(Host, name) is { } obj)
-            {
-                Host.Destroy(obj);
-            }
-        }
-
-        Scenes.LoadScene(SceneNames.ClinicMainMenu);
+        MenuMoves.BackToTitle(Host, "BackgroundMusic", "AppTrackerAndroid", "Chartboost");
     }
 
     /// <summary>One blink of the shown patient.</summary>
-    public void eyeCloseAnimation() => StartCoroutine(Blink());
+    public void eyeCloseAnimation() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose" + Number(characterNo)));
+
+    /// <summary>Flips the stored sound switch of both patient selections: 0 becomes 1, anything else 0.</summary>
+    public static void FlipSound(IKeyValueStore store) => store.SetInt(SoundKey, store.GetInt(SoundKey) == 0 ? 1 : 0);
 
     private void Swap(int step)
     {
@@ -265,38 +211,6 @@ public sealed class SelectionScipt : Behaviour
 
     private T? TweenOf<T>(string name)
         where T : TweenComponent => ClinicObjects.Find(Host, name)?.GetComponent<T>();
-
-    private static TweenPosition Fold(GameObject obj, Vector3 from, Vector3 to, float delay)
-    {
-        ClinicObjects.DropPositionTween(obj);
-        var tween = TweenPosition.Add(obj, from, to, 0.2f);
-        tween.Delay = delay;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        return tween;
-    }
-
-    private IEnumerator LevelSequence()
-    {
-        loadingPanel?.SetActive(true);
-        yield return new WaitForSeconds(0.5f);
-        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
-        yield return new WaitForSeconds(0.5f);
-        AdvertismentWrapper.Live?.ShowInterstitial();
-        yield return new WaitForSeconds(2f);
-        Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionEnd");
-        yield return new WaitForSeconds(1f);
-        Scenes.LoadScene(SceneNames.ClinicGamePlayFirst);
-    }
-
-    private IEnumerator Blink()
-    {
-        var name = "eyesClose" + Number(characterNo);
-        yield return new WaitForSeconds(0.5f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
-        yield return new WaitForSeconds(0.3f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
-    }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,13 +1,12 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine.Core;
 using Engine.Particles;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game;
 using Game.Clinic;
+using Game.Clinic.Scenes;
 
 namespace Velmora;
 
@@ -48,22 +47,19 @@ public sealed class SelectionScript : Behaviour
         ["CheekButton"] = SceneNames.ClinicCheekTreatment,
     };
 
-    private static readonly Vector3 FoldedIn = new(300f, 450f, 0f);
-    private static readonly Vector3 HomeOut = new(300f, 350f, 0f);
-    private static readonly Vector3 SoundOut = new(300f, 250f, 0f);
+    /// <summary>The music button's pictures on this screen.</summary>
+    public static readonly SoundSprites Sprites = new(SoundOnSprite, SoundOffSprite);
+
+    // The fold's places are fixed where the screen sets its settings button, not read from the button.
+    private static readonly FoldPlaces Fold = FoldPlaces.Below(new Vector3(ClassicLayout.Settings, 0f), ClassicLayout.FoldStep);
 
     /// <summary>First frame: the effect player and the music button's picture (the music itself is left alone).</summary>
     protected override void Start()
     {
-        MSState = ClinicObjects.Find(Host, "SoundEffects")?.GetComponent<SoundEffectPlay>();
-        switch (Store.GetInt(TouchTools.MusicKey))
+        MSState = SoundEffectPlay.Of(Host);
+        if (MusicSwitch.Stored(Store) is { } on)
         {
-            case 0:
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOnSprite);
-                break;
-            case 1:
-                ClinicObjects.ImageOf(Host, "SoundButton")?.LoadSprite(SoundOffSprite);
-                break;
+            MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, Sprites);
         }
     }
 
@@ -72,7 +68,7 @@ public sealed class SelectionScript : Behaviour
     {
         var first = !CloudMove1;
         CloudMove1 = true;
-        Pass("Cloud", first ? new(-600f, 310f, 0f) : new(-600f, -200f, 0f), first ? new(600f, 310f, 0f) : new(600f, -200f, 0f), first ? 20f : 10f, DestroyCloud);
+        Pass("Cloud", first ? ClassicLayout.Cloud : ClassicLayout.CloudLow, first ? 20f : 10f, DestroyCloud);
     }
 
     /// <summary>The second cloud's pass, the other way: first at y 36 over 13 s, later at y −300 over 7 s.</summary>
@@ -80,94 +76,41 @@ public sealed class SelectionScript : Behaviour
     {
         var first = !CloudMove2;
         CloudMove2 = true;
-        Pass("Cloud2", first ? new(600f, 36f, 0f) : new(600f, -300f, 0f), first ? new(-600f, 36f, 0f) : new(-600f, -300f, 0f), first ? 13f : 7f, DestroyCloud2);
+        Pass("Cloud2", first ? ClassicLayout.Cloud2 : ClassicLayout.Cloud2Low, first ? 13f : 7f, DestroyCloud2);
     }
 
     /// <summary>The first cloud's pass has ended: the next starts half a second later.</summary>
     public void DestroyCloud()
     {
         ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud"));
-        StartCoroutine(After(0.5f, TweenInstantiate));
+        StartCoroutine(MenuMoves.After(0.5f, TweenInstantiate));
     }
 
     /// <summary>The second cloud's pass has ended: the next starts half a second later.</summary>
     public void DestroyCloud2()
     {
         ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "Cloud2"));
-        StartCoroutine(After(0.5f, TweenInstantiate2));
+        StartCoroutine(MenuMoves.After(0.5f, TweenInstantiate2));
     }
 
     /// <summary>Music on or off, shown on the given image.</summary>
-    public void musicButton(Image? image)
-    {
-        var music = ClinicObjects.Find(Host, "BackgroundMusic")?.GetComponent<Engine.Audio.AudioSource>();
-        if (Store.GetInt(TouchTools.MusicKey) != 0)
-        {
-            music?.Play();
-            image?.LoadSprite(SoundOnSprite);
-            Store.SetInt(TouchTools.MusicKey, 0);
-        }
-        else
-        {
-            music?.Pause();
-            image?.LoadSprite(SoundOffSprite);
-            Store.SetInt(TouchTools.MusicKey, 1);
-        }
-    }
+    public void musicButton(Image? image) => MusicSwitch.Toggle(Host, image, Sprites);
 
     /// <summary>Settings: Home and the music button fold out at fixed places, or back in.</summary>
-    public void settingBtnClick()
-    {
-        var home = ClinicObjects.Find(Host, "HomeButton");
-        var sound = ClinicObjects.Find(Host, "SoundButton");
-        if (home is null || sound is null)
-        {
-            return;
-        }
-
-        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = false;
-        if (settingClick)
-        {
-            settingClick = false;
-            Fold(home, FoldedIn, HomeOut, 0f);
-            Fold(sound, FoldedIn, SoundOut, 0.4f).SetOnFinished(settigAnimFinish);
-        }
-        else
-        {
-            settingClick = true;
-            Fold(home, HomeOut, FoldedIn, 0.4f).SetOnFinished(settigAnimFinish);
-            Fold(sound, SoundOut, FoldedIn, 0.2f);
-        }
-    }
+    public void settingBtnClick() => settingClick = SettingsFold.Toggle(Host, settingClick, Fold, settigAnimFinish);
 
     /// <summary>The fold has ended: settings works again and the fold's tweens are removed.</summary>
-    public void settigAnimFinish()
-    {
-        ClinicObjects.Find(Host, "SettingButton")?.GetComponent<Button>()?.Interactable = true;
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "HomeButton"));
-        ClinicObjects.DropPositionTween(ClinicObjects.Find(Host, "SoundButton"));
-    }
+    public void settigAnimFinish() => SettingsFold.Settle(Host);
 
     /// <summary>Flips the stored sound switch.</summary>
     public void SoundButton()
     {
         MSState?.audioClipSound(0, 0f);
-        Store.SetInt(SelectionScipt.SoundKey, Store.GetInt(SelectionScipt.SoundKey) == 0 ? 1 : 0);
+        SelectionScipt.FlipSound(Store);
     }
 
     /// <summary>Back to the clinic title, which brings its own music.</summary>
-    public void backButton()
-    {
-        foreach (var name in new[] { "AppTrackerAndroid", "Chartboost", "BackgroundMusic" })
-        {
-            if (ClinicObjects.Find(Host, name) is { } obj)
-            {
-                Host.Destroy(obj);
-            }
-        }
-
-        Scenes.LoadScene(SceneNames.ClinicMainMenu);
-    }
+    public void backButton() => MenuMoves.BackToTitle(Host, "AppTrackerAndroid", "Chartboost", "BackgroundMusic");
 
     /// <summary>A level button: only the first patient's goes on, with a sparkle, to the check-up a second later.</summary>
     public void LoadLevel(int n)
@@ -197,7 +140,7 @@ public sealed class SelectionScript : Behaviour
 
         sparkle?.SetActive(true);
         sparkle?.GetComponent<ParticleSystem>()?.Play();
-        StartCoroutine(After(1f, LoadGamePlay));
+        StartCoroutine(MenuMoves.After(1f, LoadGamePlay));
     }
 
     /// <summary>A treatment button: the treatment scene of the button's name; other names do nothing.</summary>
@@ -213,43 +156,19 @@ public sealed class SelectionScript : Behaviour
     public void LoadGamePlay() => Scenes.LoadScene(SceneNames.ClinicGamePlay1);
 
     /// <summary>One blink of the first patient.</summary>
-    public void eyeCloseAnimation() => StartCoroutine(Blink());
+    public void eyeCloseAnimation() => StartCoroutine(MenuMoves.Blink(Host, "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture)));
 
-    private void Pass(string name, Vector3 from, Vector3 to, float seconds, Action finished)
+    // A pass crosses the screen from its start to the same height on the other side.
+    private void Pass(string name, Vector2 start, float seconds, Action finished)
     {
         if (ClinicObjects.Find(Host, name) is not { } cloud)
         {
             return;
         }
 
-        var tween = TweenPosition.Add(cloud, from, to, seconds);
+        var tween = TweenPosition.Add(cloud, new Vector3(start, 0f), new Vector3(-start.X, start.Y, 0f), seconds);
         tween.SetOnFinished(finished);
         tween.ResetToBeginning();
         tween.PlayForward();
-    }
-
-    private static TweenPosition Fold(GameObject obj, Vector3 from, Vector3 to, float delay)
-    {
-        ClinicObjects.DropPositionTween(obj);
-        var tween = TweenPosition.Add(obj, from, to, 0.2f);
-        tween.Delay = delay;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        return tween;
-    }
-
-    private IEnumerator Blink()
-    {
-        var name = "eyesClose" + characterNo.ToString(CultureInfo.InvariantCulture);
-        yield return new WaitForSeconds(0.5f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), true);
-        yield return new WaitForSeconds(0.3f);
-        ClinicObjects.SetImage(ClinicObjects.Find(Host, name), false);
-    }
-
-    private static IEnumerator After(float seconds, Action action)
-    {
-        yield return new WaitForSeconds(seconds);
-        action();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Velmora;
 using static Game.Clinic.Rules.Fx;
 

@@ -36,9 +36,9 @@ public static class CheekRules
         ]),
         new("GelMoveCheek", "GelCream", RuleKind.OnEntry,
         [
-            DestroyOwnCollider, Lock(Subject.Tray), ShowAndFadeIn(Subject.Target, 1f), Img(Subject.Tool, false),
+            DestroyOwnCollider, Lock(Subject.Tray), ShowAndFadeIn(Subject.Target, 1f), SetImage(Subject.Tool, false),
             HintOff("ArrowHint"), Bob("ArrowHint", new(-185f, -335f), new(-185f, -355f)), BobOff("ArrowHint"),
-            SnapTo(Subject.Named("CircleHint"), 160f, 310f), HintOff("CircleHint"), ToolChildImage(true),
+            SnapTo(Subject.Named("CircleHint"), 160f, 310f), HintOff("CircleHint"), FirstChildImage(Subject.Tool, true),
             CentreAnchors(Subject.Tray), SnapToTarget(Subject.Tray, -90f, -70f), Glide(Subject.Tray, 29f, 87f, from: new(0f, 45f)),
             Start(nameof(collisionDetect.GelAnim), Subject.Tool),
         ]),
@@ -86,7 +86,7 @@ public static class CheekRules
                 notDone: [FadeToStep(Subject.Target, StepValue.WaterDropsAlpha), FadeToStep(Subject.Named("LiquidPaste"), StepValue.BleechPasteAlpha)],
                 done:
                 [
-                    DisableOwnCollider, FadeTo(Subject.Target, 1f, 0f), ToolChildActive(false), StopSource("SpraySound"),
+                    DisableOwnCollider, FadeTo(Subject.Target, 1f, 0f), FirstChildActive(Subject.Tool, false), StopSource("SpraySound"),
                     Lock(Subject.Tool), CentreAnchors(Subject.Tool), Glide(Subject.Tool, 15f, -360f),
                     Start(nameof(collisionDetect.ToolMoveBack), Subject.Tool),
                     HintOff("ArrowHint"), Bob("ArrowHint", new(240f, -275f), new(240f, -295f)), BobOff("ArrowHint"),
@@ -113,7 +113,7 @@ public static class CheekRules
         ]),
         new("GelTrayCheek",
         [
-            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 220f, -421f), ToolChildImage(false), TrayImage(true),
+            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 220f, -421f), FirstChildImage(Subject.Tool, false), TrayImage(true),
             Set("set GelSpreadVariableCheek", () => StaticVariables.GelSpreadVariableCheek = true),
             HintOn("PointHandHint2"), BobOn("PointHandHint2"),
         ], 0f, []),
@@ -147,42 +147,12 @@ public static class CheekRules
 
     private static string Name(string prefix, int n) => prefix + n.ToString(CultureInfo.InvariantCulture);
 
-    private static RuleEffect Timer(bool start) => new(start ? "timer display start" : "timer display end", c =>
-    {
-        if (start)
-        {
-            ClinicTimer.Start(c.Owner.Host);
-        }
-        else
-        {
-            ClinicTimer.End(c.Owner.Host);
-        }
-    });
-
     private static RuleEffect ShowAndFadeIn(Subject x, float seconds) => new($"enable {x}'s image and fade it to 1 over {seconds}", c =>
     {
         if (x.Resolve(c)?.GetComponent<Engine.UI.Image>() is { } image)
         {
             image.Enabled = true;
             image.CrossFadeAlpha(1f, seconds, true);
-        }
-    });
-
-    private static RuleEffect Img(Subject x, bool on) => new($"{(on ? "show" : "hide")} {x}'s image", c => ClinicObjects.SetImage(x.Resolve(c), on));
-
-    private static RuleEffect ToolChildImage(bool on) => new($"the image of the tool's first child {(on ? "on" : "off")}", c =>
-    {
-        if (c.Tool?.Transform is { ChildCount: > 0 } tool)
-        {
-            ClinicObjects.SetImage(tool.GetChild(0).GameObject, on);
-        }
-    });
-
-    private static RuleEffect ToolChildActive(bool on) => new($"{(on ? "activate" : "deactivate")} the tool's first child", c =>
-    {
-        if (c.Tool?.Transform is { ChildCount: > 0 } tool)
-        {
-            tool.GetChild(0).GameObject.SetActive(on);
         }
     });
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Particles;
 using Engine.Tweening;
 using static Game.Clinic.Rules.Fx;
@@ -42,8 +41,8 @@ public static class ClinicTrays
         new("TopLight", TraySwap.None, [], new(-148f, 326f), []),
         Row("Marker", TraySwap.None, -211f, -376f, "CircleHint2"),
         Row("CottonTrayEyes", TraySwap.Picture, -29f, -419f, "PointHandHint2"),
-        new("LazerTrayEyes", TraySwap.Picture, [GrandChildImage(true), HintOff("ArrowHint"), HintOn("CircleHint2")], new(196f, -397f),
-            [GrandChildImage(false), HintOn("ArrowHint"), HintOff("CircleHint2")]),
+        new("LazerTrayEyes", TraySwap.Picture, [FirstChildImage(Subject.Tool, true), HintOff("ArrowHint"), HintOn("CircleHint2")], new(196f, -397f),
+            [FirstChildImage(Subject.Tool, false), HintOn("ArrowHint"), HintOff("CircleHint2")]),
         new("ScissorTray", TraySwap.Picture, [TrayChild(1, true), HintOff("ArrowHint"), HintOn("CircleHint2")], new(-213f, -386f),
             [TrayChild(1, false), HintOn("ArrowHint"), HintOff("CircleHint2")]),
         new("GelTray", TraySwap.Picture, [HintOn("ArrowHint")], new(0f, -386f), [HintOff("ArrowHint")]),
@@ -80,14 +79,6 @@ public static class ClinicTrays
             {
                 particles.Stop();
             }
-        }
-    });
-
-    private static RuleEffect GrandChildImage(bool on) => new($"image of child 0 of child 0 {(on ? "on" : "off")}", c =>
-    {
-        if (c.Tool?.Transform is { ChildCount: > 0 } tool)
-        {
-            ClinicObjects.SetImage(tool.GetChild(0).GameObject, on);
         }
     });
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Core;
 using Velmora;
 using static Game.Clinic.Rules.Fx;
 
@@ -31,7 +30,7 @@ public static class EyeRules
     [
         new("ClothTray", "ClothColl", RuleKind.OnEntry,
         [
-            Lock(Subject.Tool), CentreAnchors(Subject.Tool), SnapToTarget(Subject.Tool, 0f, 0f), Image(Subject.Tool, false), Show("Chadar"),
+            Lock(Subject.Tool), CentreAnchors(Subject.Tool), SnapToTarget(Subject.Tool, 0f, 0f), SetImage(Subject.Tool, false), Show("Chadar"),
             SetLocalPosition(Subject.Named("PointHandHint"), 278f, 225f), Bob("PointHandHint", new(278f, 225f), new(228f, 73f)), HintOn("PointHandHint"),
         ]),
         new("TissueMoveEyes", "TissueClean", RuleKind.OnEntry,
@@ -54,7 +53,7 @@ public static class EyeRules
         new("TopLight", "LightColl", RuleKind.OnEntry,
         [
             Lock(Subject.Tool), ScalePulse("TopLight", false), Effect(4), StarsAtTarget, HintOff("PointHandHint"), BobOff("PointHandHint"),
-            CentreAnchors(Subject.Tool), SnapToTarget(Subject.Tool, 110f, 0f), Image(Subject.Tool, false), FirstChildImage(Subject.Tool, true),
+            CentreAnchors(Subject.Tool), SnapToTarget(Subject.Tool, 110f, 0f), SetImage(Subject.Tool, false), FirstChildImage(Subject.Tool, true),
             Bob("PointHandHint", new(323f, 23f), new(-105f, -70f)), BobOff("PointHandHint"),
             Start(nameof(collisionDetect.InnerTreatStart), Subject.Target),
         ]),
@@ -103,13 +102,13 @@ public static class EyeRules
                     image.CrossFadeAlpha(1f, 1f, true);
                 }
             }),
-            Image(Subject.Tool, false), HintOff("ArrowHint"), BobOff("ArrowHint"), Bob("ArrowHint", new(211f, -371f), new(211f, -391f)),
+            SetImage(Subject.Tool, false), HintOff("ArrowHint"), BobOff("ArrowHint"), Bob("ArrowHint", new(211f, -371f), new(211f, -391f)),
             FirstChildImage(Subject.Tool, true), CentreAnchors(Subject.Tray), SnapToTarget(Subject.Tray, -90f, -110f),
             Glide(Subject.Tray, -38f, -35f, from: new(-107f, -99f)), Start(nameof(collisionDetect.GelAnim), Subject.Tool),
         ]),
         new("EyeBrowTray", "EyeBrow", RuleKind.OnEntry,
         [
-            Lock(Subject.Tool), FirstChildImage(Subject.Tool, false), StarsAtTarget, Image(Subject.Target, true), Image(Subject.Tool, false), Show("FinalScreenButton"),
+            Lock(Subject.Tool), FirstChildImage(Subject.Tool, false), StarsAtTarget, SetImage(Subject.Target, true), SetImage(Subject.Tool, false), Show("FinalScreenButton"),
         ]),
     ];
 
@@ -134,26 +133,4 @@ public static class EyeRules
         HintOff("CircleHint2"), SnapTo(Subject.Named("CircleHint2"), nextHint.X, nextHint.Y), HintOff("ArrowHint"),
         CentreAnchors(Subject.Tool), SnapToTarget(Subject.Tool, -95f, -100f), Start(nameof(collisionDetect.ScissorAnim), Subject.Target),
     ]);
-
-    private static RuleEffect Image(Subject x, bool on) => new($"{(on ? "show" : "hide")} {x}'s image", c => ClinicObjects.SetImage(x.Resolve(c), on));
-
-    private static RuleEffect FirstChildImage(Subject x, bool on) => new($"the image of {x}'s first child {(on ? "on" : "off")}", c =>
-    {
-        if (x.Resolve(c)?.Transform is { ChildCount: > 0 } obj)
-        {
-            ClinicObjects.SetImage(obj.GetChild(0).GameObject, on);
-        }
-    });
-
-    private static RuleEffect Timer(bool start) => new(start ? "timer display start" : "timer display end", c =>
-    {
-        if (start)
-        {
-            ClinicTimer.Start(c.Owner.Host);
-        }
-        else
-        {
-            ClinicTimer.End(c.Owner.Host);
-        }
-    });
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
@@ -228,6 +227,40 @@ public static class Fx
         }
     });
 
+    /// <summary>Switches X's image on or off.</summary>
+    public static RuleEffect SetImage(Subject x, bool on) => new($"{(on ? "show" : "hide")} {x}'s image", c => ClinicObjects.SetImage(x.Resolve(c), on));
+
+    /// <summary>Switches the image of X's first child (a tool's picture on its tray, a tool's tip) on or off.</summary>
+    public static RuleEffect FirstChildImage(Subject x, bool on) => new($"the image of {x}'s first child {(on ? "on" : "off")}", c =>
+    {
+        if (x.Resolve(c)?.Transform is { ChildCount: > 0 } obj)
+        {
+            ClinicObjects.SetImage(obj.GetChild(0).GameObject, on);
+        }
+    });
+
+    /// <summary>Activates or deactivates X's first child (a spray's mist, which is the spray tool's first child).</summary>
+    public static RuleEffect FirstChildActive(Subject x, bool on) => new($"{(on ? "activate" : "deactivate")} {x}'s first child", c =>
+    {
+        if (x.Resolve(c)?.Transform is { ChildCount: > 0 } obj)
+        {
+            obj.GetChild(0).GameObject.SetActive(on);
+        }
+    });
+
+    /// <summary>Shows the soak-in watch and starts its hand turning, or stops it and hides the watch again.</summary>
+    public static RuleEffect Timer(bool start) => new(start ? "timer display start" : "timer display end", c =>
+    {
+        if (start)
+        {
+            ClinicTimer.Start(c.Owner.Host);
+        }
+        else
+        {
+            ClinicTimer.End(c.Owner.Host);
+        }
+    });
+
     /// <summary>Sets a flag or a value of the step state.</summary>
     public static RuleEffect Set(string description, Action change) => new(description, _ => change());
 
@@ -260,10 +293,7 @@ public static class Fx
         new($"add {step} to {value.Name}", c =>
         {
             var now = value.Add(step);
-            foreach (var effect in isDone(now) ? done : notDone)
-            {
-                effect.Apply(c);
-            }
+            (isDone(now) ? done : notDone).ApplyAll(c);
         });
 
     /// <summary>Runs effects only when a test holds (a row's step that is done).</summary>
@@ -271,10 +301,7 @@ public static class Fx
     {
         if (holds())
         {
-            foreach (var effect in effects)
-            {
-                effect.Apply(c);
-            }
+            effects.ApplyAll(c);
         }
     });
 
@@ -311,20 +338,7 @@ public static class Fx
         }
     });
 
-    private static void PlayStars(RuleContext context, Vector2? at)
-    {
-        if (context.Find("StarParticles") is not { } stars)
-        {
-            return;
-        }
-
-        if (at is { } position)
-        {
-            ClinicObjects.Place(stars, position);
-        }
-
-        stars.GetComponent<ParticleSystem>()?.Play();
-    }
+    private static void PlayStars(RuleContext context, Vector2? at) => ClinicObjects.PlayStars(context.Owner.Host, at);
 
     private static void DestroyCollider(GameObject? obj)
     {

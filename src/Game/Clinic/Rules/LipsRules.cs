@@ -62,7 +62,7 @@ public static class LipsRules
                 [
                     DestroyOwnCollider, Lock(Subject.Tool), StopSource("SpraySound"), StarsAtTarget,
                     HintOff("CircleHint"), HintOff("ArrowHint"), Bob("ArrowHint", new(0f, -216f), new(0f, -236f)), BobOff("ArrowHint"),
-                    MistOff(), CentreAnchors(Subject.Tool), Glide(Subject.Tool, -245f, -413f),
+                    FirstChildActive(Subject.Tool, false), CentreAnchors(Subject.Tool), Glide(Subject.Tool, -245f, -413f),
                     new RuleEffect("show the chip stick", c => SetRenderer(c.Find("ChipStickTray"), true)),
                     Hide("ChipStickTray1"), SnapTo(Subject.Named("CircleHint"), -30f, -70f), HintOff("CircleHint"),
                     Start(nameof(collisionDetect.ToolMoveBack), Subject.Tool),
@@ -195,10 +195,7 @@ public static class LipsRules
         var now = value.Add(-TissueStep);
         c.Owner.Host.Log.Info("Tissue" + now.ToString(CultureInfo.InvariantCulture));
         RubSound.Apply(c);
-        foreach (var effect in now < TissueDone ? done : [FadeToStep(Subject.Target, value)])
-        {
-            effect.Apply(c);
-        }
+        (now < TissueDone ? done : [FadeToStep(Subject.Target, value)]).ApplyAll(c);
     });
 
     private static RuleEffect Stamp(string name, string group, string tip, Color tint) => new($"stamp {name} under {group} at {tip}", c =>
@@ -222,15 +219,6 @@ public static class LipsRules
         renderer.Color = tint;
         renderer.SortingOrder = 1;
         parent.GetComponentInParent<SpriteMask>()?.UpdateFor(stamp);
-    });
-
-    // The spray can is its own tool: its first child is the mist.
-    private static RuleEffect MistOff() => new("deactivate the spray's child 0", c =>
-    {
-        if (c.Tool?.Transform is { ChildCount: > 0 } spray)
-        {
-            spray.GetChild(0).GameObject.SetActive(false);
-        }
     });
 
     private static void SetRenderer(GameObject? obj, bool on)

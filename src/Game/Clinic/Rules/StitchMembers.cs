@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Core;
 using Velmora;
 using static Game.Clinic.Rules.Fx;
 

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the check-up's pieces sit on the stage. The patient stands in the middle with their mouth near the stage's
-/// (0, 36); the cuff goes on the right upper arm, the stethoscope on the chest, the thermometer in the mouth; the
-/// three trays wait in a row under them.
+/// Where the check-up's pictures, targets and trays sit on the stage. The patient stands in the middle with their mouth
+/// near the stage's (0, 36); the cuff goes on the right upper arm, the stethoscope on the chest, the thermometer in the
+/// mouth; the three trays wait in a row under them.
 /// </summary>
 public static class CheckUpLayout
 {
@@ -27,7 +27,34 @@ public static class CheckUpLayout
     /// <summary>The holder of the stethoscope monitor: its slide in from the right ends on the patient's right.</summary>
     public static readonly Vector2 MonitorHolder = new(640f, 390f);
 
-    /// <summary>The thermometer panel, and where it waits off the screen's left edge.</summary>
+    /// <summary>Where the monitor stands in its holder while the stethoscope listens.</summary>
+    public static readonly Vector2 MonitorIn = new(0f, -279f);
+
+    /// <summary>Where the monitor waits, off to the right, before and after.</summary>
+    public static readonly Vector2 MonitorAway = new(600f, -279f);
+
+    /// <summary>The holder's own size; only its position matters.</summary>
+    public static readonly Vector2 MonitorHolderSize = new(10f, 10f);
+
+    /// <summary>The sound wave on the monitor, left of the heart.</summary>
+    public static readonly Vector2 MonitorWave = new(-70f, 0f);
+
+    /// <summary>The beating heart on the monitor.</summary>
+    public static readonly Vector2 MonitorHeart = new(160f, 0f);
+
+    /// <summary>The readout's digits' size.</summary>
+    public static readonly Vector2 BpTextSize = new(180f, 80f);
+
+    /// <summary>The cuff's and the stethoscope's target zones.</summary>
+    public static readonly Vector2 ArmZone = new(140f, 140f);
+
+    /// <summary>The thermometer's target zone at the mouth.</summary>
+    public static readonly Vector2 MouthZone = new(120f, 100f);
+
+    /// <summary>The fill in the thermometer panel, a little above its middle.</summary>
+    public static readonly Vector2 ThermoFill = new(0f, 30f);
+
+    /// <summary>The thermometer panel.</summary>
     public static readonly Vector2 ThermoPanel = new(-620f, 60f);
 
     /// <summary>Where the thermometer panel waits.</summary>
@@ -35,4 +62,17 @@ public static class CheckUpLayout
 
     /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
     public const int BpStart = 80;
+
+    /// <summary>The tray bar under the three trays.</summary>
+    public static readonly Vector2 TrayBar = new(2f, -383f);
+
+    /// <summary>The tray bar's width.</summary>
+    public const float TrayBarWidth = 640f;
+
+    /// <summary>Where the hints bob: the arrow over the cuff's tray, the ring over the readout the cuff drives.</summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-206f, -326f), new(-206f, -346f)),
+        ["AppliedHint"] = (BpTarget + new Vector2(0f, 90f), BpTarget + new Vector2(0f, 70f)),
+    };
 }

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the cheek treatment's pieces sit, in canvas units from the screen's centre. The face is seen close up and
-/// a little from the side, its right cheek in the middle; the gash runs down it from (160, 310) to (-25, -70), the
-/// four stitches along it.
+/// Where the cheek treatment's pictures, targets and trays sit, in canvas units from the screen's centre. The face is
+/// seen close up and a little from the side, its right cheek in the middle; the gash runs down it from (160, 310) to
+/// (-25, -70), the four stitches along it.
 /// </summary>
 public static class CheekLayout
 {
@@ -23,4 +23,57 @@ public static class CheekLayout
 
     /// <summary>The clock that turns while the medicine and the gel soak in.</summary>
     public static readonly Vector2 Watch = new(-560f, 80f);
+
+    /// <summary>The zone the bandage is laid in.</summary>
+    public static readonly Vector2 BandageZone = new(200f, 300f);
+
+    /// <summary>The zone the cotton with medicine rubs.</summary>
+    public static readonly Vector2 CottonZone = new(240f, 380f);
+
+    /// <summary>The zone the syringe goes in.</summary>
+    public static readonly Vector2 InjectionZone = new(90f, 90f);
+
+    /// <summary>The group the gel spreads in.</summary>
+    public static readonly Vector2 GelLayer = new(360f, 480f);
+
+    /// <summary>The zone the bleach paste and the water lie in.</summary>
+    public static readonly Vector2 WashZone = new(240f, 360f);
+
+    /// <summary>The gel's dollop, tapped to spread it.</summary>
+    public static readonly Vector2 GelZone = new(120f, 110f);
+
+    /// <summary>The tape pulled off the bandage, at its top corner.</summary>
+    public static readonly Vector2 Tape = Wound + new Vector2(150f, 230f);
+
+    /// <summary>A stitch's zone.</summary>
+    public static readonly Vector2 StitchZone = new(70f, 70f);
+
+    /// <summary>The stitches lie across the gash.</summary>
+    public const float StitchTilt = 25f;
+
+    /// <summary>The tray bar of the first tools.</summary>
+    public static readonly Vector2 FirstTrayBar = new(10f, -425f);
+
+    /// <summary>The tray bar of the needle panel.</summary>
+    public static readonly Vector2 NeedleTrayBar = new(10f, -400f);
+
+    /// <summary>The tray bar of the bleach panel.</summary>
+    public static readonly Vector2 BleachTrayBar = new(20f, -360f);
+
+    /// <summary>Every tray bar's width.</summary>
+    public const float TrayBarWidth = 620f;
+
+    /// <summary>The spray's nozzle on its bottle.</summary>
+    public static readonly Vector2 SprayNozzle = new(60f, 40f);
+
+    /// <summary>
+    /// Where the hints bob: the arrow over the first tray, the ring on the injection spot, the hand over the gel's
+    /// dollop.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-200f, -368f), new(-200f, -388f)),
+        ["CircleHint"] = (Injection, Injection),
+        ["PointHandHint2"] = (Gel + new Vector2(10f, 10f), Gel + new Vector2(10f, -20f)),
+    };
 }

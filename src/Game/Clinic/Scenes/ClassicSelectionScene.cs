@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -19,59 +18,65 @@ public static class ClassicSelectionScene
     public static readonly (string Name, string Label, int Icon)[] TreatmentButtons =
         [("NoseButton", "Nose", 1), ("LipsButton", "Lips", 2), ("Eye Button", "Eyes", 3), ("CheekButton", "Cheek", 4)];
 
-    /// <summary>Builds the screen.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Menus/sky-background", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
-        ClinicMenuScene.Music(kit);
+        var canvas = kit.MenuCanvas(ClassicLayout.Background);
         var screen = kit.Context.Create("ClassicSelectionController").AddComponent<SelectionScript>();
-
-        var cloud = ClinicScenePieces.Picture(kit, canvas, "Cloud", "Clinic/Menus/cloud", new Vector2(-600f, 310f));
-        var cloud2 = ClinicScenePieces.Picture(kit, canvas, "Cloud2", "Clinic/Menus/cloud", new Vector2(600f, 36f));
-        cloud2.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
-        _ = cloud;
-
-        var level = kit.Button(canvas, "Level1", "Clinic/Menus/level-badge", new Vector2(-420f, -40f), null, new Vector2(300f, 300f));
-        level.OnClick.AddListener(() => screen.LoadLevel(1));
-        var face = ClinicScenePieces.Picture(kit, level.Transform, "Patient", "Clinic/Patients/patient-1", new Vector2(0f, 10f), size: new Vector2(190f, 280f));
-        ClinicScenePieces.Picture(kit, face.Transform, "eyesClose1", "Clinic/Patients/patient-1-eyes", Vector2.Zero, shown: false, size: new Vector2(190f, 280f));
-        var wobble = level.GameObject.AddComponent<TweenRotation>();
-        wobble.From = new Vector3(0f, 0f, -6f);
-        wobble.To = new Vector3(0f, 0f, 6f);
-        wobble.Duration = 0.8f;
-        wobble.Style = TweenStyle.PingPong;
-        wobble.Ease = Ease.InOutSine;
-        kit.Label(canvas, "Level1Label", "Check-up", new Vector2(-420f, -240f), new Vector2(400f, 90f), 56f, ShellLook.Ink);
-        BuildSparkle(kit, canvas);
-
-        for (var i = 0; i < TreatmentButtons.Length; i++)
-        {
-            var (name, label, icon) = TreatmentButtons[i];
-            var at = new Vector2(180f + ((i % 2) * 330f), 20f - ((i / 2) * 300f));
-            var button = kit.Button(canvas, name, "Clinic/Menus/room-card", at, null, new Vector2(280f, 250f));
-            var obj = button.GameObject;
-            button.OnClick.AddListener(() => screen.LoadScene(obj));
-            ClinicScenePieces.Picture(kit, button.Transform, "Icon", $"Clinic/Menus/treatment-{icon}", new Vector2(0f, 25f), size: new Vector2(150f, 150f));
-            kit.Label(button.Transform, "Label", label, new Vector2(0f, -80f), new Vector2(240f, 70f), 48f, ShellLook.Ink);
-        }
-
-        kit.Button(canvas, "BackButton", "Shell/Buttons/back", ClinicLayout.PauseButton, screen.backButton, ClinicLayout.RoundButton);
-        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", new Vector2(300f, 450f), () => kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen), new Vector2(110f, 110f));
-        var sound = kit.Button(canvas, "SoundButton", SelectionScript.SoundOnSprite, new Vector2(300f, 450f), null, new Vector2(110f, 110f));
-        var soundImage = sound.GetComponent<Image>()!;
-        sound.OnClick.AddListener(() => screen.musicButton(soundImage));
-        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", new Vector2(300f, 450f), screen.settingBtnClick, new Vector2(110f, 110f));
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
-        kit.Context.Create("MenuCues").AddComponent<MenuCues>()
+        BuildClouds(kit, canvas);
+        BuildLevelBadge(kit, canvas, screen);
+        kit.Stars(canvas, "particleBlink", ClassicLayout.SparkleStars, ClassicLayout.SparkleRadius);
+        BuildTreatmentCards(kit, canvas, screen);
+        BuildCornerButtons(kit, canvas, screen);
+        kit.BuildFade();
+        kit.Cues()
             .Add(0f, 0f, screen.TweenInstantiate)
             .Add(0f, 0f, screen.TweenInstantiate2)
             .Add(1.2f, 2.5f, screen.eyeCloseAnimation);
     }
 
-    private static void BuildSparkle(SceneKit kit, RectTransform canvas) =>
-        ClinicScenePieces.Stars(kit, canvas, "particleBlink", count: 24, radius: 0.6f);
+    private static void BuildClouds(SceneKit kit, RectTransform canvas)
+    {
+        kit.Picture(canvas, "Cloud", "Clinic/Menus/cloud", ClassicLayout.Cloud);
+        var far = kit.Picture(canvas, "Cloud2", "Clinic/Menus/cloud", ClassicLayout.Cloud2);
+        far.Transform.LocalScale = new Vector3(ClassicLayout.Cloud2Scale, ClassicLayout.Cloud2Scale, 1f);
+    }
+
+    // The first patient's badge rocks gently until it is pressed; only it opens a level.
+    private static void BuildLevelBadge(SceneKit kit, RectTransform canvas, SelectionScript screen)
+    {
+        var level = kit.Button(canvas, "Level1", "Clinic/Menus/level-badge", ClassicLayout.LevelBadge, null, ClassicLayout.LevelBadgeSize);
+        level.OnClick.AddListener(() => screen.LoadLevel(1));
+        var face = kit.Picture(level.Transform, "Patient", "Clinic/Patients/patient-1", ClassicLayout.BadgeFace, size: ClassicLayout.BadgeFaceSize);
+        kit.Picture(face.Transform, "eyesClose1", "Clinic/Patients/patient-1-eyes", Vector2.Zero, shown: false, size: ClassicLayout.BadgeFaceSize);
+        var rock = level.GameObject.AddComponent<TweenRotation>();
+        rock.From = new Vector3(0f, 0f, -ClassicLayout.BadgeRock);
+        rock.To = new Vector3(0f, 0f, ClassicLayout.BadgeRock);
+        rock.Duration = 0.8f;
+        rock.Style = TweenStyle.PingPong;
+        rock.Ease = Ease.InOutSine;
+        kit.Label(canvas, "Level1Label", "Check-up", ClassicLayout.BadgeLabel, ClassicLayout.BadgeLabelSize, 56f, ShellLook.Ink);
+    }
+
+    private static void BuildTreatmentCards(SceneKit kit, RectTransform canvas, SelectionScript screen)
+    {
+        for (var i = 0; i < TreatmentButtons.Length; i++)
+        {
+            var (name, label, icon) = TreatmentButtons[i];
+            var button = kit.Button(canvas, name, "Clinic/Menus/room-card", ClassicLayout.Card(i), null, ClassicLayout.CardSize);
+            var card = button.GameObject;
+            button.OnClick.AddListener(() => screen.LoadScene(card));
+            kit.Picture(button.Transform, "Icon", $"Clinic/Menus/treatment-{icon}", ClassicLayout.CardIcon, size: ClassicLayout.CardIconSize);
+            kit.Label(button.Transform, "Label", label, ClassicLayout.CardLabel, ClassicLayout.CardLabelSize, 48f, ShellLook.Ink);
+        }
+    }
+
+    // Back to the clinic title at the top right; settings in the top middle folds Home (to the hub) and music out.
+    private static void BuildCornerButtons(SceneKit kit, RectTransform canvas, SelectionScript screen)
+    {
+        kit.Button(canvas, "BackButton", "Shell/Buttons/back", ClinicLayout.PauseButton, screen.backButton, ClinicLayout.RoundButton);
+        kit.BuildSettingsFold(canvas, ClassicLayout.Fold, OpenHub, screen.musicButton, screen.settingBtnClick);
+
+        void OpenHub() => kit.Context.Host.Scenes.LoadScene(SceneNames.SelectionScreen);
+    }
 }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Audio;
-using Engine.Mathematics;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -20,113 +18,98 @@ public static class ClinicMenuScene
     /// <summary>The letters the title tiles show, in the order of their objects' names.</summary>
     public static readonly string[] TileLetters = ["S", "U", "R", "G", "E", "R", "Y"];
 
-    /// <summary>Builds the menu.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Menus/menu-background", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
-        Music(kit);
+        var canvas = kit.MenuCanvas("Clinic/Menus/menu-background");
         var menu = kit.Context.Create("MainMenuController").AddComponent<MainMenuScript>();
-
         BuildTitle(kit, canvas);
         BuildAmbulance(kit, canvas, menu);
-        for (var n = 1; n <= 2; n++)
-        {
-            var at = n == 1 ? SceneKit.Screen(330f, 700f) : SceneKit.Screen(1590f, 700f);
-            var patient = ClinicScenePieces.Picture(kit, canvas, "Patient" + n, $"Clinic/Patients/patient-{n}", at);
-            patient.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
-            ClinicScenePieces.Picture(kit, patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
-        }
-
-        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", SceneKit.Screen(960f, 760f), menu.LoadLevelSelection);
-        TweenScale.Add(play.GameObject, Vector3.One, new Vector3(1.07f, 1.07f, 1f), 0.7f, TweenStyle.PingPong).Ease = Ease.InOutSine;
-        var links = new (string Name, string Sprite, float X, Action Click)[]
-        {
-            ("MoreAppsButton", "Shell/Buttons/more", 1340f, menu.MoreApps),
-            ("RateButton", "Shell/Buttons/rate", 1520f, menu.RateApp),
-            ("PrivacyButton", "Shell/Buttons/privacy", 1700f, menu.PrivacyClicked),
-        };
-        foreach (var (name, sprite, x, click) in links)
-        {
-            kit.Button(canvas, name, sprite, SceneKit.Screen(x, 975f), click, ClinicLayout.RoundButton);
-        }
-
-        kit.Button(canvas, "QuitButton", "Shell/Buttons/close", SceneKit.Screen(130f, 975f), menu.QuitButtonClicked, ClinicLayout.RoundButton);
+        BuildPatients(kit, canvas);
+        var play = kit.Button(canvas, "PlayButton", "Shell/Buttons/play-big", ClinicMenuLayout.Play, menu.LoadLevelSelection);
+        ClinicScenePieces.Pulse(play.GameObject, 1.07f, 0.7f);
+        BuildLinks(kit, canvas, menu);
         BuildSettings(kit, canvas);
         menu.quitPanel = BuildQuit(kit, canvas, menu);
         menu.loadingPanel = LoadingPanel.Build(kit, canvas, "LoadingPanel", "Opening the waiting room...");
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
-
-        kit.Context.Create("MenuCues").AddComponent<MenuCues>()
+        kit.BuildFade();
+        kit.Cues()
             .Add(0.2f, 0f, menu.SurgeryAnimation)
             .Add(1.1f, 3.4f, menu.eyeCloseAnimation1)
             .Add(2.3f, 3.4f, menu.eyeCloseAnimation2);
     }
 
-    /// <summary>The "BackgroundMusic" source with the clinic's tune; the menus start or pause it by the switch.</summary>
-    public static void Music(SceneKit kit)
-    {
-        var source = kit.Context.Create("BackgroundMusic").AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = true;
-        source.Clip = new AudioClip("music_menu");
-    }
-
     private static void BuildTitle(SceneKit kit, RectTransform canvas)
     {
-        var board = ClinicScenePieces.Picture(kit, canvas, "TitleBoard", "Clinic/Menus/title-board", SceneKit.Screen(960f, 235f));
+        var board = kit.Picture(canvas, "TitleBoard", "Clinic/Menus/title-board", ClinicMenuLayout.TitleBoard);
         for (var i = 0; i < MainMenuScript.Letters.Length; i++)
         {
-            var x = (i - 3) * 150f;
-            var tile = ClinicScenePieces.Picture(kit, board.Transform, MainMenuScript.Letters[i], $"Clinic/Menus/letter-tile-{(i % 4) + 1}", new Vector2(x, 10f));
-            kit.Label(tile.Transform, "Letter", TileLetters[i], new Vector2(0f, 4f), new Vector2(120f, 120f), 92f, ShellLook.White);
+            var tile = kit.Picture(board.Transform, MainMenuScript.Letters[i], $"Clinic/Menus/letter-tile-{(i % 4) + 1}", ClinicMenuLayout.Tile(i));
+            kit.Label(tile.Transform, "Letter", TileLetters[i], ClinicMenuLayout.Letter, ClinicMenuLayout.LetterSize, 92f, ShellLook.White);
         }
     }
 
+    // The ambulance drives in from the left; when it stops, its drive goes and it bobs, and its lights start turning.
     private static void BuildAmbulance(SceneKit kit, RectTransform canvas, MainMenuScript menu)
     {
-        var stop = SceneKit.Screen(960f, 470f);
-        var holder = kit.Group(canvas, "AmbulanceObj", stop, new Vector2(520f, 300f));
-        ClinicScenePieces.Picture(kit, holder, "Ambulance", MainMenuScript.AmbulanceFrame1, Vector2.Zero);
-        var drive = TweenPosition.Add(holder.GameObject, new Vector3(-1350f, stop.Y, 0f), new Vector3(stop, 0f), 1.6f);
+        var stop = ClinicMenuLayout.AmbulanceStop;
+        var start = new Vector3(ClinicMenuLayout.AmbulanceStartX, stop.Y, 0f);
+        var holder = kit.Group(canvas, "AmbulanceObj", stop, ClinicMenuLayout.AmbulanceSize);
+        kit.Picture(holder, "Ambulance", MainMenuScript.AmbulanceFrame1, Vector2.Zero);
+        var drive = TweenPosition.Add(holder.GameObject, start, new Vector3(stop, 0f), 1.6f);
         drive.Ease = Ease.OutCubic;
         drive.Delay = 0.3f;
-        drive.SetOnFinished(() =>
+        drive.SetOnFinished(Arrived);
+        holder.LocalPosition = start;
+        kit.Cues("AmbulanceLights").Add(2.5f, 0.9f, menu.AmubulanceAnimation);
+
+        void Arrived()
         {
             menu.destroyAmbullanceTween();
             menu.AmubulanceAnimation();
-        });
-        holder.LocalPosition = new Vector3(-1350f, stop.Y, 0f);
-        kit.Context.Create("AmbulanceLights").AddComponent<MenuCues>().Add(2.5f, 0.9f, menu.AmubulanceAnimation);
+        }
+    }
+
+    private static void BuildPatients(SceneKit kit, RectTransform canvas)
+    {
+        for (var n = 1; n <= ClinicMenuLayout.Patients.Length; n++)
+        {
+            var patient = kit.Picture(canvas, "Patient" + n, $"Clinic/Patients/patient-{n}", ClinicMenuLayout.Patients[n - 1]);
+            patient.Transform.LocalScale = new Vector3(ClinicMenuLayout.PatientScale, ClinicMenuLayout.PatientScale, 1f);
+            kit.Picture(patient.Transform, "eyesClose" + n, $"Clinic/Patients/patient-{n}-eyes", Vector2.Zero, shown: false);
+        }
+    }
+
+    private static void BuildLinks(SceneKit kit, RectTransform canvas, MainMenuScript menu)
+    {
+        kit.Button(canvas, "MoreAppsButton", "Shell/Buttons/more", ClinicMenuLayout.Link(0), menu.MoreApps, ClinicLayout.RoundButton);
+        kit.Button(canvas, "RateButton", "Shell/Buttons/rate", ClinicMenuLayout.Link(1), menu.RateApp, ClinicLayout.RoundButton);
+        kit.Button(canvas, "PrivacyButton", "Shell/Buttons/privacy", ClinicMenuLayout.Link(2), menu.PrivacyClicked, ClinicLayout.RoundButton);
+        kit.Button(canvas, "QuitButton", "Shell/Buttons/close", ClinicMenuLayout.Quit, menu.QuitButtonClicked, ClinicLayout.RoundButton);
     }
 
     // The clinic's settings: a gear top left that shows a card with the classic room selection.
     private static void BuildSettings(SceneKit kit, RectTransform canvas)
     {
         var gear = kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
-        var panel = kit.Stretched(canvas, "SettingsPanel");
-        gear.OnClick.AddListener(() => panel.GameObject.SetActive(true));
-        kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
-        var card = kit.Image(panel, "SettingsCard", "Shell/Popups/panel-pause", Vector2.Zero);
-        kit.Label(card.Transform, "Title", "Settings", PopupLayout.PauseTitle, new Vector2(420f, 90f), 64f, ShellLook.White);
-        var classic = kit.Button(card.Transform, "ClassicRoomsButton", "Shell/Buttons/pill-mint", new Vector2(0f, -140f), () => kit.Context.Host.Scenes.LoadScene(SceneNames.ClinicClassicSelection), new Vector2(460f, 120f));
-        kit.Label(classic.Transform, "Label", "Classic rooms", new Vector2(0f, 6f), new Vector2(420f, 90f), 46f, ShellLook.White);
-        kit.Button(card.Transform, "SettingsClose", "Shell/Buttons/close", new Vector2(330f, 250f), () => panel.GameObject.SetActive(false), new Vector2(110f, 110f));
-        panel.GameObject.SetActive(false);
+        var (panel, card) = kit.DimmedCard(canvas, "SettingsPanel", "SettingsCard", "Shell/Popups/panel-pause");
+        gear.OnClick.AddListener(() => panel.SetActive(true));
+        kit.Label(card, "Title", "Settings", PopupLayout.PauseTitle, ClinicMenuLayout.CardTitleSize, 64f, ShellLook.White);
+        var classic = kit.Button(card, "ClassicRoomsButton", "Shell/Buttons/pill-mint", ClinicMenuLayout.ClassicRooms, OpenClassicRooms, ClinicMenuLayout.ClassicRoomsSize);
+        kit.Label(classic.Transform, "Label", "Classic rooms", ClinicMenuLayout.ClassicRoomsLabel, ClinicMenuLayout.ClassicRoomsLabelSize, 46f, ShellLook.White);
+        kit.Button(card, "SettingsClose", "Shell/Buttons/close", ClinicMenuLayout.SettingsClose, () => panel.SetActive(false), ClinicMenuLayout.SettingsCloseSize);
+        panel.SetActive(false);
+
+        void OpenClassicRooms() => kit.Context.Host.Scenes.LoadScene(SceneNames.ClinicClassicSelection);
     }
 
     private static Engine.Core.GameObject BuildQuit(SceneKit kit, RectTransform canvas, MainMenuScript menu)
     {
-        var panel = kit.Stretched(canvas, "QuitPanel");
-        kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
-        var card = kit.Image(panel, "QuitCard", "Shell/Popups/panel-exit", Vector2.Zero);
-        kit.Label(card.Transform, "Question", "Leave the clinic?", PopupLayout.ExitTitle, new Vector2(440f, 90f), 54f, ShellLook.White);
-        kit.Button(card.Transform, "QuitYes", "Shell/Buttons/yes", PopupLayout.ExitYes, menu.QuitYesButton, PopupLayout.RoundButtonSize);
-        kit.Button(card.Transform, "QuitNo", "Shell/Buttons/no", PopupLayout.ExitNo, menu.QuitNoButton, PopupLayout.RoundButtonSize);
-        panel.GameObject.SetActive(false);
-        return panel.GameObject;
+        var (panel, card) = kit.DimmedCard(canvas, "QuitPanel", "QuitCard", "Shell/Popups/panel-exit");
+        kit.Label(card, "Question", "Leave the clinic?", PopupLayout.ExitTitle, ClinicMenuLayout.QuestionSize, 54f, ShellLook.White);
+        kit.Button(card, "QuitYes", "Shell/Buttons/yes", PopupLayout.ExitYes, menu.QuitYesButton, PopupLayout.RoundButtonSize);
+        kit.Button(card, "QuitNo", "Shell/Buttons/no", PopupLayout.ExitNo, menu.QuitNoButton, PopupLayout.RoundButtonSize);
+        panel.SetActive(false);
+        return panel;
     }
 }

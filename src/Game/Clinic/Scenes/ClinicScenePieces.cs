@@ -3,7 +3,6 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
 using Engine.Mathematics;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
@@ -25,25 +24,126 @@ public static class ClinicScenePieces
     public static readonly string[] HintNames =
         ["ArrowHint", "ArrowHint1", "CircleHint", "CircleHint2", "PointHandHint", "PointHandHint2", "AppliedHint", "HandHint"];
 
+    // Where a hint the scene gives no place waits, below the screen.
+    private static readonly Vector2 OffStage = new(0f, -900f);
+
+    /// <summary>The background of the treatment rooms.</summary>
+    public const string TreatmentBackground = "Clinic/Backgrounds/treatment";
+
     /// <summary>Registers the clinic's tags.</summary>
-    public static void RegisterTags(SceneKit kit) => kit.Context.Host.Tags.Register([Fx.Locked]);
+    public static void RegisterTags(this SceneKit kit) => kit.Context.Host.Tags.Register([Fx.Locked]);
+
+    /// <summary>The camera and the "Canvas" with its full-screen background, which every clinic screen opens with.</summary>
+    public static RectTransform ClinicCanvas(this SceneKit kit, string background)
+    {
+        kit.Camera(ShellLook.Teal);
+        var canvas = kit.Canvas("Canvas");
+        kit.FullScreenImage(canvas, "Background", background, Color.White);
+        return canvas;
+    }
+
+    /// <summary>
+    /// What every clinic menu opens with: the canvas with its background, the effect player and the clinic's
+    /// "BackgroundMusic", which the menu starts or pauses by the music switch.
+    /// </summary>
+    public static RectTransform MenuCanvas(this SceneKit kit, string background)
+    {
+        var canvas = kit.ClinicCanvas(background);
+        kit.SoundEffects();
+        kit.Music();
+        return canvas;
+    }
+
+    /// <summary>The menu's own clock, on an object of its own, for the cues the menu then adds.</summary>
+    public static MenuCues Cues(this SceneKit kit, string name = "MenuCues") => kit.Context.Create(name).AddComponent<MenuCues>();
+
+    /// <summary>The "BackgroundMusic" source with the clinic's tune; it waits for a menu to start it.</summary>
+    public static void Music(this SceneKit kit)
+    {
+        var source = kit.Context.Create("BackgroundMusic").AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.Loop = true;
+        source.Clip = new AudioClip("music_menu");
+    }
+
+    /// <summary>
+    /// What every check-up and treatment scene opens with: the clinic's tags, the canvas with the room's background,
+    /// the effect player and the "TouchTools" drag controller the trays and buttons are bound to.
+    /// </summary>
+    public static ClinicRoom Room(this SceneKit kit, string background)
+    {
+        kit.RegisterTags();
+        var canvas = kit.ClinicCanvas(background);
+        kit.SoundEffects();
+        return new ClinicRoom(canvas, kit.Context.Create("TouchTools").AddComponent<TouchTools>());
+    }
+
+    /// <summary>
+    /// The buttons a treatment ends its build with: the done button that a rule shows once the last step is over (it
+    /// opens the thank-you screen), then settings and pause.
+    /// </summary>
+    public static void BuildDoneButtons(this SceneKit kit, Transform canvas, TouchTools tools)
+    {
+        kit.HiddenButton(canvas, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
+        kit.Buttons(canvas, tools);
+    }
+
+    /// <summary>
+    /// What a treatment ends its build with, so that it lies over everything else: the hints on the stage (one of them
+    /// shown from the start), the star burst, the done, settings and pause buttons and the fade.
+    /// </summary>
+    public static void BuildTreatmentEnd(this SceneKit kit, Transform stage, Transform canvas, TouchTools tools, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> hints, string shownHint)
+    {
+        kit.Hints(stage, hints, shownHint);
+        kit.Stars(stage);
+        kit.BuildDoneButtons(canvas, tools);
+        kit.BuildFade();
+    }
+
+    /// <summary>The shell's fade on a canvas of its own above everything, last in every clinic screen.</summary>
+    public static void BuildFade(this SceneKit kit) =>
+        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+
+    /// <summary>The picture and the closed-eye picture of patient n in the treatment rooms of the given injury.</summary>
+    public static Func<int, (string Normal, string Eyes)> InjurySprites(int injury) =>
+        n => ($"Common/Injury{injury}/Char_{n}/char_normal", $"Common/Injury{injury}/Char_{n}/char_eyeclose");
+
+    /// <summary>
+    /// A scale pulse between full size and <paramref name="scale"/> and back, eased in and out unless told otherwise.
+    /// A rule switches on the ones built <paramref name="running"/> false when their moment comes.
+    /// </summary>
+    public static TweenScale Pulse(GameObject obj, float scale, float seconds, bool running = true, Ease ease = Ease.InOutSine)
+    {
+        var pulse = TweenScale.Add(obj, Vector3.One, new Vector3(scale, scale, 1f), seconds, TweenStyle.PingPong);
+        pulse.Ease = ease;
+        pulse.Enabled = running;
+        return pulse;
+    }
+
+    /// <summary>
+    /// A slide between two places that waits switched off until its script or a rule plays it (a panel coming in, a
+    /// tool coming down, a card rubbing to and fro).
+    /// </summary>
+    public static TweenPosition WaitingSlide(GameObject obj, Vector2 from, Vector2 to, float seconds, Ease ease = Ease.Linear, TweenStyle style = TweenStyle.Once)
+    {
+        var slide = TweenPosition.Add(obj, new Vector3(from, 0f), new Vector3(to, 0f), seconds, style);
+        slide.Ease = ease;
+        slide.Enabled = false;
+        return slide;
+    }
 
     /// <summary>
     /// The stage: a zero-height frame across the screen's middle, so that a child's position is measured from the
     /// screen's centre whether it is anchored at the frame's centre or at its bottom (as trays are at home).
     /// </summary>
-    public static RectTransform Stage(SceneKit kit, Transform parent, string name = "Stage")
+    public static RectTransform Stage(this SceneKit kit, Transform parent, string name = "Stage")
     {
         var stage = kit.Group(parent, name, Vector2.Zero, new Vector2(SceneKit.ReferenceSize.X, 0f));
         return stage;
     }
 
-    /// <summary>The cream bar the trays of a tools layer stand on, centred under them.</summary>
-    public static Image TrayBar(SceneKit kit, Transform parent, Vector2 centre, float width = 760f) =>
-        Picture(kit, parent, "TrayBar", "Clinic/Common/tray-bar", centre, size: new Vector2(width, 200f));
-
     /// <summary>A picture that does not catch touches.</summary>
-    public static Image Picture(SceneKit kit, Transform parent, string name, string? sprite, Vector2 position, bool shown = true, Vector2? size = null)
+    public static Image Picture(this SceneKit kit, Transform parent, string name, string? sprite, Vector2 position, bool shown = true, Vector2? size = null)
     {
         var image = kit.Image(parent, name, sprite, position, size);
         image.RaycastTarget = false;
@@ -52,7 +152,7 @@ public static class ClinicScenePieces
     }
 
     /// <summary>The scene's "SoundEffects" object with the nine clinic clips and the named looping sources.</summary>
-    public static SoundEffectPlay SoundEffects(SceneKit kit)
+    public static SoundEffectPlay SoundEffects(this SceneKit kit)
     {
         var obj = kit.Context.Create("SoundEffects");
         var source = obj.AddComponent<AudioSource>();
@@ -81,69 +181,19 @@ public static class ClinicScenePieces
     }
 
     /// <summary>Four patient objects (only the chosen one is switched on by the display), each with its closed-eye child.</summary>
-    public static List<GameObject> Patients(SceneKit kit, Transform parent, Vector2 position, Func<int, (string Normal, string Eyes)> sprites)
+    public static List<GameObject> Patients(this SceneKit kit, Transform parent, Vector2 position, Func<int, (string Normal, string Eyes)> sprites)
     {
         var patients = new List<GameObject>();
         for (var n = 1; n <= ClinicNumbers.PatientCount; n++)
         {
             var (normal, eyes) = sprites(n);
-            var patient = Picture(kit, parent, "Character" + n, normal, position);
-            Picture(kit, patient.Transform, "EyesClosed" + n, eyes, Vector2.Zero, shown: false);
+            var patient = kit.Picture(parent, "Character" + n, normal, position);
+            kit.Picture(patient.Transform, "EyesClosed" + n, eyes, Vector2.Zero, shown: false);
             patient.GameObject.SetActive(false);
             patients.Add(patient.GameObject);
         }
 
         return patients;
-    }
-
-    /// <summary>
-    /// A tray at its home (bottom anchors) with its tool picture as its first child, bound to the drag controller.
-    /// The tool picture carries the trigger collider unless the tray is the tool itself.
-    /// </summary>
-    public static Image Tray(SceneKit kit, Transform parent, TouchTools tools, string name, string traySprite, string? toolName, string? toolSprite, bool free, Vector2 colliderSize, Vector2? toolOffset = null)
-    {
-        var row = ClinicTrays.Table[name];
-        var tray = kit.Image(parent, name, traySprite, Vector2.Zero);
-        var rect = (RectTransform)tray.Transform;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
-        rect.AnchoredPosition = row.Home;
-        tray.GameObject.Tag = free ? Fx.Free : Fx.Locked;
-        if (toolName is not null)
-        {
-            // The tool picture takes touches (they reach the tray's handlers), so a tray whose own picture gave way
-            // to its tool can still be dragged by its tool, as the knife is while it cuts.
-            var tool = Picture(kit, tray.Transform, toolName, toolSprite, toolOffset ?? Vector2.Zero, shown: false);
-            tool.RaycastTarget = true;
-            Trigger(tool.GameObject, colliderSize);
-        }
-        else
-        {
-            Trigger(tray.GameObject, colliderSize);
-        }
-
-        Bind(tray.GameObject, tools, tray);
-        return tray;
-    }
-
-    /// <summary>Binds a tray's begin-drag, drag and end-drag to the drag controller.</summary>
-    public static EventTrigger Bind(GameObject tray, TouchTools tools, Image image)
-    {
-        var trigger = tray.GetComponent<EventTrigger>() ?? tray.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(image));
-        trigger.Add(EventTriggerType.Drag, () => tools.Drag(image));
-        trigger.Add(EventTriggerType.EndDrag, () => tools.EndDrag(image));
-        return trigger;
-    }
-
-    /// <summary>
-    /// Gives a part of a tray (a plunger, a turning tool) drags of its own. It takes the begin-drag too, so a drag that
-    /// starts on it stays with it instead of going to the tray it sits on.
-    /// </summary>
-    public static void OwnDrag(GameObject part, Action drag)
-    {
-        var trigger = part.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.BeginDrag, () => { });
-        trigger.Add(EventTriggerType.Drag, drag);
     }
 
     /// <summary>A trigger collider.</summary>
@@ -158,114 +208,107 @@ public static class ClinicScenePieces
     }
 
     /// <summary>A target: a zone (with a picture when given) whose rule component plays the table's rows.</summary>
-    public static collisionDetect Target(SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size, string? sprite = null, bool armed = true, bool shown = true)
+    public static collisionDetect Target(this SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size, string? sprite = null, bool armed = true, bool shown = true)
     {
-        var obj = sprite is null ? kit.Group(parent, name, position, size).GameObject : Picture(kit, parent, name, sprite, position, shown).GameObject;
+        var obj = sprite is null ? kit.Group(parent, name, position, size).GameObject : kit.Picture(parent, name, sprite, position, shown).GameObject;
         Trigger(obj, size, on: armed);
         return obj.AddComponent<collisionDetect>();
     }
 
+    /// <summary>
+    /// A hidden target that is tapped rather than reached by a tool (the gel's dollop): once a rule shows it, a touch
+    /// on its picture goes to <paramref name="tapped"/>.
+    /// </summary>
+    public static Image TapTarget(this SceneKit kit, Transform parent, string name, Vector2 position, Vector2 size, string sprite, Action<Image> tapped)
+    {
+        var image = kit.Target(parent, name, position, size, sprite, shown: false).GetComponent<Image>()!;
+        image.RaycastTarget = true;
+        image.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, () => tapped(image));
+        return image;
+    }
+
+    /// <summary>The clock a step shows, hidden, while a medicine soaks in; its hand turns while it shows.</summary>
+    public static void Watch(this SceneKit kit, Transform parent, Vector2 position)
+    {
+        var watch = kit.Picture(parent, "Watch", "Clinic/Common/watch", position, shown: false);
+        kit.Picture(watch.Transform, "WatchHand", "Clinic/Common/watch-hand", ClinicLayout.WatchHand, shown: false);
+    }
+
     /// <summary>The eight hints (hidden unless named as shown), each bobbing between two points of the stage.</summary>
-    public static void Hints(SceneKit kit, Transform stage, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> places, params string[] shown)
+    public static void Hints(this SceneKit kit, Transform stage, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> places, params string[] shown)
     {
         foreach (var name in HintNames)
         {
-            var (from, to) = places.TryGetValue(name, out var place) ? place : (new Vector2(0f, -900f), new Vector2(0f, -900f));
-            var sprite = name switch
-            {
-                "CircleHint" or "CircleHint2" => "Clinic/Common/hint-ring",
-                "PointHandHint" or "PointHandHint2" or "HandHint" => "Clinic/Common/hint-hand",
-                _ => "Clinic/Common/hint-arrow",
-            };
-            var hint = Picture(kit, stage, name, sprite, from, shown: shown.Contains(name));
-            var rect = (RectTransform)hint.Transform;
-            rect.Pivot = sprite.EndsWith("arrow", StringComparison.Ordinal) ? new Vector2(0.5f, 0f) : sprite.EndsWith("hand", StringComparison.Ordinal) ? new Vector2(0.35f, 0.95f) : new Vector2(0.5f, 0.5f);
+            var (from, to) = places.TryGetValue(name, out var place) ? place : (OffStage, OffStage);
+            var (sprite, pivot, ring) = HintLook(name);
+            var hint = kit.Picture(stage, name, sprite, from, shown: shown.Contains(name));
+            ((RectTransform)hint.Transform).Pivot = pivot;
             var bob = TweenPosition.Add(hint.GameObject, new Vector3(from, 0f), new Vector3(to, 0f), 0.5f, TweenStyle.PingPong);
             bob.Ease = Ease.InOutSine;
-            if (sprite.EndsWith("ring", StringComparison.Ordinal))
+            if (ring)
             {
-                TweenScale.Add(hint.GameObject, Vector3.One, new Vector3(1.12f, 1.12f, 1f), 0.6f, TweenStyle.PingPong).Ease = Ease.InOutSine;
+                Pulse(hint.GameObject, 1.12f, 0.6f);
             }
         }
     }
 
-    /// <summary>The spray's mist, hung on the spray at <paramref name="nozzle"/> and switched on while it sprays.</summary>
-    public static ParticleSystem Mist(SceneKit kit, Transform spray, Vector2 nozzle)
+    // A hint's pivot is where it points: the arrow's tip at its bottom, the finger's tip at the hand's top, left of its
+    // middle, and the ring's middle. Rings also pulse while they bob.
+    private static (string Sprite, Vector2 Pivot, bool Ring) HintLook(string name) => name switch
     {
-        var obj = kit.Group(spray, "SprayMist", nozzle, new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Clinic/Tools/mist";
-        particles.PlayOnAwake = false;
-        particles.Looping = true;
-        particles.EmissionRate = 30f;
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.1f;
-        particles.StartSpeed = 1.5f;
-        particles.StartSpeedMax = 2.5f;
-        particles.StartSize = 0.15f;
-        particles.StartSizeMax = 0.3f;
-        particles.StartLifetime = 0.4f;
-        particles.StartLifetimeMax = 0.7f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = 5;
-        return particles;
-    }
-
-    /// <summary>The star burst that marks a finished step (or, named and sized otherwise, a pressed button's sparkle).</summary>
-    public static GameObject Stars(SceneKit kit, Transform stage, string name = "StarParticles", int count = 22, float radius = 0.5f)
-    {
-        var obj = kit.Group(stage, name, Vector2.Zero, new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = "Clinic/Common/star";
-        particles.Looping = false;
-        particles.PlayOnAwake = false;
-        particles.Duration = 0.8f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, count)];
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = radius;
-        particles.StartSpeed = 1.2f;
-        particles.StartSpeedMax = 3f;
-        particles.StartSize = 0.3f;
-        particles.StartSizeMax = 0.6f;
-        particles.StartLifetime = 0.6f;
-        particles.StartLifetimeMax = 1.1f;
-        particles.EndSizeFactor = 0.1f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = 5;
-        return obj;
-    }
+        "CircleHint" or "CircleHint2" => ("Clinic/Common/hint-ring", new Vector2(0.5f, 0.5f), true),
+        "PointHandHint" or "PointHandHint2" or "HandHint" => ("Clinic/Common/hint-hand", new Vector2(0.35f, 0.95f), false),
+        _ => ("Clinic/Common/hint-arrow", new Vector2(0.5f, 0f), false),
+    };
 
     /// <summary>
     /// The settings button with Home and the music button folded in under it (top left), and the pause button with its
     /// panel (top right).
     /// </summary>
-    public static void Buttons(SceneKit kit, Transform canvas, TouchTools tools)
+    public static void Buttons(this SceneKit kit, Transform canvas, TouchTools tools)
     {
-        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, tools.HomeButtonClick, ClinicLayout.RoundButton);
-        var sound = kit.Button(canvas, "SoundButton", TouchTools.SoundOnSprite, ClinicLayout.SettingsButton, null, ClinicLayout.RoundButton);
-        var soundImage = sound.GetComponent<Image>()!;
-        sound.OnClick.AddListener(() => tools.musicButton(soundImage));
-        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", ClinicLayout.SettingsButton, tools.settingBtnClick, ClinicLayout.RoundButton);
+        kit.BuildSettingsFold(canvas, ClinicLayout.Fold, tools.HomeButtonClick, tools.musicButton, tools.settingBtnClick);
         kit.Button(canvas, "PauseButton", "Shell/Buttons/pause", ClinicLayout.PauseButton, tools.PauseButtonClicked, ClinicLayout.RoundButton);
-        var panel = kit.Stretched(canvas, "PausePanel");
+        var (panel, card) = kit.DimmedCard(canvas, "PausePanel", "PauseCard", "Shell/Popups/panel-pause");
+        kit.Label(card, "Title", "Paused", ClinicLayout.PauseTitle, ClinicLayout.PauseTitleSize, 64f, ShellLook.White);
+        kit.Button(card, "ResumeButton", "Shell/Buttons/play", ClinicLayout.Resume, tools.ResumeButtonClicked, ClinicLayout.RoundButton);
+        kit.Button(card, "PauseHomeButton", "Shell/Buttons/home", ClinicLayout.PauseHome, tools.HomeButtonClick, ClinicLayout.RoundButton);
+        panel.SetActive(false);
+        tools.pausePanel = panel;
+    }
+
+    /// <summary>
+    /// A card over a dimmed screen, for the clinic's pause, settings and quit panels: the panel (which the caller hides
+    /// once the card's buttons are on it) and the card to put them on.
+    /// </summary>
+    public static (GameObject Panel, Transform Card) DimmedCard(this SceneKit kit, Transform canvas, string panelName, string cardName, string cardSprite)
+    {
+        var panel = kit.Stretched(canvas, panelName);
         kit.FullScreenImage(panel, "Dim", "Shell/Common/overlay-dim", new Color(1f, 1f, 1f, 0.7f));
-        var card = kit.Image(panel, "PauseCard", "Shell/Popups/panel-pause", Vector2.Zero);
-        kit.Label(card.Transform, "Title", "Paused", new Vector2(0f, 120f), new Vector2(420f, 90f), 64f, ShellLook.White);
-        kit.Button(card.Transform, "ResumeButton", "Shell/Buttons/play", new Vector2(-110f, -60f), tools.ResumeButtonClicked, ClinicLayout.RoundButton);
-        kit.Button(card.Transform, "PauseHomeButton", "Shell/Buttons/home", new Vector2(110f, -60f), tools.HomeButtonClick, ClinicLayout.RoundButton);
-        panel.GameObject.SetActive(false);
-        tools.pausePanel = panel.GameObject;
+        var card = kit.Image(panel, cardName, cardSprite, Vector2.Zero);
+        return (panel.GameObject, card.Transform);
+    }
+
+    /// <summary>
+    /// Settings with Home and the music button folded in under it: they stand on the same spot, built before settings
+    /// so that it lies over them until a press folds them out. The music button hands its own image to its handler.
+    /// </summary>
+    public static void BuildSettingsFold(this SceneKit kit, Transform canvas, FoldLook look, Action home, Action<Image> music, Action settings)
+    {
+        kit.Button(canvas, "HomeButton", "Shell/Buttons/home", look.At, home, look.FoldSize);
+        var sound = kit.Button(canvas, "SoundButton", look.SoundSprite, look.At, null, look.FoldSize);
+        var soundImage = sound.GetComponent<Image>()!;
+        sound.OnClick.AddListener(() => music(soundImage));
+        kit.Button(canvas, "SettingButton", "Shell/Buttons/settings", look.At, settings, look.SettingsSize);
     }
 
     /// <summary>A button that waits hidden (its image off, so it takes no touch) until a rule shows it.</summary>
-    public static Image HiddenButton(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, Action<Image> onClick)
+    public static Image HiddenButton(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position, Action<Image> onClick)
     {
         var button = kit.Button(parent, name, sprite, position, null, ClinicLayout.BigButton);
         var image = button.GetComponent<Image>()!;
         button.OnClick.AddListener(() => onClick(image));
-        var pulse = TweenScale.Add(button.GameObject, Vector3.One, new Vector3(1.08f, 1.08f, 1f), 0.6f, TweenStyle.PingPong);
-        pulse.Ease = Ease.InOutSine;
+        Pulse(button.GameObject, 1.08f, 0.6f);
         image.Enabled = false;
         return image;
     }

@@ -3,13 +3,17 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the eye treatment's pieces sit on the stage: one big eye at (20, -10) fills the middle, its lower lashes
-/// along the lid from (-130, -50) to (175, 8); the first tools wait around the brow, the later ones on the bar.
+/// Where the eye treatment's pictures, targets and trays sit on the stage: one big eye at (20, -10) fills the middle,
+/// its lower lashes along the lid from (-130, -50) to (175, 8); the first tools wait around the brow, the later ones on
+/// the bar.
 /// </summary>
 public static class EyeLayout
 {
     /// <summary>The eye's centre, round which the marker and the laser turn.</summary>
     public static readonly Vector2 Eye = new(20f, -10f);
+
+    /// <summary>The centre mark's own size; only its position matters.</summary>
+    public static readonly Vector2 CentreSize = new(10f, 10f);
 
     /// <summary>The four lashes the scissors cut, left to right.</summary>
     public static readonly Vector2[] Lashes = [new(-130f, -50f), new(-34f, -42f), new(75f, -23f), new(175f, 8f)];
@@ -34,4 +38,97 @@ public static class EyeLayout
 
     /// <summary>The first tools' cards are drawn small, as they wait round the brow.</summary>
     public const float FirstToolScale = 0.65f;
+
+    /// <summary>Where the marker's and the laser's arcs lie, just under the eye's centre.</summary>
+    public static readonly Vector2 Arc = Eye + new Vector2(0f, -40f);
+
+    /// <summary>The arcs' zone.</summary>
+    public static readonly Vector2 ArcZone = new(420f, 160f);
+
+    /// <summary>The zone the cotton washes round the eye.</summary>
+    public static readonly Vector2 CottonZone = new(300f, 220f);
+
+    /// <summary>A lash's zone.</summary>
+    public static readonly Vector2 LashZone = new(50f, 80f);
+
+    /// <summary>The gel's dollop on the lid, tapped to spread it.</summary>
+    public static readonly Vector2 CreamZone = new(160f, 120f);
+
+    /// <summary>The new eyebrow's zone.</summary>
+    public static readonly Vector2 BrowZone = new(300f, 100f);
+
+    /// <summary>The group the gel spreads in.</summary>
+    public static readonly Vector2 CreamSpread = new(520f, 380f);
+
+    /// <summary>The area over the eye that takes the lid's drags.</summary>
+    public static readonly Vector2 LidDragZone = new(520f, 300f);
+
+    /// <summary>Where the laid cloth shows, a little under its target.</summary>
+    public static readonly Vector2 ClothLaid = Cloth + new Vector2(0f, -80f);
+
+    /// <summary>The cloth's zone.</summary>
+    public static readonly Vector2 ClothZone = new(200f, 160f);
+
+    /// <summary>The tissue's zone.</summary>
+    public static readonly Vector2 TissueZone = new(160f, 120f);
+
+    /// <summary>The syringe's zone.</summary>
+    public static readonly Vector2 InjectionZone = new(90f, 90f);
+
+    /// <summary>The top light's zone.</summary>
+    public static readonly Vector2 LightZone = new(160f, 160f);
+
+    /// <summary>The first tissue is held by its card, which catches a little wider.</summary>
+    public static readonly ToolTrayLook FirstTissue = TrayLooks.Tissue with { Collider = new(120f, 120f), ToolScale = 1f };
+
+    /// <summary>The two ends of the tissue's rub over the brow.</summary>
+    public static readonly Vector2 TissueRubFrom = Tissue + new Vector2(-60f, -100f);
+
+    /// <summary>Where the tissue's rub turns back.</summary>
+    public static readonly Vector2 TissueRubTo = Tissue + new Vector2(60f, -100f);
+
+    /// <summary>The marker panel's tray bar, and its width.</summary>
+    public static readonly Vector2 MarkerTrayBar = new(-10f, -400f);
+
+    /// <summary>The marker panel's tray bar width.</summary>
+    public const float MarkerTrayBarWidth = 620f;
+
+    /// <summary>The last panel's tray bar.</summary>
+    public static readonly Vector2 LastTrayBar = new(10f, -386f);
+
+    /// <summary>The last panel's tray bar width.</summary>
+    public const float LastTrayBarWidth = 640f;
+
+    /// <summary>The marker leans its tip towards the eye.</summary>
+    public const float MarkerTilt = 325f;
+
+    /// <summary>The laser leans its beam towards the eye.</summary>
+    public const float LaserTilt = 340f;
+
+    /// <summary>The laser's beam under the laser.</summary>
+    public static readonly Vector2 LaserBeam = new(0f, -160f);
+
+    /// <summary>The zone the beam's end burns.</summary>
+    public static readonly Vector2 LaserBeamZone = new(60f, 60f);
+
+    /// <summary>Where on the beam its burning end is.</summary>
+    public static readonly Vector2 LaserBeamTip = new(0f, 40f);
+
+    /// <summary>The watch that turns while the gel soaks in.</summary>
+    public static readonly Vector2 Watch = new(-600f, 60f);
+
+    /// <summary>
+    /// Where the hints bob: the arrows over the cloth's tray and the light, the rings on the tissue's spot and the
+    /// first lash, the hands over the lid's drags.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-211f, -332f), new(-211f, -312f)),
+        ["ArrowHint1"] = (new(212f, 160f), new(212f, 140f)),
+        ["CircleHint"] = (Tissue, Tissue),
+        ["CircleHint2"] = (Lashes[0], Lashes[0]),
+        ["PointHandHint"] = (new(278f, 225f), new(228f, 73f)),
+        ["PointHandHint2"] = (Eye + new Vector2(200f, -40f), Eye + new Vector2(120f, -120f)),
+        ["HandHint"] = (Eye + new Vector2(0f, 80f), Eye + new Vector2(0f, -40f)),
+    };
 }

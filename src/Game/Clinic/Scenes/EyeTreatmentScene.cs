@@ -8,7 +8,6 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic.Rules;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;
@@ -20,76 +19,57 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class EyeTreatmentScene
 {
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        ClinicScenePieces.RegisterTags(kit);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/treatment", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
-        var tools = kit.Context.Create("TouchTools").AddComponent<TouchTools>();
-        var stage = ClinicScenePieces.Stage(kit, canvas);
-
-        var controller = ClinicScenePieces.Stage(kit, stage, "ControllerObject");
-        controller.GameObject.AddComponent<CharacterAnimInGameplay>().character = ClinicScenePieces.Patients(kit, controller, Vector2.Zero,
-            n => ($"Common/Injury3/Char_{n}/char_normal", $"Common/Injury3/Char_{n}/char_eyeclose"));
+        var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
+        var stage = kit.Stage(canvas);
+        var controller = kit.Stage(stage, "ControllerObject");
+        controller.GameObject.AddComponent<CharacterAnimInGameplay>().character = kit.Patients(controller, Vector2.Zero, ClinicScenePieces.InjurySprites(3));
         BuildEyeTargets(kit, stage, tools);
         BuildFirstScreen(kit, stage, tools);
         var markerPanel = BuildMarkerPanel(kit, stage, tools);
         tools.EyesTools1 = markerPanel;
         tools.EyesTools2 = BuildLastPanel(kit, stage, tools);
         ClinicObjects.Find(kit.Context.Host, "LightColl")!.GetComponent<collisionDetect>()!.Tool1Show = markerPanel;
-
-        var watch = ClinicScenePieces.Picture(kit, stage, "Watch", "Clinic/Common/watch", new Vector2(-600f, 60f), shown: false);
-        ClinicScenePieces.Picture(kit, watch.Transform, "WatchHand", "Clinic/Common/watch-hand", new Vector2(0f, -10f), shown: false);
-        ClinicScenePieces.Hints(kit, stage, new Dictionary<string, (Vector2, Vector2)>
-        {
-            ["ArrowHint"] = (new(-211f, -332f), new(-211f, -312f)),
-            ["ArrowHint1"] = (new(212f, 160f), new(212f, 140f)),
-            ["CircleHint"] = (EyeLayout.Tissue, EyeLayout.Tissue),
-            ["CircleHint2"] = (EyeLayout.Lashes[0], EyeLayout.Lashes[0]),
-            ["PointHandHint"] = (new(278f, 225f), new(228f, 73f)),
-            ["PointHandHint2"] = (EyeLayout.Eye + new Vector2(200f, -40f), EyeLayout.Eye + new Vector2(120f, -120f)),
-            ["HandHint"] = (EyeLayout.Eye + new Vector2(0f, 80f), EyeLayout.Eye + new Vector2(0f, -40f)),
-        }, shown: "ArrowHint1");
-        ClinicScenePieces.Stars(kit, stage);
-        ClinicScenePieces.HiddenButton(kit, canvas, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
-        ClinicScenePieces.Buttons(kit, canvas, tools);
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.Watch(stage, EyeLayout.Watch);
+        kit.BuildTreatmentEnd(stage, canvas, tools, EyeLayout.Hints, "ArrowHint1");
     }
 
     private static void BuildEyeTargets(SceneKit kit, Transform stage, TouchTools tools)
     {
-        kit.Group(stage, "Centre", EyeLayout.Eye, new Vector2(10f, 10f));
-        Arc(kit, stage, "MarkerMark", "Clinic/Eye/marker-arc", armed: true);
-        Arc(kit, stage, "LazerEyesInjury", "Clinic/Eye/laser-arc", armed: false);
-        ClinicScenePieces.Target(kit, stage, "CottonInjury", EyeLayout.Eye, new Vector2(300f, 220f), "Clinic/Eye/cotton-wash", armed: false, shown: false);
+        kit.Group(stage, "Centre", EyeLayout.Eye, EyeLayout.CentreSize);
+        BuildArc(kit, stage, "MarkerMark", "Clinic/Eye/marker-arc", armed: true);
+        BuildArc(kit, stage, "LazerEyesInjury", "Clinic/Eye/laser-arc", armed: false);
+        kit.Target(stage, "CottonInjury", EyeLayout.Eye, EyeLayout.CottonZone, "Clinic/Eye/cotton-wash", armed: false, shown: false);
         for (var i = 0; i < EyeLayout.Lashes.Length; i++)
         {
-            var lash = ClinicScenePieces.Target(kit, stage, "Lashes" + (i + 1), EyeLayout.Lashes[i], new Vector2(50f, 80f), "Clinic/Eye/lash", armed: false, shown: false);
+            var lash = kit.Target(stage, "Lashes" + (i + 1), EyeLayout.Lashes[i], EyeLayout.LashZone, "Clinic/Eye/lash", armed: false, shown: false);
             lash.GameObject.AddComponent<Rigidbody2D>().GravityScale = 0f;
         }
 
-        var cream = ClinicScenePieces.Target(kit, stage, "Cream", EyeLayout.Gel, new Vector2(160f, 120f), "Clinic/Eye/cream", shown: false).GetComponent<Image>()!;
-        cream.RaycastTarget = true;
-        cream.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, () => tools.GelCreamPointerDown(cream));
-        ClinicScenePieces.Target(kit, stage, "EyeBrow", EyeLayout.Brow, new Vector2(300f, 100f), "Clinic/Eye/eyebrow", shown: false);
-        var spread = kit.Group(stage, "CreamSpread", EyeLayout.Eye, new Vector2(520f, 380f));
-        ClinicScenePieces.Picture(kit, spread, "CreamSpreadPicture", "Clinic/Eye/cream-spread", Vector2.Zero, shown: false);
+        kit.TapTarget(stage, "Cream", EyeLayout.Gel, EyeLayout.CreamZone, "Clinic/Eye/cream", tools.GelCreamPointerDown);
+        kit.Target(stage, "EyeBrow", EyeLayout.Brow, EyeLayout.BrowZone, "Clinic/Eye/eyebrow", shown: false);
+        var spread = kit.Group(stage, "CreamSpread", EyeLayout.Eye, EyeLayout.CreamSpread);
+        kit.Picture(spread, "CreamSpreadPicture", "Clinic/Eye/cream-spread", Vector2.Zero, shown: false);
+        BuildLidDrag(kit, stage, tools);
+    }
 
-        var drag = ClinicScenePieces.Picture(kit, stage, "DragInjury", null, EyeLayout.Eye, size: new Vector2(520f, 300f));
+    // An unseen area over the eye takes the drags that lift the lashes and lay the lid down again.
+    private static void BuildLidDrag(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        var drag = kit.Picture(stage, "DragInjury", null, EyeLayout.Eye, size: EyeLayout.LidDragZone);
         drag.Color = new Color(1f, 1f, 1f, 0f);
         drag.RaycastTarget = true;
         drag.GameObject.Tag = Fx.Free;
-        ClinicScenePieces.Picture(kit, drag.Transform, "OpenedInjury", "Clinic/Eye/opened", Vector2.Zero, shown: false);
-        ClinicScenePieces.OwnDrag(drag.GameObject, () => tools.InjuryDragScale(drag));
+        kit.Picture(drag.Transform, "OpenedInjury", "Clinic/Eye/opened", Vector2.Zero, shown: false);
+        ClinicTrayPieces.OwnDrag(drag.GameObject, () => tools.InjuryDragScale(drag));
     }
 
-    private static void Arc(SceneKit kit, Transform stage, string name, string sprite, bool armed)
+    // An arc round the eye that fills from its right end as the marker or the laser goes round.
+    private static void BuildArc(SceneKit kit, Transform stage, string name, string sprite, bool armed)
     {
-        var target = ClinicScenePieces.Target(kit, stage, name, EyeLayout.Eye + new Vector2(0f, -40f), new Vector2(420f, 160f), sprite, armed: armed);
+        var target = kit.Target(stage, name, EyeLayout.Arc, EyeLayout.ArcZone, sprite, armed: armed);
         var image = target.GetComponent<Image>()!;
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Horizontal;
@@ -99,94 +79,76 @@ public static class EyeTreatmentScene
 
     private static void BuildFirstScreen(SceneKit kit, Transform stage, TouchTools tools)
     {
-        var screen = ClinicScenePieces.Stage(kit, stage, "FirstScreen");
-        ClinicScenePieces.Picture(kit, screen, "Chadar", "Clinic/Eye/cloth", EyeLayout.Cloth + new Vector2(0f, -80f), shown: false);
-        ClinicScenePieces.Target(kit, screen, "ClothColl", EyeLayout.Cloth, new Vector2(200f, 160f));
-        ClinicScenePieces.Target(kit, screen, "TissueClean", EyeLayout.Tissue, new Vector2(160f, 120f));
-        ClinicScenePieces.Target(kit, screen, "EyeInjColl", EyeLayout.Injection, new Vector2(90f, 90f));
-        ClinicScenePieces.Target(kit, screen, "LightColl", EyeLayout.Light, new Vector2(160f, 160f));
-
-        var cloth = kit.Image(screen, "ClothTray", "Clinic/Tools/cloth-tray", Vector2.Zero);
-        NoseTreatmentScene.Home(cloth, "ClothTray", free: true);
+        var screen = kit.Stage(stage, "FirstScreen");
+        kit.Picture(screen, "Chadar", "Clinic/Eye/cloth", EyeLayout.ClothLaid, shown: false);
+        kit.Target(screen, "ClothColl", EyeLayout.Cloth, EyeLayout.ClothZone);
+        kit.Target(screen, "TissueClean", EyeLayout.Tissue, EyeLayout.TissueZone);
+        kit.Target(screen, "EyeInjColl", EyeLayout.Injection, EyeLayout.InjectionZone);
+        kit.Target(screen, "LightColl", EyeLayout.Light, EyeLayout.LightZone);
+        var cloth = kit.SelfTray(screen, tools, "ClothTray", TrayLooks.Cloth, free: true);
         cloth.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
-        ClinicScenePieces.Trigger(cloth.GameObject, new Vector2(120f, 120f));
-        ClinicScenePieces.Bind(cloth.GameObject, tools, cloth);
+        BuildTissueTray(kit, screen, tools);
+        var syringe = kit.SyringeTray(screen, tools, "InjectionTrayEyes", "InjectionMoveEyes", free: false);
+        syringe.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
+        BuildTopLight(kit, screen, tools);
+    }
 
-        var tissue = ClinicScenePieces.Tray(kit, screen, tools, "TissueBoxTrayEyes", "Clinic/Tools/tissue-tray", "TissueMoveEyes", "Clinic/Tools/tissue", true, new Vector2(120f, 120f));
+    // The tissue's card rubs to and fro over the brow while it cleans.
+    private static void BuildTissueTray(SceneKit kit, Transform screen, TouchTools tools)
+    {
+        var tissue = kit.Tray(screen, tools, "TissueBoxTrayEyes", "TissueMoveEyes", EyeLayout.FirstTissue, free: true);
         tissue.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
-        var rub = TweenPosition.Add(tissue.GameObject, new Vector3(EyeLayout.Tissue + new Vector2(-60f, -100f), 0f), new Vector3(EyeLayout.Tissue + new Vector2(60f, -100f), 0f), 0.4f, TweenStyle.PingPong);
-        rub.Enabled = false;
+        ClinicScenePieces.WaitingSlide(tissue.GameObject, EyeLayout.TissueRubFrom, EyeLayout.TissueRubTo, 0.4f, style: TweenStyle.PingPong);
+    }
 
-        NoseTreatmentScene.BuildSyringeTray(kit, screen, tools, "InjectionTrayEyes", "InjectionMoveEyes", free: false);
-        ClinicObjects.Find(kit.Context.Host, "InjectionTrayEyes")!.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
-
-        var light = kit.Image(screen, "TopLight", "Clinic/Tools/top-light", Vector2.Zero);
-        NoseTreatmentScene.Home(light, "TopLight", free: false);
-        ClinicScenePieces.Picture(kit, light.Transform, "TopLightOn", "Clinic/Tools/top-light-on", Vector2.Zero, shown: false);
-        ClinicScenePieces.Trigger(light.GameObject, new Vector2(140f, 140f));
-        ClinicScenePieces.Bind(light.GameObject, tools, light);
-        var pulse = TweenScale.Add(light.GameObject, Vector3.One, new Vector3(1.1f, 1.1f, 1f), 0.5f, TweenStyle.PingPong);
-        pulse.Enabled = false;
+    private static void BuildTopLight(SceneKit kit, Transform screen, TouchTools tools)
+    {
+        var light = kit.SelfTray(screen, tools, "TopLight", TrayLooks.TopLight, free: false);
+        kit.Picture(light.Transform, "TopLightOn", "Clinic/Tools/top-light-on", Vector2.Zero, shown: false);
+        // The light throbs evenly once it is on, not eased like the buttons.
+        ClinicScenePieces.Pulse(light.GameObject, 1.1f, 0.5f, running: false, ease: Ease.Linear);
     }
 
     private static GameObject BuildMarkerPanel(SceneKit kit, Transform stage, TouchTools tools)
     {
-        var layer = ClinicScenePieces.Stage(kit, stage, "EyesTools1");
-        ClinicScenePieces.TrayBar(kit, layer, new Vector2(-10f, -400f), 620f);
-        var marker = kit.Image(layer, "Marker", "Clinic/Tools/marker", Vector2.Zero);
-        NoseTreatmentScene.Home(marker, "Marker", free: true);
-        marker.Transform.LocalEulerAngles = new Vector3(0f, 0f, 325f);
-        ClinicScenePieces.Trigger(marker.GameObject, new Vector2(60f, 60f), new Vector2(0f, -80f));
-        var trigger = ClinicScenePieces.Bind(marker.GameObject, tools, marker);
-        trigger.Add(EventTriggerType.Drag, () => tools.MarkerDrag(marker));
-
-        var cotton = ClinicScenePieces.Tray(kit, layer, tools, "CottonTrayEyes", "Clinic/Tools/cotton-tray", "CottonMoveEyes", "Clinic/Tools/cotton", false, new Vector2(60f, 60f)).Transform.GetChild(0);
-        cotton.LocalScale = new Vector3(CheckUpScene.ToolScale);
-        cotton.GameObject.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0f, 48f);
-
-        var laserTray = kit.Image(layer, "LazerTrayEyes", "Clinic/Tools/laser-tray", Vector2.Zero);
-        NoseTreatmentScene.Home(laserTray, "LazerTrayEyes", free: false);
-        ClinicScenePieces.Bind(laserTray.GameObject, tools, laserTray);
-        var laser = ClinicScenePieces.Picture(kit, laserTray.Transform, "LazerEyes", "Clinic/Tools/laser", Vector2.Zero, shown: false);
-        laser.RaycastTarget = true;
-        laser.Transform.LocalEulerAngles = new Vector3(0f, 0f, 340f);
-        var beam = ClinicScenePieces.Picture(kit, laser.Transform, "LazerLightEyes", "Clinic/Tools/laser-beam", new Vector2(0f, -160f), shown: false);
-        ClinicScenePieces.Trigger(beam.GameObject, new Vector2(60f, 60f), new Vector2(0f, 40f));
-        var laserDrag = laser.GameObject.AddComponent<EventTrigger>();
-        laserDrag.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(laserTray));
-        laserDrag.Add(EventTriggerType.Drag, () =>
-        {
-            tools.Drag(laserTray);
-            tools.LazerDrag(laser);
-        });
-        laserDrag.Add(EventTriggerType.EndDrag, () => tools.EndDrag(laserTray));
+        var layer = kit.Stage(stage, "EyesTools1");
+        kit.TrayBar(layer, EyeLayout.MarkerTrayBar, EyeLayout.MarkerTrayBarWidth);
+        var marker = kit.SelfTray(layer, tools, "Marker", TrayLooks.Marker, free: true);
+        marker.Transform.LocalEulerAngles = new Vector3(0f, 0f, EyeLayout.MarkerTilt);
+        marker.GetComponent<EventTrigger>()!.Add(EventTriggerType.Drag, () => tools.MarkerDrag(marker));
+        kit.Tray(layer, tools, "CottonTrayEyes", "CottonMoveEyes", TrayLooks.Cotton, free: false);
+        BuildLaser(kit, layer, tools);
         layer.GameObject.SetActive(false);
         return layer.GameObject;
     }
 
+    // The laser is held by its own picture: its drags move the tray and burn with the beam's end.
+    private static void BuildLaser(SceneKit kit, Transform layer, TouchTools tools)
+    {
+        var laserTray = kit.HomedTray(layer, tools, "LazerTrayEyes", "Clinic/Tools/laser-tray", free: false);
+        var laser = kit.Picture(laserTray.Transform, "LazerEyes", "Clinic/Tools/laser", Vector2.Zero, shown: false);
+        laser.RaycastTarget = true;
+        laser.Transform.LocalEulerAngles = new Vector3(0f, 0f, EyeLayout.LaserTilt);
+        var beam = kit.Picture(laser.Transform, "LazerLightEyes", "Clinic/Tools/laser-beam", EyeLayout.LaserBeam, shown: false);
+        ClinicScenePieces.Trigger(beam.GameObject, EyeLayout.LaserBeamZone, EyeLayout.LaserBeamTip);
+        ClinicTrayPieces.Bind(laser.GameObject, tools, laserTray, BurnWhileMoving);
+
+        void BurnWhileMoving()
+        {
+            tools.Drag(laserTray);
+            tools.LazerDrag(laser);
+        }
+    }
+
     private static GameObject BuildLastPanel(SceneKit kit, Transform stage, TouchTools tools)
     {
-        var layer = ClinicScenePieces.Stage(kit, stage, "EyesTools2");
-        ClinicScenePieces.TrayBar(kit, layer, new Vector2(10f, -386f), 640f);
-        var scissors = kit.Image(layer, "ScissorTray", "Clinic/Tools/scissors-tray", Vector2.Zero);
-        NoseTreatmentScene.Home(scissors, "ScissorTray", free: true);
-        var blade = ClinicScenePieces.Picture(kit, scissors.Transform, "scissor1", "Clinic/Tools/scissor-blade-1", Vector2.Zero, shown: false);
-        blade.Transform.LocalEulerAngles = new Vector3(0f, 0f, -40f);
-        var other = ClinicScenePieces.Picture(kit, scissors.Transform, "scissor2", "Clinic/Tools/scissor-blade-2", Vector2.Zero, shown: false);
-        other.Transform.LocalEulerAngles = new Vector3(0f, 0f, -40f);
-        ClinicScenePieces.Trigger(scissors.GameObject, new Vector2(60f, 60f), new Vector2(60f, 70f));
-        ClinicScenePieces.Bind(scissors.GameObject, tools, scissors);
-
-        var gel = ClinicScenePieces.Tray(kit, layer, tools, "GelTray", "Clinic/Tools/gel-tube-tray", "GelMove", "Clinic/Tools/gel-tube", false, new Vector2(90f, 90f));
-        gel.Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
-        ClinicScenePieces.Picture(kit, gel.Transform.GetChild(0), "GelSqueezeEyes", "Clinic/Tools/gel-squeeze", new Vector2(0f, -120f), shown: false);
+        var layer = kit.Stage(stage, "EyesTools2");
+        kit.TrayBar(layer, EyeLayout.LastTrayBar, EyeLayout.LastTrayBarWidth);
+        kit.ScissorTray(layer, tools, "ScissorTray", free: true);
+        var gel = kit.GelTray(layer, tools, "GelTray", "GelMove", "GelSqueezeEyes");
         TweenPosition.Add(gel.GameObject, Vector3.Zero, Vector3.Zero, 0.5f).Enabled = false;
-
-        var brow = kit.Image(layer, "EyeBrowTray", "Clinic/Tools/brow-pencil-tray", Vector2.Zero);
-        NoseTreatmentScene.Home(brow, "EyeBrowTray", free: false);
-        ClinicScenePieces.Picture(kit, brow.Transform, "BrowPencil", "Clinic/Tools/brow-pencil", Vector2.Zero, shown: false);
-        ClinicScenePieces.Trigger(brow.GameObject, new Vector2(120f, 120f));
-        ClinicScenePieces.Bind(brow.GameObject, tools, brow);
+        var brow = kit.SelfTray(layer, tools, "EyeBrowTray", TrayLooks.BrowPencil, free: false);
+        kit.Picture(brow.Transform, "BrowPencil", "Clinic/Tools/brow-pencil", Vector2.Zero, shown: false);
         layer.GameObject.SetActive(false);
         return layer.GameObject;
     }

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Engine.Scenes;
-using Engine.UI;
 using Game.Scenes;
 using Game.Shell.Scenes;
 using Velmora;
@@ -14,33 +12,29 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class IntroScene
 {
-    /// <summary>Builds the intro.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        kit.Camera(ShellLook.Teal);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/room", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
+        var canvas = kit.ClinicCanvas(ClinicLayout.RoomBackground);
+        kit.SoundEffects();
         var intro = kit.Context.Create("IntroController").AddComponent<DiseaseSCript>();
 
-        var patient = kit.Group(canvas, "Patient", new Vector2(-824f, -349f), new Vector2(560f, 820f));
+        var patient = kit.Group(canvas, "Patient", IntroLayout.PatientAway, IntroLayout.PatientSize);
         patient.Pivot = new Vector2(0.5f, 0f);
         var display = patient.GameObject.AddComponent<CharacterAnimInGameplay>();
-        display.character = ClinicScenePieces.Patients(kit, patient, Vector2.Zero, PatientSprites);
+        display.character = kit.Patients(patient, Vector2.Zero, PatientSprites);
         intro.character = patient.GameObject;
 
-        var popup = ClinicScenePieces.Picture(kit, canvas, "SpeechPopup", "Clinic/Common/speech-popup", new Vector2(330f, 150f));
+        var popup = kit.Picture(canvas, "SpeechPopup", "Clinic/Common/speech-popup", IntroLayout.Popup);
         popup.Transform.LocalScale = Vector3.Zero;
-        kit.Label(popup.Transform, "diseaseText", "", new Vector2(0f, -30f), new Vector2(820f, 250f), 50f, ShellLook.Ink);
+        kit.Label(popup.Transform, "diseaseText", "", IntroLayout.Complaint, IntroLayout.ComplaintSize, 50f, ShellLook.Ink);
         intro.popup = popup.GameObject;
 
-        // Next settles at y -490, near the bottom edge: it stands on that point so that none of it is cut off.
-        var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", new Vector2(205f, -777f), () => intro.NextClicked(null), ClinicLayout.RoundButton * 1.3f);
+        var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", IntroLayout.NextAway, () => intro.NextClicked(null), IntroLayout.NextSize);
         ((Engine.UI.RectTransform)next.Transform).Pivot = new Vector2(0.5f, 0f);
         intro.next = next.GameObject;
         kit.Button(canvas, "HomeButton", "Shell/Buttons/home", ClinicLayout.SettingsButton, () => intro.homeClicked(null), ClinicLayout.RoundButton);
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildFade();
     }
 
     /// <summary>The picture and the closed-eye picture of patient n in the clinic's plain scenes.</summary>

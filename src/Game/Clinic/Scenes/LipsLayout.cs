@@ -3,10 +3,10 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the lips treatment's pieces sit, in canvas units from the screen's centre. The face is seen close up, the
-/// lips just below the middle. The chip stick and the wax machine are world objects: the camera shows one world unit
-/// per canvas unit and sits <see cref="WorldOffset"/> above the world's origin, so their rest points land just
-/// above the tray bar, under the lips.
+/// Where the lips treatment's pictures, targets and trays sit, in canvas units from the screen's centre. The face is
+/// seen close up, the lips just below the middle. The chip stick and the wax machine are world objects: the camera
+/// shows one world unit per canvas unit and sits <see cref="WorldOffset"/> above the world's origin, so their rest
+/// points land just above the tray bar, under the lips.
 /// </summary>
 public static class LipsLayout
 {
@@ -31,6 +31,24 @@ public static class LipsLayout
     /// </summary>
     public static readonly Vector2[] Injections = [new(-30f, -70f), new(168f, -15f), new(42f, -6f)];
 
+    /// <summary>An injection spot's zone.</summary>
+    public static readonly Vector2 InjectionZone = new(80f, 80f);
+
+    /// <summary>A contact spot's zone: small, so each counts one touch of a tool's working end.</summary>
+    public static readonly Vector2 SpotZone = new(26f, 26f);
+
+    /// <summary>The chip stick's working end, at the left of its picture.</summary>
+    public static readonly Vector2 ChipStickTip = new(-92f, 0f);
+
+    /// <summary>The wax machine's working end, at the left of its picture.</summary>
+    public static readonly Vector2 WaxMachineTip = new(-96f, 0f);
+
+    /// <summary>The zone of a world tool's working end.</summary>
+    public static readonly Vector2 TipZone = new(34f, 34f);
+
+    /// <summary>A world tool's zone when its picture is missing.</summary>
+    public static readonly Vector2 WorldToolZone = new(240f, 60f);
+
     /// <summary>The fourteen contact spots: seven along the upper lip, seven along the lower one.</summary>
     public static Vector2 Spot(int n)
     {
@@ -40,6 +58,31 @@ public static class LipsLayout
         var bow = MathF.Abs(i - 3) * (upper ? -3f : 4f);
         return new Vector2(x, Lips.Y + (upper ? 24f + bow : -28f + bow));
     }
+
+    /// <summary>Both panels' tray bar.</summary>
+    public static readonly Vector2 TrayBar = new(0f, -415f);
+
+    /// <summary>Both panels' tray bar width.</summary>
+    public const float TrayBarWidth = 700f;
+
+    /// <summary>The spray's nozzle on its bottle.</summary>
+    public static readonly Vector2 SprayNozzle = new(-40f, 60f);
+
+    /// <summary>Where the chip stick's picture rests on the first panel's bar.</summary>
+    public static readonly Vector2 ChipStickCard = new(0f, -385f);
+
+    /// <summary>Where the wax machine's picture rests on the second panel's bar.</summary>
+    public static readonly Vector2 WaxMachineCard = new(0f, -395f);
+
+    /// <summary>The resting pictures of the world tools are drawn a little small.</summary>
+    public const float RestingScale = 0.8f;
+
+    /// <summary>Where the hints bob: the arrow over the spray's tray, the ring on the lips.</summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-245f, -250f), new(-245f, -270f)),
+        ["CircleHint"] = (Lips, Lips),
+    };
 
     /// <summary>A canvas point's world position.</summary>
     public static Vector3 World(Vector2 canvas) => new(canvas + WorldOffset, 0f);

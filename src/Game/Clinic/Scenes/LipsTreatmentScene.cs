@@ -1,14 +1,11 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Particles;
-using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Game.Clinic.Rules;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Velmora;
 
 namespace Game.Clinic.Scenes;
@@ -30,58 +27,44 @@ public static class LipsTreatmentScene
     /// <summary>The sorting order of the canvas with the buttons and the pause panel, above the world tools.</summary>
     public const int ButtonCanvasOrder = 10;
 
-    /// <summary>Builds the scene.</summary>
     public static void Build(SceneContext context)
     {
         var kit = new SceneKit(context);
-        ClinicScenePieces.RegisterTags(kit);
-        var camera = kit.Camera(ShellLook.Teal);
+        var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
+        var camera = kit.MainCamera!;
         camera.OrthographicSize = LipsLayout.CameraHalfHeight;
         camera.Transform.LocalPosition = new Vector3(LipsLayout.WorldOffset, -TouchTools.FollowDistance);
-        var canvas = kit.Canvas("Canvas");
-        kit.FullScreenImage(canvas, "Background", "Clinic/Backgrounds/treatment", Color.White);
-        ClinicScenePieces.SoundEffects(kit);
-        var tools = kit.Context.Create("TouchTools").AddComponent<TouchTools>();
-
-        var stage = ClinicScenePieces.Stage(kit, canvas, "Faces");
-        stage.GameObject.AddComponent<CharactrerAnim>().character = ClinicScenePieces.Patients(kit, stage, Vector2.Zero,
-            n => ($"Common/Injury2/Char_{n}/char_normal", $"Common/Injury2/Char_{n}/char_eyeclose"));
+        var stage = kit.Stage(canvas, "Faces");
+        stage.GameObject.AddComponent<CharactrerAnim>().character = kit.Patients(stage, Vector2.Zero, ClinicScenePieces.InjurySprites(2));
         BuildLipLayers(kit, stage);
         BuildFirstTools(kit, stage, tools);
         BuildSecondTools(kit, stage, tools);
         BuildWorldTools(kit, tools);
-
-        ClinicScenePieces.Hints(kit, stage, new Dictionary<string, (Vector2, Vector2)>
-        {
-            ["ArrowHint"] = (new(-245f, -250f), new(-245f, -270f)),
-            ["CircleHint"] = (LipsLayout.Lips, LipsLayout.Lips),
-        }, shown: "ArrowHint");
+        kit.Hints(stage, LipsLayout.Hints, shown: "ArrowHint");
         // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
         ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
-        ScaleToCanvas(ClinicScenePieces.Stars(kit, stage).GetComponent<ParticleSystem>()!);
+        ScaleToCanvas(kit.Stars(stage).GetComponent<ParticleSystem>()!);
         // The buttons and the pause panel have a canvas of their own above the world tools and their marks.
-        var buttons = kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder);
-        ClinicScenePieces.HiddenButton(kit, buttons, "FinalScreenButton", "Shell/Buttons/done", ClinicLayout.NextButton, tools.FinalScreenButton);
-        ClinicScenePieces.Buttons(kit, buttons, tools);
-        LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceCamera, LevelShell.ShellCanvasOrder));
+        kit.BuildDoneButtons(kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder), tools);
+        kit.BuildFade();
     }
 
     private static void BuildLipLayers(SceneKit kit, Transform stage)
     {
-        var lips = ClinicScenePieces.Target(kit, stage, "lips", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/dry-lips");
+        var lips = kit.Target(stage, "lips", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/dry-lips");
         Size(lips.GameObject);
         lips.circle = StampSprite;
-        Size(ClinicScenePieces.Target(kit, stage, "SprayImage", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/crust").GameObject);
-        Size(ClinicScenePieces.Target(kit, stage, "lips2", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/foam", shown: false).GameObject);
-        Size(ClinicScenePieces.Target(kit, stage, "Wax", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/wax", armed: false, shown: false).GameObject);
+        Size(kit.Target(stage, "SprayImage", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/crust").GameObject);
+        Size(kit.Target(stage, "lips2", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/foam", shown: false).GameObject);
+        Size(kit.Target(stage, "Wax", LipsLayout.Lips, LipsLayout.LipsZone, "Clinic/Lips/wax", armed: false, shown: false).GameObject);
         for (var n = 1; n <= LipsRules.SpotCount; n++)
         {
-            ClinicScenePieces.Target(kit, stage, LipsRules.Spot(n), LipsLayout.Spot(n), new Vector2(26f, 26f));
+            kit.Target(stage, LipsRules.Spot(n), LipsLayout.Spot(n), LipsLayout.SpotZone);
         }
 
         for (var i = 0; i < LipsLayout.Injections.Length; i++)
         {
-            ClinicScenePieces.Target(kit, stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], new Vector2(80f, 80f), armed: i == 0);
+            kit.Target(stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], LipsLayout.InjectionZone, armed: i == 0);
         }
     }
 
@@ -89,30 +72,30 @@ public static class LipsTreatmentScene
 
     private static void BuildFirstTools(SceneKit kit, Transform stage, TouchTools tools)
     {
-        var layer = ClinicScenePieces.Stage(kit, stage, "Tools1");
-        ClinicScenePieces.TrayBar(kit, layer, new Vector2(0f, -415f), 700f);
-        var spray = kit.Image(layer, "SprayTray", "Clinic/Tools/spray-bottle", Vector2.Zero);
-        NoseTreatmentScene.Home(spray, "SprayTray", free: true);
-        ClinicScenePieces.Trigger(spray.GameObject, new Vector2(140f, 150f));
-        ClinicScenePieces.Bind(spray.GameObject, tools, spray);
-        BuildMist(kit, spray.Transform);
-        var stick = ClinicScenePieces.Picture(kit, layer, "ChipStickTray1", "Clinic/Lips/chip-stick", new Vector2(0f, -385f));
-        stick.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        var tissue = ClinicScenePieces.Tray(kit, layer, tools, "TissueBoxTray", "Clinic/Tools/tissue-tray", "TissueMove", "Clinic/Tools/tissue", false, new Vector2(110f, 110f));
-        tissue.Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
+        var layer = kit.Stage(stage, "Tools1");
+        kit.TrayBar(layer, LipsLayout.TrayBar, LipsLayout.TrayBarWidth);
+        var spray = kit.SelfTray(layer, tools, "SprayTray", TrayLooks.Spray, free: true);
+        ScaleToCanvas(kit.Mist(spray.Transform, LipsLayout.SprayNozzle));
+        BuildResting(kit, layer, "ChipStickTray1", "Clinic/Lips/chip-stick", LipsLayout.ChipStickCard);
+        kit.Tray(layer, tools, "TissueBoxTray", "TissueMove", TrayLooks.Tissue, free: false);
     }
 
     private static void BuildSecondTools(SceneKit kit, Transform stage, TouchTools tools)
     {
-        var holder = ClinicScenePieces.Stage(kit, stage, "ToolLayer2");
-        var panel = ClinicScenePieces.Stage(kit, holder, "Tools2");
-        ClinicScenePieces.TrayBar(kit, panel, new Vector2(0f, -415f), 700f);
-        NoseTreatmentScene.BuildSyringeTray(kit, panel, tools, "InjectionTrayLips", "InjectionMove", free: true, plungerName: "injectNose3");
-        var wax = ClinicScenePieces.Picture(kit, panel, "WaxMachineTray1", "Clinic/Lips/wax-machine", new Vector2(0f, -395f));
-        wax.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        var tissue = ClinicScenePieces.Tray(kit, panel, tools, "TissueBoxTray2", "Clinic/Tools/tissue-tray", "TissueMove", "Clinic/Tools/tissue", false, new Vector2(110f, 110f));
-        tissue.Transform.GetChild(0).LocalScale = new Vector3(CheckUpScene.ToolScale);
+        var holder = kit.Stage(stage, "ToolLayer2");
+        var panel = kit.Stage(holder, "Tools2");
+        kit.TrayBar(panel, LipsLayout.TrayBar, LipsLayout.TrayBarWidth);
+        kit.SyringeTray(panel, tools, "InjectionTrayLips", "InjectionMove", free: true, plungerName: "injectNose3");
+        BuildResting(kit, panel, "WaxMachineTray1", "Clinic/Lips/wax-machine", LipsLayout.WaxMachineCard);
+        kit.Tray(panel, tools, "TissueBoxTray2", "TissueMove", TrayLooks.Tissue, free: false);
         panel.GameObject.SetActive(false);
+    }
+
+    // The picture of a world tool where it rests on the bar; the tool itself is a world sprite above the canvas.
+    private static void BuildResting(SceneKit kit, Transform layer, string name, string sprite, Vector2 at)
+    {
+        var card = kit.Picture(layer, name, sprite, at);
+        card.Transform.LocalScale = new Vector3(LipsLayout.RestingScale, LipsLayout.RestingScale, 1f);
     }
 
     private static void BuildWorldTools(SceneKit kit, TouchTools tools)
@@ -124,8 +107,8 @@ public static class LipsTreatmentScene
         mask2.SetActive(false);
         tools.Mask2 = mask2;
         // The two rest points are close, so the chip stick (used first) lies above the wax machine waiting under it.
-        WorldTool(kit, host, "ChipStickTray", "Clinic/Lips/chip-stick", ToolMove.ChipStickRest, "ChipImage", new Vector2(-92f, 0f), 3);
-        WorldTool(kit, host, "WaxMachineTray", "Clinic/Lips/wax-machine", ToolMove.WaxMachineRest, "WaxImage", new Vector2(-96f, 0f), 2);
+        WorldTool(kit, host, "ChipStickTray", "Clinic/Lips/chip-stick", ToolMove.ChipStickRest, "ChipImage", LipsLayout.ChipStickTip, 3);
+        WorldTool(kit, host, "WaxMachineTray", "Clinic/Lips/wax-machine", ToolMove.WaxMachineRest, "WaxImage", LipsLayout.WaxMachineTip, 2);
     }
 
     private static GameObject Mask(SceneKit kit, string name, string group, Vector3 at)
@@ -148,16 +131,13 @@ public static class LipsTreatmentScene
         renderer.Sprite = LipsRules.PixelSprite(host, sprite);
         renderer.SortingOrder = order;
         renderer.Enabled = false;
-        var size = renderer.Sprite?.Size ?? new Vector2(240f, 60f);
+        var size = renderer.Sprite?.Size ?? LipsLayout.WorldToolZone;
         ClinicScenePieces.Trigger(obj, size);
         obj.AddComponent<ToolMove>();
         var end = kit.Context.Create(tipName, obj.Transform);
         end.Transform.LocalPosition = new Vector3(tip, 0f);
-        ClinicScenePieces.Trigger(end, new Vector2(34f, 34f));
+        ClinicScenePieces.Trigger(end, LipsLayout.TipZone);
     }
-
-    private static void BuildMist(SceneKit kit, Transform spray) =>
-        ScaleToCanvas(ClinicScenePieces.Mist(kit, spray, new Vector2(-40f, 60f)));
 
     // Particle sizes and speeds are in world units, which in this scene are canvas units.
     private static void ScaleToCanvas(ParticleSystem particles)

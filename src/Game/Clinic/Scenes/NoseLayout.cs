@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Game.Clinic.Scenes;
 
 /// <summary>
-/// Where the nose treatment's pieces sit on the stage. The face fills the screen, its nose running down the middle
-/// from between the eyes (stage y 400) to its tip (y -150); the cut and its four stitches run along it. The zoomed
-/// view shows the inside of the nose with the burn, the sore and the crooked bone.
+/// Where the nose treatment's pictures, targets and trays sit on the stage. The face fills the screen, its nose running
+/// down the middle from between the eyes (stage y 400) to its tip (y -150); the cut and its four stitches run along it.
+/// The zoomed view shows the inside of the nose with the burn, the sore and the crooked bone.
 /// </summary>
 public static class NoseLayout
 {
@@ -44,4 +44,64 @@ public static class NoseLayout
 
     /// <summary>Where the bandage comes to rest on the nose.</summary>
     public static readonly Vector2 BandageOnNose = new(0f, 140f);
+
+    /// <summary>The syringe's zone.</summary>
+    public static readonly Vector2 InjectionZone = new(90f, 90f);
+
+    /// <summary>The scrape's zone.</summary>
+    public static readonly Vector2 ScrapeZone = new(170f, 280f);
+
+    /// <summary>The knife's zone.</summary>
+    public static readonly Vector2 KnifeZone = new(110f, 110f);
+
+    /// <summary>The zone the lens looks at.</summary>
+    public static readonly Vector2 LensZone = new(260f, 360f);
+
+    /// <summary>A stitch's zone.</summary>
+    public static readonly Vector2 StitchZone = new(70f, 70f);
+
+    /// <summary>The bandage's zone.</summary>
+    public static readonly Vector2 BandageZone = new(200f, 300f);
+
+    /// <summary>The sore's zone in the zoomed view.</summary>
+    public static readonly Vector2 SoreZone = new(120f, 110f);
+
+    /// <summary>The burn's zone in the zoomed view.</summary>
+    public static readonly Vector2 BurnZone = new(120f, 120f);
+
+    /// <summary>The crooked bone's zone.</summary>
+    public static readonly Vector2 BoneZone = new(120f, 300f);
+
+    /// <summary>How crooked the bone stands.</summary>
+    public const float BoneTilt = -15f;
+
+    /// <summary>The laser's beam under the laser tray.</summary>
+    public static readonly Vector2 LaserBeam = new(0f, -160f);
+
+    /// <summary>The drop at the dropper's tip.</summary>
+    public static readonly Vector2 Drop = new(1f, -104f);
+
+    /// <summary>The first tools' tray bar.</summary>
+    public static readonly Vector2 FirstTrayBar = new(0f, -425f);
+
+    /// <summary>The second tools' tray bar.</summary>
+    public static readonly Vector2 SecondTrayBar = new(40f, -400f);
+
+    /// <summary>The second tools' tray bar width.</summary>
+    public const float SecondTrayBarWidth = 560f;
+
+    /// <summary>Where the bandage comes down from onto the nose.</summary>
+    public static readonly Vector2 BandageFrom = new(0f, 470f);
+
+    /// <summary>
+    /// Where the hints bob: the arrow over the syringe's tray, the ring on the injection spot, the hand over the
+    /// knife's cut, the ring over the burn.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
+    {
+        ["ArrowHint"] = (new(-250f, -368f), new(-250f, -388f)),
+        ["CircleHint"] = (Injection, Injection),
+        ["PointHandHint"] = (new(40f, 230f), new(40f, 110f)),
+        ["AppliedHint"] = (Burn + new Vector2(0f, 110f), Burn + new Vector2(0f, 90f)),
+    };
 }

@@ -36,6 +36,20 @@ public class ClinicMenuTests
     }
 
     [Theory]
+    [InlineData(1.5, false, false)]
+    [InlineData(1.7, true, false)]
+    [InlineData(2.0, false, false)]
+    [InlineData(2.9, false, true)]
+    [InlineData(3.2, false, false)]
+    public void The_title_patients_blink_in_turn_half_a_second_after_their_cues_for_0_3_s(double after, bool first, bool second)
+    {
+        var game = TestGame.StartAt(SceneNames.ClinicMainMenu);
+        var run = game.Headless;
+        run.Seconds(after);
+        Assert.Equal((first, second), (run.Get("eyesClose1").GetComponent<Image>()!.Enabled, run.Get("eyesClose2").GetComponent<Image>()!.Enabled));
+    }
+
+    [Theory]
     [InlineData(0.45, false, false, false)]
     [InlineData(0.55, true, false, false)]
     [InlineData(1.05, true, true, false)]
@@ -160,8 +174,8 @@ public class ClinicMenuTests
         var next = screen.SurgeryNo;
         run.Seconds(1.6);
         Assert.Equal(2, screen.characterNo);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientOut, 0f), run.Get("Character1").Transform.LocalPosition);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientIn, 0f), run.Get("Character2").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientOut, 0f), run.Get("Character1").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientIn, 0f), run.Get("Character2").Transform.LocalPosition);
         Assert.Equal(new Vector3(0.8f, 0.8f, 1f), run.Get("Popup" + next).Transform.LocalScale);
         Assert.True(run.Get("DiseaseText" + next).Transform.LocalPosition.X < 500f);
         if (old != next)
@@ -173,7 +187,7 @@ public class ClinicMenuTests
         // Leaving set the first patient's wait back to nothing, so they come back at once.
         run.Tap(run.Get("LeftArrow"));
         run.Seconds(0.7);
-        Assert.Equal(new Vector3(Game.Clinic.Scenes.LevelSelectionScene.PatientIn, 0f), run.Get("Character1").Transform.LocalPosition);
+        Assert.Equal(new Vector3(Game.Clinic.Scenes.SelectionLayout.PatientIn, 0f), run.Get("Character1").Transform.LocalPosition);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public class MainMenuPlaythroughTests
 
         Assert.Equal(1, screen.SurgeryNo);
         var patient = screen.characterNo;
-        Assert.Equal(new Vector3(LevelSelectionScene.PatientIn, 0f), run.Get("Character" + patient).Transform.LocalPosition);
+        Assert.Equal(new Vector3(SelectionLayout.PatientIn, 0f), run.Get("Character" + patient).Transform.LocalPosition);
         run.Tap(run.Get("PlayButton"));
         run.UntilScene(SceneNames.ClinicGamePlayFirst, 1);
         Assert.Equal((patient, 1), (StaticVariables.CharacterSelect, StaticVariables.SurgeryNumber));

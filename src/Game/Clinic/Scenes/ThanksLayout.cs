@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Game.Clinic.Scenes;
+
+/// <summary>
+/// Where the thank-you screen's pictures and buttons sit, in canvas units from the screen's centre: the treated patient
+/// on the left with the sparkles over their face, the text popup sliding in from the right edge.
+/// </summary>
+public static class ThanksLayout
+{
+    /// <summary>The treated patient.</summary>
+    public static readonly Vector2 Patient = new(-480f, -120f);
+    public static readonly Vector2 PatientSize = new(560f, 820f);
+
+    /// <summary>The nose plaster on the patient picture, whose face's centre is at (0, 110).</summary>
+    public static readonly Vector2 NosePlaster = new(0f, 95f);
+
+    /// <summary>The cheek plaster, on the patient's right cheek.</summary>
+    public static readonly Vector2 CheekPlaster = new(105f, 60f);
+
+    /// <summary>The sparkles at the end, over the patient's face.</summary>
+    public static readonly Vector2 Sparkles = new(-480f, 120f);
+
+    /// <summary>Where the text popup waits off the screen's right edge.</summary>
+    public static readonly Vector2 PopupAway = new(1500f, 120f);
+
+    /// <summary>Where the text popup stands.</summary>
+    public static readonly Vector2 PopupIn = new(360f, 120f);
+
+    /// <summary>How large the popup is drawn.</summary>
+    public const float PopupScale = 0.85f;
+
+    /// <summary>The thanks on the popup.</summary>
+    public static readonly Vector2 Thanks = new(0f, -40f);
+    public static readonly Vector2 ThanksSize = new(900f, 290f);
+}
