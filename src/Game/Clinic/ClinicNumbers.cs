@@ -23,10 +23,7 @@ public static class ClinicNumbers
             return;
         }
 
-        var k = Clamp(hubLevel - FirstClinicLevel + 1);
-        StaticVariables.CharacterSelect = k;
-        StaticVariables.SurgeryNumber = k;
-        Constants.currentLevel = k;
+        Game.Shell.SelectionManager.PlayClinicPatient(Clamp(hubLevel - FirstClinicLevel + 1));
     }
 
     /// <summary>The patient to show: the chosen one, or the first patient while no valid number is set.</summary>

@@ -152,7 +152,7 @@ public sealed class MainMenuScript : Behaviour
     {
         MSState?.audioClipSound(0, 0f);
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "RateUs");
-        Host.Services.WebPages.Open(ShellAddresses.StoreAppPagePrefix + ShellAddresses.PackageIdentifier);
+        Host.Services.WebPages.Open(ShellAddresses.GameStorePage);
     }
 
     /// <summary>Privacy: the privacy-policy page.</summary>
