@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Particles;
 using Game.Scenes;
+using Game.Shell.Scenes;
 
 namespace Game.Clinic.Scenes;
 
@@ -15,13 +16,13 @@ public static class ClinicParticles
     public const int ParticleOrder = 5;
 
     /// <summary>The spray's fine mist.</summary>
-    public static readonly ParticleLook MistLook = new("Clinic/Tools/mist", 0.1f, (1.5f, 2.5f), (0.15f, 0.3f), (0.4f, 0.7f));
+    public static readonly ParticleLook MistLook = new("Clinic/Tools/mist", 0.1f, new(1.5f, 2.5f), new(0.15f, 0.3f), new(0.4f, 0.7f));
 
     /// <summary>The stars of a finished step, shrinking as they fly.</summary>
-    public static readonly ParticleLook StarLook = new("Clinic/Common/star", 0.5f, (1.2f, 3f), (0.3f, 0.6f), (0.6f, 1.1f), EndSize: 0.1f);
+    public static readonly ParticleLook StarLook = new("Clinic/Common/star", 0.5f, new(1.2f, 3f), new(0.3f, 0.6f), new(0.6f, 1.1f), EndSize: 0.1f);
 
     /// <summary>The slow, wide sparkles round the thanked patient.</summary>
-    public static readonly ParticleLook SparkleLook = new("Clinic/Common/star", 2.5f, (0.3f, 0.9f), (0.25f, 0.5f), (1f, 1.6f), EndSize: 0.1f);
+    public static readonly ParticleLook SparkleLook = new("Clinic/Common/star", 2.5f, new(0.3f, 0.9f), new(0.25f, 0.5f), new(1f, 1.6f), EndSize: 0.1f);
 
     /// <summary>The spray's mist, hung on the spray at <paramref name="nozzle"/> and switched on while it sprays.</summary>
     public static ParticleSystem Mist(this SceneKit kit, Transform spray, Vector2 nozzle)
@@ -36,12 +37,9 @@ public static class ClinicParticles
     /// <summary>The star burst that marks a finished step (or, named and sized otherwise, a pressed button's sparkle).</summary>
     public static GameObject Stars(this SceneKit kit, Transform stage, string name = "StarParticles", int count = 22, float radius = 0.5f)
     {
-        var particles = kit.Particles(stage, name, Vector2.Zero, StarLook with { Radius = radius });
-        particles.Looping = false;
+        var look = StarLook with { Radius = radius };
+        var particles = kit.Particles(stage, name, Vector2.Zero, look).Shower(look.Sprite, 0.8f, [new ParticleBurst(0f, count)]);
         particles.PlayOnAwake = false;
-        particles.Duration = 0.8f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, count)];
         return particles.GameObject;
     }
 
@@ -59,16 +57,8 @@ public static class ClinicParticles
     /// <summary>A particle system of the given look on a small group of its own.</summary>
     public static ParticleSystem Particles(this SceneKit kit, Transform parent, string name, Vector2 position, ParticleLook look)
     {
-        var particles = kit.Group(parent, name, position, new Vector2(10f, 10f)).GameObject.AddComponent<ParticleSystem>();
-        particles.SpritePath = look.Sprite;
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = look.Radius;
-        (particles.StartSpeed, particles.StartSpeedMax) = look.Speed;
-        (particles.StartSize, particles.StartSizeMax) = look.Size;
-        (particles.StartLifetime, particles.StartLifetimeMax) = look.Lifetime;
-        particles.EndSizeFactor = look.EndSize;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = ParticleOrder;
-        return particles;
+        return kit.Group(parent, name, position, new Vector2(10f, 10f)).GameObject.AddComponent<ParticleSystem>()
+            .WithLook(look)
+            .InWorld(ParticleOrder);
     }
 }

@@ -7,6 +7,18 @@ namespace Game.Shell.Scenes;
 public readonly record struct ParticleRange(float Least, float? Greatest = null);
 
 /// <summary>
+/// How a particle effect looks, apart from when it emits: its picture, the circle the pieces start in, the ranges
+/// their speed, size and lifetime are drawn from, and the share of their size they end at.
+/// </summary>
+public readonly record struct ParticleLook(
+    string Sprite,
+    float Radius,
+    ParticleRange Speed,
+    ParticleRange Size,
+    ParticleRange Lifetime,
+    float EndSize = 1f);
+
+/// <summary>
 /// The one-off showers the levels play (a step's sparkle, the confetti over a won level): a few bursts and no steady
 /// stream, simulated in the world so that a moving parent does not drag the pieces along. Each builder gives its own
 /// picture, bursts, spread, place in the drawing order and seed.
@@ -54,13 +66,27 @@ public static class ParticleShowers
             return particles;
         }
 
-        /// <summary>Simulated in the world, drawn at the given order, and the same pieces every time for the seed.</summary>
-        public ParticleSystem InWorld(int sortingOrder, int seed)
+        /// <summary>Pieces of <paramref name="look"/>'s picture, starting in its circle, with its spread and end size.</summary>
+        public ParticleSystem WithLook(ParticleLook look)
+        {
+            particles.SpritePath = look.Sprite;
+            particles.EndSizeFactor = look.EndSize;
+            return particles.FromCircle(look.Radius).Spread(look.Speed, look.Size, look.Lifetime);
+        }
+
+        /// <summary>Simulated in the world and drawn at the given order; the pieces follow the object's own seed.</summary>
+        public ParticleSystem InWorld(int sortingOrder)
         {
             particles.SimulationSpace = ParticleSimulationSpace.World;
             particles.SortingOrder = sortingOrder;
-            particles.RandomSeed = seed;
             return particles;
+        }
+
+        /// <summary>Simulated in the world, drawn at the given order, and the same pieces every time for the seed.</summary>
+        public ParticleSystem InWorld(int sortingOrder, int seed)
+        {
+            particles.RandomSeed = seed;
+            return particles.InWorld(sortingOrder);
         }
     }
 }
