@@ -9,6 +9,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Scenes;
 using Game.Shell;
+using Game.Shell.Scenes;
 
 namespace Game.FaceSurgery.CheekFinger.Scenes;
 
@@ -165,23 +166,10 @@ public static class FaceScenePieces
     public static GameObject Puff(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position, int count = 18)
     {
         var obj = kit.Group(parent, name, position, new Vector2(10f, 10f)).GameObject;
-        var particles = obj.AddComponent<ParticleSystem>();
-        particles.SpritePath = sprite;
-        particles.Looping = false;
-        particles.Duration = 0.6f;
-        particles.EmissionRate = 0f;
-        particles.Bursts = [new ParticleBurst(0f, count)];
-        particles.Shape = ParticleShape.Circle;
-        particles.ShapeRadius = 0.4f;
-        particles.StartSpeed = 0.8f;
-        particles.StartSpeedMax = 2.2f;
-        particles.StartSize = 0.25f;
-        particles.StartSizeMax = 0.5f;
-        particles.StartLifetime = 0.6f;
-        particles.StartLifetimeMax = 1f;
-        particles.EndSizeFactor = 0.2f;
-        particles.SimulationSpace = ParticleSimulationSpace.World;
-        particles.SortingOrder = ParticleOrder;
+        obj.AddComponent<ParticleSystem>()
+            .WithLook(new ParticleLook(sprite, 0.4f, new(0.8f, 2.2f), new(0.25f, 0.5f), new(0.6f, 1f), EndSize: 0.2f))
+            .Shower(sprite, 0.6f, [new ParticleBurst(0f, count)])
+            .InWorld(ParticleOrder);
         obj.SetActive(false);
         return obj;
     }

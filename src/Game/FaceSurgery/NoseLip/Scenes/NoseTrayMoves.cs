@@ -8,6 +8,7 @@ using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
 using static Game.FaceSurgery.NoseLip.Scenes.NoseTrayTools;
+using Game.Shell.Scenes;
 
 namespace Game.FaceSurgery.NoseLip.Scenes;
 
@@ -36,18 +37,15 @@ public static class NoseTrayMoves
         var (tool, held) = Tool(kit, parts, "trayPyodine", "Cheeks/Face/iodine-bottle", "movingPyodine", "Cheeks/Face/iodine-bottle-open", _PyodineCollisionScript.ToolTag, NoseLayout.IodineTrigger);
         General(tool.GameObject, parts, hints, NoseArea, 2);
         var pour = kit.Group(held.Transform, "Pour", NoseLayout.IodinePour, NoseLayout.Point);
-        var drops = pour.GameObject.AddComponent<ParticleSystem>();
+        var drops = pour.GameObject.AddComponent<ParticleSystem>()
+            .Spread(speed: new(0.4f), size: new(0.25f), lifetime: new(0.9f))
+            .InWorld(FaceScenePieces.ParticleOrder);
         drops.SpritePath = "Cheeks/Common/iodine-drop";
         drops.Looping = false;
         drops.PlayOnAwake = false;
         drops.Duration = 3f;
         drops.EmissionRate = 9f;
-        drops.StartSpeed = 0.4f;
-        drops.StartSize = 0.25f;
-        drops.StartLifetime = 0.9f;
         drops.GravityModifier = 0.6f;
-        drops.SimulationSpace = ParticleSimulationSpace.World;
-        drops.SortingOrder = FaceScenePieces.ParticleOrder;
         var cap = CapByTray(kit, parts, tool, "PyodineCap", "Cheeks/Face/iodine-cap");
         parts.Iodine.trayPyodine = tool.GameObject;
         parts.Iodine.cap = cap.GameObject;

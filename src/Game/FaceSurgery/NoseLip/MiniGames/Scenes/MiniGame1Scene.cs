@@ -71,25 +71,13 @@ public static class MiniGame1Scene
     {
         var obj = kit.Context.Create(name, parent);
         obj.Transform.Position = at;
-        var burst = obj.AddComponent<ParticleSystem>();
-        burst.SpritePath = sprite;
+        var burst = obj.AddComponent<ParticleSystem>()
+            .WithLook(new ParticleLook(sprite, 0.4f, new(2f, 4.5f), new(0.3f, 0.6f), new(0.6f), EndSize: 0.2f))
+            .Shower(sprite, 0.6f, [new ParticleBurst(0f, count)])
+            .InWorld(8);
         burst.PlayOnAwake = false;
-        burst.Looping = false;
-        burst.Duration = 0.6f;
-        burst.EmissionRate = 0f;
-        burst.Bursts = [new ParticleBurst(0f, count)];
-        burst.Shape = ParticleShape.Circle;
-        burst.ShapeRadius = 0.4f;
-        burst.StartSpeed = 2f;
-        burst.StartSpeedMax = 4.5f;
-        burst.StartSize = 0.3f;
-        burst.StartSizeMax = 0.6f;
-        burst.StartLifetime = 0.6f;
         burst.StartColor = color;
-        burst.EndSizeFactor = 0.2f;
         burst.GravityModifier = 0.4f;
-        burst.SimulationSpace = ParticleSimulationSpace.World;
-        burst.SortingOrder = 8;
         return burst;
     }
 
