@@ -77,12 +77,12 @@ public sealed class ClipTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>The clip picture shows on the lip with the clip sound and pops.</summary>
     public void ClipAttach()
     {
-        TrayToolMoves.Show(lipClip, true);
+        lipClip?.SetActive(true);
         _soundController?.PlayLipsClipSound();
         StartCoroutine(PopE());
     }
@@ -96,7 +96,7 @@ public sealed class ClipTool : Behaviour
         }
 
         _lipSurgeryManager?.NextTool();
-        TrayToolMoves.Show(particle, true);
+        particle?.SetActive(true);
         Destroy(GameObject);
     }
 
@@ -110,10 +110,10 @@ public sealed class ClipTool : Behaviour
 
         canMove = false;
         TrayToolMoves.MoveUnder(Transform, moveableParent);
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.TweenLocalMove(other.Transform.LocalPosition, 1f).SetEase(Ease.OutExpo);
-        TrayToolMoves.SetEnabled(imgOfTool, false);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        imgOfTool?.Enabled = false;
+        _boxCollider2D?.Enabled = false;
         ClipAttach();
     }
 }

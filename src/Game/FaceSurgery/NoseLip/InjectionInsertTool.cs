@@ -133,7 +133,7 @@ public sealed class InjectionInsertTool : Behaviour
             }
 
             canMove = false;
-            TrayToolMoves.Show(hint, false);
+            hint?.SetActive(false);
             LipSyringeMoves.DockOnLip(this, _boxCollider2D!, other, Ease.OutBack);
             isCollided = true;
             count++;
@@ -142,8 +142,8 @@ public sealed class InjectionInsertTool : Behaviour
         else if (other.CompareTag(InjectionSuckTool.CollectorTag) && canMove && !hasCollected)
         {
             canMove = false;
-            TrayToolMoves.Show(hintSyrum, false);
-            TrayToolMoves.SetEnabled(_boxCollider2D, false);
+            hintSyrum?.SetActive(false);
+            _boxCollider2D?.Enabled = false;
             Transform.TweenLocalRotate(CollectorTurn, 0.5f).SetEase(Ease.OutBack);
             Transform.TweenLocalMove(CollectorPosition, 0.5f).SetEase(Ease.OutBack);
         }
@@ -162,11 +162,11 @@ public sealed class InjectionInsertTool : Behaviour
         yield return Stroke(filling: true);
         canMove = true;
         hasCollected = true;
-        TrayToolMoves.SetEnabled(_boxCollider2D, true);
+        _boxCollider2D?.Enabled = true;
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
-        TrayToolMoves.Show(hint, true);
+        hint?.SetActive(true);
     }
 
     /// <summary>The injection, the way back into the tray, and the next cycle or the level end.</summary>

@@ -131,7 +131,7 @@ public sealed class InjectionSuckTool : Behaviour
         else if (other.CompareTag(CollectorTag) && canMove && hasCollected)
         {
             canMove = false;
-            TrayToolMoves.SetEnabled(_boxCollider2D, false);
+            _boxCollider2D?.Enabled = false;
             Transform.TweenLocalMove(CollectorPosition, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
             count++;
         }
@@ -145,7 +145,7 @@ public sealed class InjectionSuckTool : Behaviour
         otherGO?.SendMessage(nameof(LipSuckCollider.UpdateSuckCount));
         canMove = true;
         hasCollected = true;
-        TrayToolMoves.SetEnabled(_boxCollider2D, true);
+        _boxCollider2D?.Enabled = true;
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.SetParent(stationaryParent?.Transform, worldPositionStays: true);

@@ -37,15 +37,15 @@ public static class LipSyringeMoves
                 plunger.Transform.LocalPosition -= new Vector3(0f, sign, 0f);
             }
 
-            TrayToolMoves.SetFill(fluid, fill());
+            fluid?.FillAmount = fill();
         });
     }
 
     /// <summary>Docks the syringe under a lip spot (each spot serves once) and pops it.</summary>
     public static void DockOnLip(Behaviour syringe, Collider2D own, Collider2D spot, Ease ease)
     {
-        TrayToolMoves.SetEnabled(own, false);
-        TrayToolMoves.SetEnabled(spot, false);
+        own.Enabled = false;
+        spot.Enabled = false;
         syringe.Transform.SetParent(spot.Transform);
         syringe.Transform.TweenLocalMove(DockPosition, 0.5f).SetEase(ease);
         syringe.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(ease);
@@ -59,7 +59,7 @@ public static class LipSyringeMoves
     /// </summary>
     public static void Lift(Behaviour syringe, Behaviour? pulse, Transform? body, Vector3 turn, float seconds, Ease ease)
     {
-        TrayToolMoves.SetPulse(pulse, false);
+        pulse?.Enabled = false;
         syringe.Transform.LocalScale = Vector3.One;
         body?.TweenLocalRotate(turn, seconds).SetEase(ease);
     }
@@ -71,9 +71,9 @@ public static class LipSyringeMoves
     public static void PutBack(Behaviour syringe, GameObject? slot, Vector3 home, Transform body, Collider2D? collider, GameObject? hint, string pulseStep)
     {
         BackInTray(syringe.Transform, slot, home, body);
-        TrayToolMoves.SetEnabled(collider, false);
+        collider?.Enabled = false;
         syringe.Invoke(pulseStep, 2f);
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
     }
 
     /// <summary>
@@ -93,7 +93,7 @@ public static class LipSyringeMoves
     {
         if (!isMoving)
         {
-            TrayToolMoves.SetPulse(pulse, true);
+            pulse?.Enabled = true;
         }
     }
 
@@ -106,7 +106,7 @@ public static class LipSyringeMoves
         var another = rounds < cycles;
         if (another)
         {
-            TrayToolMoves.SetPulse(pulse, true);
+            pulse?.Enabled = true;
         }
 
         return another;
@@ -117,7 +117,7 @@ public static class LipSyringeMoves
     {
         TrayToolMoves.Restart(particle);
         yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(particle, false);
+        particle?.SetActive(false);
     }
 
     /// <summary>Back into the slot and turned to lie in the tray.</summary>

@@ -50,8 +50,8 @@ public static class LipTissueMoves
     /// </summary>
     public static IEnumerator Exit(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, GameObject? particle, SoundController? sound, bool soundBeforeFlight)
     {
-        TrayToolMoves.SetEnabled(collider, false);
-        TrayToolMoves.Show(particle, true);
+        collider?.Enabled = false;
+        particle?.SetActive(true);
         yield return new WaitForSeconds(1f);
         TrayToolMoves.MoveUnder(tissue.Transform, slot);
         TrayToolMoves.ShowLook(image, tray);
@@ -77,15 +77,15 @@ public static class LipTissueMoves
     /// <summary>A wipe starts under the tissue: the tissue's picture gives way to the wiping picture.</summary>
     public static void StartWipe(Image? tissue, GameObject? wiping)
     {
-        TrayToolMoves.SetEnabled(tissue, false);
-        TrayToolMoves.Show(wiping, true);
+        tissue?.Enabled = false;
+        wiping?.SetActive(true);
     }
 
     /// <summary>A wipe is over: the wiping picture hides and the tissue shows again.</summary>
     public static void EndWipe(Image? tissue, GameObject? wiping)
     {
-        TrayToolMoves.Show(wiping, false);
-        TrayToolMoves.SetEnabled(tissue, true);
+        wiping?.SetActive(false);
+        tissue?.Enabled = true;
     }
 
     /// <summary>

@@ -119,7 +119,7 @@ public sealed class NoseSewTool : Behaviour
         }
 
         isCollided = true;
-        TrayToolMoves.Show(sewHintGo, false);
+        sewHintGo?.SetActive(false);
         StartCoroutine(SewWoundE());
     }
 
@@ -133,8 +133,8 @@ public sealed class NoseSewTool : Behaviour
             RevealStitch(stitch);
             yield return new WaitForSeconds(StitchSeconds);
             canMove = false;
-            TrayToolMoves.SetEnabled(imgOfTool, false);
-            TrayToolMoves.Show(sewingGO, true);
+            imgOfTool?.Enabled = false;
+            sewingGO?.SetActive(true);
             Transform.LocalPosition = (stitch.Transform.LocalPosition + NeedleOffset) with { Z = stitch.Transform.LocalPosition.Z };
             count++;
             if (count == StitchCount)
@@ -152,11 +152,11 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>After a stitch: 1.3 s on, the needle shows again, may be picked up, and the wince ends.</summary>
     public IEnumerator StitchAnimE()
     {
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.8f);
-        TrayToolMoves.Show(sewingGO, false);
-        TrayToolMoves.SetEnabled(imgOfTool, true);
+        sewingGO?.SetActive(false);
+        imgOfTool?.Enabled = true;
         canMove = true;
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart2));
     }
@@ -176,12 +176,12 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>Home 1 s later; once the sewing is done the needle leaves the tray and the level ends.</summary>
     public IEnumerator MoveBackE()
     {
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.5f);
-        TrayToolMoves.SetEnabled(imgOfTool, true);
-        TrayToolMoves.Show(sewingGO, false);
+        imgOfTool?.Enabled = true;
+        sewingGO?.SetActive(false);
         Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
         TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
@@ -201,14 +201,14 @@ public sealed class NoseSewTool : Behaviour
         _soundController?.PlayStitchesSound();
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart1));
         TrayToolMoves.MoveUnder(Transform, moveableParent);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        _boxCollider2D?.Enabled = false;
+        stitch.GetComponent<Collider2D>()?.Enabled = false;
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        stitch.GetComponent<Image>()?.Enabled = true;
         NamedTween.PunchScale(stitch, TweenArgs.Of("amount", new Vector3(1f, 1f, 0f), "time", 0.5f));
     }
 }

@@ -60,7 +60,7 @@ public sealed class TissueBloodTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
     public void CheckCount()

@@ -63,7 +63,7 @@ public sealed class TissueSplashTool : Behaviour
     }
 
     /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
     public void CheckCount()

@@ -37,8 +37,8 @@ public sealed class _InjectionTouchTools : Behaviour
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
         if (NoseToolDrag.TakeUp(this))
         {
-            TrayToolMoves.SetEnabled(trayImage, false);
-            TrayToolMoves.Show(movingImage, true);
+            trayImage?.Enabled = false;
+            movingImage?.SetActive(true);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class _InjectionTouchTools : Behaviour
     /// <summary>The tray picture again.</summary>
     public void ChangeImages()
     {
-        TrayToolMoves.Show(movingImage, false);
-        TrayToolMoves.SetEnabled(trayImage, true);
+        movingImage?.SetActive(false);
+        trayImage?.Enabled = true;
     }
 }

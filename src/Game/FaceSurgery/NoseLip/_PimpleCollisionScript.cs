@@ -60,7 +60,7 @@ public sealed class _PimpleCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseTweens.TurnTo(other.GameObject, 33f, 0.1f);
         StartCoroutine(nameof(PlaySprayParticles), other.GameObject);
@@ -73,7 +73,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         for (var i = 0; i < Sprays; i++)
         {
             _soundController?.PlaySpraySound();
-            TrayToolMoves.Show(particleObj, true);
+            particleObj?.SetActive(true);
             psObj?.Play();
             if (i < Sprays - 1)
             {

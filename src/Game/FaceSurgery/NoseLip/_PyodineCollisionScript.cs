@@ -63,7 +63,7 @@ public sealed class _PyodineCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
         StartCoroutine(BottleAnimation(other.GameObject));
     }

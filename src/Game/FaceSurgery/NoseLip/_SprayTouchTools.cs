@@ -51,7 +51,7 @@ public sealed class _SprayTouchTools : Behaviour
         if (NoseToolDrag.PickUp(this, trayImage, movingImage) && cap is not null && tray is not null)
         {
             cap.Transform.SetParent(tray.Transform);
-            TrayToolMoves.SetEnabled(capImage, true);
+            capImage?.Enabled = true;
             NoseTweens.MoveLocal(cap, CapByTray, NoseToolDrag.ReturnSeconds);
         }
     }
@@ -73,6 +73,6 @@ public sealed class _SprayTouchTools : Behaviour
     public void ChangeImages()
     {
         NoseToolDrag.ShowTray(trayImage, movingImage);
-        TrayToolMoves.SetEnabled(capImage, false);
+        capImage?.Enabled = false;
     }
 }

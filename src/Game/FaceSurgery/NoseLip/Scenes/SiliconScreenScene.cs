@@ -55,7 +55,7 @@ public static class SiliconScreenScene
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
         var image = kit.Tool(area, name, sprite, place, LipLayout.TubeTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = unlocked;
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
@@ -69,7 +69,7 @@ public static class SiliconScreenScene
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
         var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, LipLayout.PowderTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = false;
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
         powder.hint = flaskRing;
