@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// A lip clip on the tray: dragged onto its place on a lip it vanishes, its clip picture pops onto the lip with the
 /// clip sound, the tray brings the next tool and the tool leaves the scene.
 /// </summary>
-public sealed class ClipTool : Behaviour
+public sealed class ClipTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a clip's place on a lip.</summary>
     public const string TargetTag = "Lip_ClipCollider";
@@ -47,11 +47,6 @@ public sealed class ClipTool : Behaviour
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, ClipSprite, ClipSprite);
     }
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
     public void ObjectBeginDrag() =>
         LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hint: null, _tweenScaleOfTool, _soundController);
@@ -69,11 +64,6 @@ public sealed class ClipTool : Behaviour
 
         _soundController?.PlayPopupWooshSound();
         TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool);
-    }
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Switches the tray pulse on.</summary>

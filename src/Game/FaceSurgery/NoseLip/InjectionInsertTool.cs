@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The insert syringe: docked at the collector and tapped, it fills with the mixed silicon; docked on a spot of a lip
 /// and tapped, it injects it. After the fourth injection the level ends.
 /// </summary>
-public sealed class InjectionInsertTool : Behaviour
+public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the injection spots on the lips.</summary>
     public const string InsertTag = "Lip_InsertCollider";
@@ -112,11 +112,6 @@ public sealed class InjectionInsertTool : Behaviour
 
         isMoving = false;
         LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, Transform, _boxCollider2D, hint, nameof(EnableTween));
-    }
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>

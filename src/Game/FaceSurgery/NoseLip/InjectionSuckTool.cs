@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The suck syringe: docked on a spot of a lip and tapped, it sucks the swelling out (the lip shrinks); carried to the
 /// collector and tapped, it empties. After the sixth emptying the level goes on to the silicon-mixing screen.
 /// </summary>
-public sealed class InjectionSuckTool : Behaviour
+public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spots on the lips.</summary>
     public const string SuckTag = "Lip_SuckCollider";
@@ -102,11 +102,6 @@ public sealed class InjectionSuckTool : Behaviour
 
         isMoving = false;
         LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform, _boxCollider2D, hint, nameof(EnableTween));
-    }
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>

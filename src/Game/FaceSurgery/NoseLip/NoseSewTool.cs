@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The nose level's needle: carried to the closed cut it sews seven stitches by itself, 0.5 s apart, while the
 /// patient winces at each; then it flies home, leaves the tray and the level ends.
 /// </summary>
-public sealed class NoseSewTool : Behaviour
+public sealed class NoseSewTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the closed cut the needle sews.</summary>
     public const string TargetTag = "SewCollider";
@@ -77,16 +77,6 @@ public sealed class NoseSewTool : Behaviour
         _toolMoveOutScript = FindObjectOfType<_ToolsMoveOutScript>();
         (imgOfTool, _rectTransform, _boxCollider2D, _, stationartyPos) = TrayToolParts.Of(this);
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
-    }
-
-    /// <summary>Bound to pointer down; does nothing.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>Bound to end of drag; does nothing.</summary>
-    public void ObjectEndDrag()
-    {
     }
 
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>

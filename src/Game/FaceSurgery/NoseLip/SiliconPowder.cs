@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The silicon powder: the last of the mixing chain. Dragged onto the flask it pours for 5 s, goes home, and the level
 /// returns to the lip screen with the next tray tool (or ends, when the powder is the last tool).
 /// </summary>
-public sealed class SiliconPowder : Behaviour
+public sealed class SiliconPowder : Behaviour, ITrayToolPointer
 {
     /// <summary>Where the powder pours, beside the flask's neck.</summary>
     public static readonly Vector3 PourPosition = new(90f, 165f, 0f);

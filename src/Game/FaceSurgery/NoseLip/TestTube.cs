@@ -9,7 +9,7 @@ using Game.Shell;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>A test tube of the silicon screen: dragged onto the flask it pours for 5 s, goes home and unlocks the next tool.</summary>
-public sealed class TestTube : Behaviour
+public sealed class TestTube : Behaviour, ITrayToolPointer
 {
     /// <summary>Where a tube pours, beside the flask's neck.</summary>
     public static readonly Vector3 PourPosition = new(-110f, 165f, 0f);

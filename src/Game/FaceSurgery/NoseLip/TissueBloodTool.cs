@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// <summary>
 /// The blood tissue: the two blood stains wipe themselves clean at its touch; after the second it goes home, its slot leaves the tray and the face zooms in for the pimples.
 /// </summary>
-public sealed class TissueBloodTool : Behaviour
+public sealed class TissueBloodTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The spots finished after which the tissue is done.</summary>
     public const int SpotsToFinish = 2;
@@ -38,11 +38,6 @@ public sealed class TissueBloodTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
             LipTissueMoves.PartsOf(this);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
     public void ObjectBeginDrag() =>
         LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
@@ -53,11 +48,6 @@ public sealed class TissueBloodTool : Behaviour
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp() =>
         LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
-    }
 
     /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;

@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// <summary>
 /// The splash tissue: the popped pimples' splashes wipe away at its touch; after the seventh it goes home, its slot leaves the tray and the next tool comes (or the level ends).
 /// </summary>
-public sealed class TissueSplashTool : Behaviour
+public sealed class TissueSplashTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The spots finished after which the tissue is done.</summary>
     public const int SpotsToFinish = 7;
@@ -41,11 +41,6 @@ public sealed class TissueSplashTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
             LipTissueMoves.PartsOf(this);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
     public void ObjectBeginDrag() =>
         LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
@@ -56,11 +51,6 @@ public sealed class TissueSplashTool : Behaviour
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp() =>
         LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
-    }
 
     /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;

@@ -252,7 +252,7 @@ public static class NoseTrayMoves
         tool.sewHintGo = parts.Rings["trayNeedle"];
         tool.sewingGO = sewing;
         tool.finishParticle = FaceScenePieces.Puff(kit, parts.SewArea, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(needle.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
+        kit.BindPointer(needle.GameObject, tool);
         return slot.GameObject;
     }
 

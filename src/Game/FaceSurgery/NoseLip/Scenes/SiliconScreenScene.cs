@@ -61,7 +61,7 @@ public static class SiliconScreenScene
         tube.hint = flaskRing;
         tube.nextEnable = next;
         tube.particle = Stream(kit, area, name + "Pour", stream, LipLayout.TubeStream);
-        FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
+        kit.BindPointer(image.GameObject, tube);
         Arrow(kit, area, name, place + LipLayout.TubeArrow, tube, flaskRing);
         return image.GameObject;
     }
@@ -74,7 +74,7 @@ public static class SiliconScreenScene
         powder.canMove = false;
         powder.hint = flaskRing;
         powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", LipLayout.PowderStream);
-        FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
+        kit.BindPointer(image.GameObject, powder);
         Arrow(kit, area, "SiliconPowder", LipLayout.Powder + LipLayout.PowderArrow, powder, flaskRing);
         return image.GameObject;
     }
