@@ -48,11 +48,10 @@ public sealed class ClipTool : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hint: null, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release away from the lip: woosh, and back into the tray.</summary>
     public void ObjectPointerUp()
@@ -63,7 +62,7 @@ public sealed class ClipTool : Behaviour, ITrayToolPointer
         }
 
         _soundController?.PlayPopupWooshSound();
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool);
+        Grip.Release();
     }
 
     /// <summary>Switches the tray pulse on.</summary>
@@ -89,6 +88,13 @@ public sealed class ClipTool : Behaviour, ITrayToolPointer
         particle?.SetActive(true);
         Destroy(GameObject);
     }
+
+    /// <summary>The clip's ring on the lip belongs to its tray slot's hint, so the clip itself neither shows nor hides it in the hand.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 
     /// <summary>On its place on a lip: locked, hidden, and the clip goes on.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

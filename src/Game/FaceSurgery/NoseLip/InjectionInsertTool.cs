@@ -72,7 +72,7 @@ public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
             if (!hasCollected)
             {
                 isMoving = true;
-                LipSyringeMoves.Lift(this, _tweenScaleOfTool, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
+                LipSyringeMoves.Lift(Grip, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
             }
 
             return;
@@ -96,8 +96,7 @@ public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up while empty: under the pointer, collider on, the hint towards the collector.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove && !hasCollected, this, image: null, heldLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !hasCollected);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -111,7 +110,7 @@ public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
         }
 
         isMoving = false;
-        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, Transform, _boxCollider2D, hint, nameof(EnableTween));
+        LipSyringeMoves.PutBack(Grip, Transform, hint, nameof(EnableTween));
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
@@ -194,4 +193,11 @@ public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
 
     private IEnumerator Stroke(bool filling) =>
         LipSyringeMoves.Stroke(() => fillAmountSyrum, v => fillAmountSyrum = v, injectionHandle, imgOfSyrum, filling);
+
+    /// <summary>The syringe keeps one look; held empty, it shows the way to the collector.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

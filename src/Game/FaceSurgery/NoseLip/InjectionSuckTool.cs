@@ -69,7 +69,7 @@ public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
         if (canMove)
         {
             isMoving = true;
-            LipSyringeMoves.Lift(this, _tweenScaleOfTool, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
+            LipSyringeMoves.Lift(Grip, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
             return;
         }
 
@@ -86,8 +86,7 @@ public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up: under the pointer, collider on, the hint towards the lips.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -101,7 +100,7 @@ public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
         }
 
         isMoving = false;
-        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform, _boxCollider2D, hint, nameof(EnableTween));
+        LipSyringeMoves.PutBack(Grip, moveableGO?.Transform ?? Transform, hint, nameof(EnableTween));
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
@@ -175,4 +174,11 @@ public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
 
     private IEnumerator Stroke(bool filling) =>
         LipSyringeMoves.Stroke(() => fillAmountSyrum, v => fillAmountSyrum = v, injectionHandle, imgOfSyrum, filling);
+
+    /// <summary>The syringe keeps one look; held, it shows the spots on the lips.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

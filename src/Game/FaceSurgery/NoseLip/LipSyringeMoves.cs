@@ -57,22 +57,22 @@ public static class LipSyringeMoves
     /// The press on a syringe in the tray: the pulse stops, the syringe is full size, and its body (when it has one)
     /// turns the way it is carried.
     /// </summary>
-    public static void Lift(Behaviour syringe, Behaviour? pulse, Transform? body, Vector3 turn, float seconds, Ease ease)
+    public static void Lift(TrayGrip syringe, Transform? body, Vector3 turn, float seconds, Ease ease)
     {
-        pulse?.Enabled = false;
-        syringe.Transform.LocalScale = Vector3.One;
+        syringe.Pulse?.Enabled = false;
+        syringe.Tool.Transform.LocalScale = Vector3.One;
         body?.TweenLocalRotate(turn, seconds).SetEase(ease);
     }
 
     /// <summary>
-    /// The release of an empty syringe: back into the tray lying down, collider off, the hint hidden, and the
+    /// The release of an empty syringe: back into the tray lying down, collider off, the lips' hint hidden, and the
     /// syringe's pulse step called 2 s later (it pulses again unless picked up by then).
     /// </summary>
-    public static void PutBack(Behaviour syringe, GameObject? slot, Vector3 home, Transform body, Collider2D? collider, GameObject? hint, string pulseStep)
+    public static void PutBack(TrayGrip syringe, Transform body, GameObject? hint, string pulseStep)
     {
-        BackInTray(syringe.Transform, slot, home, body);
-        collider?.Enabled = false;
-        syringe.Invoke(pulseStep, 2f);
+        BackInTray(syringe.Tool.Transform, syringe.Slot, syringe.Home, body);
+        syringe.Collider?.Enabled = false;
+        syringe.Tool.Invoke(pulseStep, 2f);
         hint?.SetActive(false);
     }
 

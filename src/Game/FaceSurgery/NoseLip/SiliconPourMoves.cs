@@ -18,23 +18,6 @@ public static class SiliconPourMoves
     /// <summary>How long one pour runs.</summary>
     public const float PourSeconds = 5f;
 
-    /// <summary>
-    /// The release away from the flask while the tool is unlocked: home, collider off, pulse on, hint hidden. A tool
-    /// already pouring stays where its pour put it.
-    /// </summary>
-    public static void ReleaseWhile(bool canMove, Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        collider?.Enabled = false;
-        pulse?.Enabled = true;
-        hint?.SetActive(false);
-    }
-
     /// <summary>The unlock by the tool before it in the chain: the pulse on; gives back that the tool may move.</summary>
     public static bool Unlock(Behaviour? pulse)
     {

@@ -34,14 +34,13 @@ public sealed class TestTube : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
     public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
@@ -68,4 +67,11 @@ public sealed class TestTube : Behaviour, ITrayToolPointer
         yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
         nextEnable?.SendMessage(nameof(EnableTweenAndCanMove));
     }
+
+    /// <summary>A silicon tool stands on the screen itself, with no slot to go under and one look.</summary>
+    private TrayGrip Grip =>
+        new(this, Slot: null, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

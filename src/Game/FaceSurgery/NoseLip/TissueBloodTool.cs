@@ -39,15 +39,13 @@ public sealed class TissueBloodTool : Behaviour, ITrayToolPointer
             LipTissueMoves.PartsOf(this);
 
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp() =>
-        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
@@ -68,7 +66,13 @@ public sealed class TissueBloodTool : Behaviour, ITrayToolPointer
     /// <summary>Home, the slot out of the tray, and the zoom onto the mouth.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: true);
+        yield return LipTissueMoves.Exit(Grip, particle, soundBeforeFlight: true);
         _lipSurgeryManager?.ZoomIn();
     }
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

@@ -42,15 +42,13 @@ public sealed class TissueSplashTool : Behaviour, ITrayToolPointer
             LipTissueMoves.PartsOf(this);
 
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp() =>
-        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
@@ -70,7 +68,13 @@ public sealed class TissueSplashTool : Behaviour, ITrayToolPointer
     /// <summary>Home, the slot out of the tray, then the next tool or the level end.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: false);
+        yield return LipTissueMoves.Exit(Grip, particle, soundBeforeFlight: false);
         LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, lips => lips.NextTool());
     }
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }
