@@ -80,25 +80,13 @@ public sealed class NoseSewTool : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
-        }
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>The first touch of the closed cut starts the sewing.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -185,6 +173,13 @@ public sealed class NoseSewTool : Behaviour, ITrayToolPointer
         NoseDropTarget.SendOut(_toolMoveOutScript, GameObject);
         _noseSurgeryManagerScript?.GamePlayEnd();
     }
+
+    /// <summary>The needle has no tray pulse, and its ring shows from the tray, not from the hand.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, Pulse: null, _soundController)
+        {
+            RaisePixels = NoseSewTool.RaisePixels,
+        };
 
     private void RevealStitch(GameObject stitch)
     {
