@@ -27,7 +27,7 @@ public static class NoseTrayMoves
     {
         var (tool, held) = Tool(kit, parts, "trayMask", Art("tray-mask"), "movingMask", Art("mask"), _MaskColliderScript.ToolTag, NoseLayout.MaskTrigger);
         General(tool.GameObject, parts, hints, MouthArea, 1);
-        parts.Mask.finishParticle = FaceScenePieces.Puff(kit, held.Transform, "MaskSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        parts.Mask.finishParticle = kit.Puff(held.Transform, "MaskSparkle", "Shell/Common/sparkle", Vector2.Zero);
         return tool.GameObject;
     }
 
@@ -59,7 +59,7 @@ public static class NoseTrayMoves
     {
         var (tool, held) = Tool(kit, parts, "traySpray", "Cheeks/Common/Tray-spray", "movingSpray", "Cheeks/Common/spray-can", _PimpleCollisionScript.ToolTag, NoseLayout.SprayTrigger, NoseLayout.SprayScale);
         var capAt = new Vector3(NoseLayout.SprayCap, 0f);
-        var cap = Picture(kit, held.Transform, "SprayCap", "Cheeks/Common/spray-cap", NoseLayout.SprayCap, imageOn: false);
+        var cap = kit.PictureOff(held.Transform, "SprayCap", "Cheeks/Common/spray-cap", NoseLayout.SprayCap);
         var handler = tool.GameObject.AddComponent<_SprayTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -82,8 +82,8 @@ public static class NoseTrayMoves
         held.LocalScale = new Vector3(NoseLayout.SyringeScale, NoseLayout.SyringeScale, 1f);
         held.GameObject.Tag = _InjectionColliderScript.ToolTag;
         FaceScenePieces.Trigger(held.GameObject, NoseLayout.SyringeTrigger);
-        var plunger = Picture(kit, held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
-        Picture(kit, held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
+        var plunger = kit.Picture(held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
+        kit.Picture(held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
         var barrel = kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         BuildTapHint(kit, parts, held);
         held.GameObject.SetActive(false);
@@ -172,7 +172,7 @@ public static class NoseTrayMoves
     public static GameObject Cutter(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
         var (tool, held) = Tool(kit, parts, "trayCutter", Art("tray-cutter"), "movingCutter", "Shell/Anim/cutter1", _CutterColliderScript.ToolTag, NoseLayout.CutterTrigger, NoseLayout.CutterScale);
-        var dust = FaceScenePieces.Puff(kit, held.Transform, "BoneDust", Art("bone-dust"), Vector2.Zero, 20);
+        var dust = kit.Puff(held.Transform, "BoneDust", Art("bone-dust"), Vector2.Zero, 20);
         dust.SetActive(true);
         var handler = tool.GameObject.AddComponent<_CutterTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
@@ -243,7 +243,7 @@ public static class NoseTrayMoves
         var needle = kit.Image(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero);
         needle.Transform.LocalScale = new Vector3(-NoseLayout.NeedleScale, NoseLayout.NeedleScale, 1f);
         FaceScenePieces.Trigger(needle.GameObject, NoseLayout.NeedleTrigger, on: false);
-        var sewing = Picture(kit, needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
+        var sewing = kit.Picture(needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
         sewing.SetActive(false);
         var tool = needle.GameObject.AddComponent<NoseSewTool>();
         tool.stitches = parts.Stitches;
@@ -251,7 +251,7 @@ public static class NoseTrayMoves
         tool.stationaryParent = slot.GameObject;
         tool.sewHintGo = parts.Rings["trayNeedle"];
         tool.sewingGO = sewing;
-        tool.finishParticle = FaceScenePieces.Puff(kit, parts.SewArea, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        tool.finishParticle = kit.Puff(parts.SewArea, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero);
         kit.BindPointer(needle.GameObject, tool);
         return slot.GameObject;
     }
@@ -271,7 +271,7 @@ public static class NoseTrayMoves
     /// <summary>A cap that waits on the tray, beside the tool's place, while the tool is out of its capped tray look.</summary>
     private static Image CapByTray(SceneKit kit, NoseSceneParts parts, Image tool, string name, string sprite)
     {
-        var cap = Picture(kit, parts.Tray.Transform, name, sprite, NoseLayout.CapWaiting, imageOn: false);
+        var cap = kit.PictureOff(parts.Tray.Transform, name, sprite, NoseLayout.CapWaiting);
         var show = cap.GameObject.AddComponent<CapWhileOpen>();
         show.cap = cap;
         show.closedLook = tool;
@@ -280,7 +280,7 @@ public static class NoseTrayMoves
 
     private static void BuildTapHint(SceneKit kit, NoseSceneParts parts, RectTransform syringe)
     {
-        var hand = Picture(kit, syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint, imageOn: false);
+        var hand = kit.PictureOff(syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint);
         hand.Transform.LocalScale = new Vector3(NoseLayout.TapHintScale, NoseLayout.TapHintScale, 1f);
         var hint = hand.GameObject.AddComponent<ParentedHint>();
         hint.watched = syringe.GameObject;
