@@ -6,7 +6,7 @@ using Game.FaceSurgery.CheekFinger;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>The syringe on the nose tray: its held look is the whole first child object, shown and hidden as a whole.</summary>
-public sealed class _InjectionTouchTools : Behaviour
+public sealed class _InjectionTouchTools : Behaviour, INoseToolDrag
 {
     /// <summary>After a release, when the syringe's pictures swap back.</summary>
     public const float SwapDelay = 0.23f;

@@ -9,7 +9,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The spray on the nose tray: its cap comes off and waits by the tray while the spray is carried, and goes back on
 /// before the pictures swap.
 /// </summary>
-public sealed class _SprayTouchTools : Behaviour
+public sealed class _SprayTouchTools : Behaviour, INoseToolDrag
 {
     /// <summary>Where the cap waits by the tray while the spray is carried.</summary>
     public static readonly Vector3 CapByTray = new(-134f, -19f, 0f);
