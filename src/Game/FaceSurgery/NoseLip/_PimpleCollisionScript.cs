@@ -88,13 +88,16 @@ public sealed class _PimpleCollisionScript : Behaviour
     public IEnumerator MoveBackObj(GameObject image)
     {
         yield return new WaitForSeconds(0.3f);
-        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, traySpray, InTray, TrayPlace, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
+        yield return Return.UprightHomeE(image, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the spray.</summary>
-    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
+    public IEnumerator PutCap(GameObject image) => Return.CapThen(image, nameof(ChangeImages));
 
     /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
     public IEnumerator ChangeImages(GameObject image) =>
-        NoseToolReturn.TrayPictureThenOutE(this, image, traySpray, cap, _toolLockCount, _toolsMoveOutScript, armAgain: false);
+        Return.TrayPictureThenOutE(image, armAgain: false);
+
+    private CappedToolReturn Return =>
+        new(this, traySpray, InTray, TrayPlace, cap, CapOn, _toolLockCount, _toolsMoveOutScript, _noseSurgeryManager);
 }
