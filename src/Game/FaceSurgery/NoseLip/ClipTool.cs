@@ -65,7 +65,6 @@ public sealed class ClipTool : Behaviour, ITrayToolPointer
         Grip.Release();
     }
 
-    /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>The clip picture shows on the lip with the clip sound and pops.</summary>

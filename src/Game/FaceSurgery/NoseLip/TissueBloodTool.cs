@@ -47,7 +47,6 @@ public sealed class TissueBloodTool : Behaviour, ITrayToolPointer
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
-    /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>

@@ -50,7 +50,6 @@ public sealed class TissueSplashTool : Behaviour, ITrayToolPointer
     /// <summary>Release: folded back into the tray.</summary>
     public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
-    /// <summary>Switches the tray pulse on.</summary>
     public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
