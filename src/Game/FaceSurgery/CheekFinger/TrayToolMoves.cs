@@ -96,11 +96,6 @@ public static class TrayToolMoves
         }
     }
 
-    public static void SetFill(Image? image, float amount)
-    {
-        image?.FillAmount = amount;
-    }
-
     /// <summary>Shows a sprite on the tool's image at its native size.</summary>
     public static void ShowLook(Image? image, Sprite? sprite)
     {
@@ -111,11 +106,6 @@ public static class TrayToolMoves
 
         image.Sprite = sprite;
         image.SetNativeSize();
-    }
-
-    public static void SetPulse(Behaviour? pulse, bool on)
-    {
-        pulse?.Enabled = on;
     }
 
     /// <summary>The pop on a correct drop: scale 1.3 and back to 1, each in 0.15 s out-back, with 0.13 s waits.</summary>
@@ -133,8 +123,6 @@ public static class TrayToolMoves
         hidden?.SetActive(false);
         shown?.SetActive(true);
     }
-
-    public static void Show(GameObject? obj, bool shown) => obj?.SetActive(shown);
 
     /// <summary>Hides then shows an object, so the particle effects on it start again.</summary>
     public static void Restart(GameObject? obj)
@@ -179,11 +167,6 @@ public static class TrayToolMoves
         yield return new WaitForSeconds(0.15f);
         skinTray?.Transform.TweenLocalMove(SkinTrayAway, 0.5f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(1f);
-    }
-
-    public static void SetEnabled(Behaviour? component, bool on)
-    {
-        component?.Enabled = on;
     }
 
     /// <summary>Held: collider and hint on, pulse off.</summary>

@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// A lip clip on the tray: dragged onto its place on a lip it vanishes, its clip picture pops onto the lip with the
 /// clip sound, the tray brings the next tool and the tool leaves the scene.
 /// </summary>
-public sealed class ClipTool : Behaviour
+public sealed class ClipTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of a clip's place on a lip.</summary>
     public const string TargetTag = "Lip_ClipCollider";
@@ -47,17 +47,11 @@ public sealed class ClipTool : Behaviour
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, ClipSprite, ClipSprite);
     }
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: under the pointer, collider on, pulse off.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hint: null, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release away from the lip: woosh, and back into the tray.</summary>
     public void ObjectPointerUp()
@@ -68,21 +62,15 @@ public sealed class ClipTool : Behaviour
         }
 
         _soundController?.PlayPopupWooshSound();
-        TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: _tweenScaleOfTool);
+        Grip.Release();
     }
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>The clip picture shows on the lip with the clip sound and pops.</summary>
     public void ClipAttach()
     {
-        TrayToolMoves.Show(lipClip, true);
+        lipClip?.SetActive(true);
         _soundController?.PlayLipsClipSound();
         StartCoroutine(PopE());
     }
@@ -96,9 +84,16 @@ public sealed class ClipTool : Behaviour
         }
 
         _lipSurgeryManager?.NextTool();
-        TrayToolMoves.Show(particle, true);
+        particle?.SetActive(true);
         Destroy(GameObject);
     }
+
+    /// <summary>The clip's ring on the lip belongs to its tray slot's hint, so the clip itself neither shows nor hides it in the hand.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 
     /// <summary>On its place on a lip: locked, hidden, and the clip goes on.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -110,10 +105,10 @@ public sealed class ClipTool : Behaviour
 
         canMove = false;
         TrayToolMoves.MoveUnder(Transform, moveableParent);
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         Transform.TweenLocalMove(other.Transform.LocalPosition, 1f).SetEase(Ease.OutExpo);
-        TrayToolMoves.SetEnabled(imgOfTool, false);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        imgOfTool?.Enabled = false;
+        _boxCollider2D?.Enabled = false;
         ClipAttach();
     }
 }

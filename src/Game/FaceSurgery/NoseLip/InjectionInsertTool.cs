@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The insert syringe: docked at the collector and tapped, it fills with the mixed silicon; docked on a spot of a lip
 /// and tapped, it injects it. After the fourth injection the level ends.
 /// </summary>
-public sealed class InjectionInsertTool : Behaviour
+public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the injection spots on the lips.</summary>
     public const string InsertTag = "Lip_InsertCollider";
@@ -72,7 +72,7 @@ public sealed class InjectionInsertTool : Behaviour
             if (!hasCollected)
             {
                 isMoving = true;
-                LipSyringeMoves.Lift(this, _tweenScaleOfTool, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
+                LipSyringeMoves.Lift(Grip, Transform, CarriedTurn, 0.5f, Ease.OutExpo);
             }
 
             return;
@@ -96,8 +96,7 @@ public sealed class InjectionInsertTool : Behaviour
     }
 
     /// <summary>Pick-up while empty: under the pointer, collider on, the hint towards the collector.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove && !hasCollected, this, image: null, heldLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove && !hasCollected);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -111,12 +110,7 @@ public sealed class InjectionInsertTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, Transform, _boxCollider2D, hint, nameof(EnableTween));
-    }
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
+        LipSyringeMoves.PutBack(Grip, Transform, hint, nameof(EnableTween));
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
@@ -133,7 +127,7 @@ public sealed class InjectionInsertTool : Behaviour
             }
 
             canMove = false;
-            TrayToolMoves.Show(hint, false);
+            hint?.SetActive(false);
             LipSyringeMoves.DockOnLip(this, _boxCollider2D!, other, Ease.OutBack);
             isCollided = true;
             count++;
@@ -142,8 +136,8 @@ public sealed class InjectionInsertTool : Behaviour
         else if (other.CompareTag(InjectionSuckTool.CollectorTag) && canMove && !hasCollected)
         {
             canMove = false;
-            TrayToolMoves.Show(hintSyrum, false);
-            TrayToolMoves.SetEnabled(_boxCollider2D, false);
+            hintSyrum?.SetActive(false);
+            _boxCollider2D?.Enabled = false;
             Transform.TweenLocalRotate(CollectorTurn, 0.5f).SetEase(Ease.OutBack);
             Transform.TweenLocalMove(CollectorPosition, 0.5f).SetEase(Ease.OutBack);
         }
@@ -162,11 +156,11 @@ public sealed class InjectionInsertTool : Behaviour
         yield return Stroke(filling: true);
         canMove = true;
         hasCollected = true;
-        TrayToolMoves.SetEnabled(_boxCollider2D, true);
+        _boxCollider2D?.Enabled = true;
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
-        TrayToolMoves.Show(hint, true);
+        hint?.SetActive(true);
     }
 
     /// <summary>The injection, the way back into the tray, and the next cycle or the level end.</summary>
@@ -199,4 +193,11 @@ public sealed class InjectionInsertTool : Behaviour
 
     private IEnumerator Stroke(bool filling) =>
         LipSyringeMoves.Stroke(() => fillAmountSyrum, v => fillAmountSyrum = v, injectionHandle, imgOfSyrum, filling);
+
+    /// <summary>The syringe keeps one look; held empty, it shows the way to the collector.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hintSyrum, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

@@ -14,7 +14,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The suck syringe: docked on a spot of a lip and tapped, it sucks the swelling out (the lip shrinks); carried to the
 /// collector and tapped, it empties. After the sixth emptying the level goes on to the silicon-mixing screen.
 /// </summary>
-public sealed class InjectionSuckTool : Behaviour
+public sealed class InjectionSuckTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the spots on the lips.</summary>
     public const string SuckTag = "Lip_SuckCollider";
@@ -69,7 +69,7 @@ public sealed class InjectionSuckTool : Behaviour
         if (canMove)
         {
             isMoving = true;
-            LipSyringeMoves.Lift(this, _tweenScaleOfTool, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
+            LipSyringeMoves.Lift(Grip, moveableGO?.Transform, Vector3.Zero, 0.2f, Ease.OutBack);
             return;
         }
 
@@ -86,8 +86,7 @@ public sealed class InjectionSuckTool : Behaviour
     }
 
     /// <summary>Pick-up: under the pointer, collider on, the hint towards the lips.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer, a little above it.</summary>
     public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, 10f);
@@ -101,12 +100,7 @@ public sealed class InjectionSuckTool : Behaviour
         }
 
         isMoving = false;
-        LipSyringeMoves.PutBack(this, stationaryParent, stationartyPos, moveableGO?.Transform ?? Transform, _boxCollider2D, hint, nameof(EnableTween));
-    }
-
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
+        LipSyringeMoves.PutBack(Grip, moveableGO?.Transform ?? Transform, hint, nameof(EnableTween));
     }
 
     /// <summary>The pulse comes back unless the syringe is held.</summary>
@@ -131,7 +125,7 @@ public sealed class InjectionSuckTool : Behaviour
         else if (other.CompareTag(CollectorTag) && canMove && hasCollected)
         {
             canMove = false;
-            TrayToolMoves.SetEnabled(_boxCollider2D, false);
+            _boxCollider2D?.Enabled = false;
             Transform.TweenLocalMove(CollectorPosition, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
             count++;
         }
@@ -145,7 +139,7 @@ public sealed class InjectionSuckTool : Behaviour
         otherGO?.SendMessage(nameof(LipSuckCollider.UpdateSuckCount));
         canMove = true;
         hasCollected = true;
-        TrayToolMoves.SetEnabled(_boxCollider2D, true);
+        _boxCollider2D?.Enabled = true;
         isCollided = false;
         yield return new WaitForSeconds(1f);
         Transform.SetParent(stationaryParent?.Transform, worldPositionStays: true);
@@ -180,4 +174,11 @@ public sealed class InjectionSuckTool : Behaviour
 
     private IEnumerator Stroke(bool filling) =>
         LipSyringeMoves.Stroke(() => fillAmountSyrum, v => fillAmountSyrum = v, injectionHandle, imgOfSyrum, filling);
+
+    /// <summary>The syringe keeps one look; held, it shows the spots on the lips.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

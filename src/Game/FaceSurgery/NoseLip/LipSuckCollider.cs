@@ -16,7 +16,7 @@ public sealed class LipSuckCollider : Behaviour
     protected override void Start() => _lipSurgeryManager = FindObjectOfType<LipSurgeryManager>();
 
     /// <summary>A syringe has docked here: the spot's hint goes.</summary>
-    public void RemoveHint() => TrayToolMoves.Show(hint, false);
+    public void RemoveHint() => hint?.SetActive(false);
 
     /// <summary>A fill from this spot has ended.</summary>
     public void UpdateSuckCount()

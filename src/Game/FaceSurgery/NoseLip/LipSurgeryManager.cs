@@ -117,7 +117,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>The face zooms onto the mouth; the pimples can be popped from now on.</summary>
     public void ZoomIn()
     {
-        TrayToolMoves.SetEnabled(_lookAtMouse, false);
+        _lookAtMouse?.Enabled = false;
         if (lookAtMouseGO is not null)
         {
             lookAtMouseGO.Transform.LocalPosition = Vector3.Zero;
@@ -125,7 +125,7 @@ public sealed class LipSurgeryManager : Behaviour
 
         isZoom = true;
         Zoom(ZoomScale, ZoomPosition);
-        TrayToolMoves.Show(pimpleHint, true);
+        pimpleHint?.SetActive(true);
     }
 
     /// <summary>The face goes back to its whole view; the eyes follow the pointer again 1.2 s later.</summary>
@@ -134,7 +134,7 @@ public sealed class LipSurgeryManager : Behaviour
         isZoom = false;
         Zoom(Vector3.One, Vector3.Zero);
         Invoke(nameof(EnableMouseLookAt), 1.2f);
-        TrayToolMoves.Show(pimpleHint, false);
+        pimpleHint?.SetActive(false);
     }
 
     /// <summary>A pimple popped; the seventh shows the pain face, zooms out and brings the splash tissue.</summary>
@@ -244,7 +244,7 @@ public sealed class LipSurgeryManager : Behaviour
 
         Log.Info("Lip Surgery Gameplay End");
         Store.SetBool(MyConstants.MINI_GAME_3, true);
-        TrayToolMoves.Show(allHintParent, false);
+        allHintParent?.SetActive(false);
         StartCoroutine(GamePlayEndE());
         LogProgression("Completed");
     }
@@ -255,7 +255,7 @@ public sealed class LipSurgeryManager : Behaviour
     /// <summary>Development key Q: the clip picture shows on the lip and pops.</summary>
     public void ClipAttach()
     {
-        TrayToolMoves.Show(lipClip, true);
+        lipClip?.SetActive(true);
         StartCoroutine(PopE(lipClip));
     }
 
@@ -263,7 +263,7 @@ public sealed class LipSurgeryManager : Behaviour
     public void EnableEyeBlink() => _expressionManager?.NormalEyeBlinkStart();
 
     /// <summary>The eyes follow the pointer again.</summary>
-    public void EnableMouseLookAt() => TrayToolMoves.SetEnabled(_lookAtMouse, true);
+    public void EnableMouseLookAt() => _lookAtMouse?.Enabled = true;
 
     /// <summary>
     /// The tray swipe after an advance to tool n: hint n-1 hidden, tool n-1 out, tool n in, hint n shown. An advance
@@ -391,10 +391,10 @@ public sealed class LipSurgeryManager : Behaviour
 
     private void ShowScreens(bool silicon)
     {
-        TrayToolMoves.Show(lipBg, !silicon);
-        TrayToolMoves.Show(lipPanel, !silicon);
-        TrayToolMoves.Show(siliconBg, silicon);
-        TrayToolMoves.Show(siliconPanel, silicon);
+        lipBg?.SetActive(!silicon);
+        lipPanel?.SetActive(!silicon);
+        siliconBg?.SetActive(silicon);
+        siliconPanel?.SetActive(silicon);
     }
 
     private void RunOnKey(bool keys, Key key, Action operation)

@@ -37,15 +37,15 @@ public static class LipSyringeMoves
                 plunger.Transform.LocalPosition -= new Vector3(0f, sign, 0f);
             }
 
-            TrayToolMoves.SetFill(fluid, fill());
+            fluid?.FillAmount = fill();
         });
     }
 
     /// <summary>Docks the syringe under a lip spot (each spot serves once) and pops it.</summary>
     public static void DockOnLip(Behaviour syringe, Collider2D own, Collider2D spot, Ease ease)
     {
-        TrayToolMoves.SetEnabled(own, false);
-        TrayToolMoves.SetEnabled(spot, false);
+        own.Enabled = false;
+        spot.Enabled = false;
         syringe.Transform.SetParent(spot.Transform);
         syringe.Transform.TweenLocalMove(DockPosition, 0.5f).SetEase(ease);
         syringe.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(ease);
@@ -57,23 +57,23 @@ public static class LipSyringeMoves
     /// The press on a syringe in the tray: the pulse stops, the syringe is full size, and its body (when it has one)
     /// turns the way it is carried.
     /// </summary>
-    public static void Lift(Behaviour syringe, Behaviour? pulse, Transform? body, Vector3 turn, float seconds, Ease ease)
+    public static void Lift(TrayGrip syringe, Transform? body, Vector3 turn, float seconds, Ease ease)
     {
-        TrayToolMoves.SetPulse(pulse, false);
-        syringe.Transform.LocalScale = Vector3.One;
+        syringe.Pulse?.Enabled = false;
+        syringe.Tool.Transform.LocalScale = Vector3.One;
         body?.TweenLocalRotate(turn, seconds).SetEase(ease);
     }
 
     /// <summary>
-    /// The release of an empty syringe: back into the tray lying down, collider off, the hint hidden, and the
+    /// The release of an empty syringe: back into the tray lying down, collider off, the lips' hint hidden, and the
     /// syringe's pulse step called 2 s later (it pulses again unless picked up by then).
     /// </summary>
-    public static void PutBack(Behaviour syringe, GameObject? slot, Vector3 home, Transform body, Collider2D? collider, GameObject? hint, string pulseStep)
+    public static void PutBack(TrayGrip syringe, Transform body, GameObject? hint, string pulseStep)
     {
-        BackInTray(syringe.Transform, slot, home, body);
-        TrayToolMoves.SetEnabled(collider, false);
-        syringe.Invoke(pulseStep, 2f);
-        TrayToolMoves.Show(hint, false);
+        BackInTray(syringe.Tool.Transform, syringe.Slot, syringe.Home, body);
+        syringe.Collider?.Enabled = false;
+        syringe.Tool.Invoke(pulseStep, 2f);
+        hint?.SetActive(false);
     }
 
     /// <summary>
@@ -93,7 +93,7 @@ public static class LipSyringeMoves
     {
         if (!isMoving)
         {
-            TrayToolMoves.SetPulse(pulse, true);
+            pulse?.Enabled = true;
         }
     }
 
@@ -106,7 +106,7 @@ public static class LipSyringeMoves
         var another = rounds < cycles;
         if (another)
         {
-            TrayToolMoves.SetPulse(pulse, true);
+            pulse?.Enabled = true;
         }
 
         return another;
@@ -117,7 +117,7 @@ public static class LipSyringeMoves
     {
         TrayToolMoves.Restart(particle);
         yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(particle, false);
+        particle?.SetActive(false);
     }
 
     /// <summary>Back into the slot and turned to lie in the tray.</summary>

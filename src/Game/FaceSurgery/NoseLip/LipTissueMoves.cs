@@ -33,42 +33,30 @@ public static class LipTissueMoves
     }
 
     /// <summary>
-    /// The release while the tissue may move: home into the slot with the tray look, collider off, pulse on, hints
-    /// hidden. A tissue on its way out stays on its way.
-    /// </summary>
-    public static void ReleaseWhile(bool canMove, Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, Behaviour? pulse, GameObject? hints)
-    {
-        if (canMove)
-        {
-            TrayToolMoves.Release(tissue, slot: slot, home: home, image: image, trayLook: tray, collider: collider, hint: hints, pulse: pulse);
-        }
-    }
-
-    /// <summary>
     /// The way out once the tissue's work is done: collider off, the sparkle, 1 s later home with the tray look, 1 s
     /// later the slot slides out of the tray. The done sound plays before or after the flight home, as asked.
     /// </summary>
-    public static IEnumerator Exit(Behaviour tissue, GameObject? slot, Vector3 home, Image? image, Sprite? tray, Collider2D? collider, GameObject? particle, SoundController? sound, bool soundBeforeFlight)
+    public static IEnumerator Exit(TrayGrip tissue, GameObject? particle, bool soundBeforeFlight)
     {
-        TrayToolMoves.SetEnabled(collider, false);
-        TrayToolMoves.Show(particle, true);
+        tissue.Collider?.Enabled = false;
+        particle?.SetActive(true);
         yield return new WaitForSeconds(1f);
-        TrayToolMoves.MoveUnder(tissue.Transform, slot);
-        TrayToolMoves.ShowLook(image, tray);
-        TrayToolMoves.CentrePivot(tissue.Transform);
+        TrayToolMoves.MoveUnder(tissue.Tool.Transform, tissue.Slot);
+        TrayToolMoves.ShowLook(tissue.Image, tissue.TrayLook);
+        TrayToolMoves.CentrePivot(tissue.Tool.Transform);
         if (soundBeforeFlight)
         {
-            sound?.PlayDoneEffectSound();
+            tissue.Sound?.PlayDoneEffectSound();
         }
 
-        tissue.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
+        tissue.Tool.Transform.TweenLocalMove(tissue.Home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
         if (!soundBeforeFlight)
         {
-            sound?.PlayDoneEffectSound();
+            tissue.Sound?.PlayDoneEffectSound();
         }
 
         yield return new WaitForSeconds(1f);
-        slot?.Transform.TweenLocalMove(LipSurgeryManager.SlotOut, 0.2f).SetEase(Ease.OutBack);
+        tissue.Slot?.Transform.TweenLocalMove(LipSurgeryManager.SlotOut, 0.2f).SetEase(Ease.OutBack);
     }
 
     /// <summary>Stops the cotton rubbing sound where it plays.</summary>
@@ -77,15 +65,15 @@ public static class LipTissueMoves
     /// <summary>A wipe starts under the tissue: the tissue's picture gives way to the wiping picture.</summary>
     public static void StartWipe(Image? tissue, GameObject? wiping)
     {
-        TrayToolMoves.SetEnabled(tissue, false);
-        TrayToolMoves.Show(wiping, true);
+        tissue?.Enabled = false;
+        wiping?.SetActive(true);
     }
 
     /// <summary>A wipe is over: the wiping picture hides and the tissue shows again.</summary>
     public static void EndWipe(Image? tissue, GameObject? wiping)
     {
-        TrayToolMoves.Show(wiping, false);
-        TrayToolMoves.SetEnabled(tissue, true);
+        wiping?.SetActive(false);
+        tissue?.Enabled = true;
     }
 
     /// <summary>

@@ -58,7 +58,7 @@ public static class NoseDropTarget
     /// </summary>
     public static void ReceiveWithWoosh(Behaviour target, GameObject held, Vector3 placement, GameObject? hint, SoundController? sound, Ease ease = NamedTween.DefaultEase)
     {
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         sound?.PlayPopupWooshSound();
         Receive(target, held, placement, ease);
     }

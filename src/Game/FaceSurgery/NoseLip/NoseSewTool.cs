@@ -15,7 +15,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The nose level's needle: carried to the closed cut it sews seven stitches by itself, 0.5 s apart, while the
 /// patient winces at each; then it flies home, leaves the tray and the level ends.
 /// </summary>
-public sealed class NoseSewTool : Behaviour
+public sealed class NoseSewTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The tag of the closed cut the needle sews.</summary>
     public const string TargetTag = "SewCollider";
@@ -79,36 +79,14 @@ public sealed class NoseSewTool : Behaviour
         (spriteOfMovableTool, spriteOfStationaryTool) = TrayToolParts.Looks(this, "Cheeks/Face/sew", "Cheeks/Face/tray-sew");
     }
 
-    /// <summary>Bound to pointer down; does nothing.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
-    /// <summary>Bound to end of drag; does nothing.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
     /// <summary>Pick-up: the held look a little above the pointer, collider on.</summary>
-    public void ObjectBeginDrag()
-    {
-        if (canMove)
-        {
-            TrayToolMoves.PickUp(this, image: imgOfTool, heldLook: spriteOfMovableTool, collider: _boxCollider2D, hint: null, pulse: null, sound: _soundController, raisePixels: RaisePixels);
-        }
-    }
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follow: a little above the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform, RaisePixels);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: home with the tray look, collider off.</summary>
-    public void ObjectPointerUp()
-    {
-        if (canMove)
-        {
-            TrayToolMoves.Release(this, slot: stationaryParent, home: stationartyPos, image: imgOfTool, trayLook: spriteOfStationaryTool, collider: _boxCollider2D, hint: null, pulse: null);
-        }
-    }
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>The first touch of the closed cut starts the sewing.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -119,7 +97,7 @@ public sealed class NoseSewTool : Behaviour
         }
 
         isCollided = true;
-        TrayToolMoves.Show(sewHintGo, false);
+        sewHintGo?.SetActive(false);
         StartCoroutine(SewWoundE());
     }
 
@@ -133,8 +111,8 @@ public sealed class NoseSewTool : Behaviour
             RevealStitch(stitch);
             yield return new WaitForSeconds(StitchSeconds);
             canMove = false;
-            TrayToolMoves.SetEnabled(imgOfTool, false);
-            TrayToolMoves.Show(sewingGO, true);
+            imgOfTool?.Enabled = false;
+            sewingGO?.SetActive(true);
             Transform.LocalPosition = (stitch.Transform.LocalPosition + NeedleOffset) with { Z = stitch.Transform.LocalPosition.Z };
             count++;
             if (count == StitchCount)
@@ -152,11 +130,11 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>After a stitch: 1.3 s on, the needle shows again, may be picked up, and the wince ends.</summary>
     public IEnumerator StitchAnimE()
     {
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.8f);
-        TrayToolMoves.Show(sewingGO, false);
-        TrayToolMoves.SetEnabled(imgOfTool, true);
+        sewingGO?.SetActive(false);
+        imgOfTool?.Enabled = true;
         canMove = true;
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart2));
     }
@@ -176,12 +154,12 @@ public sealed class NoseSewTool : Behaviour
     /// <summary>Home 1 s later; once the sewing is done the needle leaves the tray and the level ends.</summary>
     public IEnumerator MoveBackE()
     {
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
+        _boxCollider2D?.Enabled = false;
         _soundController?.PlayDoneEffectSound();
         yield return new WaitForSeconds(0.5f);
         yield return new WaitForSeconds(0.5f);
-        TrayToolMoves.SetEnabled(imgOfTool, true);
-        TrayToolMoves.Show(sewingGO, false);
+        imgOfTool?.Enabled = true;
+        sewingGO?.SetActive(false);
         Transform.TweenLocalRotate(Vector3.Zero, 0.2f);
         TrayToolMoves.FlyHome(Transform, stationaryParent, stationartyPos);
         TrayToolMoves.ShowLook(imgOfTool, spriteOfStationaryTool);
@@ -196,19 +174,26 @@ public sealed class NoseSewTool : Behaviour
         _noseSurgeryManagerScript?.GamePlayEnd();
     }
 
+    /// <summary>The needle has no tray pulse, and its ring shows from the tray, not from the hand.</summary>
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, Hint: null, Pulse: null, _soundController)
+        {
+            RaisePixels = NoseSewTool.RaisePixels,
+        };
+
     private void RevealStitch(GameObject stitch)
     {
         _soundController?.PlayStitchesSound();
         _expressionManager?.StartCoroutine(nameof(_FaceExpressions.SadExpressionStart1));
         TrayToolMoves.MoveUnder(Transform, moveableParent);
-        TrayToolMoves.SetEnabled(_boxCollider2D, false);
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Collider2D>(), false);
+        _boxCollider2D?.Enabled = false;
+        stitch.GetComponent<Collider2D>()?.Enabled = false;
         if (stitch.Transform.ChildCount > 0)
         {
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
         }
 
-        TrayToolMoves.SetEnabled(stitch.GetComponent<Image>(), true);
+        stitch.GetComponent<Image>()?.Enabled = true;
         NamedTween.PunchScale(stitch, TweenArgs.Of("amount", new Vector3(1f, 1f, 0f), "time", 0.5f));
     }
 }

@@ -119,7 +119,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     /// <summary>Zooms the face in for the close work; the eyes stop following the pointer.</summary>
     public void ZoomIn()
     {
-        TrayToolMoves.SetEnabled(_lookAtMouse, false);
+        _lookAtMouse?.Enabled = false;
         isZoom = true;
         Zoom(ZoomScale);
     }
@@ -130,11 +130,11 @@ public sealed class NoseSurgeryManagerScript : Behaviour
         isZoom = false;
         Zoom(1f);
         Invoke(nameof(EnableMouseLookAt), 1.2f);
-        TrayToolMoves.Show(hintPimple, false);
+        hintPimple?.SetActive(false);
     }
 
     /// <summary>The eyes follow the pointer again.</summary>
-    public void EnableMouseLookAt() => TrayToolMoves.SetEnabled(_lookAtMouse, true);
+    public void EnableMouseLookAt() => _lookAtMouse?.Enabled = true;
 
     /// <summary>One more pimple popped; the fourth ends the pimple phase and brings the tray and the next tool back.</summary>
     public void PimpleSplash()
@@ -155,9 +155,9 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     public IEnumerator FinishParticleE()
     {
         _soundController?.PlayDoneEffectSound();
-        TrayToolMoves.Show(finishParticle, true);
+        finishParticle?.SetActive(true);
         yield return new WaitForSeconds(2f);
-        TrayToolMoves.Show(finishParticle, false);
+        finishParticle?.SetActive(false);
     }
 
     /// <summary>Starts the sparkle; free for a scene binding.</summary>
@@ -181,7 +181,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     public IEnumerator GamePlayEndE()
     {
         redImage?.CrossFadeAlpha(0f, 1f, true);
-        TrayToolMoves.SetEnabled(maskObj?.GetComponent<TweenPosition>(), true);
+        maskObj?.GetComponent<TweenPosition>()?.Enabled = true;
         yield return new WaitForSeconds(1f);
         if (_faceExpression.IsAlive())
         {

@@ -95,15 +95,15 @@ public static class NoseToolDrag
     /// <summary>The picture swap of a pick-up: tray picture hidden, held picture shown.</summary>
     public static void ShowHeld(Image? trayImage, Image? movingImage)
     {
-        TrayToolMoves.SetEnabled(trayImage, false);
-        TrayToolMoves.SetEnabled(movingImage, true);
+        trayImage?.Enabled = false;
+        movingImage?.Enabled = true;
     }
 
     /// <summary>The picture swap once home: held picture hidden, tray picture shown.</summary>
     public static void ShowTray(Image? trayImage, Image? movingImage)
     {
-        TrayToolMoves.SetEnabled(movingImage, false);
-        TrayToolMoves.SetEnabled(trayImage, true);
+        movingImage?.Enabled = false;
+        trayImage?.Enabled = true;
     }
 
     /// <summary>Turns the first child to a world z angle.</summary>

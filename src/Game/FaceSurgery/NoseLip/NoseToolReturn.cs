@@ -55,45 +55,6 @@ public static class NoseToolReturn
         NoseTweens.MoveLocal(cap, capPosition, CapSeconds);
     }
 
-    /// <summary>The cap step of a capped tool's return: a moment on, the cap goes back on, then the tool's next step runs.</summary>
-    public static IEnumerator CapThen(Behaviour target, GameObject? cap, GameObject tool, Vector3 capPosition, string nextStep)
-    {
-        yield return new WaitForSeconds(StepSeconds);
-        PutCapOn(cap, tool, capPosition);
-        target.StartCoroutine(nextStep, tool);
-    }
-
-    /// <summary>
-    /// A capped tool's way home once its work is done: the sparkle and the turn upright, a beat after the turn the
-    /// ride home inside its tray tool, then its cap step.
-    /// </summary>
-    public static IEnumerator UprightHomeE(Behaviour target, NoseSurgeryManagerScript? sparkle, GameObject image, GameObject? trayTool, Vector3 inTray, Vector3 trayPlace, float turnSeconds, float rideSeconds, string capStep)
-    {
-        NoseDropTarget.Sparkle(sparkle);
-        NoseTweens.TurnTo(image, 0f, turnSeconds);
-        yield return new WaitForSeconds(turnSeconds + BeatSeconds);
-        RideHome(image, trayTool, inTray, trayPlace, rideSeconds);
-        target.StartCoroutine(capStep, image);
-    }
-
-    /// <summary>
-    /// The last step of a capped tool's return: a moment on the tray picture shows, and 0.2 s on the next tool is
-    /// logged and the tray tool slides out. A target that serves again is armed before that.
-    /// </summary>
-    public static IEnumerator TrayPictureThenOutE(Behaviour target, GameObject image, GameObject? trayTool, GameObject? cap, _ToolLockCount? order, _ToolsMoveOutScript? moveOut, bool armAgain)
-    {
-        yield return new WaitForSeconds(StepSeconds);
-        ShowTrayPicture(image, trayTool, cap);
-        yield return new WaitForSeconds(0.2f);
-        if (armAgain)
-        {
-            NoseDropTarget.SwitchCollider(target, true);
-        }
-
-        NoseDropTarget.LogNextTool(target, order);
-        NoseDropTarget.SendOut(moveOut, trayTool);
-    }
-
     /// <summary>The tray picture again: the held picture and its cap (when it has one) hidden, the tray tool's shown.</summary>
     public static void ShowTrayPicture(GameObject? held, GameObject? trayTool, GameObject? cap = null)
     {

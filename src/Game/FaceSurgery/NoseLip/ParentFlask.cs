@@ -37,7 +37,7 @@ public sealed class ParentFlask : Behaviour
         {
             case "TestTubePink":
                 FadeIn(pink);
-                TrayToolMoves.Show(soapBubble, true);
+                soapBubble?.SetActive(true);
                 break;
             case "TestTubeBlue":
                 FadeIn(pinkBlue);

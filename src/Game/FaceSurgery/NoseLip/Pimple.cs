@@ -115,7 +115,7 @@ public sealed class Pimple : Behaviour
         if (LipTissueMoves.IsFaint(item.fadeAmount) && !item.isFinished)
         {
             item.isFinished = true;
-            TrayToolMoves.SetEnabled(item.imgOfThis, false);
+            item.imgOfThis?.Enabled = false;
             _tissue?.CheckCount();
             LipTissueMoves.StopRubbing(_soundController);
             count++;

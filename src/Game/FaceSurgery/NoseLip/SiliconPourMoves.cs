@@ -18,27 +18,10 @@ public static class SiliconPourMoves
     /// <summary>How long one pour runs.</summary>
     public const float PourSeconds = 5f;
 
-    /// <summary>
-    /// The release away from the flask while the tool is unlocked: home, collider off, pulse on, hint hidden. A tool
-    /// already pouring stays where its pour put it.
-    /// </summary>
-    public static void ReleaseWhile(bool canMove, Behaviour tool, Vector3 home, Collider2D? collider, Behaviour? pulse, GameObject? hint)
-    {
-        if (!canMove)
-        {
-            return;
-        }
-
-        tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);
-        TrayToolMoves.SetEnabled(collider, false);
-        TrayToolMoves.SetPulse(pulse, true);
-        TrayToolMoves.Show(hint, false);
-    }
-
     /// <summary>The unlock by the tool before it in the chain: the pulse on; gives back that the tool may move.</summary>
     public static bool Unlock(Behaviour? pulse)
     {
-        TrayToolMoves.SetPulse(pulse, true);
+        pulse?.Enabled = true;
         return true;
     }
 
@@ -48,8 +31,8 @@ public static class SiliconPourMoves
     /// <summary>On the flask: the tool leaves the pointer, shows its pour and moves and tilts over the flask in 1 s.</summary>
     public static void StartPour(Behaviour tool, GameObject? hint, GameObject? particle, Vector3 at, Vector3 tilt)
     {
-        TrayToolMoves.Show(hint, false);
-        TrayToolMoves.Show(particle, true);
+        hint?.SetActive(false);
+        particle?.SetActive(true);
         tool.Transform.TweenLocalMove(at, 1f).SetEase(Ease.OutBack);
         tool.Transform.TweenLocalRotate(tilt, 1f).SetEase(Ease.OutBack);
     }
@@ -57,7 +40,7 @@ public static class SiliconPourMoves
     /// <summary>After the pour: the stream stops, the tool tilts back and flies home (1.1 s of waits).</summary>
     public static IEnumerator EndPour(Behaviour tool, GameObject? particle, Vector3 home)
     {
-        TrayToolMoves.Show(particle, false);
+        particle?.SetActive(false);
         tool.Transform.TweenLocalRotate(Vector3.Zero, 0.5f).SetEase(Ease.OutBack);
         yield return new WaitForSeconds(0.6f);
         tool.Transform.TweenLocalMove(home, MyConstants.moveBackSpeedMain).SetEase(Ease.OutBack);

@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The silicon powder: the last of the mixing chain. Dragged onto the flask it pours for 5 s, goes home, and the level
 /// returns to the lip screen with the next tray tool (or ends, when the powder is the last tool).
 /// </summary>
-public sealed class SiliconPowder : Behaviour
+public sealed class SiliconPowder : Behaviour, ITrayToolPointer
 {
     /// <summary>Where the powder pours, beside the flask's neck.</summary>
     public static readonly Vector3 PourPosition = new(90f, 165f, 0f);
@@ -39,14 +39,13 @@ public sealed class SiliconPowder : Behaviour
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Unlocked by the tube before it: it pulses and can be dragged.</summary>
     public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
@@ -74,6 +73,13 @@ public sealed class SiliconPowder : Behaviour
         yield return new WaitForSeconds(1f);
         LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, BackToLips);
     }
+
+    /// <summary>A silicon tool stands on the screen itself, with no slot to go under and one look.</summary>
+    private TrayGrip Grip =>
+        new(this, Slot: null, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 
     private static void BackToLips(LipSurgeryManager lips)
     {

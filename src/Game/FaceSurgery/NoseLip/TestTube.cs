@@ -9,7 +9,7 @@ using Game.Shell;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>A test tube of the silicon screen: dragged onto the flask it pours for 5 s, goes home and unlocks the next tool.</summary>
-public sealed class TestTube : Behaviour
+public sealed class TestTube : Behaviour, ITrayToolPointer
 {
     /// <summary>Where a tube pours, beside the flask's neck.</summary>
     public static readonly Vector3 PourPosition = new(-110f, 165f, 0f);
@@ -34,14 +34,13 @@ public sealed class TestTube : Behaviour
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, image: null, heldLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release away from the flask: home.</summary>
-    public void ObjectPointerUp() => SiliconPourMoves.ReleaseWhile(canMove, this, stationartyPos, _boxCollider2D, _tweenScaleOfTool, hint);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
     /// <summary>Unlocked by the tool before it in the chain: it pulses and can be dragged.</summary>
     public void EnableTweenAndCanMove() => canMove = SiliconPourMoves.Unlock(_tweenScaleOfTool);
@@ -68,4 +67,11 @@ public sealed class TestTube : Behaviour
         yield return SiliconPourMoves.EndPour(this, particle, stationartyPos);
         nextEnable?.SendMessage(nameof(EnableTweenAndCanMove));
     }
+
+    /// <summary>A silicon tool stands on the screen itself, with no slot to go under and one look.</summary>
+    private TrayGrip Grip =>
+        new(this, Slot: null, stationartyPos, Image: null, HeldLook: null, TrayLook: null, _boxCollider2D, hint, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// <summary>
 /// The blood tissue: the two blood stains wipe themselves clean at its touch; after the second it goes home, its slot leaves the tray and the face zooms in for the pimples.
 /// </summary>
-public sealed class TissueBloodTool : Behaviour
+public sealed class TissueBloodTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The spots finished after which the tissue is done.</summary>
     public const int SpotsToFinish = 2;
@@ -38,29 +38,16 @@ public sealed class TissueBloodTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
             LipTissueMoves.PartsOf(this);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp() =>
-        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A stain is clean; the second stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
@@ -78,7 +65,13 @@ public sealed class TissueBloodTool : Behaviour
     /// <summary>Home, the slot out of the tray, and the zoom onto the mouth.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: true);
+        yield return LipTissueMoves.Exit(Grip, particle, soundBeforeFlight: true);
         _lipSurgeryManager?.ZoomIn();
     }
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

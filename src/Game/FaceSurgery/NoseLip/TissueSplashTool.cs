@@ -12,7 +12,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// <summary>
 /// The splash tissue: the popped pimples' splashes wipe away at its touch; after the seventh it goes home, its slot leaves the tray and the next tool comes (or the level ends).
 /// </summary>
-public sealed class TissueSplashTool : Behaviour
+public sealed class TissueSplashTool : Behaviour, ITrayToolPointer
 {
     /// <summary>The spots finished after which the tissue is done.</summary>
     public const int SpotsToFinish = 7;
@@ -41,29 +41,16 @@ public sealed class TissueSplashTool : Behaviour
         (imgOfTool, _rectTransform, _boxCollider2D, _tweenScaleOfTool, stationartyPos, spriteOfMovableTool, spriteOfStationaryTool, _soundController, _lipSurgeryManager) =
             LipTissueMoves.PartsOf(this);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectPointerDown()
-    {
-    }
-
     /// <summary>Pick-up: the tissue unfolds under the pointer and the spots' hints show.</summary>
-    public void ObjectBeginDrag() =>
-        LipToolMoves.PickUpWhile(canMove, this, imgOfTool, spriteOfMovableTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController);
+    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
 
     /// <summary>Follows the pointer.</summary>
-    public void ObjectDrag() => TrayToolMoves.FollowWhile(canMove, Transform);
+    public void ObjectDrag() => Grip.FollowWhile(canMove);
 
     /// <summary>Release: folded back into the tray.</summary>
-    public void ObjectPointerUp() =>
-        LipTissueMoves.ReleaseWhile(canMove, this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, _tweenScaleOfTool, hintParent);
+    public void ObjectPointerUp() => Grip.ReleaseWhile(canMove);
 
-    /// <summary>Does nothing on this tool.</summary>
-    public void ObjectEndDrag()
-    {
-    }
-
-    /// <summary>Switches the tray pulse on.</summary>
-    public void EnableTween() => TrayToolMoves.SetPulse(_tweenScaleOfTool, true);
+    public void EnableTween() => _tweenScaleOfTool?.Enabled = true;
 
     /// <summary>A splash is wiped away; the seventh stops the tissue where it is and sends it home.</summary>
     public void CheckCount()
@@ -80,7 +67,13 @@ public sealed class TissueSplashTool : Behaviour
     /// <summary>Home, the slot out of the tray, then the next tool or the level end.</summary>
     public IEnumerator MoveBackE()
     {
-        yield return LipTissueMoves.Exit(this, stationaryParent, stationartyPos, imgOfTool, spriteOfStationaryTool, _boxCollider2D, particle, _soundController, soundBeforeFlight: false);
+        yield return LipTissueMoves.Exit(Grip, particle, soundBeforeFlight: false);
         LipToolMoves.GoOn(_lipSurgeryManager, isLastTool, lips => lips.NextTool());
     }
+
+    private TrayGrip Grip =>
+        new(this, stationaryParent, stationartyPos, imgOfTool, spriteOfMovableTool, spriteOfStationaryTool, _boxCollider2D, hintParent, _tweenScaleOfTool, _soundController)
+        {
+            FullSizeWhenHeld = true,
+        };
 }

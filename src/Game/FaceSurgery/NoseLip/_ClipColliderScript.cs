@@ -106,7 +106,7 @@ public sealed class _ClipColliderScript : Behaviour
     {
         NoseTweens.MoveLocal(clip, FirstPlacement, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(clip, 272f, 0.1f);
-        TrayToolMoves.Show(trayClip2, true);
+        trayClip2?.SetActive(true);
         if (trayClip2 is { Transform.ChildCount: > 0 })
         {
             StartCoroutine(DestroyScale(trayClip2.Transform.GetChild(0).GameObject));
@@ -115,7 +115,7 @@ public sealed class _ClipColliderScript : Behaviour
 
     private void PlaceSecond(GameObject clip)
     {
-        TrayToolMoves.Show(clipHintGo, false);
+        clipHintGo?.SetActive(false);
         NoseTweens.MoveLocal(clip, SecondPlacement, 0.1f, Ease.OutBack);
         NoseTweens.TurnTo(clip, 88f, 0.1f);
         NoseDropTarget.Sparkle(_noseSurgeryManagerScript);

@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>A clip on the nose tray: its held picture always turns while held, and it is taken anew at every pick-up.</summary>
-public sealed class _ClipTouchTools : Behaviour
+public sealed class _ClipTouchTools : Behaviour, INoseToolDrag
 {
     public GameObject? GameManager;
     public Vector3 returnPosition;

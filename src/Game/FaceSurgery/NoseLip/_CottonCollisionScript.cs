@@ -72,10 +72,10 @@ public sealed class _CottonCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
-        TrayToolMoves.Show(trayCotton, false);
+        hint?.SetActive(false);
+        trayCotton?.SetActive(false);
         other.GetComponent<Image>()?.LoadSprite(imageLoc);
-        TrayToolMoves.Show(pyodineRemoveAnimation, true);
+        pyodineRemoveAnimation?.SetActive(true);
         StartCoroutine(CleanPyodineE(other));
     }
 
@@ -123,10 +123,10 @@ public sealed class _CottonCollisionScript : Behaviour
         StartCoroutine(nameof(CottonMoveBack), cotton);
         foreach (var pimple in Pimples)
         {
-            TrayToolMoves.SetEnabled(pimple, false);
+            pimple?.Enabled = false;
         }
 
-        TrayToolMoves.Show(pyodineRemoveAnimation, false);
+        pyodineRemoveAnimation?.SetActive(false);
     }
 
     private void Paint(Color shade)

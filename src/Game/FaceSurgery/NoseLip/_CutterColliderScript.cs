@@ -60,10 +60,10 @@ public sealed class _CutterColliderScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(cutterHintGo, false);
-        TrayToolMoves.Show(NoseTweens.ParentOf(other), false);
+        cutterHintGo?.SetActive(false);
+        NoseTweens.ParentOf(other)?.SetActive(false);
         boneParticles?.Play();
-        TrayToolMoves.Show(cutterAnimationGo, true);
+        cutterAnimationGo?.SetActive(true);
         InvokeRepeating(nameof(FadeIn), 0.1f, FadeSeconds);
         Log.Info("Collide123");
     }
@@ -86,7 +86,7 @@ public sealed class _CutterColliderScript : Behaviour
         CancelInvoke(nameof(FadeIn));
         NoseDropTarget.SpendTool(trayCutter);
 
-        TrayToolMoves.Show(cutterAnimationGo, false);
+        cutterAnimationGo?.SetActive(false);
         if (!isDone)
         {
             isDone = true;

@@ -11,7 +11,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The cutter (a small grinder) on the nose tray: it buzzes while held, its held picture turns, and its grinder frames
 /// cycle while it is held. One frame loop runs per pick-up, and it stops at the release.
 /// </summary>
-public sealed class _CutterTouchTools : Behaviour
+public sealed class _CutterTouchTools : Behaviour, INoseToolDrag
 {
     /// <summary>Grinder frames at the path prefix.</summary>
     public const int FrameCount = 5;

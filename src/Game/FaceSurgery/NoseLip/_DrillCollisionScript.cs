@@ -116,7 +116,7 @@ public sealed class _DrillCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(drillHintGo, false);
+        drillHintGo?.SetActive(false);
         NoseDropTarget.SpendTool(trayDrill);
 
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayDrill);
@@ -143,7 +143,7 @@ public sealed class _DrillCollisionScript : Behaviour
         yield return new WaitForSeconds(1f);
         _noseSurgeryManagerScript?.ZoomOut();
         yield return new WaitForSeconds(1f);
-        TrayToolMoves.Show(needleCollider, true);
+        needleCollider?.SetActive(true);
         drillCount = 0;
     }
 }

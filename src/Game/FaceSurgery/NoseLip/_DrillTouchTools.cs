@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>The drill on the nose tray: its held picture always turns while held; it logs nothing.</summary>
-public sealed class _DrillTouchTools : Behaviour
+public sealed class _DrillTouchTools : Behaviour, INoseToolDrag
 {
     public GameObject? GameManager;
     public Vector3 returnPosition;

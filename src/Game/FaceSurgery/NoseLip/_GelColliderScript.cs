@@ -65,7 +65,7 @@ public sealed class _GelColliderScript : Behaviour
     public IEnumerator StartGelAnimation(GameObject image)
     {
         yield return new WaitForSeconds(0.5f);
-        TrayToolMoves.SetEnabled(image.GetComponent<Animator>(), true);
+        image.GetComponent<Animator>()?.Enabled = true;
         _soundController?.PlayLaserSound();
         InvokeRepeating(nameof(FillAmountGel), 0.1f, FillSeconds);
     }
@@ -85,7 +85,7 @@ public sealed class _GelColliderScript : Behaviour
         CancelInvoke(nameof(FillAmountGel));
         if (movingTool is not null && trayGel is not null)
         {
-            TrayToolMoves.SetEnabled(movingTool.GetComponent<Animator>(), false);
+            movingTool.GetComponent<Animator>()?.Enabled = false;
             movingTool.Transform.SetParent(trayGel.Transform);
             NoseTweens.MoveLocal(movingTool, new Vector3(-59f, 10f, 0f), 0.1f, Ease.OutBack);
             NoseTweens.TurnTo(movingTool, -64f, 0.1f);
@@ -105,8 +105,8 @@ public sealed class _GelColliderScript : Behaviour
     /// <summary>The tray picture again and the slide-out.</summary>
     public void ChangeImages()
     {
-        TrayToolMoves.SetEnabled(trayImage, true);
-        TrayToolMoves.SetEnabled(movingImage, false);
+        trayImage?.Enabled = true;
+        movingImage?.Enabled = false;
         NoseDropTarget.SendOut(_toolsMoveOutScript, trayGel);
     }
 }

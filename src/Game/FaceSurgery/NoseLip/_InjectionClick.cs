@@ -84,12 +84,12 @@ public sealed class _InjectionClick : Behaviour
         syringe.SetActive(false);
         if (syringe.Transform.Parent?.GameObject is { } slot)
         {
-            TrayToolMoves.SetEnabled(slot.GetComponent<Image>(), true);
+            slot.GetComponent<Image>()?.Enabled = true;
             Log.Info(slot.Name);
             NoseDropTarget.SendOut(_toolsMoveOutScript, slot);
         }
 
-        TrayToolMoves.Show(pimpleHint, true);
+        pimpleHint?.SetActive(true);
         _noseSurgeryManagerScript?.ZoomIn();
     }
 }

@@ -6,7 +6,7 @@ using Game.FaceSurgery.CheekFinger;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>The syringe on the nose tray: its held look is the whole first child object, shown and hidden as a whole.</summary>
-public sealed class _InjectionTouchTools : Behaviour
+public sealed class _InjectionTouchTools : Behaviour, INoseToolDrag
 {
     /// <summary>After a release, when the syringe's pictures swap back.</summary>
     public const float SwapDelay = 0.23f;
@@ -37,8 +37,8 @@ public sealed class _InjectionTouchTools : Behaviour
         NoseToolDrag.LogPickUp(this, _toolLockCount, imageLockNo);
         if (NoseToolDrag.TakeUp(this))
         {
-            TrayToolMoves.SetEnabled(trayImage, false);
-            TrayToolMoves.Show(movingImage, true);
+            trayImage?.Enabled = false;
+            movingImage?.SetActive(true);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class _InjectionTouchTools : Behaviour
     /// <summary>The tray picture again.</summary>
     public void ChangeImages()
     {
-        TrayToolMoves.Show(movingImage, false);
-        TrayToolMoves.SetEnabled(trayImage, true);
+        movingImage?.SetActive(false);
+        trayImage?.Enabled = true;
     }
 }

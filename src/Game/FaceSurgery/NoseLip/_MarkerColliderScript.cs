@@ -38,7 +38,7 @@ public sealed class _MarkerColliderScript : Behaviour
         var marker = other.GameObject;
         NoseDropTarget.ReceiveWithWoosh(this, marker, Placement, markerHint, _soundController, Ease.OutBack);
         NoseTweens.TurnTo(marker, 43f, 0.1f);
-        TrayToolMoves.SetEnabled(marker.GetComponent<TweenScale>(), true);
+        marker.GetComponent<TweenScale>()?.Enabled = true;
         StartCoroutine(DestroyScale(marker));
         _markerDrag?.markerDrag();
     }

@@ -60,7 +60,7 @@ public sealed class _PimpleCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseTweens.TurnTo(other.GameObject, 33f, 0.1f);
         StartCoroutine(nameof(PlaySprayParticles), other.GameObject);
@@ -73,7 +73,7 @@ public sealed class _PimpleCollisionScript : Behaviour
         for (var i = 0; i < Sprays; i++)
         {
             _soundController?.PlaySpraySound();
-            TrayToolMoves.Show(particleObj, true);
+            particleObj?.SetActive(true);
             psObj?.Play();
             if (i < Sprays - 1)
             {
@@ -88,13 +88,16 @@ public sealed class _PimpleCollisionScript : Behaviour
     public IEnumerator MoveBackObj(GameObject image)
     {
         yield return new WaitForSeconds(0.3f);
-        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, traySpray, InTray, TrayPlace, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
+        yield return Return.UprightHomeE(image, turnSeconds: 0.1f, rideSeconds: 0.1f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the spray.</summary>
-    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
+    public IEnumerator PutCap(GameObject image) => Return.CapThen(image, nameof(ChangeImages));
 
     /// <summary>The tray picture again and the slide-out; the target stays off.</summary>
     public IEnumerator ChangeImages(GameObject image) =>
-        NoseToolReturn.TrayPictureThenOutE(this, image, traySpray, cap, _toolLockCount, _toolsMoveOutScript, armAgain: false);
+        Return.TrayPictureThenOutE(image, armAgain: false);
+
+    private CappedToolReturn Return =>
+        new(this, traySpray, InTray, TrayPlace, cap, CapOn, _toolLockCount, _toolsMoveOutScript, _noseSurgeryManager);
 }

@@ -63,7 +63,7 @@ public sealed class _PyodineCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(hint, false);
+        hint?.SetActive(false);
         NoseDropTarget.Receive(this, other.GameObject, Placement, Ease.OutBack);
         StartCoroutine(BottleAnimation(other.GameObject));
     }
@@ -89,13 +89,16 @@ public sealed class _PyodineCollisionScript : Behaviour
     {
         yield return new WaitForSeconds(3.5f);
         _soundController?.StopLiquidPourSound();
-        yield return NoseToolReturn.UprightHomeE(this, _noseSurgeryManager, image, trayPyodine, InTray, TrayPlace, turnSeconds: 0.4f, rideSeconds: 0.2f, nameof(PutCap));
+        yield return Return.UprightHomeE(image, turnSeconds: 0.4f, rideSeconds: 0.2f, nameof(PutCap));
     }
 
     /// <summary>The cap back on the bottle.</summary>
-    public IEnumerator PutCap(GameObject image) => NoseToolReturn.CapThen(this, cap, image, CapOn, nameof(ChangeImages));
+    public IEnumerator PutCap(GameObject image) => Return.CapThen(image, nameof(ChangeImages));
 
     /// <summary>The tray picture again, the target armed again, and the slide-out.</summary>
     public IEnumerator ChangeImages(GameObject image) =>
-        NoseToolReturn.TrayPictureThenOutE(this, image, trayPyodine, cap, _toolLockCount, _toolsMoveOutScript, armAgain: true);
+        Return.TrayPictureThenOutE(image, armAgain: true);
+
+    private CappedToolReturn Return =>
+        new(this, trayPyodine, InTray, TrayPlace, cap, CapOn, _toolLockCount, _toolsMoveOutScript, _noseSurgeryManager);
 }

@@ -50,10 +50,10 @@ public sealed class _ScrewCollisionScript : Behaviour
         NoseDropTarget.Spend(other.GameObject);
         screwCount++;
         NoseDropTarget.SwitchCollider(this, false);
-        TrayToolMoves.SetEnabled(GetComponent<Image>(), true);
-        TrayToolMoves.SetEnabled(other.GetComponent<Image>(), false);
+        GetComponent<Image>()?.Enabled = true;
+        other.GetComponent<Image>()?.Enabled = false;
         NoseTweens.MoveLocal(NoseTweens.ParentOf(other), new Vector3(_ToolsMoveInScript.RestX, 0f, 0f), 0.1f, Ease.OutBack);
-        TrayToolMoves.SetEnabled(GetComponent<TweenScale>(), true);
+        GetComponent<TweenScale>()?.Enabled = true;
         StartCoroutine(DestroyScale(GameObject));
         Invoke(nameof(EnableImage), 0.15f);
     }

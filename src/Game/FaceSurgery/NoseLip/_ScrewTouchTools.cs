@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>The screw on the nose tray: it never turns; it logs nothing.</summary>
-public sealed class _ScrewTouchTools : Behaviour
+public sealed class _ScrewTouchTools : Behaviour, INoseToolDrag
 {
     public GameObject? GameManager;
     public Vector3 returnPosition;

@@ -9,7 +9,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The spray on the nose tray: its cap comes off and waits by the tray while the spray is carried, and goes back on
 /// before the pictures swap.
 /// </summary>
-public sealed class _SprayTouchTools : Behaviour
+public sealed class _SprayTouchTools : Behaviour, INoseToolDrag
 {
     /// <summary>Where the cap waits by the tray while the spray is carried.</summary>
     public static readonly Vector3 CapByTray = new(-134f, -19f, 0f);
@@ -51,7 +51,7 @@ public sealed class _SprayTouchTools : Behaviour
         if (NoseToolDrag.PickUp(this, trayImage, movingImage) && cap is not null && tray is not null)
         {
             cap.Transform.SetParent(tray.Transform);
-            TrayToolMoves.SetEnabled(capImage, true);
+            capImage?.Enabled = true;
             NoseTweens.MoveLocal(cap, CapByTray, NoseToolDrag.ReturnSeconds);
         }
     }
@@ -73,6 +73,6 @@ public sealed class _SprayTouchTools : Behaviour
     public void ChangeImages()
     {
         NoseToolDrag.ShowTray(trayImage, movingImage);
-        TrayToolMoves.SetEnabled(capImage, false);
+        capImage?.Enabled = false;
     }
 }

@@ -34,7 +34,7 @@ public sealed class _SteelCollisionScript : Behaviour
             return;
         }
 
-        TrayToolMoves.Show(steelHintGo, false);
+        steelHintGo?.SetActive(false);
         _soundController?.PlayButtonTapSound();
         NoseDropTarget.Receive(this, other.GameObject, Placement);
         NoseDropTarget.BringNext(_toolsMoveInScript);

@@ -8,7 +8,7 @@ namespace Game.FaceSurgery.NoseLip;
 /// The general nose tray tool: picked up it shows its held picture (the knife, the gel and the steel plate also turn
 /// it), follows the pointer, and flies home when let go anywhere but on its target.
 /// </summary>
-public sealed class _TouchTools1 : Behaviour
+public sealed class _TouchTools1 : Behaviour, INoseToolDrag
 {
     /// <summary>The tray tools whose held picture turns while held.</summary>
     public static readonly string[] TurningTools = ["trayKnife", "trayGel", "traySteelPlate"];

@@ -19,14 +19,8 @@ public static class LipPlay
     /// <summary>Opens the hub with the levels before the lips won and taps the lip level.</summary>
     public static TestGame OpenFromHub()
     {
-        var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, Level - 1);
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + Level));
-        run.UntilScene(SceneNames.Lips, 6);
-        run.Seconds(2.1);
+        var game = HubPlay.OpenUnlocked(Level, SceneNames.Lips);
+        game.Headless.Seconds(2.1);
         return game;
     }
 

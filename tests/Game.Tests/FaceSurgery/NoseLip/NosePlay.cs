@@ -23,14 +23,9 @@ public static class NosePlay
     public static TestGame OpenFromHub()
     {
         var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, Level - 1);
         store.SetInt(MyConstants.LevelCompletedPref, Level - 1);
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + Level));
-        run.UntilScene(SceneNames.Nose, 6);
-        run.Seconds(2.1);
+        var game = HubPlay.OpenUnlocked(Level, SceneNames.Nose, store);
+        game.Headless.Seconds(2.1);
         return game;
     }
 

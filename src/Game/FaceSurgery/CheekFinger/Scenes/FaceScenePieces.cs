@@ -142,24 +142,14 @@ public static class FaceScenePieces
     }
 
     /// <summary>Binds each of a tray tool's pointer handlers to its own pointer event on the tool's object.</summary>
-    public static void BindPointer(this SceneKit kit, GameObject tool, ITrayToolPointer handlers) =>
-        Bind(tool, handlers.ObjectPointerDown, handlers.ObjectBeginDrag, handlers.ObjectDrag, handlers.ObjectPointerUp, handlers.ObjectEndDrag);
-
-    /// <summary>Binds a tool's pointer handlers to its object's pointer events.</summary>
-    public static void Bind(GameObject tool, Action? down = null, Action? beginDrag = null, Action? drag = null, Action? up = null, Action? endDrag = null)
+    public static void BindPointer(this SceneKit kit, GameObject tool, ITrayToolPointer handlers)
     {
-        // Every event gets an entry, an empty one where the tool has nothing to do, so every tool takes the pointer
-        // the same way.
         var trigger = tool.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.PointerDown, down ?? LeftAlone);
-        trigger.Add(EventTriggerType.BeginDrag, beginDrag ?? LeftAlone);
-        trigger.Add(EventTriggerType.Drag, drag ?? LeftAlone);
-        trigger.Add(EventTriggerType.PointerUp, up ?? LeftAlone);
-        trigger.Add(EventTriggerType.EndDrag, endDrag ?? LeftAlone);
-    }
-
-    private static void LeftAlone()
-    {
+        trigger.Add(EventTriggerType.PointerDown, handlers.ObjectPointerDown);
+        trigger.Add(EventTriggerType.BeginDrag, handlers.ObjectBeginDrag);
+        trigger.Add(EventTriggerType.Drag, handlers.ObjectDrag);
+        trigger.Add(EventTriggerType.PointerUp, handlers.ObjectPointerUp);
+        trigger.Add(EventTriggerType.EndDrag, handlers.ObjectEndDrag);
     }
 
     /// <summary>A short puff of sprites (sparkles, mist, drops) that plays each time its object is shown.</summary>

@@ -69,7 +69,7 @@ public static class LipSceneTray
         clip.lipClip = clipOnLip;
         clip.hint = kit.Ring(slotHint, name + "Ring", LipLayout.MouthOnScreen + place, shown: true, scale: 0.4f);
         clip.particle = kit.Puff(parts.Mouth, name + "Sparkle", "Shell/Common/sparkle", place);
-        FaceScenePieces.Bind(image.GameObject, clip.ObjectPointerDown, clip.ObjectBeginDrag, clip.ObjectDrag, clip.ObjectPointerUp, clip.ObjectEndDrag);
+        kit.BindPointer(image.GameObject, clip);
     }
 
     private static GameObject BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
@@ -80,7 +80,7 @@ public static class LipSceneTray
         bloodTool.moveableParent = parts.Mouth.GameObject;
         bloodTool.hintParent = parts.StainRings;
         bloodTool.particle = kit.Puff(parts.Mouth, "BloodCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
-        FaceScenePieces.Bind(blood.GameObject, bloodTool.ObjectPointerDown, bloodTool.ObjectBeginDrag, bloodTool.ObjectDrag, bloodTool.ObjectPointerUp, bloodTool.ObjectEndDrag);
+        kit.BindPointer(blood.GameObject, bloodTool);
         foreach (var stain in parts.Stains)
         {
             stain.tissueGO = blood.GameObject;
@@ -92,7 +92,7 @@ public static class LipSceneTray
         splashTool.moveableParent = parts.Mouth.GameObject;
         splashTool.hintParent = parts.SplashRings;
         splashTool.particle = kit.Puff(parts.Mouth, "SplashCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
-        FaceScenePieces.Bind(splash.GameObject, splashTool.ObjectPointerDown, splashTool.ObjectBeginDrag, splashTool.ObjectDrag, splashTool.ObjectPointerUp, splashTool.ObjectEndDrag);
+        kit.BindPointer(splash.GameObject, splashTool);
         return splash.GameObject;
     }
 
@@ -107,7 +107,7 @@ public static class LipSceneTray
         syringe.capSyrumGO = cap;
         syringe.hint = parts.SuckRings;
         syringe.finishParticle = kit.Puff(slot, "SuckSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
-        FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+        kit.BindPointer(body, syringe);
     }
 
     private static void BuildInsertSyringe(SceneKit kit, LipSceneParts parts, Transform slot, GameObject collectorRing)
@@ -121,7 +121,7 @@ public static class LipSceneTray
         syringe.hint = parts.InsertRings;
         syringe.hintSyrum = collectorRing;
         syringe.finishParticle = kit.Puff(slot, "InsertSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
-        FaceScenePieces.Bind(body, syringe.ObjectPointerDown, syringe.ObjectBeginDrag, syringe.ObjectDrag, syringe.ObjectPointerUp, syringe.ObjectEndDrag);
+        kit.BindPointer(body, syringe);
     }
 
     /// <summary>

@@ -46,19 +46,19 @@ public static class NoseFace
 
     private static void BuildLivingFace(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        Picture(kit, face, "Face", Art("face"), Vector2.Zero);
-        var pupils = Picture(kit, face, "Pupils", Art("pupils"), NoseLayout.Pupils).GameObject;
+        kit.Picture(face, "Face", Art("face"), Vector2.Zero);
+        var pupils = kit.Picture(face, "Pupils", Art("pupils"), NoseLayout.Pupils).GameObject;
         var look = pupils.AddComponent<LookAtMouse>();
         look.mainCamera = kit.MainCamera;
         look.maxDistance = NoseLayout.PupilReach;
         parts.Manager.eyeObj = pupils;
 
-        var lids = Picture(kit, face, "EyeLids", Art("eyelid1"), Vector2.Zero, imageOn: false);
+        var lids = kit.PictureOff(face, "EyeLids", Art("eyelid1"), Vector2.Zero);
         var blink = face.GameObject.AddComponent<_EyeCloseAnim>();
         blink.eyeClose = lids.GameObject;
         blink.eyesLocation1 = Art("eyelid");
 
-        var expression = Picture(kit, face, "Expression", Art("sad1"), Vector2.Zero, imageOn: false);
+        var expression = kit.PictureOff(face, "Expression", Art("sad1"), Vector2.Zero);
         var expressions = face.GameObject.AddComponent<_FaceExpressions>();
         expressions.expression = expression.GameObject;
         expressions.smileFaceLoacation = Art("smile");
@@ -67,18 +67,18 @@ public static class NoseFace
 
     private static void BuildNoseSkin(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        var red = Picture(kit, face, "RedNose", Art("red-nose"), NoseLayout.RedNose);
+        var red = kit.Picture(face, "RedNose", Art("red-nose"), NoseLayout.RedNose);
         parts.Manager.redImage = red;
 
-        parts.Stain = Picture(kit, face, "IodineStain", Art("iodine-stain"), NoseLayout.NoseCover);
+        parts.Stain = kit.Picture(face, "IodineStain", Art("iodine-stain"), NoseLayout.NoseCover);
         parts.Stain.GameObject.Tag = _CottonCollisionScript.TargetTag;
         FaceScenePieces.Trigger(parts.Stain.GameObject, NoseLayout.StainTrigger);
         parts.Cotton = parts.Stain.GameObject.AddComponent<_CottonCollisionScript>();
         parts.Cotton.Manager = parts.Manager.GameObject;
         parts.Cotton.imageLoc = "Cheeks/Face/cotton-wipe1";
 
-        parts.Gel = FillFromTop(kit, face, "Gel", Art("gel"), NoseLayout.NoseCover);
-        parts.CottonWipe = Picture(kit, face, "CottonWipe", "Cheeks/Face/cotton-wipe1", NoseLayout.CottonWipe).GameObject;
+        parts.Gel = kit.FillFromTop(face, "Gel", Art("gel"), NoseLayout.NoseCover);
+        parts.CottonWipe = kit.Picture(face, "CottonWipe", "Cheeks/Face/cotton-wipe1", NoseLayout.CottonWipe).GameObject;
         FaceScenePieces.FlipBook(parts.CottonWipe, parts.CottonWipe.GetComponent<Image>()!, 0.12f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         parts.CottonWipe.SetActive(false);
         parts.SprayMist = SprayMist(kit, face);
@@ -96,24 +96,24 @@ public static class NoseFace
 
     private static GameObject SprayMist(SceneKit kit, RectTransform face)
     {
-        var mist = FaceScenePieces.Puff(kit, face, "SprayMist", "Cheeks/Common/spray-mist", NoseLayout.SprayMist, 14);
+        var mist = kit.Puff(face, "SprayMist", "Cheeks/Common/spray-mist", NoseLayout.SprayMist, 14);
         return mist;
     }
 
     private static void BuildLines(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        parts.MarkerLine = FillFromTop(kit, face, "MarkerLine", Art("marker-line"), NoseLayout.Line);
-        parts.Cut = FillFromTop(kit, face, "Cut", Art("cut-line"), NoseLayout.Line);
+        parts.MarkerLine = kit.FillFromTop(face, "MarkerLine", Art("marker-line"), NoseLayout.Line);
+        parts.Cut = kit.FillFromTop(face, "Cut", Art("cut-line"), NoseLayout.Line);
     }
 
     private static void BuildWound(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
         var wound = kit.Group(face, "OpenWound", NoseLayout.Line, NoseLayout.Point);
         parts.Wound = wound;
-        parts.OpenCut = Picture(kit, wound, "OpenCut", Art("open-cut"), Vector2.Zero).GameObject;
+        parts.OpenCut = kit.Picture(wound, "OpenCut", Art("open-cut"), Vector2.Zero).GameObject;
         parts.OpenCut.Transform.LocalScale = new Vector3(0f, 1f, 1f);
 
-        var bone = Picture(kit, wound, "SmoothBone", Art("bone-smooth"), NoseLayout.Bone);
+        var bone = kit.Picture(wound, "SmoothBone", Art("bone-smooth"), NoseLayout.Bone);
         bone.Color = new Color(1f, 1f, 1f, 0f);
         bone.GameObject.Tag = _CutterColliderScript.TargetTag;
         FaceScenePieces.Trigger(bone.GameObject, NoseLayout.BoneSize);
@@ -126,7 +126,7 @@ public static class NoseFace
         FaceScenePieces.FlipBook(parts.Grinding, parts.Grinding.GetComponent<Image>()!, 0.05f, [.. Enumerable.Range(1, 5).Select(i => "Shell/Anim/cutter" + i)]);
         parts.Grinding.SetActive(false);
 
-        parts.Steel = Target<_SteelCollisionScript>(kit, wound, "PlateSpot", _SteelCollisionScript.TargetTag, Vector2.Zero, NoseLayout.BoneSize);
+        parts.Steel = kit.Target<_SteelCollisionScript>(wound, "PlateSpot", _SteelCollisionScript.TargetTag, Vector2.Zero, NoseLayout.BoneSize);
         parts.Steel.Manager = parts.Manager.GameObject;
         BuildScrewSpots(kit, parts, wound);
     }
@@ -136,7 +136,7 @@ public static class NoseFace
         var spots = new List<GameObject>();
         foreach (var (at, i) in NoseLayout.ScrewSpots.Select((at, i) => (at, i)))
         {
-            var spot = Picture(kit, wound, _ScrewCollisionScript.SpotName + (i + 1), Art("screw-in"), at, imageOn: false).GameObject;
+            var spot = kit.PictureOff(wound, _ScrewCollisionScript.SpotName + (i + 1), Art("screw-in"), at).GameObject;
             spot.Tag = _ScrewCollisionScript.TargetTag;
             FaceScenePieces.Trigger(spot, NoseLayout.ScrewSpotSize);
             PlacementPulse(spot, 1.5f);
@@ -154,14 +154,14 @@ public static class NoseFace
         sew.LocalScale = new Vector3(NoseLayout.SewScale);
         sew.GameObject.Tag = NoseSewTool.TargetTag;
         FaceScenePieces.Trigger(sew.GameObject, NoseLayout.SeamTrigger);
-        var seam = Picture(kit, sew, "SeamLine", Art("seam"), Vector2.Zero);
+        var seam = kit.Picture(sew, "SeamLine", Art("seam"), Vector2.Zero);
         seam.Transform.LocalScale = new Vector3(1f / NoseLayout.SewScale);
         var stitches = new List<GameObject>();
         foreach (var (at, i) in NoseLayout.Stitches().Select((at, i) => (at, i)))
         {
-            var stitch = Picture(kit, sew, "Stitch" + (i + 1), "Cheeks/Face/stitch", at, imageOn: false).GameObject;
+            var stitch = kit.PictureOff(sew, "Stitch" + (i + 1), "Cheeks/Face/stitch", at).GameObject;
             FaceScenePieces.Trigger(stitch, NoseLayout.StitchSize);
-            Picture(kit, stitch.Transform, "Guide" + (i + 1), "Cheeks/Face/stitch-dot", Vector2.Zero);
+            kit.Picture(stitch.Transform, "Guide" + (i + 1), "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch);
         }
 

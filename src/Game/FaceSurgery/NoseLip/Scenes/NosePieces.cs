@@ -13,18 +13,21 @@ public static class NosePieces
     /// <summary>A nose-level picture by its name in the level's art folder.</summary>
     public static string Art(string name) => "Nose gameplay/" + name;
 
-    /// <summary>A picture that does not catch touches, on or off.</summary>
-    public static Image Picture(SceneKit kit, Transform parent, string name, string sprite, Vector2 position, bool imageOn = true)
+    /// <summary>
+    /// A picture that does not catch touches, its image off until a step turns it on; the object itself stays
+    /// active, so what hangs on it keeps running.
+    /// </summary>
+    public static Image PictureOff(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position)
     {
-        var image = FaceScenePieces.Picture(kit, parent, name, sprite, position);
-        image.Enabled = imageOn;
+        var image = kit.Picture(parent, name, sprite, position);
+        image.Enabled = false;
         return image;
     }
 
     /// <summary>A filled picture that starts empty and fills from its top.</summary>
-    public static Image FillFromTop(SceneKit kit, Transform parent, string name, string sprite, Vector2 position)
+    public static Image FillFromTop(this SceneKit kit, Transform parent, string name, string sprite, Vector2 position)
     {
-        var image = Picture(kit, parent, name, sprite, position);
+        var image = kit.Picture(parent, name, sprite, position);
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Vertical;
         image.FillOrigin = 1;
@@ -33,16 +36,16 @@ public static class NosePieces
     }
 
     /// <summary>A tagged target zone with a box trigger, and the target component on it.</summary>
-    public static T Target<T>(SceneKit kit, Transform parent, string name, string tag, Vector2 position, Vector2 size)
+    public static T Target<T>(this SceneKit kit, Transform parent, string name, string tag, Vector2 position, Vector2 size)
         where T : Behaviour, new()
     {
-        var zone = FaceScenePieces.Target(kit, parent, name, tag, position, size);
+        var zone = kit.Target(parent, name, tag, position, size);
         return zone.AddComponent<T>();
     }
 
-    /// <summary>A pulsing ring that marks a target; <paramref name="scale"/> undoes the zoom for rings seen zoomed in.</summary>
-    public static GameObject Ring(SceneKit kit, Transform parent, string name, Vector2 position, float scale = 0.8f) =>
-        FaceScenePieces.Ring(kit, parent, name, position, shown: false, scale: scale);
+    /// <summary>A hidden pulsing ring that marks a target; <paramref name="scale"/> undoes the zoom for rings seen zoomed in.</summary>
+    public static GameObject TargetRing(this SceneKit kit, Transform parent, string name, Vector2 position, float scale = 0.8f) =>
+        kit.Ring(parent, name, position, shown: false, scale: scale);
 
     /// <summary>A small position or scale pulse configured for a placement, off until a target plays it.</summary>
     public static TweenScale PlacementPulse(GameObject obj, float grow)

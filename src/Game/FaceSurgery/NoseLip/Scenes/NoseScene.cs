@@ -53,7 +53,7 @@ public static class NoseScene
         NoseTrayTools.Build(kit, parts);
         moveOut.tray = parts.Tray;
         BuildAreaHints(kit, parts);
-        manager.finishParticle = FaceScenePieces.Puff(kit, canvas, "FinishSparkle", "Shell/Common/sparkle", NoseLayout.Nose, 26);
+        manager.finishParticle = kit.Puff(canvas, "FinishSparkle", "Shell/Common/sparkle", NoseLayout.Nose, 26);
         var popup = LevelShell.Add(kit);
         popup.next?.GetComponent<Button>()?.OnClick.AddListener(manager.DoneButton);
     }
@@ -64,7 +64,7 @@ public static class NoseScene
         var holder = kit.Group(canvas, "PimpleHint", NoseLayout.PimpleHint, NoseLayout.PimpleHintSize);
         var card = kit.Image(holder, "PimpleHintCard", "Cheeks/Common/popup-box", Vector2.Zero, NoseLayout.PimpleHintSize);
         card.RaycastTarget = false;
-        var fingers = Picture(kit, holder, "PinchFingers", Art("pinch-hint"), NoseLayout.PinchFingers);
+        var fingers = kit.Picture(holder, "PinchFingers", Art("pinch-hint"), NoseLayout.PinchFingers);
         fingers.Transform.LocalScale = new Vector3(NoseLayout.PinchFingersScale, NoseLayout.PinchFingersScale, 1f);
         kit.Label(holder, "PimpleHintText", "Squeeze each pimple with two fingers!", NoseLayout.PimpleHintText, NoseLayout.PimpleHintTextSize, 38f, ShellLook.Ink);
         holder.GameObject.SetActive(false);
@@ -86,7 +86,7 @@ public static class NoseScene
 
     private static GameObject Glow(SceneKit kit, RectTransform face, string name, Vector2 at, float scale)
     {
-        var glow = Picture(kit, face, name, "Shell/Common/ring", at).GameObject;
+        var glow = kit.Picture(face, name, "Shell/Common/ring", at).GameObject;
         glow.Transform.LocalScale = new Vector3(scale, scale, 1f);
         glow.SetActive(false);
         return glow;

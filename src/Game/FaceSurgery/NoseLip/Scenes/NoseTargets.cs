@@ -20,30 +20,30 @@ public static class NoseTargets
     public static void Build(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
         var manager = parts.Manager.GameObject;
-        parts.Mask = Target<_MaskColliderScript>(kit, face, "MaskSpot", _MaskColliderScript.TargetTag, NoseLayout.MaskTarget, NoseLayout.MaskTargetSize);
+        parts.Mask = kit.Target<_MaskColliderScript>(face, "MaskSpot", _MaskColliderScript.TargetTag, NoseLayout.MaskTarget, NoseLayout.MaskTargetSize);
         parts.Mask.Manager = manager;
         var away = TweenPosition.Add(parts.Mask.GameObject, new Vector3(NoseLayout.MaskTarget, 0f), new Vector3(NoseLayout.MaskTarget, 0f) + MaskAway, 1.2f);
         away.Ease = Ease.InBack;
         away.Enabled = false;
         parts.Manager.maskObj = parts.Mask.GameObject;
 
-        parts.Iodine = Target<_PyodineCollisionScript>(kit, face, "IodineSpot", _PyodineCollisionScript.TargetTag, NoseLayout.IodineTarget, NoseLayout.IodineTargetSize);
+        parts.Iodine = kit.Target<_PyodineCollisionScript>(face, "IodineSpot", _PyodineCollisionScript.TargetTag, NoseLayout.IodineTarget, NoseLayout.IodineTargetSize);
         parts.Iodine.Transform.LocalScale = new Vector3(NoseLayout.IodineTargetScale);
         parts.Iodine.Manager = manager;
         parts.Iodine.pyodineImage = parts.Stain;
 
-        parts.Spray = Target<_PimpleCollisionScript>(kit, face, "SpraySpot", _PimpleCollisionScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
+        parts.Spray = kit.Target<_PimpleCollisionScript>(face, "SpraySpot", _PimpleCollisionScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
         parts.Spray.Manager = manager;
         parts.Spray.particleObj = parts.SprayMist;
 
-        parts.Injection = Target<_InjectionColliderScript>(kit, face, "InjectionSpot", _InjectionColliderScript.TargetTag, NoseLayout.InjectionTarget, NoseLayout.InjectionTargetSize);
+        parts.Injection = kit.Target<_InjectionColliderScript>(face, "InjectionSpot", _InjectionColliderScript.TargetTag, NoseLayout.InjectionTarget, NoseLayout.InjectionTargetSize);
 
-        parts.GelTarget = Target<_GelColliderScript>(kit, face, "GelSpot", _GelColliderScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
+        parts.GelTarget = kit.Target<_GelColliderScript>(face, "GelSpot", _GelColliderScript.TargetTag, NoseLayout.NoseCover, NoseLayout.NoseCoverSize);
         parts.GelTarget.Manager = manager;
         parts.GelTarget.gelImage = parts.Gel;
 
-        parts.Marker = Target<_MarkerColliderScript>(kit, face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, NoseLayout.StrokeTargetSize);
-        parts.Knife = Target<_KnifeColliderScript>(kit, face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, NoseLayout.StrokeTargetSize);
+        parts.Marker = kit.Target<_MarkerColliderScript>(face, "MarkerSpot", _MarkerColliderScript.TargetTag, NoseLayout.MarkerTarget, NoseLayout.StrokeTargetSize);
+        parts.Knife = kit.Target<_KnifeColliderScript>(face, "KnifeSpot", _KnifeColliderScript.TargetTag, NoseLayout.KnifeTarget, NoseLayout.StrokeTargetSize);
     }
 
     /// <summary>
@@ -52,7 +52,7 @@ public static class NoseTargets
     /// </summary>
     public static void BuildClipSpot(SceneKit kit, NoseSceneParts parts, RectTransform face)
     {
-        parts.Clips = Target<_ClipColliderScript>(kit, face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, NoseLayout.ClipTargetSize);
+        parts.Clips = kit.Target<_ClipColliderScript>(face, "ClipSpot", _ClipColliderScript.TargetTag, NoseLayout.Line, NoseLayout.ClipTargetSize);
         var second = parts.Clips.GameObject.AddComponent<Engine.Physics2D.BoxCollider2D>();
         second.IsTrigger = true;
         second.Size = NoseLayout.ClipTargetSize;
@@ -82,7 +82,7 @@ public static class NoseTargets
         };
         foreach (var (tool, at, scale) in rings)
         {
-            parts.Rings[tool] = Ring(kit, face, "Ring-" + tool, at, scale);
+            parts.Rings[tool] = kit.TargetRing(face, "Ring-" + tool, at, scale);
         }
     }
 }

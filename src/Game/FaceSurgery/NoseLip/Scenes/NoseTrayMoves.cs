@@ -26,16 +26,16 @@ public static class NoseTrayMoves
 
     public static GameObject Mask(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayMask", Art("tray-mask"), "movingMask", Art("mask"), _MaskColliderScript.ToolTag, NoseLayout.MaskTrigger);
-        General(tool.GameObject, parts, hints, MouthArea, 1);
-        parts.Mask.finishParticle = FaceScenePieces.Puff(kit, held.Transform, "MaskSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        var (tool, held) = kit.TrayTool(parts, "trayMask", Art("tray-mask"), "movingMask", Art("mask"), _MaskColliderScript.ToolTag, NoseLayout.MaskTrigger);
+        kit.General(tool.GameObject, parts, hints, MouthArea, 1);
+        parts.Mask.finishParticle = kit.Puff(held.Transform, "MaskSparkle", "Shell/Common/sparkle", Vector2.Zero);
         return tool.GameObject;
     }
 
     public static GameObject Iodine(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayPyodine", "Cheeks/Face/iodine-bottle", "movingPyodine", "Cheeks/Face/iodine-bottle-open", _PyodineCollisionScript.ToolTag, NoseLayout.IodineTrigger);
-        General(tool.GameObject, parts, hints, NoseArea, 2);
+        var (tool, held) = kit.TrayTool(parts, "trayPyodine", "Cheeks/Face/iodine-bottle", "movingPyodine", "Cheeks/Face/iodine-bottle-open", _PyodineCollisionScript.ToolTag, NoseLayout.IodineTrigger);
+        kit.General(tool.GameObject, parts, hints, NoseArea, 2);
         var pour = kit.Group(held.Transform, "Pour", NoseLayout.IodinePour, NoseLayout.Point);
         var drops = pour.GameObject.AddComponent<ParticleSystem>()
             .Spread(speed: new(0.4f), size: new(0.25f), lifetime: new(0.9f))
@@ -55,9 +55,9 @@ public static class NoseTrayMoves
 
     public static GameObject Spray(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "traySpray", "Cheeks/Common/Tray-spray", "movingSpray", "Cheeks/Common/spray-can", _PimpleCollisionScript.ToolTag, NoseLayout.SprayTrigger, NoseLayout.SprayScale);
+        var (tool, held) = kit.TrayTool(parts, "traySpray", "Cheeks/Common/Tray-spray", "movingSpray", "Cheeks/Common/spray-can", _PimpleCollisionScript.ToolTag, NoseLayout.SprayTrigger, NoseLayout.SprayScale);
         var capAt = new Vector3(NoseLayout.SprayCap, 0f);
-        var cap = Picture(kit, held.Transform, "SprayCap", "Cheeks/Common/spray-cap", NoseLayout.SprayCap, imageOn: false);
+        var cap = kit.PictureOff(held.Transform, "SprayCap", "Cheeks/Common/spray-cap", NoseLayout.SprayCap);
         var handler = tool.GameObject.AddComponent<_SprayTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
@@ -66,7 +66,7 @@ public static class NoseTrayMoves
         handler.cap = cap.GameObject;
         handler.tray = parts.Tray;
         handler.capPosition = capAt;
-        Bind(tool.GameObject, hints, NoseArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, NoseArea, handler);
         parts.Spray.traySpray = tool.GameObject;
         parts.Spray.cap = cap.GameObject;
         parts.Spray.hint = parts.Rings["traySpray"];
@@ -75,13 +75,13 @@ public static class NoseTrayMoves
 
     public static GameObject Syringe(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var tool = WaitingTool(kit, parts, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", _InjectionColliderScript.ToolTag);
+        var tool = kit.WaitingTool(parts, _ToolsMoveOutScript.TrayHidingTool, "Cheeks/Common/Tray-syringe", _InjectionColliderScript.ToolTag);
         var held = kit.Group(tool.Transform, "movingInjection", Vector2.Zero, NoseLayout.SyringeSize);
         held.LocalScale = new Vector3(NoseLayout.SyringeScale, NoseLayout.SyringeScale, 1f);
         held.GameObject.Tag = _InjectionColliderScript.ToolTag;
         FaceScenePieces.Trigger(held.GameObject, NoseLayout.SyringeTrigger);
-        var plunger = Picture(kit, held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
-        Picture(kit, held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
+        var plunger = kit.Picture(held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
+        kit.Picture(held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
         var barrel = kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
         BuildTapHint(kit, parts, held);
         held.GameObject.SetActive(false);
@@ -90,7 +90,7 @@ public static class NoseTrayMoves
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.imageLockNo = 4;
-        Bind(tool.GameObject, hints, NostrilArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, NostrilArea, handler);
 
         var tap = parts.Manager.GameObject.AddComponent<_InjectionClick>();
         tap.Manager = parts.Manager.GameObject;
@@ -105,8 +105,8 @@ public static class NoseTrayMoves
 
     public static GameObject Cotton(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayCotton", "Cheeks/Face/Tray-cotton-pad", "movingCotton", "Cheeks/Face/cotton-pad", _CottonCollisionScript.ToolTag, NoseLayout.CottonTrigger);
-        General(tool.GameObject, parts, hints, NoseArea, 5);
+        var (tool, held) = kit.TrayTool(parts, "trayCotton", "Cheeks/Face/Tray-cotton-pad", "movingCotton", "Cheeks/Face/cotton-pad", _CottonCollisionScript.ToolTag, NoseLayout.CottonTrigger);
+        kit.General(tool.GameObject, parts, hints, NoseArea, 5);
         parts.Cotton.trayCotton = tool.GameObject;
         parts.Cotton.movingCotton = held.GameObject;
         parts.Cotton.pyodineRemoveAnimation = parts.CottonWipe;
@@ -116,8 +116,8 @@ public static class NoseTrayMoves
 
     public static GameObject Gel(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayGel", Art("tray-gel"), "movingGel", Art("gel-tube"), _GelColliderScript.ToolTag, NoseLayout.GelTrigger);
-        General(tool.GameObject, parts, hints, NoseArea, 6);
+        var (tool, held) = kit.TrayTool(parts, "trayGel", Art("tray-gel"), "movingGel", Art("gel-tube"), _GelColliderScript.ToolTag, NoseLayout.GelTrigger);
+        kit.General(tool.GameObject, parts, hints, NoseArea, 6);
         Squeeze(held.GameObject);
         parts.GelTarget.trayGel = tool.GameObject;
         parts.GelTarget.movingTool = held.GameObject;
@@ -127,8 +127,8 @@ public static class NoseTrayMoves
 
     public static GameObject Marker(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayMarker", "Cheeks/Leg/Tray-marker", "movingMarker", "Cheeks/Leg/marker", _MarkerColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
-        General(tool.GameObject, parts, hints, NoseArea, 7);
+        var (tool, held) = kit.TrayTool(parts, "trayMarker", "Cheeks/Leg/Tray-marker", "movingMarker", "Cheeks/Leg/marker", _MarkerColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
+        kit.General(tool.GameObject, parts, hints, NoseArea, 7);
         PlacementPulse(held.GameObject, 1.1f);
         var cap = CapByTray(kit, parts, tool, "MarkerCap", Art("marker-cap"));
         var stroke = held.GameObject.AddComponent<_MarkerDrag>();
@@ -143,8 +143,8 @@ public static class NoseTrayMoves
 
     public static GameObject Knife(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayKnife", "Cheeks/Leg/Tray-knife", "movingKnife", "Cheeks/Leg/knife", _KnifeColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
-        General(tool.GameObject, parts, hints, NoseArea, 8);
+        var (tool, held) = kit.TrayTool(parts, "trayKnife", "Cheeks/Leg/Tray-knife", "movingKnife", "Cheeks/Leg/knife", _KnifeColliderScript.ToolTag, NoseLayout.StrokeToolTrigger);
+        kit.General(tool.GameObject, parts, hints, NoseArea, 8);
         var stroke = held.GameObject.AddComponent<_KnifeDrag>();
         stroke.Manager = parts.Manager.GameObject;
         stroke.trayKnife = tool.GameObject;
@@ -169,15 +169,15 @@ public static class NoseTrayMoves
 
     public static GameObject Cutter(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayCutter", Art("tray-cutter"), "movingCutter", "Shell/Anim/cutter1", _CutterColliderScript.ToolTag, NoseLayout.CutterTrigger, NoseLayout.CutterScale);
-        var dust = FaceScenePieces.Puff(kit, held.Transform, "BoneDust", Art("bone-dust"), Vector2.Zero, 20);
+        var (tool, held) = kit.TrayTool(parts, "trayCutter", Art("tray-cutter"), "movingCutter", "Shell/Anim/cutter1", _CutterColliderScript.ToolTag, NoseLayout.CutterTrigger, NoseLayout.CutterScale);
+        var dust = kit.Puff(held.Transform, "BoneDust", Art("bone-dust"), Vector2.Zero, 20);
         dust.SetActive(true);
         var handler = tool.GameObject.AddComponent<_CutterTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.imageLockNo = 10;
         handler.imageLoc = "Shell/Anim/cutter";
-        Bind(tool.GameObject, hints, WoundArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, WoundArea, handler);
         parts.Cutter.trayCutter = tool.GameObject;
         parts.Cutter.movingCutter = held.GameObject;
         parts.Cutter.cutterAnimationGo = parts.Grinding;
@@ -187,20 +187,20 @@ public static class NoseTrayMoves
 
     public static GameObject Plate(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, _) = Tool(kit, parts, "traySteelPlate", Art("tray-plate"), "movingPlate", Art("plate"), _SteelCollisionScript.ToolTag, NoseLayout.PlateTrigger);
-        General(tool.GameObject, parts, hints, WoundArea, 11);
+        var (tool, _) = kit.TrayTool(parts, "traySteelPlate", Art("tray-plate"), "movingPlate", Art("plate"), _SteelCollisionScript.ToolTag, NoseLayout.PlateTrigger);
+        kit.General(tool.GameObject, parts, hints, WoundArea, 11);
         parts.Steel.steelHintGo = parts.Rings["traySteelPlate"];
         return tool.GameObject;
     }
 
     public static GameObject Screw(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, _) = Tool(kit, parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, NoseLayout.ScrewTrigger);
+        var (tool, _) = kit.TrayTool(parts, "trayScrew", Art("tray-screw"), "movingScrew", Art("screw"), _ScrewCollisionScript.ToolTag, NoseLayout.ScrewTrigger);
         var handler = tool.GameObject.AddComponent<_ScrewTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.imageLockNo = 12;
-        Bind(tool.GameObject, hints, WoundArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, WoundArea, handler);
         foreach (var screw in parts.Screws)
         {
             screw.trayScrew = tool.GameObject;
@@ -212,13 +212,13 @@ public static class NoseTrayMoves
 
     public static GameObject Drill(SceneKit kit, NoseSceneParts parts, HintAppear hints)
     {
-        var (tool, held) = Tool(kit, parts, "trayDrill", Art("tray-drill"), "movingDrill", Art("drill"), _DrillCollisionScript.ToolTag, NoseLayout.DrillTrigger);
+        var (tool, held) = kit.TrayTool(parts, "trayDrill", Art("tray-drill"), "movingDrill", Art("drill"), _DrillCollisionScript.ToolTag, NoseLayout.DrillTrigger);
         held.GetComponent<Engine.Physics2D.BoxCollider2D>()!.Offset = NoseLayout.DrillTip;
         var handler = tool.GameObject.AddComponent<_DrillTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.imageLockNo = 13;
-        Bind(tool.GameObject, hints, WoundArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, WoundArea, handler);
         foreach (var drill in parts.Drills)
         {
             drill.trayDrill = tool.GameObject;
@@ -241,7 +241,7 @@ public static class NoseTrayMoves
         var needle = kit.Image(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero);
         needle.Transform.LocalScale = new Vector3(-NoseLayout.NeedleScale, NoseLayout.NeedleScale, 1f);
         FaceScenePieces.Trigger(needle.GameObject, NoseLayout.NeedleTrigger, on: false);
-        var sewing = Picture(kit, needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
+        var sewing = kit.Picture(needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
         sewing.SetActive(false);
         var tool = needle.GameObject.AddComponent<NoseSewTool>();
         tool.stitches = parts.Stitches;
@@ -249,27 +249,27 @@ public static class NoseTrayMoves
         tool.stationaryParent = slot.GameObject;
         tool.sewHintGo = parts.Rings["trayNeedle"];
         tool.sewingGO = sewing;
-        tool.finishParticle = FaceScenePieces.Puff(kit, parts.SewArea, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero);
-        FaceScenePieces.Bind(needle.GameObject, tool.ObjectPointerDown, tool.ObjectBeginDrag, tool.ObjectDrag, tool.ObjectPointerUp, tool.ObjectEndDrag);
+        tool.finishParticle = kit.Puff(parts.SewArea, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero);
+        kit.BindPointer(needle.GameObject, tool);
         return slot.GameObject;
     }
 
     private static GameObject Clip(SceneKit kit, NoseSceneParts parts, HintAppear hints, string name, string heldName, float turn, int lockNo)
     {
-        var (tool, _) = Tool(kit, parts, name, Art("tray-clip"), heldName, Art("clip"), _ClipColliderScript.ToolTag, NoseLayout.ClipTrigger);
+        var (tool, _) = kit.TrayTool(parts, name, Art("tray-clip"), heldName, Art("clip"), _ClipColliderScript.ToolTag, NoseLayout.ClipTrigger);
         var handler = tool.GameObject.AddComponent<_ClipTouchTools>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.rotValue = turn;
         handler.imageLockNo = lockNo;
-        Bind(tool.GameObject, hints, NoseArea, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool.GameObject, hints, NoseArea, handler);
         return tool.GameObject;
     }
 
     /// <summary>A cap that waits on the tray, beside the tool's place, while the tool is out of its capped tray look.</summary>
     private static Image CapByTray(SceneKit kit, NoseSceneParts parts, Image tool, string name, string sprite)
     {
-        var cap = Picture(kit, parts.Tray.Transform, name, sprite, NoseLayout.CapWaiting, imageOn: false);
+        var cap = kit.PictureOff(parts.Tray.Transform, name, sprite, NoseLayout.CapWaiting);
         var show = cap.GameObject.AddComponent<CapWhileOpen>();
         show.cap = cap;
         show.closedLook = tool;
@@ -278,7 +278,7 @@ public static class NoseTrayMoves
 
     private static void BuildTapHint(SceneKit kit, NoseSceneParts parts, RectTransform syringe)
     {
-        var hand = Picture(kit, syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint, imageOn: false);
+        var hand = kit.PictureOff(syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint);
         hand.Transform.LocalScale = new Vector3(NoseLayout.TapHintScale, NoseLayout.TapHintScale, 1f);
         var hint = hand.GameObject.AddComponent<ParentedHint>();
         hint.watched = syringe.GameObject;

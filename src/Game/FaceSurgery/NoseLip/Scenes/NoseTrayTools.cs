@@ -55,9 +55,9 @@ public static class NoseTrayTools
     /// A tray tool: its tray picture waiting to the right, tagged live, and its held picture (hidden, tagged for its
     /// target, with a trigger of <paramref name="collider"/>) as first child.
     /// </summary>
-    public static (Image Tray, Image Held) Tool(SceneKit kit, NoseSceneParts parts, string name, string traySprite, string heldName, string heldSprite, string tag, Vector2 collider, float heldScale = 1f)
+    public static (Image Tray, Image Held) TrayTool(this SceneKit kit, NoseSceneParts parts, string name, string traySprite, string heldName, string heldSprite, string tag, Vector2 collider, float heldScale = 1f)
     {
-        var tool = WaitingTool(kit, parts, name, traySprite, tag);
+        var tool = kit.WaitingTool(parts, name, traySprite, tag);
         var held = kit.Image(tool.Transform, heldName, heldSprite, Vector2.Zero);
         held.RaycastTarget = false;
         held.Enabled = false;
@@ -69,7 +69,7 @@ public static class NoseTrayTools
     }
 
     /// <summary>A tray tool's tray picture, tinted and tagged live, waiting out of sight to the right of the tray.</summary>
-    public static Image WaitingTool(SceneKit kit, NoseSceneParts parts, string name, string traySprite, string tag)
+    public static Image WaitingTool(this SceneKit kit, NoseSceneParts parts, string name, string traySprite, string tag)
     {
         var tool = kit.Image(parts.Tools, name, traySprite, Vector2.Zero);
         tool.Transform.LocalPosition = NoseLayout.ToolWaiting;
@@ -79,25 +79,25 @@ public static class NoseTrayTools
     }
 
     /// <summary>Binds a tray tool's drag events to its handler and to the tray's hint handler.</summary>
-    public static void Bind(GameObject tool, HintAppear hints, int hint, Action begin, Action drag, Action end)
+    public static void BindDrag(this SceneKit kit, GameObject tool, HintAppear hints, int hint, INoseToolDrag handler)
     {
         var trigger = tool.AddComponent<EventTrigger>();
-        trigger.Add(EventTriggerType.BeginDrag, begin);
+        trigger.Add(EventTriggerType.BeginDrag, handler.BeginDrag);
         trigger.Add(EventTriggerType.BeginDrag, () => hints.ObjectBeginDrag(hint));
-        trigger.Add(EventTriggerType.Drag, drag);
-        trigger.Add(EventTriggerType.EndDrag, end);
+        trigger.Add(EventTriggerType.Drag, handler.Drag);
+        trigger.Add(EventTriggerType.EndDrag, handler.EndDrag);
         trigger.Add(EventTriggerType.EndDrag, hints.ObjectEndDrag);
     }
 
     /// <summary>The general handler on a tray tool, bound.</summary>
-    public static _TouchTools1 General(GameObject tool, NoseSceneParts parts, HintAppear hints, int hint, int lockNo, float rotValue = 0f)
+    public static _TouchTools1 General(this SceneKit kit, GameObject tool, NoseSceneParts parts, HintAppear hints, int hint, int lockNo, float rotValue = 0f)
     {
         var handler = tool.AddComponent<_TouchTools1>();
         handler.GameManager = parts.Manager.GameObject;
         handler.returnPosition = NoseLayout.ToolHome;
         handler.rotValue = rotValue;
         handler.imageLockNo = lockNo;
-        Bind(tool, hints, hint, handler.BeginDrag, handler.Drag, handler.EndDrag);
+        kit.BindDrag(tool, hints, hint, handler);
         return handler;
     }
 

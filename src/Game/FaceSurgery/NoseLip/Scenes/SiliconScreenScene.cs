@@ -55,13 +55,13 @@ public static class SiliconScreenScene
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
         var image = kit.Tool(area, name, sprite, place, LipLayout.TubeTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), unlocked);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = unlocked;
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
         tube.nextEnable = next;
         tube.particle = Stream(kit, area, name + "Pour", stream, LipLayout.TubeStream);
-        FaceScenePieces.Bind(image.GameObject, beginDrag: tube.ObjectBeginDrag, drag: tube.ObjectDrag, up: tube.ObjectPointerUp);
+        kit.BindPointer(image.GameObject, tube);
         Arrow(kit, area, name, place + LipLayout.TubeArrow, tube, flaskRing);
         return image.GameObject;
     }
@@ -69,12 +69,12 @@ public static class SiliconScreenScene
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
         var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, LipLayout.PowderTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
-        TrayToolMoves.SetPulse(image.GetComponent<Engine.Tweening.TweenScale>(), false);
+        image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = false;
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
         powder.hint = flaskRing;
         powder.particle = Stream(kit, area, "SiliconPowderPour", "Lips/pour-powder", LipLayout.PowderStream);
-        FaceScenePieces.Bind(image.GameObject, beginDrag: powder.ObjectBeginDrag, drag: powder.ObjectDrag, up: powder.ObjectPointerUp);
+        kit.BindPointer(image.GameObject, powder);
         Arrow(kit, area, "SiliconPowder", LipLayout.Powder + LipLayout.PowderArrow, powder, flaskRing);
         return image.GameObject;
     }

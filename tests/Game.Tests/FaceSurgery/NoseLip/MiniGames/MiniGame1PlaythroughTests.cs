@@ -12,7 +12,7 @@ public class MiniGame1PlaythroughTests
     [InlineData(6, MyConstants.FINGER_SURGERY, 90)]
     public void MiniGame1Playthrough_dodging_every_germ_until_the_time_runs_out_wins_stores_the_level_flag_and_goes_on(int level, string flag, int seconds)
     {
-        var game = MiniGamePlay.OpenFromHub(level, SceneNames.MiniGame1);
+        var game = HubPlay.OpenUnlocked(level, SceneNames.MiniGame1);
         var run = game.Headless;
         var opened = run.ElapsedSeconds;
 
@@ -46,7 +46,7 @@ public class MiniGame1PlaythroughTests
     [Fact]
     public void MiniGame1Playthrough_catching_a_germ_loses_stores_nothing_and_done_goes_back_to_the_hub()
     {
-        var game = MiniGamePlay.OpenFromHub(6, SceneNames.MiniGame1);
+        var game = HubPlay.OpenUnlocked(6, SceneNames.MiniGame1);
         var run = game.Headless;
 
         MiniGamePlay.PlayCatch(run, () => run.Get("GameOverPopUp").ActiveSelf, seekGerm: true, 30);

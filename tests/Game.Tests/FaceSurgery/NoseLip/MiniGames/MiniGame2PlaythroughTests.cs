@@ -8,7 +8,7 @@ public class MiniGame2PlaythroughTests
     [Fact]
     public void MiniGame2Playthrough_steering_the_pill_up_the_maze_with_the_stick_wins_stores_the_lip_flag_and_goes_on()
     {
-        var game = MiniGamePlay.OpenFromHub(4, SceneNames.MiniGame2);
+        var game = HubPlay.OpenUnlocked(4, SceneNames.MiniGame2);
         var run = game.Headless;
         run.Seconds(2.1);
 
@@ -40,7 +40,7 @@ public class MiniGame2PlaythroughTests
     [Fact]
     public void MiniGame2Playthrough_when_the_time_runs_out_loses_stores_nothing_and_done_goes_to_the_hub()
     {
-        var game = MiniGamePlay.OpenFromHub(4, SceneNames.MiniGame2);
+        var game = HubPlay.OpenUnlocked(4, SceneNames.MiniGame2);
         var run = game.Headless;
         var opened = run.ElapsedSeconds;
 

@@ -12,19 +12,6 @@ public static class MiniGamePlay
     /// <summary>The bucket's rim, where items are caught (world y).</summary>
     private const float RimY = -2.78f;
 
-    /// <summary>Opens the hub with the levels before <paramref name="level"/> won, taps it and waits for the game.</summary>
-    public static TestGame OpenFromHub(int level, string scene)
-    {
-        var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, level - 1);
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + level));
-        run.UntilScene(scene, 6);
-        return game;
-    }
-
     /// <summary>A mini game started directly at a hub level, as the hub would have set it.</summary>
     public static TestGame Start(string scene, int level, bool developmentMode = false)
     {
