@@ -17,14 +17,8 @@ public static class FingerPlay
     /// <summary>Opens the hub with the levels before the finger won, taps the finger level and waits for the reveal.</summary>
     public static TestGame OpenFromHub()
     {
-        var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, Level - 1);
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + Level));
-        run.UntilScene(SceneNames.Finger, 6);
-        run.Seconds(2.1);
+        var game = HubPlay.OpenUnlocked(Level, SceneNames.Finger);
+        game.Headless.Seconds(2.1);
         return game;
     }
 

@@ -1,4 +1,5 @@
 using Game.Shell;
+using Game.Tests.Support;
 using Platform.Analytics;
 
 namespace Game.Tests.FaceSurgery.NoseLip.MiniGames;

@@ -1,8 +1,7 @@
 using Engine.Storage;
 using Game.Shell;
-using Game.Tests.Support;
 
-namespace Game.Tests.FaceSurgery.NoseLip;
+namespace Game.Tests.Support;
 
 /// <summary>How a player reaches a level from the hub once the levels before it are won.</summary>
 public static class HubPlay
