@@ -100,7 +100,7 @@ public static class CheekAreas
         var sewing = BuildStitches(kit, patch);
         var stain = kit.Picture(patch, "IodineStain", "Cheeks/Face/iodine-stain", Vector2.Zero);
         stain.GameObject.Tag = "PyodineCream";
-        FaceScenePieces.Trigger(stain.GameObject, CheekLayout.PatchZone);
+        stain.GameObject.Trigger(CheekLayout.PatchZone);
         stain.GameObject.SetActive(false);
         return (markerLine, cutLine, newSkin, sewing, stain);
     }
@@ -115,7 +115,7 @@ public static class CheekAreas
         {
             var stitch = kit.Picture(marks.Transform, $"Stitch{index++}", "Cheeks/Face/stitch", position);
             stitch.Enabled = false;
-            FaceScenePieces.Trigger(stitch.GameObject, CheekLayout.StitchZone);
+            stitch.GameObject.Trigger(CheekLayout.StitchZone);
             kit.Picture(stitch.Transform, "Guide", "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch.GameObject);
         }

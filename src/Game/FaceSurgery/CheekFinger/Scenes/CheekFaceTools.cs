@@ -47,8 +47,8 @@ public static class CheekFaceTools
     {
         var pad = BuildCottonPad(kit, parts, slot);
         var bottle = kit.TouchArea(slot, "Iodine", CheekLayout.IodineBottle, CheekLayout.IodineBottleSize);
-        FaceScenePieces.Trigger(bottle.GameObject, CheekLayout.IodineBottleSize);
-        var pulse = FaceScenePieces.Pulse(bottle.GameObject, CheekLayout.IodineTrayScale);
+        bottle.GameObject.Trigger(CheekLayout.IodineBottleSize);
+        var pulse = bottle.GameObject.Pulse(CheekLayout.IodineTrayScale);
         var iodine = bottle.GameObject.AddComponent<PyodineTool>();
         iodine._tweenScale = pulse;
         iodine.moveableParent = parts.Face.Patch.GameObject;
@@ -79,7 +79,7 @@ public static class CheekFaceTools
         pad.hintGo = pad.hint;
         pad.finishParticle = kit.Puff(parts.Face.Patch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
         var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
-        FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
+        wipe.GameObject.FlipBook(wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
         kit.BindPointer(image.GameObject, pad);
         return pad;
@@ -104,7 +104,7 @@ public static class CheekFaceTools
     private static void BuildSyringe(SceneKit kit, CheekSceneParts parts, Transform slot)
     {
         var body = kit.TouchArea(slot, "Syringe", Vector2.Zero, CheekLayout.SyringeSize);
-        FaceScenePieces.Trigger(body.GameObject, CheekLayout.ToolZone, on: false);
+        body.GameObject.Trigger(CheekLayout.ToolZone, on: false);
         var syringe = body.GameObject.AddComponent<InjectionTool>();
         syringe.stationaryParent = slot.GameObject;
         syringe.stationaryGO = kit.Picture(body.Transform, "SyringeTray", "Cheeks/Common/Tray-syringe", Vector2.Zero).GameObject;

@@ -72,7 +72,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>A trigger collider of a given size on an object, on or off.</summary>
-    public static BoxCollider2D Trigger(GameObject obj, Vector2 size, bool on = true)
+    public static BoxCollider2D Trigger(this GameObject obj, Vector2 size, bool on = true)
     {
         var collider = obj.AddComponent<BoxCollider2D>();
         collider.IsTrigger = true;
@@ -132,7 +132,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>The tray pulse: a gentle looping grow and shrink.</summary>
-    public static TweenScale Pulse(GameObject obj, float scale = 1f, bool on = true)
+    public static TweenScale Pulse(this GameObject obj, float scale = 1f, bool on = true)
     {
         var pulse = TweenScale.Add(obj, new Vector3(scale), new Vector3(scale * 1.08f), 0.5f, TweenStyle.PingPong);
         pulse.Ease = Ease.InOutSine;
@@ -200,7 +200,7 @@ public static class FaceScenePieces
     }
 
     /// <summary>A two-frame flip-book on a picture, for as long as it is shown.</summary>
-    public static void FlipBook(GameObject obj, Image image, float secondsPerFrame, params string[] frames)
+    public static void FlipBook(this GameObject obj, Image image, float secondsPerFrame, params string[] frames)
     {
         var animation = obj.AddComponent<FrameAnimation>();
         animation.FramePaths = [.. frames];

@@ -48,7 +48,7 @@ public static class FingerHandView
         var half = kit.Picture(bandage, name, sprite, Vector2.Zero).GameObject;
         half.Transform.LocalScale = new Vector3(FingerLayout.HalfUnderWrapScale);
         half.Tag = "Finger_CutBandage";
-        FaceScenePieces.Trigger(half, FingerLayout.HalfZone).Offset = zoneOffset;
+        half.Trigger(FingerLayout.HalfZone).Offset = zoneOffset;
     }
 
     /// <summary>A wrap that a cut empties from the top down.</summary>

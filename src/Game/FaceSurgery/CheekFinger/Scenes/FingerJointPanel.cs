@@ -67,13 +67,13 @@ public static class FingerJointPanel
         var knob = kit.Picture(panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
         var lower = kit.Group(knob.Transform, name, Vector2.Zero, FingerLayout.JointSize).GameObject;
         lower.Tag = "Finger_InnerBottom";
-        FaceScenePieces.Trigger(lower, FingerLayout.JointHalf).Offset = new Vector2(0f, -FingerLayout.JointHalf.Y / 2f);
+        lower.Trigger(FingerLayout.JointHalf).Offset = new Vector2(0f, -FingerLayout.JointHalf.Y / 2f);
         lower.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
         lower.AddComponent<Inner_LowerCollider>();
         lower.AddComponent<Inner_UpperCollider>();
         var upper = kit.Group(lower.Transform, name + "Top", Vector2.Zero, FingerLayout.JointSize).GameObject;
         upper.Tag = "Finger_InnerTop";
-        var top = FaceScenePieces.Trigger(upper, FingerLayout.JointHalf);
+        var top = upper.Trigger(FingerLayout.JointHalf);
         top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
         var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
         healed.Transform.SetSiblingIndex(0);

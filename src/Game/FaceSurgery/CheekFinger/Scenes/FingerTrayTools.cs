@@ -63,9 +63,9 @@ public static class FingerTrayTools
     private static void BuildSpray(SceneKit kit, FingerSceneParts parts, Transform slot)
     {
         var holder = kit.Group(slot, "SprayHolder", Vector2.Zero, FingerLayout.SprayCanSize);
-        FaceScenePieces.Pulse(holder.GameObject, FingerLayout.SprayTrayScale);
+        holder.GameObject.Pulse(FingerLayout.SprayTrayScale);
         var can = kit.Image(holder, "FingerSpray", "Finger/spray-can", Vector2.Zero);
-        FaceScenePieces.Trigger(can.GameObject, FingerLayout.SprayCanSize);
+        can.GameObject.Trigger(FingerLayout.SprayCanSize);
         var spray = can.GameObject.AddComponent<FingerSprayTool>();
         spray.stationaryParent = holder.GameObject;
         spray.parent = holder.GameObject;

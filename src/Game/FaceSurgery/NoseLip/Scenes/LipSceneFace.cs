@@ -105,7 +105,7 @@ public static class LipSceneFace
     {
         var kit = parts.Kit;
         var image = kit.Picture(parts.Mouth, $"BloodStain{i + 1}", "Lips/blood-stain", at);
-        FaceScenePieces.Trigger(image.GameObject, LipLayout.StainTrigger);
+        image.GameObject.Trigger(LipLayout.StainTrigger);
         var stain = image.GameObject.AddComponent<BloodDirt>();
         stain.imfOfThis = image;
         stain.hint = kit.Ring(rings, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
@@ -120,7 +120,7 @@ public static class LipSceneFace
     {
         var kit = parts.Kit;
         var image = kit.Image(parts.Mouth, $"Pimple{i + 1}", "Lips/pimple", at);
-        FaceScenePieces.Trigger(image.GameObject, LipLayout.PimpleTrigger);
+        image.GameObject.Trigger(LipLayout.PimpleTrigger);
         var pimple = image.GameObject.AddComponent<Pimple>();
         pimple.pimples = [pimple];
         pimple.removeAnimation = Wipe(kit, parts.Mouth, $"PimpleWipe{i + 1}", at, 0.4f);
@@ -171,7 +171,7 @@ public static class LipSceneFace
     {
         var wipe = kit.Picture(parent, name, "Cheeks/Face/cotton-wipe1", at + LipLayout.WipeOffset, shown: false);
         wipe.Transform.LocalScale = new Vector3(scale);
-        FaceScenePieces.FlipBook(wipe.GameObject, wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
+        wipe.GameObject.FlipBook(wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         return wipe.GameObject;
     }
 

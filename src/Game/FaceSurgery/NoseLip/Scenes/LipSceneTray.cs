@@ -55,7 +55,7 @@ public static class LipSceneTray
     {
         var cup = kit.Picture(tray, "SyrumCollector", "Lips/collector", LipLayout.Collector);
         cup.GameObject.Tag = InjectionSuckTool.CollectorTag;
-        FaceScenePieces.Trigger(cup.GameObject, LipLayout.CollectorTrigger);
+        cup.GameObject.Trigger(LipLayout.CollectorTrigger);
         return kit.Ring(cup.Transform, "CollectorRing", Vector2.Zero, scale: 0.7f);
     }
 
@@ -131,9 +131,9 @@ public static class LipSceneTray
     private static (GameObject Body, GameObject Turning, GameObject Plunger, GameObject Fluid, GameObject Cap) Syringe(SceneKit kit, Transform slot, string name, float fillStart, bool turnBody)
     {
         var touch = kit.TouchArea(slot, name, Vector2.Zero, LipLayout.SyringeTouch);
-        var collider = FaceScenePieces.Trigger(touch.GameObject, LipLayout.SyringeTip, on: false);
+        var collider = touch.GameObject.Trigger(LipLayout.SyringeTip, on: false);
         collider.Offset = LipLayout.SyringeTipOffset;
-        FaceScenePieces.Pulse(touch.GameObject);
+        touch.GameObject.Pulse();
         var turning = kit.Group(touch.Transform, name + "Body", Vector2.Zero, LipLayout.SyringeBody);
         turning.LocalScale = new Vector3(LipLayout.SyringeScale, LipLayout.SyringeScale, 1f);
         var plunger = kit.Picture(turning, name + "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;

@@ -72,14 +72,14 @@ public static class NoseFace
 
         parts.Stain = kit.Picture(face, "IodineStain", Art("iodine-stain"), NoseLayout.NoseCover);
         parts.Stain.GameObject.Tag = _CottonCollisionScript.TargetTag;
-        FaceScenePieces.Trigger(parts.Stain.GameObject, NoseLayout.StainTrigger);
+        parts.Stain.GameObject.Trigger(NoseLayout.StainTrigger);
         parts.Cotton = parts.Stain.GameObject.AddComponent<_CottonCollisionScript>();
         parts.Cotton.Manager = parts.Manager.GameObject;
         parts.Cotton.imageLoc = "Cheeks/Face/cotton-wipe1";
 
         parts.Gel = kit.FillFromTop(face, "Gel", Art("gel"), NoseLayout.NoseCover);
         parts.CottonWipe = kit.Picture(face, "CottonWipe", "Cheeks/Face/cotton-wipe1", NoseLayout.CottonWipe).GameObject;
-        FaceScenePieces.FlipBook(parts.CottonWipe, parts.CottonWipe.GetComponent<Image>()!, 0.12f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
+        parts.CottonWipe.FlipBook(parts.CottonWipe.GetComponent<Image>()!, 0.12f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         parts.CottonWipe.SetActive(false);
         parts.SprayMist = SprayMist(kit, face);
     }
@@ -116,14 +116,14 @@ public static class NoseFace
         var bone = kit.Picture(wound, "SmoothBone", Art("bone-smooth"), NoseLayout.Bone);
         bone.Color = new Color(1f, 1f, 1f, 0f);
         bone.GameObject.Tag = _CutterColliderScript.TargetTag;
-        FaceScenePieces.Trigger(bone.GameObject, NoseLayout.BoneSize);
+        bone.GameObject.Trigger(NoseLayout.BoneSize);
         parts.Cutter = bone.GameObject.AddComponent<_CutterColliderScript>();
         parts.Cutter.Manager = parts.Manager.GameObject;
 
         parts.Grinding = kit.Image(wound, "Grinding", "Shell/Anim/cutter1", NoseLayout.Grinding).GameObject;
         parts.Grinding.GetComponent<Image>()!.RaycastTarget = false;
         parts.Grinding.Transform.LocalScale = new Vector3(NoseLayout.GrindingScale);
-        FaceScenePieces.FlipBook(parts.Grinding, parts.Grinding.GetComponent<Image>()!, 0.05f, [.. Enumerable.Range(1, 5).Select(i => "Shell/Anim/cutter" + i)]);
+        parts.Grinding.FlipBook(parts.Grinding.GetComponent<Image>()!, 0.05f, [.. Enumerable.Range(1, 5).Select(i => "Shell/Anim/cutter" + i)]);
         parts.Grinding.SetActive(false);
 
         parts.Steel = kit.Target<_SteelCollisionScript>(wound, "PlateSpot", _SteelCollisionScript.TargetTag, Vector2.Zero, NoseLayout.BoneSize);
@@ -138,7 +138,7 @@ public static class NoseFace
         {
             var spot = kit.PictureOff(wound, _ScrewCollisionScript.SpotName + (i + 1), Art("screw-in"), at).GameObject;
             spot.Tag = _ScrewCollisionScript.TargetTag;
-            FaceScenePieces.Trigger(spot, NoseLayout.ScrewSpotSize);
+            spot.Trigger(NoseLayout.ScrewSpotSize);
             PlacementPulse(spot, 1.5f);
             spots.Add(spot);
         }
@@ -153,14 +153,14 @@ public static class NoseFace
         var sew = kit.Group(face, "Seam", NoseLayout.Line, NoseLayout.Point);
         sew.LocalScale = new Vector3(NoseLayout.SewScale);
         sew.GameObject.Tag = NoseSewTool.TargetTag;
-        FaceScenePieces.Trigger(sew.GameObject, NoseLayout.SeamTrigger);
+        sew.GameObject.Trigger(NoseLayout.SeamTrigger);
         var seam = kit.Picture(sew, "SeamLine", Art("seam"), Vector2.Zero);
         seam.Transform.LocalScale = new Vector3(1f / NoseLayout.SewScale);
         var stitches = new List<GameObject>();
         foreach (var (at, i) in NoseLayout.Stitches().Select((at, i) => (at, i)))
         {
             var stitch = kit.PictureOff(sew, "Stitch" + (i + 1), "Cheeks/Face/stitch", at).GameObject;
-            FaceScenePieces.Trigger(stitch, NoseLayout.StitchSize);
+            stitch.Trigger(NoseLayout.StitchSize);
             kit.Picture(stitch.Transform, "Guide" + (i + 1), "Cheeks/Face/stitch-dot", Vector2.Zero);
             stitches.Add(stitch);
         }

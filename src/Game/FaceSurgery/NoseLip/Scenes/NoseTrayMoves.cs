@@ -79,7 +79,7 @@ public static class NoseTrayMoves
         var held = kit.Group(tool.Transform, "movingInjection", Vector2.Zero, NoseLayout.SyringeSize);
         held.LocalScale = new Vector3(NoseLayout.SyringeScale, NoseLayout.SyringeScale, 1f);
         held.GameObject.Tag = _InjectionColliderScript.ToolTag;
-        FaceScenePieces.Trigger(held.GameObject, NoseLayout.SyringeTrigger);
+        held.GameObject.Trigger(NoseLayout.SyringeTrigger);
         var plunger = kit.Picture(held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
         kit.Picture(held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
         var barrel = kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
@@ -240,7 +240,7 @@ public static class NoseTrayMoves
         slot.LocalPosition = NoseLayout.ToolWaiting;
         var needle = kit.Image(slot, "Needle", "Cheeks/Face/tray-sew", Vector2.Zero);
         needle.Transform.LocalScale = new Vector3(-NoseLayout.NeedleScale, NoseLayout.NeedleScale, 1f);
-        FaceScenePieces.Trigger(needle.GameObject, NoseLayout.NeedleTrigger, on: false);
+        needle.GameObject.Trigger(NoseLayout.NeedleTrigger, on: false);
         var sewing = kit.Picture(needle.Transform, "Sewing", "Cheeks/Face/sewing", NoseLayout.SewingOffset).GameObject;
         sewing.SetActive(false);
         var tool = needle.GameObject.AddComponent<NoseSewTool>();

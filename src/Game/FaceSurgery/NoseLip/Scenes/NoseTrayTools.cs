@@ -63,7 +63,7 @@ public static class NoseTrayTools
         held.Enabled = false;
         held.GameObject.Tag = tag;
         held.Transform.LocalScale = new Vector3(heldScale, heldScale, 1f);
-        FaceScenePieces.Trigger(held.GameObject, collider);
+        held.GameObject.Trigger(collider);
         parts.Held[heldName] = held.GameObject;
         return (tool, held);
     }

@@ -39,14 +39,14 @@ public static class SiliconScreenScene
     {
         var flask = kit.Group(area, "Flask", LipLayout.Flask, LipLayout.FlaskSize);
         flask.GameObject.Tag = SiliconPourMoves.FlaskTag;
-        FaceScenePieces.Trigger(flask.GameObject, LipLayout.FlaskTrigger);
+        flask.GameObject.Trigger(LipLayout.FlaskTrigger);
         var layers = flask.GameObject.AddComponent<ParentFlask>();
         kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
         layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
         layers.pinkBlue = kit.Picture(flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
         layers.green = kit.Picture(flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
         var bubbles = kit.Picture(flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
-        FaceScenePieces.FlipBook(bubbles.GameObject, bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
+        bubbles.GameObject.FlipBook(bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
         layers.soapBubble = bubbles.GameObject;
         kit.Picture(flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
         return kit.Ring(flask, "FlaskRing", LipLayout.FlaskRing, scale: 1.2f);
@@ -91,7 +91,7 @@ public static class SiliconScreenScene
     private static GameObject Stream(SceneKit kit, Transform area, string name, string sprite, Vector2 at)
     {
         var stream = kit.Picture(area, name, sprite + "1", at, shown: false);
-        FaceScenePieces.FlipBook(stream.GameObject, stream, 0.12f, sprite + "1", sprite + "2");
+        stream.GameObject.FlipBook(stream, 0.12f, sprite + "1", sprite + "2");
         return stream.GameObject;
     }
 }
