@@ -6,7 +6,7 @@ namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
 /// The cheek and finger managers' level end, the same in both: the completion stored under the level's own key with
-/// the finish popup to follow, and Done, of which only the first press counts.
+/// the finish popup to follow. Done, of which only the first press counts, is every face level's and mini game's.
 /// </summary>
 public static class SurgeryLevelEnd
 {

@@ -7,8 +7,9 @@ namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>
 /// The end of a level as the nose, lip and mini-game managers run it: the end ads a previous level left up are cleared
-/// when a level starts, the finish popup opens with the medium rectangle, only the first press of Done counts, and
-/// the way out takes the medium rectangle down again before the between-level step loads.
+/// when a level starts, the finish popup opens with the medium rectangle, and the way out takes the medium rectangle
+/// down again before the between-level step loads. Done is the face levels' one press
+/// (<see cref="Game.FaceSurgery.CheekFinger.SurgeryLevelEnd.PressDoneOnce"/>).
 /// </summary>
 public static class LevelEndFlow
 {
@@ -46,18 +47,6 @@ public static class LevelEndFlow
 
         done = true;
         return true;
-    }
-
-    /// <summary>Done: only the first press counts; it starts the level's way out and logs "Next".</summary>
-    public static void PressDone(Behaviour level, ref bool doneClicked, IEnumerator leave)
-    {
-        if (!Once(ref doneClicked))
-        {
-            return;
-        }
-
-        level.StartCoroutine(leave);
-        LevelProgress.Log(level.Host, "Next");
     }
 
     /// <summary>The last of a surgery level's way out: the medium rectangle down, the small banner's backdrop back, "LoadingNext".</summary>

@@ -250,7 +250,7 @@ public sealed class LipSurgeryManager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; fades out and goes on to the between-level step.</summary>
-    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, DoneE());
 
     /// <summary>Development key Q: the clip picture shows on the lip and pops.</summary>
     public void ClipAttach()

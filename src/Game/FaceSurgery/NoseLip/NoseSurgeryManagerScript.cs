@@ -195,7 +195,7 @@ public sealed class NoseSurgeryManagerScript : Behaviour
     }
 
     /// <summary>Done: the first press only; the Done sound and "LoadingNext" 1 s later.</summary>
-    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, DoneE());
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, DoneE());
 
     /// <summary>The Done sound; 1 s later the medium rectangle goes, the banner backdrop shows, and "LoadingNext" loads.</summary>
     public IEnumerator DoneE()

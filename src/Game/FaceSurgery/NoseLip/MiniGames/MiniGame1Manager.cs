@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames;
@@ -100,7 +101,7 @@ public sealed class MiniGame1Manager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
-    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, doneE());
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, doneE());
 
     /// <summary>Plays the game again from the start, at once.</summary>
     public void RestartLevel() => Scenes.LoadScene(SceneNames.MiniGame1);

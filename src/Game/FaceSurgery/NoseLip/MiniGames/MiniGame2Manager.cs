@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip.MiniGames;
@@ -79,7 +80,7 @@ public sealed class MiniGame2Manager : Behaviour
     }
 
     /// <summary>Done: only the first press counts; on to the next level after a win, back to the hub after a loss.</summary>
-    public void DoneButton() => LevelEndFlow.PressDone(this, ref doneClicked, doneE());
+    public void DoneButton() => SurgeryLevelEnd.PressDoneOnce(this, ref doneClicked, doneE());
 
     /// <summary>Plays the maze again from the start, at once.</summary>
     public void RestartLevel() => Scenes.LoadScene(SceneNames.MiniGame2);
