@@ -75,9 +75,9 @@ public sealed class Fade : Behaviour
     /// <summary>The fade image; a call that comes before the first frame takes it at once.</summary>
     private Image? Picture => imgOfFade ??= GetComponent<Image>();
 
-    private void SetOpacityNow(float alpha) => FadeImage.CrossFade(Picture, alpha, 0f);
+    private void SetOpacityNow(float alpha) => Picture?.CrossFadeAlpha(alpha, 0f, true);
 
-    private void FadeTo(float alpha, float seconds) => FadeImage.CrossFade(Picture, alpha, seconds);
+    private void FadeTo(float alpha, float seconds) => Picture?.CrossFadeAlpha(alpha, seconds, true);
 
-    private void EnableImage(bool enabled) => FadeImage.SetShown(Picture, enabled);
+    private void EnableImage(bool enabled) => Picture?.Enabled = enabled;
 }

@@ -82,7 +82,7 @@ public sealed class Fade : Behaviour
 
     private Image? Picture => imgOfFade ??= GetComponent<Image>();
 
-    private void Alpha(float alpha, float seconds) => FadeImage.CrossFade(Picture, alpha, seconds);
+    private void Alpha(float alpha, float seconds) => Picture?.CrossFadeAlpha(alpha, seconds, true);
 
-    private void SetEnabled(bool on) => FadeImage.SetShown(Picture, on);
+    private void SetEnabled(bool on) => Picture?.Enabled = on;
 }
