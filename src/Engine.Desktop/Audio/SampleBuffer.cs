@@ -1,18 +1,19 @@
 namespace Engine.Desktop.Audio;
 
 /// <summary>
-/// A mono mixing buffer in floating point. A looping buffer wraps every write around its end,
+/// A mono mixing buffer in single-precision floating point (ample for a mix that ends as 16-bit samples, and half
+/// the memory of double precision for a music loop of many seconds). A looping buffer wraps every write around its end,
 /// so a note that rings past the end of a music loop carries on at its start and the loop
 /// joins without a seam; a one-shot buffer drops writes past its end.
 /// </summary>
 internal sealed class SampleBuffer
 {
     private const double EdgeFadeSeconds = 0.002;
-    private readonly double[] _samples;
+    private readonly float[] _samples;
 
     public SampleBuffer(int length, bool loops)
     {
-        _samples = new double[Math.Max(1, length)];
+        _samples = new float[Math.Max(1, length)];
         Loops = loops;
     }
 
@@ -38,11 +39,11 @@ internal sealed class SampleBuffer
     {
         if (Loops)
         {
-            _samples[((index % Length) + Length) % Length] += value;
+            _samples[((index % Length) + Length) % Length] += (float)value;
         }
         else if (index >= 0 && index < Length)
         {
-            _samples[index] += value;
+            _samples[index] += (float)value;
         }
     }
 
@@ -64,7 +65,7 @@ internal sealed class SampleBuffer
         }
         for (var i = 0; i < Length; i++)
         {
-            _samples[i] = second.LowPass(first.LowPass(_samples[i]));
+            _samples[i] = (float)second.LowPass(first.LowPass(_samples[i]));
         }
     }
 
@@ -81,7 +82,7 @@ internal sealed class SampleBuffer
             var index = (int)position;
             var next = Math.Min(index + 1, Length - 1);
             var fraction = position - index;
-            copy._samples[i] = _samples[index] * (1 - fraction) + _samples[next] * fraction;
+            copy._samples[i] = (float)((_samples[index] * (1 - fraction)) + (_samples[next] * fraction));
         }
         return copy;
     }
@@ -96,7 +97,12 @@ internal sealed class SampleBuffer
         {
             FadeEdges();
         }
-        var peak = _samples.Max(Math.Abs);
+        var peak = 0.0;
+        foreach (var sample in _samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+        }
+
         var scale = peak > 1e-9 ? TargetPeak / peak : 0;
         var pcm = new short[Length];
         for (var i = 0; i < Length; i++)
@@ -112,8 +118,8 @@ internal sealed class SampleBuffer
         for (var i = 0; i < fadeLength; i++)
         {
             var level = (double)i / fadeLength;
-            _samples[i] *= level;
-            _samples[Length - 1 - i] *= level;
+            _samples[i] *= (float)level;
+            _samples[Length - 1 - i] *= (float)level;
         }
     }
 }
