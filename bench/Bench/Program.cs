@@ -26,7 +26,7 @@ public static class Program
             return BareWindow.Run(args[1..]);
         }
 
-        Engine.Desktop.Hosting.NativeHeap.LimitArenas();
+        Engine.Desktop.Hosting.NativeHeap.KeepSmall();
         var started = Stopwatch.StartNew();
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
         try

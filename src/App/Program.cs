@@ -9,7 +9,7 @@ public static class Program
     /// <summary>Entry point; exit code 0 on success, 1 on a failed run or check, 2 on a bad command line.</summary>
     public static int Main(string[] args)
     {
-        Engine.Desktop.Hosting.NativeHeap.LimitArenas();
+        Engine.Desktop.Hosting.NativeHeap.KeepSmall();
         var parsed = LaunchOptionsParser.Parse(args);
         if (parsed.Options is not { } options)
         {

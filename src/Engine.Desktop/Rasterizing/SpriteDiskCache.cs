@@ -87,7 +87,7 @@ internal sealed class SpriteDiskCache
         return header;
     }
 
-    // The pixels are read straight into the image's own array, so a cached sprite costs one copy in memory, not three.
+    // The pixels are read straight into the image's own memory, so a cached sprite costs one copy in memory, not three.
     private static RasterImage? Decode(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
@@ -106,9 +106,15 @@ internal sealed class SpriteDiskCache
         {
             return null;
         }
-        // Every byte is read over, so the array need not be cleared first (megabytes for a background).
-        var rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
-        return stream.ReadAtLeast(rgba, rgba.Length, throwOnEndOfStream: false) == rgba.Length ? new RasterImage(width, height, rgba) : null;
+        // Every byte is read over, so the pixels need not be cleared first (megabytes for a background).
+        var image = new RasterImage(width, height);
+        if (stream.ReadAtLeast(image.Rgba, image.Rgba.Length, throwOnEndOfStream: false) == image.Rgba.Length)
+        {
+            return image;
+        }
+
+        image.Dispose();
+        return null;
     }
 
     private static void TryDelete(string path)

@@ -54,9 +54,10 @@ public sealed class SvgRasterizer
             : Refuse(svgPath, widthPixels, heightPixels);
 
     /// <summary>
-    /// Lets go of the pixels kept for one file and size once the caller holds its own copy (a window that has
-    /// uploaded them to the graphics card), so they are not kept twice; a later request reads the disk cache again.
-    /// A remembered failure is kept, so a broken file is still reported only once.
+    /// Frees the pixels kept for one file and size once the caller holds its own copy (a window that has uploaded
+    /// them to the graphics card), so they are not kept twice; the image served for them is unusable afterwards, and
+    /// a later request reads the disk cache again. A remembered failure is kept, so a broken file is still reported
+    /// only once.
     /// </summary>
     public void Forget(string svgPath, int widthPixels, int heightPixels)
     {
@@ -71,6 +72,7 @@ public sealed class SvgRasterizer
             if (_memory.TryGetValue(key, out var remembered) && remembered is not null)
             {
                 _memory.Remove(key);
+                remembered.Dispose();
             }
         }
     }
@@ -189,24 +191,25 @@ public sealed class SvgRasterizer
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPicture(picture);
         }
-        return new RasterImage(width, height, Unpremultiplied(bitmap));
+        return Unpremultiplied(bitmap);
     }
 
     // Skia draws premultiplied; raylib blends straight alpha, so the pixels are converted on
     // the way out (Skia's own conversion, exact and fast).
-    private static unsafe byte[] Unpremultiplied(SKBitmap bitmap)
+    private static unsafe RasterImage Unpremultiplied(SKBitmap bitmap)
     {
         var straight = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rgba = new byte[straight.BytesSize];
-        fixed (byte* destination = rgba)
+        var image = new RasterImage(bitmap.Width, bitmap.Height);
+        fixed (byte* destination = image.Rgba)
         {
             using var pixels = bitmap.PeekPixels();
             if (!pixels.ReadPixels(straight, (IntPtr)destination, straight.RowBytes))
             {
+                image.Dispose();
                 throw new InvalidOperationException("Skia could not convert the sprite to straight alpha.");
             }
         }
-        return rgba;
+        return image;
     }
 
     private RasterImage? Refuse(string svgPath, int width, int height)

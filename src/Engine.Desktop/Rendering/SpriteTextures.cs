@@ -1,7 +1,6 @@
 using Engine.Desktop.Rasterizing;
 using Engine.Diagnostics;
 using Engine.Resources;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RuntimeTexture = Engine.Textures.Texture2D;
@@ -20,11 +19,14 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    /// <summary>The side of the texture a picture of one flat colour is uploaded as, whatever size it was made at.</summary>
+    public const int OneColourSide = 4;
+
     /// <summary>
-    /// Bytes of uploaded pictures after which their pixel arrays, garbage once on the graphics card, are collected at
-    /// once: a scene loading a few dozen sprites would otherwise hold them all at the top of its memory use.
+    /// Frames after which a sprite's texture that is no longer drawn is freed while another size of the same sprite
+    /// is: the bigger one made for the overshoot of a pop, say, once the pop has settled on the size it rests at.
     /// </summary>
-    public const long CollectAfterPixelBytes = 8L * 1024 * 1024;
+    public const int OutgrownAfterFrames = 60;
 
     /// <summary>The bytes of textures kept when no frame needs more: a few scenes' worth at the 1920x1080 view.</summary>
     public const long DefaultCapBytes = 48L * 1024 * 1024;
@@ -36,7 +38,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly GameLog _log;
     private long _frame;
     private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
-    private long _uploadedPixelBytes;
+    private readonly List<UploadedTexture> _outgrown = [];
 
     /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
     public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
@@ -106,7 +108,43 @@ public sealed class SpriteTextures : IDisposable
             Free(texture);
         }
 
+        FreeOutgrownSizes();
         _frame++;
+    }
+
+    // A sprite seldom rests at two sizes at once; the size it left is freed once another has been drawn since for a
+    // while. A sprite drawn at two sizes frame after frame keeps both.
+    private void FreeOutgrownSizes()
+    {
+        foreach (var made in _svg.Values)
+        {
+            if (made.Entries.Count < 2)
+            {
+                continue;
+            }
+
+            var latest = -1L;
+            foreach (var entry in made.Entries)
+            {
+                latest = entry is null ? latest : Math.Max(latest, _budget.LastDrawn(entry));
+            }
+
+            foreach (var entry in made.Entries)
+            {
+                if (entry is not null && _budget.LastDrawn(entry) + OutgrownAfterFrames < latest)
+                {
+                    _outgrown.Add(entry);
+                }
+            }
+        }
+
+        foreach (var entry in _outgrown)
+        {
+            _budget.Remove(entry);
+            Free(entry);
+        }
+
+        _outgrown.Clear();
     }
 
     private Texture2D Drawn(UploadedTexture uploaded, float widthPixels, float heightPixels)
@@ -165,13 +203,9 @@ public sealed class SpriteTextures : IDisposable
     {
         var (width, height) = PictureSize(sprite, longerSidePixels);
         var image = _rasterizer.Rasterize(file, width, height);
-        var uploaded = image is null ? null : new UploadedTexture(Upload(image), file);
+        var uploaded = image is null ? null : new UploadedTexture(image.IsOneColour ? UploadOneColour(image) : Upload(image), file);
         made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);
-        if (image is not null)
-        {
-            CollectUploadedPixels(image.Rgba.Length);
-        }
 
         if (uploaded is null)
         {
@@ -179,21 +213,6 @@ public sealed class SpriteTextures : IDisposable
         }
 
         return uploaded;
-    }
-
-    // The arrays are large objects, which the collector otherwise leaves until a full collection it is in no hurry to
-    // make; a full, compacting one over the game's small heap takes a few milliseconds, in a frame that is loading.
-    private void CollectUploadedPixels(long bytes)
-    {
-        _uploadedPixelBytes += bytes;
-        if (_uploadedPixelBytes < CollectAfterPixelBytes)
-        {
-            return;
-        }
-
-        _uploadedPixelBytes = 0;
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static float FirstLongerSide(Sprite sprite, float longerSidePixels, float designScale) =>
@@ -210,6 +229,20 @@ public sealed class SpriteTextures : IDisposable
         {
             return Upload(pixels, raster.Width, raster.Height, 1);
         }
+    }
+
+    // A flat fill (a screen-sized dimming overlay) sampled bilinearly from a few pixels of its colour draws exactly as
+    // from the full picture, for a few bytes of texture instead of megabytes.
+    private static Texture2D UploadOneColour(RasterImage raster)
+    {
+        using var small = new RasterImage(OneColourSide, OneColourSide);
+        var colour = raster.Rgba[..4];
+        for (var offset = 0; offset < small.Rgba.Length; offset += 4)
+        {
+            colour.CopyTo(small.Rgba[offset..]);
+        }
+
+        return Upload(small);
     }
 
     // With more than one level, the pixels hold them all one after another, as a mipmapped image lays them out.
@@ -229,15 +262,15 @@ public sealed class SpriteTextures : IDisposable
             return uploaded;
         }
 
-        var pixels = TopDownBytes(runtime);
+        using var pixels = TopDownPixels(runtime);
         if (uploaded is null)
         {
-            uploaded = new UploadedTexture(Upload(new RasterImage(runtime.Width, runtime.Height, pixels)), runtime);
+            uploaded = new UploadedTexture(Upload(pixels), runtime);
             _runtime[runtime] = uploaded;
         }
         else
         {
-            Raylib.UpdateTexture(uploaded.Texture, pixels);
+            UpdatePixels(uploaded.Texture, pixels);
             uploaded.HasMipmaps = false;
             Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Bilinear);
         }
@@ -247,10 +280,19 @@ public sealed class SpriteTextures : IDisposable
     }
 
     // Run-time textures keep their rows from the bottom; the window's textures start at the top.
-    private static byte[] TopDownBytes(RuntimeTexture runtime)
+    private static unsafe void UpdatePixels(Texture2D texture, RasterImage pixels)
+    {
+        fixed (byte* data = pixels.Rgba)
+        {
+            Raylib.UpdateTexture(texture, data);
+        }
+    }
+
+    private static RasterImage TopDownPixels(RuntimeTexture runtime)
     {
         var applied = runtime.AppliedPixels;
-        var bytes = new byte[applied.Length * 4];
+        var image = new RasterImage(runtime.Width, runtime.Height);
+        var bytes = image.Rgba;
         for (var y = 0; y < runtime.Height; y++)
         {
             var row = (runtime.Height - 1 - y) * runtime.Width;
@@ -262,7 +304,7 @@ public sealed class SpriteTextures : IDisposable
             }
         }
 
-        return bytes;
+        return image;
     }
 
     private void Free(UploadedTexture uploaded)

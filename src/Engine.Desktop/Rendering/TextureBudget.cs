@@ -42,6 +42,9 @@ public sealed class TextureBudget<TKey>
         TotalBytes += bytes;
     }
 
+    /// <summary>The last frame <paramref name="key"/> was drawn in, or -1 when it is not noted.</summary>
+    public long LastDrawn(TKey key) => _entries.TryGetValue(key, out var entry) ? entry.LastFrame : -1;
+
     /// <summary>Marks a noted texture as drawn in <paramref name="frame"/>; an unknown key is ignored.</summary>
     public void Touch(TKey key, long frame)
     {

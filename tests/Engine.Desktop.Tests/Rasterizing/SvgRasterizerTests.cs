@@ -72,7 +72,7 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Equal((1, 0), (first.RasterizedCount, first.DiskHits));
         Assert.Equal((0, 1, 1), (second.RasterizedCount, second.DiskHits, second.MemoryHits));
         Assert.Equal((drawn.Width, drawn.Height), (cached.Width, cached.Height));
-        Assert.Equal(drawn.Rgba, cached.Rgba);
+        Assert.Equal(drawn.Rgba.ToArray(), cached.Rgba.ToArray());
     }
 
     [Fact]
@@ -208,12 +208,14 @@ public sealed class SvgRasterizerTests : IDisposable
         var path = WriteSvg("circle.svg", Circle("#ff0000"));
         var rasterizer = NewRasterizer();
         var drawn = rasterizer.Rasterize(path, 32, 32)!;
+        var drawnPixels = drawn.Rgba.ToArray();
 
         rasterizer.Forget(path, 32, 32);
         var again = rasterizer.Rasterize(path, 32, 32)!;
 
         Assert.Equal((1, 1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits, rasterizer.MemoryHits));
-        Assert.Equal(drawn.Rgba, again.Rgba);
+        Assert.Equal(drawnPixels, again.Rgba.ToArray());
+        Assert.Throws<ObjectDisposedException>(() => drawn.Rgba.Length);
     }
 
     [Fact]
