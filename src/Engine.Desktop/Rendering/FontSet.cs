@@ -62,8 +62,7 @@ public sealed class FontSet : IDisposable
         var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
         if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
         {
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            MipFilter.Apply(font.Texture);
+            font.Texture = MipmappedTexture.Remake(font.Texture);
             return font;
         }
 

@@ -5,8 +5,9 @@ namespace Engine.Desktop.Rendering;
 /// <summary>
 /// A picture's mipmaps made on the processor: each level half the one above (rounded down, at least one pixel), down
 /// to one pixel, every pixel a bilinear sample of the level above at its centre (a plain 2x2 average where the sides
-/// are even), as the graphics card's own mipmaps are made. The graphics card could make them too, but a software renderer compiles a new set of samplers the first
-/// time it does so for each kind of side (a power of two or not), some 70 ms a time, right in a scene's first frame.
+/// are even), as the graphics card's own mipmaps are made. The graphics card could make them too, but a software
+/// renderer compiles a new set of samplers the first time it does so for each kind of side (a power of two or not),
+/// some 70 ms a time, right in a scene's first frame.
 /// </summary>
 public static class MipChain
 {
@@ -17,14 +18,14 @@ public static class MipChain
     public static (int Width, int Height) LevelSize(int width, int height, int level) =>
         (Math.Max(1, width >> level), Math.Max(1, height >> level));
 
-    /// <summary>The bytes of every level together, the picture itself included.</summary>
-    public static int ChainBytes(int width, int height)
+    /// <summary>The bytes of every level together, the picture itself included, at <paramref name="channels"/> bytes a pixel.</summary>
+    public static int ChainBytes(int width, int height, int channels = 4)
     {
         var total = 0L;
         for (var level = 0; level < LevelCount(width, height); level++)
         {
             var (w, h) = LevelSize(width, height, level);
-            total += (long)w * h * 4;
+            total += (long)w * h * channels;
         }
 
         return checked((int)total);
@@ -33,34 +34,35 @@ public static class MipChain
     /// <summary>
     /// Fills <paramref name="chain"/> (<see cref="ChainBytes"/> long) with every level of straight RGBA
     /// <paramref name="rgba"/> one after another, level 0 first (a copy of the picture), as a texture upload with
-    /// mipmaps takes them.
+    /// mipmaps takes them. With <paramref name="channels"/> other than 4 the pixels have that many bytes each (2 for
+    /// a font atlas's grey and alpha), every channel averaged alike.
     /// </summary>
-    public static void Build(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> chain)
+    public static void Build(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> chain, int channels = 4)
     {
-        rgba[..(width * height * 4)].CopyTo(chain);
+        rgba[..(width * height * channels)].CopyTo(chain);
         var offset = 0;
         for (var level = 1; level < LevelCount(width, height); level++)
         {
             var (sourceWidth, sourceHeight) = LevelSize(width, height, level - 1);
             var (w, h) = LevelSize(width, height, level);
-            var source = chain.Slice(offset, sourceWidth * sourceHeight * 4);
+            var source = chain.Slice(offset, sourceWidth * sourceHeight * channels);
             offset += source.Length;
-            Halve(source, sourceWidth, sourceHeight, chain.Slice(offset, w * h * 4), w, h);
+            Halve(source, sourceWidth, sourceHeight, chain.Slice(offset, w * h * channels), w, h, channels);
         }
     }
 
     /// <summary>Every level of <paramref name="rgba"/> in a new array (see the other overload).</summary>
-    public static byte[] Build(ReadOnlySpan<byte> rgba, int width, int height)
+    public static byte[] Build(ReadOnlySpan<byte> rgba, int width, int height, int channels = 4)
     {
-        var chain = new byte[ChainBytes(width, height)];
-        Build(rgba, width, height, chain);
+        var chain = new byte[ChainBytes(width, height, channels)];
+        Build(rgba, width, height, chain, channels);
         return chain;
     }
 
     // Optimised from the first call: the first mipmaps are made in a scene's first frame, before the runtime would
     // have compiled this loop fully on its own. The loop runs over raw pointers, as it touches millions of bytes.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe void Halve(ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, Span<byte> target, int width, int height)
+    private static unsafe void Halve(ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, Span<byte> target, int width, int height, int channels)
     {
         var across = Taps(sourceWidth, width);
         var down = Taps(sourceHeight, height);
@@ -70,15 +72,15 @@ public static class MipChain
             for (var y = 0; y < height; y++)
             {
                 var (top, bottom, lower) = down[y];
-                var upperRow = from + (top * sourceWidth * 4);
-                var lowerRow = from + (bottom * sourceWidth * 4);
-                for (var x = 0; x < width; x++, pixel += 4)
+                var upperRow = from + (top * sourceWidth * channels);
+                var lowerRow = from + (bottom * sourceWidth * channels);
+                for (var x = 0; x < width; x++, pixel += channels)
                 {
                     var (left, right, rightWeight) = across[x];
-                    byte* a = upperRow + (left * 4), b = upperRow + (right * 4), c = lowerRow + (left * 4), d = lowerRow + (right * 4);
+                    byte* a = upperRow + (left * channels), b = upperRow + (right * channels), c = lowerRow + (left * channels), d = lowerRow + (right * channels);
                     int topLeft = (256 - rightWeight) * (256 - lower), topRight = rightWeight * (256 - lower);
                     int bottomLeft = (256 - rightWeight) * lower, bottomRight = rightWeight * lower;
-                    for (var channel = 0; channel < 4; channel++)
+                    for (var channel = 0; channel < channels; channel++)
                     {
                         var sum = (a[channel] * topLeft) + (b[channel] * topRight) + (c[channel] * bottomLeft) + (d[channel] * bottomRight);
                         pixel[channel] = (byte)((sum + 32768) >> 16);

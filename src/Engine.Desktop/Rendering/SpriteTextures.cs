@@ -158,31 +158,9 @@ public sealed class SpriteTextures : IDisposable
         return uploaded.Texture;
     }
 
-    // The picture is read back from the graphics card (a copy in memory on a software renderer), its levels made on
-    // the processor, and the texture made again with all of them. The levels live in native memory only for the
-    // upload, which reuses freed heap instead of touching fresh pages as a new managed array of megabytes would.
-    private static unsafe void MakeMipmaps(UploadedTexture uploaded)
+    private static void MakeMipmaps(UploadedTexture uploaded)
     {
-        var old = uploaded.Texture;
-        var bytes = MipChain.ChainBytes(old.Width, old.Height);
-        var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
-        try
-        {
-            // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
-            // they are drawn first, so they show what they were given.
-            Rlgl.DrawRenderBatchActive();
-            var picture = Raylib.LoadImageFromTexture(old);
-            MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * 4), old.Width, old.Height, new Span<byte>(chain, bytes));
-            Raylib.UnloadImage(picture);
-            Raylib.UnloadTexture(old);
-            uploaded.Texture = Upload(chain, old.Width, old.Height, MipChain.LevelCount(old.Width, old.Height));
-        }
-        finally
-        {
-            NativeMemory.Free(chain);
-        }
-
-        MipFilter.Apply(uploaded.Texture);
+        uploaded.Texture = MipmappedTexture.Remake(uploaded.Texture);
         uploaded.HasMipmaps = true;
     }
 
@@ -227,7 +205,7 @@ public sealed class SpriteTextures : IDisposable
     {
         fixed (byte* pixels = raster.Rgba)
         {
-            return Upload(pixels, raster.Width, raster.Height, 1);
+            return MipmappedTexture.Upload(pixels, raster.Width, raster.Height, 1);
         }
     }
 
@@ -243,16 +221,6 @@ public sealed class SpriteTextures : IDisposable
         }
 
         return Upload(small);
-    }
-
-    // With more than one level, the pixels hold them all one after another, as a mipmapped image lays them out.
-    private static unsafe Texture2D Upload(byte* pixels, int width, int height, int levels)
-    {
-        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
     }
 
     private UploadedTexture Uploaded(RuntimeTexture runtime)

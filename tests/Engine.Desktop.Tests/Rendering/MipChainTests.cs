@@ -70,4 +70,23 @@ public class MipChainTests
         Assert.Equal(4 * 4, chain.Length);
         Assert.Equal([90, 90, 90, 255], chain[12..16]);
     }
+
+    [Fact]
+    public void Build_grey_and_alpha_pixels_average_two_channels_and_lay_levels_at_two_bytes_a_pixel()
+    {
+        // A font atlas's pixels: grey and coverage. A 4x2 picture halves to 2x1, then to 1x1.
+        byte[] picture =
+        [
+            255, 0,     255, 255,   255, 100,   255, 100,
+            255, 255,   255, 0,     255, 100,   255, 100,
+        ];
+
+        var chain = MipChain.Build(picture, 4, 2, channels: 2);
+
+        Assert.Equal((8 + 2 + 1) * 2, chain.Length);
+        Assert.Equal(MipChain.ChainBytes(4, 2, channels: 2), chain.Length);
+        Assert.Equal(picture, chain[..16]);
+        Assert.Equal([255, 128, 255, 100], chain[16..20]);
+        Assert.Equal([255, 114], chain[20..22]);
+    }
 }

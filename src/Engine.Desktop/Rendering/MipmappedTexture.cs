@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// Gives a texture on the graphics card its mipmaps, made on the processor (<see cref="MipChain"/>): the picture is
+/// read back (a copy in memory on a software renderer), its levels made, and the texture made again with all of them,
+/// sampled as <see cref="MipFilter"/> says. Sprites (straight RGBA) and font atlases (grey and alpha) both go this way,
+/// since the graphics card's own mipmaps would have a software renderer compile its samplers in a scene's first frame.
+/// </summary>
+internal static class MipmappedTexture
+{
+    /// <summary>The texture <paramref name="old"/> again, with mipmaps; <paramref name="old"/> is freed.</summary>
+    public static unsafe Texture2D Remake(Texture2D old)
+    {
+        var channels = old.Format switch
+        {
+            PixelFormat.UncompressedR8G8B8A8 => 4,
+            PixelFormat.UncompressedGrayAlpha => 2,
+            _ => throw new ArgumentException($"Mipmaps are made for RGBA and grey-and-alpha textures, not {old.Format}.", nameof(old)),
+        };
+
+        // The levels live in native memory only for the upload, which reuses freed memory instead of touching fresh
+        // pages as a new managed array of megabytes would.
+        var bytes = MipChain.ChainBytes(old.Width, old.Height, channels);
+        var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
+            // they are drawn first, so they show what they were given.
+            Rlgl.DrawRenderBatchActive();
+            var picture = Raylib.LoadImageFromTexture(old);
+            MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * channels), old.Width, old.Height, new Span<byte>(chain, bytes), channels);
+            Raylib.UnloadImage(picture);
+            Raylib.UnloadTexture(old);
+            var texture = Upload(chain, old.Width, old.Height, MipChain.LevelCount(old.Width, old.Height), old.Format);
+            MipFilter.Apply(texture);
+            return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
+    }
+
+    /// <summary>
+    /// A texture from <paramref name="pixels"/>, sampled bilinearly and clamped at its edges. With more than one level
+    /// the pixels hold them all one after another, as a mipmapped image lays them out.
+    /// </summary>
+    public static unsafe Texture2D Upload(byte* pixels, int width, int height, int levels, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    {
+        var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = levels, Format = format };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}
