@@ -41,16 +41,15 @@ internal static class GameLauncher
         using var file = new FileLogSink(FileLogSink.DefaultPath(UserFolders.Data(AppFolder)));
         log.AddSink(file);
         var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
-        var scenes = SceneList.Create();
-        if (options.Scene is { } scene && scenes.Find(scene) is null)
+        if (options.Scene is { } scene && !SceneNames.BuildOrder.Contains(scene, StringComparer.Ordinal))
         {
-            Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", scenes.Entries.Select(e => e.Name))}");
+            Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", SceneNames.BuildOrder)}");
             return 2;
         }
 
         if (steppedClock is not null && options.Headless)
         {
-            var host = Begin(log, steppedClock, scenes);
+            var host = Begin(log, steppedClock, SceneList.Create());
             try
             {
                 return RunHeadless(host, steppedClock, options);
@@ -61,7 +60,7 @@ internal static class GameLauncher
             }
         }
 
-        return RunWindow(log, options, steppedClock, scenes);
+        return RunWindow(log, options, steppedClock);
     }
 
     private static GameHost Begin(GameLog log, ManualClock? clock, SceneRegistry scenes)
@@ -162,9 +161,10 @@ internal static class GameLauncher
     }
 
     // Opening the window is the longest wait of the start-up and is spent in the system's libraries, so meanwhile the
-    // game is made, given its input and sound, and started on a worker, which then makes the pictures the first frame
-    // will draw (the font is looked for on another); the main thread takes the game over once the window is open.
-    private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes)
+    // game's scene list and the game are made, given their input and sound, and started on a worker, which then makes
+    // the pictures the first frame will draw (the font is looked for on another); the main thread takes the game over
+    // once the window is open.
+    private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock)
     {
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
@@ -173,7 +173,7 @@ internal static class GameLauncher
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
         var synthesizer = new SoundSynthesizer();
-        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, scenes, input, rasterizer, synthesizer, designScale));
+        var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, input, rasterizer, synthesizer, designScale));
         var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
         DesktopWindow? opened;
         try
@@ -244,9 +244,9 @@ internal static class GameLauncher
     }
 
     private static (GameHost Host, IDesktopAudioDevice Audio, IReadOnlyList<SpritePrefetch.Request> Prefetched) StartInWindow(
-        GameLog log, LaunchOptions options, ManualClock? screenshotClock, SceneRegistry scenes, DesktopInputSource input, SvgRasterizer rasterizer, SoundSynthesizer synthesizer, float designScale)
+        GameLog log, LaunchOptions options, ManualClock? screenshotClock, DesktopInputSource input, SvgRasterizer rasterizer, SoundSynthesizer synthesizer, float designScale)
     {
-        var host = Begin(log, screenshotClock, scenes);
+        var host = Begin(log, screenshotClock, SceneList.Create());
         var audio = screenshotClock is null ? AudioDeviceFactory.Create(synthesizer, log) : new SilentAudioDevice(synthesizer);
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);
