@@ -112,7 +112,10 @@ public static class Program
         return 0;
     }
 
-    /// <summary>A window without vsync (so frames are timed as painted), over a rasterizer caching in <paramref name="cache"/>.</summary>
+    /// <summary>
+    /// A window without vsync (so frames are timed as painted), over a rasterizer caching in <paramref name="cache"/>;
+    /// its frames wait for every sprite's picture, so a load's time counts the drawing of what was not cached.
+    /// </summary>
     public static DesktopWindow? OpenWindow(string cache, GameLog log, SvgRasterizer? rasterizer = null, int width = DesktopWindow.DefaultWidth, int height = DesktopWindow.DefaultHeight)
     {
         var settings = new WindowSettings(Game.GameInfo.Title + " bench")
@@ -122,7 +125,13 @@ public static class Program
             WindowWidth = width,
             WindowHeight = height,
         };
-        return DesktopWindow.Open(settings, rasterizer ?? new SvgRasterizer(cache), log);
+        var window = DesktopWindow.Open(settings, rasterizer ?? new SvgRasterizer(cache), log);
+        if (window is not null)
+        {
+            window.WaitForPictures = true;
+        }
+
+        return window;
     }
 }
 

@@ -168,7 +168,8 @@ internal static class GameLauncher
     {
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
-        var rasterizer = new SvgRasterizer(SpriteCacheFolder) { Log = log.Warning };
+        // Pictures still to be drawn wait for the first frame (see StartInWindow); a screenshot draws its own at once.
+        var rasterizer = new SvgRasterizer(SpriteCacheFolder) { Log = log.Warning, HoldDrawing = screenshotClock is null };
         var opening = new WindowSettings(GameInfo.Title) { Vsync = screenshotClock is null };
         // A screenshot is painted at the view's own size; the window shows the view scaled into it.
         var designScale = screenshotClock is not null ? 1f : Letterbox.Fit(opening.WindowWidth, opening.WindowHeight, opening.ViewWidth, opening.ViewHeight).Scale;
@@ -212,12 +213,13 @@ internal static class GameLauncher
             if (screenshotClock is not null && options.ScreenshotPath is { } png)
             {
                 var written = Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
-                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount + rasterizer.DrawSoonCount > 0);
                 return written;
             }
 
             loop.RunToFirstFrame(0);
-            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
+            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount + rasterizer.DrawSoonCount > 0);
+            rasterizer.HoldDrawing = false;
 
             // The music takes a few hundred milliseconds to render: made now, on a worker, while the first scene
             // plays, a menu or level that starts its music later does not stop a frame for it.
@@ -251,7 +253,7 @@ internal static class GameLauncher
         host.Input.SetSource(input);
         host.Audio.SetDevice(audio);
         host.Start(options.Scene);
-        return (host, audio, SpritePrefetch.Run(host, rasterizer, designScale));
+        return (host, audio, SpritePrefetch.Run(host, rasterizer, designScale, drawMissing: screenshotClock is not null));
     }
 
     // The window failed to open with an exception: the game made meanwhile is closed as a failed window's would be.

@@ -8,7 +8,10 @@ namespace Engine.Desktop.Rasterizing;
 /// caches: memory (by file path and size, for this run) and disk (by the file's content and
 /// size, across runs), so a second start rasterizes nothing it has seen before. A missing or
 /// broken SVG gives null and a message through <see cref="Log"/>; nothing here throws for bad
-/// input. Calls from several threads are safe; they take turns.
+/// input. Calls from several threads are safe: the memory cache is shared, while reading and
+/// drawing run side by side. A window that cannot wait for a picture asks for it with
+/// <see cref="TryCached"/> and, when it is not made yet, has <see cref="DrawSoon"/> draw it on a
+/// worker of its own, one picture after another.
 /// </summary>
 public sealed class SvgRasterizer
 {
@@ -18,6 +21,13 @@ public sealed class SvgRasterizer
     private readonly Dictionary<(string Path, int Width, int Height), RasterImage?> _memory = [];
     private readonly SpriteDiskCache? _disk;
     private readonly Lock _gate = new();
+    private readonly Queue<(string Path, int Width, int Height)> _toDraw = new();
+    private readonly HashSet<(string Path, int Width, int Height)> _drawing = [];
+    private bool _drawerRunning;
+    private bool _holdDrawing;
+    private int _rasterizedCount;
+    private int _diskHits;
+    private int _memoryHits;
 
     /// <summary>A rasterizer that keeps its disk cache in <see cref="SpriteCacheFolder.Default"/>.</summary>
     public SvgRasterizer()
@@ -35,13 +45,16 @@ public sealed class SvgRasterizer
     public Action<string>? Log { get; set; }
 
     /// <summary>How many times an SVG was actually drawn (neither cache had it).</summary>
-    public int RasterizedCount { get; private set; }
+    public int RasterizedCount => Volatile.Read(ref _rasterizedCount);
 
     /// <summary>How many requests the disk cache answered.</summary>
-    public int DiskHits { get; private set; }
+    public int DiskHits => Volatile.Read(ref _diskHits);
 
     /// <summary>How many requests the memory cache answered (failures remembered there included).</summary>
-    public int MemoryHits { get; private set; }
+    public int MemoryHits => Volatile.Read(ref _memoryHits);
+
+    /// <summary>How many pictures were handed to <see cref="DrawSoon"/> to be drawn (each file and size once at a time).</summary>
+    public int DrawSoonCount { get; private set; }
 
     /// <summary>
     /// The SVG drawn into exactly <paramref name="widthPixels"/> x <paramref name="heightPixels"/>:
@@ -50,8 +63,126 @@ public sealed class SvgRasterizer
     /// </summary>
     public RasterImage? Rasterize(string svgPath, int widthPixels, int heightPixels) =>
         heightPixels is > 0 and <= MaxSidePixels
-            ? Serve(svgPath, widthPixels, heightPixels)
+            ? Serve(svgPath, widthPixels, heightPixels, draw: true, out _)
             : Refuse(svgPath, widthPixels, heightPixels);
+
+    /// <summary>
+    /// The picture as <see cref="Rasterize"/> gives it when that takes no drawing: true with the image (or null for
+    /// a file that cannot be used) from the memory or disk cache, false when the SVG would have to be drawn first.
+    /// </summary>
+    public bool TryCached(string svgPath, int widthPixels, int heightPixels, out RasterImage? image)
+    {
+        if (heightPixels is not (> 0 and <= MaxSidePixels))
+        {
+            image = Refuse(svgPath, widthPixels, heightPixels);
+            return true;
+        }
+
+        image = Serve(svgPath, widthPixels, heightPixels, draw: false, out var known);
+        return known;
+    }
+
+    /// <summary>
+    /// Draws the picture on this rasterizer's worker, into the memory (and disk) cache, where a later
+    /// <see cref="TryCached"/> finds it; a picture already waiting or being drawn is not asked for twice.
+    /// </summary>
+    public void DrawSoon(string svgPath, int widthPixels, int heightPixels)
+    {
+        lock (_gate)
+        {
+            if (!_drawing.Add((svgPath, widthPixels, heightPixels)))
+            {
+                return;
+            }
+
+            DrawSoonCount++;
+            _toDraw.Enqueue((svgPath, widthPixels, heightPixels));
+            if (_drawerRunning || _holdDrawing)
+            {
+                return;
+            }
+
+            _drawerRunning = true;
+        }
+
+        _ = Task.Run(DrawQueued);
+    }
+
+    /// <summary>
+    /// While true, pictures handed to <see cref="DrawSoon"/> wait, and the worker starts once it is set back to false:
+    /// a window that is opening or painting its first frame has the processor, and the system's library loader, to
+    /// itself, and the drawing starts as soon as the first frame is shown.
+    /// </summary>
+    public bool HoldDrawing
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _holdDrawing;
+            }
+        }
+
+        set
+        {
+            lock (_gate)
+            {
+                _holdDrawing = value;
+                if (value || _drawerRunning || _toDraw.Count == 0)
+                {
+                    return;
+                }
+
+                _drawerRunning = true;
+            }
+
+            _ = Task.Run(DrawQueued);
+        }
+    }
+
+    /// <summary>True while a picture handed to <see cref="DrawSoon"/> is waiting or being drawn.</summary>
+    public bool IsDrawingPicture(string svgPath, int widthPixels, int heightPixels)
+    {
+        lock (_gate)
+        {
+            return _drawing.Contains((svgPath, widthPixels, heightPixels));
+        }
+    }
+
+    // One picture after another: the SVG libraries start up once, on this worker, and the pictures asked for first
+    // (those of the frame on show) are made first.
+    private void DrawQueued()
+    {
+        while (true)
+        {
+            (string Path, int Width, int Height) next;
+            lock (_gate)
+            {
+                if (!_toDraw.TryDequeue(out next))
+                {
+                    _drawerRunning = false;
+                    return;
+                }
+            }
+
+            try
+            {
+                Rasterize(next.Path, next.Width, next.Height);
+            }
+            catch (Exception exception)
+            {
+                // Nothing above throws for a bad file; whatever else went wrong costs this one picture, not the rest.
+                Report($"SVG {next.Path} could not be drawn: {exception.GetType().Name}: {exception.Message}");
+            }
+            finally
+            {
+                lock (_gate)
+                {
+                    _drawing.Remove(next);
+                }
+            }
+        }
+    }
 
     /// <summary>
     /// Frees the pixels kept for one file and size once the caller holds its own copy (a window that has uploaded
@@ -78,10 +209,11 @@ public sealed class SvgRasterizer
     }
 
     /// <summary>The SVG drawn <paramref name="widthPixels"/> wide, with the height its aspect gives.</summary>
-    public RasterImage? RasterizeToWidth(string svgPath, int widthPixels) => Serve(svgPath, widthPixels, 0);
+    public RasterImage? RasterizeToWidth(string svgPath, int widthPixels) => Serve(svgPath, widthPixels, 0, draw: true, out _);
 
-    private RasterImage? Serve(string svgPath, int width, int height)
+    private RasterImage? Serve(string svgPath, int width, int height, bool draw, out bool known)
     {
+        known = true;
         if (width is <= 0 or > MaxSidePixels)
         {
             return Refuse(svgPath, width, height);
@@ -91,15 +223,28 @@ public sealed class SvgRasterizer
         {
             return null;
         }
+        var key = (fullPath, width, height);
         lock (_gate)
         {
-            var key = (fullPath, width, height);
             if (_memory.TryGetValue(key, out var remembered))
             {
-                MemoryHits++;
+                _memoryHits++;
                 return remembered;
             }
-            var image = Load(fullPath, width, height);
+        }
+        var image = Load(fullPath, width, height, draw, out known);
+        if (!known)
+        {
+            return null;
+        }
+        lock (_gate)
+        {
+            // Another thread may have made the same picture meanwhile; the first one kept is the one everybody gets.
+            if (_memory.TryGetValue(key, out var made))
+            {
+                image?.Dispose();
+                return made;
+            }
             _memory[key] = image;
             return image;
         }
@@ -118,8 +263,9 @@ public sealed class SvgRasterizer
         }
     }
 
-    private RasterImage? Load(string path, int width, int height)
+    private RasterImage? Load(string path, int width, int height, bool draw, out bool known)
     {
+        known = true;
         var svgBytes = ReadSvg(path);
         if (svgBytes is null)
         {
@@ -129,13 +275,18 @@ public sealed class SvgRasterizer
         var cached = _disk?.TryRead(cacheKey, Report);
         if (cached is not null)
         {
-            DiskHits++;
+            Interlocked.Increment(ref _diskHits);
             return cached;
+        }
+        if (!draw)
+        {
+            known = false;
+            return null;
         }
         var image = Draw(path, svgBytes, width, height);
         if (image is not null)
         {
-            RasterizedCount++;
+            Interlocked.Increment(ref _rasterizedCount);
             _disk?.Write(cacheKey, image, Report);
         }
         return image;

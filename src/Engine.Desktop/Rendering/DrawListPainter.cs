@@ -191,10 +191,16 @@ public sealed class DrawListPainter : IDisposable
             return;
         }
 
-        var texture = item.IsPlaceholder ? null : TextureOf(item, corners);
+        var coming = false;
+        var texture = item.IsPlaceholder ? null : TextureOf(item, corners, out coming);
         if (texture is null)
         {
-            PaintPlaceholder(corners, item.Color.A);
+            // A picture still being drawn is left out until it is ready; one that cannot be made shows as missing.
+            if (!coming)
+            {
+                PaintPlaceholder(corners, item.Color.A);
+            }
+
             return;
         }
 
@@ -203,14 +209,15 @@ public sealed class DrawListPainter : IDisposable
         QuadPainter.Triangles(points, corners, _view, texture.Value, RaylibColors.From(item.Color), mapping);
     }
 
-    private uint? TextureOf(SpriteDrawItem item, Corners corners)
+    private uint? TextureOf(SpriteDrawItem item, Corners corners, out bool coming)
     {
+        coming = false;
         if (item.Sprite is null)
         {
             return Rlgl.GetTextureIdDefault();
         }
 
-        return _sprites.For(item.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale) is { } texture ? texture.Id : null;
+        return _sprites.For(item.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming) is { } texture ? texture.Id : null;
     }
 
     private void PaintPlaceholder(Corners corners, float alpha)
@@ -221,12 +228,26 @@ public sealed class DrawListPainter : IDisposable
         QuadPainter.Quad(corners, _view, _sprites.Placeholder.Id, tint, mapping);
     }
 
+    // A rectangle well beyond any view, in world units.
+    private static readonly Corners Everywhere = new(new Vector2(-1e5f, -1e5f), new Vector2(1e5f, -1e5f), new Vector2(-1e5f, 1e5f));
+
     private void PaintMaskShape(MaskBeginDrawItem mask)
     {
         var corners = Corners.Of(mask.Placement);
+        var coming = false;
         var texture = mask.Sprite is null ? Rlgl.GetTextureIdDefault()
-            : _sprites.For(mask.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale)?.Id ?? Rlgl.GetTextureIdDefault();
-        QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain);
+            : _sprites.For(mask.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming)?.Id ?? Rlgl.GetTextureIdDefault();
+
+        // Until a mask's picture is ready it lets nothing through, so what it shapes appears with it: a mask shows
+        // nothing without a shape, an inverted one nothing under a whole rectangle.
+        if (!coming)
+        {
+            QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain);
+        }
+        else if (mask.Inverted)
+        {
+            QuadPainter.Quad(Everywhere, _view, Rlgl.GetTextureIdDefault(), Raylib_cs.Color.White, TextureMapping.Plain);
+        }
     }
 
     private void PaintLine(LineDrawItem line)

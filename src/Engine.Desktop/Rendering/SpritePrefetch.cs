@@ -8,8 +8,10 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Makes the pictures of a started scene's visible sprites ahead of its first frame, at the size that frame asks for
-/// when a sprite is drawn at or below its own size, so the rasterizing (or the reading from the disk cache) can run
-/// on a worker while the window opens. The rasterizer keeps them until the window's textures take them over.
+/// when a sprite is drawn at or below its own size, so the reading from the disk cache (or the rasterizing) can run
+/// on a worker while the window opens. The rasterizer keeps them until the window's textures take them over. A
+/// picture in neither cache is drawn here when the caller waits for every picture, and otherwise handed to the
+/// rasterizer's own worker, which has it ready a little after the first frame.
 /// </summary>
 public static class SpritePrefetch
 {
@@ -19,8 +21,10 @@ public static class SpritePrefetch
     /// <summary>
     /// Makes the picture of every sprite on an active, enabled renderer or image of <paramref name="host"/>'s scenes,
     /// once per file, for a view at <paramref name="designScale"/> target pixels per design pixel; returns what it made.
+    /// With <paramref name="drawMissing"/> false, pictures that would have to be drawn are left to the rasterizer's
+    /// worker instead (and not returned).
     /// </summary>
-    public static IReadOnlyList<Request> Run(GameHost host, SvgRasterizer rasterizer, float designScale)
+    public static IReadOnlyList<Request> Run(GameHost host, SvgRasterizer rasterizer, float designScale, bool drawMissing = true)
     {
         var made = new List<Request>();
         var files = new HashSet<string>(StringComparer.Ordinal);
@@ -29,7 +33,11 @@ public static class SpritePrefetch
             if (sprite.Texture is null && sprite.FilePath is { } file && files.Add(file))
             {
                 var (width, height) = SpriteTextures.FirstPictureSize(sprite, 0f, designScale);
-                if (rasterizer.Rasterize(file, width, height) is not null)
+                if (!drawMissing && !rasterizer.TryCached(file, width, height, out _))
+                {
+                    rasterizer.DrawSoon(file, width, height);
+                }
+                else if (rasterizer.Rasterize(file, width, height) is not null)
                 {
                     made.Add(new Request(file, width, height));
                 }

@@ -40,6 +40,11 @@ public sealed class SpriteTextures : IDisposable
     private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
     private readonly List<UploadedTexture> _outgrown = [];
 
+    // Pictures asked of the rasterizer's worker, with the frame in which each was first seen made; one made and not
+    // taken up by the end of the next frame (its sprite gone from view meanwhile) is let go.
+    private readonly Dictionary<(string File, int Width, int Height), long?> _coming = [];
+    private readonly List<(string File, int Width, int Height)> _untaken = [];
+
     /// <summary>Textures over a rasterizer, kept within <paramref name="capBytes"/>; problems go to the log once per file and size.</summary>
     public SpriteTextures(SvgRasterizer rasterizer, GameLog log, long capBytes = DefaultCapBytes)
     {
@@ -66,13 +71,28 @@ public sealed class SpriteTextures : IDisposable
         + _runtime.Values.Count(t => t.HasMipmaps);
 
     /// <summary>
+    /// Whether a picture that is in neither cache is drawn before the frame goes on (a screenshot, which must show
+    /// everything) rather than on the rasterizer's worker, the sprite left out of the frames until it is ready (a
+    /// window, whose frames must not stop for the drawing).
+    /// </summary>
+    public bool WaitForPictures { get; set; }
+
+    /// <summary>
     /// The texture for a sprite drawn <paramref name="widthPixels"/> x <paramref name="heightPixels"/> target pixels,
     /// at <paramref name="designScale"/> target pixels per design pixel; null when the picture cannot be made.
     /// </summary>
-    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale)
+    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale) =>
+        For(sprite, widthPixels, heightPixels, designScale, out _);
+
+    /// <summary>
+    /// As the other overload; <paramref name="coming"/> is true when the texture is null because its picture is still
+    /// being drawn (see <see cref="WaitForPictures"/>), when the sprite is best left out of the frame.
+    /// </summary>
+    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale, out bool coming)
     {
+        coming = false;
         var uploaded = sprite.Texture is RuntimeTexture runtime ? Uploaded(runtime)
-            : sprite.FilePath is { } file ? Svg(sprite, file, MathF.Max(widthPixels, heightPixels), designScale)
+            : sprite.FilePath is { } file ? Svg(sprite, file, MathF.Max(widthPixels, heightPixels), designScale, out coming)
             : null;
         return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
     }
@@ -109,7 +129,40 @@ public sealed class SpriteTextures : IDisposable
         }
 
         FreeOutgrownSizes();
+        LetGoOfUntakenPictures();
         _frame++;
+    }
+
+    private void LetGoOfUntakenPictures()
+    {
+        if (_coming.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (picture, madeInFrame) in _coming)
+        {
+            if ((madeInFrame is { } frame && frame < _frame)
+                || (madeInFrame is null && !_rasterizer.IsDrawingPicture(picture.File, picture.Width, picture.Height)))
+            {
+                _untaken.Add(picture);
+            }
+        }
+
+        foreach (var picture in _untaken)
+        {
+            if (_coming[picture] is null)
+            {
+                _coming[picture] = _frame;
+            }
+            else
+            {
+                _coming.Remove(picture);
+                _rasterizer.Forget(picture.File, picture.Width, picture.Height);
+            }
+        }
+
+        _untaken.Clear();
     }
 
     // A sprite seldom rests at two sizes at once; the size it left is freed once another has been drawn since for a
@@ -164,23 +217,42 @@ public sealed class SpriteTextures : IDisposable
         uploaded.HasMipmaps = true;
     }
 
-    private UploadedTexture? Svg(Sprite sprite, string file, float longerSidePixels, float designScale)
+    private UploadedTexture? Svg(Sprite sprite, string file, float longerSidePixels, float designScale, out bool coming)
     {
+        coming = false;
         if (!_svg.TryGetValue(file, out var made))
         {
             made = new SvgTextures();
             _svg[file] = made;
+        }
+
+        if (made.Entries.Count == 0)
+        {
             longerSidePixels = FirstLongerSide(sprite, longerSidePixels, designScale);
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
-        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, made);
+        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, made, out coming);
     }
 
-    private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made)
+    private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made, out bool coming)
     {
         var (width, height) = PictureSize(sprite, longerSidePixels);
-        var image = _rasterizer.Rasterize(file, width, height);
+        RasterImage? image;
+        if (WaitForPictures)
+        {
+            image = _rasterizer.Rasterize(file, width, height);
+        }
+        else if (!_rasterizer.TryCached(file, width, height, out image))
+        {
+            _rasterizer.DrawSoon(file, width, height);
+            _coming.TryAdd((file, width, height), null);
+            coming = true;
+            return null;
+        }
+
+        coming = false;
+        _coming.Remove((file, width, height));
         var uploaded = image is null ? null : new UploadedTexture(image.IsOneColour ? UploadOneColour(image) : Upload(image), file);
         made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);

@@ -79,6 +79,13 @@ public sealed class DesktopWindow : IDisposable
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
+    /// <summary>
+    /// Whether a shown frame waits for sprites whose pictures are in neither cache (a measurement that counts the
+    /// drawing) instead of showing them once the rasterizer's worker has made them, as a game's frames do. A frame
+    /// written to a PNG always waits.
+    /// </summary>
+    public bool WaitForPictures { get; set; }
+
     /// <summary>Where the view sits in the window now.</summary>
     public Letterbox View => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _viewWidth, _viewHeight);
 
@@ -129,7 +136,9 @@ public sealed class DesktopWindow : IDisposable
     public void Show(DrawList list, string? windowPngPath = null)
     {
         Raylib.BeginDrawing();
+        _sprites.WaitForPictures = WaitForPictures || windowPngPath is not null;
         _painter.Paint(list, View, null, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _sprites.WaitForPictures = false;
         if (windowPngPath is not null)
         {
             Rlgl.DrawRenderBatchActive();
@@ -151,6 +160,8 @@ public sealed class DesktopWindow : IDisposable
         var target = Raylib.LoadRenderTexture(_viewWidth, _viewHeight);
         try
         {
+            // A picture shows everything in it, so it waits for every sprite to be drawn.
+            _sprites.WaitForPictures = true;
             Raylib.BeginTextureMode(target);
             _painter.Paint(list, Letterbox.Identity(_viewWidth, _viewHeight), target, _viewWidth, _viewHeight);
             Raylib.EndTextureMode();
@@ -159,6 +170,7 @@ public sealed class DesktopWindow : IDisposable
         }
         finally
         {
+            _sprites.WaitForPictures = false;
             Raylib.UnloadRenderTexture(target);
         }
     }

@@ -279,6 +279,81 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Equal((1, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits));
     }
 
+    [Fact]
+    public void TryCached_answers_from_the_caches_only_and_never_draws()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+
+        Assert.False(rasterizer.TryCached(path, 24, 24, out var notYet));
+        Assert.Null(notYet);
+        Assert.Equal(0, rasterizer.RasterizedCount);
+
+        rasterizer.Rasterize(path, 24, 24);
+        Assert.True(rasterizer.TryCached(path, 24, 24, out var fromMemory));
+        Assert.NotNull(fromMemory);
+
+        var next = NewRasterizer();
+        Assert.True(next.TryCached(path, 24, 24, out var fromDisk));
+        Assert.Equal((24, 0, 1), (fromDisk!.Width, next.RasterizedCount, next.DiskHits));
+
+        // A file that cannot be used is a known answer too: there is nothing to wait for.
+        Assert.True(next.TryCached(_folder.File("missing.svg"), 24, 24, out var missing));
+        Assert.Null(missing);
+        Assert.NotEmpty(_log);
+    }
+
+    [Fact]
+    public void DrawSoon_draws_each_picture_once_on_the_worker_and_waits_while_drawing_is_held()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+        rasterizer.HoldDrawing = true;
+
+        rasterizer.DrawSoon(path, 40, 40);
+        rasterizer.DrawSoon(path, 40, 40);
+        rasterizer.DrawSoon(path, 20, 20);
+        Thread.Sleep(50);
+
+        Assert.Equal((0, 2), (rasterizer.RasterizedCount, rasterizer.DrawSoonCount));
+        Assert.True(rasterizer.IsDrawingPicture(path, 40, 40));
+
+        rasterizer.HoldDrawing = false;
+        WaitUntil(() => !rasterizer.IsDrawingPicture(path, 40, 40) && !rasterizer.IsDrawingPicture(path, 20, 20));
+
+        Assert.Equal(2, rasterizer.RasterizedCount);
+        Assert.True(rasterizer.TryCached(path, 40, 40, out var drawn));
+        Assert.Equal((255, 0, 0, 255), Channels(drawn!.PixelAt(20, 20)));
+    }
+
+    [Fact]
+    public void Pictures_asked_for_from_several_threads_at_once_are_each_kept_once()
+    {
+        var paths = Enumerable.Range(0, 4).Select(i => WriteSvg($"circle{i}.svg", Circle($"#00ff{i}0"))).ToArray();
+        var rasterizer = NewRasterizer();
+
+        var images = new RasterImage?[16];
+        Parallel.For(0, images.Length, i => images[i] = rasterizer.Rasterize(paths[i % paths.Length], 32, 32));
+
+        Assert.All(images, Assert.NotNull);
+        for (var i = 0; i < paths.Length; i++)
+        {
+            Assert.Same(rasterizer.Rasterize(paths[i], 32, 32), images[i]);
+        }
+
+        Assert.Equal(paths.Length, Directory.GetFiles(CacheFolder).Length);
+    }
+
+    private static void WaitUntil(Func<bool> done)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The worker did not finish drawing.");
+            Thread.Sleep(10);
+        }
+    }
+
     private string CacheFolder => _folder.File("cache");
 
     private SvgRasterizer NewRasterizer() => new(CacheFolder) { Log = _log.Add };
