@@ -53,6 +53,7 @@ public sealed class StartupRuns(BenchReport report, string work, GameCommand gam
         ToPng = Compare("start to first frame in a PNG, warm sprite cache", "bare window writing its first frame",
             () => _child.Measure(game.File, game.Args("--after", "0", "--screenshot", png)),
             () => Bare("--png", png));
+        Settle(scene: null);
         FirstFrameWarm = Compare("start to first frame shown, warm sprite cache", "bare window, game's flags",
             () => _child.Measure(game.File, game.Args("--first-frame")),
             () => Bare("--game-flags"));
@@ -75,7 +76,7 @@ public sealed class StartupRuns(BenchReport report, string work, GameCommand gam
         var bare = new List<double>();
         foreach (var scene in SceneList.Create().Entries.Where(e => e.Builder is not null).Select(e => e.Name))
         {
-            _child.Measure(game.File, game.Args("--scene", scene, "--first-frame"));
+            Settle(scene);
             var run = _child.Measure(game.File, game.Args("--scene", scene, "--first-frame"));
             bare.Add(Bare("--game-flags").PeakMegabytes);
             SceneMemory.Add((scene, run.PeakMegabytes, 0));
@@ -114,6 +115,11 @@ public sealed class StartupRuns(BenchReport report, string work, GameCommand gam
         report.Add($"peak memory, {name}", $"{Median(pairs.Game, r => r.PeakMegabytes):F0} MiB vs {bareName} {Median(pairs.Bare, r => r.PeakMegabytes):F0} MiB: {Spread(pairs.MemoryRatios)}");
         return pairs;
     }
+
+    // The game draws the pictures missing from its sprite cache once its first frame is shown, so a run that exits
+    // there leaves them undrawn; a run that stays a little longer fills the cache for the warm runs after it.
+    private void Settle(string? scene) =>
+        _child.Measure(game.File, scene is null ? game.Args("--after", "2", "--first-frame") : game.Args("--scene", scene, "--after", "2", "--first-frame"));
 
     private ChildProcess.Run Bare(params string[] args) => _child.Measure(BenchCommand.File, BenchCommand.Args([BareWindow.Switch, .. args]));
 

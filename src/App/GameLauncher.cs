@@ -213,12 +213,12 @@ internal static class GameLauncher
             if (screenshotClock is not null && options.ScreenshotPath is { } png)
             {
                 var written = Screenshot(loop, screenshotClock, options.AfterSeconds ?? 0, png, log);
-                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount + rasterizer.DrawSoonCount > 0);
+                StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
                 return written;
             }
 
             loop.RunToFirstFrame(0);
-            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount + rasterizer.DrawSoonCount > 0);
+            StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
             rasterizer.HoldDrawing = false;
 
             // The music takes a few hundred milliseconds to render: made now, on a worker, while the first scene

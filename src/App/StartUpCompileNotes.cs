@@ -8,11 +8,12 @@ namespace App;
 /// cores (the window opening gives them time), so the main thread finds most of its first frame's code ready.
 /// <para>
 /// The notes cover the start only: they are written once the first frame is shown. Taken over a whole run they
-/// would have every later start compile the code of every level played before, at the memory's cost. A start with
-/// no sprites in the cache draws them all from the SVGs and keeps notes of its own, which name the SVG libraries. A
-/// start from the cache keeps the other notes; when it still had to rasterize (a new or changed SVG) it writes none
-/// and deletes the old ones, as they would have every later start load libraries it no longer needs, and carry them
-/// on from start to start. The next start then takes fresh notes.
+/// would have every later start compile the code of every level played before, at the memory's cost. A window draws
+/// the sprites missing from the cache only once its first frame is shown, after the notes end, so they never name
+/// the SVG libraries; a screenshot draws them before. A start with no sprites in the cache keeps notes of its own. A
+/// start from the cache keeps the other notes; when it still had to rasterize before its first frame (a screenshot of
+/// a new or changed SVG) it writes none and deletes the old ones, as they would have every later start load
+/// libraries it no longer needs, and carry them on from start to start. The next start then takes fresh notes.
 /// </para>
 /// <para>
 /// Only window runs take notes, so a check or a headless run never replaces them with its own. They live in the
