@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 
 namespace Engine.Desktop.Rasterizing;
@@ -10,12 +11,16 @@ namespace Engine.Desktop.Rasterizing;
 /// <remarks>
 /// The pixels live outside the collector's heap. A picture is megabytes that are garbage the moment they are
 /// uploaded; freed by <see cref="Dispose"/>, they go back to the system at once, where a managed array would wait in
-/// the heap for a full collection and keep the game's memory at its highest meanwhile. An image nobody disposes is
-/// freed by its finalizer.
+/// the heap for a full collection and keep the game's memory at its highest meanwhile. A picture read from the disk
+/// cache is the file itself, mapped into memory (privately: a write changes this copy only), so reading it touches
+/// the system's cached pages instead of zeroing and filling fresh ones. An image nobody disposes is freed by its
+/// finalizer.
 /// </remarks>
 public sealed unsafe class RasterImage : IDisposable
 {
     private byte* _pixels;
+    private readonly MemoryMappedFile? _file;
+    private readonly MemoryMappedViewAccessor? _view;
 
     /// <summary>An image of <paramref name="width"/> x <paramref name="height"/> whose pixels are not yet written.</summary>
     public RasterImage(int width, int height)
@@ -26,7 +31,41 @@ public sealed unsafe class RasterImage : IDisposable
         Height = height;
         ByteCount = (long)width * height * 4;
         _pixels = (byte*)NativeMemory.Alloc((nuint)ByteCount);
-        GC.AddMemoryPressure(ByteCount);
+    }
+
+    private RasterImage(int width, int height, byte* pixels, MemoryMappedFile file, MemoryMappedViewAccessor view)
+    {
+        Width = width;
+        Height = height;
+        ByteCount = (long)width * height * 4;
+        _pixels = pixels;
+        _file = file;
+        _view = view;
+    }
+
+    /// <summary>
+    /// The <paramref name="width"/> x <paramref name="height"/> pixels stored in <paramref name="path"/> from byte
+    /// <paramref name="offset"/> on, mapped rather than read. The file must hold them all, and must not be cut short
+    /// while the image lives (the sprite cache replaces its files whole, by renaming).
+    /// </summary>
+    public static RasterImage Mapped(string path, long offset, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        var bytes = (long)width * height * 4;
+        var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, mapName: null, capacity: 0, MemoryMappedFileAccess.CopyOnWrite);
+        try
+        {
+            var view = file.CreateViewAccessor(offset, bytes, MemoryMappedFileAccess.CopyOnWrite);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            return new RasterImage(width, height, start + view.PointerOffset, file, view);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>An image holding a copy of <paramref name="rgba"/> (<paramref name="width"/> * <paramref name="height"/> * 4 bytes).</summary>
@@ -43,7 +82,7 @@ public sealed unsafe class RasterImage : IDisposable
     }
 
     /// <summary>Releases the pixels if <see cref="Dispose"/> was never called.</summary>
-    ~RasterImage() => Free();
+    ~RasterImage() => Free(disposing: false);
 
     /// <summary>Width in pixels.</summary>
     public int Width { get; }
@@ -88,11 +127,11 @@ public sealed unsafe class RasterImage : IDisposable
     /// <summary>Frees the pixels; the image is unusable afterwards.</summary>
     public void Dispose()
     {
-        Free();
+        Free(disposing: true);
         GC.SuppressFinalize(this);
     }
 
-    private void Free()
+    private void Free(bool disposing)
     {
         var pixels = _pixels;
         if (pixels is null)
@@ -101,7 +140,19 @@ public sealed unsafe class RasterImage : IDisposable
         }
 
         _pixels = null;
-        NativeMemory.Free(pixels);
-        GC.RemoveMemoryPressure(ByteCount);
+        if (_view is null)
+        {
+            NativeMemory.Free(pixels);
+            return;
+        }
+
+        // The view's handle is finalized after this object, so it can still be let go of from the finalizer; the
+        // view and the file close themselves then.
+        _view.SafeMemoryMappedViewHandle.ReleasePointer();
+        if (disposing)
+        {
+            _view.Dispose();
+            _file?.Dispose();
+        }
     }
 }

@@ -87,34 +87,29 @@ internal sealed class SpriteDiskCache
         return header;
     }
 
-    // The pixels are read straight into the image's own memory, so a cached sprite costs one copy in memory, not three.
+    // The header is read and checked, and the pixels after it are mapped, not read: a cached sprite costs no copy.
     private static RasterImage? Decode(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
-        var header = new byte[HeaderBytes];
-        if (stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes || !header.AsSpan(0, 4).SequenceEqual(Magic)
-            || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(4)) != FormatVersion)
+        int width, height;
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
         {
-            return null;
+            var header = new byte[HeaderBytes];
+            if (stream.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes || !header.AsSpan(0, 4).SequenceEqual(Magic)
+                || BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(4)) != FormatVersion)
+            {
+                return null;
+            }
+            width = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8));
+            height = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(12));
+            var valid = width is > 0 and <= SvgRasterizer.MaxSidePixels
+                && height is > 0 and <= SvgRasterizer.MaxSidePixels
+                && stream.Length == HeaderBytes + (long)width * height * 4;
+            if (!valid)
+            {
+                return null;
+            }
         }
-        var width = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8));
-        var height = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(12));
-        var valid = width is > 0 and <= SvgRasterizer.MaxSidePixels
-            && height is > 0 and <= SvgRasterizer.MaxSidePixels
-            && stream.Length == HeaderBytes + (long)width * height * 4;
-        if (!valid)
-        {
-            return null;
-        }
-        // Every byte is read over, so the pixels need not be cleared first (megabytes for a background).
-        var image = new RasterImage(width, height);
-        if (stream.ReadAtLeast(image.Rgba, image.Rgba.Length, throwOnEndOfStream: false) == image.Rgba.Length)
-        {
-            return image;
-        }
-
-        image.Dispose();
-        return null;
+        return RasterImage.Mapped(path, HeaderBytes, width, height);
     }
 
     private static void TryDelete(string path)

@@ -280,6 +280,22 @@ public sealed class SvgRasterizerTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_from_the_disk_cache_can_be_written_to_without_changing_the_cache()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        NewRasterizer().Rasterize(path, 16, 16);
+        using (var fromDisk = NewRasterizer().Rasterize(path, 16, 16)!)
+        {
+            fromDisk.Rgba.Fill(7);
+            Assert.Equal(((byte)7, (byte)7, (byte)7, (byte)7), fromDisk.PixelAt(8, 8));
+        }
+
+        var again = NewRasterizer().Rasterize(path, 16, 16)!;
+
+        Assert.Equal((255, 0, 0, 255), Channels(again.PixelAt(8, 8)));
+    }
+
+    [Fact]
     public void TryCached_answers_from_the_caches_only_and_never_draws()
     {
         var path = WriteSvg("circle.svg", Circle("#ff0000"));
