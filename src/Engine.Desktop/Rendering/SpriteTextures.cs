@@ -11,8 +11,9 @@ namespace Engine.Desktop.Rendering;
 /// The window's textures for sprites. An SVG sprite is rasterized per size bucket through the rasterizer (whose disk
 /// cache serves the next start) and uploaded once; once uploaded, the rasterizer lets go of its pixels, which would
 /// otherwise be held twice. A picture in neither cache is drawn on the rasterizer's worker while the frames go on
-/// without its sprite (unless <see cref="WaitForPictures"/>), and uploaded in the first frame that finds it ready. A drawn size reuses a texture up to four times larger; the first texture of a sprite is
-/// made at least at its design size, so a pop from nothing to full size is served by one texture. Mipmaps are made
+/// without its sprite (unless <see cref="WaitForPictures"/>), and uploaded in the first frame that finds it ready. A
+/// drawn size reuses a texture up to four times larger; the first texture of a sprite is made at least at its design
+/// size, so a pop from nothing to full size is served by one texture. Mipmaps are made
 /// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). Run-time textures are
 /// uploaded again whenever their version moves. All of them share one <see cref="TextureBudget{TKey}"/>: at the end
 /// of each frame the least recently drawn are freed until the rest fits, so the screens left behind give their
