@@ -83,6 +83,27 @@ public sealed class SvgRasterizer
     }
 
     /// <summary>
+    /// The picture now, drawn first if need be (<paramref name="drawNow"/>), or only when a cache has it: otherwise
+    /// it is handed to <see cref="DrawSoon"/> and the answer is false, with no image yet.
+    /// </summary>
+    public bool TryServe(string svgPath, int widthPixels, int heightPixels, bool drawNow, out RasterImage? image)
+    {
+        if (drawNow)
+        {
+            image = Rasterize(svgPath, widthPixels, heightPixels);
+            return true;
+        }
+
+        if (TryCached(svgPath, widthPixels, heightPixels, out image))
+        {
+            return true;
+        }
+
+        DrawSoon(svgPath, widthPixels, heightPixels);
+        return false;
+    }
+
+    /// <summary>
     /// Draws the picture on this rasterizer's worker, into the memory (and disk) cache, where a later
     /// <see cref="TryCached"/> finds it; a picture already waiting or being drawn is not asked for twice.
     /// </summary>
@@ -97,15 +118,9 @@ public sealed class SvgRasterizer
 
             DrawSoonCount++;
             _toDraw.Enqueue((svgPath, widthPixels, heightPixels));
-            if (_drawerRunning || _holdDrawing)
-            {
-                return;
-            }
-
-            _drawerRunning = true;
         }
 
-        _ = Task.Run(DrawQueued);
+        StartDrawerWhenDue();
     }
 
     /// <summary>
@@ -128,16 +143,26 @@ public sealed class SvgRasterizer
             lock (_gate)
             {
                 _holdDrawing = value;
-                if (value || _drawerRunning || _toDraw.Count == 0)
-                {
-                    return;
-                }
-
-                _drawerRunning = true;
             }
 
-            _ = Task.Run(DrawQueued);
+            StartDrawerWhenDue();
         }
+    }
+
+    // The worker starts when there is something to draw, drawing is not held, and it is not running already.
+    private void StartDrawerWhenDue()
+    {
+        lock (_gate)
+        {
+            if (_holdDrawing || _drawerRunning || _toDraw.Count == 0)
+            {
+                return;
+            }
+
+            _drawerRunning = true;
+        }
+
+        _ = Task.Run(DrawQueued);
     }
 
     /// <summary>True while a picture handed to <see cref="DrawSoon"/> is waiting or being drawn.</summary>

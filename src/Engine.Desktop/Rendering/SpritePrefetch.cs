@@ -33,11 +33,7 @@ public static class SpritePrefetch
             if (sprite.Texture is null && sprite.FilePath is { } file && files.Add(file))
             {
                 var (width, height) = SpriteTextures.FirstPictureSize(sprite, 0f, designScale);
-                if (!drawMissing && !rasterizer.TryCached(file, width, height, out _))
-                {
-                    rasterizer.DrawSoon(file, width, height);
-                }
-                else if (rasterizer.Rasterize(file, width, height) is not null)
+                if (rasterizer.TryServe(file, width, height, drawNow: drawMissing, out var image) && image is not null)
                 {
                     made.Add(new Request(file, width, height));
                 }

@@ -240,14 +240,8 @@ public sealed class SpriteTextures : IDisposable
     private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made, out bool coming)
     {
         var (width, height) = PictureSize(sprite, longerSidePixels);
-        RasterImage? image;
-        if (WaitForPictures)
+        if (!_rasterizer.TryServe(file, width, height, drawNow: WaitForPictures, out var image))
         {
-            image = _rasterizer.Rasterize(file, width, height);
-        }
-        else if (!_rasterizer.TryCached(file, width, height, out image))
-        {
-            _rasterizer.DrawSoon(file, width, height);
             _coming.TryAdd((file, width, height), null);
             coming = true;
             return null;
