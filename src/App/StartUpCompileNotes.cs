@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Engine.Storage;
 
 namespace App;
@@ -32,6 +33,12 @@ internal static class StartUpCompileNotes
     /// </summary>
     public static void Start(string spriteCache)
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            // Compiled ahead of time: there is nothing left to compile.
+            return;
+        }
+
         try
         {
             var folder = UserFolders.Cache(GameLauncher.AppFolder);

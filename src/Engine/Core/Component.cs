@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 
 namespace Engine.Core;
@@ -5,9 +6,21 @@ namespace Engine.Core;
 /// <summary>
 /// A part attached to a game object. Engine kinds (transforms, colliders, renderers, controls) and the game's own
 /// behaviours all derive from it; the game's classes derive from <see cref="Behaviour"/>.
+/// Every kind keeps what the engine reaches by name at run time (its constructors, fields and operations), also in a
+/// build compiled ahead of time.
 /// </summary>
+[DynamicallyAccessedMembers(Reflected)]
 public abstract class Component : EngineObject
 {
+    /// <summary>
+    /// What copying an object and calling an operation by name look up on a component's kind: its constructors, to
+    /// make a copy, its fields, to fill it, and its methods, to call one by name.
+    /// </summary>
+    internal const DynamicallyAccessedMemberTypes Reflected =
+        DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors |
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields |
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private GameObject? _gameObject;
 
     /// <summary>The object this component is attached to.</summary>

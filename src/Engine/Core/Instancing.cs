@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Core;
@@ -89,7 +90,7 @@ internal static class Instancing
             tb.Enabled = sb.Enabled;
         }
 
-        for (var type = source.GetType(); type is not null && !BaseKinds.Contains(type); type = type.BaseType)
+        for (var type = source.GetType(); type is not null && !BaseKinds.Contains(type); type = ComponentKind.BaseOf(type))
         {
             foreach (var field in type.GetFields(Fields))
             {
@@ -101,6 +102,7 @@ internal static class Instancing
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "A List<T> held in a field was made, so its parameterless constructor is kept.")]
     private static object? CopyValue(object? value, Func<object?, object?> remap)
     {
         switch (value)

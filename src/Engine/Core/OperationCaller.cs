@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -55,26 +56,38 @@ internal sealed class OperationCaller(GameHost host)
     }
 
     /// <summary>True when the type has an operation of that name.</summary>
-    public static bool Has(Type type, string operation) => Find(type, operation) is not null;
+    public static bool Has([DynamicallyAccessedMembers(Component.Reflected)] Type type, string operation) => Find(type, operation) is not null;
 
-    private static MethodInfo? Find(Type type, string operation) =>
-        Cache.GetOrAdd((type, operation), key =>
+    private static MethodInfo? Find([DynamicallyAccessedMembers(Component.Reflected)] Type type, string operation)
+    {
+        if (!Cache.TryGetValue((type, operation), out var method))
         {
-            for (var t = key.Item1; t is not null && t != typeof(Component); t = t.BaseType)
+            method = Search(type, operation);
+            Cache.TryAdd((type, operation), method);
+        }
+
+        return method;
+    }
+
+    // The operation declared nearest the kind itself; of two with one name, the one that takes an argument.
+    private static MethodInfo? Search([DynamicallyAccessedMembers(Component.Reflected)] Type type, string operation)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = ComponentKind.BaseOf(t))
+        {
+            var candidates = t.GetMethods(Flags | BindingFlags.DeclaredOnly)
+                .Where(m => m.Name == operation && m.GetParameters().Length <= 1 && !m.IsGenericMethod)
+                .OrderBy(m => m.GetParameters().Length)
+                .ToArray();
+            if (candidates.Length > 0)
             {
-                var candidates = t.GetMethods(Flags | BindingFlags.DeclaredOnly)
-                    .Where(m => m.Name == key.Item2 && m.GetParameters().Length <= 1 && !m.IsGenericMethod)
-                    .OrderBy(m => m.GetParameters().Length)
-                    .ToArray();
-                if (candidates.Length > 0)
-                {
-                    return candidates[^1];
-                }
+                return candidates[^1];
             }
+        }
 
-            return null;
-        });
+        return null;
+    }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Only a value type is made here, and every value type has its default.")]
     private static object?[] Arguments(MethodInfo method, object? argument)
     {
         var parameters = method.GetParameters();

@@ -15,7 +15,6 @@ public sealed partial class FirebaseManager
     public const string BuiltInLtvJson = "{\"ltvjson\":{\"AdLTV_OneDay_Top10Percent\":0.035131999931763858,\"AdLTV_OneDay_Top20Percent\":0.013849999872036278,"
         + "\"AdLTV_OneDay_Top30Percent\":0.0071549999993294477,\"AdLTV_OneDay_Top40Percent\":0.0039739999629091471,\"AdLTV_OneDay_Top50Percent\":0.0024639999028295279}}";
 
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals };
     private static FirebaseManager? _instance;
     private static GameHost? _runHost;
 
@@ -168,7 +167,7 @@ public sealed partial class FirebaseManager
     {
         try
         {
-            ltvData = JsonSerializer.Deserialize<RootObject>(LTVjson, JsonOptions);
+            ltvData = JsonSerializer.Deserialize(LTVjson, ThresholdsJson.Default.RootObject);
         }
         catch (JsonException)
         {

@@ -9,8 +9,6 @@ namespace Game.Monetization;
 /// </summary>
 public static class PlacementText
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
-
     private static readonly (string Field, Func<AdType, int> Get, Action<AdType, int> Set, int Min, int Max)[] Limits =
     [
         (nameof(AdType.StartFromSession), a => a.StartFromSession, (a, v) => a.StartFromSession = v, 0, 100_000),
@@ -32,7 +30,7 @@ public static class PlacementText
         try
         {
             fault = null;
-            return JsonSerializer.Deserialize<Root>(text, JsonOptions);
+            return JsonSerializer.Deserialize(text, PlacementJson.Default.Root);
         }
         catch (JsonException e)
         {

@@ -15,14 +15,6 @@ namespace Platform.StandIns;
 /// </summary>
 public sealed class StandInSettings
 {
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>True: the network cannot be reached.</summary>
     public bool Offline { get; init; }
 
@@ -48,7 +40,7 @@ public sealed class StandInSettings
 
         try
         {
-            return JsonSerializer.Deserialize<StandInSettings>(File.ReadAllText(path), JsonOptions) ?? new StandInSettings();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), StandInSettingsJson.Default.StandInSettings) ?? new StandInSettings();
         }
         catch (JsonException e)
         {
@@ -123,3 +115,8 @@ public sealed class StandInSettings
         public string? CompleteError { get; init; } = "ERROR_INSTALL_NOT_ALLOWED";
     }
 }
+
+/// <summary>The settings file's reader, made when the game is built: names in any case, comments, trailing commas, and enums by name.</summary>
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, UseStringEnumConverter = true)]
+[JsonSerializable(typeof(StandInSettings))]
+internal sealed partial class StandInSettingsJson : JsonSerializerContext;
