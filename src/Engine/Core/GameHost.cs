@@ -196,7 +196,7 @@ public sealed partial class GameHost
     {
         foreach (var behaviour in Lifecycle.LiveBehaviours())
         {
-            Guard(() => hook(behaviour), behaviour);
+            Guard(hook, behaviour, behaviour);
         }
     }
 
@@ -245,6 +245,19 @@ public sealed partial class GameHost
         try
         {
             work();
+        }
+        catch (Exception e)
+        {
+            ReportException(e, context);
+        }
+    }
+
+    /// <summary>As <see cref="Guard(Action, Component?)"/> for work on one argument, which needs no closure per call.</summary>
+    internal void Guard<TArgument>(Action<TArgument> work, TArgument argument, Component? context)
+    {
+        try
+        {
+            work(argument);
         }
         catch (Exception e)
         {

@@ -45,7 +45,7 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy => ActiveSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true) && !IsDestroyed;
 
     /// <summary>The components in the order they were added (the transform first).</summary>
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>The tag; only registered tags can be set.</summary>
     public string Tag

@@ -185,7 +185,7 @@ internal sealed class Lifecycle(GameHost host)
         {
             if (behaviour.Live && behaviour.Started && !behaviour.IsDestroyPending)
             {
-                host.Guard(() => hook(behaviour), behaviour);
+                host.Guard(hook, behaviour, behaviour);
             }
         }
 

@@ -32,7 +32,7 @@ internal sealed class EventDelivery(GameHost host)
 
         foreach (var handler in Handlers<T>(target, eventId).ToArray())
         {
-            host.Guard(() => call(handler), handler as Component);
+            host.Guard(call, handler, handler as Component);
         }
     }
 
@@ -48,7 +48,7 @@ internal sealed class EventDelivery(GameHost host)
         {
             if (component is T handler && IsLive(component))
             {
-                host.Guard(() => call(handler), component);
+                host.Guard(call, handler, component);
             }
         }
     }

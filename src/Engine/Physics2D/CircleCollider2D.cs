@@ -9,12 +9,21 @@ namespace Engine.Physics2D;
 /// </summary>
 public sealed class CircleCollider2D : Collider2D
 {
-    /// <summary>Radius in local units.</summary>
-    public float Radius { get; set; } = 0.5f;
+    private float _radius = 0.5f;
 
-    internal override IReadOnlyList<ConvexShape> WorldShapes()
+    /// <summary>Radius in local units.</summary>
+    public float Radius
     {
-        var matrix = Transform.LocalToWorldMatrix;
+        get => _radius;
+        set
+        {
+            _radius = value;
+            ShapeChanged();
+        }
+    }
+
+    private protected override IReadOnlyList<ConvexShape> MakeWorldShapes(Matrix4x4 matrix)
+    {
         var scaleX = new Vector2(matrix.M11, matrix.M12).Length();
         var scaleY = new Vector2(matrix.M21, matrix.M22).Length();
         return [new CircleShape(Vector2.Transform(Offset, matrix), Radius * MathF.Max(scaleX, scaleY))];

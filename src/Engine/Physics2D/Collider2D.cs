@@ -15,8 +15,30 @@ public abstract class Collider2D : Behaviour
     /// <summary>True for a trigger: overlaps are reported but nothing is stopped.</summary>
     public bool IsTrigger { get; set; }
 
+    private Vector2 _offset;
+
+    // The world shapes last made, and the matrix and shape version they were made for.
+    [NotCopied]
+    private IReadOnlyList<ConvexShape>? _worldShapes;
+
+    [NotCopied]
+    private Matrix4x4 _worldShapesMatrix;
+
+    [NotCopied]
+    private int _worldShapesVersion;
+
+    private int _shapeVersion;
+
     /// <summary>Where the shape's centre sits in the object's local space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            ShapeChanged();
+        }
+    }
 
     /// <summary>The body this collider moves with: the nearest on its object or an ancestor, or null.</summary>
     public Rigidbody2D? AttachedRigidbody => GetComponentInParent<Rigidbody2D>();
@@ -33,12 +55,29 @@ public abstract class Collider2D : Behaviour
                 return new Bounds2D(centre, centre);
             }
 
-            return shapes.Skip(1).Aggregate(shapes[0].Bounds, (bounds, shape) => bounds.Encapsulate(shape.Bounds));
+            var bounds = shapes[0].Bounds;
+            for (var i = 1; i < shapes.Count; i++)
+            {
+                bounds = bounds.Encapsulate(shapes[i].Bounds);
+            }
+
+            return bounds;
         }
     }
 
     /// <summary>True when the world point lies inside the shape or on its edge.</summary>
-    public bool OverlapPoint(Vector2 point) => WorldShapes().Any(shape => shape.Contains(point));
+    public bool OverlapPoint(Vector2 point)
+    {
+        foreach (var shape in WorldShapes())
+        {
+            if (shape.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// True when the last fixed step found this collider and <paramref name="other"/> in contact (a trigger overlap
@@ -52,8 +91,29 @@ public abstract class Collider2D : Behaviour
     /// <summary>Leaves the physics world when disabled, deactivated or destroyed; its contacts end.</summary>
     protected internal sealed override void OnDisable() => Host.Physics.Unregister(this);
 
-    /// <summary>The collider's convex shapes in world space as the object stands now.</summary>
-    internal abstract IReadOnlyList<ConvexShape> WorldShapes();
+    /// <summary>
+    /// The collider's convex shapes in world space as the object stands now. They are made again only when the
+    /// object's local-to-world matrix or the shape changed since the last call, as most colliders stand still for
+    /// most steps.
+    /// </summary>
+    internal IReadOnlyList<ConvexShape> WorldShapes()
+    {
+        var matrix = Transform.LocalToWorldMatrix;
+        if (_worldShapes is null || _worldShapesVersion != _shapeVersion || !matrix.Equals(_worldShapesMatrix))
+        {
+            _worldShapes = MakeWorldShapes(matrix);
+            _worldShapesMatrix = matrix;
+            _worldShapesVersion = _shapeVersion;
+        }
+
+        return _worldShapes;
+    }
+
+    /// <summary>The collider's convex shapes in world space under the object's local-to-world matrix.</summary>
+    private protected abstract IReadOnlyList<ConvexShape> MakeWorldShapes(Matrix4x4 matrix);
+
+    /// <summary>Says the shape changed, so the world shapes are made again.</summary>
+    private protected void ShapeChanged() => _shapeVersion++;
 
     /// <summary>Turns a local point into a world point (z dropped).</summary>
     internal Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Transform.LocalToWorldMatrix);

@@ -49,9 +49,12 @@ public sealed partial class Physics2DWorld
     internal void Step(double seconds)
     {
         var (colliders, bodies) = CollectScene();
-        foreach (var body in bodies.Where(b => b.IsMoving))
+        foreach (var body in bodies)
         {
-            body.Integrate((float)seconds, Gravity);
+            if (body.IsMoving)
+            {
+                body.Integrate((float)seconds, Gravity);
+            }
         }
 
         var impactVelocities = bodies.ToDictionary(b => b, b => b.Velocity);
@@ -81,7 +84,8 @@ public sealed partial class Physics2DWorld
     {
         var isTrigger = a.Collider.IsTrigger || b.Collider.IsTrigger;
         var solidMoves = (a.Body?.IsMoving ?? false) || (b.Body?.IsMoving ?? false);
-        if (!a.CanMeet(b) || !a.HasShape || !b.HasShape || (!isTrigger && !solidMoves))
+        // The cheap tests first: a world shape is made only for a collider that may meet another.
+        if ((!isTrigger && !solidMoves) || !a.CanMeet(b) || !a.HasShape || !b.HasShape)
         {
             return null;
         }
@@ -98,9 +102,25 @@ public sealed partial class Physics2DWorld
             return null;
         }
 
-        var point = a.Shapes.Select(p => p.Support(-penetration.Normal)).MaxBy(p => Vector2.Dot(p, -penetration.Normal));
+        var point = DeepestSupport(a.Shapes, -penetration.Normal);
         var relative = Velocity(b.Body, velocities) - Velocity(a.Body, velocities);
         return new ContactRecord(new PairKey(a.Collider, b.Collider, isTrigger), penetration.Normal, point, -penetration.Depth, relative);
+    }
+
+    // The support point of the shapes furthest along the direction (the first of equals).
+    private static Vector2 DeepestSupport(IReadOnlyList<ConvexShape> shapes, Vector2 direction)
+    {
+        var point = shapes[0].Support(direction);
+        for (var i = 1; i < shapes.Count; i++)
+        {
+            var candidate = shapes[i].Support(direction);
+            if (Vector2.Dot(candidate, direction) > Vector2.Dot(point, direction))
+            {
+                point = candidate;
+            }
+        }
+
+        return point;
     }
 
     private static Vector2 Velocity(Rigidbody2D? body, Dictionary<Rigidbody2D, Vector2> velocities) =>

@@ -29,6 +29,7 @@ public sealed class PolygonCollider2D : Collider2D
 
             _paths = resized;
             _localConvexOutlines = null;
+            ShapeChanged();
         }
     }
 
@@ -40,6 +41,7 @@ public sealed class PolygonCollider2D : Collider2D
         {
             _paths = [[.. value]];
             _localConvexOutlines = null;
+            ShapeChanged();
         }
     }
 
@@ -56,12 +58,12 @@ public sealed class PolygonCollider2D : Collider2D
 
         _paths[index] = [.. points];
         _localConvexOutlines = null;
+        ShapeChanged();
     }
 
-    internal override IReadOnlyList<ConvexShape> WorldShapes()
+    private protected override IReadOnlyList<ConvexShape> MakeWorldShapes(Matrix4x4 matrix)
     {
         _localConvexOutlines ??= _paths.SelectMany(ConvexSplitter.Split).ToList();
-        var matrix = Transform.LocalToWorldMatrix;
         return _localConvexOutlines
             .Select(outline => (ConvexShape)new ConvexPolygon(outline.Select(p => Vector2.Transform(p + Offset, matrix)).ToArray()))
             .ToList();

@@ -41,9 +41,10 @@ internal static class CanvasWalker
         }
 
         visit(obj, index++);
-        foreach (var child in obj.Transform.Children.ToArray())
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child.GameObject, visit, leave, ref index);
+            Visit(children[i].GameObject, visit, leave, ref index);
         }
 
         leave?.Invoke(obj);

@@ -167,4 +167,41 @@ public class ColliderShapeTests
         Assert.False(copy!.OverlapPoint(new Vector2(1.5f, 1.5f)));
         Assert.True(copy.OverlapPoint(new Vector2(1.5f, 0.5f)));
     }
+
+    // A collider asked once (so it holds its world shape) and then changed must answer from its new shape.
+    public static TheoryData<string> Changes => ["moved", "turned", "parent scaled", "offset", "size", "radius", "outline"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_collider_asked_before_a_change_answers_from_its_new_shape(string change)
+    {
+        Collider2D collider = change switch
+        {
+            "radius" => Make<CircleCollider2D>(Vector2.Zero, 0f, Vector3.One, parentScale: Vector3.One),
+            "outline" => Make<PolygonCollider2D>(Vector2.Zero, 0f, Vector3.One, parentScale: Vector3.One),
+            _ => Make<BoxCollider2D>(Vector2.Zero, 0f, Vector3.One, b => b.Size = new Vector2(4f, 1f), parentScale: Vector3.One),
+        };
+        var (before, after) = change switch
+        {
+            "turned" => (new Vector2(1.8f, 0f), new Vector2(0f, 1.8f)),
+            "radius" or "outline" => (new Vector2(0.2f, 0.2f), new Vector2(2.5f, 0.2f)),
+            _ => (new Vector2(1.8f, 0f), new Vector2(4.5f, 0f)),
+        };
+        Assert.True(collider.OverlapPoint(before));
+        Assert.False(collider.OverlapPoint(after));
+
+        switch (change)
+        {
+            case "moved": collider.Transform.LocalPosition = new Vector3(4f, 0f, 0f); break;
+            case "turned": collider.Transform.LocalEulerAngles = new Vector3(0f, 0f, 90f); break;
+            case "parent scaled": collider.Transform.Parent!.LocalScale = new Vector3(2.5f, 1f, 1f); break;
+            case "offset": collider.Offset = new Vector2(4f, 0f); break;
+            case "size": ((BoxCollider2D)collider).Size = new Vector2(10f, 1f); break;
+            case "radius": ((CircleCollider2D)collider).Radius = 3f; break;
+            case "outline": ((PolygonCollider2D)collider).Points = [new(-3f, -1f), new(3f, -1f), new(3f, 1f), new(-3f, 1f)]; break;
+        }
+
+        Assert.True(collider.OverlapPoint(after));
+        Assert.Equal(change is "turned" or "moved" or "offset", !collider.OverlapPoint(before));
+    }
 }

@@ -159,6 +159,17 @@ internal sealed class ContactTracker(GameHost host, Func<Collider2D, bool> isInW
         return receivers;
     }
 
-    private static List<Behaviour> Behaviours(GameObject obj) =>
-        obj.Components.OfType<Behaviour>().Where(b => b is not Collider2D && b.Live).ToList();
+    private static List<Behaviour> Behaviours(GameObject obj)
+    {
+        var behaviours = new List<Behaviour>();
+        foreach (var component in obj.Components)
+        {
+            if (component is Behaviour { Live: true } behaviour and not Collider2D)
+            {
+                behaviours.Add(behaviour);
+            }
+        }
+
+        return behaviours;
+    }
 }

@@ -100,10 +100,13 @@ internal sealed class ConvexPolygon : ConvexShape
 
         var sum = Vector2.Zero;
         var count = 0;
-        foreach (var vertex in _vertices.Where(v => Vector2.Dot(v, direction) >= best - TieTolerance))
+        foreach (var vertex in _vertices)
         {
-            sum += vertex;
-            count++;
+            if (Vector2.Dot(vertex, direction) >= best - TieTolerance)
+            {
+                sum += vertex;
+                count++;
+            }
         }
 
         return sum / count;
