@@ -18,6 +18,9 @@ public sealed class FontSet : IDisposable
         0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC,
     ];
 
+    // The space raylib's loader leaves around each glyph in the atlas, so bilinear sampling never reaches a neighbour.
+    private const int GlyphPadding = 4;
+
     private readonly Dictionary<int, Font> _baked = [];
     private readonly string? _fontPath;
     private readonly GameLog _log;
@@ -57,13 +60,54 @@ public sealed class FontSet : IDisposable
     /// <summary>Letter spacing in pixels for text of <paramref name="pixelSize"/> in <paramref name="font"/>.</summary>
     public float SpacingFor(Font font, float pixelSize) => font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? pixelSize / 10f : 0f;
 
-    private Font Bake(string path, int size)
+    // The glyphs are rasterized and packed into an atlas in memory, and the atlas is uploaded once with its mipmaps
+    // made from those pixels, as raylib's own loader would lay it out (same padding and packing), without uploading
+    // it bare first and reading it back.
+    private unsafe Font Bake(string path, int size)
     {
-        var font = Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length);
-        if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+        byte[]? data = null;
+        try
         {
-            font.Texture = MipmappedTexture.Remake(font.Texture);
-            return font;
+            if (Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf")
+            {
+                data = File.ReadAllBytes(path);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            data = null;
+        }
+
+        if (data is { Length: > 0 })
+        {
+            fixed (byte* file = data)
+            fixed (int* codepoints = Codepoints)
+            {
+                var glyphs = Raylib.LoadFontData(file, data.Length, size, codepoints, Codepoints.Length, FontType.Default);
+                if (glyphs is not null)
+                {
+                    Rectangle* recs = null;
+                    var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, GlyphPadding, 0);
+                    if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
+                    {
+                        Raylib.ImageFormat(&atlas, PixelFormat.UncompressedGrayAlpha);
+                    }
+
+                    try
+                    {
+                        var texture = MipmappedTexture.WithMipmaps(
+                            new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2), atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
+                        return new Font
+                        {
+                            BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs,
+                        };
+                    }
+                    finally
+                    {
+                        Raylib.UnloadImage(atlas);
+                    }
+                }
+            }
         }
 
         _log.Warning($"Font {path} could not be loaded; texts use the built-in font.");

@@ -21,20 +21,37 @@ internal static class MipmappedTexture
             _ => throw new ArgumentException($"Mipmaps are made for RGBA and grey-and-alpha textures, not {old.Format}.", nameof(old)),
         };
 
+        // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
+        // they are drawn first, so they show what they were given.
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromTexture(old);
+        try
+        {
+            Raylib.UnloadTexture(old);
+            return WithMipmaps(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * channels), old.Width, old.Height, old.Format);
+        }
+        finally
+        {
+            Raylib.UnloadImage(picture);
+        }
+    }
+
+    /// <summary>
+    /// A texture with mipmaps from a picture still in memory (straight RGBA, or grey and alpha), with no read back: a
+    /// picture known to be drawn small from the start gets its levels with its first upload.
+    /// </summary>
+    public static unsafe Texture2D WithMipmaps(ReadOnlySpan<byte> picture, int width, int height, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
+    {
+        var channels = format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
+
         // The levels live in native memory only for the upload, which reuses freed memory instead of touching fresh
         // pages as a new managed array of megabytes would.
-        var bytes = MipChain.ChainBytes(old.Width, old.Height, channels);
+        var bytes = MipChain.ChainBytes(width, height, channels);
         var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
-            // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
-            // they are drawn first, so they show what they were given.
-            Rlgl.DrawRenderBatchActive();
-            var picture = Raylib.LoadImageFromTexture(old);
-            MipChain.Build(new ReadOnlySpan<byte>(picture.Data, old.Width * old.Height * channels), old.Width, old.Height, new Span<byte>(chain, bytes), channels);
-            Raylib.UnloadImage(picture);
-            Raylib.UnloadTexture(old);
-            var texture = Upload(chain, old.Width, old.Height, MipChain.LevelCount(old.Width, old.Height), old.Format);
+            MipChain.Build(picture, width, height, new Span<byte>(chain, bytes), channels);
+            var texture = Upload(chain, width, height, MipChain.LevelCount(width, height), format);
             MipFilter.Apply(texture);
             return texture;
         }

@@ -94,7 +94,7 @@ public sealed class SpriteTextures : IDisposable
     {
         coming = false;
         var uploaded = sprite.Texture is RuntimeTexture runtime ? Uploaded(runtime)
-            : sprite.FilePath is { } file ? Svg(sprite, file, MathF.Max(widthPixels, heightPixels), designScale, out coming)
+            : sprite.FilePath is { } file ? Svg(sprite, file, widthPixels, heightPixels, designScale, out coming)
             : null;
         return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
     }
@@ -219,8 +219,9 @@ public sealed class SpriteTextures : IDisposable
         uploaded.HasMipmaps = true;
     }
 
-    private UploadedTexture? Svg(Sprite sprite, string file, float longerSidePixels, float designScale, out bool coming)
+    private UploadedTexture? Svg(Sprite sprite, string file, float widthPixels, float heightPixels, float designScale, out bool coming)
     {
+        var longerSidePixels = MathF.Max(widthPixels, heightPixels);
         coming = false;
         if (!_svg.TryGetValue(file, out var made))
         {
@@ -234,10 +235,10 @@ public sealed class SpriteTextures : IDisposable
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
-        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, made, out coming);
+        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, widthPixels, heightPixels, made, out coming);
     }
 
-    private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, SvgTextures made, out bool coming)
+    private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, float widthPixels, float heightPixels, SvgTextures made, out bool coming)
     {
         var (width, height) = PictureSize(sprite, longerSidePixels);
         if (!_rasterizer.TryServe(file, width, height, drawNow: WaitForPictures, out var image))
@@ -249,7 +250,7 @@ public sealed class SpriteTextures : IDisposable
 
         coming = false;
         _coming.Remove((file, width, height));
-        var uploaded = image is null ? null : new UploadedTexture(image.IsOneColour ? UploadOneColour(image) : Upload(image), file);
+        var uploaded = image is null ? null : Upload(image, file, widthPixels, heightPixels);
         made.Add(Math.Max(width, height), uploaded);
         _rasterizer.Forget(file, width, height);
 
@@ -266,6 +267,23 @@ public sealed class SpriteTextures : IDisposable
 
     private static (int Width, int Height) PictureSize(Sprite sprite, float longerSidePixels) =>
         SizeBucket.ForPicture(sprite.Width, sprite.Height, TextureReuse.Wanted(longerSidePixels));
+
+    // A picture first drawn well below its size (a button at the start of its pop) gets its mipmaps with its upload,
+    // made from the pixels at hand; reading a texture back to make them later waits for the frame's drawing so far.
+    private static UploadedTexture Upload(RasterImage image, string file, float widthPixels, float heightPixels)
+    {
+        if (image.IsOneColour)
+        {
+            return new UploadedTexture(UploadOneColour(image), file);
+        }
+
+        if (MipmapNeed.Needed(image.Width, image.Height, widthPixels, heightPixels))
+        {
+            return new UploadedTexture(MipmappedTexture.WithMipmaps(image.Rgba, image.Width, image.Height), file) { HasMipmaps = true };
+        }
+
+        return new UploadedTexture(Upload(image), file);
+    }
 
     // Uploaded without mipmaps and sampled bilinearly, which draws a picture at or a little below its own size
     // exactly as its mipmaps would.
