@@ -4,10 +4,11 @@ using Raylib_cs;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// Gives a texture on the graphics card its mipmaps, made on the processor (<see cref="MipChain"/>): the picture is
-/// read back (a copy in memory on a software renderer), its levels made, and the texture made again with all of them,
-/// sampled as <see cref="MipFilter"/> says. Sprites (straight RGBA) and font atlases (grey and alpha) both go this way,
-/// since the graphics card's own mipmaps would have a software renderer compile its samplers in a scene's first frame.
+/// Textures with mipmaps made on the processor (<see cref="MipChain"/>), sampled as <see cref="MipFilter"/> says: from
+/// a picture still in memory, uploaded once with all its levels, or from a texture already on the graphics card, which
+/// is read back (a copy in memory on a software renderer, but one that waits for the frame's drawing so far) and made
+/// again. Sprites (straight RGBA) and font atlases (grey and alpha) both go this way, since the graphics card's own
+/// mipmaps would have a software renderer compile its samplers in a scene's first frame.
 /// </summary>
 internal static class MipmappedTexture
 {

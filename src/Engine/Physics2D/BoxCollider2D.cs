@@ -12,11 +12,7 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => _size;
-        set
-        {
-            _size = value;
-            ShapeChanged();
-        }
+        set => SetShape(ref _size, value);
     }
 
     private protected override IReadOnlyList<ConvexShape> MakeWorldShapes(Matrix4x4 matrix)

@@ -15,11 +15,7 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => _radius;
-        set
-        {
-            _radius = value;
-            ShapeChanged();
-        }
+        set => SetShape(ref _radius, value);
     }
 
     private protected override IReadOnlyList<ConvexShape> MakeWorldShapes(Matrix4x4 matrix)

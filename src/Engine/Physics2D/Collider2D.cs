@@ -33,11 +33,7 @@ public abstract class Collider2D : Behaviour
     public Vector2 Offset
     {
         get => _offset;
-        set
-        {
-            _offset = value;
-            ShapeChanged();
-        }
+        set => SetShape(ref _offset, value);
     }
 
     /// <summary>The body this collider moves with: the nearest on its object or an ancestor, or null.</summary>
@@ -114,6 +110,13 @@ public abstract class Collider2D : Behaviour
 
     /// <summary>Says the shape changed, so the world shapes are made again.</summary>
     private protected void ShapeChanged() => _shapeVersion++;
+
+    /// <summary>Sets a field the shape is made from, and says the shape changed.</summary>
+    private protected void SetShape<T>(ref T field, T value)
+    {
+        field = value;
+        ShapeChanged();
+    }
 
     /// <summary>Turns a local point into a world point (z dropped).</summary>
     internal Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Transform.LocalToWorldMatrix);
