@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Engine.Desktop.Rendering;
 
@@ -74,6 +75,13 @@ public static class MipChain
                 var (top, bottom, lower) = down[y];
                 var upperRow = from + (top * sourceWidth * channels);
                 var lowerRow = from + (bottom * sourceWidth * channels);
+                if (channels == 4 && Vector128.IsHardwareAccelerated)
+                {
+                    HalveRow(upperRow, lowerRow, pixel, across, lower);
+                    pixel += width * 4;
+                    continue;
+                }
+
                 for (var x = 0; x < width; x++, pixel += channels)
                 {
                     var (left, right, rightWeight) = across[x];
@@ -94,6 +102,28 @@ public static class MipChain
     /// For each target pixel along one side, the two source pixels around its centre and the weight of the second
     /// (out of 256): a bilinear sample at the centre, which is the plain average of two where the side is even.
     /// </summary>
+    // One row of RGBA pixels, the four channels of a pixel weighed at once: the same sums as the loop over channels.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static unsafe void HalveRow(byte* upperRow, byte* lowerRow, byte* pixel, (int First, int Second, int SecondWeight)[] across, int lower)
+    {
+        var half = Vector128.Create(32768);
+        for (var x = 0; x < across.Length; x++, pixel += 4)
+        {
+            var (left, right, rightWeight) = across[x];
+            var sum = (Channels(upperRow + (left * 4)) * ((256 - rightWeight) * (256 - lower)))
+                + (Channels(upperRow + (right * 4)) * (rightWeight * (256 - lower)))
+                + (Channels(lowerRow + (left * 4)) * ((256 - rightWeight) * lower))
+                + (Channels(lowerRow + (right * 4)) * (rightWeight * lower));
+            var bytes = Vector128.ShiftRightLogical(sum + half, 16).AsUInt32();
+            var narrowed = Vector128.Narrow(Vector128.Narrow(bytes, bytes), Vector128<ushort>.Zero);
+            *(uint*)pixel = narrowed.AsUInt32().ToScalar();
+        }
+    }
+
+    // A pixel's four bytes as four whole numbers.
+    private static unsafe Vector128<int> Channels(byte* pixel) =>
+        Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalarUnsafe(*(uint*)pixel).AsByte())).AsInt32();
+
     private static (int First, int Second, int SecondWeight)[] Taps(int sourceSide, int targetSide)
     {
         var ratio = (double)sourceSide / targetSide;

@@ -89,4 +89,56 @@ public class MipChainTests
         Assert.Equal([255, 128, 255, 100], chain[16..20]);
         Assert.Equal([255, 114], chain[20..22]);
     }
+
+    [Theory]
+    [InlineData(37, 23)]
+    [InlineData(64, 48)]
+    [InlineData(301, 121)]
+    public void Build_four_channel_levels_match_the_weighted_sum_of_the_four_nearest_pixels_channel_by_channel(int width, int height)
+    {
+        var picture = new byte[width * height * 4];
+        new Random(width * height).NextBytes(picture);
+
+        var chain = MipChain.Build(picture, width, height);
+
+        var (expected, offset) = (picture, 0);
+        for (var level = 1; level < MipChain.LevelCount(width, height); level++)
+        {
+            var (sourceWidth, sourceHeight) = MipChain.LevelSize(width, height, level - 1);
+            var (w, h) = MipChain.LevelSize(width, height, level);
+            offset += sourceWidth * sourceHeight * 4;
+            expected = Halved(expected, sourceWidth, sourceHeight, w, h);
+            Assert.Equal(expected, chain[offset..(offset + expected.Length)]);
+        }
+    }
+
+    // Each level pixel: the four source pixels around its centre, weighed in 256ths along each side.
+    private static byte[] Halved(byte[] source, int sourceWidth, int sourceHeight, int width, int height)
+    {
+        static (int, int, int) Tap(int i, int sourceSide, int side)
+        {
+            var centre = Math.Clamp(((i + 0.5) * sourceSide / side) - 0.5, 0, sourceSide - 1);
+            var first = (int)Math.Floor(centre);
+            return (first, Math.Min(first + 1, sourceSide - 1), (int)Math.Round((centre - first) * 256));
+        }
+
+        var result = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            var (top, bottom, down) = Tap(y, sourceHeight, height);
+            for (var x = 0; x < width; x++)
+            {
+                var (left, right, across) = Tap(x, sourceWidth, width);
+                for (var c = 0; c < 4; c++)
+                {
+                    int At(int px, int py) => source[(((py * sourceWidth) + px) * 4) + c];
+                    var sum = (At(left, top) * (256 - across) * (256 - down)) + (At(right, top) * across * (256 - down))
+                        + (At(left, bottom) * (256 - across) * down) + (At(right, bottom) * across * down);
+                    result[(((y * width) + x) * 4) + c] = (byte)((sum + 32768) >> 16);
+                }
+            }
+        }
+
+        return result;
+    }
 }
