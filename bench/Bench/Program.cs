@@ -107,7 +107,7 @@ public static class Program
         }
 
         report.Add("peak memory of the bench itself at 1280x720 (working set)", $"{peakMegabytes:F0} MB");
-        Targets.Add(report, runs, startup, playthroughs, everything ? peakMegabytes : null);
+        Targets.Add(report, runs, startup, playthroughs);
         report.Print();
         return 0;
     }

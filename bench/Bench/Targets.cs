@@ -6,7 +6,8 @@ namespace Bench;
 /// a PNG under 1.5x the bare window doing the same; the first frame shown under 1.2x (warm sprite cache) and 1.5x
 /// (empty) the bare window with the game's flags; peak memory under 1.5x in every scene and after 3 s in the hub and
 /// the levels. Frames: warm scene loads under 50 ms, the hub's update p99 under 1 ms, its whole frame at 60 fps at
-/// 1920x1080 and, with room to spare (p99 too), at 1280x720. The headless playthroughs over 100x real time.
+/// 1920x1080 and, with room to spare (p99 too), at 1280x720. The headless playthroughs over 100x real time. The game's
+/// peak memory, in its heaviest run, under 200 MB.
 /// </summary>
 public static class Targets
 {
@@ -21,7 +22,7 @@ public static class Targets
     private const double PeakMegabytes = 200;
 
     /// <summary>Adds the summary lines from the runs made.</summary>
-    public static void Add(BenchReport report, SceneRuns runs, StartupRuns? startup, PlaythroughRuns? playthroughs, double? benchPeakMegabytes)
+    public static void Add(BenchReport report, SceneRuns runs, StartupRuns? startup, PlaythroughRuns? playthroughs)
     {
         if (startup is not null)
         {
@@ -52,9 +53,14 @@ public static class Targets
             report.AddTarget("playthroughs, game time per wall time (first pass)", $"> {PlaythroughSpeed:F0}x", $"{speed:F0}x (second pass {playthroughs.Speeds[^1]:F0}x)", speed > PlaythroughSpeed);
         }
 
-        if (benchPeakMegabytes is { } peak)
+        if (startup is { SceneMemory.Count: > 0 })
         {
-            report.AddTarget("peak memory of the bench at 1280x720 (working set)", $"< {PeakMegabytes:F0} MB", $"{peak:F0} MB", peak < PeakMegabytes);
+            // The game as it runs: its heaviest process among every scene's first frame and the 3 s holds (the bench's
+            // own process, which loads every scene in one, is reported beside it but is not the game).
+            var (scene, peak) = startup.SceneMemory.Select(s => (s.Scene, s.Megabytes))
+                .Concat(startup.Held.Select(h => ($"{h.Scene} after 3 s", h.Pairs.Game.Max(r => r.PeakMegabytes))))
+                .MaxBy(p => p.Item2);
+            report.AddTarget("peak memory of the game, heaviest run", $"< {PeakMegabytes:F0} MB", $"{peak:F0} MiB ({scene})", peak < PeakMegabytes);
         }
     }
 
