@@ -51,13 +51,7 @@ public abstract class Collider2D : Behaviour
                 return new Bounds2D(centre, centre);
             }
 
-            var bounds = shapes[0].Bounds;
-            for (var i = 1; i < shapes.Count; i++)
-            {
-                bounds = bounds.Encapsulate(shapes[i].Bounds);
-            }
-
-            return bounds;
+            return ConvexShape.Enclosing(shapes);
         }
     }
 

@@ -19,11 +19,7 @@ internal sealed class ColliderEntry(Collider2D collider, Rigidbody2D? body)
             if (_shapes is null)
             {
                 _shapes = Collider.WorldShapes();
-                _bounds = _shapes.Count == 0 ? default : _shapes[0].Bounds;
-                for (var i = 1; i < _shapes.Count; i++)
-                {
-                    _bounds = _bounds.Encapsulate(_shapes[i].Bounds);
-                }
+                _bounds = _shapes.Count == 0 ? default : ConvexShape.Enclosing(_shapes);
             }
 
             return _shapes;

@@ -31,4 +31,16 @@ internal abstract class ConvexShape
     /// within <paramref name="maxDistance"/>; a ray that starts inside hits at distance 0.
     /// </summary>
     public abstract bool Raycast(Vector2 origin, Vector2 direction, float maxDistance, out float distance, out Vector2 normal);
+
+    /// <summary>The world rectangle around all of <paramref name="shapes"/> (there is at least one).</summary>
+    public static Bounds2D Enclosing(IReadOnlyList<ConvexShape> shapes)
+    {
+        var bounds = shapes[0].Bounds;
+        for (var i = 1; i < shapes.Count; i++)
+        {
+            bounds = bounds.Encapsulate(shapes[i].Bounds);
+        }
+
+        return bounds;
+    }
 }
