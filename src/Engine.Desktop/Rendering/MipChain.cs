@@ -98,10 +98,6 @@ public static class MipChain
         }
     }
 
-    /// <summary>
-    /// For each target pixel along one side, the two source pixels around its centre and the weight of the second
-    /// (out of 256): a bilinear sample at the centre, which is the plain average of two where the side is even.
-    /// </summary>
     // One row of RGBA pixels, the four channels of a pixel weighed at once: the same sums as the loop over channels.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe void HalveRow(byte* upperRow, byte* lowerRow, byte* pixel, (int First, int Second, int SecondWeight)[] across, int lower)
@@ -124,6 +120,10 @@ public static class MipChain
     private static unsafe Vector128<int> Channels(byte* pixel) =>
         Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalarUnsafe(*(uint*)pixel).AsByte())).AsInt32();
 
+    /// <summary>
+    /// For each target pixel along one side, the two source pixels around its centre and the weight of the second
+    /// (out of 256): a bilinear sample at the centre, which is the plain average of two where the side is even.
+    /// </summary>
     private static (int First, int Second, int SecondWeight)[] Taps(int sourceSide, int targetSide)
     {
         var ratio = (double)sourceSide / targetSide;

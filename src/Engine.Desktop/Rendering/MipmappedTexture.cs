@@ -15,12 +15,7 @@ internal static class MipmappedTexture
     /// <summary>The texture <paramref name="old"/> again, with mipmaps; <paramref name="old"/> is freed.</summary>
     public static unsafe Texture2D Remake(Texture2D old)
     {
-        var channels = old.Format switch
-        {
-            PixelFormat.UncompressedR8G8B8A8 => 4,
-            PixelFormat.UncompressedGrayAlpha => 2,
-            _ => throw new ArgumentException($"Mipmaps are made for RGBA and grey-and-alpha textures, not {old.Format}.", nameof(old)),
-        };
+        var channels = ChannelsOf(old.Format);
 
         // Quads already queued in this frame's batch name the old texture, whose number the new one may take over:
         // they are drawn first, so they show what they were given.
@@ -37,13 +32,20 @@ internal static class MipmappedTexture
         }
     }
 
+    private static int ChannelsOf(PixelFormat format) => format switch
+    {
+        PixelFormat.UncompressedR8G8B8A8 => 4,
+        PixelFormat.UncompressedGrayAlpha => 2,
+        _ => throw new ArgumentException($"Mipmaps are made for RGBA and grey-and-alpha textures, not {format}.", nameof(format)),
+    };
+
     /// <summary>
     /// A texture with mipmaps from a picture still in memory (straight RGBA, or grey and alpha), with no read back: a
     /// picture known to be drawn small from the start gets its levels with its first upload.
     /// </summary>
     public static unsafe Texture2D WithMipmaps(ReadOnlySpan<byte> picture, int width, int height, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
-        var channels = format == PixelFormat.UncompressedGrayAlpha ? 2 : 4;
+        var channels = ChannelsOf(format);
 
         // The levels live in native memory only for the upload, which reuses freed memory instead of touching fresh
         // pages as a new managed array of megabytes would.
