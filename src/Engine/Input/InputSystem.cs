@@ -49,6 +49,13 @@ public sealed class InputSystem
         }
     }
 
+    /// <summary>What lies under a screen point and takes touches, topmost first (canvas graphics and world colliders).</summary>
+    public IReadOnlyList<GameObject> ObjectsAt(Vector2 screen)
+    {
+        _host.Rendering.RefreshCanvases();
+        return [.. _hits.HitsAt(screen).Select(h => h.Object)];
+    }
+
     /// <summary>Sets the input source; null means no input.</summary>
     public void SetSource(IInputSource? source) => Source = source;
 

@@ -10,7 +10,11 @@ namespace Engine.Testing;
 public sealed partial class HeadlessGame
 {
     private ScriptedInputSource? _input;
+    private HintCheck? _hints;
     private FrameStep _nextStep = FrameStep.Time;
+
+    /// <summary>Checks that every move the harness makes is one the player is shown (off until a test turns it on).</summary>
+    public HintCheck Hints => _hints ??= new HintCheck(this);
 
     /// <summary>
     /// The scripted input source. It is installed the first time a gesture needs it, unless the game's input already
@@ -53,6 +57,7 @@ public sealed partial class HeadlessGame
     /// <summary>Puts a pointer down at a screen point and runs a frame.</summary>
     public void PointerDown(Vector2 screen, int pointerId = 0, bool runFrame = true)
     {
+        Hints.BeforeDown(screen, pointerId);
         Input.Down(pointerId, screen);
         _nextStep = FrameStep.Down;
         RunFrameIf(runFrame);
@@ -64,11 +69,13 @@ public sealed partial class HeadlessGame
         Input.Move(pointerId, screen);
         _nextStep = _nextStep == FrameStep.Time ? FrameStep.Move : _nextStep;
         RunFrameIf(runFrame);
+        Hints.WhileHeld(screen, pointerId);
     }
 
     /// <summary>Lifts a pointer and runs a frame.</summary>
     public void PointerUp(int pointerId = 0, bool runFrame = true)
     {
+        Hints.BeforeUp(pointerId);
         Input.Up(pointerId);
         _nextStep = FrameStep.Up;
         RunFrameIf(runFrame);
@@ -129,6 +136,7 @@ public sealed partial class HeadlessGame
     public void Squeeze(Vector2 screen, double seconds = 0.5, float spreadPixels = 200f)
     {
         var offset = new Vector2(spreadPixels, 0f);
+        Hints.AtSqueeze(screen);
         Input.Down(0, screen - offset);
         PointerDown(screen + offset, 1);
         var steps = StepsIn(seconds);

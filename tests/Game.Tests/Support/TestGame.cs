@@ -20,6 +20,7 @@ public sealed class TestGame
     private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
+        Headless.Hints.Enabled = PlaythroughScope.IsPlaythrough;
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,
