@@ -144,6 +144,58 @@ public class HintCheckTests
         game.Tap(new Vector2(100f, 100f));
     }
 
+    [Theory]
+    [InlineData(300f, true)]
+    [InlineData(0f, false)]
+    public void A_ring_put_away_while_the_drag_nears_it_counts_as_reached_but_not_one_put_away_at_the_press(float hideWithinPixels, bool passes)
+    {
+        var game = Build(ring: true, arrow: true);
+        var ring = game.Get("Ring");
+        var hider = game.Host.FindObjectOfType<Camera>()!.GameObject.AddComponent<HideWhenNear>();
+        (hider.Cue, hider.Pixels, hider.Centre) = (ring, hideWithinPixels, game.ScreenPointOf(ring));
+        var stop = Vector2.Lerp(game.ScreenPointOf(game.Get("Tool")), game.ScreenPointOf(ring), 0.75f);
+
+        var drag = () => game.Drag(game.Get("Tool"), stop, 0.3);
+
+        if (passes)
+        {
+            drag();
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(drag);
+        }
+    }
+
+    [Fact]
+    public void A_ring_put_away_by_the_press_itself_is_not_a_place_reached()
+    {
+        var game = Build(ring: true, arrow: true);
+        var hider = game.Host.FindObjectOfType<Camera>()!.GameObject.AddComponent<HideWhenNear>();
+        (hider.Cue, hider.Pixels, hider.Centre) = (game.Get("Ring"), 5000f, game.ScreenPointOf(game.Get("Ring")));
+
+        var fault = Assert.Throws<InvalidOperationException>(() => game.Drag(game.Get("Tool"), new Vector2(960f, 900f), 0.3));
+
+        Assert.Contains("where no visible hint leads", fault.Message);
+    }
+
+    /// <summary>Hides a cue once the pointer, held down, comes within a distance of a point (a target taking its tool early).</summary>
+    private sealed class HideWhenNear : Behaviour
+    {
+        public GameObject? Cue;
+        public float Pixels;
+        public Vector2 Centre;
+
+        protected internal override void Update()
+        {
+            var at = Host.Input.MousePosition;
+            if (Host.Input.GetMouseButton(0) && Vector2.Distance(new Vector2(at.X, at.Y), Centre) <= Pixels)
+            {
+                Cue?.SetActive(false);
+            }
+        }
+    }
+
     private sealed class ShowLater : Behaviour
     {
         public GameObject? Cue;

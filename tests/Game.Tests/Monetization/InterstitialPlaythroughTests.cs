@@ -7,18 +7,35 @@ namespace Game.Tests.Monetization;
 
 public class InterstitialPlaythroughTests
 {
+    /// <summary>Waits, as the player does, for the interstitial's close to unlock and taps it.</summary>
     private static void CloseTheAdByItsButton(TestGame game)
     {
         var run = game.Headless;
         Assert.Equal(AdFormat.Interstitial, game.Admob.FullScreen?.Format);
         var close = run.Get("TestAdClose");
-        run.Tap(close);
-        Assert.NotNull(game.Admob.FullScreen);
         run.Until(() => close.GetComponent<Engine.UI.Button>()!.Interactable, 5);
         run.Tap(close);
         run.Frames(2);
         Assert.Null(game.Admob.FullScreen);
         Assert.False(run.Get("TestFullScreenAd").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_on_the_interstitial_close_before_it_unlocks_leaves_the_ad_up()
+    {
+        var game = AdsRun.AtTitle();
+        var run = game.Headless;
+        run.Seconds(0.2);
+        run.Tap(run.Get("PlayButton"));
+        run.UntilScene(SceneNames.SelectionScreen, 6);
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level1"));
+        run.Seconds(0.4);
+
+        run.Tap(run.Get("TestAdClose"));
+
+        Assert.Equal(AdFormat.Interstitial, game.Admob.FullScreen?.Format);
+        CloseTheAdByItsButton(game);
     }
 
     [Fact]
@@ -52,8 +69,8 @@ public class InterstitialPlaythroughTests
         FacePlay.Carry(run, "Tweezers", "CutSite", "WasteTrayDropZone", 3);
         FacePlay.LayNewSkin(run);
         FacePlay.Use(run, "Syringe", "InjectionSite", 0.7);
-        run.Tap(run.Get("Syringe"));
-        run.Seconds(6.5);
+        FacePlay.TapWhereTheHandPoints(run, "TapHint");
+        run.Seconds(7.5);
         FacePlay.Use(run, "Needle", "SewSite", 11.6);
         Assert.True(run.Get("PopUp").ActiveSelf);
 

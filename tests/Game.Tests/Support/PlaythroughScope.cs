@@ -25,13 +25,11 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
         "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
         "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
         "Game.Tests.EmergencyRoom.Kit.ThroatPlaythroughTests",
-        "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame1PlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame2PlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.NosePlaythroughTests",
-        "Game.Tests.Monetization.InterstitialPlaythroughTests",
     ];
 
     /// <summary>True while a playthrough test runs on this flow.</summary>

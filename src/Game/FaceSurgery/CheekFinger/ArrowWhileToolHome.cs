@@ -36,13 +36,13 @@ public sealed class ArrowWhileToolHome : Behaviour
         }
     }
 
-    /// <summary>After the tools have moved for the frame: drawn only while every tool of the slot is home.</summary>
+    /// <summary>After the tools have moved for the frame: drawn only while every shown part of the slot's tools is home.</summary>
     protected override void LateUpdate()
     {
         if (_image is not null && _tools.Count > 0)
         {
             _image.Enabled = slot is not null && Vector3.Distance(slot.LocalPosition, inPlace) <= HomeReach
-                && _tools.All(t => t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach);
+                && _tools.All(t => !t.Tool.GameObject.ActiveSelf || (t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach));
         }
     }
 }

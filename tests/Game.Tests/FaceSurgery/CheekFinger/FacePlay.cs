@@ -49,6 +49,21 @@ public static class FacePlay
         run.Seconds(seconds);
     }
 
+    /// <summary>Taps where a tapping hand shows its fingertip, as a player following it would.</summary>
+    public static void TapWhereTheHandPoints(HeadlessGame run, string hand)
+    {
+        var rect = (Engine.UI.RectTransform)run.Get(hand).Transform;
+        var root = rect.Transform;
+        while (root.Parent is not null)
+        {
+            root = root.Parent;
+        }
+
+        var scale = rect.LossyScale / root.LossyScale;
+        var toTip = (Game.FaceSurgery.CheekFinger.Scenes.FaceScenePieces.TapFingertip - new Vector2(0.5f)) * rect.RectSize;
+        run.Tap(run.ScreenPointOf(rect.GameObject) + new Vector2(toTip.X * scale.X, toTip.Y * scale.Y));
+    }
+
     /// <summary>Presses on a tool and nudges it just far enough that the drag begins, the pointer still down.</summary>
     public static void StartDragging(HeadlessGame run, Engine.Core.GameObject tool)
     {
@@ -69,14 +84,14 @@ public static class FacePlay
     }
 
     /// <summary>
-    /// The end every level shares: Done pressed twice once it has popped in leads once to the next patient, and the
-    /// level's progression reads started, completed (by the level and by the popup) and next.
+    /// The end every level shares: Done, tapped once it has popped in, leads once to the next patient, and the
+    /// level's progression reads started, completed (by the level and by the popup) and next. (A second tap lands on
+    /// the fade that follows the first; the managers' tests tap twice.)
     /// </summary>
     public static void DoneLeadsToTheNextPatient(TestGame game, string levelLabel)
     {
         var run = game.Headless;
         run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 

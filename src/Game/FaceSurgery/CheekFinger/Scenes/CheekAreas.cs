@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Mathematics;
 using Engine.UI;
 using Game.Scenes;
@@ -105,7 +106,7 @@ public static class CheekAreas
         return (markerLine, cutLine, newSkin, sewing, stain);
     }
 
-    /// <summary>The stitch marks with the twelve stitches (thread hidden, guide ring shown) and the seam hint.</summary>
+    /// <summary>The stitch marks with the twelve stitches (thread hidden, guide dot on) and the seam hint, hidden until the needle's turn.</summary>
     private static (GameObject Marks, GameObject[] Stitches, GameObject SewHint) BuildStitches(SceneKit kit, RectTransform patch)
     {
         var marks = kit.Picture(patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
@@ -120,7 +121,8 @@ public static class CheekAreas
             stitches.Add(stitch.GameObject);
         }
 
-        var sewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
+        var sewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero, shown: false).GameObject;
+        sewHint.AddComponent<HintMark>().Set(HintMove.Drop);
         marks.GameObject.SetActive(false);
         return (marks.GameObject, [.. stitches], sewHint);
     }

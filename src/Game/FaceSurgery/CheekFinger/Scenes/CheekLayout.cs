@@ -107,8 +107,8 @@ public static class CheekLayout
     /// <summary>The injection site's target zone.</summary>
     public static readonly Vector2 InjectionSiteZone = new(160f, 160f);
 
-    /// <summary>Where the tap hint shows, beside the parked syringe's plunger, in the cheek patch's frame.</summary>
-    public static readonly Vector2 TapHint = new(395f, -255f);
+    /// <summary>Where the tap hint's fingertip touches the parked syringe: its plunger's end, in the cheek patch's frame.</summary>
+    public static readonly Vector2 TapHint = new(366f, -178f);
 
     /// <summary>The bigger target zones: the whole patch.</summary>
     public static readonly Vector2 PatchZone = new(240f, 200f);
@@ -119,14 +119,14 @@ public static class CheekLayout
     /// <summary>The trigger of one stitch, which the needle touches.</summary>
     public static readonly Vector2 StitchZone = new(40f, 40f);
 
-    /// <summary>Where the two tools of the iodine slot stand on the plate.</summary>
-    public static readonly Vector2 IodineBottle = new(-78f, 10f);
+    /// <summary>Where the two tools of the iodine slot stand on the plate, in turn.</summary>
+    public static readonly Vector2 IodineBottle = new(0f, 10f);
 
     /// <summary>The iodine bottle's touch area and trigger.</summary>
     public static readonly Vector2 IodineBottleSize = new(170f, 280f);
 
-    /// <summary>The cotton pad beside the iodine bottle.</summary>
-    public static readonly Vector2 CottonPad = new(88f, -20f);
+    /// <summary>The cotton pad, where the iodine bottle stood.</summary>
+    public static readonly Vector2 CottonPad = new(0f, 0f);
 
     /// <summary>The numbing spray can's touch area and trigger.</summary>
     public static readonly Vector2 SprayCanSize = new(170f, 330f);

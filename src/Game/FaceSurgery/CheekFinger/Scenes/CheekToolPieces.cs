@@ -37,8 +37,8 @@ public static class CheekToolPieces
         return knife;
     }
 
-    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray.</summary>
-    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray)
+    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray, whose ring shows while they carry it.</summary>
+    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray, ShownWhile trayRing)
     {
         var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();
@@ -50,6 +50,7 @@ public static class CheekToolPieces
         tweezers.KhaalTrayParent = tray;
         tweezers.trayKhaal = lyingOnTray;
         tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
+        trayRing.AlsoWhile(() => tweezers.isKhaalAttached);
         kit.BindPointer(image.GameObject, tweezers);
         return tweezers;
     }

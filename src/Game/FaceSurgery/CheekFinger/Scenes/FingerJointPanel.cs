@@ -50,8 +50,8 @@ public static class FingerJointPanel
         [
             // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
             // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
-            kit.Arrow(holder, "InnerToolTrayHint", FingerLayout.Slots, shown: true),
-            kit.Arrow(holder, "LaserTrayHint", FingerLayout.Slots, shown: false),
+            kit.Arrow(holder, "InnerToolTrayHint", FingerLayout.Slots, shown: true, inner.GameObject),
+            kit.Arrow(holder, "LaserTrayHint", FingerLayout.Slots, shown: false, laser.GameObject),
         ];
         foreach (var lower in parts.JointLowers)
         {

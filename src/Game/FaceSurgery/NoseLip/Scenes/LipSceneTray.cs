@@ -29,7 +29,7 @@ public static class LipSceneTray
         {
             var slot = kit.Group(tray, name, slots.Count == 0 ? LipLayout.SlotUp : LipLayout.SlotWaiting, LipLayout.SlotSize);
             var hint = kit.Stretched(hints, name + "Hint");
-            var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true);
+            var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true, slot.GameObject);
             arrow.AddComponent<LipSlotArrow>().slot = slot.GameObject;
             hint.GameObject.SetActive(slots.Count == 0);
             hintList.Add(hint.GameObject);

@@ -82,7 +82,7 @@ public static class SiliconScreenScene
     /// <summary>The arrow over a tool, drawn while that tool is the next to take.</summary>
     private static void Arrow(SceneKit kit, Transform area, string name, Vector2 at, Behaviour tool, GameObject flaskRing)
     {
-        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true).AddComponent<SiliconToolArrow>();
+        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true, tool.GameObject).AddComponent<SiliconToolArrow>();
         arrow.tool = tool;
         arrow.heldHint = flaskRing;
     }
