@@ -135,7 +135,7 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         var cues = VisibleCues();
-        if (!cues.Any(c => c.Mark.Leads is HintMove.Squeeze or HintMove.Tap && c.StartsAt(centre)))
+        if (!cues.Any(c => c.Mark.Leads is HintMove.Squeeze or HintMove.Tap && c.Start.Contains(centre)))
         {
             throw Fault($"A squeeze at {Show(centre)} lands where no visible hint shows one", cues);
         }

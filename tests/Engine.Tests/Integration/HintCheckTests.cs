@@ -179,6 +179,29 @@ public class HintCheckTests
         Assert.Contains("where no visible hint leads", fault.Message);
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(300f, false)]
+    public void A_squeeze_counts_on_a_shown_squeeze_cue_only(float away, bool passes)
+    {
+        var game = Build();
+        var ring = game.Get("StrayRing");
+        ring.GetComponent<HintMark>()!.Set(HintMove.Squeeze);
+        ring.SetActive(true);
+        game.Frames(1);
+
+        var squeeze = () => game.Squeeze(game.ScreenPointOf(ring) + new Vector2(away, 0f), 0.2, 12f);
+
+        if (passes)
+        {
+            squeeze();
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(squeeze);
+        }
+    }
+
     /// <summary>Hides a cue once the pointer, held down, comes within a distance of a point (a target taking its tool early).</summary>
     private sealed class HideWhenNear : Behaviour
     {

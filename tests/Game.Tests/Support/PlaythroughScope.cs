@@ -28,7 +28,6 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
         "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame1PlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame2PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.NosePlaythroughTests",
     ];
 
     /// <summary>True while a playthrough test runs on this flow.</summary>

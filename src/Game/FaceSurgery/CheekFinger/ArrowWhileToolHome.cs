@@ -5,9 +5,10 @@ using Engine.UI;
 namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
-/// A tray arrow that points at its slot's tools only while the slot is the one in use and its tools lie at home: once
-/// the player holds one (or it is at work), the arrow gives way to the hint at the place where the tool goes, and the
-/// arrows of used slots, which the tray leaves on, stay out of sight.
+/// A tray arrow that points at its slot's tools only while the slot is the one in use and its tools lie at home, one
+/// of them drawn: once the player holds one (or it is at work), the arrow gives way to the hint at the place where the
+/// tool goes, and the arrows of used slots, which the tray leaves on, and of a slot whose tool is spent out of sight
+/// (the cotton pad after its wipe), stay out of sight.
 /// </summary>
 public sealed class ArrowWhileToolHome : Behaviour
 {
@@ -42,7 +43,8 @@ public sealed class ArrowWhileToolHome : Behaviour
         if (_image is not null && _tools.Count > 0)
         {
             _image.Enabled = slot is not null && Vector3.Distance(slot.LocalPosition, inPlace) <= HomeReach
-                && _tools.All(t => !t.Tool.GameObject.ActiveSelf || (t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach));
+                && _tools.All(t => !t.Tool.GameObject.ActiveSelf || (t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach))
+                && _tools.Any(t => t.Tool.GameObject.ActiveInHierarchy && t.Tool.GameObject.GetComponent<Image>() is { Enabled: true });
         }
     }
 }

@@ -1,19 +1,18 @@
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.UI;
 
 namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
-/// A joint's healed look, over its knob: it grows in while the laser works on the joint (the laser switches the
-/// joint's upper collider off when it lands) and stays, so the player sees which joints are done.
+/// A treated spot's look over the spot (a joint's medicine, a healed joint, a cleaned burn): it comes in over the
+/// treatment's time once the treatment has begun and stays, so the player sees what is done.
 /// </summary>
 public sealed class TreatedLook : Behaviour
 {
-    /// <summary>The joint's upper collider, which the laser switches off.</summary>
-    public Collider2D? treatedWhenOff;
+    /// <summary>True once the spot's treatment has begun (a joint's collider switched off by its tool, say).</summary>
+    public Func<bool>? treated;
 
-    /// <summary>Seconds the look takes to come in: the laser's beam.</summary>
+    /// <summary>Seconds the look takes to come in: the treatment's.</summary>
     public float seconds = InnerLaserTool.BeamSeconds;
 
     private Image? _image;
@@ -26,10 +25,10 @@ public sealed class TreatedLook : Behaviour
         Apply();
     }
 
-    /// <summary>Every frame: once the joint is being treated, the look comes in over the beam's time.</summary>
+    /// <summary>Every frame: once the treatment has begun, the look comes in over its time.</summary>
     protected override void LateUpdate()
     {
-        if (treatedWhenOff is { Enabled: false } && _shown < 1f)
+        if (_shown < 1f && treated?.Invoke() == true)
         {
             _shown = seconds > 0f ? MathF.Min(1f, _shown + (Time.DeltaTime / seconds)) : 1f;
             Apply();

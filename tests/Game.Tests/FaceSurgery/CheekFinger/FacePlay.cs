@@ -52,16 +52,10 @@ public static class FacePlay
     /// <summary>Taps where a tapping hand shows its fingertip, as a player following it would.</summary>
     public static void TapWhereTheHandPoints(HeadlessGame run, string hand)
     {
-        var rect = (Engine.UI.RectTransform)run.Get(hand).Transform;
-        var root = rect.Transform;
-        while (root.Parent is not null)
-        {
-            root = root.Parent;
-        }
-
-        var scale = rect.LossyScale / root.LossyScale;
-        var toTip = (Game.FaceSurgery.CheekFinger.Scenes.FaceScenePieces.TapFingertip - new Vector2(0.5f)) * rect.RectSize;
-        run.Tap(run.ScreenPointOf(rect.GameObject) + new Vector2(toTip.X * scale.X, toTip.Y * scale.Y));
+        var shown = run.Get(hand);
+        var picture = run.DrawList.Items.OfType<Engine.Rendering.SpriteDrawItem>().First(i => i.Source == shown).Placement;
+        var tip = Game.FaceSurgery.CheekFinger.Scenes.FaceScenePieces.TapFingertip;
+        run.Tap(Vector2.Transform((tip - picture.Pivot) * picture.Size, picture.ToScreen));
     }
 
     /// <summary>Presses on a tool and nudges it just far enough that the drag begins, the pointer still down.</summary>

@@ -43,7 +43,7 @@ public static class NosePlay
     /// <summary>Taps the placed syringe and waits for the zoom.</summary>
     public static void TapSyringe(HeadlessGame run)
     {
-        run.Tap(run.Get("Barrel"));
+        FacePlay.TapWhereTheHandPoints(run, "TapHint");
         run.Seconds(2.6);
     }
 
@@ -108,7 +108,7 @@ public static class NosePlay
     /// <summary>Plays the mask, the iodine, the spray and the syringe: the face is zoomed in on the pimples.</summary>
     public static void PlayToPimples(HeadlessGame run)
     {
-        Use(run, "trayMask", "MaskSpot", 1.6);
+        Use(run, "trayMask", "Ring-trayMask", 1.6);
         Use(run, "trayPyodine", "IodineSpot", 6.7);
         Use(run, "traySpray", "SpraySpot", 4.0);
         Use(run, "trayInjection", "InjectionSpot", 0.5);

@@ -25,6 +25,20 @@ public class NoseTargetTests
     }
 
     [Fact]
+    public void A_target_writes_its_contact_line_for_its_own_tool_only()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        var spray = run.Get("SpraySpot").GetComponent<_PimpleCollisionScript>()!;
+        var before = run.Log.Lines.Count(l => l == "Collide");
+
+        NoseDropTarget.LogContact(spray, run.Get("movingMask").GetComponent<BoxCollider2D>()!, _PimpleCollisionScript.ToolTag);
+        Assert.Equal(before, run.Log.Lines.Count(l => l == "Collide"));
+        NoseDropTarget.LogContact(spray, run.Get("movingSpray").GetComponent<BoxCollider2D>()!, _PimpleCollisionScript.ToolTag);
+        Assert.Equal(before + 1, run.Log.Lines.Count(l => l == "Collide"));
+    }
+
+    [Fact]
     public void A_placed_tool_brings_the_next_one_without_a_slide_out_and_its_target_takes_no_second()
     {
         var game = NosePlay.Start();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Input;
 using Engine.Mathematics;
+using Engine.Physics2D;
 using Engine.UI;
 using Game.Scenes;
 
@@ -131,7 +132,10 @@ public static class CheekAreas
     private static GameObject BuildFaceTargets(SceneKit kit, RectTransform patch)
     {
         kit.Target(patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
-        kit.Target(patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
+        // The bottle works at a fixed offset from its target; the target stands off the patch's centre (its zone
+        // still on the patch) so that the tilted bottle pours over the cheek from outside the nose and the mouth.
+        var iodine = kit.Target(patch, "IodineTarget", "PyodineCollider", CheekLayout.IodineTarget, CheekLayout.PatchZone);
+        iodine.GetComponent<BoxCollider2D>()!.Offset = -CheekLayout.IodineTarget;
         kit.Target(patch, "MarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);

@@ -54,8 +54,10 @@ public static class CheekFaceTools
         iodine.moveableParent = parts.Face.Patch.GameObject;
         iodine.stationaryParent = slot.GameObject;
         iodine.stationary = kit.Picture(bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
-        iodine.moveable = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
-        iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", CheekLayout.IodineCap, shown: false);
+        var open = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false);
+        open.Transform.LocalScale = new Vector3(CheekLayout.IodineHeldScale, CheekLayout.IodineHeldScale, 1f);
+        iodine.moveable = open.GameObject;
+        iodine.cap = kit.Cap(open.Transform, "IodineCap", "Cheeks/Face/iodine-cap", CheekLayout.IodineCap, shown: false);
         iodine.pyodineImage = parts.Face.IodineStain.GameObject;
         iodine.particle = kit.Puff(parts.Face.Patch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = kit.Ring(parts.Face.Patch, "IodineRing", Vector2.Zero);
@@ -80,6 +82,11 @@ public static class CheekFaceTools
         pad.hint = kit.Ring(parts.Face.Patch, "CottonRing", Vector2.Zero);
         pad.hintGo = pad.hint;
         pad.finishParticle = kit.Puff(parts.Face.Patch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
+
+        // The burn looks cleaner as the pad wipes it: a calmer, shinier picture of it comes in with the wipe.
+        var cleaned = kit.Picture(parts.Manager.damageSkin!.Transform, "CleanedBurn", "Cheeks/Face/damage-skin-clean", Vector2.Zero);
+        var look = cleaned.GameObject.AddComponent<TreatedLook>();
+        (look.treated, look.seconds) = (() => pad.isRemoving, PyodineRemoveTool.WipeSteps * 0.1f);
         var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
         wipe.GameObject.FlipBook(wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;

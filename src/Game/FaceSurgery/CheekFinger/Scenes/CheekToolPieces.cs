@@ -8,7 +8,7 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// <summary>The tools that both work areas use, as calls on the scene kit: the marker, the knife and the skin tweezers, on a given patch.</summary>
 public static class CheekToolPieces
 {
-    /// <summary>The marker that draws the outline round the patch.</summary>
+    /// <summary>The marker that draws the outline round the patch, its tip going round with the line as it draws.</summary>
     public static MarkerTool Marker(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
     {
         var image = kit.Tool(slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
@@ -17,7 +17,7 @@ public static class CheekToolPieces
         marker.stationaryParent = slot.GameObject;
         marker.otherImageGO = line;
         marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
-        kit.Rocking(image.GameObject, 10f, 0.8f);
+        kit.Travelling(image.GameObject, CheekLayout.MarkerRound(KnifeTool.SnapOffset), 4f);
         kit.BindPointer(image.GameObject, marker);
         return marker;
     }

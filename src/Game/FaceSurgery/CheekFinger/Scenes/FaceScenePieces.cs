@@ -34,10 +34,10 @@ public static class FaceScenePieces
 
     /// <summary>
     /// How much a bottle's cap moves of what its tool asks: the tools lift the cap off and set it aside by fixed
-    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest at the
-    /// bottle's shoulder and goes wherever the bottle goes.
+    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest against
+    /// the bottle's side, touching it, and goes wherever the bottle goes.
     /// </summary>
-    public const float CapTravel = 0.55f;
+    public const float CapTravel = 0.5f;
 
     /// <summary>
     /// A bottle's cap, resting on the bottle at <paramref name="restOnBottle"/>: under a holder on the bottle that
@@ -120,12 +120,16 @@ public static class FaceScenePieces
     /// <summary>Where the tapping hand's fingertip touches, in its picture's unit square.</summary>
     public static readonly Vector2 TapFingertip = new(0.34f, 0.85f);
 
-    /// <summary>A bobbing hand that taps with its fingertip at <paramref name="position"/> (the fingertip's own place).</summary>
-    public static GameObject TapHand(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false)
+    /// <summary>
+    /// A bobbing hand, drawn at <paramref name="scale"/>, that taps with its fingertip at <paramref name="position"/>
+    /// (the fingertip's own place in <paramref name="parent"/>).
+    /// </summary>
+    public static GameObject TapHand(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
     {
         var hand = kit.Picture(parent, name, "Shell/Common/hand-tap", position, shown);
         var size = hand.Transform is RectTransform rect ? rect.SizeDelta : Vector2.Zero;
-        hand.Transform.LocalPosition = new Vector3(position + ((new Vector2(0.5f) - TapFingertip) * size), 0f);
+        hand.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        hand.Transform.LocalPosition = new Vector3(position + ((new Vector2(0.5f) - TapFingertip) * size * scale), 0f);
         hand.GameObject.AddComponent<HintBob>();
         hand.GameObject.AddComponent<HintMark>().Set(HintMove.Tap, fingertip: TapFingertip);
         return hand.GameObject;
@@ -178,15 +182,6 @@ public static class FaceScenePieces
             .InWorld(ParticleOrder);
         obj.SetActive(false);
         return obj;
-    }
-
-    /// <summary>A looping rock of a tool about its centre, played by an animator while the tool works.</summary>
-    public static Animator Rocking(this SceneKit kit, GameObject tool, float degrees, float seconds)
-    {
-        var clip = new AnimationClip("Work") { Loop = true };
-        clip.AddCurve(AnimatedProperty.RotationZ,
-            new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
-        return WorkAnimator(tool, clip);
     }
 
     /// <summary>

@@ -89,10 +89,11 @@ public static class FingerJointPanel
         var top = upper.Trigger(FingerLayout.JointHalf);
         top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
         var medicine = kit.Picture(knob.Transform, name + "Medicine", "Finger/FingerInner/joint-medicine", Vector2.Zero);
+        var lowerPart = lower.GetComponent<BoxCollider2D>()!;
         var look = medicine.GameObject.AddComponent<TreatedLook>();
-        (look.treatedWhenOff, look.seconds) = (lower.GetComponent<BoxCollider2D>(), FingerLayout.MedicineSeconds);
+        (look.treated, look.seconds) = (() => !lowerPart.Enabled, FingerLayout.MedicineSeconds);
         var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
-        healed.GameObject.AddComponent<TreatedLook>().treatedWhenOff = top;
+        healed.GameObject.AddComponent<TreatedLook>().treated = () => !top.Enabled;
         medicine.Transform.SetSiblingIndex(0);
         healed.Transform.SetSiblingIndex(1);
         SetJoint(keeper, name, knob);

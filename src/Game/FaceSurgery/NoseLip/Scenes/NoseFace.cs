@@ -5,6 +5,7 @@ using Engine.Mathematics;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.FaceSurgery.CheekFinger;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
 using LookAtMouse = Others.LookAtMouse;
@@ -91,6 +92,12 @@ public static class NoseFace
         click.Manager = parts.Manager.GameObject;
         var trigger = pimple.GameObject.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.PointerDown, () => click.PointerDown(pimple.GameObject));
+
+        // While the face is zoomed in, each pimple still to squeeze has a ring: one hint, any of them will do.
+        var ring = kit.Ring(face, "PimpleRing" + number, at, shown: true, scale: NoseLayout.PimpleRingScale, leads: HintMove.Squeeze);
+        ring.GetComponent<HintMark>()!.Group = "Pimples";
+        var manager = parts.Manager;
+        ring.AddComponent<ShownWhile>().condition = () => manager.isZoom && !click.isSqueezed;
         return pimple;
     }
 

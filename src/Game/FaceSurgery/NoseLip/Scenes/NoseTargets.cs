@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Tweening;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger.Scenes;
+using Game.FaceSurgery.CheekFinger;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
 
@@ -76,13 +79,34 @@ public static class NoseTargets
             ("trayClip", NoseLayout.Line, 0.8f),
             ("trayCutter", NoseLayout.Line, zoomed),
             ("traySteelPlate", NoseLayout.Line, zoomed),
-            ("trayScrew", NoseLayout.Line, zoomed),
-            ("trayDrill", NoseLayout.Line, zoomed),
             ("trayNeedle", NoseLayout.Line, 0.8f),
         };
         foreach (var (tool, at, scale) in rings)
         {
             parts.Rings[tool] = kit.TargetRing(face, "Ring-" + tool, at, scale);
         }
+
+        parts.Rings["trayScrew"] = HoleRings(kit, parts, "trayScrew", screwIn => !screwIn);
+        parts.Rings["trayDrill"] = HoleRings(kit, parts, "trayDrill", screwIn => screwIn);
+    }
+
+    /// <summary>
+    /// The screw's or the drill's hint: a small ring on each hole still to take it (a hole waiting for its screw, or a
+    /// screwed hole waiting for the drill), together one hint, since any of those holes will do.
+    /// </summary>
+    private static GameObject HoleRings(SceneKit kit, NoseSceneParts parts, string tool, Func<bool, bool> takesItWithScrewIn)
+    {
+        var group = kit.Group(parts.Wound, "Ring-" + tool, Vector2.Zero, NoseLayout.Point).GameObject;
+        foreach (var (spot, i) in parts.ScrewSpots.Select((spot, i) => (spot, i)))
+        {
+            var ring = kit.Ring(group.Transform, $"{tool}Hole{i + 1}", NoseLayout.ScrewSpots[i], shown: true, scale: NoseLayout.HoleRingScale);
+            ring.GetComponent<HintMark>()!.Group = "Ring-" + tool;
+            var open = spot.GetComponent<Engine.Physics2D.BoxCollider2D>()!;
+            var screw = spot.GetComponent<Image>()!;
+            ring.AddComponent<ShownWhile>().condition = () => open.Enabled && takesItWithScrewIn(screw.Enabled);
+        }
+
+        group.SetActive(false);
+        return group;
     }
 }
