@@ -101,6 +101,28 @@ public class LipSyringeRoundsTests
     }
 
     [Fact]
+    public void A_tap_on_the_insert_syringe_during_the_sparkle_after_its_fourth_injection_fills_nothing()
+    {
+        var game = LipPlay.Start();
+        var run = game.Headless;
+        var manager = LipPlay.AtSlot(game, 5);
+        run.Seconds(0.5);
+        var insert = run.Get("InsertSyringe").GetComponent<InjectionInsertTool>()!;
+        for (var i = 1; i <= 4; i++)
+        {
+            InsertCycle(run);
+        }
+
+        Assert.False(manager.levelEnded);
+        run.Tap(run.Get("InsertSyringe"));
+        run.Seconds(1.5);
+
+        Assert.True(insert.allDone);
+        Assert.False(insert.isPressed);
+        Assert.Equal(0f, insert.fillAmountSyrum, 3);
+    }
+
+    [Fact]
     public void A_second_tap_on_the_insert_syringe_while_it_fills_starts_no_second_fill()
     {
         var game = LipPlay.Start();

@@ -85,8 +85,8 @@ public static class CheekFaceTools
 
         // The burn looks cleaner as the pad wipes it: a calmer, shinier picture of it comes in with the wipe.
         var cleaned = kit.Picture(parts.Manager.damageSkin!.Transform, "CleanedBurn", "Cheeks/Face/damage-skin-clean", Vector2.Zero);
-        var look = cleaned.GameObject.AddComponent<TreatedLook>();
-        (look.treated, look.seconds) = (() => pad.isRemoving, PyodineRemoveTool.WipeSteps * 0.1f);
+        var look = cleaned.GameObject.AddComponent<FadesWhile>();
+        (look.condition, look.seconds) = (() => pad.isRemoving, PyodineRemoveTool.WipeSteps * 0.1f);
         var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
         wipe.GameObject.FlipBook(wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;

@@ -90,10 +90,10 @@ public static class FingerJointPanel
         top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
         var medicine = kit.Picture(knob.Transform, name + "Medicine", "Finger/FingerInner/joint-medicine", Vector2.Zero);
         var lowerPart = lower.GetComponent<BoxCollider2D>()!;
-        var look = medicine.GameObject.AddComponent<TreatedLook>();
-        (look.treated, look.seconds) = (() => !lowerPart.Enabled, FingerLayout.MedicineSeconds);
+        var look = medicine.GameObject.AddComponent<FadesWhile>();
+        (look.condition, look.seconds) = (() => !lowerPart.Enabled, FingerLayout.MedicineSeconds);
         var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
-        healed.GameObject.AddComponent<TreatedLook>().treated = () => !top.Enabled;
+        healed.GameObject.AddComponent<FadesWhile>().condition = () => !top.Enabled;
         medicine.Transform.SetSiblingIndex(0);
         healed.Transform.SetSiblingIndex(1);
         SetJoint(keeper, name, knob);

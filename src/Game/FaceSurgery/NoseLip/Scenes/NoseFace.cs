@@ -60,6 +60,12 @@ public static class NoseFace
         blink.eyesLocation1 = Art("eyelid");
 
         var expression = kit.PictureOff(face, "Expression", Art("sad1"), Vector2.Zero);
+
+        // The face's own brows and mouth step aside while an expression frame draws its own, so the frames paint
+        // nothing round their features.
+        var features = kit.Picture(face, "FaceFeatures", Art("face-features"), Vector2.Zero);
+        features.Transform.SetSiblingIndex(1);
+        features.GameObject.AddComponent<CoveredFeature>().coveredBy = [expression.GameObject];
         var expressions = face.GameObject.AddComponent<_FaceExpressions>();
         expressions.expression = expression.GameObject;
         expressions.smileFaceLoacation = Art("smile");
