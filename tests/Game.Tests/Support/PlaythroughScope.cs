@@ -25,8 +25,6 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
         "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
         "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
         "Game.Tests.EmergencyRoom.Kit.ThroatPlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame1PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame2PlaythroughTests",
     ];
 
     /// <summary>True while a playthrough test runs on this flow.</summary>
