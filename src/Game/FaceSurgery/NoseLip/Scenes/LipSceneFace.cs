@@ -149,7 +149,7 @@ public static class LipSceneFace
 
         // While the face is zoomed in, each pimple still to pop has a ring: one hint, any of them will do.
         var manager = parts.Manager;
-        var pop = kit.Ring(parts.Mouth, $"PopRing{i + 1}", at, shown: true, scale: 0.3f, leads: HintMove.Squeeze);
+        var pop = kit.Ring(parts.Mouth, $"PopRing{i + 1}", at, shown: true, scale: 0.18f, leads: HintMove.Squeeze);
         pop.GetComponent<HintMark>()!.Group = "PimplesToPop";
         pop.AddComponent<ShownWhile>().condition = () => manager.isZoom && !pimple.isSplashed;
         return pimple;

@@ -50,14 +50,22 @@ public static class SiliconScreenScene
         flask.GameObject.Trigger(LipLayout.FlaskTrigger);
         var layers = flask.GameObject.AddComponent<ParentFlask>();
         kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
-        layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
-        layers.pinkBlue = kit.Picture(flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
-        layers.green = kit.Picture(flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
+        layers.pink = EmptyLayer(kit, flask, "FlaskPink", "Lips/flask-pink");
+        layers.pinkBlue = EmptyLayer(kit, flask, "FlaskPinkBlue", "Lips/flask-pink-blue");
+        layers.green = EmptyLayer(kit, flask, "FlaskGreen", "Lips/flask-green");
         var bubbles = kit.Picture(flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
         bubbles.GameObject.FlipBook(bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
         layers.soapBubble = bubbles.GameObject;
         kit.Picture(flask, "FlaskGlass", "Lips/flask-glass", Vector2.Zero);
         return kit.Ring(flask, "FlaskRing", LipLayout.FlaskRing, scale: 1.2f);
+    }
+
+    /// <summary>A colour layer of the flask's content, clear until its pour (the flask also clears it when it first runs).</summary>
+    private static Image EmptyLayer(SceneKit kit, Transform flask, string name, string sprite)
+    {
+        var layer = kit.Picture(flask, name, sprite, Vector2.Zero);
+        layer.Color = layer.Color with { A = 0f };
+        return layer;
     }
 
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
