@@ -31,8 +31,8 @@ public static class MiniGameScenePieces
     /// <summary>Where the countdown badge sits: top centre, below the banner strip.</summary>
     public static readonly Vector2 TimerBadge = SceneKit.Screen(960f, 262f);
 
-    /// <summary>The popups' panels sit in the middle, a little high, clear of the medium rectangle at the bottom left.</summary>
-    public static readonly Vector2 PopupPanel = new(0f, 60f);
+    /// <summary>The popups' panels sit in the middle, under the top strip and clear of the medium rectangle at the bottom left.</summary>
+    public static readonly Vector2 PopupPanel = new(0f, 0f);
 
     /// <summary>A world object drawing a sprite, at a world position.</summary>
     public static SpriteRenderer Sprite(SceneKit kit, Transform? parent, string name, string sprite, Vector3 position, int order)
