@@ -50,6 +50,30 @@ public class NoseTrayTests
     }
 
     [Fact]
+    public void The_cutters_glow_goes_out_when_the_finger_lifts_after_the_cutter_is_used_up_under_it()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        NosePlay.PlayToPimples(run);
+        NosePlay.SqueezeAll(run);
+        run.Seconds(1.4);
+        NosePlay.Use(run, "trayCotton", "IodineStain", 4.6);
+        NosePlay.Use(run, "trayGel", "GelSpot", 5.4);
+        NosePlay.Use(run, "trayMarker", "MarkerSpot", 5.2);
+        NosePlay.Use(run, "trayKnife", "KnifeSpot", 5.0);
+        NosePlay.Use(run, "trayClip", "ClipSpot", 0.6);
+        NosePlay.Use(run, "trayClip2", "ClipSpot", 2.6);
+
+        run.PointerDown(run.ScreenPointOf(run.Get("trayCutter")));
+        run.MovePointer(run.ScreenPointOf(run.Get("SmoothBone")), 0.5);
+        run.Seconds(8.0);
+        run.PointerUp();
+        run.Seconds(0.5);
+
+        Assert.False(run.Get("WoundGlow").ActiveSelf);
+    }
+
+    [Fact]
     public void A_spent_tool_does_not_move_when_dragged()
     {
         var game = NosePlay.Start();

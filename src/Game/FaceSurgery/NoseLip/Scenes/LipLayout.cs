@@ -27,7 +27,7 @@ public static class LipLayout
     public static readonly Vector2 Point = new(10f, 10f);
 
     /// <summary>Seconds the close-up's backdrop, and the tray, take to come and go with the zoom.</summary>
-    public const float CloseUpSeconds = 0.5f;
+    public const float CloseUpSeconds = CloseUpBackdrop.Seconds;
 
     /// <summary>The mouth group's frame.</summary>
     public static readonly Vector2 MouthSize = new(320f, 190f);

@@ -23,7 +23,7 @@ public static class LipSceneFace
     {
         var kit = parts.Kit;
         var manager = parts.Manager;
-        BuildCloseUp(kit, parts);
+        CloseUpBackdrop.Build(kit, parts.Panel, () => manager.isZoom);
         var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, LipLayout.Point);
         manager.objectToZoom = zoom.GameObject;
         var face = kit.Picture(zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
@@ -38,19 +38,6 @@ public static class LipSceneFace
         BuildSpots(parts);
         manager.whenClipRemove = kit.Stretched(parts.Panel, "RemovedClips").GameObject;
         BuildPimpleHint(kit, parts.Panel, manager);
-    }
-
-    /// <summary>
-    /// The close-up's backdrop, behind the face: while the face is zoomed in, the pillow it lies on fills the screen
-    /// round it in place of the room.
-    /// </summary>
-    private static void BuildCloseUp(SceneKit kit, LipSceneParts parts)
-    {
-        var backdrop = kit.FullScreenImage(parts.Panel, "CloseUpBackdrop", "Lips/close-up-bg", Color.White);
-        backdrop.RaycastTarget = false;
-        var manager = parts.Manager;
-        var fade = backdrop.GameObject.AddComponent<FadesWhile>();
-        (fade.condition, fade.seconds, fade.staysOnceShown) = (() => manager.isZoom, LipLayout.CloseUpSeconds, false);
     }
 
     private static void BuildExpressions(SceneKit kit, Transform face)

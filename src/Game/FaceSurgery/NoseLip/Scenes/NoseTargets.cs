@@ -3,8 +3,8 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Tweening;
 using Engine.UI;
-using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
 
