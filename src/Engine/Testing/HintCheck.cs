@@ -271,9 +271,9 @@ public sealed class HintCheck(HeadlessGame game)
 
     private sealed record Cue(HintMark Mark, Area Start, Area? End)
     {
-        public bool StartsAt(Vector2 p) => Mark.Leads is HintMove.Tap or HintMove.Press or HintMove.Rub && Start.Contains(p);
+        public bool StartsAt(Vector2 p) => (Mark.Leads is HintMove.Tap or HintMove.Press && Start.Contains(p)) || (Mark.Leads is HintMove.Rub && Start.Contains(p + Mark.WorkingPoint));
 
-        public bool EndsAt(Vector2 p) => (Mark.Leads is HintMove.Drop or HintMove.Rub && Start.Contains(p)) || (End is { } end && end.Contains(p));
+        public bool EndsAt(Vector2 p) => (Mark.Leads is HintMove.Drop or HintMove.Rub && Start.Contains(p + Mark.WorkingPoint)) || (End is { } end && end.Contains(p));
 
         public override string ToString() =>
             $"{Mark.Leads} '{Path(Mark.GameObject)}'" + (Mark.Target is { } t ? $" at '{t.Name}'" : "") + $": {Start}" + (End is { } e ? $", ends at {e}" : "");

@@ -167,6 +167,29 @@ public class HintCheckTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(100f, false)]
+    public void A_ring_for_a_tool_held_off_its_point_is_reached_when_that_point_is_on_it(float pointShort, bool passes)
+    {
+        var game = Build(ring: true, arrow: true);
+        var ring = game.Get("Ring");
+        var point = new Vector2(150f, 0f);
+        ring.GetComponent<HintMark>()!.WorkingPoint = point;
+        var end = game.ScreenPointOf(ring) - point - new Vector2(pointShort, 0f);
+
+        var drag = () => game.Drag(game.Get("Tool"), end, 0.2);
+
+        if (passes)
+        {
+            drag();
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(drag);
+        }
+    }
+
     [Fact]
     public void A_ring_put_away_by_the_press_itself_is_not_a_place_reached()
     {

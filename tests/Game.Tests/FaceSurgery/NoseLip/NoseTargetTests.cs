@@ -184,6 +184,29 @@ public class NoseTargetTests
         Assert.All(Enumerable.Range(1, 4), i => Assert.True(run.Get("screw" + i).GetComponent<BoxCollider2D>()!.Enabled));
     }
 
+    [Fact]
+    public void The_screws_ring_stands_on_the_first_hole_still_open_and_moves_on_as_holes_fill()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        NosePlay.PlayToScrews(run);
+        Assert.Equal([1], RingedHoles(run, "trayScrew"));
+
+        NosePlay.Use(run, "trayScrew", "screw3", 1.4);
+        Assert.Equal([1], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw1", 1.4);
+        Assert.Equal([2], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw2", 1.4);
+        Assert.Equal([4], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw4", 3.2);
+        Assert.Empty(RingedHoles(run, "trayScrew"));
+        Assert.Equal([1], RingedHoles(run, "trayDrill"));
+    }
+
+    /// <summary>The holes whose ring for the tool is drawn.</summary>
+    private static int[] RingedHoles(Engine.Testing.HeadlessGame run, string tool) =>
+        [.. Enumerable.Range(1, 4).Where(i => run.Get(tool + "Hole" + i) is { ActiveInHierarchy: true } ring && ring.GetComponent<Image>()!.Enabled)];
+
     private static void Enter(Engine.Core.Behaviour target, Collider2D other) =>
         target.GameObject.SendMessage("OnTriggerEnter2D", other);
 }

@@ -54,15 +54,7 @@ public class NoseTrayTests
     {
         var game = NosePlay.Start();
         var run = game.Headless;
-        NosePlay.PlayToPimples(run);
-        NosePlay.SqueezeAll(run);
-        run.Seconds(1.4);
-        NosePlay.Use(run, "trayCotton", "IodineStain", 4.6);
-        NosePlay.Use(run, "trayGel", "GelSpot", 5.4);
-        NosePlay.Use(run, "trayMarker", "MarkerSpot", 5.2);
-        NosePlay.Use(run, "trayKnife", "KnifeSpot", 5.0);
-        NosePlay.Use(run, "trayClip", "ClipSpot", 0.6);
-        NosePlay.Use(run, "trayClip2", "ClipSpot", 2.6);
+        NosePlay.PlayToCutter(run);
 
         run.PointerDown(run.ScreenPointOf(run.Get("trayCutter")));
         run.MovePointer(run.ScreenPointOf(run.Get("SmoothBone")), 0.5);
