@@ -17,14 +17,17 @@ public sealed class WallWarning : Behaviour
     /// <summary>The card with its words, hidden until the pill touches a wall.</summary>
     public GameObject? card;
 
+    /// <summary>The game's result popups: while one is up, the card stays out of sight behind it.</summary>
+    public GameObject?[] popups = [];
+
     private float _sinceTouch = float.MaxValue;
 
-    /// <summary>Every frame, after the pill's tint is set: the card shows while the pill is on a wall and a moment after.</summary>
+    /// <summary>Every frame, after the pill's tint is set: the card shows while the pill is on a wall and a moment after, unless the game is over.</summary>
     protected override void LateUpdate()
     {
         var touching = pill?.srOfTablet is { } look && look.Color == Tablet.PipeTint;
         _sinceTouch = touching ? 0f : _sinceTouch + Time.DeltaTime;
-        var shown = _sinceTouch <= LingerSeconds;
+        var shown = _sinceTouch <= LingerSeconds && !popups.Any(p => p is { ActiveSelf: true });
         if (card is not null && card.ActiveSelf != shown)
         {
             card.SetActive(shown);

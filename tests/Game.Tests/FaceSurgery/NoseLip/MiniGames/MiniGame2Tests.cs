@@ -197,6 +197,22 @@ public class MiniGame2Tests
     }
 
     [Fact]
+    public void The_wall_card_stays_out_of_sight_behind_the_win_popup_though_the_pill_still_touches_a_wall()
+    {
+        var game = Start();
+        var run = game.Headless;
+        var picture = Pill(game).GetComponent<SpriteRenderer>()!;
+        MiniGamePlay.Steer(run, new Vector2(-1f, 0f), _ => picture.Color == Tablet.PipeTint, 4);
+
+        run.FindComponent<MiniGame2Manager>()!.Complete();
+        run.Frames(2);
+
+        Assert.Equal(Tablet.PipeTint, picture.Color);
+        Assert.True(run.Get("DonePopUp").ActiveSelf);
+        Assert.False(run.Get("WallWarning").ActiveSelf);
+    }
+
+    [Fact]
     public void A_pipe_made_a_trigger_tints_and_logs_on_entering_and_leaving_and_lets_the_pill_through()
     {
         var game = Start();

@@ -45,14 +45,15 @@ public static class MiniGame2Scene
             kit, canvas, HintCard.Narrow, "Push the stick\nto lead the pill\nup to the finish!", MiniGame2Layout.HintCard, MiniGame2Layout.HintHand,
             MiniGame2Layout.HintSwing, 0f);
 
-        BuildWallWarning(kit, canvas, pill);
+        var warning = BuildWallWarning(kit, canvas, pill);
         BuildPopups(kit, manager);
         MiniGameScenePieces.HideBehind(manager.timeLeftTxt, manager.donePopUp, manager.failPopUp);
+        warning.popups = [manager.donePopUp, manager.failPopUp];
         MiniGameScenePieces.Shell(kit);
     }
 
     /// <summary>The card that says why the pill turns red, under the countdown, hidden until a wall is touched.</summary>
-    private static void BuildWallWarning(SceneKit kit, RectTransform canvas, Tablet pill)
+    private static WallWarning BuildWallWarning(SceneKit kit, RectTransform canvas, Tablet pill)
     {
         var card = kit.Image(canvas, "WallWarning", "MiniGames/hint-card", MiniGame2Layout.WallWarning, MiniGame2Layout.WallWarningSize);
         card.RaycastTarget = false;
@@ -60,6 +61,7 @@ public static class MiniGame2Scene
         card.GameObject.SetActive(false);
         var warning = canvas.GameObject.AddComponent<WallWarning>();
         (warning.pill, warning.card) = (pill, card.GameObject);
+        return warning;
     }
 
     /// <summary>The pill: a dynamic body that floats (no gravity), a round solid collider and its picture.</summary>
