@@ -28,6 +28,7 @@ public static class LipSceneTray
         manager.allHintParent = hints.GameObject;
         var slots = new List<GameObject>();
         var hintList = new List<GameObject>();
+        var arrows = new List<ArrowWhileToolHome>();
         Transform Slot(string name)
         {
             var slot = kit.Group(tray, name, slots.Count == 0 ? LipLayout.SlotUp : LipLayout.SlotWaiting, LipLayout.SlotSize);
@@ -35,6 +36,7 @@ public static class LipSceneTray
             var arrow = kit.Arrow(hint, name + "Arrow", LipLayout.Tray + LipLayout.TrayArrow, shown: true, slot.GameObject);
             var rule = arrow.AddComponent<ArrowWhileToolHome>();
             (rule.slot, rule.inPlace) = (slot, new Vector3(LipLayout.SlotUp, 0f));
+            arrows.Add(rule);
             hint.GameObject.SetActive(slots.Count == 0);
             hintList.Add(hint.GameObject);
             slots.Add(slot.GameObject);
@@ -43,14 +45,16 @@ public static class LipSceneTray
 
         BuildClip(kit, parts, Slot("UpperClipSlot"), hintList[^1].Transform, "UpperClipTool", manager.upperClip!, LipLayout.UpperClip);
         BuildClip(kit, parts, Slot("LowerClipSlot"), hintList[^1].Transform, "LowerClipTool", manager.lowerClip!, LipLayout.LowerClip);
-        var splash = BuildTissues(kit, parts, Slot("BloodTissueSlot"), Slot("SplashTissueSlot"));
+        var (blood, splash) = BuildTissues(kit, parts, Slot("BloodTissueSlot"), Slot("SplashTissueSlot"));
         foreach (var pimple in parts.Pimples)
         {
-            pimple.tissueSplashToolGO = splash;
+            pimple.tissueSplashToolGO = splash.GameObject;
         }
 
         var suck = BuildSuckSyringe(kit, parts, Slot("SuckSyringeSlot"));
         var insert = BuildInsertSyringe(kit, parts, Slot("InsertSyringeSlot"), collectorRing);
+        (arrows[2].ready, arrows[3].ready) = (() => blood.canMove, () => splash.canMove);
+        (arrows[4].ready, arrows[5].ready) = (() => suck.canMove, () => insert.canMove);
         LipSyringeHints.Build(kit, parts, suck, insert, parts.Collector.Transform);
         manager.LipTrayTools = [.. slots];
         manager.lipTrayToolsHintsGo = [.. hintList];
@@ -87,7 +91,7 @@ public static class LipSceneTray
         kit.BindPointer(image.GameObject, clip);
     }
 
-    private static GameObject BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
+    private static (TissueBloodTool Blood, TissueSplashTool Splash) BuildTissues(SceneKit kit, LipSceneParts parts, Transform bloodSlot, Transform splashSlot)
     {
         var blood = kit.Tool(bloodSlot, BloodDirt.TissueName, LipTissueMoves.TraySprite, Vector2.Zero, LipLayout.TissueTrigger, colliderOn: false);
         var bloodTool = blood.GameObject.AddComponent<TissueBloodTool>();
@@ -108,7 +112,7 @@ public static class LipSceneTray
         splashTool.hintParent = parts.SplashRings;
         splashTool.particle = kit.Puff(parts.Mouth, "SplashCleanSparkle", "Shell/Common/sparkle", Vector2.Zero, 24);
         kit.BindPointer(splash.GameObject, splashTool);
-        return splash.GameObject;
+        return (bloodTool, splashTool);
     }
 
     private static InjectionSuckTool BuildSuckSyringe(SceneKit kit, LipSceneParts parts, Transform slot)
