@@ -123,6 +123,32 @@ public class LipSyringeRoundsTests
     }
 
     [Fact]
+    public void The_insert_syringe_back_home_after_its_fourth_injection_gets_no_tray_arrow_before_the_level_ends()
+    {
+        var game = LipPlay.Start();
+        var run = game.Headless;
+        var manager = LipPlay.AtSlot(game, 5);
+        run.Seconds(0.5);
+        var arrow = run.Get("InsertSyringeSlotArrow").GetComponent<Engine.UI.Image>()!;
+        for (var i = 1; i <= 3; i++)
+        {
+            InsertCycle(run);
+        }
+
+        Assert.True(arrow.Enabled && arrow.GameObject.ActiveInHierarchy);
+        InsertCycle(run);
+        var drawn = false;
+        while (!manager.levelEnded && run.ElapsedSeconds < 120)
+        {
+            run.Frames(1);
+            drawn |= arrow.Enabled && arrow.GameObject.ActiveInHierarchy;
+        }
+
+        Assert.True(manager.levelEnded);
+        Assert.False(drawn);
+    }
+
+    [Fact]
     public void A_second_tap_on_the_insert_syringe_while_it_fills_starts_no_second_fill()
     {
         var game = LipPlay.Start();

@@ -71,8 +71,14 @@ public static class LipLayout
     /// <summary>The injection spots, two on each lip (upper first).</summary>
     public static readonly Vector2[] InsertSpots = [M(-30f, 20f), M(30f, 20f), M(-30f, -22f), M(30f, -22f)];
 
-    /// <summary>Each suck or injection spot: small, so only the needle's tip finds it.</summary>
-    public static readonly Vector2 LipSpotSize = new(26f, 26f);
+    /// <summary>
+    /// Each suck or injection spot: about as wide as its ring, so a needle tip brought into a ring finds its spot,
+    /// yet clear of the neighbours, so only the tip finds one.
+    /// </summary>
+    public static readonly Vector2 LipSpotSize = new(38f, 38f);
+
+    /// <summary>The ring on each suck or injection spot.</summary>
+    public const float LipSpotRingScale = 0.24f;
 
     /// <summary>The tray's origin; slot y 100 is the plate, y -350 and -700 are below the screen.</summary>
     public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);

@@ -157,7 +157,7 @@ public static class LipSceneFace
         var spot = parts.Kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, at, LipLayout.LipSpotSize);
         var target = spot.AddComponent<LipSuckCollider>();
         target.isUpperLipCollider = onUpperLip;
-        target.hint = parts.Kit.Ring(rings, $"{kind}Ring{i + 1}", at, shown: true, scale: 0.2f);
+        target.hint = parts.Kit.Ring(rings, $"{kind}Ring{i + 1}", at, shown: true, scale: LipLayout.LipSpotRingScale);
         target.hint.GetComponent<HintMark>()!.Group = kind + "Spots";
         return target;
     }
