@@ -231,7 +231,7 @@ public static class NoseLayout
     public static readonly Vector2 ScrewSpotSize = new(16f, 16f);
 
     /// <summary>The ring on the next hole to take the screw or the drill: well wider than the plate, seen zoomed in.</summary>
-    public const float HoleRingScale = 0.14f;
+    public const float HoleRingScale = 0.18f;
 
     /// <summary>The closed cut's trigger, which the needle touches to start sewing.</summary>
     public static readonly Vector2 SeamTrigger = new(90f, 260f);
