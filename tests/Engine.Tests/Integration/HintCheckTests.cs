@@ -52,6 +52,19 @@ public class HintCheckTests
         return obj;
     }
 
+    /// <summary>Runs a move that the check must let pass, or must stop with a fault.</summary>
+    private static void PassesOrFails(bool passes, Action move)
+    {
+        if (passes)
+        {
+            move();
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(move);
+        }
+    }
+
     [Fact]
     public void A_drag_from_the_arrowed_tool_to_the_ringed_target_passes()
     {
@@ -95,16 +108,7 @@ public class HintCheckTests
         var handCentre = game.ScreenPointOf(game.Get("Hand"));
         var fingertip = handCentre + new Vector2(-54f, 54f);
 
-        var tap = () => game.Tap(fingertip + new Vector2(dx, dy));
-
-        if (passes)
-        {
-            tap();
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(tap);
-        }
+        PassesOrFails(passes, () => game.Tap(fingertip + new Vector2(dx, dy)));
     }
 
     [Fact]
@@ -155,16 +159,7 @@ public class HintCheckTests
         (hider.Cue, hider.Pixels, hider.Centre) = (ring, hideWithinPixels, game.ScreenPointOf(ring));
         var stop = Vector2.Lerp(game.ScreenPointOf(game.Get("Tool")), game.ScreenPointOf(ring), 0.75f);
 
-        var drag = () => game.Drag(game.Get("Tool"), stop, 0.3);
-
-        if (passes)
-        {
-            drag();
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(drag);
-        }
+        PassesOrFails(passes, () => game.Drag(game.Get("Tool"), stop, 0.3));
     }
 
     [Theory]
@@ -178,16 +173,7 @@ public class HintCheckTests
         ring.GetComponent<HintMark>()!.WorkingPoint = point;
         var end = game.ScreenPointOf(ring) - point - new Vector2(pointShort, 0f);
 
-        var drag = () => game.Drag(game.Get("Tool"), end, 0.2);
-
-        if (passes)
-        {
-            drag();
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(drag);
-        }
+        PassesOrFails(passes, () => game.Drag(game.Get("Tool"), end, 0.2));
     }
 
     [Fact]
@@ -213,16 +199,7 @@ public class HintCheckTests
         ring.SetActive(true);
         game.Frames(1);
 
-        var squeeze = () => game.Squeeze(game.ScreenPointOf(ring) + new Vector2(away, 0f), 0.2, 12f);
-
-        if (passes)
-        {
-            squeeze();
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(squeeze);
-        }
+        PassesOrFails(passes, () => game.Squeeze(game.ScreenPointOf(ring) + new Vector2(away, 0f), 0.2, 12f));
     }
 
     /// <summary>Hides a cue once the pointer, held down, comes within a distance of a point (a target taking its tool early).</summary>

@@ -7,6 +7,17 @@ namespace Game.Tests.Monetization;
 
 public class InterstitialPlaythroughTests
 {
+    /// <summary>From the title, Play, then the first level's button in the hub; its interstitial comes up.</summary>
+    private static void TapLevel1FromTheTitle(Engine.Testing.HeadlessGame run)
+    {
+        run.Seconds(0.2);
+        run.Tap(run.Get("PlayButton"));
+        run.UntilScene(SceneNames.SelectionScreen, 6);
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level1"));
+        run.Seconds(0.4);
+    }
+
     /// <summary>Waits, as the player does, for the interstitial's close to unlock and taps it.</summary>
     private static void CloseTheAdByItsButton(TestGame game)
     {
@@ -25,12 +36,7 @@ public class InterstitialPlaythroughTests
     {
         var game = AdsRun.AtTitle();
         var run = game.Headless;
-        run.Seconds(0.2);
-        run.Tap(run.Get("PlayButton"));
-        run.UntilScene(SceneNames.SelectionScreen, 6);
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level1"));
-        run.Seconds(0.4);
+        TapLevel1FromTheTitle(run);
 
         run.Tap(run.Get("TestAdClose"));
 
@@ -45,12 +51,7 @@ public class InterstitialPlaythroughTests
         var run = game.Headless;
         var closedLines = 0;
 
-        run.Seconds(0.2);
-        run.Tap(run.Get("PlayButton"));
-        run.UntilScene(SceneNames.SelectionScreen, 6);
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level1"));
-        run.Seconds(0.4);
+        TapLevel1FromTheTitle(run);
         CloseTheAdByItsButton(game);
         closedLines++;
         Assert.Equal(closedLines, game.LogLines.Count(l => l == "Yieldra: InterAd has been closed....."));
