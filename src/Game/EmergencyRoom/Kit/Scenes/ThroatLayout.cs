@@ -1,5 +1,4 @@
 using System.Numerics;
-using Common;
 
 namespace Game.EmergencyRoom.Kit.Scenes;
 
@@ -12,12 +11,6 @@ public static class ThroatLayout
 {
     /// <summary>The centre of the patient's picture.</summary>
     public static readonly Vector2 Patient = new(-1.6f, 0f);
-
-    /// <summary>The holder of the tray: the tray sits 0.5 above it when it is in.</summary>
-    public static readonly Vector2 TrayHolder = new(6.3f, -2.6f);
-
-    /// <summary>A tool's spot on the tray.</summary>
-    public static readonly Vector3 ToolOnTray = new(0f, 0.1f, 0f);
 
     /// <summary>The open mouth, where the torch looks in.</summary>
     public static readonly Vector2 Mouth = OnPatient(500f, 472f);
@@ -37,29 +30,14 @@ public static class ThroatLayout
     /// <summary>The torch's target area over the mouth.</summary>
     public static readonly Vector2 MouthTargetSize = new(1.9f, 1.3f);
 
-    /// <summary>The tray on its holder, out to the right until the manager brings it in.</summary>
-    public static readonly Vector2 TrayOnHolder = new(ToolsManager.TrayOutX, 0.5f);
-
-    /// <summary>The pointer box of a tool's tray icon.</summary>
-    public static readonly Vector2 IconBox = new(1.5f, 1.5f);
-
     /// <summary>The radius of the torch icon's touch on its target.</summary>
     public const float TorchTouchRadius = 0.45f;
-
-    /// <summary>The radius of a gland's or a sore spot's trigger.</summary>
-    public const float SpotRadius = 0.3f;
 
     /// <summary>A sore spot's ring, smaller than a gland's.</summary>
     public static readonly Vector3 SoreSpotRingScale = new(0.6f, 0.6f, 1f);
 
-    /// <summary>Where the hints that slide from the tray to a target start: just above the tray.</summary>
-    public static readonly Vector2 HintStart = TrayHolder + new Vector2(0f, 0.6f);
-
     /// <summary>How much of the way to the mouth the torch's drag hint slides.</summary>
     public const float TorchHintReach = 0.9f;
-
-    /// <summary>How much of the way to its targets a waiting tool's drag hint slides.</summary>
-    public const float WaitingHintReach = 0.85f;
 
     /// <summary>The ring round the mouth that shows with the torch's drag hint.</summary>
     public static readonly Vector3 MouthRingScale = new(1.15f, 0.95f, 1f);
@@ -94,9 +72,8 @@ public static class ThroatLayout
     /// <summary>The held torch's turn inside its icon, so that snapped (icon at -100 degrees) it shines into the mouth.</summary>
     public const float HeldTorchTurn = -41.6f;
 
-    /// <summary>Sorting orders, back to front.</summary>
-    public const int RoomOrder = -100, PatientOrder = 0, EyesOrder = 1, MarkOrder = 2, RingOrder = 3, TrayOrder = 10,
-        ToolOrder = 11, HeldOrder = 12, DropOrder = 13, ParticleOrder = 25, HintOrder = 30, FadeOrder = 45;
+    /// <summary>The drop, over the held dropper.</summary>
+    public const int DropOrder = ErFrameLayout.HeldOrder + 1;
 
     /// <summary>A point of the patient's picture (reference pixels from its top-left, y down) in the world.</summary>
     public static Vector2 OnPatient(float x, float y) => Patient + new Vector2((x - 500f) / 108f, (540f - y) / 108f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Eye;
 using Game.Scenes;
+using static Game.EmergencyRoom.Kit.Scenes.ErFrameLayout;
 using static Game.EmergencyRoom.Kit.Scenes.ThroatLayout;
 
 namespace Game.EmergencyRoom.Kit.Scenes;
@@ -32,8 +33,8 @@ public static class ThroatTools
 
         // The ring on the mouth belongs to the drag hint, so that both show when the torch arrives and both go
         // when it is in place.
-        var hint = kit.DragHint(null, "TorchDragHint", HintStart, DirectionTo(HintStart, Mouth), Vector2.Distance(HintStart, Mouth) * TorchHintReach, HintOrder);
-        var ring = kit.WorldSprite(hint.Transform, "TorchTargetRing", "EmergencyRoom/Common/drag-ring", Mouth - HintStart, RingOrder);
+        var hint = kit.DragHint(null, "TorchDragHint", HintStart, ErLevelFrame.DirectionTo(HintStart, Mouth), Vector2.Distance(HintStart, Mouth) * TorchHintReach, HintOrder);
+        var ring = kit.WorldSprite(hint.Transform, "TorchTargetRing", ErLevelFrame.TargetRingSprite, Mouth - HintStart, RingOrder);
         ring.Transform.LocalScale = MouthRingScale;
         ring.GameObject.AddComponent<TargetPulse>();
         var torch = icon.AddComponent<Eye_Torch>();
@@ -85,7 +86,7 @@ public static class ThroatTools
         click.total_collisions = SoreSpots.Length;
         click.isLastTool = true;
 
-        var glow = kit.WorldSprite(null, "DropperTargetRing", "EmergencyRoom/Common/drag-ring", SoreSpotsMiddle, RingOrder);
+        var glow = kit.WorldSprite(null, "DropperTargetRing", ErLevelFrame.TargetRingSprite, SoreSpotsMiddle, RingOrder);
         glow.Transform.LocalScale = SoreSpotsRingScale;
         glow.GameObject.SetActive(false);
         var dropper = icon.AddComponent<Dropper>();
@@ -95,21 +96,4 @@ public static class ThroatTools
         kit.BuildWaitingHand(icon, "DropperDragHint", SoreSpotsMiddle);
         return icon;
     }
-
-    /// <summary>A hand that slides from the tool toward its targets whenever the tool waits live on the tray.</summary>
-    private static void BuildWaitingHand(this SceneKit kit, GameObject icon, string name, Vector2 toward)
-    {
-        var hint = kit.DragHint(null, name, HintStart, DirectionTo(HintStart, toward), Vector2.Distance(HintStart, toward) * WaitingHintReach, HintOrder);
-        icon.AddComponent<WaitingHint>().hint = hint.GameObject;
-    }
-
-    private static GameObject BuildIcon(this SceneKit kit, Transform tray, string name, string traySprite)
-    {
-        var icon = kit.WorldSprite(tray, name, traySprite, new Vector2(ToolOnTray.X, ToolOnTray.Y), ToolOrder).GameObject;
-        icon.AddBox(IconBox);
-        icon.SetActive(false);
-        return icon;
-    }
-
-    private static float DirectionTo(Vector2 from, Vector2 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
 }

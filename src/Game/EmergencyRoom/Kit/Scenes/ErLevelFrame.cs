@@ -1,0 +1,169 @@
+using System.Numerics;
+using Common;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Game.Scenes;
+using Game.Shell;
+using Game.Shell.Scenes;
+using static Game.EmergencyRoom.Kit.Scenes.ErFrameLayout;
+
+namespace Game.EmergencyRoom.Kit.Scenes;
+
+/// <summary>
+/// The frame every sprite-tool emergency-room level is built in, as calls on the scene kit. A level's builder reads
+/// as a list of them: <see cref="Open"/>, <see cref="BuildRoom"/>, <see cref="BuildPatient"/> (inside
+/// <see cref="BuildViews"/>' character view when the level switches views), <see cref="BuildManager"/>, the
+/// level's own targets (<see cref="BuildSpot"/>) and tools (each a <see cref="BuildIcon"/> on the manager's tray with
+/// its tool's parts under it, and a <see cref="BuildWaitingHand"/>), the manager's <c>tools</c> and <c>toolsHint</c>
+/// lists, and last <see cref="BuildShell"/>. Positions shared by every level are in <see cref="ErFrameLayout"/>.
+/// </summary>
+public static class ErLevelFrame
+{
+    /// <summary>The ward every level is played in.</summary>
+    public const string RoomSprite = "EmergencyRoom/Common/er-room";
+
+    /// <summary>The tray the tools ride in on.</summary>
+    public const string TraySprite = "EmergencyRoom/Common/tray";
+
+    /// <summary>The breathing ring a spot shows until its tool is there.</summary>
+    public const string SpotRingSprite = "EmergencyRoom/Common/spot-ring";
+
+    /// <summary>The larger ring that shows where a held tool goes.</summary>
+    public const string TargetRingSprite = "EmergencyRoom/Common/drag-ring";
+
+    /// <summary>The picture of the sprite fader.</summary>
+    public const string FadeSprite = "Shell/Common/fade-black";
+
+    /// <summary>How far along the way to its target a waiting tool's hand slides.</summary>
+    public const float WaitingHandReach = 0.85f;
+
+    /// <summary>The level's start: every emergency-room tag registered, the scene kit and the ward's teal camera.</summary>
+    public static SceneKit Open(SceneContext context)
+    {
+        context.Host.Tags.Register(ErTags.All);
+        var kit = new SceneKit(context);
+        kit.Camera(ShellLook.Teal);
+        return kit;
+    }
+
+    /// <summary>
+    /// The ward behind everything, stretched to the screen's width; the stretch sets the screen-fit correction the
+    /// held tools are scaled by.
+    /// </summary>
+    public static SpriteRenderer BuildRoom(this SceneKit kit, Transform? parent = null, string sprite = RoomSprite)
+    {
+        var room = kit.WorldSprite(parent, "Room", sprite, Vector2.Zero, RoomOrder);
+        room.GameObject.AddComponent<Others.ScaleWidthToScreenWidth>();
+        return room;
+    }
+
+    /// <summary>
+    /// The patient's picture and over it the eyes-closed overlay that blinks (hidden between blinks), its frames in
+    /// the order <paramref name="look"/> gives them: the closed frame first, the one a stopped blink leaves showing.
+    /// </summary>
+    public static ErPatient BuildPatient(this SceneKit kit, Transform? parent, PatientLook look)
+    {
+        var patient = kit.WorldSprite(parent, look.Name, look.Picture, look.At, PatientOrder);
+        var eyes = kit.WorldSprite(patient.Transform, "EyesClosed", null, Vector2.Zero, EyesOrder);
+        eyes.Enabled = false;
+        var blink = eyes.GameObject.AddComponent<CharEye_SP>();
+        blink.eyes = [.. look.Eyes.Select(kit.Context.Host.Resources.LoadSprite)];
+        return new ErPatient(patient, blink);
+    }
+
+    /// <summary>
+    /// The views of a level that switches between its patient and close-ups: the character view's root (shown), the
+    /// zoom view's and, with <paramref name="secondZoom"/>, the second zoom view's (hidden), all wired into a
+    /// <see cref="SwitchScene"/> on its own object. Build each view's pictures and targets under its root; the tray and
+    /// the shell stay outside them.
+    /// </summary>
+    public static ErViews BuildViews(this SceneKit kit, bool secondZoom = false)
+    {
+        var switcher = kit.Context.Create("SwitchScene").AddComponent<SwitchScene>();
+        var character = kit.WorldGroup(null, "CharacterView", Vector2.Zero);
+        var zoom = kit.WorldGroup(null, "ZoomView", Vector2.Zero);
+        zoom.SetActive(false);
+        var zoom2 = secondZoom ? kit.WorldGroup(null, "ZoomView2", Vector2.Zero) : null;
+        zoom2?.SetActive(false);
+        switcher.CharaterScene = character;
+        switcher.ZoomScene = zoom;
+        switcher.ZoomScene2 = zoom2;
+        return new ErViews(character.Transform, zoom.Transform, zoom2?.Transform, switcher);
+    }
+
+    /// <summary>
+    /// The level manager, the tray waiting hidden off to the right of its holder, and the manager's step-finish
+    /// sparkle and level-end confetti. The tools go under the manager's <c>bottom_tray</c>; with
+    /// <paramref name="showFirstTool"/> false the level's opening calls <c>FirstTool</c>.
+    /// </summary>
+    public static ToolsManager BuildManager(this SceneKit kit, bool showFirstTool = true)
+    {
+        var manager = kit.Context.Create("ToolsManager").AddComponent<ToolsManager>();
+        manager.showFirstTool = showFirstTool;
+        var holder = kit.WorldGroup(null, "TrayHolder", TrayHolder);
+        var tray = kit.WorldSprite(holder.Transform, "bottom_tray", TraySprite, TrayOnHolder, TrayOrder);
+        tray.Enabled = false;
+        manager.bottom_tray = tray.GameObject;
+        manager.FinishParticles = kit.FinishSparkle("FinishParticles", ParticleOrder);
+        manager.wellDoneParticles = kit.Confetti("WellDoneParticles", ParticleOrder);
+        return manager;
+    }
+
+    /// <summary>
+    /// A tool's tray icon: its tray picture at the tool's place on the tray and the box a press picks it up by,
+    /// inactive (and untagged) until the manager brings it. The builder adds the tool's full-size picture as its
+    /// first child and the tool's components.
+    /// </summary>
+    public static GameObject BuildIcon(this SceneKit kit, Transform tray, string name, string traySprite)
+    {
+        var icon = kit.WorldSprite(tray, name, traySprite, new Vector2(ToolOnTray.X, ToolOnTray.Y), ToolOrder).GameObject;
+        icon.AddBox(IconBox);
+        icon.SetActive(false);
+        return icon;
+    }
+
+    /// <summary>
+    /// A hand that slides from the tray toward <paramref name="toward"/>, shown while the tool waits live on the tray
+    /// and hidden while it is held, at work or gone. Returns the hand's hint object.
+    /// </summary>
+    public static GameObject BuildWaitingHand(this SceneKit kit, GameObject icon, string name, Vector2 toward, float reach = WaitingHandReach)
+    {
+        var hint = kit.DragHint(null, name, HintStart, DirectionTo(HintStart, toward), Vector2.Distance(HintStart, toward) * reach, HintOrder);
+        icon.AddComponent<WaitingHint>().hint = hint.GameObject;
+        return hint.GameObject;
+    }
+
+    /// <summary>
+    /// A spot a tool is put on: a trigger tagged as <paramref name="look"/> says, its mark as the first child (what
+    /// the tool's step clears) and its breathing ring as the second (hidden once the tool sits there).
+    /// </summary>
+    public static GameObject BuildSpot(this SceneKit kit, Transform parent, string name, Vector2 at, SpotLook look)
+    {
+        var spot = kit.WorldGroup(parent, name, at);
+        spot.Tag = look.Tag;
+        spot.AddCircle(look.Radius);
+        kit.WorldSprite(spot.Transform, look.MarkName, look.MarkSprite, Vector2.Zero, MarkOrder);
+        var ring = kit.WorldSprite(spot.Transform, "marker", SpotRingSprite, Vector2.Zero, RingOrder);
+        ring.Transform.LocalScale = look.RingScale;
+        ring.GameObject.AddComponent<TargetPulse>();
+        return spot;
+    }
+
+    /// <summary>
+    /// Built last, over the level: the sprite fader that reveals the scene and hides its changes of view, the pause
+    /// button and the finish popup, whose own Done leads on to the between-level step. Returns the popup.
+    /// </summary>
+    public static FinishPopUp BuildShell(this SceneKit kit)
+    {
+        var fade = kit.WorldSprite(null, "FadeSP", FadeSprite, Vector2.Zero, FadeOrder);
+        fade.GameObject.AddComponent<FadeSP>();
+        var popup = LevelShell.Add(kit);
+        popup.next?.GetComponent<Button>()?.OnClick.AddListener(popup.DoneButton);
+        return popup;
+    }
+
+    /// <summary>The direction from one point to another, in degrees from the x axis, for the hands' slides.</summary>
+    public static float DirectionTo(Vector2 from, Vector2 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
+}
