@@ -93,28 +93,31 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     public IEnumerator DropperBack()
     {
         yield return new WaitForSeconds(1f);
-        yield return DropperDrops.HomeOntoTray(this, _dropper?.Transform, tray_dropper);
-        if (current_collision >= total_collisions)
+        var done = current_collision >= total_collisions;
+        var home = new ToolHome(_dropper?.Transform, Vector3.Zero, tray_dropper);
+        yield return TrayHomecoming.HomeThenHandOver(GameObject, home, done ? 1f : 0f, done ? EndStep : ReadyForNextSpot);
+    }
+
+    private void EndStep()
+    {
+        if (isLastTool)
         {
-            yield return new WaitForSeconds(1f);
-            if (isLastTool)
-            {
-                _toolsManager?.GameplayEnd();
-            }
-            else
-            {
-                _toolsManager?.ToolOut();
-            }
+            _toolsManager?.GameplayEnd();
         }
         else
         {
-            if (_dropper is not null)
-            {
-                _dropper.Tag = ErTags.MoveToolTag;
-            }
-
-            drop_no = 0;
+            _toolsManager?.ToolOut();
         }
+    }
+
+    private void ReadyForNextSpot()
+    {
+        if (_dropper is not null)
+        {
+            _dropper.Tag = ErTags.MoveToolTag;
+        }
+
+        drop_no = 0;
     }
 
     private void ResetDrop()

@@ -140,6 +140,22 @@ public static class SpriteToolMoves
         }
     }
 
+    /// <summary>
+    /// Shows or hides an object's picture, a sprite renderer or a canvas image, leaving the object itself active (its
+    /// children and colliders keep working).
+    /// </summary>
+    public static void SetPicture(GameObject? obj, bool shown)
+    {
+        if (obj?.GetComponent<SpriteRenderer>() is { } sprite)
+        {
+            sprite.Enabled = shown;
+        }
+        else if (obj?.GetComponent<Engine.UI.Image>() is { } image)
+        {
+            image.Enabled = shown;
+        }
+    }
+
     /// <summary>The full-size tool shown at the pick-up, at the scale it is held at.</summary>
     public static void ShowAt(GameObject? tool, Vector3 scale)
     {
