@@ -16,7 +16,7 @@ public static class ThroatScene
 {
     /// <summary>The patient: a boy with a sore throat, blinking.</summary>
     public static readonly PatientLook Patient = new("Patient", "EmergencyRoom/Throat/patient", ThroatLayout.Patient,
-        ["EmergencyRoom/Throat/eyes-half", "EmergencyRoom/Throat/eyes-closed"]);
+        ["EmergencyRoom/Throat/eyes-closed", "EmergencyRoom/Throat/eyes-half"]);
 
     /// <summary>A swollen gland: the swelling the syringe shrinks, under a ring.</summary>
     public static readonly SpotLook Gland = new(ErTags.InjectionColliderTag, "swelling", "EmergencyRoom/Throat/swelling", Vector3.One);
