@@ -30,11 +30,15 @@ public static class ThroatPlay
         return game;
     }
 
-    /// <summary>The throat started directly.</summary>
-    public static TestGame Start(Action? beforeStart = null)
+    /// <summary>The throat started directly, past its reveal unless asked otherwise.</summary>
+    public static TestGame Start(Action? beforeStart = null, bool reveal = true)
     {
         var game = TestGame.StartAt(SceneNames.Throat, beforeStart: beforeStart);
-        game.Headless.Seconds(RevealSeconds);
+        if (reveal)
+        {
+            game.Headless.Seconds(RevealSeconds);
+        }
+
         return game;
     }
 

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Game.EmergencyRoom.Kit;
 
 namespace Game.Tests.EmergencyRoom.Kit;
@@ -16,5 +17,23 @@ public class ThroatSceneTests
 
         Assert.True(blink.eyeCloseImg!.Enabled);
         Assert.Equal("EmergencyRoom/Throat/eyes-closed", blink.eyeCloseImg.Sprite!.ResourcePath);
+    }
+
+    [Theory]
+    [InlineData(0.25, 0.177, 0.823)]
+    [InlineData(0.5, 0.031, 0.969)]
+    [InlineData(1.0, 0.0, 1.0)]
+    public void The_sprite_fader_reveals_and_darkens_out_expo_as_every_tween_that_names_no_ease(double seconds, float revealed, float darkened)
+    {
+        var run = ThroatPlay.Start(reveal: false).Headless;
+        var fader = run.Get("FadeSP").GetComponent<SpriteRenderer>()!;
+        run.Seconds(seconds);
+        Assert.Equal(revealed, fader.Color.A, 0.06f);
+        run.Seconds(1.2);
+
+        FadeSP.Live!.FadeInFadeOut();
+        run.Seconds(seconds);
+
+        Assert.Equal(darkened, fader.Color.A, 0.06f);
     }
 }
