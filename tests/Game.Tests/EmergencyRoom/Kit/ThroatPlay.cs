@@ -12,7 +12,7 @@ public static class ThroatPlay
     /// <summary>The seconds from a tool's arrival until it may be dragged (slide-in and pulse).</summary>
     public const double ArmSeconds = 1.4;
 
-    /// <summary>The seconds the shell's fade takes to reveal the scene; it takes every touch until then.</summary>
+    /// <summary>The seconds the shell's fade takes to reveal the scene.</summary>
     public const double RevealSeconds = 2.1;
 
     /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for the throat.</summary>

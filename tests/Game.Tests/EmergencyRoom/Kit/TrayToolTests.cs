@@ -71,6 +71,22 @@ public class TrayToolTests
         Assert.True(run.Get("1").GetComponent<Engine.Physics2D.Collider2D>()!.Enabled);
     }
 
+    [Fact]
+    public void The_first_tool_is_picked_up_by_a_press_the_moment_it_is_armed_while_the_shell_fade_still_clears()
+    {
+        var run = ThroatPlay.Start(reveal: false).Headless;
+        var torch = run.Get("Torch");
+        Assert.True(run.Until(() => torch.ActiveInHierarchy && torch.CompareTag("MoveToolTag"), 2));
+        Assert.True(run.Get("Fade").GetComponent<Engine.UI.Image>()!.Enabled);
+
+        run.PointerDown(run.ScreenPointOf(torch));
+        run.Frames(1);
+
+        Assert.True(run.Get("TorchHeld").ActiveSelf);
+        Assert.True(torch.GetComponent<MoveTool>()!.canMove);
+        run.PointerUp();
+    }
+
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(-0.25f, 0.75f)]

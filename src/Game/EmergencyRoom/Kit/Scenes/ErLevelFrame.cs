@@ -161,7 +161,22 @@ public static class ErLevelFrame
         fade.GameObject.AddComponent<FadeSP>();
         var popup = LevelShell.Add(kit);
         popup.next?.GetComponent<Button>()?.OnClick.AddListener(popup.DoneButton);
+        LetPressesThroughTheShellFade(kit);
         return popup;
+    }
+
+    // The sprite fader reveals the level and hides its changes of view; the shell's fade above it is there for the
+    // popup's Done, which darkens the screen over the popup's own overlay. Its reveal at the start runs for 2 s, past
+    // the moment the first tool is armed, so it must not catch the press that picks that tool up.
+    private static void LetPressesThroughTheShellFade(SceneKit kit)
+    {
+        foreach (var shellFade in kit.Context.Host.FindObjectsOfType<Fade>().Where(f => f.GameObject.Scene == kit.Context.Scene))
+        {
+            if (shellFade.GetComponent<Image>() is { } image)
+            {
+                image.RaycastTarget = false;
+            }
+        }
     }
 
     /// <summary>The direction from one point to another, in degrees from the x axis, for the hands' slides.</summary>
