@@ -30,6 +30,9 @@ public static class SpriteToolMoves
         return host.Rendering.MainCamera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, PointerDepth)) ?? Vector3.Zero;
     }
 
+    /// <summary>True while the mouse button or a finger is down on the screen.</summary>
+    public static bool FingerDown(GameHost host) => host.Input.GetMouseButton(0) || host.Input.TouchCount > 0;
+
     /// <summary>Puts the object under the pointer.</summary>
     public static void FollowPointer(Transform tool) => tool.Position = PointerWorld(tool.Host);
 
@@ -67,12 +70,18 @@ public static class SpriteToolMoves
     }
 
     /// <summary>
-    /// The end of a tool's step: after the delay it goes under the tray (when there is one) and back to its spot;
-    /// the routine lasts 0.2 s more, the time the tray waits before it moves on.
+    /// The end of a tool's step: after the delay, and once no finger is down (a tool does not fly away from under a
+    /// finger that still holds it), it goes under the tray (when there is one) and back to its spot; the routine lasts
+    /// 0.2 s more, the time the tray waits before it moves on.
     /// </summary>
     public static IEnumerator BackOntoTray(Behaviour tool, TrayReturn way, GameObject? tray, float delaySeconds)
     {
         yield return new WaitForSeconds(delaySeconds);
+        if (FingerDown(tool.Host))
+        {
+            yield return new WaitWhile(() => FingerDown(tool.Host));
+        }
+
         if (tray is not null)
         {
             tool.Transform.SetParent(tray.Transform, true);

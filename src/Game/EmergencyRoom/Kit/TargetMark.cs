@@ -10,7 +10,10 @@ public readonly record struct TargetMark(int Child, bool SwitchOff = false)
     public static TargetMark SecondChild => new(1);
 
     /// <summary>Hides the marker of <paramref name="target"/>, when it has that child.</summary>
-    public void HideOn(Engine.Core.Transform target)
+    public void HideOn(Engine.Core.Transform target) => ShowOn(target, false);
+
+    /// <summary>Shows or hides the marker of <paramref name="target"/>, when it has that child.</summary>
+    public void ShowOn(Engine.Core.Transform target, bool shown)
     {
         if (target.ChildCount <= Child)
         {
@@ -20,11 +23,11 @@ public readonly record struct TargetMark(int Child, bool SwitchOff = false)
         var marker = target.GetChild(Child).GameObject;
         if (SwitchOff)
         {
-            marker.SetActive(false);
+            marker.SetActive(shown);
         }
         else
         {
-            SpriteToolMoves.SetPicture(marker, false);
+            SpriteToolMoves.SetPicture(marker, shown);
         }
     }
 }

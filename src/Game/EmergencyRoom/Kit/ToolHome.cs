@@ -9,7 +9,9 @@ namespace Game.EmergencyRoom.Kit;
 /// <see cref="Under"/> (its tray icon or the tray; none keeps its parent), to the local point <see cref="At"/> over
 /// <see cref="FlySeconds"/>, turned back to <see cref="TurnBackDegrees"/> when one is given. <see cref="LandsAfterSeconds"/>
 /// after it sets off, <see cref="TrayPicture"/> shows again and the tool's working look goes: the object
-/// <see cref="PutAway"/> is switched off when one is given, else the flying tool's own picture and collider are.
+/// <see cref="PutAway"/> is switched off when one is given, else the flying tool's own picture and collider are. With
+/// <see cref="ShrinkTo"/> the tool shrinks to that share of its size on the way, so that it lands at about the size of
+/// its tray picture; hidden on the tray it takes its size back for its next pick-up.
 /// </summary>
 public readonly record struct ToolHome(
     Transform? Under,
@@ -18,4 +20,5 @@ public readonly record struct ToolHome(
     float? TurnBackDegrees = null,
     GameObject? PutAway = null,
     float FlySeconds = SpriteToolMoves.ReturnSeconds,
-    float LandsAfterSeconds = SpriteToolMoves.ReturnSeconds);
+    float LandsAfterSeconds = SpriteToolMoves.ReturnSeconds,
+    float? ShrinkTo = null);

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
+using Engine.Tweening;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -30,8 +31,20 @@ public static class TrayHomecoming
             SpriteToolMoves.TurnTo(tool, degrees, home.FlySeconds);
         }
 
+        var size = tool.Transform.LocalScale;
+        if (home.ShrinkTo is { } share)
+        {
+            NamedTween.ScaleTo(tool, TweenArgs.Of("scale", size * share, "time", home.FlySeconds));
+        }
+
         yield return new WaitForSeconds(home.LandsAfterSeconds);
         Land(tool, home);
+        if (home.ShrinkTo is not null)
+        {
+            NamedTween.Stop(tool, "scale");
+            tool.Transform.LocalScale = size;
+        }
+
         if (handOverAfterSeconds > 0f)
         {
             yield return new WaitForSeconds(handOverAfterSeconds);

@@ -129,4 +129,18 @@ public class ErLevelFrameTests
         Assert.Equal(90f, ErLevelFrame.DirectionTo(Vector2.One, new Vector2(1f, 3f)), 1e-4f);
         Assert.Equal(-135f, ErLevelFrame.DirectionTo(Vector2.Zero, new Vector2(-1f, -1f)), 1e-4f);
     }
+
+    [Theory]
+    [InlineData(8, SceneNames.Throat, 0)]
+    [InlineData(21, SceneNames.Throat, 1)]
+    [InlineData(22, SceneNames.Stomach, 1)]
+    [InlineData(9, SceneNames.Throat, 0)]
+    [InlineData(0, SceneNames.Throat, 0)]
+    [InlineData(99, SceneNames.Throat, 0)]
+    public void A_level_knows_which_visit_of_its_scene_the_hub_plays(int level, string scene, int visit)
+    {
+        Game.Shell.SelectionManager.currentLevel = level;
+
+        Assert.Equal(visit, ErLevelFrame.VisitOf(scene));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Common;
 using Engine.Core;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -36,9 +37,6 @@ public static class ErLevelFrame
     /// <summary>The picture of the sprite fader.</summary>
     public const string FadeSprite = "Shell/Common/fade-black";
 
-    /// <summary>How far along the way to its target a waiting tool's hand slides.</summary>
-    public const float WaitingHandReach = 0.85f;
-
     /// <summary>The level's start: every emergency-room tag registered, the scene kit and the ward's teal camera.</summary>
     public static SceneKit Open(SceneContext context)
     {
@@ -66,6 +64,7 @@ public static class ErLevelFrame
     public static ErPatient BuildPatient(this SceneKit kit, Transform? parent, PatientLook look)
     {
         var patient = kit.WorldSprite(parent, look.Name, look.Picture, look.At, PatientOrder);
+        patient.Transform.LocalScale = new Vector3(look.Scale, look.Scale, 1f);
         var eyes = kit.WorldSprite(patient.Transform, "EyesClosed", null, Vector2.Zero, EyesOrder);
         eyes.Enabled = false;
         var blink = eyes.GameObject.AddComponent<CharEye_SP>();
@@ -126,18 +125,24 @@ public static class ErLevelFrame
 
     /// <summary>
     /// A hand that slides from the tray toward <paramref name="toward"/>, shown while the tool waits live on the tray
-    /// and hidden while it is held, at work or gone. Returns the hand's hint object.
+    /// and hidden while it is held, at work or gone; with a <paramref name="target"/>, only while that target takes
+    /// the tool (for a tool with several targets, one hand each). <paramref name="reach"/> is how much of the way it
+    /// slides: all of it by default, so that the fingertip ends where the finger must bring the tool. Returns the
+    /// hand's hint object.
     /// </summary>
-    public static GameObject BuildWaitingHand(this SceneKit kit, GameObject icon, string name, Vector2 toward, float reach = WaitingHandReach)
+    public static GameObject BuildWaitingHand(this SceneKit kit, GameObject icon, string name, Vector2 toward, GameObject? target = null, float reach = 1f)
     {
         var hint = kit.DragHint(null, name, HintStart, DirectionTo(HintStart, toward), Vector2.Distance(HintStart, toward) * reach, HintOrder);
-        icon.AddComponent<WaitingHint>().hint = hint.GameObject;
+        var waiting = icon.AddComponent<WaitingHint>();
+        waiting.hint = hint.GameObject;
+        waiting.target = target;
         return hint.GameObject;
     }
 
     /// <summary>
     /// A spot a tool is put on: a trigger tagged as <paramref name="look"/> says, its mark as the first child (what
-    /// the tool's step clears) and its breathing ring as the second (hidden once the tool sits there).
+    /// the tool's step clears) and its breathing ring as the second, the cue where a held tool goes (hidden once the
+    /// tool sits there). Several spots of one tool go under one parent with a <see cref="TargetsInTurn"/>.
     /// </summary>
     public static GameObject BuildSpot(this SceneKit kit, Transform parent, string name, Vector2 at, SpotLook look)
     {
@@ -148,6 +153,7 @@ public static class ErLevelFrame
         var ring = kit.WorldSprite(spot.Transform, "marker", SpotRingSprite, Vector2.Zero, RingOrder);
         ring.Transform.LocalScale = look.RingScale;
         ring.GameObject.AddComponent<TargetPulse>();
+        ring.GameObject.AddComponent<HintMark>().Set(HintMove.Drop);
         return spot;
     }
 
@@ -177,6 +183,22 @@ public static class ErLevelFrame
                 image.RaycastTarget = false;
             }
         }
+    }
+
+    /// <summary>
+    /// Which visit of <paramref name="scene"/> the current hub level is: 0 for the first level of the hub's list that
+    /// plays it, 1 for the second, and so on; 0 too when the current level plays another scene (a scene started on its
+    /// own). A level played twice dresses its second visit in its own patient and colours.
+    /// </summary>
+    public static int VisitOf(string scene)
+    {
+        var level = SelectionManager.currentLevel;
+        if (level < 1 || level > SceneNames.Levels.Count || SceneNames.Levels[level - 1] != scene)
+        {
+            return 0;
+        }
+
+        return SceneNames.Levels.Take(level - 1).Count(name => name == scene);
     }
 
     /// <summary>The direction from one point to another, in degrees from the x axis, for the hands' slides.</summary>
