@@ -126,7 +126,7 @@ public class KitEdgeTests
         Assert.True(dropper.CompareTag("Untagged"));
         Assert.True(icon.CompareTag("MoveToolTag"));
 
-        ThroatPlay.Drops(run, "SoreSpot2");
+        ThroatPlay.Drops(run, "SoreSpot1");
         Assert.True(run.Until(() => click.current_collision == 1, 4));
     }
 

@@ -1,11 +1,9 @@
 using System.Numerics;
 using Common;
-using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.Kit.Scenes;
-using Game.Shell;
 using Game.Shell.Scenes;
 using Game.Tests.Support;
 

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.Kit.Scenes;
 
 namespace Game.Tests.EmergencyRoom.Kit;
 
@@ -35,5 +36,32 @@ public class ThroatSceneTests
         run.Seconds(seconds);
 
         Assert.Equal(darkened, fader.Color.A, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(8, "EmergencyRoom/Throat/patient", "EmergencyRoom/Common/er-room")]
+    [InlineData(21, "EmergencyRoom/Throat/patient-2", "EmergencyRoom/Common/er-room-2")]
+    public void Each_throat_level_has_its_own_patient_and_ward(int level, string patient, string room)
+    {
+        var run = ThroatPlay.OpenFromHub(level).Headless;
+
+        Assert.Equal(patient, run.Get("Patient").GetComponent<SpriteRenderer>()!.Sprite!.ResourcePath);
+        Assert.Equal(room, run.Get("Room").GetComponent<SpriteRenderer>()!.Sprite!.ResourcePath);
+        var blink = run.FindComponent<CharEye_SP>()!;
+        Assert.Equal(level == 21 ? "EmergencyRoom/Throat/eyes-closed-2" : "EmergencyRoom/Throat/eyes-closed", blink.eyes[0]!.ResourcePath);
+    }
+
+    [Fact]
+    public void The_patient_stands_clear_of_the_top_banner_and_reaches_the_bottom_edge()
+    {
+        var run = ThroatPlay.Start().Headless;
+        var picture = run.Get("Patient").GetComponent<SpriteRenderer>()!;
+        var top = run.ScreenPointOf(run.Get("Patient")).Y + (picture.Sprite!.Height * ThroatLayout.PatientScale / 2f);
+        // The hair starts 44 reference pixels below the top of the patient's picture.
+        var hairTop = top - (44f * ThroatLayout.PatientScale);
+        var bottom = top - (picture.Sprite.Height * ThroatLayout.PatientScale);
+
+        Assert.InRange(hairTop, 0f, 1080f - 170f);
+        Assert.True(bottom <= 0f, $"the gown ends {bottom} px above the bottom edge");
     }
 }
