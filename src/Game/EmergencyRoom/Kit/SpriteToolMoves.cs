@@ -57,6 +57,11 @@ public static class SpriteToolMoves
             TurnTo(tool.GameObject, degrees);
         }
 
+        if (way.Shrinking is { } picture && way.ShrinkTo < 1f)
+        {
+            NamedTween.ScaleTo(picture, TweenArgs.Of("scale", picture.Transform.LocalScale * way.ShrinkTo, "time", ReturnSeconds));
+        }
+
         tool.Invoke(way.ChangeImages, ChangeImagesDelaySeconds);
     }
 
@@ -175,11 +180,15 @@ public static class SpriteToolMoves
         }
     }
 
-    /// <summary>The full-size tool put away when the tray picture is back, at the scale it rests at.</summary>
+    /// <summary>
+    /// The full-size tool put away when the tray picture is back, at the scale it rests at (a shrink still running
+    /// from its way home stops).
+    /// </summary>
     public static void HideAt(GameObject? tool, Vector3 scale)
     {
         if (tool is not null)
         {
+            NamedTween.Stop(tool, "scale");
             tool.SetActive(false);
             tool.Transform.LocalScale = scale;
         }

@@ -298,6 +298,22 @@ public class TrayToolTests
     }
 
     [Fact]
+    public void The_torch_shrinks_on_its_way_home_and_rests_at_its_own_size()
+    {
+        var run = ThroatPlay.Start().Headless;
+        ThroatPlay.LookWithTorch(run);
+        var torch = run.Get("Torch");
+        var held = run.Get("TorchHeld");
+        Assert.True(run.Until(() => torch.Transform.Parent!.Name == "bottom_tray", 4));
+        run.Seconds(0.15);
+        Assert.InRange(held.Transform.LocalScale.X, 0.45f, 0.8f);
+        run.Seconds(0.2);
+
+        Assert.False(held.ActiveSelf);
+        Assert.Equal(Vector3.One, held.Transform.LocalScale);
+    }
+
+    [Fact]
     public void The_syringe_shrinks_on_its_way_home_and_takes_its_held_size_back_for_the_next_pick_up()
     {
         var run = ThroatPlay.Start().Headless;

@@ -33,6 +33,9 @@ public static class ThroatLayout
     /// <summary>The torch's target area over the mouth.</summary>
     public static readonly Vector2 MouthTargetSize = new(1.5f, 1f);
 
+    /// <summary>How small the torch gets as it flies back to the tray, beside its held size.</summary>
+    public const float TorchHomeShrink = 0.45f;
+
     /// <summary>The radius of the torch icon's touch on its target.</summary>
     public const float TorchTouchRadius = 0.45f;
 
@@ -61,13 +64,13 @@ public static class ThroatLayout
     public static readonly Vector3 MouthRingScale = new(1.1f, 0.9f, 1f);
 
     /// <summary>The syringe's tap box, over its barrel.</summary>
-    public static readonly Vector2 SyringeBox = new(1.5f, 1.9f);
+    public static readonly Vector2 SyringeBox = new(1.2f, 1.52f);
 
     /// <summary>Where the syringe's tap box sits on it.</summary>
-    public static readonly Vector2 SyringeBoxOffset = new(-0.35f, 0.45f);
+    public static readonly Vector2 SyringeBoxOffset = new(-0.52f, 0.75f);
 
     /// <summary>The syringe's tap hint, on its plunger.</summary>
-    public static readonly Vector2 SyringePressHint = new(-0.2f, 0.45f);
+    public static readonly Vector2 SyringePressHint = new(-0.4f, 0.75f);
 
     /// <summary>How small the syringe gets as it flies back to the tray, beside its held size.</summary>
     public const float SyringeHomeShrink = 0.5f;

@@ -38,6 +38,7 @@ public static class ThroatTools
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;
         move.movingCollider = [icon.AddCircle(TorchTouchRadius)];
+        move.homeShrink = TorchHomeShrink;
         var torch = icon.AddComponent<Eye_Torch>();
         torch.torch_off = off;
         torch.torch_on = on;
