@@ -13,7 +13,7 @@ public class ErLevelFrameTests
     private const string Level = SceneNames.Stomach;
 
     private static readonly PatientLook Patient = new("Patient", "EmergencyRoom/Throat/patient", Vector2.Zero,
-        ["EmergencyRoom/Throat/eyes-closed", "EmergencyRoom/Throat/eyes-half"]);
+        ["EmergencyRoom/Throat/eyes-closed", "EmergencyRoom/Throat/eyes-half"], 0.9f);
 
     private static readonly SpotLook Sore = new(ErTags.DropperColliderTag, "mark", "EmergencyRoom/Throat/sore-spot", Vector3.One, 0.4f);
 
@@ -109,17 +109,15 @@ public class ErLevelFrameTests
     }
 
     [Fact]
-    public void A_frame_patient_stopped_mid_blink_keeps_the_first_frame_of_its_look_the_closed_eyes()
+    public void A_frame_patient_is_drawn_at_its_scale_with_its_blink_frames_in_the_order_given()
     {
         var run = Start().Headless;
         var blink = run.FindComponent<CharEye_SP>()!;
-        Assert.True(run.Until(() => blink.eyeCloseImg is { Enabled: true }, 3));
 
-        blink.StopEyeAnim();
-        run.Seconds(2.5);
-
-        Assert.True(blink.eyeCloseImg!.Enabled);
-        Assert.Equal("EmergencyRoom/Throat/eyes-closed", blink.eyeCloseImg.Sprite!.ResourcePath);
+        Assert.Equal(new System.Numerics.Vector3(0.9f, 0.9f, 1f), run.Get("Patient").Transform.LocalScale);
+        Assert.Equal(Patient.Eyes, blink.eyes.Select(e => e!.ResourcePath));
+        Assert.Same(run.Get("Patient").Transform, blink.Transform.Parent);
+        Assert.False(blink.GetComponent<SpriteRenderer>()!.Enabled);
     }
 
     [Fact]

@@ -16,9 +16,11 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 /// The frame every sprite-tool emergency-room level is built in, as calls on the scene kit. A level's builder reads
 /// as a list of them: <see cref="Open"/>, <see cref="BuildRoom"/>, <see cref="BuildPatient"/> (inside
 /// <see cref="BuildViews"/>' character view when the level switches views), <see cref="BuildManager"/>, the
-/// level's own targets (<see cref="BuildSpot"/>) and tools (each a <see cref="BuildIcon"/> on the manager's tray with
-/// its tool's parts under it, and a <see cref="BuildWaitingHand"/>), the manager's <c>tools</c> and <c>toolsHint</c>
-/// lists, and last <see cref="BuildShell"/>. Positions shared by every level are in <see cref="ErFrameLayout"/>.
+/// level's own targets (<see cref="BuildSpot"/>s under a parent, or a <see cref="BuildTargetRing"/>) and tools (each a
+/// <see cref="BuildIcon"/> on the manager's tray with its tool's parts under it, and its hands:
+/// <see cref="BuildWaitingHand"/>, or <see cref="BuildHandsInTurn"/> for several targets offered one at a time), the
+/// manager's <c>tools</c> and <c>toolsHint</c> lists, and last <see cref="BuildShell"/>. A level the hub plays twice
+/// asks <see cref="VisitOf"/> which visit it is. Positions shared by every level are in <see cref="ErFrameLayout"/>.
 /// </summary>
 public static class ErLevelFrame
 {
@@ -137,6 +139,37 @@ public static class ErLevelFrame
         waiting.hint = hint.GameObject;
         waiting.target = target;
         return hint.GameObject;
+    }
+
+    /// <summary>
+    /// The targets under <paramref name="targets"/> (a parent with a <see cref="TargetsInTurn"/>, its children the
+    /// targets in order) offered to the tool of <paramref name="icon"/> one at a time, each with its own waiting hand
+    /// named <paramref name="name"/> and its number, sliding from the tray to where the finger brings the tool: the
+    /// target plus <paramref name="fingerOffTarget"/> (zero when the finger holds the tool at its touching point).
+    /// </summary>
+    public static void BuildHandsInTurn(this SceneKit kit, GameObject icon, string name, GameObject targets, Vector2 fingerOffTarget)
+    {
+        (targets.GetComponent<TargetsInTurn>() ?? targets.AddComponent<TargetsInTurn>()).tool = icon;
+        for (var i = 0; i < targets.Transform.ChildCount; i++)
+        {
+            var target = targets.Transform.GetChild(i);
+            var aim = new Vector2(target.Position.X, target.Position.Y) + fingerOffTarget;
+            kit.BuildWaitingHand(icon, $"{name}{i + 1}", aim, target.GameObject);
+        }
+    }
+
+    /// <summary>
+    /// A breathing ring that shows where a held tool goes (a target that is not a spot: a mouth, a wound), marked as
+    /// the cue to drop there; hidden until shown (as a <c>toolsHint</c> entry, when its tool arrives).
+    /// </summary>
+    public static GameObject BuildTargetRing(this SceneKit kit, string name, Vector2 at, Vector3 scale)
+    {
+        var ring = kit.WorldSprite(null, name, TargetRingSprite, at, RingOrder).GameObject;
+        ring.Transform.LocalScale = scale;
+        ring.AddComponent<TargetPulse>();
+        ring.AddComponent<HintMark>().Set(HintMove.Drop);
+        ring.SetActive(false);
+        return ring;
     }
 
     /// <summary>

@@ -58,7 +58,6 @@ public static class ThroatScene
         var glands = kit.WorldGroup(null, "InjectionPoints", Vector2.Zero);
         kit.BuildSpot(glands.Transform, Thorat_Injection.FirstPointName, RightGland, Gland);
         kit.BuildSpot(glands.Transform, "2", LeftGland, Gland);
-        glands.AddComponent<TargetsInTurn>();
         glands.SetActive(false);
         return glands;
     }
@@ -72,7 +71,6 @@ public static class ThroatScene
             kit.BuildSpot(spots.Transform, $"SoreSpot{i + 1}", SoreSpots[i], SoreSpot);
         }
 
-        spots.AddComponent<TargetsInTurn>();
         spots.SetActive(false);
         return spots;
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 using Engine.Physics2D;
 using Eye;
 using Game.Scenes;
@@ -33,7 +32,7 @@ public static class ThroatTools
 
         var target = kit.WorldGroup(null, Eye_Torch.TargetName, Mouth);
         target.AddBox(MouthTargetSize);
-        var ring = kit.TargetRing("TorchTargetRing", Mouth, MouthRingScale);
+        var ring = kit.BuildTargetRing("TorchTargetRing", Mouth, MouthRingScale);
 
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;
@@ -69,7 +68,7 @@ public static class ThroatTools
         var injection = icon.AddComponent<Thorat_Injection>();
         injection.returnPosition = ToolOnTray;
         injection.pressHint = press.GameObject;
-        kit.HandsInTurn(icon, "SyringeDragHint", glands, Vector2.Zero);
+        kit.BuildHandsInTurn(icon, "SyringeDragHint", glands, Vector2.Zero);
         return icon;
     }
 
@@ -104,33 +103,7 @@ public static class ThroatTools
         var dropper = icon.AddComponent<Dropper>();
         dropper.returnPosition = ToolOnTray;
         dropper.pressHint = press.GameObject;
-        kit.HandsInTurn(icon, "DropperDragHint", spots, new Vector2(0f, DropperTipBelowFinger));
+        kit.BuildHandsInTurn(icon, "DropperDragHint", spots, new Vector2(0f, DropperTipBelowFinger));
         return icon;
-    }
-
-    /// <summary>The ring that shows where a held tool goes, breathing, marked as the cue to drop there; hidden.</summary>
-    private static GameObject TargetRing(this SceneKit kit, string name, Vector2 at, Vector3 scale)
-    {
-        var ring = kit.WorldSprite(null, name, ErLevelFrame.TargetRingSprite, at, RingOrder).GameObject;
-        ring.Transform.LocalScale = scale;
-        ring.AddComponent<TargetPulse>();
-        ring.AddComponent<HintMark>().Set(HintMove.Drop);
-        ring.SetActive(false);
-        return ring;
-    }
-
-    /// <summary>
-    /// The targets under <paramref name="targets"/> offered to the tool one at a time, each with its hand from the
-    /// tray to where the finger brings the tool (the target plus <paramref name="fingerOffTarget"/>).
-    /// </summary>
-    private static void HandsInTurn(this SceneKit kit, GameObject icon, string name, GameObject targets, Vector2 fingerOffTarget)
-    {
-        targets.GetComponent<TargetsInTurn>()!.tool = icon;
-        for (var i = 0; i < targets.Transform.ChildCount; i++)
-        {
-            var target = targets.Transform.GetChild(i);
-            var aim = new Vector2(target.LocalPosition.X, target.LocalPosition.Y) + fingerOffTarget;
-            kit.BuildWaitingHand(icon, $"{name}{i + 1}", aim, target.GameObject);
-        }
     }
 }
