@@ -44,10 +44,10 @@ public static class Program
 
     private static int VerifyPng(string path)
     {
-        var report = PngCheck.Inspect(path);
+        var report = PngCheck.Inspect(path, out var problem);
         if (report is null)
         {
-            Console.Error.WriteLine($"{path}: missing or not a PNG.");
+            Console.Error.WriteLine($"{path}: {problem}.");
             return 1;
         }
 
