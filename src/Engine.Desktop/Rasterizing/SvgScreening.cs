@@ -51,7 +51,7 @@ public static class SvgScreening
                 XmlNodeType.Text or XmlNodeType.CDATA => ReferenceProblem(reader.Value),
                 XmlNodeType.DocumentType => DocumentTypeProblem(reader),
                 XmlNodeType.ProcessingInstruction when reader.Name.Equals("xml-stylesheet", StringComparison.OrdinalIgnoreCase) =>
-                    "it asks for a style sheet from elsewhere",
+                    "it asks for a style sheet from outside the file",
                 _ => null,
             };
             if (problem is not null)
@@ -97,7 +97,7 @@ public static class SvgScreening
     {
         if (text.Contains("@import", StringComparison.OrdinalIgnoreCase))
         {
-            return "it imports a style sheet from elsewhere";
+            return "it imports a style sheet from outside the file";
         }
 
         for (var at = text.IndexOf("url(", StringComparison.OrdinalIgnoreCase); at >= 0; at = text.IndexOf("url(", at + 4, StringComparison.OrdinalIgnoreCase))
@@ -116,7 +116,7 @@ public static class SvgScreening
     private static string? DocumentTypeProblem(XmlReader reader) =>
         reader.GetAttribute("SYSTEM") is not null || reader.GetAttribute("PUBLIC") is not null
         || reader.Value.Contains("SYSTEM", StringComparison.Ordinal) || reader.Value.Contains("PUBLIC", StringComparison.Ordinal)
-            ? "its document type names a file or address outside it"
+            ? "its document type names something outside the file"
             : null;
 
     private static bool IsInsideTheFile(string target)
