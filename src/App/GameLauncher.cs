@@ -34,9 +34,8 @@ internal static class GameLauncher
     /// <summary>Where rasterized sprites are kept between runs.</summary>
     public static string SpriteCacheFolder => Path.Combine(UserFolders.Cache(AppFolder), "sprites");
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, CloseOrder closing)
     {
-        using var closing = new CloseOrder();
         if (options.Scene is { } scene && !SceneNames.BuildOrder.Contains(scene, StringComparer.Ordinal))
         {
             Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", SceneNames.BuildOrder)}");
