@@ -243,43 +243,49 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     private void KeepDamagedCopy(List<string> problems)
     {
         var reasons = string.Join("; ", problems);
-        var aside = DamagedName();
-        try
+        if (SetAside(copy: true, "partly damaged", reasons))
         {
-            File.Copy(_path, aside, overwrite: true);
+            IsDirty = true;
+            Log?.Warning($"Saved settings in {_path} were partly damaged ({reasons}); those keys start from their defaults, the rest was kept, and the file as it was is kept as {DamagedCopyPath}.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log?.Warning($"Saved settings in {_path} are partly damaged ({reasons}) and could not be copied aside ({e.Message}).");
-            KeepToMemory("it is partly damaged and could not be copied aside");
-            return;
-        }
-
-        DamagedCopyPath = aside;
-        IsDirty = true;
-        Log?.Warning($"Saved settings in {_path} were partly damaged ({reasons}); those keys start from their defaults, the rest was kept, and the file as it was is kept as {aside}.");
     }
-
-    private string DamagedName() => $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
 
     private void MoveAside(string reason)
     {
         DeleteAll();
         IsDirty = false;
-        var aside = DamagedName();
+        if (SetAside(copy: false, "damaged", reason))
+        {
+            Log?.Warning($"Saved settings in {_path} were damaged ({reason}); kept them as {DamagedCopyPath} and started from defaults.");
+        }
+    }
+
+    // Keeps the damaged file beside the store: copied when the values read from it stay, else moved. When even that
+    // fails the run keeps to memory, so the file is never written over; true when the file was kept.
+    private bool SetAside(bool copy, string damage, string reason)
+    {
+        var aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        var how = copy ? "copied" : "moved";
         try
         {
-            File.Move(_path, aside, overwrite: true);
+            if (copy)
+            {
+                File.Copy(_path, aside, overwrite: true);
+            }
+            else
+            {
+                File.Move(_path, aside, overwrite: true);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log?.Warning($"Saved settings in {_path} are damaged ({reason}) and could not be moved aside ({e.Message}).");
-            KeepToMemory("it is damaged and could not be moved aside");
-            return;
+            Log?.Warning($"Saved settings in {_path} are {damage} ({reason}) and could not be {how} aside ({e.Message}).");
+            KeepToMemory($"it is {damage} and could not be {how} aside");
+            return false;
         }
 
         DamagedCopyPath = aside;
-        Log?.Warning($"Saved settings in {_path} were damaged ({reason}); kept them as {DamagedCopyPath} and started from defaults.");
+        return true;
     }
 
     private void KeepToMemory(string reason)

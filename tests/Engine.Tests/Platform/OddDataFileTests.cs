@@ -1,4 +1,3 @@
-using Engine.Storage;
 using Engine.Tests.Storage;
 using Engine.Timing;
 using Platform.Analytics;
@@ -25,28 +24,20 @@ public sealed class OddDataFileTests : IDisposable
         Attribution,
     }
 
-    public enum Odd
-    {
-        NamedPipe,
-        LinkToDevZero,
-        Folder,
-        TooLarge,
-    }
-
     [Theory]
-    [InlineData(Service.RemoteConfig, Odd.NamedPipe)]
-    [InlineData(Service.RemoteConfig, Odd.LinkToDevZero)]
-    [InlineData(Service.RemoteConfig, Odd.Folder)]
-    [InlineData(Service.RemoteConfig, Odd.TooLarge)]
-    [InlineData(Service.StandIns, Odd.NamedPipe)]
-    [InlineData(Service.StandIns, Odd.LinkToDevZero)]
-    [InlineData(Service.StandIns, Odd.Folder)]
-    [InlineData(Service.StandIns, Odd.TooLarge)]
-    [InlineData(Service.Analytics, Odd.NamedPipe)]
-    [InlineData(Service.Analytics, Odd.LinkToDevZero)]
-    [InlineData(Service.Analytics, Odd.Folder)]
-    [InlineData(Service.Attribution, Odd.NamedPipe)]
-    public async Task An_odd_file_is_named_once_and_the_service_goes_on_without_it(Service service, Odd odd)
+    [InlineData(Service.RemoteConfig, OddFile.NamedPipe)]
+    [InlineData(Service.RemoteConfig, OddFile.LinkToDevZero)]
+    [InlineData(Service.RemoteConfig, OddFile.Folder)]
+    [InlineData(Service.RemoteConfig, OddFile.TooLarge)]
+    [InlineData(Service.StandIns, OddFile.NamedPipe)]
+    [InlineData(Service.StandIns, OddFile.LinkToDevZero)]
+    [InlineData(Service.StandIns, OddFile.Folder)]
+    [InlineData(Service.StandIns, OddFile.TooLarge)]
+    [InlineData(Service.Analytics, OddFile.NamedPipe)]
+    [InlineData(Service.Analytics, OddFile.LinkToDevZero)]
+    [InlineData(Service.Analytics, OddFile.Folder)]
+    [InlineData(Service.Attribution, OddFile.NamedPipe)]
+    public async Task An_odd_file_is_named_once_and_the_service_goes_on_without_it(Service service, OddFile odd)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -54,7 +45,7 @@ public sealed class OddDataFileTests : IDisposable
         }
 
         var path = Path.Combine(_folder, FileName(service));
-        Make(path, odd);
+        OddFiles.Make(path, odd, LocalRemoteConfig.MaxFileBytes);
         var reports = new List<string>();
 
         // A wait on the file would show as a timeout.
@@ -100,25 +91,6 @@ public sealed class OddDataFileTests : IDisposable
                 var log = new JsonLinesAnalytics(path, new ManualClock(), report);
                 log.LogEvent("first");
                 log.LogEvent("second");
-                break;
-        }
-    }
-
-    private static void Make(string path, Odd odd)
-    {
-        switch (odd)
-        {
-            case Odd.NamedPipe:
-                RegularFileTests.MakeNamedPipe(path);
-                break;
-            case Odd.LinkToDevZero:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Odd.Folder:
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                File.WriteAllText(path, "{\"padding\":\"" + new string('x', LocalRemoteConfig.MaxFileBytes) + "\"}");
                 break;
         }
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -9,27 +8,20 @@ public sealed class RegularFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    public enum Odd
-    {
-        NamedPipe,
-        LinkToDevZero,
-        Folder,
-        LinkToNamedPipe,
-    }
-
     [Theory]
-    [InlineData(Odd.NamedPipe, "a named pipe")]
-    [InlineData(Odd.LinkToDevZero, "a device")]
-    [InlineData(Odd.Folder, "a folder")]
-    [InlineData(Odd.LinkToNamedPipe, "a named pipe")]
-    public async Task Something_other_than_a_regular_file_is_refused_at_once_with_what_stands_there(Odd odd, string described)
+    [InlineData(OddFile.NamedPipe, "a named pipe")]
+    [InlineData(OddFile.LinkToDevZero, "a device")]
+    [InlineData(OddFile.Folder, "a folder")]
+    [InlineData(OddFile.LinkToNamedPipe, "a named pipe")]
+    public async Task Something_other_than_a_regular_file_is_refused_at_once_with_what_stands_there(OddFile odd, string described)
     {
         if (!OperatingSystem.IsLinux())
         {
             return;
         }
 
-        var path = Make(odd);
+        var path = Path.Combine(_folder, "progress.json");
+        OddFiles.Make(path, odd);
 
         // A wait on the file would show as a timeout instead of the refusal.
         var reading = await Assert.ThrowsAsync<IOException>(() => Task.Run(() => RegularFile.ReadAllBytes(path, 1000)).WaitAsync(TimeSpan.FromSeconds(10)));
@@ -77,37 +69,5 @@ public sealed class RegularFileTests : IDisposable
         File.CreateSymbolicLink(link, path);
 
         Assert.Equal("{}", RegularFile.ReadAllText(link, 10));
-    }
-
-    private string Make(Odd odd)
-    {
-        var path = Path.Combine(_folder, "progress.json");
-        switch (odd)
-        {
-            case Odd.NamedPipe:
-                MakeNamedPipe(path);
-                break;
-            case Odd.LinkToDevZero:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Odd.Folder:
-                Directory.CreateDirectory(path);
-                break;
-            default:
-                var pipe = Path.Combine(_folder, "pipe");
-                MakeNamedPipe(pipe);
-                File.CreateSymbolicLink(path, pipe);
-                break;
-        }
-
-        return path;
-    }
-
-    /// <summary>Makes a named pipe with the system's own command; reading it would wait for a writer forever.</summary>
-    internal static void MakeNamedPipe(string path)
-    {
-        using var process = Process.Start(new ProcessStartInfo("mkfifo", [path]) { UseShellExecute = false })!;
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 }

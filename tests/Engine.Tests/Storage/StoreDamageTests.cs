@@ -67,24 +67,16 @@ public sealed class StoreDamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "a named pipe")]
-    [InlineData(true, "a device")]
-    public async Task A_pipe_or_a_device_in_the_file_s_place_keeps_the_run_in_memory_without_waiting_on_it(bool device, string described)
+    [InlineData(OddFile.NamedPipe, "a named pipe")]
+    [InlineData(OddFile.LinkToDevZero, "a device")]
+    public async Task A_pipe_or_a_device_in_the_file_s_place_keeps_the_run_in_memory_without_waiting_on_it(OddFile odd, string described)
     {
         if (!OperatingSystem.IsLinux())
         {
             return;
         }
 
-        if (device)
-        {
-            File.CreateSymbolicLink(StorePath, "/dev/zero");
-        }
-        else
-        {
-            RegularFileTests.MakeNamedPipe(StorePath);
-        }
-
+        OddFiles.Make(StorePath, odd);
         var log = new GameLog();
         // Opening the store must not wait on what stands there: that would show as a timeout.
         var store = await Task.Run(() => new FileKeyValueStore(StorePath, log)).WaitAsync(TimeSpan.FromSeconds(10));
