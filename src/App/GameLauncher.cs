@@ -46,8 +46,7 @@ internal static class GameLauncher
         using var owner = DataFolderLock.Take(data);
         if (owner.IsHeldElsewhere)
         {
-            Console.Error.WriteLine($"{GameInfo.Title} is already running with its data folder {data}. This copy closes without touching it, so the two cannot undo each other's progress.");
-            return 1;
+            return SayAlreadyRunning(data);
         }
 
         var log = new GameLog();
@@ -60,11 +59,6 @@ internal static class GameLauncher
         }
 
         var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
-        if (options.ScreenshotPath is { } png && !DesktopWindow.PrepareFolder(png))
-        {
-            log.Error($"The screenshot {png} cannot be written: its folder cannot be made (a file may stand in its place).");
-            return 1;
-        }
 
         if (steppedClock is not null && options.Headless)
         {
@@ -80,6 +74,16 @@ internal static class GameLauncher
         }
 
         return RunWindow(log, options, steppedClock, closing);
+    }
+
+    /// <summary>
+    /// A second copy on the same data folder would write its own progress over the first one's (a level won in one
+    /// window lost at the other's next save), so it closes at once, touching nothing, and says why.
+    /// </summary>
+    private static int SayAlreadyRunning(string data)
+    {
+        Console.Error.WriteLine($"{GameInfo.Title} is already running with its data folder {data}. This copy closes without touching it, so the two cannot undo each other's progress.");
+        return 1;
     }
 
     private static GameHost Begin(GameLog log, ManualClock? clock, SceneRegistry scenes)
@@ -183,6 +187,12 @@ internal static class GameLauncher
     // once the window is open.
     private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, CloseOrder closing)
     {
+        if (options.ScreenshotPath is { } target && !DesktopWindow.PrepareFolder(target))
+        {
+            log.Error($"The screenshot {target} cannot be written: its folder cannot be made (a file may stand in its place).");
+            return 1;
+        }
+
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
         // Pictures still to be drawn wait for the first frame (see StartInWindow); a screenshot draws its own at once.
