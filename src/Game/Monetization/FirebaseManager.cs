@@ -169,9 +169,15 @@ public sealed partial class FirebaseManager
         {
             ltvData = JsonSerializer.Deserialize(LTVjson, ThresholdsJson.Default.RootObject);
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
+            ReportUnusable("LTVjson_Android", e.Message, "the thresholds in force are kept");
             return;
+        }
+
+        if (ltvData?.ltvjson is null)
+        {
+            ReportUnusable("LTVjson_Android", "it holds no \"ltvjson\" thresholds", "the thresholds in force are kept");
         }
 
         if (ltvData?.ltvjson is { } data)

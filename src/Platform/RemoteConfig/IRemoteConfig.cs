@@ -23,6 +23,9 @@ public interface IRemoteConfig
     /// <summary>The active value of a key as text (empty when there is none).</summary>
     string GetString(string key);
 
+    /// <summary>Where the active value of a key came from (a file, or the defaults), for a log line about a value that cannot be used.</summary>
+    string SourceOf(string key) => "the remote configuration";
+
     /// <summary>Advances timed answers to the real time <paramref name="realSeconds"/>.</summary>
     void Update(double realSeconds);
 }

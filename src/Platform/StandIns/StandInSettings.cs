@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Storage;
 using System.Text.Json.Serialization;
 using Platform.Ads;
 using Platform.AppStore;
@@ -30,17 +31,17 @@ public sealed class StandInSettings
     /// <summary>The store's answers.</summary>
     public StoreSettings Store { get; init; } = new();
 
+    /// <summary>The largest settings file read.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     /// <summary>Reads the settings file; the defaults when it is missing or cannot be used (reported).</summary>
     public static StandInSettings Load(string path, Action<string>? report = null)
     {
-        if (!File.Exists(path))
-        {
-            return new StandInSettings();
-        }
-
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(path), StandInSettingsJson.Default.StandInSettings) ?? new StandInSettings();
+            return RegularFile.ReadAllText(path, MaxFileBytes) is { } text
+                ? JsonSerializer.Deserialize(text, StandInSettingsJson.Default.StandInSettings) ?? new StandInSettings()
+                : new StandInSettings();
         }
         catch (JsonException e)
         {
