@@ -14,7 +14,6 @@ using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
 using Game;
-using Platform.Ads;
 using Platform.Analytics;
 using Platform.Consent;
 using Platform.Network;
@@ -119,10 +118,7 @@ internal static class GameLauncher
         var data = UserFolders.Data(AppFolder);
         var standIns = StandInSettings.Load(Path.Combine(data, "stand-ins.json"), host.Log.Warning);
         var (network, consent, store) = standIns.CreateServices();
-        var admob = new SimulatedAdNetwork("Admob");
-        var max = new SimulatedAdNetwork("Max");
-        StandInSettings.ApplyTo(admob, standIns.Admob);
-        StandInSettings.ApplyTo(max, standIns.Max);
+        var (admob, max) = standIns.CreateAdNetworks(network);
         return new GameServices
         {
             Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),

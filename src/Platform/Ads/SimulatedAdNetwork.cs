@@ -1,3 +1,5 @@
+using Platform.Network;
+
 namespace Platform.Ads;
 
 /// <summary>
@@ -21,6 +23,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
     /// <inheritdoc />
     public string Name { get; } = name;
+
+    /// <summary>
+    /// How the network is reached; while it is unreachable every load and banner fails after its load time, as a
+    /// real network's requests do. Null: always reachable.
+    /// </summary>
+    public INetworkReachability? Reachability { get; set; }
 
     /// <summary>Real seconds from <see cref="Initialize"/> to ready.</summary>
     public double InitializeSeconds { get; set; } = 0.5;
@@ -105,7 +113,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
         After(Math.Max(0, _readyAt - _now) + script.LoadSeconds, () =>
         {
-            if (script.Error is { } error)
+            if (LoadError(script) is { } error)
             {
                 onResult(new AdLoadResult(format, unitId, false, error));
                 return;
@@ -184,7 +192,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null)
     {
         HideBanner(format);
-        if (_scripts.GetValueOrDefault(format)?.Error is { } error)
+        if (LoadError(_scripts.GetValueOrDefault(format)) is { } error)
         {
             After(0, () => callbacks?.FailedToLoad?.Invoke(error));
             return;
@@ -247,6 +255,10 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
         return best;
     }
+
+    // Offline, a request fails whatever its script says; the network's own wording of the failure.
+    private string? LoadError(FormatScript? script) =>
+        Reachability is { IsReachable: false } ? "Network error: no connection" : script?.Error;
 
     private void After(double seconds, Action work) => _pending.Add((_now + Math.Max(0, seconds), _order++, work));
 
