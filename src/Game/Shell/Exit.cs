@@ -35,10 +35,13 @@ public sealed class Exit : Behaviour
         StartCoroutine(AllowBackKey());
     }
 
-    /// <summary>Every frame: the back key opens the popup unless it is blocked or the game is paused.</summary>
+    /// <summary>
+    /// Every frame: the back key opens the popup unless it is blocked, the game is paused, or a full-screen ad is up
+    /// (the key is the ad's then).
+    /// </summary>
     protected override void Update()
     {
-        if (Host.Input.GetKeyDown(Key.Back) && !stopAtLoading && !Pause.pauseClicked && !_leaving)
+        if (Host.Input.GetKeyDown(Key.Back) && !stopAtLoading && !Pause.pauseClicked && !_leaving && !TestAdOverlay.IsFullScreenAdUp(Host.Services))
         {
             ExitClicked();
         }
