@@ -67,7 +67,11 @@ public sealed class AdmobOpenAds : OpenAdManager
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
-    protected override void Awake() => _ = Instance;
+    protected override void Awake()
+    {
+        base.Awake();
+        _ = Instance;
+    }
 
     /// <inheritdoc />
     protected override void InitializeWithoutAwaitedAd()
