@@ -242,4 +242,25 @@ public class InterstitialTests
         Assert.True(manager.MaxAdAvailable);
         Assert.Equal(0, closed);
     }
+
+    /// <summary>The gap is counted from the last full-screen ad and must be passed strictly.</summary>
+    [Theory]
+    [InlineData(29.9, false)]
+    [InlineData(30.0, false)]
+    [InlineData(30.001, true)]
+    [InlineData(75.0, true)]
+    public void Interstitial_gap_of_30_s_refuses_an_ad_until_it_has_passed(double secondsSinceLastAd, bool shown)
+    {
+        var game = AdsRun.AtTitle();
+        var framework = AdsRun.Framework;
+        Assert.Equal(30, framework.adTimerInter);
+        framework.lastAdShownTime = game.Headless.Host.Time.Clock.UtcNow - TimeSpan.FromSeconds(secondsSinceLastAd);
+
+        Assert.Equal(shown, Show());
+        game.Headless.Frames(2);
+
+        Assert.Equal(shown, game.Admob.FullScreen is not null);
+        Assert.Equal(!shown, game.Logged("Cannot Show Ads because of time."));
+        Assert.Contains(game.LogLines, l => l.StartsWith("Yieldra: LastAdShow Time: ", StringComparison.Ordinal) && l.EndsWith("/30 So Returning: " + shown, StringComparison.Ordinal));
+    }
 }
