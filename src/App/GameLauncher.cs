@@ -15,6 +15,7 @@ using Engine.Testing;
 using Engine.Timing;
 using Game;
 using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Consent;
 using Platform.Network;
 using Platform.RemoteConfig;
@@ -123,7 +124,7 @@ internal static class GameLauncher
         {
             Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
             SecondAnalytics = new SecondAnalyticsStandIn(new JsonLinesAnalytics(Path.Combine(data, "second-analytics.jsonl"), host.Time.Clock, host.Log.Warning)),
-            Attribution = new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
+            Attribution = new AttributionStandIn(new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning)),
             WebPages = new DesktopWebPageOpener(host.Log.Warning),
             Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
             RemoteConfig = new LocalRemoteConfig(Path.Combine(data, "remote-config.json"), host.Log.Warning),

@@ -143,7 +143,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     /// <inheritdoc />
     protected override void OnPaid(long valueMicros, string currency)
     {
-        Yieldra_AppsFlyer.trackAdmobRevenue(valueMicros, currency, FirebaseManager.AdFormats.OpenAd);
+        Yieldra_AppsFlyer.Instance.trackAdmobRevenue(valueMicros, currency, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, valueMicros, currency);
     }
 

@@ -137,7 +137,7 @@ public sealed class MaxBanners : Behaviour
             FirebaseManager.HandOverRevenue((float)info.Revenue, format);
         }
 
-        Yieldra_AppsFlyer.trackMaxRevenue(info, format);
+        Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, format);
     }
 
     private void OnLoaded(bool big)

@@ -141,7 +141,7 @@ public sealed class MaxOpenAds : OpenAdManager
     {
         var info = PaidInfo(valueMicros);
         FirebaseManager.Instance.logAdImpression(info);
-        Yieldra_AppsFlyer.trackMaxRevenue(info, FirebaseManager.AdFormats.OpenAd);
+        Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, info);
     }
 

@@ -93,6 +93,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public string GetString(string key) =>
         _active.TryGetValue(key, out var value) ? value : _defaults.GetValueOrDefault(key, "");
 
+    /// <summary>The install's messaging token.</summary>
+    public string MessagingToken { get; set; } = "desktop-messaging-token";
+
+    /// <inheritdoc />
+    public void SubscribeToMessagingToken(Action<string> onToken) => After(0, () => onToken(MessagingToken));
+
     /// <inheritdoc />
     public void Update(double realSeconds)
     {

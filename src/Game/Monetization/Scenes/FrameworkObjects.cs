@@ -42,6 +42,7 @@ public static class FrameworkObjects
         obj.AddComponent<AdmobBanners>();
         obj.AddComponent<MaxBanners>();
         obj.AddComponent<GooglePlayReviewManager>();
+        obj.AddComponent<Yieldra_AppsFlyer>();
         var rewardedInterstitial = host.CreateGameObject("RVInterObj", obj.Transform);
         rewardedInterstitial.AddComponent<AdmobRVInter>();
         rewardedInterstitial.SetActive(false);
