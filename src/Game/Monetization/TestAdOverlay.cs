@@ -20,6 +20,9 @@ public sealed class TestAdOverlay : Behaviour
     /// <summary>Real seconds a toast stays on screen.</summary>
     public const double ToastSeconds = 2.5;
 
+    /// <summary>Real seconds a medium rectangle takes to fade in, with its frame, when it comes up.</summary>
+    public const double AppearSeconds = 0.25;
+
     /// <summary>Real seconds the close button wiggles after a tap that cannot close the ad.</summary>
     public const double NudgeSeconds = 0.6;
 
@@ -42,6 +45,8 @@ public sealed class TestAdOverlay : Behaviour
     private int _toastsSeen;
     private double _toastUntil;
     private double _nudgedAt = double.NegativeInfinity;
+    private ShownBanner? _appearing;
+    private double _appearedAt;
 
     /// <summary>True while either network shows a full-screen ad: the screen, and the back key, are the ad's.</summary>
     public static bool IsFullScreenAdUp(GameServices services) =>
@@ -100,6 +105,7 @@ public sealed class TestAdOverlay : Behaviour
         ShowBanner(banner, bannerLabel, AdFormat.Banner, "TEST AD  -  banner  -  ");
         var rectangle = ShowBanner(mediumRectangle, mediumRectangleLabel, AdFormat.MediumRectangle, "TEST AD\n300x250  -  ");
         ShowMediumRectangleFrame(rectangle);
+        FadeInMediumRectangle(rectangle, now);
         ShowFullScreen(now);
         ShowToast(now);
     }
@@ -161,6 +167,33 @@ public sealed class TestAdOverlay : Behaviour
             frame.AnchoredPosition = backdrop.AnchoredPosition;
             frame.SizeDelta = backdrop.SizeDelta;
         }
+    }
+
+    /// <summary>
+    /// A medium rectangle that comes up (a loading screen shows one for a moment) fades in with its frame rather than
+    /// flashing on; one that stays is drawn whole.
+    /// </summary>
+    private void FadeInMediumRectangle(ShownBanner? shown, double now)
+    {
+        if (shown is null || mediumRectangle is null)
+        {
+            _appearing = null;
+            return;
+        }
+
+        if (!ReferenceEquals(shown, _appearing))
+        {
+            (_appearing, _appearedAt) = (shown, now);
+        }
+
+        var alpha = (float)Math.Clamp((now - _appearedAt) / AppearSeconds, 0.0, 1.0);
+        if (mediumRectangle.GameObject.GetComponent<Image>() is { } ad)
+        {
+            ad.Color = ad.Color with { A = alpha };
+        }
+
+        mediumRectangleLabel?.Color = mediumRectangleLabel.Color with { A = alpha };
+        mediumRectangleFrame?.Color = mediumRectangleFrame.Color with { A = alpha };
     }
 
     private void ShowFullScreen(double now)

@@ -155,4 +155,29 @@ public class TestAdOverlayTests
         Assert.True(toast > items.LastIndexOf(game.Headless.Get("TestAds/NoInternetDialog")));
         Assert.True(toast > items.IndexOf(game.Headless.Get("TestAds/NoInternetDialog/landscape/Panel")));
     }
+
+    [Fact]
+    public void Medium_rectangle_fades_in_with_its_frame_when_it_comes_up()
+    {
+        var game = TestGame.StartAt(SceneNames.Title);
+        var run = game.Headless;
+        run.Frames(1);
+        AdLayout.ShowBottomMediumRectangle();
+        var ad = run.Get("TestAds/TestMediumRectangle");
+        var frame = run.Get("TestAds/TestMediumRectangleFrame");
+        var alphas = new List<float>();
+
+        for (var i = 0; i < 24; i++)
+        {
+            run.Frames(1);
+            var drawList = run.DrawList;
+            var alpha = drawList.AlphaOf(ad) ?? 0f;
+            Assert.Equal(alpha, drawList.AlphaOf(frame) ?? 0f, 3);
+            alphas.Add(alpha);
+        }
+
+        Assert.True(alphas[0] < 0.3f);
+        Assert.Equal(alphas.Order(), alphas);
+        Assert.Equal(1f, alphas[^1], 3);
+    }
 }
