@@ -67,6 +67,9 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void Script(AdFormat format, double loadSeconds, string? error = null) =>
         _scripts[format] = new FormatScript(loadSeconds, error);
 
+    /// <summary>The error a format's loads are scripted to fail with, or null when they load.</summary>
+    public string? ScriptedError(AdFormat format) => _scripts.GetValueOrDefault(format)?.Error;
+
     /// <summary>Every setup the network was given, in order.</summary>
     public List<AdNetworkSetup> Setups { get; } = [];
 
