@@ -16,6 +16,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     private readonly Dictionary<AdFormat, BannerCallbacks> _bannerCallbacks = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
+    private bool _presenting;
     private long _order;
     private bool _started;
     private double _readyAt;
@@ -38,6 +39,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
     /// <summary>When set, every show fails to present with this message.</summary>
     public string? PresentError { get; set; }
+
+    /// <summary>
+    /// Real seconds a full-screen ad takes to come on screen after its show was accepted, as a phone's ad screen takes
+    /// a moment to open over the game; meanwhile no other full-screen ad is accepted.
+    /// </summary>
+    public double PresentSeconds { get; set; }
 
     /// <summary>Real seconds before a full-screen ad's close button unlocks.</summary>
     public double CloseAfterSeconds { get; set; } = 3;
@@ -144,7 +151,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     /// <inheritdoc />
     public bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
     {
-        if (!_ready.Contains((format, unitId)) || FullScreen is not null)
+        if (!_ready.Contains((format, unitId)) || FullScreen is not null || _presenting)
         {
             return false;
         }
@@ -157,6 +164,24 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
             return true;
         }
 
+        if (PresentSeconds <= 0)
+        {
+            Present(format, unitId, callbacks);
+            return true;
+        }
+
+        _presenting = true;
+        After(PresentSeconds, () =>
+        {
+            _presenting = false;
+            Present(format, unitId, callbacks);
+        });
+        return true;
+    }
+
+    // The ad is on screen from now; it reports itself opened, seen and paid in the network's next update.
+    private void Present(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
+    {
         var rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
         FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null, unitId);
         _showing = callbacks;
@@ -166,7 +191,6 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
             callbacks.Impression?.Invoke();
             callbacks.Paid?.Invoke(PaidMicros, Currency);
         });
-        return true;
     }
 
     /// <inheritdoc />

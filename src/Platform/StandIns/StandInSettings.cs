@@ -79,6 +79,7 @@ public sealed class StandInSettings
         network.InitializeSeconds = settings.InitializeSeconds;
         network.NeverInitializes = settings.NeverInitializes;
         network.PresentError = settings.PresentError;
+        network.PresentSeconds = settings.PresentSeconds;
         network.CloseAfterSeconds = settings.CloseAfterSeconds;
         network.RewardAfterSeconds = settings.RewardAfterSeconds;
         foreach (var format in Enum.GetValues<AdFormat>())
@@ -123,6 +124,12 @@ public sealed class StandInSettings
 
         /// <summary>When set, every full-screen show fails to present with this message.</summary>
         public string? PresentError { get; set; }
+
+        /// <summary>
+        /// Real seconds a full-screen ad takes to open after its show, as on a phone; long enough that a level's
+        /// "Well done!" and its confetti are seen before the level-end ad covers them.
+        /// </summary>
+        public double PresentSeconds { get; set; } = 1.2;
 
         /// <summary>Real seconds before a full-screen ad's close button unlocks.</summary>
         public double CloseAfterSeconds { get; set; } = 3;

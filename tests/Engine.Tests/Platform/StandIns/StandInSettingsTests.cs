@@ -77,6 +77,7 @@ public sealed class StandInSettingsTests : IDisposable
         Assert.Equal("ERROR_INSTALL_NOT_ALLOWED", store.CompleteError);
         Assert.Equal(admobLoadSeconds, settings.Admob.LoadSeconds);
         Assert.Equal(3.0, max.CloseAfterSeconds);
+        Assert.Equal(1.2, max.PresentSeconds);
         Assert.Equal([!offline, !offline], results.Select(r => r.Loaded));
     }
 
