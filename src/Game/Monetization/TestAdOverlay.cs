@@ -218,7 +218,7 @@ public sealed class TestAdOverlay : Behaviour
 
     /// <summary>
     /// The close button looks faded while it is locked; it stays tappable so a tap can wiggle it. For a moment after
-    /// a nudge it rocks and swells and its label lights up.
+    /// a nudge it rocks and bobs (never above its own size, whose picture is already made) and its label lights up.
     /// </summary>
     private void ShowCloseButton(bool locked, double sinceNudge)
     {
@@ -232,7 +232,7 @@ public sealed class TestAdOverlay : Behaviour
         var phase = sinceNudge is >= 0 and < NudgeSeconds ? sinceNudge / NudgeSeconds : 1.0;
         var swing = (float)(Math.Sin(phase * Math.PI * 4) * (1 - phase));
         closeButton.Transform.LocalEulerAngles = new Vector3(0f, 0f, swing * 16f);
-        closeButton.Transform.LocalScale = Vector3.One * (1f + (0.25f * (float)Math.Sin(phase * Math.PI)));
+        closeButton.Transform.LocalScale = Vector3.One * (1f - (0.18f * (float)Math.Sin(phase * Math.PI)));
         closeLabel?.Color = phase < 1 ? NudgeColor : Color.White;
     }
 

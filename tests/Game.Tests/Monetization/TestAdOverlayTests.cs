@@ -130,7 +130,7 @@ public class TestAdOverlayTests
 
         Assert.NotNull(game.Admob.FullScreen);
         Assert.NotEqual(0f, close.Transform.LocalEulerAngles.Z, 1);
-        Assert.True(close.Transform.LocalScale.X > 1.05f);
+        Assert.True(close.Transform.LocalScale.X < 0.95f);
         Assert.NotEqual(Engine.Mathematics.Color.White, label.Color);
         run.Seconds(0.6);
         Assert.Equal(0f, close.Transform.LocalEulerAngles.Z, 3);
