@@ -11,10 +11,9 @@ namespace Platform.Attribution;
 /// </summary>
 public sealed class AttributionStandIn(IAnalytics sink) : IAttribution
 {
-    private readonly List<(double Due, Action Work)> _pending = [];
+    private readonly TimedAnswers _answers = new();
     private readonly List<Action<int>> _responseHandlers = [];
     private IAttributionReceiver? _receiver;
-    private double _now;
 
     /// <summary>Where the calls are written.</summary>
     public IAnalytics Sink { get; } = sink;
@@ -87,7 +86,7 @@ public sealed class AttributionStandIn(IAnalytics sink) : IAttribution
     {
         Started = true;
         Sink.LogRecord(new AnalyticsRecord("start", [new("app_id", AppId ?? ""), new("debug_log", DebugLog), new("consent_set", Consent is not null)]));
-        _pending.Add((_now + ConversionSeconds, AnswerStart));
+        _answers.After(ConversionSeconds, AnswerStart);
     }
 
     /// <inheritdoc />
@@ -133,13 +132,7 @@ public sealed class AttributionStandIn(IAnalytics sink) : IAttribution
     /// <inheritdoc />
     public void Update(double realSeconds)
     {
-        _now = Math.Max(_now, realSeconds);
-        while (_pending.FindIndex(p => p.Due <= _now + 1e-9) is var index and >= 0)
-        {
-            var work = _pending[index].Work;
-            _pending.RemoveAt(index);
-            work();
-        }
+        _answers.Advance(realSeconds);
     }
 
     private void AnswerStart()
