@@ -14,8 +14,8 @@ using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
 using Game;
-using Platform.Ads;
 using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Consent;
 using Platform.Network;
 using Platform.RemoteConfig;
@@ -142,15 +142,12 @@ internal static class GameLauncher
         var data = UserFolders.Data(AppFolder);
         var standIns = StandInSettings.Load(Path.Combine(data, "stand-ins.json"), host.Log.Warning);
         var (network, consent, store) = standIns.CreateServices();
-        var admob = new SimulatedAdNetwork("Admob");
-        var max = new SimulatedAdNetwork("Max");
-        StandInSettings.ApplyTo(admob, standIns.Admob);
-        StandInSettings.ApplyTo(max, standIns.Max);
+        var (admob, max) = standIns.CreateAdNetworks(network);
         return new GameServices
         {
             Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
             SecondAnalytics = new SecondAnalyticsStandIn(new JsonLinesAnalytics(Path.Combine(data, "second-analytics.jsonl"), host.Time.Clock, host.Log.Warning)),
-            Attribution = new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
+            Attribution = new AttributionStandIn(new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning)),
             WebPages = new DesktopWebPageOpener(host.Log.Warning),
             Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
             RemoteConfig = new LocalRemoteConfig(Path.Combine(data, "remote-config.json"), host.Log.Warning),

@@ -37,7 +37,7 @@ public sealed partial class FirebaseManager
             log("Setting LAST at Fetch Complete.");
         }
 
-        Yieldra_AppsFlyer.initAppsFlyer(true);
+        Yieldra_AppsFlyer.Instance.initAppsFlyer(true);
         framework?.StartOpenAdLogic("Call from Default");
         framework?.isInternetAvailable();
         ReadThresholds();

@@ -124,7 +124,7 @@ public sealed partial class FirebaseManager
             Host.Log.Error(string.Format(CultureInfo.InvariantCulture, "Could not resolve all Firebase dependencies: {0}", status));
             Yieldra.Instance?.StartOpenAdLogic("Call from Default");
             Yieldra.Instance?.isInternetAvailable();
-            Yieldra_AppsFlyer.initAppsFlyer(false);
+            Yieldra_AppsFlyer.Instance.initAppsFlyer(false);
             return;
         }
 

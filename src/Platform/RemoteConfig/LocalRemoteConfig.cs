@@ -18,9 +18,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private readonly string? _valuesFile;
     private readonly Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _active = new(StringComparer.Ordinal);
-    private readonly List<(double Due, Action Work)> _pending = [];
+    private readonly TimedAnswers _answers = new();
     private bool _fetched;
-    private double _now;
 
     /// <summary>Creates the service; values are read from <paramref name="valuesFile"/> when it exists and parses.</summary>
     public LocalRemoteConfig(string? valuesFile = null, Action<string>? reportFailure = null)
@@ -100,6 +99,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public string GetString(string key) =>
         _active.TryGetValue(key, out var value) ? value : _defaults.GetValueOrDefault(key, "");
 
+    /// <summary>The install's messaging token.</summary>
+    public string MessagingToken { get; set; } = "desktop-messaging-token";
+
+    /// <inheritdoc />
+    public void SubscribeToMessagingToken(Action<string> onToken) => After(0, () => onToken(MessagingToken));
+
     /// <inheritdoc />
     public string SourceOf(string key) =>
         !_active.ContainsKey(key) ? "the defaults" : _fromFile.Contains(key) ? _valuesFile! : "the remote configuration";
@@ -107,16 +112,10 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     /// <inheritdoc />
     public void Update(double realSeconds)
     {
-        _now = Math.Max(_now, realSeconds);
-        while (_pending.FindIndex(p => p.Due <= _now + 1e-9) is var index and >= 0)
-        {
-            var work = _pending[index].Work;
-            _pending.RemoveAt(index);
-            work();
-        }
+        _answers.Advance(realSeconds);
     }
 
-    private void After(double seconds, Action work) => _pending.Add((_now + seconds, work));
+    private void After(double seconds, Action work) => _answers.After(seconds, work);
 
     private void ReadValues(string file, Action<string>? reportFailure)
     {
