@@ -80,7 +80,7 @@ public static class ThroatPlay
     public static void Drops(HeadlessGame run, string spot)
     {
         WaitForLive(run, "Dropper");
-        DragOnto(run, "Dropper", spot, ThroatLayout.DropperTipBelowFinger);
+        DragOnto(run, "Dropper", spot, ErTools.DropperTipBelowFinger);
         for (var i = 0; i < 2; i++)
         {
             Assert.True(run.Until(() => run.Get("DropperHeld").CompareTag("MoveToolTag"), 3), "the dropper never waited for a tap");
