@@ -63,10 +63,11 @@ public static class ErTools
     public const int DropOrder = HeldOrder + 1;
 
     /// <summary>
-    /// The torch with its target and ring and its hand. Lit, it shows <paramref name="colliders"/> (the throat's glands)
-    /// in the throat. Returns the tool and the ring (its <c>toolsHint</c> entry).
+    /// The torch with its target and ring (in <paramref name="view"/>, when the level has views) and its hand. Lit, it
+    /// shows <paramref name="colliders"/> (the throat's glands) in the throat. Returns the tool and the ring (its
+    /// <c>toolsHint</c> entry).
     /// </summary>
-    public static (GameObject Tool, GameObject Ring) BuildTorch(this SceneKit kit, Transform tray, TorchTarget target, GameObject? colliders = null)
+    public static (GameObject Tool, GameObject Ring) BuildTorch(this SceneKit kit, Transform tray, TorchTarget target, GameObject? colliders = null, Transform? view = null)
     {
         var icon = kit.BuildIcon(tray, "Torch", "EmergencyRoom/Throat/torch-tray");
         var held = kit.WorldGroup(icon.Transform, "TorchHeld", Vector2.Zero);
@@ -76,9 +77,9 @@ public static class ErTools
         on.Enabled = false;
         held.SetActive(false);
 
-        var box = kit.WorldGroup(null, Eye_Torch.TargetName, target.At);
+        var box = kit.WorldGroup(view, Eye_Torch.TargetName, target.At);
         box.AddBox(target.Size);
-        var ring = kit.BuildTargetRing("TorchTargetRing", target.At, target.RingScale);
+        var ring = kit.BuildTargetRing("TorchTargetRing", target.At, target.RingScale, view);
 
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.Testing;
+using Game.EmergencyRoom.Kit.Scenes;
+using Game.Shell;
+using Game.Tests.Support;
+
+namespace Game.Tests.EmergencyRoom.Kit.EyeSurgery;
+
+/// <summary>Pointer-only moves a player makes in the eye surgery, each where its hand shows.</summary>
+public static class EyePlay
+{
+    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for its scene.</summary>
+    public static TestGame OpenFromHub(int level)
+    {
+        var store = TestGame.ConsentAnswered();
+        store.SetInt(MyConstants.LevelCompletedPref, level - 1);
+        store.SetInt(MyConstants.LevelsUnlockedPlastic, Math.Min(level - 1, FinishPopUp.LastSequentialLevel));
+        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level" + level));
+        run.UntilScene(SceneNames.Levels[level - 1], 6);
+        run.Seconds(ThroatPlay.RevealSeconds);
+        return game;
+    }
+
+    /// <summary>The eye surgery (or its second patient's scene) started directly, past its reveal.</summary>
+    public static TestGame Start(string scene = SceneNames.Eye)
+    {
+        var game = TestGame.StartAt(scene);
+        game.Headless.Seconds(ThroatPlay.RevealSeconds);
+        return game;
+    }
+
+    /// <summary>A tool dragged from the tray onto the ring that shows where it goes.</summary>
+    public static void Bring(HeadlessGame run, string tool, string ring, float above = 0f)
+    {
+        ThroatPlay.WaitForLive(run, tool);
+        ThroatPlay.DragOnto(run, tool, ring, above);
+    }
+
+    /// <summary>The torch looks into the sore eye.</summary>
+    public static void LookWithTorch(HeadlessGame run) => Bring(run, "Torch", "TorchTargetRing");
+
+    /// <summary>The magnifier on the sore eye, and the wait for the close-up.</summary>
+    public static void Magnify(HeadlessGame run)
+    {
+        Bring(run, "Magnifier", "MagnifierRing");
+        Assert.True(run.Until(() => run.Get("ZoomView").ActiveSelf, 4), "the close-up never showed");
+    }
+
+    /// <summary>The forceps' top half onto the upper eyelid, then the bottom half onto the lower one.</summary>
+    public static void OpenEyelids(HeadlessGame run)
+    {
+        Bring(run, "Forceps", "ForcepColl_topRing");
+        Assert.True(run.Until(() => run.Get("ForcepBottomDragHint").ActiveSelf, 3), "the lower eyelid was never offered");
+        ThroatPlay.DragOnto(run, "Forceps", "ForcepColl_bottomRing");
+    }
+
+    /// <summary>The tweezer onto the tissue, which it carries away.</summary>
+    public static void TakeTissue(HeadlessGame run) => Bring(run, "Tweezer", "TissueRing");
+
+    /// <summary>The syringe onto the boil and a tap on it, where its hand taps.</summary>
+    public static void Inject(HeadlessGame run)
+    {
+        Bring(run, "EyeSyringe", "BoilRing");
+        Assert.True(run.Until(() => run.Get("EyeSyringePressHint").ActiveSelf, 1));
+        run.Seconds(0.5);
+        run.Tap(run.Get("EyeSyringePressHint"));
+    }
+
+    /// <summary>The dropper onto the pearl and two taps on its bulb, each once the drop before has fallen.</summary>
+    public static void Drops(HeadlessGame run)
+    {
+        Bring(run, "Dropper", "PearlRing", ErTools.DropperTipBelowFinger);
+        for (var i = 0; i < 2; i++)
+        {
+            Assert.True(run.Until(() => run.Get("DropperHeld").CompareTag("MoveToolTag"), 3), "the dropper never waited for a tap");
+            run.Tap(run.Get("DropperPressHint"));
+        }
+    }
+
+    /// <summary>The ice pack on the eye, back in the character view.</summary>
+    public static void Cool(HeadlessGame run) => Bring(run, "IcePack", "IcePackRing");
+
+    /// <summary>The bandage on the eye.</summary>
+    public static void Cover(HeadlessGame run) => Bring(run, "Bandage", "BandageRing");
+
+    /// <summary>The whole level from the torch to the finish popup.</summary>
+    public static void PlayToTheEnd(HeadlessGame run)
+    {
+        LookWithTorch(run);
+        Magnify(run);
+        OpenEyelids(run);
+        TakeTissue(run);
+        Inject(run);
+        Drops(run);
+        Cool(run);
+        Cover(run);
+        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8), "the finish popup never opened");
+    }
+
+    /// <summary>True while the named object's picture is drawn.</summary>
+    public static bool Shown(HeadlessGame run, string name) => run.Get(name).GetComponent<SpriteRenderer>() is { IsActiveAndEnabled: true };
+}
