@@ -40,6 +40,7 @@ public static class SceneList
         [SceneNames.Throat] = ThroatScene.Build,
         [SceneNames.Eye] = EyeScene.Build,
         [SceneNames.Eye3] = EyeScene.Build,
+        [SceneNames.Asthma] = AsthmaScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,

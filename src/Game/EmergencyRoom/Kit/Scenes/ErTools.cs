@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
+using Engine.Rendering;
 using Eye;
 using Game.Scenes;
 using static Game.EmergencyRoom.Kit.Scenes.ErFrameLayout;
@@ -92,6 +93,24 @@ public static class ErTools
         torch.colliders = colliders;
         kit.BuildWaitingHand(icon, "TorchDragHint", target.At, box);
         return (icon, ring);
+    }
+
+    /// <summary>
+    /// A tool dragged by a <see cref="MoveTool"/>: its icon on the tray, its held picture (child 0, hidden until held) at
+    /// <paramref name="heldAt"/> in the icon, and a touch of <paramref name="touchRadius"/> at <paramref name="touchAt"/>
+    /// (the part that meets the target), on only while the tool is held. It shrinks by <paramref name="homeShrink"/>
+    /// on its way back to the tray. The level adds the tool's own script.
+    /// </summary>
+    public static (GameObject Icon, SpriteRenderer Held) BuildHeldTool(this SceneKit kit, Transform tray, string name, string art, float touchRadius, Vector2 touchAt = default, Vector2 heldAt = default, float homeShrink = 1f)
+    {
+        var icon = kit.BuildIcon(tray, name, art + "-tray");
+        var held = kit.WorldSprite(icon.Transform, name + "Held", art, heldAt, HeldOrder);
+        held.GameObject.SetActive(false);
+        var move = icon.AddComponent<MoveTool>();
+        move.returnPosition = ToolOnTray;
+        move.movingCollider = [icon.AddCircle(touchRadius, touchAt)];
+        move.homeShrink = homeShrink;
+        return (icon, held);
     }
 
     /// <summary>

@@ -130,13 +130,7 @@ public static class EyeTools
     // finger, its target over the eye with a ring, and its hand.
     private static SoreEyeTool BuildSoreEyeTool(this SceneKit kit, Transform tray, Transform view, string name, string art, string targetName)
     {
-        var icon = kit.BuildIcon(tray, name, art + "-tray");
-        var held = kit.WorldSprite(icon.Transform, name + "Held", art, Vector2.Zero, HeldOrder);
-        held.GameObject.SetActive(false);
-        var move = icon.AddComponent<MoveTool>();
-        move.returnPosition = ToolOnTray;
-        move.movingCollider = [icon.AddCircle(ToolTouchRadius)];
-        move.homeShrink = HomeShrink;
+        var (icon, _) = kit.BuildHeldTool(tray, name, art, ToolTouchRadius, homeShrink: HomeShrink);
         var target = kit.WorldGroup(view, targetName, SoreEye);
         target.AddBox(SoreEyeBox);
         var ring = kit.BuildTargetRing(name + "Ring", SoreEye, SoreEyeRingScale, view);
