@@ -5,13 +5,16 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 
 /// <summary>
 /// Where everything of the asthma surgery sits, in world units (y up, the screen's centre at the origin). The
-/// character view's patient is drawn to the throat's 1000 by 1200 picture at its place and scale
+/// character view's patient is drawn to the throat's 1000 by 1200 picture where the eye surgery's patient is
 /// (<see cref="OnPatient"/>); the close-up of the open mouth fills the screen, its mouth at <see cref="Mouth"/>.
 /// </summary>
 public static class AsthmaLayout
 {
-    /// <summary>The centre of the patient's picture.</summary>
-    public static readonly Vector2 Patient = ThroatLayout.Patient;
+    /// <summary>
+    /// The centre of the patient's picture: as low as the eye surgery's, so his curls and the dryer beside them stay
+    /// clear of the top banner.
+    /// </summary>
+    public static readonly Vector2 Patient = EyeLayout.Patient;
 
     /// <summary>The scale the patient's picture is drawn at.</summary>
     public const float PatientScale = ThroatLayout.PatientScale;
@@ -125,5 +128,5 @@ public static class AsthmaLayout
     public static readonly Vector2 DryerNozzle = new(0f, 1.35f);
 
     /// <summary>A point of the patient's picture (reference pixels from its top-left, y down) in the world.</summary>
-    public static Vector2 OnPatient(float x, float y) => ThroatLayout.OnPatient(x, y);
+    public static Vector2 OnPatient(float x, float y) => EyeLayout.OnPatient(x, y);
 }

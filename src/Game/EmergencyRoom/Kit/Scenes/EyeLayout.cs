@@ -5,14 +5,17 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 
 /// <summary>
 /// Where everything of the eye surgery sits, in world units (y up, the screen's centre at the origin). The character
-/// view's patient is drawn to the throat's 1000 by 1200 picture at its place and scale, so <see cref="OnPatient"/>
-/// turns a point of the picture into the world. The close-up's eye is laid out about <see cref="Eye"/>: a point
+/// view's patient is drawn to the throat's 1000 by 1200 picture at its scale, so <see cref="OnPatient"/> turns a point
+/// of the picture into the world. The close-up's eye is laid out about <see cref="Eye"/>: a point
 /// of it is <c>Eye + offset</c>.
 /// </summary>
 public static class EyeLayout
 {
-    /// <summary>The centre of the patient's picture.</summary>
-    public static readonly Vector2 Patient = ThroatLayout.Patient;
+    /// <summary>
+    /// The centre of the patient's picture: lower than the throat's patient, so the torch settled over the sore eye
+    /// stays clear of the top banner.
+    /// </summary>
+    public static readonly Vector2 Patient = ThroatLayout.Patient - new Vector2(0f, 0.4f);
 
     /// <summary>The scale the patient's picture is drawn at.</summary>
     public const float PatientScale = ThroatLayout.PatientScale;
@@ -117,7 +120,7 @@ public static class EyeLayout
     public const int EyelidOrder = -20;
 
     /// <summary>A point of the patient's picture (reference pixels from its top-left, y down) in the world.</summary>
-    public static Vector2 OnPatient(float x, float y) => ThroatLayout.OnPatient(x, y);
+    public static Vector2 OnPatient(float x, float y) => Patient + (new Vector2(x - 500f, 600f - y) * PatientScale / 108f);
 
     /// <summary>The upper eyelid's edge at rest (where the top half hooks on), from the eye's centre.</summary>
     public static Vector2 UpperEdge => new(0f, EyelidY - EyelidEdge);
