@@ -38,8 +38,11 @@ public static class EyeLayout
     /// <summary>How small a tool of the character view gets as it flies back to the tray, beside its held size.</summary>
     public const float HomeShrink = 0.5f;
 
-    /// <summary>The centre of the close-up's eye: left of the middle, clear of the tray and the top banner.</summary>
-    public static readonly Vector2 Eye = new(-1.2f, -0.3f);
+    /// <summary>
+    /// The centre of the close-up's eye: left of the middle, clear of the tray and the top banner, and far enough right
+    /// that the tweezer carries the tissue off the screen's right edge.
+    /// </summary>
+    public static readonly Vector2 Eye = new(-0.8f, -0.3f);
 
     /// <summary>The eyelids' rest height above and below the eye's centre (they are pulled out to 3).</summary>
     public const float EyelidY = 2.2f;

@@ -102,6 +102,59 @@ public static class EyePlay
         Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8), "the finish popup never opened");
     }
 
+    /// <summary>
+    /// The level moved on to <paramref name="tool"/> as if the steps before it were done: the tool on the tray before it
+    /// put away, the close-up showing for the tools that work there, the eye opened for those that need its problems.
+    /// Returns the tool once it is live.
+    /// </summary>
+    public static GameObject JumpTo(HeadlessGame run, string tool, bool closeUp = false, bool opened = false)
+    {
+        var manager = run.Get("ToolsManager").GetComponent<Common.ToolsManager>()!;
+        manager.curr_tool?.SetActive(false);
+        if (closeUp)
+        {
+            run.Get("CharacterView").SetActive(false);
+            run.Get("ZoomView").SetActive(true);
+        }
+
+        if (opened)
+        {
+            foreach (var problem in new[] { "BoilParent", "TweezerCollider", "vein1", "vein2" })
+            {
+                run.Get(problem).Transform.LocalScale = Vector3.One;
+            }
+
+            Game.EmergencyRoom.Kit.SpriteToolMoves.SetAlpha(run.Get("tissue1").GetComponent<SpriteRenderer>(), 1f);
+        }
+
+        manager.tool_no = manager.tools.FindIndex(t => t?.Name == tool) - 1;
+        manager.ToolOut();
+        var live = ThroatPlay.WaitForLive(run, tool);
+        run.Frames(1);
+        return live;
+    }
+
+    /// <summary>
+    /// A tool dragged from the tray toward an object a frame at a time and let go in the frame <paramref name="arrived"/>
+    /// turns true, so a test can time what follows from that moment.
+    /// </summary>
+    public static void DragUntil(HeadlessGame run, string tool, string toward, Func<bool> arrived)
+    {
+        var from = run.ScreenPointOf(run.Get(tool));
+        var to = run.ScreenPointOf(run.Get(toward));
+        run.PointerDown(from);
+        for (var i = 1; i <= 60 && !arrived(); i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, to, i / 60f));
+        }
+
+        Assert.True(arrived(), tool + " never reached " + toward);
+        run.PointerUp();
+    }
+
+    /// <summary>The manager's current tool number.</summary>
+    public static int ToolNumber(HeadlessGame run) => run.Get("ToolsManager").GetComponent<Common.ToolsManager>()!.tool_no;
+
     /// <summary>True while the named object's picture is drawn.</summary>
     public static bool Shown(HeadlessGame run, string name) => run.Get(name).GetComponent<SpriteRenderer>() is { IsActiveAndEnabled: true };
 }
