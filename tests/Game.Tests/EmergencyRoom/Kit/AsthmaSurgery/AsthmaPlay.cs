@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Physics2D;
 using Engine.Testing;
 using Game.EmergencyRoom.Kit.Scenes;
@@ -20,6 +21,21 @@ public static class AsthmaPlay
         var game = TestGame.StartAt(SceneNames.Asthma);
         game.Headless.Seconds(ThroatPlay.RevealSeconds);
         return game;
+    }
+
+    /// <summary>
+    /// The level moved on to <paramref name="tool"/> as if the steps before it were done, in the patient's view for the
+    /// tools that work there. Returns the tool once it is live.
+    /// </summary>
+    public static GameObject JumpTo(HeadlessGame run, string tool, bool patientView = true)
+    {
+        if (patientView)
+        {
+            run.Get("ZoomView").SetActive(false);
+            run.Get("CharacterView").SetActive(true);
+        }
+
+        return EyePlay.JumpTo(run, tool);
     }
 
     /// <summary>The screen point of a world point.</summary>

@@ -138,17 +138,20 @@ public static class EyePlay
     /// A tool dragged from the tray toward an object a frame at a time and let go in the frame <paramref name="arrived"/>
     /// turns true, so a test can time what follows from that moment.
     /// </summary>
-    public static void DragUntil(HeadlessGame run, string tool, string toward, Func<bool> arrived)
+    public static void DragUntil(HeadlessGame run, string tool, string toward, Func<bool> arrived) =>
+        DragUntil(run, tool, run.ScreenPointOf(run.Get(toward)), arrived);
+
+    /// <summary>The same drag toward a screen point.</summary>
+    public static void DragUntil(HeadlessGame run, string tool, Vector2 to, Func<bool> arrived)
     {
         var from = run.ScreenPointOf(run.Get(tool));
-        var to = run.ScreenPointOf(run.Get(toward));
         run.PointerDown(from);
         for (var i = 1; i <= 60 && !arrived(); i++)
         {
             run.PointerMove(Vector2.Lerp(from, to, i / 60f));
         }
 
-        Assert.True(arrived(), tool + " never reached " + toward);
+        Assert.True(arrived(), tool + " never got where it goes");
         run.PointerUp();
     }
 
