@@ -36,21 +36,16 @@ public sealed class Asthma_Inhaler : Behaviour
     public ToolsManager? _toolsManager;
 
     /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start()
-    {
-        _moveTool = GetComponent<MoveTool>();
-        _toolsManager = FindObjectOfType<ToolsManager>();
-    }
+    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
 
     /// <summary>The snap at the mouth starts the puffs; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         StartCoroutine(nameof(InhalerAnimation));
         SoundControllerMulti.Live?.PlayCollisionSound();
     }

@@ -42,12 +42,11 @@ public sealed class Asthma_Oxygen : Behaviour
     /// <summary>The snap onto the face starts the oxygen; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         SoundControllerMulti.Live?.PlayOxygenMaskSound();
         _moveTool?.StartCoroutine(nameof(MoveTool.ToolBack), BreathingSeconds);
         oxygenParticles?.Play();

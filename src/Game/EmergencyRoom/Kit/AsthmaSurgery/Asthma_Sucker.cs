@@ -55,8 +55,7 @@ public sealed class Asthma_Sucker : Behaviour
     /// <summary>First arrival: takes its partners; the two later looks of the throat start clear.</summary>
     protected override void Start()
     {
-        _moveTool = GetComponent<MoveTool>();
-        _toolsManager = FindObjectOfType<ToolsManager>();
+        (_moveTool, _toolsManager) = ToolPartners.Of(this);
         SpriteToolMoves.SetAlpha(Picture(nerve2), 0f);
         SpriteToolMoves.SetAlpha(Picture(nerve3), 0f);
     }
@@ -64,12 +63,11 @@ public sealed class Asthma_Sucker : Behaviour
     /// <summary>The snap into the throat starts the wobble, the blobs and the clearing; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         SetWobble(true);
         InvokeRepeating(nameof(BulgeAnimationStart), 0.1f, BulgePeriodSeconds);
         StartCoroutine(nameof(NerveAnimation));

@@ -87,13 +87,9 @@ public sealed class EyeInjection : Behaviour, IMouseDownHandler, IMouseDragHandl
             return;
         }
 
-        // A release just before left the swap to the tray picture pending; it must not hide the syringe now held.
-        CancelInvoke(nameof(ChangeImages));
-        Transform.LocalScale = Vector3.One;
+        TrayIconMoves.PickUp(this, tray_img, [hint]);
+        TrayIconMoves.ShowHeld(this, moving_tool, nameof(ChangeImages));
         canMove = true;
-        SpriteToolMoves.SetRenderer(tray_img, false);
-        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(Vector3.One));
-        hint?.SetActive(true);
         SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
     }
 
@@ -138,12 +134,11 @@ public sealed class EyeInjection : Behaviour, IMouseDownHandler, IMouseDragHandl
     /// <summary>The snap onto the boil: the syringe waits there with its tap armed.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged) || moving_tool is null)
+        if (moving_tool is null || !ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         moving_tool.Tag = ErTags.MoveToolTag;
         boil = CarriedToolParts.FirstChild(other.Transform);
         hint?.SetActive(false);

@@ -31,21 +31,16 @@ public sealed class Eye_Ice : Behaviour
     public ToolsManager? _toolsManager;
 
     /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start()
-    {
-        _moveTool = GetComponent<MoveTool>();
-        _toolsManager = FindObjectOfType<ToolsManager>();
-    }
+    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
 
     /// <summary>The snap onto the eye; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         hint?.SetActive(false);
         SoundControllerMulti.Live?.PlayEyePuff();
         _moveTool?.StartCoroutine(nameof(MoveTool.ToolBack), CoolingSeconds);

@@ -49,12 +49,11 @@ public sealed class Eye_MagnifyingGlass : Behaviour
     /// <summary>The snap over the eye, then the change to the close-up; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         StartCoroutine(nameof(SwithMagnifyingParent));
         hint?.SetActive(false);
         SoundControllerMulti.Live?.PlayEyeMagnifer();

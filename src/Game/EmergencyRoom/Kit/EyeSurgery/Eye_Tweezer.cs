@@ -66,18 +66,13 @@ public sealed class Eye_Tweezer : Behaviour, IMouseDownHandler, IMouseDragHandle
     /// <summary>Pick-up: the open tweezer at its held size under the pointer, turning upright, and its hint shown.</summary>
     public void OnMouseDown()
     {
-        if (CompareTag(ErTags.Untagged))
+        if (!TrayIconMoves.PickUp(this, tray_img, [hint]))
         {
             return;
         }
 
-        // A release just before left the swap to the tray picture pending; it must not hide the tweezer now held.
-        CancelInvoke(nameof(ChangeImages));
-        Transform.LocalScale = Vector3.One;
+        TrayIconMoves.ShowHeld(this, moving_tool, nameof(ChangeImages));
         canMove = true;
-        SpriteToolMoves.SetRenderer(tray_img, false);
-        SpriteToolMoves.ShowAt(moving_tool, SpriteToolMoves.HeldScale(Vector3.One));
-        hint?.SetActive(true);
         if (moving_tool is not null)
         {
             SpriteToolMoves.TurnTo(moving_tool, 0f);
@@ -114,12 +109,11 @@ public sealed class Eye_Tweezer : Behaviour, IMouseDownHandler, IMouseDragHandle
     /// <summary>The tweezer closes on the tissue and takes it away.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
-        ToolSnap.Onto(GameObject, other, Pose);
         SpriteToolMoves.SetRenderer(tissue1, false);
         SpriteToolMoves.SetRenderer(tissue2, true);
         SpriteToolMoves.SetRenderer(moving_tool?.GetComponent<SpriteRenderer>(), false);

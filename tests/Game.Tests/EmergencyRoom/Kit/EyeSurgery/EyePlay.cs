@@ -11,21 +11,6 @@ namespace Game.Tests.EmergencyRoom.Kit.EyeSurgery;
 /// <summary>Pointer-only moves a player makes in the eye surgery, each where its hand shows.</summary>
 public static class EyePlay
 {
-    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for its scene.</summary>
-    public static TestGame OpenFromHub(int level)
-    {
-        var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelCompletedPref, level - 1);
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, Math.Min(level - 1, FinishPopUp.LastSequentialLevel));
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + level));
-        run.UntilScene(SceneNames.Levels[level - 1], 6);
-        run.Seconds(ThroatPlay.RevealSeconds);
-        return game;
-    }
-
     /// <summary>The eye surgery (or its second patient's scene) started directly, past its reveal.</summary>
     public static TestGame Start(string scene = SceneNames.Eye)
     {

@@ -1,5 +1,4 @@
 using Game.Shell;
-using Platform.Analytics;
 
 namespace Game.Tests.EmergencyRoom.Kit.EyeSurgery;
 
@@ -10,7 +9,7 @@ public class EyePlaythroughTests
     [InlineData(11, SceneNames.Eye3, 11)]
     public void EyePlaythrough_from_the_hub_button_to_the_between_level_step(int level, string scene, int unlockedAfter)
     {
-        var game = EyePlay.OpenFromHub(level);
+        var game = ThroatPlay.OpenFromHub(level);
         var run = game.Headless;
         Assert.Equal(scene, run.SceneName);
 
@@ -29,22 +28,6 @@ public class EyePlaythroughTests
         EyePlay.Cool(run);
         EyePlay.Cover(run);
         Assert.True(run.Until(() => EyePlay.Shown(run, "BandageCollider"), 2), "the patch is not on the eye");
-        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8));
-
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
-        Assert.Equal(unlockedAfter, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelNO));
-        Assert.Contains("showBigBanner", game.AdCalls);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 1.5);
-
-        var progression = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
-        Assert.Equal(
-            [
-                new AnalyticsEvent("LevelProgression", "Completed", "Level" + level),
-                new AnalyticsEvent("LevelProgression", "Next", "Level" + level),
-            ],
-            progression);
+        ErLevelEnd.AssertWonAndLeft(game, level, unlockedAfter);
     }
 }
