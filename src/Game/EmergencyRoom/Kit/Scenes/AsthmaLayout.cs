@@ -22,8 +22,17 @@ public static class AsthmaLayout
     /// <summary>The open mouth of the close-up, where the sucker's tip and the spray's nozzle go.</summary>
     public static readonly Vector2 Mouth = new(-1.85f, -0.5f);
 
-    /// <summary>The mouth's target box, inside the open mouth.</summary>
-    public static readonly Vector2 MouthBox = new(0.6f, 0.5f);
+    /// <summary>
+    /// The spray's target box, round the middle of the open mouth: as large as the ring, so the spray is taken as soon
+    /// as its nozzle is inside it.
+    /// </summary>
+    public static readonly Vector2 MouthBox = new(1.4f, 1.2f);
+
+    /// <summary>
+    /// The sucker's target box, nearly the whole open mouth: the sucker is taken as soon as its tip is in the mouth,
+    /// wherever in the ring the finger holding its handle is.
+    /// </summary>
+    public static readonly Vector2 SuckerBox = new(2.6f, 2.2f);
 
     /// <summary>The sucker's tip in its picture (the icon's centre is where the finger holds its handle).</summary>
     public static readonly Vector2 SuckerTip = new(-Asthma_Sucker.Pose.At.X, -Asthma_Sucker.Pose.At.Y);
@@ -79,14 +88,14 @@ public static class AsthmaLayout
     /// <summary>The size of a sweat drop's ring.</summary>
     public static readonly Vector2 SweatRingSize = new(1.1f, 1.1f);
 
-    /// <summary>The radius of a sweat drop's trigger.</summary>
-    public const float SweatDropRadius = 0.15f;
+    /// <summary>The radius of a sweat drop's trigger: small, so a short stroke past the drop leaves it and comes back.</summary>
+    public const float SweatDropRadius = 0.1f;
 
     /// <summary>The cotton on the tray and held: its pictures' size, and the box the cotton is picked up by and rubs with.</summary>
     public static readonly Vector2 CottonSize = new(2.04f, 2.04f);
 
-    /// <summary>The cotton's box.</summary>
-    public static readonly Vector2 CottonBox = new(1f, 1f);
+    /// <summary>The cotton's box, by which it is picked up and which rubs: the cotton ball under the finger.</summary>
+    public static readonly Vector2 CottonBox = new(0.9f, 0.9f);
 
     /// <summary>The mouth in the character view, where the inhaler goes.</summary>
     public static readonly Vector2 PatientMouth = OnPatient(500f, 470f);

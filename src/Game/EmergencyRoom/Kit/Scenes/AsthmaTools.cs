@@ -41,7 +41,7 @@ public static class AsthmaTools
         wobble.Ease = Ease.InOutSine;
         wobble.Enabled = false;
         var target = kit.WorldGroup(zoom, Asthma_Sucker.TargetName, Mouth);
-        target.AddBox(MouthBox);
+        target.AddBox(SuckerBox);
         var ring = kit.BuildTargetRing("SuckerRing", SuckerRingAt, SuckerRingScale, zoom);
         var sucker = icon.AddComponent<Asthma_Sucker>();
         (sucker.nerve1, sucker.nerve2, sucker.nerve3) = (throat.Nerve1, throat.Nerve2, throat.Nerve3);

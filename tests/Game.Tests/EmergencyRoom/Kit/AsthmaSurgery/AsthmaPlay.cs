@@ -12,8 +12,14 @@ namespace Game.Tests.EmergencyRoom.Kit.AsthmaSurgery;
 /// <summary>Pointer-only moves a player makes in the asthma surgery, each where its hand shows.</summary>
 public static class AsthmaPlay
 {
-    /// <summary>How far either side of a sweat drop a rub stroke goes, in world units.</summary>
-    public const float StrokeHalf = 0.9f;
+    /// <summary>
+    /// How far either side of a sweat drop a rub stroke goes, in world units: clear of the drop by half a unit, so each
+    /// stroke leaves it for a few frames and comes onto it again.
+    /// </summary>
+    public const float StrokeHalf = 1.1f;
+
+    /// <summary>The seconds of one rub stroke across a drop.</summary>
+    public const double StrokeSeconds = 0.15;
 
     /// <summary>The asthma surgery started directly, past its reveal.</summary>
     public static TestGame Start()
@@ -74,7 +80,7 @@ public static class AsthmaPlay
             run.MovePointer(ScreenOf(run, at + new Vector2(StrokeHalf, 0f)), 0.3);
             for (var stroke = 0; stroke < 30 && drop.GetComponent<Collider2D>()!.Enabled; stroke++)
             {
-                run.MovePointer(ScreenOf(run, at + new Vector2(stroke % 2 == 0 ? -StrokeHalf : StrokeHalf, 0f)), 0.1);
+                run.MovePointer(ScreenOf(run, at + new Vector2(stroke % 2 == 0 ? -StrokeHalf : StrokeHalf, 0f)), StrokeSeconds);
             }
 
             Assert.False(drop.GetComponent<Collider2D>()!.Enabled, $"sweat drop {i} was never wiped away");

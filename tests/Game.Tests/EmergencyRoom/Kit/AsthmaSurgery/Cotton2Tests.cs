@@ -26,7 +26,7 @@ public class Cotton2Tests
         var strokes = 0;
         while (drop.GetComponent<Collider2D>()!.Enabled && strokes < 20)
         {
-            run.MovePointer(AsthmaPlay.ScreenOf(run, at + new Vector2(strokes % 2 == 0 ? -AsthmaPlay.StrokeHalf : AsthmaPlay.StrokeHalf, 0f)), 0.1);
+            run.MovePointer(AsthmaPlay.ScreenOf(run, at + new Vector2(strokes % 2 == 0 ? -AsthmaPlay.StrokeHalf : AsthmaPlay.StrokeHalf, 0f)), AsthmaPlay.StrokeSeconds);
             strokes++;
         }
 
