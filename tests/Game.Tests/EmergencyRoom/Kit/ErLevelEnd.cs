@@ -11,7 +11,7 @@ public static class ErLevelEnd
     /// <summary>
     /// The finish popup is open with the level stored as done, the unlock count and the chosen level as they should
     /// be, and the medium rectangle asked for; its Done leads to the between-level step, and the level logged its
-    /// completion and the step on.
+    /// completion and the step on. No picture the level showed was missing.
     /// </summary>
     public static void AssertWonAndLeft(TestGame game, int level, int unlockedAfter)
     {
@@ -30,6 +30,7 @@ public static class ErLevelEnd
                 new AnalyticsEvent("LevelProgression", "Next", "Level" + level),
             ],
             progression);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("is missing", StringComparison.Ordinal));
     }
 
     private static void LeaveByDone(HeadlessGame run)

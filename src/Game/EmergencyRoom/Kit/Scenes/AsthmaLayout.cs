@@ -125,10 +125,10 @@ public static class AsthmaLayout
     public static readonly Vector2 DryerPlace = DampHair + new Vector2(-Asthma_Dryer.Pose.At.Y, 0f);
 
     /// <summary>The dryer's box at its place.</summary>
-    public static readonly Vector2 DryerBox = new(0.6f, 0.6f);
+    public static readonly Vector2 DryerBox = new(0.9f, 0.9f);
 
-    /// <summary>The dryer's ring at its place.</summary>
-    public static readonly Vector3 DryerRingScale = new(0.55f, 0.55f, 1f);
+    /// <summary>The dryer's ring at its place, as large as the reach of the held dryer's touch.</summary>
+    public static readonly Vector3 DryerRingScale = new(0.7f, 0.7f, 1f);
 
     /// <summary>The dryer's turn while held: pointing left, at the hair, as it will blow.</summary>
     public const float DryerHeldTurn = 90f;
