@@ -32,8 +32,30 @@ public static class WoundPlay
         return manager.rounds[manager.currentRound].tools[manager.currentTool].GetComponent<ToolHandler>()!;
     }
 
+    /// <summary>
+    /// Plays the part's levels from the one on screen until the final popup is open: each level's rounds, then the
+    /// reload with the next level, <paramref name="levels"/> levels in all.
+    /// </summary>
+    public static void PlayUntilFinalPopup(HeadlessGame run, int levels)
+    {
+        for (var i = 0; i < levels; i++)
+        {
+            var played = PlayLevel(run);
+            if (i < levels - 1)
+            {
+                UntilNextLevel(run, played);
+            }
+        }
+
+        Assert.True(run.Until(() => run.Find("Popupfinal") is { ActiveSelf: true } popup && popup.Transform.LocalScale.X > 0.99f, 5), "The final popup did not open.");
+    }
+
+    /// <summary>Waits for the scene to reload after <paramref name="ended"/>'s level with the next level's rounds built.</summary>
+    public static void UntilNextLevel(HeadlessGame run, ToolsManager ended) =>
+        Assert.True(run.Until(() => Tools(run) is { rounds.Count: > 0 } next && next != ended, 5), "The next level did not start.");
+
     /// <summary>Plays every round of the level on screen until it ends (the scene reloads or the popup is on its way).</summary>
-    public static void PlayLevel(HeadlessGame run)
+    public static ToolsManager PlayLevel(HeadlessGame run)
     {
         Assert.True(run.Until(() => Tools(run).rounds.Count > 0, 2), "The level's rounds were never built.");
         var manager = Tools(run);
@@ -41,6 +63,8 @@ public static class WoundPlay
         {
             TreatCurrent(run);
         }
+
+        return manager;
     }
 
     /// <summary>Waits for the current tool to rest in the tray with its cue, then treats its wound group.</summary>

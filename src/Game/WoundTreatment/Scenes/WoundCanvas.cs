@@ -31,8 +31,11 @@ public static class WoundCanvas
         var canvas = kit.Canvas("HudCanvas", sortingOrder: HudOrder);
         var holder = kit.Group(canvas, "Bars", BarsHolder, Vector2.One);
         parts.ToolBar = Bar(kit, holder, "ToolBar", "tool-bar").GameObject;
+        // The scene bar is a heart meter that starts full: it slides in when tools touch their wounds and goes away
+        // as wipes fill it, so it never asks the child to fill it for a tool that does not.
         var sceneBar = Bar(kit, holder, "SceneBar", "scene-bar");
         parts.SceneBar = sceneBar.GameObject;
+        BarFill.Of(parts.SceneBar)!.FillAmount = 1f;
         var listener = kit.Context.Create("barScript").AddComponent<barScript>();
         listener.barParent = parts.SceneBar;
         listener.Progressbar = BarFill.Of(parts.SceneBar);
@@ -45,7 +48,7 @@ public static class WoundCanvas
         var stars = new List<GameObject?>();
         for (var i = 0; i < MostRounds; i++)
         {
-            var star = kit.Decoration(canvas, $"RoundStar{i + 1}", "WoundTreatment/Ui/round-star", FirstStar + new Vector2(i * StarStep, 0f), StarSize);
+            var star = kit.Decoration(canvas, $"RoundStar{i + 1}", "Shell/Common/star", FirstStar + new Vector2(i * StarStep, 0f), StarSize);
             star.GameObject.SetActive(false);
             var pop = star.GameObject.AddComponent<Tessaly.Tessaly.PlayITween>();
             pop.callType = Game.Shell.ConfiguredTweenPlayer.CallType.WhenEnabled;
@@ -67,18 +70,20 @@ public static class WoundCanvas
         backdrop.GameObject.SetActive(false);
         manager.fade = backdrop.GameObject;
         var canvas = kit.Canvas("PopupCanvas", sortingOrder: PopupOrder);
-        var leave = BuildLeaveQuestion(kit, canvas, backdrop.GameObject);
         var final = kit.Image(canvas, "Popupfinal", "Shell/Popups/panel-finish", FinalPanel);
         var buttons = final.GameObject.AddComponent<buttions>();
         buttons.popup = final.GameObject;
         buttons.fade = backdrop.GameObject;
         kit.Label(final.Transform, "Title", "Super doctor!", FinalTitle, FinalTitleSize, 64f, ShellLook.White);
         kit.Label(final.Transform, "Message", "Everyone feels better!", FinalMessage, FinalMessageSize, 54f, ShellLook.Ink);
-        kit.Button(final.Transform, "Home", "Shell/Buttons/home", FinalButtons[0], leave.quit, RoundButton);
+        var home = kit.Button(final.Transform, "Home", "Shell/Buttons/home", FinalButtons[0], size: RoundButton);
         kit.Button(final.Transform, "PlayMore", "Shell/Buttons/replay", FinalButtons[1], buttons.next, RoundButton);
         kit.Button(final.Transform, "NextLevel", "Shell/Buttons/next", FinalButtons[2], buttons.Gotosel, RoundButton);
         final.Transform.LocalScale = Vector3.Zero;
         final.GameObject.SetActive(false);
+
+        // The leave question opens over the final popup, so it comes after it on the canvas.
+        home.OnClick.AddListener(BuildLeaveQuestion(kit, canvas, backdrop.GameObject).quit);
         return final.GameObject;
     }
 

@@ -30,9 +30,9 @@ public static class WoundGroups
     /// <summary>The places wounds can take, on the patient picture.</summary>
     private static class Spot
     {
-        public static readonly Vector2 Forehead1 = new(612f, 212f);
-        public static readonly Vector2 Forehead2 = new(745f, 196f);
-        public static readonly Vector2 Temple = new(862f, 258f);
+        public static readonly Vector2 Forehead1 = new(606f, 180f);
+        public static readonly Vector2 Forehead2 = new(712f, 170f);
+        public static readonly Vector2 Forehead3 = new(812f, 184f);
         public static readonly Vector2 LeftCheek = new(560f, 392f);
         public static readonly Vector2 RightCheek = new(842f, 392f);
         public static readonly Vector2 Nose = new(700f, 362f);
@@ -63,7 +63,7 @@ public static class WoundGroups
         new(ToolTag.Laser, WoundType.gunfill, "doodle", null, [Spot.LeftForearm2, Spot.RightForearm1]),
         new(ToolTag.BlackMask, WoundType.fill, "blackheads", null, [Spot.Nose, Spot.Chin]),
         new(ToolTag.Scissor, WoundType.cut, "stitch", null, Spot.Stitches, "stitch-line"),
-        new(ToolTag.PimplePopper, WoundType.pimplepoping, "pimple", "pimple-pop", [Spot.Forehead1, Spot.Forehead2, Spot.Temple]),
+        new(ToolTag.PimplePopper, WoundType.pimplepoping, "pimple", "pimple-pop", [Spot.Forehead1, Spot.Forehead2, Spot.Forehead3]),
         new(ToolTag.MaskCream, WoundType.on, "cream-dab", "dry-patch", [Spot.LeftCheek, Spot.RightCheek]),
     ];
 

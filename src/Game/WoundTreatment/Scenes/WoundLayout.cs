@@ -20,10 +20,13 @@ public static class WoundLayout
     public static readonly Vector2 Face = OnPatient(700f, 300f);
 
     /// <summary>The holder of the tray: the tray is at its local y 0 when in and at -5 when out.</summary>
-    public static readonly Vector2 TrayHolder = new(0f, -3.85f);
+    public static readonly Vector2 TrayHolder = new(0f, -3.72f);
 
     /// <summary>A tool's resting place on the tray (its x is laid out per round).</summary>
     public static readonly Vector2 ToolOnTray = new(0f, 0.12f);
+
+    /// <summary>A tool's scale: its picture drawn a little larger than designed, so it reads at a glance in the tray.</summary>
+    public const float ToolScale = 1.2f;
 
     /// <summary>The pointer box of a tool in the tray.</summary>
     public static readonly Vector2 ToolBox = new(1.7f, 1.7f);
@@ -92,10 +95,10 @@ public static class WoundLayout
     public static readonly Vector2[] LeaveButtons = [new(-130f, -150f), new(130f, -150f)];
 
     /// <summary>
-    /// The holder of the two progress bars at the top right; the bars' own anchored y (0 at the holder) are the
+    /// The holder of the two progress bars at the top left, beside the pause button; the bars' own anchored y (0 at the holder) are the
     /// part's: the tool bar rests at 521, the scene bar at 436, and both wait above the screen at 900 or more.
     /// </summary>
-    public static readonly Vector2 BarsHolder = new(760f, -330f);
+    public static readonly Vector2 BarsHolder = new(-580f, -171f);
 
     /// <summary>A progress bar's size.</summary>
     public static readonly Vector2 BarSize = new(330f, 70f);
@@ -110,7 +113,7 @@ public static class WoundLayout
     public const float BarWaitingY = 950f;
 
     /// <summary>The first round star's place; the others follow to its right.</summary>
-    public static readonly Vector2 FirstStar = SceneKit.Screen(1655f, 365f);
+    public static readonly Vector2 FirstStar = SceneKit.Screen(1625f, 215f);
 
     /// <summary>The distance between round stars.</summary>
     public const float StarStep = 95f;

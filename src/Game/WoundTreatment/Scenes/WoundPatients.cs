@@ -20,7 +20,7 @@ public static class WoundPatients
     public static readonly string[] Names = ["patient1", "patient2", "patient3"];
 
     /// <summary>Where the opening bubble floats, beside the head.</summary>
-    public static readonly Vector2 BubbleAt = OnPatient(1035f, 150f);
+    public static readonly Vector2 BubbleAt = OnPatient(1070f, 225f);
 
     /// <summary>Builds the patients, the picker and the reactions.</summary>
     public static void Build(SceneKit kit)

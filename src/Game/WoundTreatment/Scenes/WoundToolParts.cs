@@ -18,7 +18,7 @@ public static class WoundToolParts
     public const int BarContactsPerStep = 6;
 
     /// <summary>Where the scissors' screw sits on the tip: the blades' tips meet on the tip's centre.</summary>
-    public static readonly Vector2 ScissorScrew = new(0.5f, 0.5f);
+    public static readonly Vector2 ScissorScrew = new(0.62f, 0.62f);
 
     /// <summary>Adds the parts of every tool's tip.</summary>
     public static void Dress(SceneKit kit, WoundSceneParts parts)

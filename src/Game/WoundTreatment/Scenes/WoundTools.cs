@@ -32,15 +32,15 @@ public static class WoundTools
         new(ToolTag.Cotton, "cotton-bud", new Vector2(-62f, -62f)),
         new(ToolTag.Chemical, "germ-spray", new Vector2(-70f, -48f)),
         new(ToolTag.Bandage, "plaster", Vector2.Zero),
-        new(ToolTag.Sucker, "sucker", new Vector2(-66f, -62f)),
-        new(ToolTag.Gun, "freeze-gun", new Vector2(-78f, -20f)),
+        new(ToolTag.Sucker, "sucker", new Vector2(-59f, -59f)),
+        new(ToolTag.Gun, "freeze-gun", new Vector2(-80f, 8f)),
         new(ToolTag.RubingCotton, "rub-pad", new Vector2(0f, -4f)),
-        new(ToolTag.Laser, "laser", new Vector2(-72f, -72f)),
-        new(ToolTag.BlackMask, "charcoal-brush", new Vector2(-68f, -68f)),
-        new(ToolTag.Scissor, "scissors", new Vector2(-70f, -70f)),
-        new(ToolTag.PimplePopper, "pimple-popper", new Vector2(-70f, -70f)),
-        new(ToolTag.MaskCream, "cream-tube", new Vector2(-66f, -60f)),
-        new(ToolTag.BrightCream, "cream-brush", new Vector2(-66f, -66f)),
+        new(ToolTag.Laser, "laser", new Vector2(-59f, -59f)),
+        new(ToolTag.BlackMask, "charcoal-brush", new Vector2(-57f, -57f)),
+        new(ToolTag.Scissor, "scissors", new Vector2(-62f, -62f)),
+        new(ToolTag.PimplePopper, "pimple-popper", new Vector2(-52f, -52f)),
+        new(ToolTag.MaskCream, "cream-tube", new Vector2(-53f, -53f)),
+        new(ToolTag.BrightCream, "cream-brush", new Vector2(-57f, -57f)),
     ];
 
     /// <summary>The path of a tool picture.</summary>
@@ -50,6 +50,7 @@ public static class WoundTools
     public static ToolHandler Build(SceneKit kit, Transform tray, Look look)
     {
         var tool = kit.WorldSprite(tray, look.Kind.ToString(), Art(look.Picture), WoundLayout.ToolOnTray, WoundOrders.Tool);
+        tool.Transform.LocalScale = new Vector3(WoundLayout.ToolScale, WoundLayout.ToolScale, 1f);
         tool.GameObject.AddBox(WoundLayout.ToolBox, trigger: false).Enabled = false;
         var hint = tool.GameObject.AddComponent<ToolHintAnim>();
         hint.Enabled = false;
