@@ -60,7 +60,7 @@ public sealed class ToolTrigger : Behaviour
                 hint?.SetActive(false);
                 bar?.Invoke();
                 RaiseToolAction(tag, wound);
-                EnterReaction();
+                EnterReaction(group);
             }
         }
 
@@ -82,11 +82,12 @@ public sealed class ToolTrigger : Behaviour
     /// <summary>Drops every listener, for a new game.</summary>
     internal static void ResetRun() => bar = null;
 
-    private void EnterReaction()
+    // The contact that finished its group has sent the group's bar away, so it does not bring the bar back.
+    private void EnterReaction(WoundProperties group)
     {
         switch (tag)
         {
-            case ToolTag.Dirt or ToolTag.BlackMask or ToolTag.Sucker or ToolTag.Cotton: GetComponent<AnimBox>()?.BarDown(); break;
+            case ToolTag.Dirt or ToolTag.BlackMask or ToolTag.Sucker or ToolTag.Cotton when group.Enabled: GetComponent<AnimBox>()?.BarDown(); break;
             case ToolTag.Bandage: GetComponent<AnimBox>()?.BandageOff(); break;
             case ToolTag.BrightCream: GetComponent<maskingONoff>()?.checkToolOn(); break;
             case ToolTag.Scissor: GetComponent<ScissorAnim>()?.Animate(); break;

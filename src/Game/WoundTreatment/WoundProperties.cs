@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Tweening;
+using Engine.UI;
 using Game.WoundTreatment;
 using static Pellwick.GameConstants;
 
@@ -125,7 +126,9 @@ public sealed class WoundProperties : Behaviour
             return;
         }
 
-        barParent.Transform.TweenLocalMoveY(BarAwayY, 1f).SetEase(Ease.InBack);
+        // A bar on a canvas is placed by its anchored position, which is its local position about a centred anchor.
+        var away = barParent.Transform is RectTransform rect ? (Tween)rect.TweenAnchorPosY(BarAwayY, 1f) : barParent.Transform.TweenLocalMoveY(BarAwayY, 1f);
+        away.SetEase(Ease.InBack);
         if (BarFill.Of(barParent) is { } fill)
         {
             fill.TweenFillAmount(1f, 0.2f);

@@ -58,9 +58,15 @@ public static class WoundToolParts
         }
     }
 
+    // The tip fills the bar a step at each contact; its wound group sends the bar away when it is done.
     private static void AddBar(ToolTrigger tip, WoundSceneParts parts)
     {
         tip.barParent = parts.ToolBar;
+        foreach (var group in parts.Groups.Where(g => g.detectingTag == tip.tag))
+        {
+            group.barParent = parts.ToolBar;
+        }
+
         var box = tip.GameObject.AddComponent<AnimBox>();
         box.barParent = parts.ToolBar;
         box.ProFillAmount = 1f / BarContactsPerStep;
