@@ -154,19 +154,7 @@ public sealed class TexturePainting : Behaviour
     }
 
     /// <summary>Makes every pixel transparent and the count zero (completion is kept).</summary>
-    public void ClearTexture()
-    {
-        if (textureColors is null || tex is null)
-        {
-            return;
-        }
-
-        Array.Fill(textureColors, Color.Clear);
-        tex.SetPixels(textureColors);
-        tex.Apply();
-        ShowTexture();
-        coloredPixels = 0;
-    }
+    public void ClearTexture() => FillTexture(Color.Clear, 0);
 
     /// <summary>One step of the stroke: the capsule from the last pixel to the pointer's is painted (or erased).</summary>
     public void UpdateTexture()
@@ -236,19 +224,7 @@ public sealed class TexturePainting : Behaviour
     }
 
     /// <summary>Makes every pixel white; the count becomes the texture's pixel count.</summary>
-    public void PaintFullTexture()
-    {
-        if (textureColors is null || tex is null)
-        {
-            return;
-        }
-
-        Array.Fill(textureColors, Color.White);
-        tex.SetPixels(textureColors);
-        tex.Apply();
-        ShowTexture();
-        coloredPixels = totalPixels;
-    }
+    public void PaintFullTexture() => FillTexture(Color.White, totalPixels);
 
     /// <summary>Lets the pointer paint or not, for scene bindings.</summary>
     public void CanUseToggle(bool value) => _bCanUseTexturePainting = value;
@@ -346,6 +322,20 @@ public sealed class TexturePainting : Behaviour
         var segment = new Vector2(to.X, to.Y) - a;
         var t = Math.Clamp(Vector2.Dot(new Vector2(x, y) - a, segment) / segment.LengthSquared(), 0f, 1f);
         return a + (t * segment);
+    }
+
+    private void FillTexture(Color color, int count)
+    {
+        if (textureColors is null || tex is null)
+        {
+            return;
+        }
+
+        Array.Fill(textureColors, color);
+        tex.SetPixels(textureColors);
+        tex.Apply();
+        ShowTexture();
+        coloredPixels = count;
     }
 
     private void ShowTexture()

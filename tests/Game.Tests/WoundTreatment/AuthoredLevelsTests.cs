@@ -24,7 +24,8 @@ public class AuthoredLevelsTests
             var played = WoundPlay.PlayLevel(run);
 
             Assert.True(played.LevelEnded, $"Level {level + 1} did not end.");
-            Assert.True(run.Until(() => game.Store.GetInt("LevelPref") == level + 1, 2), $"Level {level + 1} did not move on.");
+            WoundPlay.UntilNextLevel(run, played);
+            Assert.Equal((level + 1) % count, GameManager.currentLevel);
         }
     }
 
