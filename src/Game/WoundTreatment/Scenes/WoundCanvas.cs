@@ -74,10 +74,10 @@ public static class WoundCanvas
         var buttons = final.GameObject.AddComponent<buttions>();
         buttons.popup = final.GameObject;
         buttons.fade = backdrop.GameObject;
-        kit.Label(final.Transform, "Title", "Super doctor!", FinalTitle, FinalTitleSize, 64f, ShellLook.White);
-        kit.Label(final.Transform, "Message", "Everyone feels better!", FinalMessage, FinalMessageSize, 54f, ShellLook.Ink);
+        kit.Label(final.Transform, "Title", "Super doctor!", PopupLayout.FinishRibbon, PopupLayout.FinishRibbonSize, 64f, ShellLook.White);
+        kit.Label(final.Transform, "Message", "Everyone feels better!", PopupLayout.FinishMessage, PopupLayout.FinishMessageSize, 54f, ShellLook.Ink);
         var home = kit.Button(final.Transform, "Home", "Shell/Buttons/home", FinalButtons[0], size: RoundButton);
-        kit.Button(final.Transform, "PlayMore", "Shell/Buttons/replay", FinalButtons[1], buttons.next, RoundButton);
+        kit.Button(final.Transform, "PlayMore", "Shell/Buttons/play", FinalButtons[1], buttons.next, RoundButton);
         kit.Button(final.Transform, "NextLevel", "Shell/Buttons/next", FinalButtons[2], buttons.Gotosel, RoundButton);
         final.Transform.LocalScale = Vector3.Zero;
         final.GameObject.SetActive(false);

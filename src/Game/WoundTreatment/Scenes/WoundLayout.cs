@@ -55,29 +55,24 @@ public static class WoundLayout
     /// <summary>The brush radius in mask texture pixels (about a fingertip's width on screen).</summary>
     public const int BrushPixels = 38;
 
-    /// <summary>The painted-pixel visits at which the mask is done: about half the face painted over.</summary>
-    public const int MaskTargetPixels = 1_300_000;
+    /// <summary>
+    /// The painted-pixel visits at which the mask is done: at 60 frames a second about one pass over the face. A pixel
+    /// counts once a frame until it is white, so slower frame rates need more strokes; this target stays within reach
+    /// down to about 12 frames a second.
+    /// </summary>
+    public const int MaskTargetPixels = 950_000;
+
+    /// <summary>
+    /// How fast a painted pixel turns white (per second); slower than the painter's own default, so a pixel stays
+    /// countable for many frames even when frames are long.
+    /// </summary>
+    public const int CreamFadeSpeed = 4;
 
     /// <summary>The dark backdrop's alpha behind the final popup.</summary>
     public const float BackdropAlpha = 0.6f;
 
-    /// <summary>The final popup's centre and scale on the popup canvas (clear of the medium rectangle at the bottom left).</summary>
+    /// <summary>The final popup's centre on the popup canvas, clear of the medium rectangle at the bottom left.</summary>
     public static readonly Vector2 FinalPanel = new(60f, 10f);
-
-    /// <summary>The final popup's scale when open.</summary>
-    public const float FinalPanelScale = 0.85f;
-
-    /// <summary>The final popup's heading on its ribbon.</summary>
-    public static readonly Vector2 FinalTitle = new(0f, 210f);
-
-    /// <summary>The box of the final popup's heading.</summary>
-    public static readonly Vector2 FinalTitleSize = new(700f, 90f);
-
-    /// <summary>The final popup's message.</summary>
-    public static readonly Vector2 FinalMessage = new(0f, 40f);
-
-    /// <summary>The box of the final popup's message.</summary>
-    public static readonly Vector2 FinalMessageSize = new(760f, 160f);
 
     /// <summary>The final popup's three buttons: home, more patients, the next level.</summary>
     public static readonly Vector2[] FinalButtons = [new(-260f, -200f), new(0f, -200f), new(260f, -200f)];

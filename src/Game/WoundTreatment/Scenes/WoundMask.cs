@@ -66,6 +66,7 @@ public static class WoundMask
         var painter = mask.AddComponent<TexturePainting>();
         painter.erSize = BrushPixels;
         painter.targetPixels = MaskTargetPixels;
+        painter.fadeSpeed = CreamFadeSpeed;
         painter.Enabled = false;
         return mask;
     }
