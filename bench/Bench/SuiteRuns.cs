@@ -48,11 +48,10 @@ public sealed class SuiteRuns(BenchReport report, string work, string? against, 
     private bool Run(string revision, List<double> seconds, List<double>? speeds)
     {
         var clone = Path.Combine(work, "suite-" + Guid.NewGuid().ToString("N")[..8]);
-        var times = Path.Combine(clone + "-times");
+        var times = clone + "-times";
         try
         {
-            if (Execute(Repository.Root(), null, "git", "clone", "--quiet", "--no-checkout", Repository.Root(), clone) != 0
-                || Execute(clone, null, "git", "checkout", "--quiet", "--detach", revision) != 0)
+            if (!Clone(revision, clone))
             {
                 report.Add($"dotnet test of {revision}", "FAILED: the revision could not be checked out");
                 return false;
@@ -76,13 +75,21 @@ public sealed class SuiteRuns(BenchReport report, string work, string? against, 
         }
         finally
         {
-            foreach (var folder in new[] { clone, times })
-            {
-                if (Directory.Exists(folder))
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
-            }
+            Delete(clone);
+            Delete(times);
+        }
+    }
+
+    // A clone with nothing built in it, as a new user's is, of the revision (its committed files only).
+    private bool Clone(string revision, string clone) =>
+        Execute(Repository.Root(), null, "git", "clone", "--quiet", "--no-checkout", Repository.Root(), clone) == 0
+        && Execute(clone, null, "git", "checkout", "--quiet", "--detach", revision) == 0;
+
+    private static void Delete(string folder)
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 
