@@ -24,7 +24,6 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
         "Game.Tests.Clinic.LipsScenePlaythroughTests",
         "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
         "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
-        "Game.Tests.EmergencyRoom.Kit.ThroatPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",
