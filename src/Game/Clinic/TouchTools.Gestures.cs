@@ -258,7 +258,8 @@ public sealed partial class TouchTools
         obj.LocalEulerAngles += new Vector3(0f, 0f, degrees);
     }
 
-    private static float Normalised(float degrees)
+    /// <summary>An angle brought into 0 to 360 degrees, as the turning gestures compare them.</summary>
+    public static float Normalised(float degrees)
     {
         var value = degrees % 360f;
         return value < 0f ? value + 360f : value;

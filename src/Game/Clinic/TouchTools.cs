@@ -63,6 +63,12 @@ public sealed partial class TouchTools : Behaviour
     /// </summary>
     public bool ResetStepsOnStart;
 
+    // The tray picked up by the drag that is going on, so its release knows whether a rule placed it meanwhile.
+    private GameObject? _held;
+
+    /// <summary>The tray the player holds now (picked up and not yet let go), or null; the cues of a held tool read it.</summary>
+    public GameObject? Held => _held;
+
     /// <summary>The trays this controller knows, by name.</summary>
     public IReadOnlyDictionary<string, TrayRow> Trays { get; set; } = ClinicTrays.Table;
 
@@ -87,6 +93,7 @@ public sealed partial class TouchTools : Behaviour
         }
 
         var context = RuleContext.ForTray(this, image.GameObject);
+        _held = image.GameObject;
         Swap(image.GameObject, row.Swap, held: true);
         row.PickUp.ApplyAll(context);
         image.Transform.SetAsLastSibling();
@@ -111,8 +118,15 @@ public sealed partial class TouchTools : Behaviour
     /// <summary>A free tray let go anywhere jumps home with its picture back.</summary>
     public void EndDrag(Image image)
     {
+        var pickedUp = _held == image.GameObject;
+        _held = null;
         if (!IsFree(image.GameObject, out var row))
         {
+            if (pickedUp && Trays.TryGetValue(image.GameObject.Name, out var placed))
+            {
+                placed.Placed?.ApplyAll(RuleContext.ForTray(this, image.GameObject));
+            }
+
             return;
         }
 

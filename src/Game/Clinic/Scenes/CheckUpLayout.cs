@@ -73,6 +73,6 @@ public static class CheckUpLayout
     public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
     {
         ["ArrowHint"] = (new(-206f, -326f), new(-206f, -346f)),
-        ["AppliedHint"] = (BpTarget + new Vector2(0f, 90f), BpTarget + new Vector2(0f, 70f)),
+        ["AppliedHint"] = (BpTarget + new Vector2(0f, 60f), BpTarget + new Vector2(0f, 40f)),
     };
 }

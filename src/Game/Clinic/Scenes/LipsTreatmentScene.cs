@@ -41,8 +41,6 @@ public static class LipsTreatmentScene
         BuildSecondTools(kit, stage, tools);
         BuildWorldTools(kit, tools);
         kit.Hints(stage, LipsLayout.Hints, shown: "ArrowHint");
-        // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
-        ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
         ScaleToCanvas(kit.Stars(stage).GetComponent<ParticleSystem>()!);
         // The buttons and the pause panel have a canvas of their own above the world tools and their marks.
         kit.BuildDoneButtons(kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder), tools);

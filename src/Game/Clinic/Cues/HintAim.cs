@@ -1,0 +1,64 @@
+using Engine.Core;
+using Engine.Input;
+using Game.Clinic.Rules;
+
+namespace Game.Clinic.Cues;
+
+/// <summary>
+/// Keeps an arrow's cue on the tray it points at: each frame the free tray nearest below the arrow's tip (its pivot)
+/// becomes the cue's target, so a press on that tray follows the arrow. An arrow left over no free tray marks only
+/// itself, and a press elsewhere shows the arrow to be stale.
+/// </summary>
+public sealed class HintAim : Behaviour
+{
+    /// <summary>How far from the arrow's tip, in world units, a tray's centre may lie and still be pointed at.</summary>
+    public float ReachUnits { get; set; } = 1.6f;
+
+    /// <summary>The trays an arrow may point at, by name.</summary>
+    public IReadOnlyCollection<string> TrayNames { get; set; } = [.. ClinicTrays.Table.Keys];
+
+    private readonly List<GameObject> _trays = [];
+    private HintMark? _mark;
+
+    /// <summary>Finds the mark and the scene's trays once everything is built.</summary>
+    protected override void Start()
+    {
+        _mark = GetComponent<HintMark>();
+        foreach (var name in TrayNames)
+        {
+            if (ClinicObjects.Find(Host, name) is { } tray)
+            {
+                _trays.Add(tray);
+            }
+        }
+    }
+
+    /// <summary>After the frame's moves: aims the cue at the free tray under the tip.</summary>
+    protected override void LateUpdate()
+    {
+        if (_mark is null)
+        {
+            return;
+        }
+
+        var tip = Transform.Position;
+        GameObject? nearest = null;
+        var best = ReachUnits;
+        foreach (var tray in _trays)
+        {
+            if (tray.IsDestroyed || !tray.ActiveInHierarchy || tray.CompareTag(Fx.Locked))
+            {
+                continue;
+            }
+
+            var distance = System.Numerics.Vector2.Distance(new(tip.X, tip.Y), new(tray.Transform.Position.X, tray.Transform.Position.Y));
+            if (distance <= best)
+            {
+                best = distance;
+                nearest = tray;
+            }
+        }
+
+        _mark.Target = nearest;
+    }
+}
