@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Rendering;
 using Engine.Input;
 using Game.Clinic.Rules;
 
@@ -11,8 +13,8 @@ namespace Game.Clinic.Cues;
 /// </summary>
 public sealed class HintAim : Behaviour
 {
-    /// <summary>How far from the arrow's tip, in world units, a tray's centre may lie and still be pointed at.</summary>
-    public float ReachUnits { get; set; } = 1.6f;
+    /// <summary>How far from the arrow's tip, in reference pixels, a tray's centre may lie and still be pointed at.</summary>
+    public float ReachPixels { get; set; } = 170f;
 
     /// <summary>The trays an arrow may point at, by name.</summary>
     public IReadOnlyCollection<string> TrayNames { get; set; } = [.. ClinicTrays.Table.Keys];
@@ -36,14 +38,14 @@ public sealed class HintAim : Behaviour
     /// <summary>After the frame's moves: aims the cue at the free tray under the tip.</summary>
     protected override void LateUpdate()
     {
-        if (_mark is null)
+        if (_mark is null || Host.Rendering.MainCamera is not { } camera)
         {
             return;
         }
 
-        var tip = Transform.Position;
+        var tip = OnScreen(camera, Transform.Position);
         GameObject? nearest = null;
-        var best = ReachUnits;
+        var best = ReachPixels;
         foreach (var tray in _trays)
         {
             if (tray.IsDestroyed || !tray.ActiveInHierarchy || tray.CompareTag(Fx.Locked))
@@ -51,7 +53,7 @@ public sealed class HintAim : Behaviour
                 continue;
             }
 
-            var distance = System.Numerics.Vector2.Distance(new(tip.X, tip.Y), new(tray.Transform.Position.X, tray.Transform.Position.Y));
+            var distance = Vector2.Distance(tip, OnScreen(camera, tray.Transform.Position));
             if (distance <= best)
             {
                 best = distance;
@@ -60,5 +62,11 @@ public sealed class HintAim : Behaviour
         }
 
         _mark.Target = nearest;
+    }
+
+    private static Vector2 OnScreen(Camera camera, Vector3 world)
+    {
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
     }
 }

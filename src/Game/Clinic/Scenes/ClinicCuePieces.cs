@@ -80,4 +80,19 @@ public static class ClinicCuePieces
             () => needle.CompareTag(Rules.Fx.Free) && StaticVariables.StitchCount is > 0 and < 4 && tools.Held != needle,
             HintMove.Press, needle);
     }
+
+    /// <summary>
+    /// A glowing dot on a spot to rub, shown while <paramref name="when"/> holds and the spot still counts a touch (its
+    /// collider is on); the dots of one group are one cue, so rubbing over any of them follows it.
+    /// </summary>
+    public static Image RubSpot(this SceneKit kit, GameObject spot, string group, Func<bool> when)
+    {
+        var dot = kit.Picture(spot.Transform, spot.Name + "Dot", "Clinic/Common/rub-spot", Vector2.Zero, shown: false);
+        ClinicScenePieces.Pulse(dot.GameObject, 1.25f, 0.5f);
+        var zone = spot.GetComponent<Engine.Physics2D.BoxCollider2D>();
+        dot.GameObject.AddComponent<StepCue>().When = () => zone is { Enabled: true, IsDestroyed: false } && when();
+        var mark = dot.GameObject.AddComponent<HintMark>().Set(HintMove.Rub, fingertip: new Vector2(0.5f, 0.5f), group: group);
+        mark.ReachPixels = ClinicScenePieces.ToolReachPixels;
+        return dot;
+    }
 }

@@ -73,7 +73,7 @@ public static class ClinicTrayPieces
         var syringe = kit.Group(tray.Transform, toolName, Vector2.Zero, TrayLooks.SyringeSize);
         syringe.LocalScale = new Vector3(TrayLooks.SyringeScale, TrayLooks.SyringeScale, 1f);
         syringe.LocalEulerAngles = new Vector3(0f, 0f, TrayLooks.SyringeTilt);
-        ClinicScenePieces.Trigger(syringe.GameObject, TrayLooks.SyringeNeedle);
+        ClinicScenePieces.Trigger(syringe.GameObject, TrayLooks.SyringeNeedle, TrayLooks.SyringeNeedleOffset);
         var dose = kit.Picture(syringe, "inject4", "Clinic/Tools/syringe-dose", TrayLooks.SyringeDose);
         ((RectTransform)dose.Transform).Pivot = new Vector2(0.5f, 0f);
         kit.Picture(syringe, "SyringeBody", "Clinic/Tools/syringe-body", Vector2.Zero).RaycastTarget = true;

@@ -71,8 +71,14 @@ public static class TrayLooks
     /// <summary>The syringe lies tilted on its tray so that its needle points at the spot beside it.</summary>
     public const float SyringeTilt = 60f;
 
-    /// <summary>The syringe's collider, under the finger that holds it, as every held tool's is.</summary>
+    /// <summary>The collider at the needle's tip, below the barrel's middle, so only the needle goes in.</summary>
     public static readonly Vector2 SyringeNeedle = new(70f, 80f);
+
+    /// <summary>
+    /// Where the needle's collider sits on the barrel: at the tip, since a parked syringe's body lies over the next
+    /// injection spot of the lips, which only its needle may reach.
+    /// </summary>
+    public static readonly Vector2 SyringeNeedleOffset = new(0f, -150f);
 
     /// <summary>The plunger's grip: wider and taller than its rod, so a child's finger finds it.</summary>
     public static readonly Vector2 PlungerGrip = new(150f, 200f);
