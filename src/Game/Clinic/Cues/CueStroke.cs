@@ -6,12 +6,21 @@ namespace Game.Clinic.Cues;
 
 /// <summary>
 /// Re-aims a hint hand's stroke when the step it serves changes: the first stroke whose step is on sets the hand's
-/// bob, so one hand shows rubbing the cotton and then drawing the knife along its cut, each where it happens.
+/// bob, so one hand shows rubbing the cotton and then drawing the knife along its cut, each where it happens. While a
+/// step that the hand does not serve is on, the hand stays hidden, so it never lingers over a spot already done.
 /// </summary>
 public sealed class CueStroke : Behaviour
 {
     private readonly List<(Func<bool> When, Vector3 From, Vector3 To)> _strokes = [];
+    private readonly List<Func<bool>> _quiet = [];
     private int _current = -1;
+
+    /// <summary>Keeps the hand hidden while <paramref name="when"/> holds, and returns the component for chaining.</summary>
+    public CueStroke QuietWhile(Func<bool> when)
+    {
+        _quiet.Add(when);
+        return this;
+    }
 
     /// <summary>Adds a stroke for a step, and returns the component for chaining in scene builders.</summary>
     public CueStroke During(Func<bool> when, Vector2 from, Vector2 to)
@@ -23,15 +32,25 @@ public sealed class CueStroke : Behaviour
     /// <summary>After the frame's rules: aims the bob at the stroke of the step that is on.</summary>
     protected override void LateUpdate()
     {
-        var index = _strokes.FindIndex(s => s.When());
-        if (index < 0 || index == _current || GetComponent<TweenPosition>() is not { } bob)
+        if (_quiet.Exists(q => q()) && GetComponent<Engine.UI.Image>() is { Enabled: true } image)
         {
+            image.Enabled = false;
+        }
+
+        var index = _strokes.FindIndex(s => s.When());
+        if (index < 0 || GetComponent<TweenPosition>() is not { } bob)
+        {
+            _current = index;
             return;
         }
 
-        _current = index;
+        // A row may aim the same hand elsewhere meanwhile; the step that is on keeps it on its own stroke.
         bob.From = _strokes[index].From;
         bob.To = _strokes[index].To;
-        Transform.LocalPosition = bob.From;
+        if (index != _current)
+        {
+            _current = index;
+            Transform.LocalPosition = bob.From;
+        }
     }
 }

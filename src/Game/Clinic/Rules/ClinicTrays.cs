@@ -36,7 +36,7 @@ public static class ClinicTrays
         Row("TissueBoxTray2", TraySwap.Picture, 240f, -372f),
 
         new("ClothTray", TraySwap.None, [], new(212f, 93f), []),
-        new("TissueBoxTrayEyes", TraySwap.Picture, [HintOff("ArrowHint1"), CircleHintRing()], new(-145f, 140f), [HintOn("ArrowHint1")]),
+        new("TissueBoxTrayEyes", TraySwap.Picture, [HintOff("ArrowHint1"), CircleHintRing()], new(-145f, 140f), [HintOn("ArrowHint1")], [HintOff("CircleHint")]),
         new("InjectionTrayEyes", TraySwap.Syringe, [HintOff("ArrowHint1")], new(110f, 99f), [HintOn("ArrowHint1")]),
         new("TopLight", TraySwap.None, [], new(-148f, 326f), []),
         Row("Marker", TraySwap.None, -211f, -376f, "CircleHint2"),

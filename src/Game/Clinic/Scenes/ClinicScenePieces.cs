@@ -291,7 +291,7 @@ public static class ClinicScenePieces
     /// How near its spot, in reference pixels, the finger holding a tool counts as there: the tool's picture reaches a
     /// little ahead of the finger.
     /// </summary>
-    public const float ToolReachPixels = 160f;
+    public const float ToolReachPixels = 190f;
 
     // The spot an arrow marks on the patient: a little way beyond its tip, in its picture's unit square.
     private static readonly Vector2 ArrowSpot = new(0.5f, -0.3f);
