@@ -119,7 +119,17 @@ public static class CheekRules
         ], 0f, []),
         new("BandageTrayCheek",
         [
-            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 29f, -406f), HintOff("ArrowHint"), BobOn("ArrowHint"),
+            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 29f, -406f),
+
+            // A quick child has pressed the bandage flat before the roll is home, and the arrow then points at the
+            // scissors it freed: it stays.
+            new RuleEffect("hint ArrowHint off unless the scissors are free", c =>
+            {
+                if (c.Find("ScissorTrayCheek")?.Tag != Free)
+                {
+                    HintOff("ArrowHint").Apply(c);
+                }
+            }), BobOn("ArrowHint"),
             Show("TapeToRemove"), ScalePulse("TapeToRemove", true),
         ], 4f, [Hide("TapeToRemove")]),
         new("BleechTrayCheek", [.. CheckUpRules.Home(-185f, -360f), HintOn("ArrowHint"), BobOn("ArrowHint"), Unlock("SprayTrayCheek")], 0f, []),

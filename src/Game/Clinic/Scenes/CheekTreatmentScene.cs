@@ -37,6 +37,23 @@ public static class CheekTreatmentScene
         BuildFirstTools(kit, canvas, tools);
         kit.Watch(canvas, CheekLayout.Watch);
         kit.BuildTreatmentEnd(canvas, canvas, tools, CheekLayout.Hints, "ArrowHint");
+        BuildCues(kit, canvas, tools);
+    }
+
+    // A hand rubs along the gash while a rubbing tool is held (cotton, brush, spray, tissue); rings show where the gel
+    // and the bandage go; a hand taps the bandage until it is flat and shows the needle on to its next stitch.
+    private static void BuildCues(SceneKit kit, Transform canvas, TouchTools tools)
+    {
+        var host = kit.Context.Host;
+        string[] rubbers = ["CottonTrayCheek", "BleechTrayCheek", "SprayTrayCheek", "TissueBoxTrayCheek"];
+        var rub = kit.GestureHand(canvas, "WoundRubHand", CheekLayout.RubFrom, CheekLayout.RubTo,
+            () => tools.Held is { } held && rubbers.Contains(held.Name), HintMove.Rub, ClinicObjects.Find(host, "Injury"));
+        rub.GetComponent<Engine.Tweening.TweenPosition>()!.Style = Engine.Tweening.TweenStyle.PingPong;
+        kit.DropRing(canvas, "GelRing", CheekLayout.Gel, tools.Holding("GelTrayCheek"));
+        kit.DropRing(canvas, "BandageRing", CheekLayout.Wound, tools.Holding("BandageTrayCheek"));
+        var bandage = ClinicObjects.ImageOf(host, "Bandage")!;
+        kit.TapHand(canvas, "BandageHand", CheekLayout.Wound, () => bandage.Enabled && bandage.FillAmount > 0f, bandage.GameObject);
+        kit.NeedleHand(tools, "NeedleTrayCheek", CheekLayout.NeedleOnward);
     }
 
     // Targets catch touches where they lie, so the ones that only wait for a tool come before everything that is
