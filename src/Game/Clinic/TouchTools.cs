@@ -57,12 +57,6 @@ public sealed partial class TouchTools : Behaviour
     /// <summary>True while the settings fold-out is closed.</summary>
     public bool settingClick = true;
 
-    /// <summary>
-    /// Set in the check-up: a clinic level may start there directly (without the intro), so its first frame clears
-    /// the step state an earlier treatment left.
-    /// </summary>
-    public bool ResetStepsOnStart;
-
     // The tray picked up by the drag that is going on, so its release knows whether a rule placed it meanwhile.
     private GameObject? _held;
 
@@ -72,14 +66,16 @@ public sealed partial class TouchTools : Behaviour
     /// <summary>The trays this controller knows, by name.</summary>
     public IReadOnlyDictionary<string, TrayRow> Trays { get; set; } = ClinicTrays.Table;
 
+    /// <summary>
+    /// When the scene is made: every check-up and treatment begins with the step values at their start, whichever way
+    /// it was entered (the intro, the older selection screen straight into a room, a level after another treatment),
+    /// before any other component of the scene reads them.
+    /// </summary>
+    protected override void Awake() => StaticVariables.resetAllVariables();
+
     /// <summary>Finds the effect player, then shows the music state, the banner and the level start.</summary>
     protected override void Start()
     {
-        if (ResetStepsOnStart)
-        {
-            StaticVariables.resetAllVariables();
-        }
-
         MSState = Find("SoundEffects")?.GetComponent<SoundEffectPlay>();
         StartButtons();
     }

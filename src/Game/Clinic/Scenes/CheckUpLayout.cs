@@ -60,6 +60,12 @@ public static class CheckUpLayout
     /// <summary>Where the thermometer panel waits.</summary>
     public static readonly Vector2 ThermoPanelAway = new(-1200f, 60f);
 
+    /// <summary>
+    /// How the held thermometer is turned: lying with its tip to the upper left, so that, parked beside the mouth where
+    /// the rule puts it, its tip is in the mouth.
+    /// </summary>
+    public const float ThermometerTurn = -103f;
+
     /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
     public const int BpStart = 80;
 
