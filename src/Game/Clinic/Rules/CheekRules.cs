@@ -90,13 +90,15 @@ public static class CheekRules
                     Lock(Subject.Tool), CentreAnchors(Subject.Tool), Glide(Subject.Tool, 15f, -360f),
                     Start(nameof(collisionDetect.ToolMoveBack), Subject.Tool),
                     HintOff("ArrowHint"), Bob("ArrowHint", new(240f, -275f), new(240f, -295f)), BobOff("ArrowHint"),
-                ]),
+                ],
+                logLine: "WaterDrops"),
         ]),
         new("TissueMoveCheek", "WaterDrops", RuleKind.OnEntry,
         [
             AlphaStep(StepValue.WaterDropsAlpha, -0.05f, v => v <= 0f,
                 notDone: [RubSound, FadeToStep(Subject.Target, StepValue.WaterDropsAlpha)],
-                done: [RubSound, StarsAtTarget, DestroyOwnCollider, Lock(Subject.Tray), ReturnTrayVia(240f, -400f)]),
+                done: [RubSound, StarsAtTarget, DestroyOwnCollider, Lock(Subject.Tray), ReturnTrayVia(240f, -400f)],
+                logLine: "Tissue"),
         ]),
     ];
 

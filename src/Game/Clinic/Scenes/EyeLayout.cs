@@ -79,10 +79,10 @@ public static class EyeLayout
     public static readonly Vector2 ArcZone = new(120f, 120f);
 
     /// <summary>
-    /// Where on the arc the marker and the laser are put down: its left end, where the ring shows them, and from where
-    /// they draw round the eye.
+    /// Where on the arc the marker and the laser are put down: its right end, where the rows park them and from where
+    /// they draw round under the eye; the ring shows it.
     /// </summary>
-    public static readonly Vector2 ArcStart = new(-150f, 20f);
+    public static readonly Vector2 ArcStart = new(170f, -20f);
 
     /// <summary>The zone the cotton washes round the eye.</summary>
     public static readonly Vector2 CottonZone = new(300f, 220f);
@@ -164,7 +164,7 @@ public static class EyeLayout
     {
         ["ArrowHint"] = (new(-211f, -332f), new(-211f, -312f)),
         ["CircleHint"] = (Tissue, Tissue),
-        ["CircleHint2"] = (Lashes[0], Lashes[0]),
+        ["CircleHint2"] = (Arc + ArcStart, Arc + ArcStart),
         ["PointHandHint"] = (new(278f, 225f), new(228f, 73f)),
         ["PointHandHint2"] = (Eye + new Vector2(200f, -40f), Eye + new Vector2(120f, -120f)),
         ["HandHint"] = (Eye + new Vector2(0f, 80f), Eye + new Vector2(0f, -40f)),
