@@ -45,7 +45,7 @@ public static class FinalScreenScene
     {
         var popup = kit.Picture(canvas, "TextPopup", "Clinic/Common/text-popup", ThanksLayout.PopupAway);
         popup.Transform.LocalScale = new Vector3(ThanksLayout.PopupScale, ThanksLayout.PopupScale, 1f);
-        kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, 54f, ShellLook.Ink);
+        kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, ThanksLayout.ThanksFontSize, ShellLook.Ink);
         ClinicScenePieces.WaitingSlide(popup.GameObject, ThanksLayout.PopupAway, ThanksLayout.PopupIn, 0.5f, Ease.OutBack);
     }
 

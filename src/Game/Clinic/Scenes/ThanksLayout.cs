@@ -33,4 +33,7 @@ public static class ThanksLayout
     /// <summary>The thanks on the popup.</summary>
     public static readonly Vector2 Thanks = new(0f, -40f);
     public static readonly Vector2 ThanksSize = new(900f, 290f);
+
+    /// <summary>The thanks' letters: small enough that the whole sentence fits in four lines under the popup's band.</summary>
+    public const float ThanksFontSize = 42f;
 }
