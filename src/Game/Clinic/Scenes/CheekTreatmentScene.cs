@@ -31,7 +31,7 @@ public static class CheekTreatmentScene
         faces.GameObject.AddComponent<CharactrerAnim>().character = kit.Patients(faces, Vector2.Zero, ClinicScenePieces.InjurySprites(4));
         BuildWaitingTargets(kit, canvas, faces);
         BuildWoundLayers(kit, canvas, tools);
-        BuildStitches(kit, canvas);
+        BuildStitches(kit, canvas, tools);
         BuildNeedlePanel(kit, canvas, tools);
         BuildBleachPanel(kit, canvas, tools);
         BuildFirstTools(kit, canvas, tools);
@@ -74,9 +74,6 @@ public static class CheekTreatmentScene
         kit.Target(canvas, "LiquidPaste", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/paste", shown: false);
         kit.Target(canvas, "WaterDrops", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/water-drops", shown: false);
         kit.TapTarget(canvas, "GelCream", CheekLayout.Gel, CheekLayout.GelZone, "Clinic/Cheek/gel-dollop", tools.GelCreamCheekPointerDown);
-        BuildBandagePad(kit, canvas, tools);
-        var tape = kit.Picture(canvas, "TapeToRemove", "Clinic/Cheek/tape", CheekLayout.Tape, shown: false);
-        ClinicScenePieces.Pulse(tape.GameObject, 1.15f, 0.5f, running: false);
     }
 
     // The pad is pressed flat: it empties from the top as it is held down.
@@ -91,7 +88,7 @@ public static class CheekTreatmentScene
         ClinicScenePieces.Pulse(bandage.GameObject, 1.04f, 0.5f, running: false);
     }
 
-    private static void BuildStitches(SceneKit kit, Transform canvas)
+    private static void BuildStitches(SceneKit kit, Transform canvas, TouchTools tools)
     {
         for (var i = 0; i < CheekLayout.Stitches.Length; i++)
         {
@@ -100,6 +97,11 @@ public static class CheekTreatmentScene
             var body = stitch.GameObject.AddComponent<Rigidbody2D>();
             body.GravityScale = 0f;
         }
+
+        // The bandage and its tape come after the stitches, so the pad laid over them hides them.
+        BuildBandagePad(kit, canvas, tools);
+        var tape = kit.Picture(canvas, "TapeToRemove", "Clinic/Cheek/tape", CheekLayout.Tape, shown: false);
+        ClinicScenePieces.Pulse(tape.GameObject, 1.15f, 0.5f, running: false);
     }
 
     private static void BuildFirstTools(SceneKit kit, Transform canvas, TouchTools tools)

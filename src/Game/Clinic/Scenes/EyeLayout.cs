@@ -145,7 +145,7 @@ public static class EyeLayout
     public const float LaserTilt = 340f;
 
     /// <summary>The laser's beam under the laser.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -160f);
+    public static readonly Vector2 LaserBeam = new(0f, -185f);
 
     /// <summary>The zone the beam's end burns.</summary>
     public static readonly Vector2 LaserBeamZone = new(60f, 60f);

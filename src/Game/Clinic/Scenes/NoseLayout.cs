@@ -94,7 +94,7 @@ public static class NoseLayout
     public const float BoneTilt = -15f;
 
     /// <summary>The laser's beam under the laser tray.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -160f);
+    public static readonly Vector2 LaserBeam = new(0f, -135f);
 
     /// <summary>The drop at the dropper's tip.</summary>
     public static readonly Vector2 Drop = new(1f, -104f);
