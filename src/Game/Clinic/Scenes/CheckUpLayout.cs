@@ -55,10 +55,10 @@ public static class CheckUpLayout
     public static readonly Vector2 ThermoFill = new(0f, 30f);
 
     /// <summary>The thermometer panel.</summary>
-    public static readonly Vector2 ThermoPanel = new(-620f, 60f);
+    public static readonly Vector2 ThermoPanel = new(-620f, -10f);
 
     /// <summary>Where the thermometer panel waits.</summary>
-    public static readonly Vector2 ThermoPanelAway = new(-1200f, 60f);
+    public static readonly Vector2 ThermoPanelAway = new(-1200f, -10f);
 
     /// <summary>
     /// How the held thermometer is turned: lying with its tip to the upper left, so that, parked beside the mouth where

@@ -31,7 +31,7 @@ public static class NoseLayout
     public static readonly Vector2 Lens = new(0f, 60f);
 
     /// <summary>The burn and, under it, the sore in the zoomed view.</summary>
-    public static readonly Vector2 Burn = new(-130f, 170f);
+    public static readonly Vector2 Burn = new(-130f, 40f);
 
     /// <summary>The crooked bone in the zoomed view.</summary>
     public static readonly Vector2 Bone = new(95f, -60f);
@@ -52,7 +52,7 @@ public static class NoseLayout
     public static readonly Vector2 KnifeStrokeTo = new(94f, 120f);
 
     /// <summary>Where the hand presses the placed dropper's bulb, on the dropper.</summary>
-    public static readonly Vector2 DropperPress = new(0f, 30f);
+    public static readonly Vector2 DropperPress = new(0f, 60f);
 
     /// <summary>Where the hand takes the placed bone tool, on the tool, and where its lift ends.</summary>
     public static readonly Vector2 BoneLiftFrom = new(0f, -30f);
