@@ -42,6 +42,6 @@ public static class GameSession
         ByteBrewHelper.ResetRun();
         MaxBanners.ResetRun(host);
         GooglePlayReviewManager.ResetRun(host);
-        Yieldra_AppsFlyer.ResetRun(host);
+        Yieldra_AppsFlyer.ResetRun();
     }
 }

@@ -14,7 +14,8 @@ public class InterstitialPlaythroughTests
         var close = run.Get("TestAdClose");
         run.Tap(close);
         Assert.NotNull(game.Admob.FullScreen);
-        run.Until(() => close.GetComponent<Engine.UI.Button>()!.Interactable, 5);
+        var label = run.Get("TestAds/TestFullScreenAd/CloseLabel").GetComponent<Engine.UI.Text>()!;
+        run.Until(() => label.Value == "Close", 5);
         run.Tap(close);
         run.Frames(2);
         Assert.Null(game.Admob.FullScreen);
