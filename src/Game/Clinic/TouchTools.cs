@@ -60,8 +60,11 @@ public sealed partial class TouchTools : Behaviour
     // The tray picked up by the drag that is going on, so its release knows whether a rule placed it meanwhile.
     private GameObject? _held;
 
-    /// <summary>The tray the player holds now (picked up and not yet let go), or null; the cues of a held tool read it.</summary>
-    public GameObject? Held => _held;
+    /// <summary>
+    /// The tray the player holds now (picked up and not yet let go), or null; the cues of a held tool read it. A tray
+    /// whose panel a rule has put away while it was held counts as let go, since its release never comes.
+    /// </summary>
+    public GameObject? Held => _held is { IsDestroyed: false, ActiveInHierarchy: true } ? _held : null;
 
     /// <summary>The trays this controller knows, by name.</summary>
     public IReadOnlyDictionary<string, TrayRow> Trays { get; set; } = ClinicTrays.Table;
