@@ -14,8 +14,12 @@ public sealed class CueStroke : Behaviour
     private readonly List<(Func<bool> When, Vector3 From, Vector3 To)> _strokes = [];
     private readonly List<Func<bool>> _quiet = [];
     private int _current = -1;
+    private bool _silenced;
 
-    /// <summary>Keeps the hand hidden while <paramref name="when"/> holds, and returns the component for chaining.</summary>
+    /// <summary>
+    /// Keeps the hint hidden while <paramref name="when"/> holds (and shows it again after, if it was showing), and
+    /// returns the component for chaining.
+    /// </summary>
     public CueStroke QuietWhile(Func<bool> when)
     {
         _quiet.Add(when);
@@ -32,9 +36,20 @@ public sealed class CueStroke : Behaviour
     /// <summary>After the frame's rules: aims the bob at the stroke of the step that is on.</summary>
     protected override void LateUpdate()
     {
-        if (_quiet.Exists(q => q()) && GetComponent<Engine.UI.Image>() is { Enabled: true } image)
+        if (GetComponent<Engine.UI.Image>() is { } image)
         {
-            image.Enabled = false;
+            var quiet = _quiet.Exists(q => q());
+            if (quiet && image.Enabled)
+            {
+                image.Enabled = false;
+                _silenced = true;
+            }
+            else if (!quiet && _silenced)
+            {
+                // The hand was shown when it was silenced; it comes back once the step that silenced it is over.
+                image.Enabled = true;
+                _silenced = false;
+            }
         }
 
         var index = _strokes.FindIndex(s => s.When());

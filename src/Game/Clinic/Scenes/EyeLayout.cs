@@ -37,7 +37,7 @@ public static class EyeLayout
     public static readonly Vector2 Brow = new(20f, 190f);
 
     /// <summary>The first tools' cards, on their bar at the bottom like the later ones.</summary>
-    public const float FirstToolScale = 0.85f;
+    public const float FirstToolScale = 0.65f;
 
     /// <summary>
     /// How far below the stage's frame the first screen's frame sits: its trays' homes (which the rows and the tray
@@ -151,7 +151,7 @@ public static class EyeLayout
     public static readonly Vector2 LaserBeamZone = new(60f, 60f);
 
     /// <summary>Where on the beam its burning end is.</summary>
-    public static readonly Vector2 LaserBeamTip = new(0f, 40f);
+    public static readonly Vector2 LaserBeamTip = new(0f, 95f);
 
     /// <summary>The watch that turns while the gel soaks in.</summary>
     public static readonly Vector2 Watch = new(-600f, 60f);

@@ -52,7 +52,8 @@ public static class EyeTreatmentScene
         var cloth = ClinicObjects.ImageOf(host, "Chadar")!;
         kit.Strokes("ArrowHint1")
             .During(() => !cloth.Enabled, EyeLayout.FirstHome("ClothTray") + EyeLayout.ArrowAbove, EyeLayout.FirstHome("ClothTray") + EyeLayout.ArrowAbove - EyeLayout.ArrowBob)
-            .During(() => Alive("TissueClean"), EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove, EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove - EyeLayout.ArrowBob);
+            .During(() => Alive("TissueClean"), EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove, EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove - EyeLayout.ArrowBob)
+            .QuietWhile(tools.Holding("ClothTray"));
         kit.Strokes("HandHint").During(() => StaticVariables.DragForward, EyeLayout.LidLiftFrom, EyeLayout.LidLiftTo);
         kit.Strokes("PointHandHint2").During(() => StaticVariables.GelSpreadVariable, EyeLayout.Gel - EyeLayout.TapLift, EyeLayout.Gel);
         kit.Strokes("PointHandHint")

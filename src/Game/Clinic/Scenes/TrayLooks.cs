@@ -81,7 +81,7 @@ public static class TrayLooks
     public static readonly Vector2 SyringeNeedleOffset = new(0f, -150f);
 
     /// <summary>The plunger's grip: wider and taller than its rod, so a child's finger finds it.</summary>
-    public static readonly Vector2 PlungerGrip = new(150f, 200f);
+    public static readonly Vector2 PlungerGrip = new(240f, 300f);
 
     /// <summary>Where the hand that shows the push presses the plunger, and where its stroke ends, on the syringe.</summary>
     public static readonly Vector2 PlungerPushFrom = new(0f, 270f);
