@@ -19,7 +19,6 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
     /// </summary>
     private static readonly HashSet<string> HintsNotMarkedYet =
     [
-        "Game.Tests.EmergencyRoom.Kit.ThroatPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",

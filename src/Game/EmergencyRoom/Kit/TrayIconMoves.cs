@@ -59,24 +59,13 @@ public static class TrayIconMoves
     }
 
     /// <summary>
-    /// The big tool left on the spot it touched, armed for its tap: the spot stops taking touches, the icon is done
-    /// with and jumps home to the tray.
+    /// The big tool left on the spot it touched, armed for its tap: the icon is done with, the spot stops taking
+    /// touches and the big tool settles there in its pose, and the icon jumps home to the tray (hidden).
     /// </summary>
-    public static void Park(Behaviour icon, GameObject held, Collider2D spot, Vector3 home)
+    public static void Park(Behaviour icon, GameObject held, Collider2D spot, Vector3 home, SnapPose pose)
     {
-        icon.Tag = ErTags.Untagged;
-        spot.Enabled = false;
-        held.Transform.SetParent(spot.Transform, true);
+        ToolSnap.Onto(icon.GameObject, spot, pose, held);
         held.Tag = ErTags.MoveToolTag;
         icon.Transform.LocalPosition = home;
-    }
-
-    /// <summary>Hides the spot's marker, its second child, once a tool sits on it.</summary>
-    public static void HideMarker(Transform spot)
-    {
-        if (spot.ChildCount > 1)
-        {
-            SpriteToolMoves.SetRenderer(spot.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
-        }
     }
 }

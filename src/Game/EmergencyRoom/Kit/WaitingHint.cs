@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Physics2D;
 using Engine.Rendering;
 
 namespace Game.EmergencyRoom.Kit;
@@ -6,11 +7,15 @@ namespace Game.EmergencyRoom.Kit;
 /// <summary>
 /// Shows a hand hint while its tool waits live on the tray (armed, its tray picture showing) and hides it while the
 /// tool is held, at work or gone, so the hand points at the tool only when picking it up is the next thing to do.
+/// A hand that slides to one of several targets shows only while that target takes the tool (shown, its trigger on).
 /// </summary>
 public sealed class WaitingHint : Behaviour
 {
     /// <summary>The hint object to show and hide.</summary>
     public GameObject? hint;
+
+    /// <summary>The target the hand slides to; null for a hand that shows whenever the tool waits.</summary>
+    public GameObject? target;
 
     private SpriteRenderer? _trayPicture;
 
@@ -20,12 +25,14 @@ public sealed class WaitingHint : Behaviour
     /// <summary>Every frame: the hint follows whether the tool is waiting.</summary>
     protected override void Update()
     {
-        var waiting = CompareTag(ErTags.MoveToolTag) && _trayPicture is { Enabled: true };
+        var waiting = CompareTag(ErTags.MoveToolTag) && _trayPicture is { Enabled: true } && TargetIsOpen;
         if (hint is not null && hint.ActiveSelf != waiting)
         {
             hint.SetActive(waiting);
         }
     }
+
+    private bool TargetIsOpen => target is null || (target.ActiveInHierarchy && target.GetComponent<Collider2D>() is { Enabled: true });
 
     /// <summary>The tool left: its hint goes with it.</summary>
     protected override void OnDisable() => hint?.SetActive(false);

@@ -1,5 +1,4 @@
 using Game.Shell;
-using Game.Tests.Support;
 using Platform.Analytics;
 
 namespace Game.Tests.EmergencyRoom.Kit;
@@ -20,8 +19,8 @@ public class ThroatPlaythroughTests
         ThroatPlay.Inject(run, "1");
         ThroatPlay.Inject(run, "2");
         Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
-        ThroatPlay.Drops(run, "SoreSpot2");
         ThroatPlay.Drops(run, "SoreSpot1");
+        ThroatPlay.Drops(run, "SoreSpot2");
         Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8));
 
         Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
