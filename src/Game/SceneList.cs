@@ -6,6 +6,7 @@ using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
+using Game.WoundTreatment.Scenes;
 
 namespace Game;
 
@@ -47,6 +48,7 @@ public static class SceneList
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
+        [SceneNames.WoundTreatment] = WoundScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

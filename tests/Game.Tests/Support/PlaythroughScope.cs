@@ -19,11 +19,6 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
     /// </summary>
     private static readonly HashSet<string> HintsNotMarkedYet =
     [
-        "Game.Tests.Clinic.CheekTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.EyeTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.LipsScenePlaythroughTests",
-        "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
-        "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
         "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
         "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",

@@ -6,18 +6,16 @@ namespace Bench;
 
 /// <summary>
 /// The yardstick the start-up and memory figures are set against: a raylib window with nothing of the game in it,
-/// run by the bench as a process of its own. It opens at the game window's size, clears one frame, shows it and exits;
-/// it can open with the game's window flags, write its first frame to a PNG, or keep showing frames for a while.
+/// run by the bench as a process of its own, built as the game it is set against is (run under dotnet, or compiled
+/// ahead of time). It opens at the game window's size, clears one frame, shows it and exits; it can open with the
+/// game's window flags, write its first frame to a PNG, or keep showing frames for a while.
 /// </summary>
 public static class BareWindow
 {
-    /// <summary>The command-line switch that makes the bench run as the bare window.</summary>
-    public const string Switch = "--bare-window";
-
     /// <summary>
-    /// Runs the bare window: <c>[--game-flags] [--png FILE] [--seconds S]</c> after <see cref="Switch"/>.
+    /// Runs the bare window: <c>[--game-flags] [--png FILE] [--seconds S]</c>.
     /// </summary>
-    public static int Run(string[] args)
+    public static int Main(string[] args)
     {
         var gameFlags = args.Contains("--game-flags");
         var png = ValueOf(args, "--png");
