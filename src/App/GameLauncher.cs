@@ -14,8 +14,8 @@ using Engine.Storage;
 using Engine.Testing;
 using Engine.Timing;
 using Game;
-using Platform.Ads;
 using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Consent;
 using Platform.Network;
 using Platform.RemoteConfig;
@@ -34,25 +34,38 @@ internal static class GameLauncher
     /// <summary>Where rasterized sprites are kept between runs.</summary>
     public static string SpriteCacheFolder => Path.Combine(UserFolders.Cache(AppFolder), "sprites");
 
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, CloseOrder closing)
     {
-        var log = new GameLog();
-        log.AddSink(new ConsoleLogSink());
-        using var file = new FileLogSink(FileLogSink.DefaultPath(UserFolders.Data(AppFolder)));
-        log.AddSink(file);
-        var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
         if (options.Scene is { } scene && !SceneNames.BuildOrder.Contains(scene, StringComparer.Ordinal))
         {
             Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", SceneNames.BuildOrder)}");
             return 2;
         }
 
+        var data = UserFolders.Data(AppFolder);
+        using var owner = DataFolderLock.Take(data);
+        if (owner.IsHeldElsewhere)
+        {
+            return SayAlreadyRunning(data);
+        }
+
+        var log = new GameLog();
+        log.AddSink(new ConsoleLogSink());
+        using var file = new FileLogSink(FileLogSink.DefaultPath(data));
+        log.AddSink(file);
+        if (owner.Problem is { } problem)
+        {
+            log.Warning($"{problem}; a second copy of the game would not be stopped.");
+        }
+
+        var steppedClock = options.Headless || options.ScreenshotPath is not null ? new ManualClock(DateTime.UtcNow, DateTimeOffset.Now.Offset) : null;
+
         if (steppedClock is not null && options.Headless)
         {
             var host = Begin(log, steppedClock, SceneList.Create());
             try
             {
-                return RunHeadless(host, steppedClock, options);
+                return RunHeadless(host, steppedClock, options, closing);
             }
             finally
             {
@@ -60,7 +73,17 @@ internal static class GameLauncher
             }
         }
 
-        return RunWindow(log, options, steppedClock);
+        return RunWindow(log, options, steppedClock, closing);
+    }
+
+    /// <summary>
+    /// A second copy on the same data folder would write its own progress over the first one's (a level won in one
+    /// window lost at the other's next save), so it closes at once, touching nothing, and says why.
+    /// </summary>
+    private static int SayAlreadyRunning(string data)
+    {
+        Console.Error.WriteLine($"{GameInfo.Title} is already running with its data folder {data}. This copy closes without touching it, so the two cannot undo each other's progress.");
+        return 1;
     }
 
     private static GameHost Begin(GameLog log, ManualClock? clock, SceneRegistry scenes)
@@ -119,15 +142,12 @@ internal static class GameLauncher
         var data = UserFolders.Data(AppFolder);
         var standIns = StandInSettings.Load(Path.Combine(data, "stand-ins.json"), host.Log.Warning);
         var (network, consent, store) = standIns.CreateServices();
-        var admob = new SimulatedAdNetwork("Admob");
-        var max = new SimulatedAdNetwork("Max");
-        StandInSettings.ApplyTo(admob, standIns.Admob);
-        StandInSettings.ApplyTo(max, standIns.Max);
+        var (admob, max) = standIns.CreateAdNetworks(network);
         return new GameServices
         {
             Analytics = new JsonLinesAnalytics(Path.Combine(data, "analytics.jsonl"), host.Time.Clock, host.Log.Warning),
             SecondAnalytics = new SecondAnalyticsStandIn(new JsonLinesAnalytics(Path.Combine(data, "second-analytics.jsonl"), host.Time.Clock, host.Log.Warning)),
-            Attribution = new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning),
+            Attribution = new AttributionStandIn(new JsonLinesAnalytics(Path.Combine(data, "attribution.jsonl"), host.Time.Clock, host.Log.Warning)),
             WebPages = new DesktopWebPageOpener(host.Log.Warning),
             Notifications = new Platform.Notifications.DesktopNotifications(host.Log.Info),
             RemoteConfig = new LocalRemoteConfig(Path.Combine(data, "remote-config.json"), host.Log.Warning),
@@ -140,7 +160,7 @@ internal static class GameLauncher
         };
     }
 
-    private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options)
+    private static int RunHeadless(GameHost host, ManualClock clock, LaunchOptions options, CloseOrder closing)
     {
         var synthesizer = new SoundSynthesizer();
         host.Audio.SetDevice(new SilentAudioDevice(synthesizer));
@@ -151,9 +171,7 @@ internal static class GameLauncher
         }
         else
         {
-            var closeAsked = false;
-            using var signals = CloseSignals.Listen(() => Volatile.Write(ref closeAsked, true));
-            HeadlessLoop.RunUntilQuit(host, clock, () => Volatile.Read(ref closeAsked));
+            HeadlessLoop.RunUntilQuit(host, clock, () => closing.IsAsked);
         }
 
         Console.WriteLine($"Active scene: {host.Scenes.ActiveSceneName}");
@@ -164,8 +182,14 @@ internal static class GameLauncher
     // game's scene list and the game are made, given their input and sound, and started on a worker, which then makes
     // the pictures the first frame will draw (the font is looked for on another); the main thread takes the game over
     // once the window is open.
-    private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock)
+    private static int RunWindow(GameLog log, LaunchOptions options, ManualClock? screenshotClock, CloseOrder closing)
     {
+        if (options.ScreenshotPath is { } target && !DesktopWindow.PrepareFolder(target))
+        {
+            log.Error($"The screenshot {target} cannot be written: its folder cannot be made (a file may stand in its place).");
+            return 1;
+        }
+
         var font = Task.Run(() => FontLocator.ForThisSystem().FindRoundedBoldFont());
         var input = new DesktopInputSource();
         // Pictures still to be drawn wait for the first frame (see StartInWindow); a screenshot draws its own at once.
@@ -176,6 +200,12 @@ internal static class GameLauncher
         var synthesizer = new SoundSynthesizer();
         var starting = Task.Run(() => StartInWindow(log, options, screenshotClock, input, rasterizer, synthesizer, designScale));
         var settings = opening with { FindFontPath = () => font.GetAwaiter().GetResult() };
+
+        // The window system may fail the game from the moment the window opens. Until the first frame is shown the
+        // game has played nothing, so a lost window or connection then ends the run at once with the store as it was:
+        // with exit 0 as a close, or 1 for a screenshot or a first frame that was never shown. From the first frame on
+        // it ends as a close does, the store saved.
+        X11Faults.Install(() => { }, screenshotClock is not null || options.FirstFrame ? 1 : 0);
         DesktopWindow? opened;
         try
         {
@@ -208,6 +238,7 @@ internal static class GameLauncher
                 return 1;
             }
 
+            closing.Attach(window);
             window.Sprites.ForgetAfterNextFrame(prefetched);
             var loop = new DesktopLoop(host, window, input, audio);
             if (screenshotClock is not null && options.ScreenshotPath is { } png)
@@ -217,7 +248,13 @@ internal static class GameLauncher
                 return written;
             }
 
+            if (window.CloseRequested)
+            {
+                return 0;
+            }
+
             loop.RunToFirstFrame(0);
+            X11Faults.Install(() => End(host));
             StartUpCompileNotes.Finish(startRasterized: rasterizer.RasterizedCount > 0);
             rasterizer.HoldDrawing = false;
 
@@ -234,8 +271,6 @@ internal static class GameLauncher
                 return 0;
             }
 
-            using var signals = CloseSignals.Listen(window.RequestClose);
-            X11Faults.Install(() => End(host));
             loop.Run();
             return 0;
         }

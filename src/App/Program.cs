@@ -34,20 +34,22 @@ public static class Program
             return VerifyPng(png);
         }
 
+        // A stop signal is heard from here on, so one that comes while the game is still starting ends it in order too.
+        using var closing = new CloseOrder();
         if (!options.Headless)
         {
             StartUpCompileNotes.Start(GameLauncher.SpriteCacheFolder);
         }
 
-        return GameLauncher.Run(options);
+        return GameLauncher.Run(options, closing);
     }
 
     private static int VerifyPng(string path)
     {
-        var report = PngCheck.Inspect(path);
+        var report = PngCheck.Inspect(path, out var problem);
         if (report is null)
         {
-            Console.Error.WriteLine($"{path}: missing or not a PNG.");
+            Console.Error.WriteLine($"{path}: {problem}.");
             return 1;
         }
 

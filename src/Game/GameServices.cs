@@ -1,6 +1,7 @@
 using Platform.Ads;
 using Platform.AppStore;
 using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Notifications;
 using Platform.Consent;
 using Platform.Network;
@@ -19,8 +20,8 @@ public sealed class GameServices
     /// <summary>The second analytics service (used only when the framework object switches it on).</summary>
     public ISecondAnalytics SecondAnalytics { get; init; } = new SecondAnalyticsStandIn(new RecordingAnalytics());
 
-    /// <summary>Attribution: install start, ad revenue reports and its own events.</summary>
-    public IAnalytics Attribution { get; init; } = new RecordingAnalytics();
+    /// <summary>Attribution: install start with consent data, ad revenue reports, its own events and conversion data.</summary>
+    public IAttribution Attribution { get; init; } = new AttributionStandIn(new RecordingAnalytics());
 
     /// <summary>Opens store and web pages.</summary>
     public IWebPageOpener WebPages { get; init; } = new RecordingWebPageOpener();
@@ -56,5 +57,6 @@ public sealed class GameServices
         RemoteConfig.Update(realSeconds);
         AppStore.Update(realSeconds);
         SecondAnalytics.Update(realSeconds);
+        Attribution.Update(realSeconds);
     }
 }

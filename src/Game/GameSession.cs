@@ -22,6 +22,7 @@ public static class GameSession
         ShellStatics.Reset();
         Singleton.ResetRun(host);
         Game.EmergencyRoom.Kit.ErStatics.Reset();
+        Game.WoundTreatment.WoundTreatmentStatics.Reset();
     }
 
     private static void ResetStatics(GameHost host)
@@ -42,6 +43,6 @@ public static class GameSession
         ByteBrewHelper.ResetRun();
         MaxBanners.ResetRun(host);
         GooglePlayReviewManager.ResetRun(host);
-        Yieldra_AppsFlyer.ResetRun(host);
+        Yieldra_AppsFlyer.ResetRun();
     }
 }

@@ -53,9 +53,9 @@ public static class LaunchOptionsParser
         "--headless" => (options with { Headless = true }, null),
         "--first-frame" => (options with { FirstFrame = true }, null),
         "--scene" => Required(value, name) ?? (options with { Scene = value }, null),
-        "--screenshot" => Required(value, name) ?? (options with { ScreenshotPath = value }, null),
-        "--verify-png" => Required(value, name) ?? (options with { VerifyPngPath = value }, null),
-        "--paint-frames" => Required(value, name) ?? (options with { PaintFramesFolder = value }, null),
+        "--screenshot" => RequiredPath(value, name) ?? (options with { ScreenshotPath = value }, null),
+        "--verify-png" => RequiredPath(value, name) ?? (options with { VerifyPngPath = value }, null),
+        "--paint-frames" => RequiredPath(value, name) ?? (options with { PaintFramesFolder = value }, null),
         "--after" => Required(value, name) ?? After(options, value!),
         _ => (null, $"Unknown option '{name}'."),
     };
@@ -64,6 +64,10 @@ public static class LaunchOptionsParser
 
     private static (LaunchOptions?, string?)? Required(string? value, string name) =>
         value is null || value.StartsWith("--", StringComparison.Ordinal) ? (null, $"{name} needs a value.") : null;
+
+    // An empty or blank path names no file: it would be found missing, or written nowhere, only after the run.
+    private static (LaunchOptions?, string?)? RequiredPath(string? value, string name) =>
+        Required(value, name) ?? (string.IsNullOrWhiteSpace(value) ? (null, $"{name} needs a file name, not '{value}'.") : null);
 
     private static (LaunchOptions?, string?) After(LaunchOptions options, string value) =>
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
+using Engine.Storage;
 
 namespace Engine.Desktop.Rasterizing;
 
@@ -8,7 +9,8 @@ namespace Engine.Desktop.Rasterizing;
 /// version, width, height, little-endian) and then the RGBA bytes. A file is named after the
 /// 128-bit xxHash of the SVG's bytes and the requested size, so an edited SVG never meets a stale
 /// picture, and it is written to a temporary file first and renamed into place, so a crash
-/// mid-write leaves no half file under the real name.
+/// mid-write leaves no half file under the real name; the temporary files such a crash leaves are
+/// removed when the next run opens the cache.
 /// </summary>
 internal sealed class SpriteDiskCache
 {
@@ -20,6 +22,7 @@ internal sealed class SpriteDiskCache
     public SpriteDiskCache(string folder)
     {
         _folder = folder;
+        TemporaryFiles.RemoveLeftovers(folder, "", thisProcessToo: false);
     }
 
     /// <summary>The cache file name for SVG content at a requested size (height 0: from the SVG's aspect).</summary>
@@ -58,7 +61,7 @@ internal sealed class SpriteDiskCache
     public void Write(string key, RasterImage image, Action<string> log)
     {
         var path = Path.Combine(_folder, key);
-        var temporary = Path.Combine(_folder, $".{key}.{Guid.NewGuid():N}.tmp");
+        var temporary = TemporaryFiles.PathFor(_folder, key, Guid.NewGuid().ToString("N"));
         try
         {
             Directory.CreateDirectory(_folder);
@@ -73,7 +76,7 @@ internal sealed class SpriteDiskCache
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log($"Sprite cache file {path} could not be written ({exception.Message}).");
-            TryDelete(temporary);
+            TemporaryFiles.TryDelete(temporary);
         }
     }
 
@@ -110,17 +113,5 @@ internal sealed class SpriteDiskCache
             }
         }
         return RasterImage.Mapped(path, HeaderBytes, width, height);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A stray temporary file is harmless: it never has a cache file's name.
-        }
     }
 }

@@ -1,5 +1,4 @@
-using SkiaSharp;
-using Svg.Skia;
+using Engine.Storage;
 
 namespace Engine.Desktop.Rasterizing;
 
@@ -18,11 +17,15 @@ public sealed class SvgRasterizer
     /// <summary>The largest width or height accepted, a common GPU texture limit.</summary>
     public const int MaxSidePixels = 8192;
 
+    /// <summary>The largest SVG file read; the game's own are tens of kilobytes.</summary>
+    public const int MaxSvgBytes = 4 << 20;
+
     private readonly Dictionary<(string Path, int Width, int Height), RasterImage?> _memory = [];
     private readonly SpriteDiskCache? _disk;
     private readonly Lock _gate = new();
     private readonly Queue<(string Path, int Width, int Height)> _toDraw = new();
     private readonly HashSet<(string Path, int Width, int Height)> _drawing = [];
+    private readonly HashSet<string> _reportedFiles = [];
     private bool _drawerRunning;
     private bool _holdDrawing;
     private int _rasterizedCount;
@@ -321,69 +324,27 @@ public sealed class SvgRasterizer
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return RegularFile.ReadAllBytes(path, MaxSvgBytes) ?? throw new FileNotFoundException("there is no such file");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Report($"SVG {path} could not be read: {exception.Message}");
+            ReportOncePerFile(path, $"SVG {path} could not be read: {exception.Message}");
             return null;
         }
     }
 
     private RasterImage? Draw(string path, byte[] svgBytes, int width, int height)
     {
-        try
+        if (SvgScreening.Problem(svgBytes) is { } refused)
         {
-            using var stream = new MemoryStream(svgBytes);
-            using var svg = new SKSvg();
-            var picture = svg.Load(stream);
-            var bounds = picture?.CullRect ?? SKRect.Empty;
-            if (picture is null || bounds.Width <= 0 || bounds.Height <= 0)
-            {
-                Report($"SVG {path} has nothing to draw.");
-                return null;
-            }
-            return Paint(picture, bounds, width, height > 0 ? height : HeightForAspect(bounds, width));
-        }
-        catch (Exception exception)
-        {
-            // Svg.Skia reports malformed files with a variety of exception types (XML, format,
-            // null reference inside the parser); any of them means this one sprite is unusable.
-            Report($"SVG {path} could not be rasterized: {exception.GetType().Name}: {exception.Message}");
+            ReportOncePerFile(path, $"SVG {path} is refused: {refused}.");
             return null;
         }
-    }
 
-    private static int HeightForAspect(SKRect bounds, int width) =>
-        Math.Clamp((int)Math.Round(width * bounds.Height / bounds.Width), 1, MaxSidePixels);
-
-    private static RasterImage Paint(SKPicture picture, SKRect bounds, int width, int height)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        var image = SvgDrawing.Draw(svgBytes, width, height, out var problem);
+        if (problem is not null)
         {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
-        }
-        return Unpremultiplied(bitmap);
-    }
-
-    // Skia draws premultiplied; raylib blends straight alpha, so the pixels are converted on
-    // the way out (Skia's own conversion, exact and fast).
-    private static unsafe RasterImage Unpremultiplied(SKBitmap bitmap)
-    {
-        var straight = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var image = new RasterImage(bitmap.Width, bitmap.Height);
-        fixed (byte* destination = image.Rgba)
-        {
-            using var pixels = bitmap.PeekPixels();
-            if (!pixels.ReadPixels(straight, (IntPtr)destination, straight.RowBytes))
-            {
-                image.Dispose();
-                throw new InvalidOperationException("Skia could not convert the sprite to straight alpha.");
-            }
+            Report($"SVG {path} {problem}");
         }
         return image;
     }
@@ -395,4 +356,18 @@ public sealed class SvgRasterizer
     }
 
     private void Report(string message) => Log?.Invoke(message);
+
+    // A file that cannot be used is named once, whatever the number of sizes it is asked for at.
+    private void ReportOncePerFile(string path, string message)
+    {
+        lock (_gate)
+        {
+            if (!_reportedFiles.Add(path))
+            {
+                return;
+            }
+        }
+
+        Report(message);
+    }
 }

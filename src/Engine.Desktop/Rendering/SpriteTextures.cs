@@ -331,15 +331,15 @@ public sealed class SpriteTextures : IDisposable
             return uploaded;
         }
 
-        using var pixels = TopDownPixels(runtime);
         if (uploaded is null)
         {
+            using var pixels = TopDownPixels(runtime, runtime.Whole);
             uploaded = new UploadedTexture(Upload(pixels), runtime);
             _runtime[runtime] = uploaded;
         }
         else
         {
-            UpdatePixels(uploaded.Texture, pixels);
+            UpdatePixels(uploaded.Texture, runtime, runtime.ChangedSince(uploaded.Version));
             uploaded.HasMipmaps = false;
             Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Bilinear);
         }
@@ -348,29 +348,35 @@ public sealed class SpriteTextures : IDisposable
         return uploaded;
     }
 
-    // Run-time textures keep their rows from the bottom; the window's textures start at the top.
-    private static unsafe void UpdatePixels(Texture2D texture, RasterImage pixels)
+    // Only the rows and columns applied since the last upload go to the graphics card, so a painter's brush costs a
+    // brush's worth of upload whatever the texture's size.
+    private static unsafe void UpdatePixels(Texture2D texture, RuntimeTexture runtime, System.Drawing.Rectangle changed)
     {
+        if (changed.IsEmpty)
+        {
+            return;
+        }
+
+        using var pixels = TopDownPixels(runtime, changed);
+        var area = new Rectangle(changed.X, runtime.Height - changed.Bottom, changed.Width, changed.Height);
         fixed (byte* data = pixels.Rgba)
         {
-            Raylib.UpdateTexture(texture, data);
+            Raylib.UpdateTextureRec(texture, area, data);
         }
     }
 
-    private static RasterImage TopDownPixels(RuntimeTexture runtime)
+    // Run-time textures keep their rows from the bottom; the window's textures start at the top.
+    private static RasterImage TopDownPixels(RuntimeTexture runtime, System.Drawing.Rectangle area)
     {
-        var applied = runtime.AppliedPixels;
-        var image = new RasterImage(runtime.Width, runtime.Height);
+        var applied = runtime.AppliedBytes;
+        var image = new RasterImage(area.Width, area.Height);
         var bytes = image.Rgba;
-        for (var y = 0; y < runtime.Height; y++)
+        var rowBytes = area.Width * 4;
+        for (var y = area.Top; y < area.Bottom; y++)
         {
-            var row = (runtime.Height - 1 - y) * runtime.Width;
-            for (var x = 0; x < runtime.Width; x++)
-            {
-                var color = RaylibColors.From(applied[(y * runtime.Width) + x]);
-                var offset = (row + x) * 4;
-                (bytes[offset], bytes[offset + 1], bytes[offset + 2], bytes[offset + 3]) = (color.R, color.G, color.B, color.A);
-            }
+            var from = ((y * runtime.Width) + area.Left) * 4;
+            var to = (area.Bottom - 1 - y) * rowBytes;
+            applied.Slice(from, rowBytes).CopyTo(bytes.Slice(to, rowBytes));
         }
 
         return image;

@@ -37,7 +37,8 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>
     /// Opens the window, or returns null (logged) when there is no display. <paramref name="vsync"/> off lets tools
-    /// run frames as fast as the machine allows.
+    /// run frames as fast as the machine allows. Throws while another window of this process is open
+    /// (<see cref="WindowSlot"/>).
     /// </summary>
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
@@ -49,11 +50,13 @@ public sealed class DesktopWindow : IDisposable
             return null;
         }
 
+        WindowSlot.Take();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(FlagsFor(settings));
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, settings.Title);
         if (!Raylib.IsWindowReady())
         {
+            WindowSlot.Release();
             log.Error("The window could not be opened (is there a display?).");
             return null;
         }
@@ -97,12 +100,16 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>
     /// While minimised nothing is drawn: the window waits a moment and takes in the window system's news (a restore,
-    /// a close), so the game neither spins nor stalls.
+    /// a close), so the game neither spins nor stalls. It also asks where the window is, a question the window
+    /// system must answer: a window destroyed while minimised says nothing by itself, since nothing is drawn into it,
+    /// while the question about it comes back as a fault, which ends the game as any close does (see
+    /// <see cref="X11Faults"/>).
     /// </summary>
     public void WaitWhileMinimised()
     {
         Raylib.WaitTime(0.05);
         Raylib.PollInputEvents();
+        _ = Raylib.GetWindowPosition();
     }
 
     /// <summary>True while the window has the keyboard focus.</summary>
@@ -181,19 +188,32 @@ public sealed class DesktopWindow : IDisposable
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            return PrepareFolder(pngPath) && (image.Format == PixelFormat.UncompressedR8G8B8A8 && pngPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+                ? WritePng(image, pngPath)
+                : (bool)Raylib.ExportImage(image, pngPath));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Makes the folder a PNG goes into; false when it cannot be made (a file stands in its place, no right to write).</summary>
+    public static bool PrepareFolder(string pngPath)
+    {
+        try
+        {
             var folder = Path.GetDirectoryName(Path.GetFullPath(pngPath));
             if (folder is not null)
             {
                 Directory.CreateDirectory(folder);
             }
 
-            return image.Format == PixelFormat.UncompressedR8G8B8A8 && pngPath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
-                ? WritePng(image, pngPath)
-                : Raylib.ExportImage(image, pngPath);
+            return true;
         }
-        finally
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Raylib.UnloadImage(image);
+            return false;
         }
     }
 
@@ -219,5 +239,6 @@ public sealed class DesktopWindow : IDisposable
         _fonts.Dispose();
         _sprites.Dispose();
         Raylib.CloseWindow();
+        WindowSlot.Release();
     }
 }

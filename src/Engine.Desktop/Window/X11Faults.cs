@@ -9,7 +9,7 @@ namespace Engine.Desktop.Window;
 /// the window under the game (a close forced from outside) or drops the game's connection. Neither can be survived:
 /// the drawing code that met the fault goes on with a surface that is gone and brings the process down a moment
 /// later. So at a fault about a window or a drawing surface, and at a lost connection, the handlers run the game's
-/// last words (its quit hooks and the save) and end the process with exit code 0, as an ordinary close would. Other
+/// last words (its quit hooks and the save) and end the process, with exit code 0 as an ordinary close would. Other
 /// faults are ignored. Xlib keeps one handler per process, so this state is the process's too.
 /// </summary>
 public static unsafe partial class X11Faults
@@ -17,12 +17,14 @@ public static unsafe partial class X11Faults
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
     private static Action? s_lastWords;
+    private static int s_exitCode;
 
     /// <summary>
     /// Installs the handlers (on Linux with Xlib loaded; elsewhere nothing happens). <paramref name="lastWords"/> runs
-    /// when the window or the connection to the window system is lost, just before the process exits.
+    /// when the window or the connection to the window system is lost, just before the process exits with
+    /// <paramref name="exitCode"/>. Installing again replaces both.
     /// </summary>
-    public static void Install(Action lastWords)
+    public static void Install(Action lastWords, int exitCode = 0)
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -30,6 +32,7 @@ public static unsafe partial class X11Faults
         }
 
         s_lastWords = lastWords;
+        s_exitCode = exitCode;
         try
         {
             _ = SetErrorHandler(&OnFault);
@@ -67,7 +70,7 @@ public static unsafe partial class X11Faults
         }
         finally
         {
-            Environment.Exit(0);
+            Environment.Exit(s_exitCode);
         }
     }
 

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Storage;
 using Engine.Textures;
 
 namespace Engine.Resources;
@@ -15,6 +16,9 @@ public sealed class ResourceLibrary
     /// and the log says so, so one wrong number cannot blow a picture up to a hundred screens.
     /// </summary>
     public const float MaxSpriteSide = 3840f;
+
+    /// <summary>The largest text resource read; the game's own are a few kilobytes.</summary>
+    public const int MaxTextBytes = 4 << 20;
 
     private static readonly string[] TextExtensions = [".json", ".txt", ".bytes", ".csv"];
     private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
@@ -55,7 +59,7 @@ public sealed class ResourceLibrary
         }
         else
         {
-            Missing(path, file is null ? "not found" : "not a readable SVG");
+            Missing(path, file is null ? "not found" : NotReadableSvg(file));
         }
 
         _sprites[path] = sprite;
@@ -88,11 +92,11 @@ public sealed class ResourceLibrary
 
         try
         {
-            return File.ReadAllText(file);
+            return RegularFile.ReadAllText(file, MaxTextBytes) ?? throw new FileNotFoundException("removed while it was read");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Missing(path, e.Message);
+            Missing(path, $"{file}: {e.Message}");
             return null;
         }
     }
@@ -117,6 +121,12 @@ public sealed class ResourceLibrary
 
         return null;
     }
+
+    // Why a sprite file that was found is no use: it is no regular file (a named pipe would hang the reader), or no SVG.
+    private static string NotReadableSvg(string file) =>
+        RegularFile.KindOf(file) is var stands and not (FileKind.Regular or FileKind.Unknown)
+            ? $"{file} is {RegularFile.Describe(stands)}, not a regular file"
+            : $"{file} is not a readable SVG";
 
     private void Missing(string path, string why)
     {

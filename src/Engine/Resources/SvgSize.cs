@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine.Storage;
 
 namespace Engine.Resources;
 
@@ -13,9 +14,14 @@ public static class SvgSize
     /// <summary>How much of a file the root element must start and end within.</summary>
     public const int ScannedBytes = 64 * 1024;
 
-    /// <summary>The size, or null when the file is not an SVG with a readable size.</summary>
+    /// <summary>The size, or null when the file is not an SVG with a readable size (or not a regular file at all).</summary>
     public static (float Width, float Height)? Read(string filePath)
     {
+        if (RegularFile.KindOf(filePath) is not (FileKind.Regular or FileKind.Unknown))
+        {
+            return null;
+        }
+
         try
         {
             using var stream = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Engine.Diagnostics;
@@ -9,10 +7,12 @@ namespace Engine.Storage;
 /// <summary>
 /// The store kept in a small JSON file. Saving writes a temporary file in the same folder, flushes it to disk,
 /// renames it over the old file and flushes the folder, so a crash leaves either the old file or the new one; the
-/// temporary files of a run that was killed mid-save are removed when the next run opens the store. A damaged or
-/// empty file is moved aside (and the log says where and why) and the game starts from defaults. When the file
-/// cannot be read or written at all (a read-only or missing data folder, a folder in the file's place, a file the
-/// user may not read) the store keeps the run's progress in memory, says so once, and never touches the file again.
+/// temporary files of a run that was killed mid-save are removed when the next run opens the store. A file that is
+/// not JSON, empty or too large is moved aside (and the log says where and why) and the game starts from defaults;
+/// one with a missing section or a value of the wrong type keeps every value that can be used, starts only those
+/// keys from their defaults, and is copied aside as it was. When the file cannot be read or written at all (a
+/// read-only or missing data folder, a folder, a named pipe or a device in the file's place, a file the user may not
+/// read) the store keeps the run's progress in memory, says so once, and never touches the file again.
 /// </summary>
 public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 {
@@ -26,6 +26,9 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
         RemoveLeftoverTemporaryFiles();
         Read();
     }
+
+    /// <summary>The most a store file may hold; its few hundred keys take a few kilobytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
@@ -60,7 +63,7 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 
     private void TryWrite()
     {
-        var temp = TemporaryPath(Environment.ProcessId);
+        var temp = TemporaryFiles.PathFor(Folder, Path.GetFileName(_path));
         try
         {
             Directory.CreateDirectory(Folder);
@@ -75,14 +78,12 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
+            TemporaryFiles.TryDelete(temp);
             KeepToMemory($"it could not be written: {e.Message}");
         }
     }
 
     private string Folder => Path.GetDirectoryName(Path.GetFullPath(_path))!;
-
-    private string TemporaryPath(int processId) => Path.Combine(Folder, $".{Path.GetFileName(_path)}.{processId}.tmp");
 
     private void Write(Stream stream)
     {
@@ -109,21 +110,27 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
 
     private void Read()
     {
-        if (Directory.Exists(_path))
-        {
-            KeepToMemory("a folder stands where the file should be");
-            return;
-        }
-
-        if (!File.Exists(_path))
+        var kind = RegularFile.KindOf(_path);
+        if (kind == FileKind.Missing)
         {
             return;
         }
 
-        byte[] bytes;
+        if (kind is not (FileKind.Regular or FileKind.Unknown))
+        {
+            KeepToMemory($"{RegularFile.Describe(kind)} stands where the file should be");
+            return;
+        }
+
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(_path);
+            bytes = RegularFile.ReadAllBytes(_path, MaxFileBytes);
+        }
+        catch (FileTooLargeException e)
+        {
+            MoveAside(e.Message);
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -131,7 +138,10 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
             return;
         }
 
-        Parse(bytes);
+        if (bytes is not null)
+        {
+            Parse(bytes);
+        }
     }
 
     private void Parse(byte[] bytes)
@@ -142,39 +152,101 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
             text = text[ByteOrderMark.Length..];
         }
 
+        JsonDocument document;
         try
         {
-            using var document = JsonDocument.Parse(text);
-            var root = document.RootElement;
-            ReadSection(root, "ints", (k, e) => Load(k, new StoredValue(StoredKind.Int, e.GetInt32(), 0f, null)));
-            ReadSection(root, "floats", ReadFloat);
-            ReadSection(root, "strings", (k, e) => Load(k, new StoredValue(StoredKind.String, 0, 0f, e.GetString())));
+            document = JsonDocument.Parse(text);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
+        catch (JsonException e)
         {
             MoveAside(e.Message);
-        }
-    }
-
-    /// <summary>A number too large for a float (1e999) reads as infinity; that one key is left out, the rest loads.</summary>
-    private void ReadFloat(string key, JsonElement element)
-    {
-        var value = element.GetSingle();
-        if (float.IsFinite(value))
-        {
-            Load(key, new StoredValue(StoredKind.Float, 0, value, null));
             return;
         }
 
-        Log?.Warning($"Saved settings in {_path}: \"{key}\" holds {element.GetRawText()}, which is not a finite number; that key starts from its default.");
-        IsDirty = true;
+        using (document)
+        {
+            ReadSections(document.RootElement);
+        }
     }
 
-    private static void ReadSection(JsonElement root, string name, Action<string, JsonElement> read)
+    // Each value that can be used is kept; one that cannot (a missing section, a wrong type) costs only its own key,
+    // and the file as it was is kept beside the store before the next save leaves those keys out.
+    private void ReadSections(JsonElement root)
     {
-        foreach (var property in root.GetProperty(name).EnumerateObject())
+        if (root.ValueKind != JsonValueKind.Object)
         {
-            read(property.Name, property.Value);
+            MoveAside($"it holds a JSON {root.ValueKind.ToString().ToLowerInvariant()}, not an object of sections");
+            return;
+        }
+
+        var problems = new List<string>();
+        ReadSection(root, "ints", ReadInt, problems);
+        ReadSection(root, "floats", ReadFloat, problems);
+        ReadSection(root, "strings", ReadString, problems);
+        if (problems.Count > 0)
+        {
+            KeepDamagedCopy(problems);
+        }
+    }
+
+    private static void ReadSection(JsonElement root, string name, Func<string, JsonElement, string?> read, List<string> problems)
+    {
+        if (!root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
+        {
+            problems.Add($"there is no \"{name}\" section of keys");
+            return;
+        }
+
+        foreach (var property in section.EnumerateObject())
+        {
+            if (read(property.Name, property.Value) is { } expected)
+            {
+                problems.Add($"\"{property.Name}\" holds {property.Value.GetRawText()}, which is not {expected}");
+            }
+        }
+    }
+
+    private string? ReadInt(string key, JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.Number || !element.TryGetInt32(out var value))
+        {
+            return "a whole number within the range of an int";
+        }
+
+        Load(key, new StoredValue(StoredKind.Int, value, 0f, null));
+        return null;
+    }
+
+    /// <summary>A number too large for a float (1e999) reads as infinity, which is refused as any wrong type is.</summary>
+    private string? ReadFloat(string key, JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.Number || !element.TryGetSingle(out var value) || !float.IsFinite(value))
+        {
+            return "a finite number";
+        }
+
+        Load(key, new StoredValue(StoredKind.Float, 0, value, null));
+        return null;
+    }
+
+    private string? ReadString(string key, JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.String)
+        {
+            return "a text";
+        }
+
+        Load(key, new StoredValue(StoredKind.String, 0, 0f, element.GetString()));
+        return null;
+    }
+
+    private void KeepDamagedCopy(List<string> problems)
+    {
+        var reasons = string.Join("; ", problems);
+        if (SetAside(copy: true, "partly damaged", reasons))
+        {
+            IsDirty = true;
+            Log?.Warning($"Saved settings in {_path} were partly damaged ({reasons}); those keys start from their defaults, the rest was kept, and the file as it was is kept as {DamagedCopyPath}.");
         }
     }
 
@@ -182,20 +254,38 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     {
         DeleteAll();
         IsDirty = false;
+        if (SetAside(copy: false, "damaged", reason))
+        {
+            Log?.Warning($"Saved settings in {_path} were damaged ({reason}); kept them as {DamagedCopyPath} and started from defaults.");
+        }
+    }
+
+    // Keeps the damaged file beside the store: copied when the values read from it stay, else moved. When even that
+    // fails the run keeps to memory, so the file is never written over; true when the file was kept.
+    private bool SetAside(bool copy, string damage, string reason)
+    {
         var aside = $"{_path}.damaged-{DateTime.UtcNow:yyyyMMddHHmmssfff}";
+        var how = copy ? "copied" : "moved";
         try
         {
-            File.Move(_path, aside, overwrite: true);
+            if (copy)
+            {
+                File.Copy(_path, aside, overwrite: true);
+            }
+            else
+            {
+                File.Move(_path, aside, overwrite: true);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log?.Warning($"Saved settings in {_path} are damaged ({reason}) and could not be moved aside ({e.Message}).");
-            KeepToMemory("it is damaged and could not be moved aside");
-            return;
+            Log?.Warning($"Saved settings in {_path} are {damage} ({reason}) and could not be {how} aside ({e.Message}).");
+            KeepToMemory($"it is {damage} and could not be {how} aside");
+            return false;
         }
 
         DamagedCopyPath = aside;
-        Log?.Warning($"Saved settings in {_path} were damaged ({reason}); kept them as {DamagedCopyPath} and started from defaults.");
+        return true;
     }
 
     private void KeepToMemory(string reason)
@@ -216,57 +306,9 @@ public sealed partial class FileKeyValueStore : MemoryKeyValueStore
     /// </summary>
     private void RemoveLeftoverTemporaryFiles()
     {
-        string[] leftovers;
-        try
+        foreach (var leftover in TemporaryFiles.RemoveLeftovers(Folder, Path.GetFileName(_path) + ".", thisProcessToo: true))
         {
-            leftovers = Directory.Exists(Folder) ? Directory.GetFiles(Folder, $".{Path.GetFileName(_path)}.*.tmp") : [];
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
-
-        foreach (var leftover in leftovers.Where(IsLeftover))
-        {
-            if (TryDelete(leftover))
-            {
-                Log?.Info($"Removed {leftover}, left by a save that was cut short.");
-            }
-        }
-    }
-
-    private bool IsLeftover(string temporaryFile)
-    {
-        var name = Path.GetFileName(temporaryFile);
-        var id = name[(Path.GetFileName(_path).Length + 2)..^".tmp".Length];
-        return !int.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var processId)
-            || processId == Environment.ProcessId
-            || !IsRunning(processId);
-    }
-
-    private static bool IsRunning(int processId)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(processId);
-            return !process.HasExited;
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-        {
-            return false;
-        }
-    }
-
-    private static bool TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
+            Log?.Info($"Removed {leftover}, left by a save that was cut short.");
         }
     }
 

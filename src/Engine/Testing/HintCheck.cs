@@ -74,6 +74,14 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         _move.Travel = Math.Max(_move.Travel, Vector2.Distance(_move.Start, point));
+
+        // A drag that has reached a cue's end and follows every cue shown at its start is judged the same however it
+        // goes on, so the frames after that build no draw list for it.
+        if (_move.ReachedEnd && _move.ShownAtStart.All(_move.Uses))
+        {
+            return;
+        }
+
         var cues = VisibleCues();
         NoteArrivals(_move, cues);
         foreach (var cue in cues.Where(c => c.EndsAt(point)))
@@ -160,6 +168,13 @@ public sealed class HintCheck(HeadlessGame game)
 
     private List<Cue> VisibleCues()
     {
+        // Building the draw list is most of the check's cost: a scene without cues shows none without it.
+        var marks = game.Host.FindObjectsOfType<HintMark>();
+        if (marks.Length == 0)
+        {
+            return [];
+        }
+
         var drawn = new Dictionary<GameObject, List<DrawItem>>();
         foreach (var item in game.DrawList.Items)
         {
@@ -175,7 +190,7 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         var cues = new List<Cue>();
-        foreach (var mark in game.Host.FindObjectsOfType<HintMark>())
+        foreach (var mark in marks)
         {
             if (ItemsUnder(mark.GameObject, drawn).Any(i => i.Alpha >= MinimumAlpha))
             {

@@ -7,7 +7,8 @@ namespace Game.Monetization;
 
 /// <summary>
 /// The ad test scene's switches over the stand-ins, so every path can be reached by hand: the network offline,
-/// no fill on both ad networks, and shows that fail to present. Each button's label says what it does next.
+/// no fill on both ad networks, and shows that fail to present. Each button's label says what it does next, read
+/// from the stand-ins themselves, so it stays right when the scene is left and opened again.
 /// </summary>
 public sealed class AdStandInControls : Behaviour
 {
@@ -17,7 +18,6 @@ public sealed class AdStandInControls : Behaviour
     public Text? networkLabel;
     public Text? fillLabel;
     public Text? presentLabel;
-    private bool _noFill;
 
     /// <summary>First frame: the labels show the stand-ins' state.</summary>
     protected override void Start() => Refresh();
@@ -36,12 +36,12 @@ public sealed class AdStandInControls : Behaviour
     /// <summary>Makes every later load fail with "No fill", or load again.</summary>
     public void ToggleFill()
     {
-        _noFill = !_noFill;
+        var noFill = !NoFill();
         foreach (var network in Networks())
         {
             foreach (var format in FullScreenFormats)
             {
-                network.Script(format, 1.0, _noFill ? "No fill" : null);
+                network.Script(format, 1.0, noFill ? "No fill" : null);
             }
         }
 
@@ -60,13 +60,16 @@ public sealed class AdStandInControls : Behaviour
         Refresh();
     }
 
+    /// <summary>True while every format of the networks fails its loads with "No fill".</summary>
+    private bool NoFill() => Networks().Any() && Networks().All(n => FullScreenFormats.All(f => n.ScriptedError(f) == "No fill"));
+
     private IEnumerable<SimulatedAdNetwork> Networks() =>
         new[] { Host.Services.Admob, Host.Services.Max }.OfType<SimulatedAdNetwork>();
 
     private void Refresh()
     {
         networkLabel?.Value = Host.Services.Network.IsReachable ? "Go offline" : "Go online";
-        fillLabel?.Value = _noFill ? "Fill ads" : "No fill";
+        fillLabel?.Value = NoFill() ? "Fill ads" : "No fill";
         presentLabel?.Value = Networks().Any(n => n.PresentError is not null) ? "Shows work" : "Shows fail";
     }
 }

@@ -124,7 +124,7 @@ public sealed class AdmobBanners : Behaviour
             {
                 var y = Yieldra.Instance!;
                 y.log((big ? "onBigBannerAdPaid " : "onBannerAdPaid ") + (micros / 1_000_000.0) + " " + currency);
-                Yieldra_AppsFlyer.trackAdmobRevenue(micros, currency, format);
+                Yieldra_AppsFlyer.Instance.trackAdmobRevenue(micros, currency, format);
                 FirebaseManager.Instance.logAdmobData(AdStatus.AdPaid, format, big ? y.Placeholder_BigBanner : y.Placeholder_Banner, micros, currency);
             },
         };

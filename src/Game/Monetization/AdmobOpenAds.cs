@@ -67,7 +67,11 @@ public sealed class AdmobOpenAds : OpenAdManager
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
-    protected override void Awake() => _ = Instance;
+    protected override void Awake()
+    {
+        base.Awake();
+        _ = Instance;
+    }
 
     /// <inheritdoc />
     protected override void InitializeWithoutAwaitedAd()
@@ -139,7 +143,7 @@ public sealed class AdmobOpenAds : OpenAdManager
     /// <inheritdoc />
     protected override void OnPaid(long valueMicros, string currency)
     {
-        Yieldra_AppsFlyer.trackAdmobRevenue(valueMicros, currency, FirebaseManager.AdFormats.OpenAd);
+        Yieldra_AppsFlyer.Instance.trackAdmobRevenue(valueMicros, currency, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logAdmobData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, valueMicros, currency);
     }
 

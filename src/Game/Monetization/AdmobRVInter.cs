@@ -124,7 +124,7 @@ public sealed class AdmobRVInter : Behaviour
         Paid = (micros, currency) =>
         {
             Framework.log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Rewarded interstitial ad paid {0} {1}.", micros, currency));
-            Yieldra_AppsFlyer.trackAdmobRevenue(micros, currency, AdFormats.RewardedInterestitial);
+            Yieldra_AppsFlyer.Instance.trackAdmobRevenue(micros, currency, AdFormats.RewardedInterestitial);
             FirebaseManager.Instance.logAdmobData(AdStatus.AdPaid, AdFormats.RewardedInterestitial, Framework.Placeholder_RVInter, micros, currency);
         },
         Impression = () => Framework.log("Admob Rewarded interstitial ad recorded an impression."),

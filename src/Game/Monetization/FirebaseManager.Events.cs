@@ -86,9 +86,12 @@ public sealed partial class FirebaseManager
     public void logAdmobData(AdStatus adStatus, AdFormats adFormat, Yieldra.Placeholders placeholderName, long? valueMicros = null, string currency = "USD") =>
         Guarded("Firebasebase Exception while logging AdmobData ", () =>
         {
-            if (adStatus == AdStatus.AdPaid && valueMicros is { } micros)
+            var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
+            var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
+            if (paid)
             {
-                Mirror()?.logAdmobData(adFormat, placeholderName.ToString(), micros, currency);
+                Mirror()?.logAdmobData(adFormat, placeholderName.ToString(), valueMicros!.Value, currency);
+                HandOverRevenue(value, adFormat);
             }
 
             if (Yieldra.Instance?.enableFirebaseLogs == false)
@@ -103,13 +106,7 @@ public sealed partial class FirebaseManager
                 return;
             }
 
-            var paid = adStatus == AdStatus.AdPaid && valueMicros is not null;
-            var value = paid ? (float)(valueMicros!.Value / 1_000_000.0) : 0f;
             Host.Analytics.LogRecord(AdRecord(adStatus, adFormat, placeholderName.ToString(), "Admob", paid ? currency : "N.A", paid ? value : "N.A"));
-            if (paid)
-            {
-                Yieldra.Instance?.updateUserLevelLTV(value, adFormat.ToString());
-            }
 
             log("Admob Ad Data Log to Firebase Successful for event " + adStatus);
         });
@@ -121,6 +118,11 @@ public sealed partial class FirebaseManager
             if (info is not null && adStatus is AdStatus.AdClick or AdStatus.AdPaid)
             {
                 Mirror()?.logMaxAdData(adStatus, adFormat, placeholderName.ToString(), info);
+            }
+
+            if (info is not null && adStatus == AdStatus.AdPaid)
+            {
+                HandOverRevenue((float)info.Revenue, adFormat);
             }
 
             if (Yieldra.Instance?.enableFirebaseLogs == false)
@@ -146,7 +148,6 @@ public sealed partial class FirebaseManager
             else
             {
                 Host.Analytics.LogRecord(MaxRecord(adStatus, adFormat, placeholderName, info));
-                HandOverMaxRevenue(adStatus, adFormat, info);
             }
 
             log("Max Request Data Log Successful to Firebase with Event " + adStatus);
@@ -200,13 +201,12 @@ public sealed partial class FirebaseManager
         return record with { Parameters = parameters };
     }
 
-    private static void HandOverMaxRevenue(AdStatus status, AdFormats format, MaxAdInfo info)
-    {
-        if (status == AdStatus.AdPaid)
-        {
-            Yieldra.Instance?.updateUserLevelLTV((float)info.Revenue, format.ToString());
-        }
-    }
+    /// <summary>
+    /// Hands one paid value (single precision, as it is sent) to the framework's revenue total. Every paid ad is
+    /// added, before any of the record's own gates: the total does not depend on analytics being ready or its custom
+    /// logs being on.
+    /// </summary>
+    public static void HandOverRevenue(float revenue, AdFormats format) => Yieldra.Instance?.updateUserLevelLTV(revenue, format.ToString());
 
     private AnalyticsRecord AdRecord(AdStatus status, AdFormats format, string placement, string platform, string currency, object value) => new(
         status.ToString(),

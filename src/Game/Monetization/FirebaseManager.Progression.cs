@@ -64,7 +64,7 @@ public sealed partial class FirebaseManager
             currentLevelType = levelType.ToString();
             if (Yieldra.Instance?.LogAFExtraEvents == true)
             {
-                Host.Services.Attribution.LogEvent("af_level_achieved", "af_level", LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Host.Services.Attribution.SendEvent("af_level_achieved", [new("af_level", LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
             }
 
             if (CustomLogsReady())

@@ -16,7 +16,11 @@ public sealed partial class FirebaseManager
         AdsJson = remote.GetString("AdsConfig");
         if (AdsJson.Length >= 51)
         {
-            PlaceholderReader.Instance.setRemoteJson(AdsJson);
+            PlaceholderReader.Instance.setRemoteJson(AdsJson, remote.SourceOf("AdsConfig"));
+        }
+        else if (AdsJson.Length > 0)
+        {
+            ReportUnusable("AdsConfig", "it is too short to be a placement configuration", "the configuration in force is kept");
         }
 
         PlaceholderReader.Instance.CopyConfigs();
@@ -33,7 +37,7 @@ public sealed partial class FirebaseManager
             log("Setting LAST at Fetch Complete.");
         }
 
-        Yieldra_AppsFlyer.initAppsFlyer(true);
+        Yieldra_AppsFlyer.Instance.initAppsFlyer(true);
         framework?.StartOpenAdLogic("Call from Default");
         framework?.isInternetAvailable();
         ReadThresholds();
@@ -87,6 +91,13 @@ public sealed partial class FirebaseManager
 
         log("Getting Remote Value for Key: " + key + " Value:" + DefaultValue);
         return Host.Services.RemoteConfig.GetString(key);
+    }
+
+    /// <summary>A remote value the game cannot use is named once, with where it came from, and what is used instead.</summary>
+    private void ReportUnusable(string key, string reason, string instead)
+    {
+        var source = Host.Services.RemoteConfig.SourceOf(key);
+        Host.Log.Once(Engine.Diagnostics.LogLevel.Warning, "remote-value:" + key, $"Remote value \"{key}\" from {source} cannot be used ({reason}); {instead}.");
     }
 
     private void LogFetchSummary(Yieldra y) => log(string.Create(CultureInfo.InvariantCulture,

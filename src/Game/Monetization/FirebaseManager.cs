@@ -124,7 +124,7 @@ public sealed partial class FirebaseManager
             Host.Log.Error(string.Format(CultureInfo.InvariantCulture, "Could not resolve all Firebase dependencies: {0}", status));
             Yieldra.Instance?.StartOpenAdLogic("Call from Default");
             Yieldra.Instance?.isInternetAvailable();
-            Yieldra_AppsFlyer.initAppsFlyer(false);
+            Yieldra_AppsFlyer.Instance.initAppsFlyer(false);
             return;
         }
 
@@ -169,9 +169,15 @@ public sealed partial class FirebaseManager
         {
             ltvData = JsonSerializer.Deserialize(LTVjson, ThresholdsJson.Default.RootObject);
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
+            ReportUnusable("LTVjson_Android", e.Message, "the thresholds in force are kept");
             return;
+        }
+
+        if (ltvData?.ltvjson is null)
+        {
+            ReportUnusable("LTVjson_Android", "it holds no \"ltvjson\" thresholds", "the thresholds in force are kept");
         }
 
         if (ltvData?.ltvjson is { } data)

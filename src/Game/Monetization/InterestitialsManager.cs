@@ -303,7 +303,7 @@ public sealed class InterestitialsManager : Behaviour
             Framework.lastAdShownTime = Time.Clock.UtcNow;
             Framework.AdShowingAtTheMoment = true;
             FirebaseManager.Instance.logAdmobData(AdStatus.AdPaid, AdFormats.Interestitial, Framework.Placeholder_Inter, micros, currency);
-            Yieldra_AppsFlyer.trackAdmobRevenue(micros, currency, AdFormats.Interestitial);
+            Yieldra_AppsFlyer.Instance.trackAdmobRevenue(micros, currency, AdFormats.Interestitial);
         },
     };
 
@@ -346,7 +346,7 @@ public sealed class InterestitialsManager : Behaviour
             Framework.lastAdShownTime = Time.Clock.UtcNow;
             Framework.AdShowingAtTheMoment = true;
             RecordMax(AdStatus.AdPaid, info);
-            Yieldra_AppsFlyer.trackMaxRevenue(info, AdFormats.Interestitial);
+            Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, AdFormats.Interestitial);
         },
     };
 

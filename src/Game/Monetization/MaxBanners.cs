@@ -121,8 +121,8 @@ public sealed class MaxBanners : Behaviour
     }
 
     /// <summary>
-    /// A paid banner: analytics when it is ready, attribution always, and the revenue total always, so no paid value
-    /// is lost while analytics starts.
+    /// A paid banner: analytics when it is ready (its record hands the value to the revenue total), attribution
+    /// always, and the revenue total always, so no paid value is lost while analytics starts.
     /// </summary>
     private static void OnPaid(AdFormats format, MaxAdInfo info)
     {
@@ -132,13 +132,12 @@ public sealed class MaxBanners : Behaviour
             firebase.logAdImpression(info);
             firebase.logMaxAdData(AdStatus.AdPaid, format, Placement(format == AdFormats.MedRect), info);
         }
-
-        if (!firebase.isFirebaseOkToUse() || Yieldra.Instance?.enableFirebaseLogs == false || (format == AdFormats.Banner && !firebase.logBannerAdData))
+        else
         {
-            Yieldra.Instance?.updateUserLevelLTV((float)info.Revenue, format.ToString());
+            FirebaseManager.HandOverRevenue((float)info.Revenue, format);
         }
 
-        Yieldra_AppsFlyer.trackMaxRevenue(info, format);
+        Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, format);
     }
 
     private void OnLoaded(bool big)

@@ -65,7 +65,11 @@ public sealed class MaxOpenAds : OpenAdManager
     }
 
     /// <summary>When created: finds and keeps itself as the manager.</summary>
-    protected override void Awake() => _ = Instance;
+    protected override void Awake()
+    {
+        base.Awake();
+        _ = Instance;
+    }
 
     /// <inheritdoc />
     protected override void InitializeWithoutAwaitedAd()
@@ -137,7 +141,7 @@ public sealed class MaxOpenAds : OpenAdManager
     {
         var info = PaidInfo(valueMicros);
         FirebaseManager.Instance.logAdImpression(info);
-        Yieldra_AppsFlyer.trackMaxRevenue(info, FirebaseManager.AdFormats.OpenAd);
+        Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, FirebaseManager.AdFormats.OpenAd);
         FirebaseManager.Instance.logMaxAdData(FirebaseManager.AdStatus.AdPaid, FirebaseManager.AdFormats.OpenAd, Framework!.Placeholder_OpenAd, info);
     }
 

@@ -48,6 +48,9 @@ public abstract partial class OpenAdManager : Engine.Core.Behaviour
     /// <summary>The time now, on the game's clock.</summary>
     protected DateTime UtcNow => Time.Clock.UtcNow;
 
+    /// <summary>When created: the load time starts at the manager's creation, so an age is never counted from year one.</summary>
+    protected override void Awake() => loadTime = UtcNow;
+
     /// <summary>True when an ad is held and still fresh.</summary>
     public abstract bool IsOpenAdAvailable { get; }
 

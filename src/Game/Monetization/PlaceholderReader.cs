@@ -78,16 +78,18 @@ public sealed class PlaceholderReader
 
     /// <summary>
     /// Replaces the configuration with a remote text of 50 characters or more. A text that cannot be used keeps the
-    /// configuration in force, with a warning; one that gives no record brings the local text back.
+    /// configuration in force, with a warning naming <paramref name="source"/>; one that gives no record brings the
+    /// local text back.
     /// </summary>
-    public void setRemoteJson(string jsonStrVal)
+    public void setRemoteJson(string jsonStrVal, string source = "the remote configuration")
     {
         if (jsonStrVal.Length < 50)
         {
             return;
         }
 
-        var remote = PlacementText.Parse(jsonStrVal, "The remote \"AdsConfig\"", out var fault);
+        var label = $"The remote \"AdsConfig\" from {source}";
+        var remote = PlacementText.Parse(jsonStrVal, label, out var fault);
         if (fault is not null)
         {
             Host.Log.Warning(fault + "; the configuration in force is kept.");
@@ -97,7 +99,7 @@ public sealed class PlaceholderReader
         _root = remote;
         if (_root is not null)
         {
-            PlacementText.Clamp(_root, "The remote \"AdsConfig\"", Host.Log.Warning);
+            PlacementText.Clamp(_root, label, Host.Log.Warning);
             TraverseRoot(_root);
         }
         else

@@ -240,7 +240,7 @@ public sealed class RVManager : Behaviour
             Framework.lastAdShownTime = Time.Clock.UtcNow;
             Framework.AdShowingAtTheMoment = true;
             FirebaseManager.Instance.logAdmobData(AdStatus.AdPaid, AdFormats.RewardedVideo, Framework.Placeholder_RV, micros, currency);
-            Yieldra_AppsFlyer.trackAdmobRevenue(micros, currency, AdFormats.RewardedVideo);
+            Yieldra_AppsFlyer.Instance.trackAdmobRevenue(micros, currency, AdFormats.RewardedVideo);
         },
     };
 
@@ -269,7 +269,7 @@ public sealed class RVManager : Behaviour
             FirebaseManager.Instance.logAdImpression(info);
             Framework.lastAdShownTime = Time.Clock.UtcNow;
             Framework.AdShowingAtTheMoment = true;
-            Yieldra_AppsFlyer.trackMaxRevenue(info, AdFormats.RewardedVideo);
+            Yieldra_AppsFlyer.Instance.trackMaxRevenue(info, AdFormats.RewardedVideo);
             FirebaseManager.Instance.logMaxAdData(AdStatus.AdPaid, AdFormats.RewardedVideo, Framework.Placeholder_RV, info);
         },
     };

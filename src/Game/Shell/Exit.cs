@@ -35,10 +35,13 @@ public sealed class Exit : Behaviour
         StartCoroutine(AllowBackKey());
     }
 
-    /// <summary>Every frame: the back key opens the popup unless it is blocked or the game is paused.</summary>
+    /// <summary>
+    /// Every frame: the back key opens the popup unless it is blocked, the game is paused, or a full-screen ad is up
+    /// (the key is the ad's then).
+    /// </summary>
     protected override void Update()
     {
-        if (Host.Input.GetKeyDown(Key.Back) && !stopAtLoading && !Pause.pauseClicked)
+        if (Host.Input.GetKeyDown(Key.Back) && !stopAtLoading && !Pause.pauseClicked && !_leaving && !TestAdOverlay.IsFullScreenAdUp(Host.Services))
         {
             ExitClicked();
         }
@@ -83,22 +86,16 @@ public sealed class Exit : Behaviour
     }
 
     /// <summary>
-    /// The scene is being left (the title's Play sequence): the back key rests from now on, and this popup's own
-    /// 3 s wait no longer wakes it, so only the next scene's wait does.
+    /// The scene is being left (the title's Play sequence): this popup no longer opens on the back key, so none opens
+    /// that the next scene would cover. The back key's own wake-up is untouched: once awake it works at once in the
+    /// next scene.
     /// </summary>
-    public void HoldBackKeyUntilNextScene()
-    {
-        stopAtLoading = true;
-        _leaving = true;
-    }
+    public void HoldBackKeyWhileLeaving() => _leaving = true;
 
-    private IEnumerator AllowBackKey()
+    private static IEnumerator AllowBackKey()
     {
         yield return new WaitForSeconds(3f);
-        if (!_leaving)
-        {
-            stopAtLoading = false;
-        }
+        stopAtLoading = false;
     }
 
     private static IEnumerator ShowMediumRectangle()

@@ -66,9 +66,8 @@ public sealed class _SplashManagerScript : Behaviour
 
         loadingScreen?.SetActive(true);
 
-        // The hub loads over whatever is open here, so the back key rests until the hub has been up for 3 s.
-        Exit.stopAtLoading = true;
-        FindObjectOfType<Exit>()?.HoldBackKeyUntilNextScene();
+        // The hub loads over whatever would open here, so the title's popup stays shut from now on.
+        FindObjectOfType<Exit>()?.HoldBackKeyWhileLeaving();
         StartCoroutine(PlayClickedDelay());
         Host.Analytics.LogEvent("MainMenuEvents", "ButtonClick", "Play");
     }

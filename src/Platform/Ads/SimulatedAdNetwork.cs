@@ -1,3 +1,5 @@
+using Platform.Network;
+
 namespace Platform.Ads;
 
 /// <summary>
@@ -14,6 +16,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     private readonly Dictionary<AdFormat, BannerCallbacks> _bannerCallbacks = [];
     private readonly List<(double Due, long Order, Action Work)> _pending = [];
     private FullScreenAdCallbacks? _showing;
+    private bool _presenting;
     private long _order;
     private bool _started;
     private double _readyAt;
@@ -21,6 +24,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
     /// <inheritdoc />
     public string Name { get; } = name;
+
+    /// <summary>
+    /// How the network is reached; while it is unreachable every load and banner fails after its load time, as a
+    /// real network's requests do. Null: always reachable.
+    /// </summary>
+    public INetworkReachability? Reachability { get; set; }
 
     /// <summary>Real seconds from <see cref="Initialize"/> to ready.</summary>
     public double InitializeSeconds { get; set; } = 0.5;
@@ -30,6 +39,12 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
     /// <summary>When set, every show fails to present with this message.</summary>
     public string? PresentError { get; set; }
+
+    /// <summary>
+    /// Real seconds a full-screen ad takes to come on screen after its show was accepted, as a phone's ad screen takes
+    /// a moment to open over the game; meanwhile no other full-screen ad is accepted.
+    /// </summary>
+    public double PresentSeconds { get; set; }
 
     /// <summary>Real seconds before a full-screen ad's close button unlocks.</summary>
     public double CloseAfterSeconds { get; set; } = 3;
@@ -58,6 +73,9 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     /// <summary>Scripts the loads of one format: the time they take and, when given, the error they fail with.</summary>
     public void Script(AdFormat format, double loadSeconds, string? error = null) =>
         _scripts[format] = new FormatScript(loadSeconds, error);
+
+    /// <summary>The error a format's loads are scripted to fail with, or null when they load.</summary>
+    public string? ScriptedError(AdFormat format) => _scripts.GetValueOrDefault(format)?.Error;
 
     /// <summary>Every setup the network was given, in order.</summary>
     public List<AdNetworkSetup> Setups { get; } = [];
@@ -105,7 +123,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
         After(Math.Max(0, _readyAt - _now) + script.LoadSeconds, () =>
         {
-            if (script.Error is { } error)
+            if (LoadError(script) is { } error)
             {
                 onResult(new AdLoadResult(format, unitId, false, error));
                 return;
@@ -133,7 +151,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     /// <inheritdoc />
     public bool Show(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
     {
-        if (!_ready.Contains((format, unitId)) || FullScreen is not null)
+        if (!_ready.Contains((format, unitId)) || FullScreen is not null || _presenting)
         {
             return false;
         }
@@ -146,6 +164,24 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
             return true;
         }
 
+        if (PresentSeconds <= 0)
+        {
+            Present(format, unitId, callbacks);
+            return true;
+        }
+
+        _presenting = true;
+        After(PresentSeconds, () =>
+        {
+            _presenting = false;
+            Present(format, unitId, callbacks);
+        });
+        return true;
+    }
+
+    // The ad is on screen from now; it reports itself opened, seen and paid in the network's next update.
+    private void Present(AdFormat format, string unitId, FullScreenAdCallbacks callbacks)
+    {
         var rewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
         FullScreen = new ShownAd(Name, format, _now, _now + CloseAfterSeconds, rewarded ? _now + RewardAfterSeconds : null, unitId);
         _showing = callbacks;
@@ -155,7 +191,6 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
             callbacks.Impression?.Invoke();
             callbacks.Paid?.Invoke(PaidMicros, Currency);
         });
-        return true;
     }
 
     /// <inheritdoc />
@@ -184,7 +219,7 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
     public void ShowBanner(AdFormat format, string position, BannerCallbacks? callbacks = null)
     {
         HideBanner(format);
-        if (_scripts.GetValueOrDefault(format)?.Error is { } error)
+        if (LoadError(_scripts.GetValueOrDefault(format)) is { } error)
         {
             After(0, () => callbacks?.FailedToLoad?.Invoke(error));
             return;
@@ -247,6 +282,10 @@ public sealed class SimulatedAdNetwork(string name) : IAdNetwork
 
         return best;
     }
+
+    // Offline, a request fails whatever its script says; the network's own wording of the failure.
+    private string? LoadError(FormatScript? script) =>
+        Reachability is { IsReachable: false } ? "Network error: no connection" : script?.Error;
 
     private void After(double seconds, Action work) => _pending.Add((_now + Math.Max(0, seconds), _order++, work));
 

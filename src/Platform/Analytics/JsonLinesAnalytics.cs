@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Engine.Storage;
 using Engine.Timing;
 
 namespace Platform.Analytics;
@@ -99,6 +100,7 @@ public sealed class JsonLinesAnalytics(string path, IClock clock, Action<string>
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
+                RegularFile.EnsureRegularOrMissing(FilePath);
                 File.AppendAllText(FilePath, line + "\n");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

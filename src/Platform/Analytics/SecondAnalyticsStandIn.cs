@@ -7,8 +7,7 @@ namespace Platform.Analytics;
 /// </summary>
 public sealed class SecondAnalyticsStandIn(IAnalytics sink) : ISecondAnalytics
 {
-    private readonly List<(double Due, Action Work)> _pending = [];
-    private double _now;
+    private readonly TimedAnswers _answers = new();
     private bool _starting;
 
     /// <summary>Real seconds from the start to ready.</summary>
@@ -32,11 +31,11 @@ public sealed class SecondAnalyticsStandIn(IAnalytics sink) : ISecondAnalytics
         }
 
         _starting = true;
-        _pending.Add((_now + StartSeconds, () => IsInitialized = true));
+        _answers.After(StartSeconds, () => IsInitialized = true);
     }
 
     /// <inheritdoc />
-    public void RequestRemoteValues(Action onDone) => _pending.Add((_now + 0.2, onDone));
+    public void RequestRemoteValues(Action onDone) => _answers.After(0.2, onDone);
 
     /// <inheritdoc />
     public void CustomEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null)
@@ -62,12 +61,6 @@ public sealed class SecondAnalyticsStandIn(IAnalytics sink) : ISecondAnalytics
     /// <inheritdoc />
     public void Update(double realSeconds)
     {
-        _now = Math.Max(_now, realSeconds);
-        while (_pending.FindIndex(p => p.Due <= _now + 1e-9) is var index and >= 0)
-        {
-            var work = _pending[index].Work;
-            _pending.RemoveAt(index);
-            work();
-        }
+        _answers.Advance(realSeconds);
     }
 }

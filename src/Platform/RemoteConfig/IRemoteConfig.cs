@@ -1,7 +1,7 @@
 namespace Platform.RemoteConfig;
 
 /// <summary>
-/// Analytics start-up and remote configuration: the dependency check, the remote defaults, the fetch and the
+/// Analytics start-up, remote configuration and the messaging token: the dependency check, the remote defaults, the fetch and the
 /// activation of fetched values, and typed reads of the active values. Answers come back through the callbacks on
 /// the main thread; <see cref="Update"/> is called once per frame with the real time so timed answers follow the
 /// game's clock.
@@ -22,6 +22,12 @@ public interface IRemoteConfig
 
     /// <summary>The active value of a key as text (empty when there is none).</summary>
     string GetString(string key);
+
+    /// <summary>Where the active value of a key came from (a file, or the defaults), for a log line about a value that cannot be used.</summary>
+    string SourceOf(string key) => "the remote configuration";
+
+    /// <summary>Subscribes to the messaging token: the handler gets it once the service has one for this install.</summary>
+    void SubscribeToMessagingToken(Action<string> onToken);
 
     /// <summary>Advances timed answers to the real time <paramref name="realSeconds"/>.</summary>
     void Update(double realSeconds);

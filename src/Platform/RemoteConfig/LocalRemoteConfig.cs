@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Storage;
 
 namespace Platform.RemoteConfig;
 
@@ -9,23 +10,24 @@ namespace Platform.RemoteConfig;
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
+    /// <summary>The largest values file read.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private readonly Dictionary<string, string> _remote = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _fromFile = new(StringComparer.Ordinal);
+    private readonly string? _valuesFile;
     private readonly Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _active = new(StringComparer.Ordinal);
-    private readonly List<(double Due, Action Work)> _pending = [];
+    private readonly TimedAnswers _answers = new();
     private bool _fetched;
-    private double _now;
 
     /// <summary>Creates the service; values are read from <paramref name="valuesFile"/> when it exists and parses.</summary>
     public LocalRemoteConfig(string? valuesFile = null, Action<string>? reportFailure = null)
     {
-        if (valuesFile is not null && File.Exists(valuesFile))
+        _valuesFile = valuesFile;
+        if (valuesFile is not null)
         {
             ReadValues(valuesFile, reportFailure);
-        }
-        else if (valuesFile is not null && Directory.Exists(valuesFile))
-        {
-            reportFailure?.Invoke($"Remote values {valuesFile} is a folder, not a file; it is treated as absent and the defaults are used.");
         }
     }
 
@@ -42,7 +44,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public bool ActivationFails { get; set; }
 
     /// <summary>Sets a remote value, as the service's console would.</summary>
-    public void SetRemote(string key, string value) => _remote[key] = value;
+    public void SetRemote(string key, string value)
+    {
+        _remote[key] = value;
+        _fromFile.Remove(key);
+    }
 
     /// <inheritdoc />
     public void CheckDependencies(Action<string> onChecked) => After(0, () => onChecked(DependencyStatus));
@@ -93,35 +99,46 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public string GetString(string key) =>
         _active.TryGetValue(key, out var value) ? value : _defaults.GetValueOrDefault(key, "");
 
+    /// <summary>The install's messaging token.</summary>
+    public string MessagingToken { get; set; } = "desktop-messaging-token";
+
+    /// <inheritdoc />
+    public void SubscribeToMessagingToken(Action<string> onToken) => After(0, () => onToken(MessagingToken));
+
+    /// <inheritdoc />
+    public string SourceOf(string key) =>
+        !_active.ContainsKey(key) ? "the defaults" : _fromFile.Contains(key) ? _valuesFile! : "the remote configuration";
+
     /// <inheritdoc />
     public void Update(double realSeconds)
     {
-        _now = Math.Max(_now, realSeconds);
-        while (_pending.FindIndex(p => p.Due <= _now + 1e-9) is var index and >= 0)
-        {
-            var work = _pending[index].Work;
-            _pending.RemoveAt(index);
-            work();
-        }
+        _answers.Advance(realSeconds);
     }
 
-    private void After(double seconds, Action work) => _pending.Add((_now + seconds, work));
+    private void After(double seconds, Action work) => _answers.After(seconds, work);
 
     private void ReadValues(string file, Action<string>? reportFailure)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            if (RegularFile.ReadAllText(file, MaxFileBytes) is not { } text)
+            {
+                return;
+            }
+
+            using var document = JsonDocument.Parse(text);
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 _remote[property.Name] = property.Value.ValueKind == JsonValueKind.String
                     ? property.Value.GetString() ?? ""
                     : property.Value.GetRawText();
+                _fromFile.Add(property.Name);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             _remote.Clear();
+            _fromFile.Clear();
             reportFailure?.Invoke($"Remote values {file} could not be read ({e.Message}); it is treated as absent and the defaults are used.");
         }
     }

@@ -62,6 +62,10 @@ public class LaunchOptionsParserTests
     [InlineData("--paint-frames", "shots", "--after", "2")]
     [InlineData("--paint-frames", "shots", "--verify-png", "a.png")]
     [InlineData("--paint-frames")]
+    [InlineData("--screenshot", "")]
+    [InlineData("--screenshot", " ")]
+    [InlineData("--verify-png", "")]
+    [InlineData("--paint-frames", "")]
     [InlineData("Title")]
     public void Unusable_command_lines_are_errors_with_a_reason(params string[] args)
     {

@@ -55,7 +55,6 @@ public sealed class KeyValueStoreTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("{ not json")]
-    [InlineData("{\"version\":1,\"ints\":{\"a\":\"text\"},\"floats\":{},\"strings\":{}}")]
     [InlineData("[1,2,3]")]
     public void A_damaged_file_is_kept_aside_and_the_game_starts_from_defaults(string content)
     {
@@ -185,7 +184,7 @@ public sealed class KeyValueStoreTests : IDisposable
         store.Save();
 
         var reopened = new FileKeyValueStore(StorePath);
-        Assert.Null(store.DamagedCopyPath);
+        Assert.Contains(number, File.ReadAllText(store.DamagedCopyPath!));
         Assert.False(reopened.HasKey("big"));
         Assert.Equal(0.25f, reopened.GetFloat("small"));
         Assert.Equal(4, reopened.GetInt("levelNO"));

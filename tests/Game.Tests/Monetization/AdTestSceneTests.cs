@@ -106,4 +106,47 @@ public class AdTestSceneTests
         Assert.Contains(game.LogLines, l => l.StartsWith("Yieldra: No Internet, but the internet dialog is disabled", StringComparison.Ordinal));
         Assert.Equal("Go online", game.Headless.Get("Canvas/Network/Label").GetComponent<Engine.UI.Text>()!.Value);
     }
+
+    private static string Label(TestGame game, string button) =>
+        game.Headless.Get("Canvas/" + button + "/Label").GetComponent<Engine.UI.Text>()!.Value;
+
+    /// <summary>The switches' labels are read from the stand-ins, so leaving the screen and coming back keeps them true.</summary>
+    [Fact]
+    public void After_the_next_scene_and_back_the_switch_labels_match_the_stand_ins()
+    {
+        var game = Open();
+        Press(game, "Fill");
+        Press(game, "Present");
+        Assert.Equal("Fill ads", Label(game, "Fill"));
+
+        Press(game, "ChangeScene");
+        game.Headless.UntilScene(SceneNames.AdsMainMenu, 2);
+        game.Headless.Frames(2);
+        Press(game, "Back");
+        game.Headless.UntilScene(SceneNames.AdsSample, 2);
+        game.Headless.Frames(2);
+
+        Assert.Equal("Fill ads", Label(game, "Fill"));
+        Assert.Equal("Shows work", Label(game, "Present"));
+        Assert.Equal("No fill", game.Admob.ScriptedError(AdFormat.Interstitial));
+        Press(game, "Fill");
+        Assert.Equal("No fill", Label(game, "Fill"));
+        Assert.Null(game.Admob.ScriptedError(AdFormat.Interstitial));
+        Assert.Null(game.Max.ScriptedError(AdFormat.Rewarded));
+    }
+
+    [Fact]
+    public void The_screens_controls_sit_round_its_middle()
+    {
+        var game = Open();
+        string[] left = ["Init", "BigBanner", "Rewarded", "ChangeScene"];
+        string[] right = ["Network", "Fill", "Present"];
+
+        var lefts = left.Select(b => ((Engine.UI.RectTransform)game.Headless.Get("Canvas/" + b).Transform).AnchoredPosition.X).ToList();
+        var rights = right.Select(b => ((Engine.UI.RectTransform)game.Headless.Get("Canvas/" + b).Transform).AnchoredPosition.X).ToList();
+
+        Assert.All(lefts, x => Assert.Equal(-rights[0], x, 1));
+        Assert.Equal(0f, ((Engine.UI.RectTransform)game.Headless.Get("Canvas/Title").Transform).AnchoredPosition.X, 1);
+        Assert.Equal(0f, ((Engine.UI.RectTransform)game.Headless.Get("Canvas/LogPanel").Transform).AnchoredPosition.X, 1);
+    }
 }

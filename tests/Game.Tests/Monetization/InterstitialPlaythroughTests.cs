@@ -7,41 +7,20 @@ namespace Game.Tests.Monetization;
 
 public class InterstitialPlaythroughTests
 {
-    /// <summary>From the title, Play, then the first level's button in the hub; its interstitial comes up.</summary>
-    private static void TapLevel1FromTheTitle(Engine.Testing.HeadlessGame run)
-    {
-        run.Seconds(0.2);
-        run.Tap(run.Get("PlayButton"));
-        run.UntilScene(SceneNames.SelectionScreen, 6);
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level1"));
-        run.Seconds(0.4);
-    }
-
-    /// <summary>Waits, as the player does, for the interstitial's close to unlock and taps it.</summary>
+    /// <summary>Taps the interstitial's close while it counts down (the ad stays up), waits for it to unlock and taps it again.</summary>
     private static void CloseTheAdByItsButton(TestGame game)
     {
         var run = game.Headless;
         Assert.Equal(AdFormat.Interstitial, game.Admob.FullScreen?.Format);
         var close = run.Get("TestAdClose");
-        run.Until(() => close.GetComponent<Engine.UI.Button>()!.Interactable, 5);
+        run.Tap(close);
+        Assert.NotNull(game.Admob.FullScreen);
+        var label = run.Get("TestAds/TestFullScreenAd/CloseLabel").GetComponent<Engine.UI.Text>()!;
+        run.Until(() => label.Value == "Close", 5);
         run.Tap(close);
         run.Frames(2);
         Assert.Null(game.Admob.FullScreen);
         Assert.False(run.Get("TestFullScreenAd").ActiveSelf);
-    }
-
-    [Fact]
-    public void A_tap_on_the_interstitial_close_before_it_unlocks_leaves_the_ad_up()
-    {
-        var game = AdsRun.AtTitle();
-        var run = game.Headless;
-        TapLevel1FromTheTitle(run);
-
-        run.Tap(run.Get("TestAdClose"));
-
-        Assert.Equal(AdFormat.Interstitial, game.Admob.FullScreen?.Format);
-        CloseTheAdByItsButton(game);
     }
 
     [Fact]
@@ -51,7 +30,12 @@ public class InterstitialPlaythroughTests
         var run = game.Headless;
         var closedLines = 0;
 
-        TapLevel1FromTheTitle(run);
+        run.Seconds(0.2);
+        run.Tap(run.Get("PlayButton"));
+        run.UntilScene(SceneNames.SelectionScreen, 6);
+        run.Seconds(2.6);
+        run.Tap(run.Get("Level1"));
+        run.Seconds(0.4);
         CloseTheAdByItsButton(game);
         closedLines++;
         Assert.Equal(closedLines, game.LogLines.Count(l => l == "Yieldra: InterAd has been closed....."));

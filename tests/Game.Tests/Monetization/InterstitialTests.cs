@@ -242,4 +242,48 @@ public class InterstitialTests
         Assert.True(manager.MaxAdAvailable);
         Assert.Equal(0, closed);
     }
+
+    /// <summary>The gap is counted from the last full-screen ad and must be passed strictly.</summary>
+    [Theory]
+    [InlineData(29.9, false)]
+    [InlineData(30.0, false)]
+    [InlineData(30.001, true)]
+    [InlineData(75.0, true)]
+    public void Interstitial_gap_of_30_s_refuses_an_ad_until_it_has_passed(double secondsSinceLastAd, bool shown)
+    {
+        var game = AdsRun.AtTitle();
+        var framework = AdsRun.Framework;
+        Assert.Equal(30, framework.adTimerInter);
+        framework.lastAdShownTime = game.Headless.Host.Time.Clock.UtcNow - TimeSpan.FromSeconds(secondsSinceLastAd);
+
+        Assert.Equal(shown, Show());
+        game.Headless.Frames(2);
+
+        Assert.Equal(shown, game.Admob.FullScreen is not null);
+        Assert.Equal(!shown, game.Logged("Cannot Show Ads because of time."));
+        Assert.Contains(game.LogLines, l => l.StartsWith("Yieldra: LastAdShow Time: ", StringComparison.Ordinal) && l.EndsWith("/30 So Returning: " + shown, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// With the desktop's ad timing (a full-screen ad takes 1.2 s to open, as on a phone), the finish popup's
+    /// "Well done!" panel and its confetti are up for more than a second before the level-end ad covers them.
+    /// </summary>
+    [Fact]
+    public void Level_end_ad_comes_after_the_celebration_has_been_seen()
+    {
+        var game = AdsRun.AtTitle(g => g.Admob.PresentSeconds = Platform.StandIns.StandInSettings.Load("").Admob.PresentSeconds);
+        game.Headless.Host.Scenes.LoadScene(SceneNames.Cheek);
+        game.Headless.Seconds(2.1);
+        var popup = Game.Shell.FinishPopUp.Live!;
+
+        popup.AnimatePopUp();
+        game.Headless.Seconds(0.6);
+        var panelUpAt = game.Headless.ElapsedSeconds;
+        Assert.Equal(1f, popup.popUp!.Transform.LocalScale.X, 2);
+        Assert.True(game.Headless.DrawList.IsDrawn(popup.popUp.Transform.Find("Ribbon")!.GameObject));
+        game.Headless.Until(() => game.Admob.FullScreen is not null, 3);
+
+        Assert.InRange(game.Headless.ElapsedSeconds - panelUpAt, 1.0, 1.5);
+        Assert.Equal(AdFormat.Interstitial, game.Admob.FullScreen!.Format);
+    }
 }

@@ -75,4 +75,21 @@ public class NetworkStartTests
         Assert.Equal(TimeSpan.FromHours(12), game.RemoteConfig.LastCacheExpiration);
         Assert.True(game.Logged("Setting LAST at Fetch Complete."));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Open_ad_age_before_any_load_counts_from_the_managers_creation(int network)
+    {
+        var game = AdsRun.AtTitle(
+            g => (network == 1 ? g.Max : g.Admob).Script(AdFormat.AppOpen, 1.0, "No fill"),
+            adsConfig: network == 1 ? MaxOpenAdConfig() : null);
+        OpenAdManager manager = network == 1 ? MaxOpenAds.Instance! : AdmobOpenAds.Instance!;
+
+        Assert.False(manager.IsOpenAdAvailable);
+
+        var line = game.LogLines.Last(l => l.StartsWith("Yieldra: IsOpenAdAvailable Values: ", StringComparison.Ordinal));
+        var hours = double.Parse(line["Yieldra: IsOpenAdAvailable Values: ".Length..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(hours, 0, 0.05);
+    }
 }

@@ -99,9 +99,9 @@ public class PlacementFileTests
         var game = AdsRun.AtTitle(adsConfig: damaged);
 
         Assert.Equal(2, PlaceholderReader.Instance.getPlceHolderObj(Yieldra.Placeholders.GamePlay)!.Inter!.Network);
-        Assert.Contains(Warnings(game), w => w.StartsWith("The remote \"AdsConfig\" (line 1, column ", StringComparison.Ordinal));
+        Assert.Contains(Warnings(game), w => w.StartsWith("The remote \"AdsConfig\" from the remote configuration (line 1, column ", StringComparison.Ordinal));
         Assert.Equal(30, Yieldra.Instance!.adTimerInter);
-        Assert.True(Yieldra_AppsFlyer.Started);
+        Assert.True(Yieldra_AppsFlyer.Instance.AppsFlyerInit_Sent);
         Assert.Equal(SceneNames.Title, game.Headless.SceneName);
     }
 }

@@ -222,4 +222,34 @@ public class ResumeAndRevenueTests
 
         Assert.Equal(before + 0.2, framework.userLevelLTV, 9);
     }
+
+    /// <summary>
+    /// A pause that comes while the 15 s re-enable timer runs sets the pause again but does not stop that timer, so
+    /// the pause still ends 15 s after the re-enable call; a second re-enable call starts the 15 s again.
+    /// </summary>
+    [Theory]
+    [InlineData(5.0, false, 14.9, true)]
+    [InlineData(5.0, false, 15.1, false)]
+    [InlineData(14.9, false, 15.1, false)]
+    [InlineData(5.0, true, 15.1, true)]
+    [InlineData(5.0, true, 20.1, false)]
+    public void Pause_during_the_re_enable_timer_ends_with_that_timer(double pauseAt, bool enableAgain, double lookAt, bool paused)
+    {
+        var game = AdsRun.AtTitle();
+        var framework = AdsRun.Framework;
+        game.Headless.Seconds(16);
+        framework.pauseOpenAdsTemporarily();
+        framework.enableOpenAdsWhichWereTemporarilyPaused();
+
+        game.Headless.Seconds(pauseAt);
+        framework.pauseOpenAdsTemporarily();
+        if (enableAgain)
+        {
+            framework.enableOpenAdsWhichWereTemporarilyPaused();
+        }
+
+        Assert.True(framework.isOpenAdsPaused());
+        game.Headless.Seconds(lookAt - pauseAt);
+        Assert.Equal(paused, framework.isOpenAdsPaused());
+    }
 }

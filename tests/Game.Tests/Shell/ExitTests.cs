@@ -167,11 +167,14 @@ public class ExitTests
         Assert.True(game.Headless.Host.QuitRequested);
     }
 
-    /// <summary>The title's reveal takes the touches for its first 2 s; its own back-key wait ends at 3 s.</summary>
+    /// <summary>
+    /// The title's reveal takes the touches for its first 2 s; its own back-key wait ends at 3 s, while the title is
+    /// still up (its Play sequence lasts 4.5 s), so the hub's back key works from the hub's first frames.
+    /// </summary>
     [Theory]
     [InlineData(3.1)]
     [InlineData(2.2)]
-    public void Back_during_the_titles_Play_sequence_opens_nothing_and_the_hub_waits_3_s(double playAt)
+    public void Back_during_the_titles_Play_sequence_opens_nothing_and_works_at_once_in_the_hub(double playAt)
     {
         var game = TestGame.StartAt(SceneNames.Title);
         var run = game.Headless;
@@ -182,12 +185,12 @@ public class ExitTests
         run.PressBack();
         Assert.False(IsOpen(game));
         run.UntilScene(SceneNames.SelectionScreen, 6);
-        run.Seconds(2);
+        run.Frames(2);
         run.PressBack();
-        Assert.False(IsOpen(game));
-        run.Seconds(1.1);
-        run.PressBack();
+        run.Seconds(0.5);
         Assert.True(IsOpen(game));
+        run.Tap(run.Get("Yes"));
+        Assert.True(run.Host.QuitRequested);
     }
 
     [Fact]

@@ -56,8 +56,37 @@ public class FinishPopUpTests
         Assert.Equal(0.75f, popup.Overlay!.Color.A, 3);
     }
 
+    /// <summary>
+    /// Done pressed a second time in the same frame, a few frames later, or half a second later (a binding calls it
+    /// whatever covers the button then): one closing sequence, one scene load, one "Next" event, one jingle.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Pressing_done_twice_closes_once(int framesBetween)
+    {
+        var (game, popup) = OpenLevel(4, 3, 3);
+        popup.AnimatePopUp();
+        game.Headless.Seconds(1.8);
+        var loadsBefore = game.Headless.Host.Scenes.LoadCount;
+        var callsBefore = game.AdCalls.Count;
+        var click = popup.next!.GetComponent<Engine.UI.Button>()!.OnClick;
+
+        click.Invoke();
+        game.Headless.Frames(framesBetween);
+        click.Invoke();
+        game.Headless.UntilScene(SceneNames.LoadingNext, 1.2);
+        game.Headless.Frames(2);
+
+        Assert.Equal(loadsBefore + 1, game.Headless.Host.Scenes.LoadCount);
+        Assert.Single(game.Analytics.Events, e => e == new AnalyticsEvent("LevelProgression", "Next", "Level4"));
+        Assert.Single(game.Headless.Audio.Played, r => r.ClipName == "jingle");
+        Assert.Single(game.AdCalls.Skip(callsBefore), c => c == "ShowBanner");
+    }
+
     [Fact]
-    public void Pressing_done_twice_loads_the_between_level_step_once_and_logs_next_once()
+    public void Done_tapped_twice_by_the_player_goes_on_once()
     {
         var (game, popup) = OpenLevel(4, 3, 3);
         popup.AnimatePopUp();
@@ -71,6 +100,5 @@ public class FinishPopUpTests
 
         Assert.Equal(loadsBefore + 1, game.Headless.Host.Scenes.LoadCount);
         Assert.Single(game.Analytics.Events, e => e == new AnalyticsEvent("LevelProgression", "Next", "Level4"));
-        Assert.True(game.Headless.Audio.WasPlayed("jingle"));
     }
 }

@@ -137,4 +137,64 @@ public class HubTests
 
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i == shown), patients.Select(p => p.ActiveSelf));
     }
+
+    /// <summary>Lowest and highest world y of a canvas object's corners.</summary>
+    private static (float Bottom, float Top) VerticalExtent(Engine.Core.GameObject obj)
+    {
+        var corners = ((RectTransform)obj.Transform).GetWorldCorners();
+        return (corners.Min(c => c.Y), corners.Max(c => c.Y));
+    }
+
+    /// <summary>Wherever the last open level sits, the list scrolls so that its pointing hand shows whole inside the board's window.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(14)]
+    [InlineData(20)]
+    [InlineData(26)]
+    public void Pointing_hand_stays_inside_the_lists_window(int completed)
+    {
+        var game = OpenHub(completed, completed);
+        game.Headless.Seconds(3);
+        var hub = game.Headless.FindComponent<SelectionManager>()!;
+        var hand = hub.buttonsTransform[hub.moveTolvlInt].GetChild(0).GameObject;
+
+        var (handBottom, handTop) = VerticalExtent(hand);
+        var (viewBottom, viewTop) = VerticalExtent(game.Headless.Get("LevelsView"));
+
+        Assert.True(hand.ActiveInHierarchy);
+        Assert.InRange(handBottom, viewBottom, viewTop);
+        Assert.InRange(handTop, viewBottom, viewTop);
+    }
+
+    [Fact]
+    public void First_visit_dim_covers_the_settings_button_too()
+    {
+        var game = OpenHub();
+        game.Headless.Seconds(3.6);
+
+        var items = game.Headless.DrawList.Items.Select(i => i.Source).ToList();
+        Assert.True(items.IndexOf(game.Headless.Get("DemoFade")) > items.IndexOf(game.Headless.Get("SettingsButton")));
+    }
+
+    /// <summary>The surgery a level scene plays: a scene's variants ("Eye 3", "BloodCount 4") play the same one.</summary>
+    private static string Surgery(string scene) => scene.Split(' ')[0];
+
+    /// <summary>
+    /// Every surgery, mini game and clinic patient shows a picture of its own; a level played again, or a variant of
+    /// the same surgery, shows the same picture.
+    /// </summary>
+    [Fact]
+    public void Level_icons_tell_every_kind_of_level_apart()
+    {
+        var kinds = Enumerable.Range(1, SceneNames.Levels.Count)
+            .GroupBy(level => (Surgery(SceneNames.Levels[level - 1]), Game.Shell.Scenes.LevelFamilies.ClinicPatientOf(level)))
+            .Select(kind => kind.Select(Game.Shell.Scenes.LevelFamilies.IconFor).Distinct().ToList())
+            .ToList();
+
+        Assert.All(kinds, icons => Assert.Single(icons));
+        Assert.Equal(kinds.Count, kinds.Select(icons => icons[0]).Distinct().Count());
+        var resources = Engine.Testing.AssetsLocator.ResourcesFolder()!;
+        Assert.All(kinds, icons => Assert.True(File.Exists(Path.Combine(resources, icons[0] + ".svg")), icons[0]));
+    }
 }

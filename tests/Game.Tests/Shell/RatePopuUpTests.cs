@@ -6,10 +6,12 @@ namespace Game.Tests.Shell;
 
 public class RatePopuUpTests
 {
+    /// <summary>A player who won three levels comes back to the title after playing one in this run.</summary>
     private static TestGame StartWithPanel()
     {
         var game = TestGame.StartAt(SceneNames.Title);
         game.Store.SetInt(MyConstants.LevelCompletedPref, 3);
+        SelectionManager.currentLevel = 4;
         game.Headless.Host.Scenes.LoadScene(SceneNames.Title);
         game.Headless.Seconds(2.1);
         return game;
@@ -25,6 +27,36 @@ public class RatePopuUpTests
         Assert.Equal(-1200f, fresh.Headless.Get("RatePanel").Transform.LocalPosition.Y);
 
         Assert.Equal(Vector3.Zero, Panel(StartWithPanel()));
+    }
+
+    /// <summary>The rate popup never greets the start of a run, the second start after a few won levels included.</summary>
+    [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(3, 4, true)]
+    [InlineData(2, 3, false)]
+    public void The_title_asks_for_a_rating_only_after_play_in_this_run(int levelsWon, int currentLevel, bool shown)
+    {
+        var store = TestGame.ConsentAnswered();
+        store.SetInt(MyConstants.LevelCompletedPref, levelsWon);
+        var game = TestGame.StartAt(SceneNames.Title, store: store, beforeStart: () => SelectionManager.currentLevel = currentLevel);
+        game.Headless.Frames(1);
+
+        Assert.Equal(shown ? 0f : -1200f, Panel(game).Y);
+    }
+
+    [Fact]
+    public void The_panels_dim_covers_the_titles_exit_button_and_the_exit_popup_opens_above_it()
+    {
+        var game = StartWithPanel();
+        var run = game.Headless;
+        run.Seconds(1);
+
+        var items = run.DrawList.Items.Select(i => i.Source).ToList();
+        Assert.True(items.IndexOf(run.Get("RateDim")) > items.IndexOf(run.Get("ExitButton")));
+        run.PressBack();
+        run.Seconds(0.7);
+        items = run.DrawList.Items.Select(i => i.Source).ToList();
+        Assert.True(items.IndexOf(run.Get("ExitPanel")) > items.IndexOf(run.Get("RatePanel")));
     }
 
     [Fact]

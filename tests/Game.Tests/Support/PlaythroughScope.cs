@@ -17,15 +17,7 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
     /// Playthrough classes whose levels do not mark their hints yet. This list only shrinks: a level leaves it once
     /// every move of its playthrough follows a visible hint, and no level is added to it.
     /// </summary>
-    private static readonly HashSet<string> HintsNotMarkedYet =
-    [
-        "Game.Tests.Clinic.CheekTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.EyeTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.LipsScenePlaythroughTests",
-        "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
-        "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
-        "Game.Tests.EmergencyRoom.Kit.ThroatPlaythroughTests",
-    ];
+    private static readonly HashSet<string> HintsNotMarkedYet = [];
 
     /// <summary>True while a playthrough test runs on this flow.</summary>
     public static bool IsPlaythrough => Running.Value;

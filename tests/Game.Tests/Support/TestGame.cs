@@ -5,6 +5,7 @@ using Game.Monetization;
 using Platform.Ads;
 using Platform.AppStore;
 using Platform.Analytics;
+using Platform.Attribution;
 using Platform.Notifications;
 using Platform.Consent;
 using Platform.Network;
@@ -17,14 +18,17 @@ namespace Game.Tests.Support;
 /// <summary>A headless run of the game with recording services.</summary>
 public sealed class TestGame
 {
+    private AttributionStandIn? _attributionService;
+
     private TestGame(SceneRegistry scenes, IKeyValueStore? store, bool developmentMode)
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
         Headless.Hints.Enabled = PlaythroughScope.IsPlaythrough;
+        TimedTest.Started(Headless);
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,
-            Attribution = Attribution,
+            Attribution = AttributionService,
             SecondAnalytics = SecondAnalytics,
             WebPages = WebPages,
             Notifications = Notifications,
@@ -73,6 +77,9 @@ public sealed class TestGame
 
     /// <summary>Every attribution report, in order.</summary>
     public RecordingAnalytics Attribution { get; } = new();
+
+    /// <summary>The attribution service, scriptable; its reports land in <see cref="Attribution"/>.</summary>
+    public AttributionStandIn AttributionService => _attributionService ??= new AttributionStandIn(Attribution);
 
     /// <summary>Every page opened.</summary>
     public RecordingWebPageOpener WebPages { get; } = new();

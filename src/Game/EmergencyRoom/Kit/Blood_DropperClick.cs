@@ -51,9 +51,16 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     /// <summary>The dropper is the level's last tool: the last spot ends the level.</summary>
     public bool isLastTool;
 
-    /// <summary>First frame: takes its partners.</summary>
+    /// <summary>How small the dropper gets on its way back to the tray, beside its held size; 1 keeps its size.</summary>
+    public float homeShrink = 1f;
+
+    // Where the dropper rests in its icon: it goes back there, so the next pick-up holds it as the first did.
+    private Vector3 _rest;
+
+    /// <summary>First frame: takes its partners and its place in its icon.</summary>
     protected override void Start()
     {
+        _rest = Transform.LocalPosition;
         tray_dropper = Transform.Parent?.GameObject.GetComponent<SpriteRenderer>();
         _toolsManager = FindObjectOfType<ToolsManager>();
         _dropper = FindObjectOfType<Eye.Dropper>();
@@ -93,28 +100,31 @@ public sealed class Blood_DropperClick : Behaviour, IMouseDownHandler, IMouseUpH
     public IEnumerator DropperBack()
     {
         yield return new WaitForSeconds(1f);
-        yield return DropperDrops.HomeOntoTray(this, _dropper?.Transform, tray_dropper);
-        if (current_collision >= total_collisions)
+        var done = current_collision >= total_collisions;
+        var home = new ToolHome(_dropper?.Transform, _rest, tray_dropper, ShrinkTo: homeShrink);
+        yield return TrayHomecoming.HomeThenHandOver(GameObject, home, done ? 1f : 0f, done ? EndStep : ReadyForNextSpot);
+    }
+
+    private void EndStep()
+    {
+        if (isLastTool)
         {
-            yield return new WaitForSeconds(1f);
-            if (isLastTool)
-            {
-                _toolsManager?.GameplayEnd();
-            }
-            else
-            {
-                _toolsManager?.ToolOut();
-            }
+            _toolsManager?.GameplayEnd();
         }
         else
         {
-            if (_dropper is not null)
-            {
-                _dropper.Tag = ErTags.MoveToolTag;
-            }
-
-            drop_no = 0;
+            _toolsManager?.ToolOut();
         }
+    }
+
+    private void ReadyForNextSpot()
+    {
+        if (_dropper is not null)
+        {
+            _dropper.Tag = ErTags.MoveToolTag;
+        }
+
+        drop_no = 0;
     }
 
     private void ResetDrop()

@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Physics2D;
 using Engine.Rendering;
-using Engine.Tweening;
 using Game;
 using Game.EmergencyRoom.Kit;
 
@@ -18,6 +17,12 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
 {
     /// <summary>The name of the eye's pearl.</summary>
     public const string PearlName = "pearl";
+
+    /// <summary>Where the big dropper settles on the pearl.</summary>
+    public static readonly SnapPose PearlPose = new(new Vector3(0.5f, 1.5f, 0f), 0.05f);
+
+    /// <summary>Where the big dropper settles on a spot, whose ring goes once it is there.</summary>
+    public static readonly SnapPose SpotPose = new(new Vector3(0.55f, 1.5f, 0f), 0.05f, Marker: TargetMark.SecondChild);
 
     /// <summary>The icon's local position on the tray.</summary>
     public Vector3 returnPosition;
@@ -89,16 +94,14 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
         var scene = Scenes.ActiveSceneName;
         if (other.Name == PearlName && scene is SceneNames.Eye or SceneNames.Eye3 or SceneNames.BloodCount3)
         {
-            SnapOnto(moving_tool, other, new Vector3(0.5f, 1.5f, 0f));
+            TrayIconMoves.Park(this, moving_tool, other, returnPosition, PearlPose);
             HideFirstHint();
         }
         else if (other.CompareTag(ErTags.DropperColliderTag) && scene is SceneNames.BloodCount or SceneNames.Throat or SceneNames.BloodCount3)
         {
             HideFirstHint();
-            SnapOnto(moving_tool, other, new Vector3(0.55f, 1.5f, 0f));
-            var spot = other.Transform;
-            TrayIconMoves.HideMarker(spot);
-            dropper_obj = CarriedToolParts.FirstChild(spot);
+            TrayIconMoves.Park(this, moving_tool, other, returnPosition, SpotPose);
+            dropper_obj = CarriedToolParts.FirstChild(other.Transform);
             SpriteToolMoves.SetCollider(GetComponent<Collider2D>(), true);
         }
         else
@@ -107,12 +110,6 @@ public sealed class Dropper : Behaviour, IMouseDownHandler, IMouseDragHandler, I
         }
 
         pressHint?.SetActive(true);
-    }
-
-    private void SnapOnto(GameObject held, Collider2D target, Vector3 at)
-    {
-        TrayIconMoves.Park(this, held, target, returnPosition);
-        NamedTween.MoveTo(held, TweenArgs.Of("position", at, "time", 0.05f, "islocal", true));
     }
 
     private void HideFirstHint()

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
@@ -54,25 +53,6 @@ public static class DropperDrops
     {
         SpriteToolMoves.SetRenderer(dropper.GetComponent<SpriteRenderer>(), true);
         pressed?.SetActive(false);
-    }
-
-    /// <summary>
-    /// The way home after the last drop: under the tray icon (when there is one), flying to it, then the tray
-    /// picture in place of the dropper. Hidden on the tray, the dropper lies over its icon: its own collider would
-    /// take the next press on the tray, so it stays off until the icon's pick-up switches it on again.
-    /// </summary>
-    public static IEnumerator HomeOntoTray(Behaviour dropper, Transform? tray, SpriteRenderer? trayPicture)
-    {
-        if (tray is not null)
-        {
-            dropper.Transform.SetParent(tray, true);
-        }
-
-        SpriteToolMoves.FlyHome(dropper.GameObject, Vector3.Zero);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(trayPicture, true);
-        SpriteToolMoves.SetRenderer(dropper.GetComponent<SpriteRenderer>(), false);
-        SpriteToolMoves.SetCollider(dropper.GetComponent<Collider2D>(), false);
     }
 
     /// <summary>The drop back at its tip position, at scale 0 and fully opaque again.</summary>

@@ -6,7 +6,6 @@ using Engine.Input;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Timing;
-using Tessaly.Scripts.Other;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -94,8 +93,8 @@ public sealed class Eye_DropperClick : Behaviour, IMouseDownHandler, IMouseUpHan
     /// <summary>Home onto the tray, the view back to the character behind a fade, then the tray moves on.</summary>
     public IEnumerator DropperBack()
     {
-        yield return DropperDrops.HomeOntoTray(this, tray_dropper?.Transform, tray_dropper);
-        _swtichScene?.StartCoroutine(nameof(SwitchScene.SwitchToCharScene), 0.5f);
+        var home = new ToolHome(tray_dropper?.Transform, Vector3.Zero, tray_dropper);
+        yield return TrayHomecoming.HomeThenHandOver(GameObject, home, 0f, () => _swtichScene?.StartCoroutine(nameof(SwitchScene.SwitchToCharScene), 0.5f));
         yield return new WaitForSeconds(1f);
         _toolsManager?.ToolOut();
     }

@@ -20,6 +20,9 @@ public sealed class Eye_Torch : Behaviour
     /// <summary>The name of the torch's target.</summary>
     public const string TargetName = "TorchCollider";
 
+    /// <summary>Where the torch settles on its target: above the mouth, turned to shine into it.</summary>
+    public static readonly SnapPose Pose = new(new Vector3(-0.95f, 1.2f, 0f), 0.5f, -100f, TurnEase: Ease.InOutBack);
+
     /// <summary>The torch's own drag component.</summary>
     public MoveTool? _moveTool;
 
@@ -41,26 +44,17 @@ public sealed class Eye_Torch : Behaviour
     public GameObject? TorchCollider;
 
     /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start()
-    {
-        _moveTool = GetComponent<MoveTool>();
-        _toolsManager = FindObjectOfType<ToolsManager>();
-    }
+    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
 
     /// <summary>The snap onto the target; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
         TorchCollider = other.GameObject;
-        Tag = ErTags.Untagged;
-        other.Enabled = false;
-        Transform.SetParent(other.Transform, true);
-        NamedTween.MoveTo(GameObject, TweenArgs.Of("position", new Vector3(-0.95f, 1.2f, 0f), "time", 0.5f, "islocal", true));
-        NamedTween.RotateTo(GameObject, TweenArgs.Of("z", -100f, "time", 0.5f, "islocal", true, "easetype", Ease.InOutBack));
         hint?.SetActive(false);
         StartCoroutine(LightUp());
     }

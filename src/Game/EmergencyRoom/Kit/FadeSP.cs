@@ -6,7 +6,8 @@ namespace Game.EmergencyRoom.Kit;
 
 /// <summary>
 /// The full-screen dark sprite of the sprite-tool scenes: it clears on the scene's first frame, and darkens and
-/// clears again to hide a change of view or a scene change.
+/// clears again to hide a change of view or a scene change. Its fades name no ease, so they take the default of the
+/// emergency room's tweens, out-expo.
 /// </summary>
 public sealed class FadeSP : Behaviour
 {
@@ -33,7 +34,7 @@ public sealed class FadeSP : Behaviour
         if (Picture is { } picture)
         {
             picture.Enabled = true;
-            picture.TweenFade(0f, 1f);
+            picture.TweenFade(0f, 1f).SetEase(NamedTween.DefaultEase);
         }
     }
 
@@ -46,8 +47,8 @@ public sealed class FadeSP : Behaviour
         }
 
         picture.Enabled = true;
-        picture.TweenFade(1f, 1f);
-        picture.TweenFade(0f, 1f).SetDelay(1.2f);
+        picture.TweenFade(1f, 1f).SetEase(NamedTween.DefaultEase);
+        picture.TweenFade(0f, 1f).SetDelay(1.2f).SetEase(NamedTween.DefaultEase);
     }
 
     private SpriteRenderer? Picture => imgOfFade ??= GetComponent<SpriteRenderer>();

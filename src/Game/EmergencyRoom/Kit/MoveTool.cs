@@ -54,6 +54,9 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
     /// <summary>True from the pick-up until the tray picture is back.</summary>
     public bool canMove;
 
+    /// <summary>How small the full-size picture gets as it flies back to the tray, beside its held size; 1 keeps it.</summary>
+    public float homeShrink = 1f;
+
     /// <summary>First arrival: takes the tray, the pictures, the rest scale and the manager; the drag colliders start off.</summary>
     protected override void Start()
     {
@@ -129,5 +132,5 @@ public sealed class MoveTool : Behaviour, IMouseDownHandler, IMouseDragHandler, 
         }
     }
 
-    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages));
+    private TrayReturn Way => new(returnPosition, end_rot, nameof(ChangeImages), moving_tool, homeShrink);
 }

@@ -30,6 +30,9 @@ public static class SpriteToolMoves
         return host.Rendering.MainCamera?.ScreenToWorldPoint(new Vector3(mouse.X, mouse.Y, PointerDepth)) ?? Vector3.Zero;
     }
 
+    /// <summary>True while the mouse button or a finger is down on the screen.</summary>
+    public static bool FingerDown(GameHost host) => host.Input.GetMouseButton(0) || host.Input.TouchCount > 0;
+
     /// <summary>Puts the object under the pointer.</summary>
     public static void FollowPointer(Transform tool) => tool.Position = PointerWorld(tool.Host);
 
@@ -54,6 +57,11 @@ public static class SpriteToolMoves
             TurnTo(tool.GameObject, degrees);
         }
 
+        if (way.Shrinking is { } picture && way.ShrinkTo < 1f)
+        {
+            NamedTween.ScaleTo(picture, TweenArgs.Of("scale", picture.Transform.LocalScale * way.ShrinkTo, "time", ReturnSeconds));
+        }
+
         tool.Invoke(way.ChangeImages, ChangeImagesDelaySeconds);
     }
 
@@ -67,12 +75,18 @@ public static class SpriteToolMoves
     }
 
     /// <summary>
-    /// The end of a tool's step: after the delay it goes under the tray (when there is one) and back to its spot;
-    /// the routine lasts 0.2 s more, the time the tray waits before it moves on.
+    /// The end of a tool's step: after the delay, and once no finger is down (a tool does not fly away from under a
+    /// finger that still holds it), it goes under the tray (when there is one) and back to its spot; the routine lasts
+    /// 0.2 s more, the time the tray waits before it moves on.
     /// </summary>
     public static IEnumerator BackOntoTray(Behaviour tool, TrayReturn way, GameObject? tray, float delaySeconds)
     {
         yield return new WaitForSeconds(delaySeconds);
+        if (FingerDown(tool.Host))
+        {
+            yield return new WaitWhile(() => FingerDown(tool.Host));
+        }
+
         if (tray is not null)
         {
             tool.Transform.SetParent(tray.Transform, true);
@@ -140,6 +154,22 @@ public static class SpriteToolMoves
         }
     }
 
+    /// <summary>
+    /// Shows or hides an object's picture, a sprite renderer or a canvas image, leaving the object itself active (its
+    /// children and colliders keep working).
+    /// </summary>
+    public static void SetPicture(GameObject? obj, bool shown)
+    {
+        if (obj?.GetComponent<SpriteRenderer>() is { } sprite)
+        {
+            sprite.Enabled = shown;
+        }
+        else if (obj?.GetComponent<Engine.UI.Image>() is { } image)
+        {
+            image.Enabled = shown;
+        }
+    }
+
     /// <summary>The full-size tool shown at the pick-up, at the scale it is held at.</summary>
     public static void ShowAt(GameObject? tool, Vector3 scale)
     {
@@ -150,11 +180,15 @@ public static class SpriteToolMoves
         }
     }
 
-    /// <summary>The full-size tool put away when the tray picture is back, at the scale it rests at.</summary>
+    /// <summary>
+    /// The full-size tool put away when the tray picture is back, at the scale it rests at (a shrink still running
+    /// from its way home stops).
+    /// </summary>
     public static void HideAt(GameObject? tool, Vector3 scale)
     {
         if (tool is not null)
         {
+            NamedTween.Stop(tool, "scale");
             tool.SetActive(false);
             tool.Transform.LocalScale = scale;
         }

@@ -16,6 +16,12 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
     /// <summary>The name of the injection point that takes the syringe from the right.</summary>
     public const string FirstPointName = "1";
 
+    /// <summary>How the syringe settles on the point named "1": from the lower right, nearly upright.</summary>
+    public static readonly SnapPose FirstPointPose = new(new Vector3(0.7f, -2.25f, 0f), 0.1f, -13f, Marker: TargetMark.SecondChild);
+
+    /// <summary>How it settles on the other point: from the lower left, leaning over.</summary>
+    public static readonly SnapPose OtherPointPose = new(new Vector3(-1f, -2f, 0f), 0.1f, -60f, Marker: TargetMark.SecondChild);
+
     /// <summary>The icon's local position on the tray.</summary>
     public Vector3 returnPosition;
 
@@ -82,14 +88,9 @@ public sealed class Thorat_Injection : Behaviour, IMouseDownHandler, IMouseDragH
             return;
         }
 
-        TrayIconMoves.Park(this, moving_tool, other, returnPosition);
-        var point = other.Transform;
-        inj_obj = CarriedToolParts.FirstChild(point);
+        TrayIconMoves.Park(this, moving_tool, other, returnPosition, other.Name == FirstPointName ? FirstPointPose : OtherPointPose);
+        inj_obj = CarriedToolParts.FirstChild(other.Transform);
         SpriteToolMoves.SetCollider(SyringeCollider, true);
-        var first = other.Name == FirstPointName;
-        SpriteToolMoves.FlyHome(moving_tool, first ? new Vector3(0.7f, -2.25f, 0f) : new Vector3(-1f, -2f, 0f), 0.1f);
-        SpriteToolMoves.TurnTo(moving_tool, first ? -13f : -60f, 0.1f);
-        TrayIconMoves.HideMarker(point);
         pressHint?.SetActive(true);
     }
 

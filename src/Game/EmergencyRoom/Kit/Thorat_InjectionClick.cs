@@ -39,6 +39,9 @@ public sealed class Thorat_InjectionClick : Behaviour, IMouseDownHandler
     /// <summary>The syringe emptied.</summary>
     public GameObject? injection_3;
 
+    /// <summary>How small the syringe gets on its way back to the tray, beside its held size; 1 keeps its size.</summary>
+    public float homeShrink = 1f;
+
     /// <summary>First pick-up: takes its partners; the two pressed pictures start clear.</summary>
     protected override void Start()
     {
@@ -78,25 +81,21 @@ public sealed class Thorat_InjectionClick : Behaviour, IMouseDownHandler
     public IEnumerator InjectionBack()
     {
         yield return new WaitForSeconds(1f);
-        var icon = _injection;
-        if (icon is not null)
-        {
-            Transform.SetParent(icon.Transform, true);
-        }
+        var home = new ToolHome(_injection?.Transform, Vector3.Zero, tray_injection, TurnBackDegrees: 0f, ShrinkTo: homeShrink);
+        yield return TrayHomecoming.HomeThenHandOver(GameObject, home, 0f, HandOver);
+    }
 
-        SpriteToolMoves.FlyHome(GameObject, Vector3.Zero);
-        SpriteToolMoves.TurnTo(GameObject, 0f);
-        yield return new WaitForSeconds(SpriteToolMoves.ReturnSeconds);
-        SpriteToolMoves.SetRenderer(tray_injection, true);
+    private void HandOver()
+    {
         if (current_collision >= InjectionsNeeded)
         {
             _toolsManager?.ToolOut();
         }
         else
         {
-            if (icon is not null)
+            if (_injection is not null)
             {
-                icon.Tag = ErTags.MoveToolTag;
+                _injection.Tag = ErTags.MoveToolTag;
             }
 
             SetAlpha(injection_1, 1f);

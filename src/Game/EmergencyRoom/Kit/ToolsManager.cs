@@ -7,6 +7,7 @@ using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
 using Game.EmergencyRoom.Kit;
+using Game.Monetization;
 using Game.Shell;
 using Tessaly.Scripts.Other;
 
@@ -166,13 +167,19 @@ public sealed class ToolsManager : Behaviour
         Invoke(nameof(ShowWellDone), 1.5f);
     }
 
-    /// <summary>The level end: the finish popup, particles, the good-job sound and the medium rectangle.</summary>
+    /// <summary>
+    /// The level end: the finish popup, particles, the good-job sound, then the medium rectangle at the bottom with its
+    /// backdrop, the standard banner's backdrop taken down, and last the standard banner.
+    /// </summary>
     public void ShowWellDone()
     {
         FinishPopUp.Live?.AnimatePopUp();
         wellDoneParticles?.Play();
         SoundControllerMulti.Live?.PlayGoodJobSound();
-        AdLayout.ShowBottomMediumRectangle();
+        AdvertismentWrapper.Live?.ShowBigBanner(AdmobAdSize.MediumRectangle, AdmobAdPosition.Bottom);
+        AdsBackground.Live?.ShowBigBannerBG();
+        AdsBackground.Live?.HideSmartBannerBG();
+        AdvertismentWrapper.Live?.HideAllBanner();
     }
 
     /// <summary>The step-finish effect: sparkle and praise, the particles moved onto the target at an offset.</summary>

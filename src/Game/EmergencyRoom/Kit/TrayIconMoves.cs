@@ -42,6 +42,16 @@ public static class TrayIconMoves
     }
 
     /// <summary>
+    /// The big tool shown under the finger at its held size. A swap back to the tray picture still pending from a
+    /// release just before is called off first, so it cannot hide the tool now held.
+    /// </summary>
+    public static void ShowHeld(Behaviour icon, GameObject? held, string changeImages)
+    {
+        icon.CancelInvoke(changeImages);
+        SpriteToolMoves.ShowAt(held, SpriteToolMoves.HeldScale(Vector3.One));
+    }
+
+    /// <summary>
     /// A release away from a spot: unless the icon is done with, home to the tray with the hints off, and both the
     /// big tool's and the icon's colliders off until the tray picture is back.
     /// </summary>
@@ -59,24 +69,13 @@ public static class TrayIconMoves
     }
 
     /// <summary>
-    /// The big tool left on the spot it touched, armed for its tap: the spot stops taking touches, the icon is done
-    /// with and jumps home to the tray.
+    /// The big tool left on the spot it touched, armed for its tap: the icon is done with, the spot stops taking
+    /// touches and the big tool settles there in its pose, and the icon jumps home to the tray (hidden).
     /// </summary>
-    public static void Park(Behaviour icon, GameObject held, Collider2D spot, Vector3 home)
+    public static void Park(Behaviour icon, GameObject held, Collider2D spot, Vector3 home, SnapPose pose)
     {
-        icon.Tag = ErTags.Untagged;
-        spot.Enabled = false;
-        held.Transform.SetParent(spot.Transform, true);
+        ToolSnap.Onto(icon.GameObject, spot, pose, held);
         held.Tag = ErTags.MoveToolTag;
         icon.Transform.LocalPosition = home;
-    }
-
-    /// <summary>Hides the spot's marker, its second child, once a tool sits on it.</summary>
-    public static void HideMarker(Transform spot)
-    {
-        if (spot.ChildCount > 1)
-        {
-            SpriteToolMoves.SetRenderer(spot.GetChild(1).GameObject.GetComponent<SpriteRenderer>(), false);
-        }
     }
 }

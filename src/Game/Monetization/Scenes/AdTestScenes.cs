@@ -15,9 +15,10 @@ public static class AdTestScenes
 {
     private static readonly Color Backdrop = Color.FromHex("#7fd3c8");
     private static readonly Color Ink = Color.FromHex("#3a2a2a");
-    private static readonly float[] Columns = [720f, 1060f, 1400f];
+    // Four columns 360 px apart round the screen's middle: three of ad calls, then the stand-in switches.
+    private static readonly float[] Columns = [420f, 780f, 1140f];
     private static readonly float[] Rows = [430f, 560f, 690f, 820f];
-    private const float SwitchColumn = 1740f;
+    private const float SwitchColumn = 1500f;
 
     /// <summary>Builds "SampleSceneForAds".</summary>
     public static void BuildSample(SceneContext context)
@@ -26,7 +27,7 @@ public static class AdTestScenes
         kit.Camera(Backdrop);
         var canvas = kit.Canvas("Canvas", RenderMode.ScreenSpaceOverlay);
         var script = canvas.GameObject.AddComponent<YD_SampleScript>();
-        kit.Label(canvas, "Title", "Ad test", SceneKit.Screen(1060f, 215f), new Vector2(800f, 100f), 72f, Ink);
+        kit.Label(canvas, "Title", "Ad test", SceneKit.Screen(960f, 200f), new Vector2(800f, 100f), 72f, Ink);
         BuildButtons(kit, canvas, script);
         BuildSwitches(kit, canvas);
         script.placeholders_DropDown = BuildPlacementList(kit, canvas, script);
@@ -82,8 +83,8 @@ public static class AdTestScenes
 
     private static Dropdown BuildPlacementList(SceneKit kit, RectTransform canvas, YD_SampleScript script)
     {
-        kit.Label(canvas, "PlacementLabel", "Placement", SceneKit.Screen(700f, 310f), new Vector2(300f, 70f), 40f, Ink, TextAlignment.Right);
-        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(1060f, 310f), new Vector2(400f, 76f));
+        kit.Label(canvas, "PlacementLabel", "Placement", SceneKit.Screen(680f, 310f), new Vector2(300f, 70f), 40f, Ink, TextAlignment.Right);
+        var box = kit.Image(canvas, "Placements", null, SceneKit.Screen(1040f, 310f), new Vector2(400f, 76f));
         box.Color = Color.FromHex("#fff4dc");
         var list = box.GameObject.AddComponent<Dropdown>();
         list.Options.AddRange(["Default", "Menu", "Selection", "LevelComplete", "LevelFailed", "GamePlay", "AdBreak", "Revive", "Shop"]);
@@ -95,10 +96,10 @@ public static class AdTestScenes
 
     private static Text BuildLog(SceneKit kit, RectTransform canvas)
     {
-        var panel = kit.Image(canvas, "LogPanel", null, SceneKit.Screen(1200f, 980f), new Vector2(1380f, 170f));
+        var panel = kit.Image(canvas, "LogPanel", null, SceneKit.Screen(960f, 980f), new Vector2(1440f, 170f));
         panel.Color = new Color(1f, 0.97f, 0.9f, 0.85f);
         panel.RaycastTarget = false;
-        var text = kit.Label(panel.Transform, "Log", "", Vector2.Zero, new Vector2(1340f, 160f), 26f, Ink, TextAlignment.Left);
+        var text = kit.Label(panel.Transform, "Log", "", Vector2.Zero, new Vector2(1400f, 160f), 26f, Ink, TextAlignment.Left);
         panel.GameObject.AddComponent<AdTestLog>().text = text;
         return text;
     }

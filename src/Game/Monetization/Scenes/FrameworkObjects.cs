@@ -27,6 +27,9 @@ public static class FrameworkObjects
         framework.OpenAdBG = overlay.openAdBackdrop;
         framework.NoInternetDialog = FrameworkDialogs.BuildNoInternetDialog(kit, overlay.canvas);
         framework.RateUsDialog = FrameworkDialogs.BuildRateUsDialog(kit, overlay.canvas);
+
+        // A toast is the platform's own message: it shows above every dialog and its shade.
+        overlay.overlay.toast?.Transform.SetAsLastSibling();
         return framework;
     }
 
@@ -39,6 +42,7 @@ public static class FrameworkObjects
         obj.AddComponent<AdmobBanners>();
         obj.AddComponent<MaxBanners>();
         obj.AddComponent<GooglePlayReviewManager>();
+        obj.AddComponent<Yieldra_AppsFlyer>();
         var rewardedInterstitial = host.CreateGameObject("RVInterObj", obj.Transform);
         rewardedInterstitial.AddComponent<AdmobRVInter>();
         rewardedInterstitial.SetActive(false);
@@ -77,6 +81,7 @@ public static class FrameworkObjects
     private static void BuildFullScreen(SceneKit kit, RectTransform canvas, TestAdOverlay overlay)
     {
         var panel = kit.FullScreenImage(canvas, "TestFullScreenAd", null, Shade);
+        panel.GameObject.AddComponent<Button>().OnClick.AddListener(overlay.TapAd);
         var card = kit.Image(panel.Transform, "Card", "Framework/test-ad-card", Vector2.Zero, TestAdLayout.CardSize);
         overlay.fullScreenLabel = kit.Label(card.Transform, "Label", "TEST AD", new Vector2(0f, 20f), new Vector2(1300f, 300f), 96f, Color.White);
         var close = kit.Button(panel.Transform, "TestAdClose", "Shell/Buttons/close", TestAdLayout.ClosePosition, overlay.CloseAd);

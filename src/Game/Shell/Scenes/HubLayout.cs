@@ -73,12 +73,17 @@ public static class HubLayout
         return new Vector2(x, -(Spacing.Y / 2f) - (row * Spacing.Y));
     }
 
-    /// <summary>The content's height for a number of buttons.</summary>
-    public static float ContentHeight(int count) => ((count + Columns - 1) / Columns) * Spacing.Y;
+    /// <summary>
+    /// The content's height for a number of buttons: its rows, and below the last one the room that lets the list
+    /// scroll the last row up to the window's second row, so the pointing hand under it stays inside the window.
+    /// </summary>
+    public static float ContentHeight(int count) => (Rows(count) * Spacing.Y) + Math.Max(0f, ViewSize.Y - (2f * Spacing.Y));
+
+    private static int Rows(int count) => (count + Columns - 1) / Columns;
 
     /// <summary>
-    /// The content's anchored y that brings a button's row into view: rows scroll up two at a time, so the chosen
-    /// row sits in the window's upper part with the next one below it.
+    /// The content's anchored y that brings a button's row into view: the chosen row sits in the window's second
+    /// row, below the one before it (the first row stays at the top), so its pointing hand shows whole.
     /// </summary>
     public static float ScrollPositionFor(int index, int count)
     {

@@ -15,11 +15,28 @@ public static class HubScene
     /// <summary>The first hub level that belongs to the clinic (its patient number is the level minus 23).</summary>
     public const int FirstClinicLevel = 24;
 
+    private const string WardBackground = "Shell/Hub/hub-bg";
+    private const string Board = "Shell/Hub/hub-board";
+    private const string Ribbon = "Shell/Common/ribbon";
+    private const string LevelButton = "Shell/Hub/level-button";
+    private const string LockedButton = "Shell/Hub/level-button-locked";
+    private const string Badge = "Shell/Hub/level-badge";
+    private const string HintHand = "Shell/Hub/hint-hand";
+    private const string FirstVisitDim = "Shell/Hub/tutorial-dim";
+
     /// <summary>Builds the ward-dressed hub.</summary>
-    public static void BuildSelectionScreen(SceneContext context) => Build(context, "Shell/Hub/hub-bg", "Pick a patient!");
+    public static void BuildSelectionScreen(SceneContext context) => Build(context, WardBackground, "Pick a patient!");
 
     /// <summary>Builds the emergency-room-dressed hub.</summary>
     public static void BuildSelectionSceneEr(SceneContext context) => Build(context, "Shell/Hub/er-bg", "Emergency room");
+
+    /// <summary>
+    /// The ward hub's own pictures (its room, board, buttons, level icons, hand and first-visit dim), for the screen
+    /// before it to have made (its popups are made by the hub itself while it opens).
+    /// </summary>
+    public static IEnumerable<string> Pictures() =>
+        [WardBackground, Board, Ribbon, LevelButton, LockedButton, Badge, HintHand, FirstVisitDim,
+            .. Enumerable.Range(1, SceneNames.Levels.Count).Select(LevelFamilies.IconFor).Distinct()];
 
     private static void Build(SceneContext context, string background, string title)
     {
@@ -31,20 +48,22 @@ public static class HubScene
         manager.sceneName = [.. SceneNames.Levels];
         BuildBoard(kit, canvas, manager, title);
         BuildLevelList(kit, canvas, manager);
-        BuildDemoFade(kit, canvas, manager);
         BuildSettingsPanel(kit, canvas);
+        BuildDemoFade(kit, canvas, manager);
         BuildLoading(kit, canvas, manager);
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
-        BuildExitPopUp(kit, kit.Canvas("ExitCanvas", RenderMode.ScreenSpaceOverlay, 60));
+        var exitCanvas = kit.Canvas("ExitCanvas", RenderMode.ScreenSpaceOverlay, 60);
+        BuildExitPopUp(kit, exitCanvas);
+        kit.PictureWarmer(canvas, 4f, [], canvas, exitCanvas);
     }
 
     /// <summary>
-    /// The first visit's dim: over the whole hub but for a soft opening round the first level and its pointing hand
-    /// (the list shows its first row then).
+    /// The first visit's dim: over the whole hub, the settings button included, but for a soft opening round the
+    /// first level and its pointing hand (the list shows its first row then).
     /// </summary>
     private static void BuildDemoFade(SceneKit kit, RectTransform canvas, SelectionManager manager)
     {
-        var dim = kit.FullScreenImage(canvas, "DemoFade", "Shell/Hub/tutorial-dim", new Color(0.1f, 0.07f, 0.12f, 0f));
+        var dim = kit.FullScreenImage(canvas, "DemoFade", FirstVisitDim, new Color(0.1f, 0.07f, 0.12f, 0f));
         dim.RaycastTarget = false;
         dim.GameObject.SetActive(false);
         manager.DemoFade = dim.GameObject;
@@ -52,8 +71,8 @@ public static class HubScene
 
     private static void BuildBoard(SceneKit kit, RectTransform canvas, SelectionManager manager, string title)
     {
-        PopsIn(kit, canvas, manager, "Board", "Shell/Hub/hub-board", HubLayout.BoardCentre, HubLayout.BoardSize);
-        var ribbon = PopsIn(kit, canvas, manager, "TitleRibbon", "Shell/Common/ribbon", HubLayout.RibbonCentre, HubLayout.RibbonSize);
+        PopsIn(kit, canvas, manager, "Board", Board, HubLayout.BoardCentre, HubLayout.BoardSize);
+        var ribbon = PopsIn(kit, canvas, manager, "TitleRibbon", Ribbon, HubLayout.RibbonCentre, HubLayout.RibbonSize);
         kit.Label(ribbon.Transform, "Title", title, HubLayout.RibbonTitle, HubLayout.RibbonTitleSize, 64f, ShellLook.White);
     }
 
@@ -88,19 +107,19 @@ public static class HubScene
     private static Button BuildLevelButton(SceneKit kit, RectTransform content, SelectionManager manager, int index)
     {
         var level = index + 1;
-        var button = kit.Button(content, $"Level{level}", "Shell/Hub/level-button", HubLayout.ButtonPosition(index), size: new Vector2(HubLayout.ButtonSize));
+        var button = kit.Button(content, $"Level{level}", LevelButton, HubLayout.ButtonPosition(index), size: new Vector2(HubLayout.ButtonSize));
         var rect = (RectTransform)button.Transform;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
         rect.AnchoredPosition = HubLayout.ButtonPosition(index);
         rect.LocalScale = Vector3.Zero;
         button.Interactable = index == 0;
-        var hint = kit.Decoration(button.Transform, "Hint", "Shell/Hub/hint-hand", HubLayout.HintOnButton, HubLayout.HintSize);
+        var hint = kit.Decoration(button.Transform, "Hint", HintHand, HubLayout.HintOnButton, HubLayout.HintSize);
         hint.GameObject.SetActive(false);
         hint.GameObject.AddComponent<HintBob>();
         var icon = kit.Decoration(button.Transform, "Icon", LevelFamilies.IconFor(level), HubLayout.IconOnButton, HubLayout.IconSize);
-        var locked = kit.Decoration(button.Transform, "Lock", "Shell/Hub/level-button-locked", Vector2.Zero, new Vector2(HubLayout.ButtonSize));
+        var locked = kit.Decoration(button.Transform, "Lock", LockedButton, Vector2.Zero, new Vector2(HubLayout.ButtonSize));
         button.GameObject.AddComponent<LockedLook>().lockImage = locked.GameObject;
-        var badge = kit.Decoration(button.Transform, "NumberBadge", "Shell/Hub/level-badge", HubLayout.BadgeOnButton, HubLayout.BadgeSize);
+        var badge = kit.Decoration(button.Transform, "NumberBadge", Badge, HubLayout.BadgeOnButton, HubLayout.BadgeSize);
         kit.Label(badge.Transform, "Number", level.ToString(System.Globalization.CultureInfo.InvariantCulture), HubLayout.BadgeNumber, HubLayout.BadgeNumberSize, 36f, ShellLook.White);
         button.OnClick.AddListener(() => OpenLevel(manager, level));
         return button;

@@ -53,6 +53,17 @@ public static class PersistentObjects
         var top = topCanvas.GameObject.AddComponent<AdsBgTopLayering>();
         top.BigBannerBG = Backdrop(kit, topCanvas, "BigBannerBG", "Shell/Ads/mrec-backdrop-top", TestAdLayout.MediumRectangleBottom, MediumRectangleBackdropSize);
         top.BigBannerBG.AddComponent<TestAdFrame>();
+        WarmAdPictures(kit, canvas, topCanvas);
+    }
+
+    /// <summary>
+    /// The test ads, their frames and the framework's dialogs have their pictures made during the start-up, so the
+    /// first ad of a first start shows whole, frame and all.
+    /// </summary>
+    private static void WarmAdPictures(SceneKit kit, RectTransform canvas, RectTransform topCanvas)
+    {
+        Transform[] watched = [canvas, topCanvas, .. kit.Context.Host.FindObjectsOfType<TestAdOverlay>().Select(o => o.Transform)];
+        kit.PictureWarmer(canvas, 15f, [], watched);
     }
 
     private static GameObject Backdrop(SceneKit kit, RectTransform canvas, string name, string sprite, Vector2 position, Vector2? size = null)

@@ -17,4 +17,17 @@ public static class ShellPieces
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>
+    /// A <see cref="PictureWarmer"/> on <paramref name="canvas"/> that has the pictures of <paramref name="pictures"/>
+    /// and of everything under <paramref name="watched"/> made during its first <paramref name="seconds"/>.
+    /// </summary>
+    public static PictureWarmer PictureWarmer(this SceneKit kit, RectTransform canvas, float seconds, IEnumerable<string> pictures, params Transform[] watched)
+    {
+        var warmer = kit.Group(canvas, "PictureWarmer", Vector2.Zero).GameObject.AddComponent<PictureWarmer>();
+        warmer.seconds = seconds;
+        warmer.pictures.AddRange(pictures);
+        warmer.watched.AddRange(watched);
+        return warmer;
+    }
 }

@@ -48,8 +48,8 @@ public static class TitleLayout
     /// <summary>The box the consent question wraps in.</summary>
     public static readonly Vector2 ConsentQuestionSize = new(860f, 200f);
 
-    /// <summary>The greeting on the panel's ribbon.</summary>
-    public static readonly Vector2 ConsentTitle = new(0f, 300f);
+    /// <summary>The greeting in the middle of the panel's ribbon (the ribbon's band sits 322 px above the panel's centre).</summary>
+    public static readonly Vector2 ConsentTitle = new(0f, 322f);
 
     /// <summary>The box of the greeting.</summary>
     public static readonly Vector2 ConsentTitleSize = new(400f, 90f);

@@ -29,12 +29,19 @@ public static class TitleScene
         BuildPlay(kit, canvas, screen);
         BuildLinks(kit, canvas, screen);
         BuildCrossPromo(kit, canvas);
-        BuildRatePopup(kit, canvas, kit.Context.Host.Store);
         BuildExitPopUp(kit, canvas);
+        BuildRatePopup(kit, canvas, kit.Context.Host.Store);
         screen.loadingScreen = LoadingPanel.Build(kit, canvas, "LoadingScreen", "Opening the hospital...");
         LevelShell.BuildFade(kit, kit.Canvas("FadeCanvas", RenderMode.ScreenSpaceOverlay, 50));
         BuildConsent(kit);
+        BuildPictureWarmer(kit, canvas);
     }
+
+    /// <summary>
+    /// The title's hidden popups and the hub that Play leads to have their pictures made while the title is up, so
+    /// the hub opens whole on a first start instead of piece by piece.
+    /// </summary>
+    private static void BuildPictureWarmer(SceneKit kit, RectTransform canvas) => kit.PictureWarmer(canvas, 12f, HubScene.Pictures(), canvas);
 
     /// <summary>The first-launch consent question, over everything else on the title (its own overlay canvas).</summary>
     private static void BuildConsent(SceneKit kit)
@@ -70,11 +77,14 @@ public static class TitleScene
         ShellExtrasScene.BuildCrossPromo(kit, canvas, TitleLayout.CrossPromo);
 
     /// <summary>
-    /// The rate popup greets a player who has won a few levels and has not rated yet; everyone else finds it
-    /// waiting below the screen.
+    /// The rate popup greets a player who has won a few levels, has not rated yet and comes back to the title after
+    /// playing in this run (a level has been chosen), never at the start of a run; everyone else finds it waiting
+    /// below the screen. It is made after the exit popup, so its dim covers the exit button too (the exit popup, once
+    /// opened, moves itself above it).
     /// </summary>
     private static void BuildRatePopup(SceneKit kit, RectTransform canvas, Engine.Storage.IKeyValueStore store) =>
-        ShellExtrasScene.BuildRatePopup(kit, canvas, shown: store.GetInt(MyConstants.RATE_CLICKED) != 1 && store.GetInt(MyConstants.LevelCompletedPref) >= RatePromptAfterLevel);
+        ShellExtrasScene.BuildRatePopup(kit, canvas, shown: SelectionManager.currentLevel > 0
+            && store.GetInt(MyConstants.RATE_CLICKED) != 1 && store.GetInt(MyConstants.LevelCompletedPref) >= RatePromptAfterLevel);
 
     /// <summary>The hub level after whose win the title asks for a rating.</summary>
     private const int RatePromptAfterLevel = 3;

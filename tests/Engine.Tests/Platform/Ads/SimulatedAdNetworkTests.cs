@@ -74,4 +74,26 @@ public class SimulatedAdNetworkTests
 
         Assert.Equal(["loaded", "paid 1200 USD", "clicked"], events);
     }
+
+    [Theory]
+    [InlineData(0.0, 0.0, true)]
+    [InlineData(1.2, 1.1, false)]
+    [InlineData(1.2, 1.25, true)]
+    public void Full_screen_ad_comes_on_screen_after_its_present_time(double presentSeconds, double at, bool onScreen)
+    {
+        var network = new SimulatedAdNetwork("Test") { InitializeSeconds = 0, PresentSeconds = presentSeconds };
+        network.Initialize(() => { });
+        network.Load(AdFormat.Interstitial, "a", _ => { });
+        network.Load(AdFormat.Interstitial, "b", _ => { });
+        network.Update(2);
+        var opened = 0;
+
+        Assert.True(network.Show(AdFormat.Interstitial, "a", new FullScreenAdCallbacks { Opened = () => opened++ }));
+        Assert.False(network.Show(AdFormat.Interstitial, "b", new FullScreenAdCallbacks()));
+        network.Update(2 + at);
+
+        Assert.Equal(onScreen ? "a" : null, network.FullScreen?.UnitId);
+        Assert.Equal(onScreen ? 1 : 0, opened);
+        Assert.False(network.Show(AdFormat.Interstitial, "b", new FullScreenAdCallbacks()));
+    }
 }

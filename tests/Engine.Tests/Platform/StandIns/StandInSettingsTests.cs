@@ -26,8 +26,9 @@ public sealed class StandInSettingsTests : IDisposable
 
         var settings = StandInSettings.Load(_path);
         var (network, consent, store) = settings.CreateServices();
-        var admob = new SimulatedAdNetwork("Admob");
-        StandInSettings.ApplyTo(admob, settings.Admob);
+        Assert.False(network.IsReachable);
+        network.IsReachable = true;
+        var (admob, max) = settings.CreateAdNetworks(network);
         admob.Initialize(() => { });
         var results = new List<AdLoadResult>();
         admob.Load(AdFormat.Interstitial, "unit", results.Add);
@@ -36,14 +37,89 @@ public sealed class StandInSettingsTests : IDisposable
         var early = results.Count;
         admob.Update(2.6);
 
-        Assert.False(network.IsReachable);
         Assert.Equal(ConsentOutcome.Refused, consent.Outcome);
         Assert.Equal("ERROR_NO_PLAY_STORE", store.ReviewLaunchError);
         Assert.Null(store.CompleteError);
-        Assert.True(settings.Max.NeverInitializes);
+        Assert.True(max.NeverInitializes);
+        Assert.Equal(1.0, settings.Max.LoadSeconds);
         Assert.Equal("Presentation refused", admob.PresentError);
         Assert.Equal(0, early);
         Assert.Equal([false, true], results.Select(r => r.Loaded));
+    }
+
+    [Theory]
+    [InlineData("{}", false, ConsentOutcome.NotRequired, 1.0)]
+    [InlineData("{\"Offline\": true}", true, ConsentOutcome.NotRequired, 1.0)]
+    [InlineData("{\"Consent\":\"Refused\"}", false, ConsentOutcome.Refused, 1.0)]
+    [InlineData("{\"Admob\":{\"LoadSeconds\":8}}", false, ConsentOutcome.NotRequired, 8.0)]
+    [InlineData("{\"admob\": null, \"max\": {\"noFill\": null}, \"store\": null}", false, ConsentOutcome.NotRequired, 1.0)]
+    public void Partial_settings_file_gives_every_missing_key_its_default_and_every_stand_in_works(
+        string content, bool offline, ConsentOutcome consentOutcome, double admobLoadSeconds)
+    {
+        File.WriteAllText(_path, content);
+        var reports = new List<string>();
+
+        var settings = StandInSettings.Load(_path, reports.Add);
+        var (network, consent, store) = settings.CreateServices();
+        var (admob, max) = settings.CreateAdNetworks(network);
+        var results = new List<AdLoadResult>();
+        foreach (var ads in new[] { admob, max })
+        {
+            ads.Initialize(() => { });
+            ads.Load(AdFormat.Interstitial, "unit", results.Add);
+            ads.ShowBanner(AdFormat.Banner, "Top");
+            ads.Update(0.5 + admobLoadSeconds + 0.1);
+        }
+
+        Assert.Empty(reports);
+        Assert.Equal(!offline, network.IsReachable);
+        Assert.Equal(consentOutcome, consent.Outcome);
+        Assert.Equal("ERROR_INSTALL_NOT_ALLOWED", store.CompleteError);
+        Assert.Equal(admobLoadSeconds, settings.Admob.LoadSeconds);
+        Assert.Equal(3.0, max.CloseAfterSeconds);
+        Assert.Equal(1.2, max.PresentSeconds);
+        Assert.Equal([!offline, !offline], results.Select(r => r.Loaded));
+    }
+
+    [Fact]
+    public void Offline_stand_ins_fail_every_load_and_banner_of_both_networks()
+    {
+        File.WriteAllText(_path, "{\"offline\": true}");
+        var settings = StandInSettings.Load(_path);
+        var (network, _, _) = settings.CreateServices();
+        var (admob, max) = settings.CreateAdNetworks(network);
+        var failures = new List<string>();
+        var results = new List<AdLoadResult>();
+
+        foreach (var ads in new[] { admob, max })
+        {
+            ads.Initialize(() => { });
+            ads.Load(AdFormat.Rewarded, "unit", results.Add);
+            ads.ShowBanner(AdFormat.MediumRectangle, "Bottom", new BannerCallbacks { FailedToLoad = failures.Add });
+            ads.Update(5);
+        }
+
+        Assert.All(results, r => Assert.False(r.Loaded));
+        Assert.Equal(2, results.Count);
+        Assert.Equal(2, failures.Count);
+        Assert.False(admob.IsReady(AdFormat.Rewarded));
+        network.IsReachable = true;
+        admob.Load(AdFormat.Rewarded, "unit", results.Add);
+        admob.Update(10);
+        Assert.True(results[^1].Loaded);
+    }
+
+    [Fact]
+    public void Settings_file_of_null_keeps_the_defaults_and_names_the_file()
+    {
+        File.WriteAllText(_path, "null");
+        var reports = new List<string>();
+
+        var settings = StandInSettings.Load(_path, reports.Add);
+        var (admob, _) = settings.CreateAdNetworks(settings.CreateServices().Network);
+
+        Assert.Contains(_path, Assert.Single(reports));
+        Assert.Equal(0.5, admob.InitializeSeconds);
     }
 
     [Theory]

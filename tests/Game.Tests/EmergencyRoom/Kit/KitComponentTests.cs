@@ -318,11 +318,4 @@ public class KitComponentTests
         run.Seconds(3);
         Assert.False(renderer.Enabled);
     }
-
-    private sealed class Vec3(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector3 v) => 0;
-    }
 }

@@ -75,7 +75,7 @@ public class SceneNameTests
         for (var i = 0; i < 2; i++)
         {
             Assert.True(run.Until(() => held.CompareTag("MoveToolTag"), 3));
-            run.Tap(held);
+            run.Tap(run.Get("DropperPressHint"));
         }
 
         run.Seconds(2.6);
@@ -97,7 +97,7 @@ public class SceneNameTests
         manager.ToolOut();
         var icon = ThroatPlay.WaitForLive(run, "Dropper");
 
-        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot2");
+        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ErTools.DropperTipBelowFinger);
         run.Seconds(0.3);
 
         Assert.True(icon.CompareTag("MoveToolTag"));

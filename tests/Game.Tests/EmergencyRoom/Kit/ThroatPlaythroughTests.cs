@@ -1,7 +1,3 @@
-using Game.Shell;
-using Game.Tests.Support;
-using Platform.Analytics;
-
 namespace Game.Tests.EmergencyRoom.Kit;
 
 public class ThroatPlaythroughTests
@@ -20,24 +16,8 @@ public class ThroatPlaythroughTests
         ThroatPlay.Inject(run, "1");
         ThroatPlay.Inject(run, "2");
         Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
-        ThroatPlay.Drops(run, "SoreSpot2");
         ThroatPlay.Drops(run, "SoreSpot1");
-        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8));
-
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
-        Assert.Equal(unlockedAfter, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelNO));
-        Assert.Contains("showBigBanner", game.AdCalls);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 1.5);
-
-        var progression = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
-        Assert.Equal(
-            [
-                new AnalyticsEvent("LevelProgression", "Completed", "Level" + level),
-                new AnalyticsEvent("LevelProgression", "Next", "Level" + level),
-            ],
-            progression);
+        ThroatPlay.Drops(run, "SoreSpot2");
+        ErLevelEnd.AssertWonAndLeft(game, level, unlockedAfter);
     }
 }

@@ -167,4 +167,30 @@ public class ToolsManagerTests
         Assert.True(run.Audio.WasPlayed("sparkle"));
         Assert.Contains(run.Audio.Played, r => r.ClipName.StartsWith("er-praise-", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_level_end_puts_the_medium_rectangle_and_its_backdrop_up_takes_the_banner_backdrop_down_and_last_the_banner()
+    {
+        var game = SequencerScene.Start(withPopup: false);
+        var run = game.Headless;
+        run.Seconds(1.4);
+        var backdrops = AdsBackground.Live!;
+        var callsWhenDown = new List<string>();
+        backdrops.SmartBannerBG!.AddComponent<WhenSwitched>().Off = () => callsWhenDown.AddRange(game.AdCalls);
+        var callsBefore = game.AdCalls.Count;
+
+        SequencerScene.Manager(game).ShowWellDone();
+
+        Assert.True(backdrops.BigBannerBG!.ActiveSelf);
+        Assert.False(backdrops.SmartBannerBG.ActiveSelf);
+        Assert.Equal(["hideBigBanner", "showBigBanner"], callsWhenDown.Skip(callsBefore));
+        Assert.Equal(["hideBigBanner", "showBigBanner", "hideBanner"], game.AdCalls.Skip(callsBefore));
+    }
+
+    private sealed class WhenSwitched : Engine.Core.Behaviour
+    {
+        public Action? Off;
+
+        protected override void OnDisable() => Off?.Invoke();
+    }
 }

@@ -2,13 +2,14 @@ using System.Numerics;
 using Common;
 using Engine.Rendering;
 using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.Shell;
 
 namespace Game.Tests.EmergencyRoom.Kit;
 
 public class TrayToolTests
 {
-    private static readonly Vector2 EmptyFloor = new(300f, 150f);
+    private static readonly Vector2 EmptyFloor = new(1300f, 800f);
 
     [Fact]
     public void A_tool_dropped_away_from_its_target_flies_home_and_stays_live()
@@ -69,6 +70,22 @@ public class TrayToolTests
         Assert.False(run.Get("SyringeHeld").ActiveSelf);
         Assert.Equal("bottom_tray", syringe.Transform.Parent!.Name);
         Assert.True(run.Get("1").GetComponent<Engine.Physics2D.Collider2D>()!.Enabled);
+    }
+
+    [Fact]
+    public void The_first_tool_is_picked_up_by_a_press_the_moment_it_is_armed_while_the_shell_fade_still_clears()
+    {
+        var run = ThroatPlay.Start(reveal: false).Headless;
+        var torch = run.Get("Torch");
+        Assert.True(run.Until(() => torch.ActiveInHierarchy && torch.CompareTag("MoveToolTag"), 2));
+        Assert.True(run.Get("Fade").GetComponent<Engine.UI.Image>()!.Enabled);
+
+        run.PointerDown(run.ScreenPointOf(torch));
+        run.Frames(1);
+
+        Assert.True(run.Get("TorchHeld").ActiveSelf);
+        Assert.True(torch.GetComponent<MoveTool>()!.canMove);
+        run.PointerUp();
     }
 
     [Theory]
@@ -183,13 +200,13 @@ public class TrayToolTests
         ThroatPlay.Inject(run, "1");
         ThroatPlay.Inject(run, "2");
         ThroatPlay.WaitForLive(run, "Dropper");
-        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot2");
+        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ErTools.DropperTipBelowFinger);
         var dropper = run.Get("DropperHeld");
         var click = dropper.GetComponent<Blood_DropperClick>()!;
 
-        run.Tap(dropper);
+        run.Tap(run.Get("DropperPressHint"));
         run.Seconds(0.3);
-        run.Tap(dropper);
+        run.Tap(run.Get("DropperPressHint"));
         run.Seconds(0.3);
 
         Assert.Equal(1, click.drop_no);
@@ -198,7 +215,7 @@ public class TrayToolTests
     }
 
     [Fact]
-    public void A_missed_dropper_goes_home_hidden_with_its_hints()
+    public void A_missed_dropper_goes_home_hidden_and_its_hand_shows_again()
     {
         var game = ThroatPlay.Start();
         var run = game.Headless;
@@ -206,27 +223,30 @@ public class TrayToolTests
         ThroatPlay.Inject(run, "1");
         ThroatPlay.Inject(run, "2");
         var icon = ThroatPlay.WaitForLive(run, "Dropper");
+        run.Frames(1);
+        Assert.True(run.Get("DropperDragHint1").ActiveSelf);
 
         run.PointerDown(run.ScreenPointOf(icon));
         run.Frames(1);
-        Assert.True(run.Get("DropperTargetRing").ActiveSelf);
+        Assert.False(run.Get("DropperDragHint1").ActiveSelf);
+        Assert.True(run.Get("DropperHeld").GetComponent<SpriteRenderer>()!.Enabled);
         run.PointerMove(EmptyFloor);
         run.PointerUp();
         run.Seconds(0.3);
 
-        Assert.False(run.Get("DropperTargetRing").ActiveSelf);
         Assert.False(run.Get("DropperHeld").GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(icon.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.Equal(new Vector3(0f, 0.1f, 0f), icon.Transform.LocalPosition);
+        Assert.True(run.Get("DropperDragHint1").ActiveSelf);
     }
 
     [Fact]
-    public void The_syringe_hand_shows_only_while_the_syringe_waits_live_on_the_tray()
+    public void The_syringe_hands_show_one_gland_at_a_time_and_only_while_the_syringe_waits_live_on_the_tray()
     {
         var game = ThroatPlay.Start();
         var run = game.Headless;
         ThroatPlay.LookWithTorch(run);
-        var hint = run.Get("SyringeDragHint");
+        var hint = run.Get("SyringeDragHint1");
         Assert.True(run.Until(() => run.Get("Syringe").ActiveInHierarchy, 6));
         Assert.False(hint.ActiveSelf);
 
@@ -245,14 +265,94 @@ public class TrayToolTests
         Assert.Equal("1", run.Get("SyringeHeld").Transform.Parent!.Name);
 
         run.Tap(run.Get("SyringeHeld"));
+        Assert.False(run.Get("SyringeDragHint2").ActiveSelf);
         ThroatPlay.WaitForLive(run, "Syringe");
-        run.Frames(1);
-        Assert.True(hint.ActiveSelf);
+        run.Frames(2);
+        Assert.False(hint.ActiveSelf);
+        Assert.True(run.Get("SyringeDragHint2").ActiveSelf);
         ThroatPlay.Inject(run, "2");
         ThroatPlay.WaitForLive(run, "Dropper");
         run.Frames(1);
-        Assert.False(hint.ActiveSelf);
-        Assert.True(run.Get("DropperDragHint").ActiveSelf);
+        Assert.False(run.Get("SyringeDragHint2").ActiveSelf);
+        Assert.True(run.Get("DropperDragHint1").ActiveSelf);
+        Assert.False(run.Get("DropperDragHint2").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_snapped_torch_stays_under_a_finger_that_still_holds_it_and_goes_home_once_it_lifts()
+    {
+        var run = ThroatPlay.Start().Headless;
+        var torch = ThroatPlay.WaitForLive(run, "Torch");
+        run.PointerDown(run.ScreenPointOf(torch));
+        run.MovePointer(run.ScreenPointOf(run.Get("TorchCollider")), 0.4);
+        Assert.Equal("TorchCollider", torch.Transform.Parent!.Name);
+
+        run.Seconds(4);
+        Assert.Equal("TorchCollider", torch.Transform.Parent!.Name);
+        Assert.True(run.Get("torch_on").GetComponent<SpriteRenderer>()!.Enabled);
+        run.PointerUp();
+        run.Seconds(0.3);
+
+        Assert.Equal("bottom_tray", torch.Transform.Parent!.Name);
+        Assert.True(run.Until(() => run.Get("Syringe").ActiveInHierarchy, 2));
+    }
+
+    [Fact]
+    public void The_torch_shrinks_on_its_way_home_and_rests_at_its_own_size()
+    {
+        var run = ThroatPlay.Start().Headless;
+        ThroatPlay.LookWithTorch(run);
+        var torch = run.Get("Torch");
+        var held = run.Get("TorchHeld");
+        Assert.True(run.Until(() => torch.Transform.Parent!.Name == "bottom_tray", 4));
+        run.Seconds(0.15);
+        Assert.InRange(held.Transform.LocalScale.X, 0.45f, 0.8f);
+        run.Seconds(0.2);
+
+        Assert.False(held.ActiveSelf);
+        Assert.Equal(Vector3.One, held.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_syringe_shrinks_on_its_way_home_and_takes_its_held_size_back_for_the_next_pick_up()
+    {
+        var run = ThroatPlay.Start().Headless;
+        ThroatPlay.LookWithTorch(run);
+        ThroatPlay.Inject(run, "1");
+        var syringe = run.Get("SyringeHeld");
+        var held = syringe.Transform.LocalScale.X;
+        Assert.True(run.Until(() => syringe.Transform.Parent!.Name == "Syringe", 3));
+        run.Seconds(0.15);
+        Assert.InRange(syringe.Transform.LocalScale.X, held * 0.5f, held * 0.75f);
+
+        var icon = ThroatPlay.WaitForLive(run, "Syringe");
+        run.PointerDown(run.ScreenPointOf(icon));
+        run.Frames(1);
+
+        Assert.Equal(held, syringe.Transform.LocalScale.X);
+        run.PointerUp();
+    }
+
+    [Fact]
+    public void The_held_dropper_hangs_its_tip_just_under_the_finger_on_each_pick_up()
+    {
+        var run = ThroatPlay.Start().Headless;
+        ThroatPlay.LookWithTorch(run);
+        ThroatPlay.Inject(run, "1");
+        ThroatPlay.Inject(run, "2");
+        for (var spot = 1; spot <= 2; spot++)
+        {
+            var icon = ThroatPlay.WaitForLive(run, "Dropper");
+            var finger = run.ScreenPointOf(icon) + new Vector2(-150f, 40f);
+            run.PointerDown(run.ScreenPointOf(icon));
+            run.PointerMove(finger);
+            var tip = run.ScreenPointOf(run.Get("drop"));
+
+            Assert.InRange(Vector2.Distance(finger, tip), 0f, 20f);
+            run.PointerUp();
+            run.Seconds(0.3);
+            ThroatPlay.Drops(run, $"SoreSpot{spot}");
+        }
     }
 
     private static float Signed(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Mathematics;
 using Engine.Particles;
 using Engine.Physics2D;
@@ -23,6 +24,9 @@ public static class ErPieces
 
     /// <summary>The swelling circle under a hint's fingertip.</summary>
     public const string HintCircleSprite = "EmergencyRoom/Common/hint-circle";
+
+    /// <summary>The tip of the hand's pointing finger in its picture (0,0 bottom-left, 1,1 top-right): where it touches.</summary>
+    public static readonly Vector2 HandFingertip = new(0.5f, 0.625f);
 
     /// <summary>Where a drag hint's hand rests on its track, in the track's hundredths of a unit.</summary>
     public static readonly Vector2 DragHandAt = new(0f, -32.31f);
@@ -76,7 +80,8 @@ public static class ErPieces
 
     /// <summary>
     /// A drag hint: the hand presses at the hint's origin and slides <paramref name="slide"/> world units along the
-    /// direction <paramref name="degrees"/> while the circle ripples where it pressed. Hidden until shown.
+    /// direction <paramref name="degrees"/> while the circle ripples where it pressed. Hidden until shown. Its hand is
+    /// marked as the cue to press where its fingertip starts and drag on.
     /// </summary>
     public static DragHint DragHint(this SceneKit kit, Transform? parent, string name, Vector2 position, float degrees, float slide, int order)
     {
@@ -86,6 +91,7 @@ public static class ErPieces
         track.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
         track.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees + 180f);
         var (hand, circle) = kit.HandOverCircle(root.Transform, track.Transform, DragHandAt, order);
+        hand.AddComponent<HintMark>().Set(HintMove.Press, fingertip: HandFingertip);
         var hint = root.AddComponent<DragHint>();
         hint.hand = hand;
         hint.circle = circle;
@@ -96,11 +102,15 @@ public static class ErPieces
         return hint;
     }
 
-    /// <summary>A tap hint: the hand taps at the hint's origin while the circle ripples there. Hidden until shown.</summary>
+    /// <summary>
+    /// A tap hint: the hand taps at the hint's origin while the circle ripples there. Hidden until shown. Its hand is
+    /// marked as the cue to tap under its fingertip.
+    /// </summary>
     public static TapHintScript TapHint(this SceneKit kit, Transform? parent, string name, Vector2 position, int order)
     {
         var root = kit.WorldGroup(parent, name, position);
         var (hand, circle) = kit.HandOverCircle(root.Transform, root.Transform, TapHandAt, order);
+        hand.AddComponent<HintMark>().Set(HintMove.Tap, fingertip: HandFingertip);
         var hint = root.AddComponent<TapHintScript>();
         hint.hand = hand;
         hint.circle = circle;

@@ -1,103 +1,68 @@
 using System.Numerics;
-using Common;
 
 namespace Game.EmergencyRoom.Kit.Scenes;
 
 /// <summary>
 /// Where everything of the throat surgery sits, in world units (y up, the screen's centre at the origin). The
-/// patient's picture is 1000 by 1080 reference pixels; <see cref="OnPatient"/> turns a point of that picture into the
-/// world.
+/// patient's picture is 1000 by 1200 reference pixels (its gown runs on below the screen's edge), drawn at
+/// <see cref="PatientScale"/>; <see cref="OnPatient"/> turns a point of that picture into the world.
 /// </summary>
 public static class ThroatLayout
 {
-    /// <summary>The centre of the patient's picture.</summary>
-    public static readonly Vector2 Patient = new(-1.6f, 0f);
+    /// <summary>
+    /// The centre of the patient's picture: low enough that the top banner's strip leaves the hair in view, high
+    /// enough that the syringe on a gland stays on the screen.
+    /// </summary>
+    public static readonly Vector2 Patient = new(-1.6f, -1.02f);
 
-    /// <summary>The holder of the tray: the tray sits 0.5 above it when it is in.</summary>
-    public static readonly Vector2 TrayHolder = new(6.3f, -2.6f);
-
-    /// <summary>A tool's spot on the tray.</summary>
-    public static readonly Vector3 ToolOnTray = new(0f, 0.1f, 0f);
+    /// <summary>The scale the patient's picture is drawn at.</summary>
+    public const float PatientScale = 0.85f;
 
     /// <summary>The open mouth, where the torch looks in.</summary>
     public static readonly Vector2 Mouth = OnPatient(500f, 472f);
 
-    /// <summary>The injection point the syringe takes from the lower right (named "1").</summary>
+    /// <summary>The injection point the syringe takes first, from the lower right (named "1").</summary>
     public static readonly Vector2 RightGland = OnPatient(565f, 660f);
 
-    /// <summary>The other injection point, taken from the lower left.</summary>
+    /// <summary>The other injection point, taken second, from the lower left.</summary>
     public static readonly Vector2 LeftGland = OnPatient(435f, 660f);
 
-    /// <summary>Halfway between the glands, where the syringe's waiting hint aims.</summary>
-    public static readonly Vector2 GlandsMiddle = (RightGland + LeftGland) / 2f;
+    /// <summary>The two sore spots at the back of the throat, in the order the dropper treats them (nearer first).</summary>
+    public static readonly Vector2[] SoreSpots = [OnPatient(540f, 476f), OnPatient(460f, 476f)];
 
-    /// <summary>The two sore spots at the back of the throat that the dropper treats.</summary>
-    public static readonly Vector2[] SoreSpots = [OnPatient(460f, 476f), OnPatient(540f, 476f)];
+    /// <summary>
+    /// A gland's ring: as large as the reach of the held syringe's box, so the syringe takes the gland as soon as the
+    /// finger is inside it.
+    /// </summary>
+    public static readonly Vector3 GlandRingScale = new(2f, 2f, 1f);
 
-    /// <summary>The torch's target area over the mouth.</summary>
-    public static readonly Vector2 MouthTargetSize = new(1.9f, 1.3f);
+    /// <summary>The held syringe's box, by which it is picked up and which touches the gland.</summary>
+    public static readonly Vector2 SyringeIconBox = new(1.2f, 1.2f);
 
-    /// <summary>The tray on its holder, out to the right until the manager brings it in.</summary>
-    public static readonly Vector2 TrayOnHolder = new(ToolsManager.TrayOutX, 0.5f);
+    /// <summary>
+    /// A sore spot's ring: as large as the reach of the held dropper's icon box, so the dropper takes the spot as soon
+    /// as the finger is inside it.
+    /// </summary>
+    public static readonly Vector3 SoreSpotRingScale = new(1.5f, 1.5f, 1f);
 
-    /// <summary>The pointer box of a tool's tray icon.</summary>
-    public static readonly Vector2 IconBox = new(1.5f, 1.5f);
+    /// <summary>The radius of a sore spot's trigger, small, so the dropper's tip must come right to it.</summary>
+    public const float SoreSpotRadius = 0.15f;
 
-    /// <summary>The radius of the torch icon's touch on its target.</summary>
-    public const float TorchTouchRadius = 0.45f;
-
-    /// <summary>The radius of a gland's or a sore spot's trigger.</summary>
-    public const float SpotRadius = 0.3f;
-
-    /// <summary>A sore spot's ring, smaller than a gland's.</summary>
-    public static readonly Vector3 SoreSpotRingScale = new(0.6f, 0.6f, 1f);
-
-    /// <summary>Where the hints that slide from the tray to a target start: just above the tray.</summary>
-    public static readonly Vector2 HintStart = TrayHolder + new Vector2(0f, 0.6f);
-
-    /// <summary>How much of the way to the mouth the torch's drag hint slides.</summary>
-    public const float TorchHintReach = 0.9f;
-
-    /// <summary>How much of the way to its targets a waiting tool's drag hint slides.</summary>
-    public const float WaitingHintReach = 0.85f;
-
-    /// <summary>The ring round the mouth that shows with the torch's drag hint.</summary>
-    public static readonly Vector3 MouthRingScale = new(1.15f, 0.95f, 1f);
+    /// <summary>The torch's target over the mouth, and the ring round the mouth that shows while it is to be brought.</summary>
+    public static readonly ErTools.TorchTarget MouthTorchTarget = new(Mouth, new Vector2(1.5f, 1f), new Vector3(1.1f, 0.9f, 1f));
 
     /// <summary>The syringe's tap box, over its barrel.</summary>
-    public static readonly Vector2 SyringeBox = new(1.5f, 1.9f);
+    public static readonly Vector2 SyringeBox = new(1.2f, 1.52f);
 
     /// <summary>Where the syringe's tap box sits on it.</summary>
-    public static readonly Vector2 SyringeBoxOffset = new(-0.35f, 0.45f);
+    public static readonly Vector2 SyringeBoxOffset = new(-0.52f, 0.75f);
 
     /// <summary>The syringe's tap hint, on its plunger.</summary>
-    public static readonly Vector2 SyringePressHint = new(-0.2f, 0.45f);
+    public static readonly Vector2 SyringePressHint = new(-0.4f, 0.75f);
 
-    /// <summary>The big dropper's tap box.</summary>
-    public static readonly Vector2 DropperBox = new(1.3f, 3.2f);
-
-    /// <summary>Where the big dropper's tap box sits on it.</summary>
-    public static readonly Vector2 DropperBoxOffset = new(0.1f, 0.1f);
-
-    /// <summary>The drop's start, at the dropper's tip.</summary>
-    public static readonly Vector2 DropOnDropper = new(-0.55f, -1.2f);
-
-    /// <summary>The dropper's tap hint, on its bulb.</summary>
-    public static readonly Vector2 DropperPressHint = new(0.38f, 1.1f);
-
-    /// <summary>Halfway between the two sore spots, where the dropper's target ring and hint aim.</summary>
-    public static readonly Vector2 SoreSpotsMiddle = (SoreSpots[0] + SoreSpots[1]) / 2f;
-
-    /// <summary>The ring over both sore spots while the dropper is held.</summary>
-    public static readonly Vector3 SoreSpotsRingScale = new(1.2f, 0.8f, 1f);
-
-    /// <summary>The held torch's turn inside its icon, so that snapped (icon at -100 degrees) it shines into the mouth.</summary>
-    public const float HeldTorchTurn = -41.6f;
-
-    /// <summary>Sorting orders, back to front.</summary>
-    public const int RoomOrder = -100, PatientOrder = 0, EyesOrder = 1, MarkOrder = 2, RingOrder = 3, TrayOrder = 10,
-        ToolOrder = 11, HeldOrder = 12, DropOrder = 13, ParticleOrder = 25, HintOrder = 30, FadeOrder = 45;
+    /// <summary>How small the syringe gets as it flies back to the tray, beside its held size.</summary>
+    public const float SyringeHomeShrink = 0.5f;
 
     /// <summary>A point of the patient's picture (reference pixels from its top-left, y down) in the world.</summary>
-    public static Vector2 OnPatient(float x, float y) => Patient + new Vector2((x - 500f) / 108f, (540f - y) / 108f);
+    public static Vector2 OnPatient(float x, float y) => Patient + (new Vector2(x - 500f, 600f - y) * PatientScale / 108f);
 }
