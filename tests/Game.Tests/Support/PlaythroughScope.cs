@@ -17,16 +17,7 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
     /// Playthrough classes whose levels do not mark their hints yet. This list only shrinks: a level leaves it once
     /// every move of its playthrough follows a visible hint, and no level is added to it.
     /// </summary>
-    private static readonly HashSet<string> HintsNotMarkedYet =
-    [
-        "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
-        "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame1PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame2PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.NosePlaythroughTests",
-        "Game.Tests.Monetization.InterstitialPlaythroughTests",
-    ];
+    private static readonly HashSet<string> HintsNotMarkedYet = [];
 
     /// <summary>True while a playthrough test runs on this flow.</summary>
     public static bool IsPlaythrough => Running.Value;
