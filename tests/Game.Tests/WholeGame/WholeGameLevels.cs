@@ -1,0 +1,70 @@
+using Engine.Testing;
+using Game.Shell;
+using Game.Tests.Clinic;
+using Game.Tests.EmergencyRoom.Kit;
+using Game.Tests.EmergencyRoom.Kit.AsthmaSurgery;
+using Game.Tests.EmergencyRoom.Kit.EyeSurgery;
+using Game.Tests.FaceSurgery.CheekFinger;
+using Game.Tests.FaceSurgery.NoseLip;
+using Game.Tests.FaceSurgery.NoseLip.MiniGames;
+using Game.Tests.WoundTreatment;
+
+namespace Game.Tests.WholeGame;
+
+/// <summary>
+/// The whole game's table, in hub order: each level with its own playthrough's steps and the progress it leaves.
+/// A level still being built is an explicit <see cref="WholeGameLevel.NotBuiltYet"/> row, to be filled with its
+/// steps when its scene is built.
+/// </summary>
+public static class WholeGameLevels
+{
+    /// <summary>The seconds the shell's fade takes to reveal a level before its first tool can be taken.</summary>
+    private const double RevealSeconds = 2.1;
+
+    /// <summary>Every hub level, level n at index n - 1.</summary>
+    public static IReadOnlyList<WholeGameLevel> All { get; } =
+    [
+        new(1, Revealed(CheekPlay.PlayToThePopup), LevelExit.FinishPopup, 1, 1, MyConstants.MINI_GAME_1),
+        new(2, run => MiniGamePlay.WinCatch(run, 60), LevelExit.MiniGamePopup, 1, 1, MyConstants.NOSE_SURGERY),
+        new(3, Revealed(NosePlay.PlayToThePopup), LevelExit.FinishPopup, 3, 1, MyConstants.MINI_GAME_2),
+        new(4, Revealed(MiniGamePlay.WinMaze), LevelExit.MiniGamePopup, 3, 1, MyConstants.LIP_SURGERY),
+        new(5, Revealed(LipPlay.PlayToThePopup), LevelExit.FinishPopup, 5, 1, MyConstants.MINI_GAME_3),
+        new(6, run => MiniGamePlay.WinCatch(run, 90), LevelExit.MiniGamePopup, 5, 1, MyConstants.FINGER_SURGERY),
+        new(7, Revealed(FingerPlay.PlayToThePopup), LevelExit.FinishPopup, 7, 1, MyConstants.PLASTIC_1),
+        new(8, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, 8, 1),
+        WholeGameLevel.NotBuiltYet(9, LevelExit.FinishPopup, 1),
+        new(10, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, 10, 1),
+        new(11, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, 11, 1),
+        new(12, Revealed(AsthmaPlay.PlayToTheEnd), LevelExit.FinishPopup, 12, 1),
+        WholeGameLevel.NotBuiltYet(13, LevelExit.ToEmergencyRoom, 1),
+        new(14, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 14, 2),
+        new(15, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 15, 3),
+        new(16, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 16, 4),
+        WholeGameLevel.NotBuiltYet(17, LevelExit.FinishPopup, 4),
+        WholeGameLevel.NotBuiltYet(18, LevelExit.FinishPopup, 4),
+        WholeGameLevel.NotBuiltYet(19, LevelExit.FinishPopup, 4),
+        WholeGameLevel.NotBuiltYet(20, LevelExit.ToEmergencyRoom, 4),
+        new(21, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, 21, 4),
+        WholeGameLevel.NotBuiltYet(22, LevelExit.FinishPopup, 4),
+        WholeGameLevel.NotBuiltYet(23, LevelExit.ToEmergencyRoom, 4),
+        new(24, Clinic(SceneNames.ClinicNoseTreatment, NoseTreatmentPlaythroughTests.PlayNose), LevelExit.FinishPopup, 24, 4),
+        new(25, Clinic(SceneNames.ClinicLipsTreatment, LipsScenePlaythroughTests.PlayLips), LevelExit.FinishPopup, 25, 4),
+        new(26, Clinic(SceneNames.ClinicEyeTreatment, run => EyeTreatmentPlaythroughTests.PlayEyes(run)), LevelExit.FinishPopup, 26, 4),
+        new(27, Clinic(SceneNames.ClinicCheekTreatment, run => CheekTreatmentPlaythroughTests.PlayCheek(run)), LevelExit.FinishPopup, 27, 4),
+    ];
+
+    /// <summary>A level's steps, taken once the shell's fade has revealed it.</summary>
+    private static Action<HeadlessGame> Revealed(Action<HeadlessGame> play) => run =>
+    {
+        run.Seconds(RevealSeconds);
+        play(run);
+    };
+
+    /// <summary>A clinic patient: the intro and check-up, the treatment's steps, and the thanks with their popup.</summary>
+    private static Action<HeadlessGame> Clinic(string treatment, Action<HeadlessGame> treat) => run =>
+    {
+        ClinicPlay.PlayIntroAndCheckUp(run, treatment);
+        treat(run);
+        ClinicPlay.UntilThanks(run);
+    };
+}

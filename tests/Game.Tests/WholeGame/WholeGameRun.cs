@@ -1,0 +1,205 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine.Storage;
+using Engine.Testing;
+using Engine.UI;
+using Game.Shell;
+using Game.Shell.Scenes;
+using Game.Tests.Monetization;
+using Game.Tests.Support;
+
+namespace Game.Tests.WholeGame;
+
+/// <summary>
+/// A child's game on one store, by pointer alone: the start-up from the studio splash, the title's Play, the hub, and
+/// the table's levels in hub order, each left through its own end on to the next. Every full-screen ad is closed by
+/// its button as a child closes it, the hub's progress keys are checked as each level leaves them, and a line per
+/// level notes the game and wall seconds it took.
+/// </summary>
+public sealed class WholeGameRun(MemoryKeyValueStore store)
+{
+    private readonly Stopwatch _wall = new();
+    private readonly List<TestGame> _games = [];
+    private readonly List<string> _report = [];
+    private readonly List<int> _stoodIn = [];
+
+    /// <summary>The store the runs share, as a phone keeps it between launches.</summary>
+    public MemoryKeyValueStore Store { get; } = store;
+
+    /// <summary>The launch being played.</summary>
+    public TestGame Game => _games[^1];
+
+    /// <summary>The launch's headless game.</summary>
+    public HeadlessGame Run => Game.Headless;
+
+    /// <summary>A line per level played (and per launch), in order.</summary>
+    public IReadOnlyList<string> Report => _report;
+
+    /// <summary>The levels whose scenes had no content, whose wins the run stood in for.</summary>
+    public IReadOnlyList<int> StoodIn => _stoodIn;
+
+    /// <summary>The game seconds every launch so far has run.</summary>
+    public double GameSeconds => _games.Sum(g => g.Headless.ElapsedSeconds);
+
+    /// <summary>The wall time the launches have taken.</summary>
+    public TimeSpan Wall => _wall.Elapsed;
+
+    /// <summary>Launches the game from the studio splash and runs its start-up until the title shows.</summary>
+    public void LaunchToTheTitle()
+    {
+        _wall.Start();
+        _games.Add(TestGame.StartAt(SceneNames.StudioSplash, store: Store));
+        Run.UntilScene(SceneNames.Title, 25);
+        Run.Frames(1);
+    }
+
+    /// <summary>The title's Play, once the title has settled, and the wait for the hub.</summary>
+    public void PlayFromTheTitle()
+    {
+        Run.Seconds(2.1);
+        Run.Tap(Run.Get("PlayButton"));
+        Run.UntilScene(SceneNames.SelectionScreen, 6);
+    }
+
+    /// <summary>
+    /// Plays the levels from the hub's first button on: each arrives through the step before it, is played by its
+    /// steps (or stood in for while its scene has no content), left through its end and checked; the last one leaves
+    /// the run in the hub.
+    /// </summary>
+    public void PlayEveryLevel(IReadOnlyList<WholeGameLevel> levels)
+    {
+        TapTheLevelThatOpened(levels[0].Level);
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = levels[i];
+            var (gameAt, wallAt) = (GameSeconds, Wall);
+            Arrive(level);
+            var at = level.Built ? PlayAndLeave(level) : StandIn(level);
+            CheckProgress(level);
+            Note(level, GameSeconds - gameAt, Wall - wallAt);
+            if (i + 1 < levels.Count)
+            {
+                GoOn(at, levels[i + 1].Level);
+            }
+        }
+
+        Run.UntilScene(SceneNames.SelectionScreen, 4);
+    }
+
+    /// <summary>The hub's level buttons that are open now, in hub order.</summary>
+    public bool[] OpenButtons() =>
+        [.. Run.FindComponent<SelectionManager>()!.buttonsTransform.Select(t => t.GetComponent<Button>()!.Interactable)];
+
+    /// <summary>Stops the wall clock and notes the launch's total.</summary>
+    public void Finish(string what)
+    {
+        _wall.Stop();
+        _report.Add(string.Create(CultureInfo.InvariantCulture,
+            $"{what}: {GameSeconds:F0} s of game time in {Wall.TotalSeconds:F1} s, {GameSeconds / Wall.TotalSeconds:F0}x real time"));
+    }
+
+    /// <summary>Closes the full-screen ad that is up, if any, by its close button once it lets itself be closed.</summary>
+    public void CloseAdIfUp()
+    {
+        if (Game.Admob.FullScreen is not null || Game.Max.FullScreen is not null)
+        {
+            Game.CloseFullScreenAd();
+        }
+    }
+
+    /// <summary>In the hub (either view): the button that opened last, pointed at, is tapped, and its ad closed.</summary>
+    public void TapTheLevelThatOpened(int level)
+    {
+        Run.Seconds(2.6);
+        var hub = Run.FindComponent<SelectionManager>()!;
+        Assert.True(hub.hintTransform?.GameObject.Name == "Level" + level,
+            $"the hub points at {hub.hintTransform?.GameObject.Name}, not at level {level}");
+        Run.Tap(Run.Get("Level" + level));
+        Run.Seconds(0.4);
+        CloseAdIfUp();
+    }
+
+    /// <summary>
+    /// Waits for the level's scene; one without content logs that it is not built and leads back to the hub.
+    /// </summary>
+    private void Arrive(WholeGameLevel level)
+    {
+        if (level.Built)
+        {
+            Run.UntilScene(level.Scene, 8);
+            return;
+        }
+
+        Run.UntilScene(SceneNames.SelectionScreen, 8);
+        Assert.Contains($"Scene '{level.Scene}' is not built yet; returning to {SceneNames.SelectionScreen}.", Game.LogLines);
+    }
+
+    /// <summary>The level's own steps, then its end's button once its ad is closed; returns where that leads.</summary>
+    private string PlayAndLeave(WholeGameLevel level)
+    {
+        level.Play!(Run);
+        Run.Seconds(1.9);
+        CloseAdIfUp();
+        Run.Tap(Run.Get(level.Exit.Button));
+        Run.UntilScene(level.Exit.LeadsTo, 3);
+        return level.Exit.LeadsTo;
+    }
+
+    /// <summary>
+    /// Stands in for a level whose scene has no content yet: records the completion its own end would, so the run
+    /// goes on to the levels after it. The report names every level stood in for.
+    /// </summary>
+    private string StandIn(WholeGameLevel level)
+    {
+        Store.SetInt(MyConstants.LevelCompletedPref, level.Level);
+        _stoodIn.Add(level.Level);
+        return SceneNames.SelectionScreen;
+    }
+
+    /// <summary>From where the last level left the run to the next level's scene.</summary>
+    private void GoOn(string at, int next)
+    {
+        if (at == SceneNames.SelectionScreen)
+        {
+            BackThroughTheTitle();
+        }
+
+        if (at != SceneNames.LoadingNext)
+        {
+            TapTheLevelThatOpened(next);
+        }
+    }
+
+    /// <summary>
+    /// The hub's settings, Home to the title, Later on the rate panel that greets a returning player, and Play: the
+    /// hub opens again from the stored progress.
+    /// </summary>
+    private void BackThroughTheTitle()
+    {
+        Run.Seconds(2.6);
+        Run.Tap(Run.Get("SettingsButton"));
+        Run.Seconds(1);
+        Run.Tap(Run.Get("SettingsHome"));
+        Run.UntilScene(SceneNames.Title, 3);
+        Run.Seconds(1);
+        if (Run.Get("RatePanel").Transform.LocalPosition.Y > PopupLayout.RatePanelHidden.Y / 2f)
+        {
+            Run.Tap(Run.Get("Later"));
+            Run.Seconds(1.5);
+        }
+
+        PlayFromTheTitle();
+    }
+
+    private void CheckProgress(WholeGameLevel level)
+    {
+        var (completed, unlocked) = (Store.GetInt(MyConstants.LevelCompletedPref), Store.GetInt(MyConstants.LevelsUnlockedPlastic));
+        Assert.True((completed, unlocked) == (level.CompletedAfter, level.UnlockedAfter),
+            $"after level {level.Level}: completed {completed}, unlocked {unlocked}; expected {level.CompletedAfter}, {level.UnlockedAfter}");
+        Assert.True(level.Flag is null || Store.GetInt(level.Flag) == 1, $"after level {level.Level} the flag {level.Flag} is not set");
+    }
+
+    private void Note(WholeGameLevel level, double gameSeconds, TimeSpan wall) =>
+        _report.Add(string.Create(CultureInfo.InvariantCulture,
+            $"level {level.Level,2} {level.Scene,-20} {gameSeconds,7:F1} s game {wall.TotalSeconds,6:F2} s wall{(level.Built ? "" : "  (no content yet: stood in)")}"));
+}
