@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.EmergencyRoom.Kit.Scenes;
+using Game.EmergencyRoom.TraySurgeries.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
@@ -44,6 +45,7 @@ public static class SceneList
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
+        [SceneNames.Ribcage] = RibcageScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
