@@ -46,6 +46,7 @@ public static class SceneList
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
         [SceneNames.Ribcage] = RibcageScene.Build,
+        [SceneNames.Knee] = KneeScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

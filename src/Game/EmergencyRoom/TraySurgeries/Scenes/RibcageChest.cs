@@ -60,7 +60,7 @@ public static class RibcageChest
             RibCage = kit.BuildRibCage(chest.Transform),
             ClipPlace = kit.BuildClipPlace(view.Transform),
             Stitches = [.. Stitches.Select((at, i) => kit.BuildStitchPlace(chest.Transform, i, at - Wound))],
-            BandagePlaces = kit.BuildBandagePlaces(chest.Transform, out var bandage),
+            BandagePlaces = kit.BuildBandagePlaces(view.Transform, out var bandage),
             BandagePlace = bandage,
             Machine = kit.BuildMachine(view.Transform),
             HandTray = kit.BuildHandTray(view.Transform),
@@ -154,10 +154,14 @@ public static class RibcageChest
         return place;
     }
 
-    /// <summary>The bandage's places, hidden until the last stitch: one place, its bandage rolled up (height 0) as its first child and its outline as the second.</summary>
-    private static GameObject BuildBandagePlaces(this SceneKit kit, Transform chest, out GameObject place)
+    /// <summary>
+    /// The bandage's places, hidden until the last stitch, over the whole chest (the stitches are drawn over each
+    /// other as they are sewn, never over the bandage): one place, its bandage rolled up (height 0) as its first child
+    /// and its outline as the second.
+    /// </summary>
+    private static GameObject BuildBandagePlaces(this SceneKit kit, Transform view, out GameObject place)
     {
-        var places = kit.Group(chest, "bandage_colliders", Vector2.Zero, Vector2.One).GameObject;
+        var places = kit.Group(view, "bandage_colliders", Wound, Vector2.One).GameObject;
         places.SetActive(false);
         place = kit.BuildPlace(places.Transform, "BandagePlace", BandagePlace - Wound, PlaceBox, ErTags.BandageColliderTag);
         var patch = kit.BuildPicture(place.Transform, "bandage", Art + "bandage-patch", Wound - BandagePlace);

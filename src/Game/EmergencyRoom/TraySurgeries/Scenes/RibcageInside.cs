@@ -20,7 +20,10 @@ public static class RibcageInside
 {
     private const string Art = RibcageChest.Art;
 
-    /// <summary>The backdrop and the close-up with its places; the close-up's places for the line come last, over the membrane.</summary>
+    /// <summary>
+    /// The backdrop and the close-up: the inside of the chest with its places, the chest's rim over them (so only
+    /// the opening shows them), and last, over the rim, the line and its places.
+    /// </summary>
     public static RibcageInsideParts BuildInside(this SceneKit kit, TrayCanvases canvases)
     {
         var close = kit.BuildZoom(canvases.Zoom, Art + "zoom-bg", Art + "chest-inside", Zoom, ZoomStartScale);
@@ -28,6 +31,7 @@ public static class RibcageInside
         var grinder = new[] { kit.BuildGrinderPlace(close, "grinderColl_left", 0), kit.BuildGrinderPlace(close, "grinderColl_right", 1) };
         var screws = new[] { kit.BuildScrewPlace(close, 0), kit.BuildScrewPlace(close, 1) };
         var membrane = kit.BuildMembrane(close);
+        kit.BuildPicture(close, "Rim", Art + "chest-rim", Vector2.Zero);
         var line = kit.FilledLine(close, "markerline_img", Art + "marker-line", (LineStart + LineEnd) / 2f);
         return new RibcageInsideParts
         {
@@ -37,7 +41,7 @@ public static class RibcageInside
             MarkerPlace = kit.BuildPlace(close, "MarkerCollider", LineStart - new Vector2(-148f, 70f), PlaceBox),
             KnifePlace = kit.BuildKnifePlace(close),
             Cut = membrane.Cut,
-            LineEnd = kit.BuildPicture(close, "LineEnd", Art + "line-end", LineEnd).GameObject,
+            LineEnd = kit.Group(close, "LineEnd", LineEnd, Vector2.One).GameObject,
             Layers = membrane.Layers,
             LayerPlaces = membrane.Places,
             BackPlaces = membrane.BackPlaces,
@@ -104,14 +108,13 @@ public static class RibcageInside
     }
 
     /// <summary>
-    /// The membrane in the opening (clipped to it): turned a quarter clockwise so that its layers slide up and down
+    /// The membrane in the opening (the chest's rim, drawn over it, hides what lies beyond): turned a quarter clockwise so that its layers slide up and down
     /// along its x; the stick's places on the layers, the put-back places (hidden), and the cut area last, over the
     /// layers until the cut is done.
     /// </summary>
     private static (GameObject[] Layers, GameObject[] Places, GameObject BackPlaces, GameObject[] Back, Image Cut) BuildMembrane(this SceneKit kit, Transform close)
     {
         var cavity = kit.Group(close, "Cavity", Cavity, CavitySize);
-        cavity.GameObject.AddComponent<RectMask>();
         var membrane = kit.Group(cavity, "Membrane", Membrane - Cavity, Vector2.One);
         membrane.LocalEulerAngles = new Vector3(0f, 0f, -90f);
         GameObject[] layers = [kit.BuildLayer(membrane, "tissue_upper", UpperLayerX, "membrane-upper"), kit.BuildLayer(membrane, "tissue_lower", LowerLayerX, "membrane-lower")];

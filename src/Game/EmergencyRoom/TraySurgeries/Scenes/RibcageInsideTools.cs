@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Input;
-using Engine.Particles;
 using Engine.Tweening;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 using static Game.EmergencyRoom.TraySurgeries.Scenes.RibcageLayout;
 using static Game.EmergencyRoom.TraySurgeries.Scenes.TrayLevelFrame;
@@ -95,7 +93,7 @@ public static class RibcageInsideTools
         GameObject[] rings = [.. GrinderCuts.Select((at, i) => kit.RingWhileOpen(inside.Close, i == 0 ? "GrinderLeftRing" : "GrinderRightRing", at, inside.GrinderPlaces[i], icon, 0.8f, "GrinderPlaces"))];
         var grinder = icon.AddComponent<G2_D_Grinder>();
         (grinder.returnPosition, grinder.cutter_location, grinder.cutter, grinder.hint_left, grinder.hint_right) = (ToolOnTray, Tools + "cutter-", cutter, rings[0], rings[1]);
-        grinder.boneParticles = kit.BoneDust(inside.Close, new Vector2(0f, RibY));
+        grinder.boneParticles = kit.BoneDust(inside.Close, new Vector2(0f, RibY), 0.4f, 43);
         icon.BindDrag(grinder.BeginDrag, grinder.Drag, grinder.EndDrag);
         kit.WaitingHand(canvases.Hints, icon, [inside.GrinderPlaces[1], inside.GrinderPlaces[0]], [rings[1], rings[0]]);
         return icon;
@@ -144,21 +142,5 @@ public static class RibcageInsideTools
         }
 
         return root;
-    }
-
-    // The bone dust while the grinder cuts: a steady stream of pale flecks.
-    private static ParticleSystem BoneDust(this SceneKit kit, Engine.UI.RectTransform close, Vector2 at)
-    {
-        var obj = kit.Group(close, "boneParticles", at, Vector2.One).GameObject;
-        var dust = obj.AddComponent<ParticleSystem>()
-            .FromCircle(0.4f)
-            .Spread(speed: new(0.8f, 1.8f), size: new(0.12f, 0.22f), lifetime: new(0.4f, 0.7f))
-            .InWorld(ParticleOrder, seed: 43);
-        dust.SpritePath = "Shell/Common/sparkle";
-        dust.Looping = true;
-        dust.EmissionRate = 30f;
-        dust.PlayOnAwake = false;
-        dust.GravityModifier = 0.4f;
-        return dust;
     }
 }

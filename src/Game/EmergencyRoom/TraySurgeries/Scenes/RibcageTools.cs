@@ -1,12 +1,10 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
 using Game.EmergencyRoom.Kit.Scenes;
 using Game.Scenes;
-using Game.Shell.Scenes;
 using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 using Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 using static Game.EmergencyRoom.TraySurgeries.Scenes.RibcageLayout;
@@ -87,7 +85,7 @@ public static class RibcageTools
         var ring = kit.Ring(chest.Chest.Transform, "MedicineRing", new Vector2(G2_D_Medicine.TiltAt.X, G2_D_Medicine.TiltAt.Y));
         var medicine = icon.AddComponent<G2_D_Medicine>();
         (medicine.returnPosition, medicine.hint) = (ToolOnTray, ring);
-        medicine.medicinePartices = kit.Drips(chest.Chest.Transform, DripsAt);
+        medicine.medicinePartices = kit.Drips(chest.Chest.Transform, DripsAt, 41);
         icon.BindDrag(medicine.BeginDrag, medicine.Drag, medicine.EndDrag);
         kit.WaitingHand(canvases.Hints, icon, [chest.MedicinePlace], [ring]);
         return icon;
@@ -166,27 +164,13 @@ public static class RibcageTools
     public static readonly Vector2 TweezerTips = new(20f, 100f);
 
     /// <summary>Where the attached tube's picture sits on the held tube: its hose runs from the grip to the machine.</summary>
-    public static readonly Vector2 TubeAttachedAt = new(-13f, 201f);
+    public static readonly Vector2 TubeAttachedAt = new(-13f, 186f);
 
     /// <summary>Where the bottle's cap sits on it.</summary>
     public static readonly Vector3 BottleCapY = Game.EmergencyRoom.TraySurgeries.TrayTool.BottleSteps.CapOnBottle;
 
     /// <summary>Where the drips fall from: the tilted bottle's mouth over the wound.</summary>
     public static readonly Vector2 DripsAt = new(13f, 205f);
-
-    // The drips: drops that fall from the bottle's mouth onto the wound for about a second.
-    private static ParticleSystem Drips(this SceneKit kit, Transform chest, Vector2 at)
-    {
-        var obj = kit.Group(chest, "medicinePartices", at, Vector2.One).GameObject;
-        var drips = obj.AddComponent<ParticleSystem>()
-            .Shower(Tools + "drop", 1.1f, [new ParticleBurst(0f, 3), new ParticleBurst(0.3f, 3), new ParticleBurst(0.6f, 3)])
-            .FromCircle(0.1f)
-            .Spread(speed: new(0.2f, 0.5f), size: new(0.25f, 0.35f), lifetime: new(0.6f, 0.8f))
-            .InWorld(ParticleOrder, seed: 41);
-        drips.PlayOnAwake = false;
-        drips.GravityModifier = 0.6f;
-        return drips;
-    }
 
     // A retractor jaw: under the icon, hidden, with the box by which it touches its place (the place lies at
     // the jaw's snap point from the finger).

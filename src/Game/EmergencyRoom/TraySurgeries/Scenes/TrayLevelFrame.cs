@@ -92,10 +92,13 @@ public static class TrayLevelFrame
         return (RectTransform)close.Transform;
     }
 
-    /// <summary>The bottom tray, out to the right of its holder, with the sparkle that greets each arriving tool.</summary>
-    public static (GameObject Tray, ParticleSystem Sparkle) BuildTray(this SceneKit kit, RectTransform trayCanvas)
+    /// <summary>
+    /// The bottom tray, out to the right of its holder, with the sparkle that greets each arriving tool; the holder
+    /// stands at <see cref="TrayHolder"/> unless the level puts it elsewhere (<paramref name="holderAt"/>).
+    /// </summary>
+    public static (GameObject Tray, ParticleSystem Sparkle) BuildTray(this SceneKit kit, RectTransform trayCanvas, Vector2? holderAt = null)
     {
-        var holder = kit.Group(trayCanvas, "TrayHolder", TrayHolder, Vector2.One);
+        var holder = kit.Group(trayCanvas, "TrayHolder", holderAt ?? TrayHolder, Vector2.One);
         var tray = kit.Image(holder, "bottom_tray", ErLevelFrame.TraySprite, new Vector2(TrayCycle.TrayOutX, 0f));
         tray.RaycastTarget = false;
         var sparkle = kit.FinishSparkle("toolParticles", ParticleOrder);

@@ -34,6 +34,12 @@ public sealed class HandHintPose : Behaviour
     /// <summary>A band laid along the slide (on the track), where the drag it shows may end; optional.</summary>
     public RectTransform? band;
 
+    /// <summary>
+    /// The sliding hint whose side the band follows, for a drag that goes one way and later back (a stick that pulls
+    /// aside, then puts back): while that hint slides right the band lies on the right of the hint, else on the left.
+    /// </summary>
+    public DragHintRect? sideOf;
+
     /// <summary>How far the band reaches past each end of the slide.</summary>
     public const float BandMargin = 40f;
 
@@ -55,7 +61,8 @@ public sealed class HandHintPose : Behaviour
         hint?.movementInX = length;
         if (band is not null)
         {
-            band.LocalPosition = new Vector3(-length / 2f, 0f, 0f);
+            var side = sideOf is { isRightToLeft: false } ? 1f : -1f;
+            band.LocalPosition = new Vector3(side * length / 2f, 0f, 0f);
             band.SizeDelta = band.SizeDelta with { X = length + (2f * BandMargin) };
         }
     }
