@@ -72,4 +72,22 @@ public static class TrayPlay
         run.MovePointer(centre, 0.1);
         run.PointerUp();
     }
+
+    /// <summary>
+    /// Exactly <paramref name="events"/> drag events on a tool that sits on its line: the finger goes down on it and
+    /// moves along <paramref name="direction"/> (screen, y up), first past the drag threshold, then 3 pixels a frame,
+    /// one drag event each; the finger stays down.
+    /// </summary>
+    public static void DragEvents(HeadlessGame run, string tool, Vector2 direction, int events)
+    {
+        var at = At(run, tool);
+        run.PointerDown(at);
+        at += direction * 12f;
+        run.PointerMove(at);
+        for (var i = 1; i < events; i++)
+        {
+            at += direction * 3f;
+            run.PointerMove(at);
+        }
+    }
 }
