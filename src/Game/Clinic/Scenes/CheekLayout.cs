@@ -76,7 +76,7 @@ public static class CheekLayout
     public const float TrayBarWidth = 620f;
 
     /// <summary>The spray's nozzle on its bottle.</summary>
-    public static readonly Vector2 SprayNozzle = new(60f, 40f);
+    public static readonly Vector2 SprayNozzle = TrayLooks.SprayNozzle;
 
     /// <summary>
     /// Where the hints bob: the arrow over the first tray, the ring on the injection spot, the hand over the gel's

@@ -102,6 +102,12 @@ public static class NoseLayout
     /// <summary>The first tools' tray bar.</summary>
     public static readonly Vector2 FirstTrayBar = new(0f, -425f);
 
+    /// <summary>The zoomed view's tray, under the laser, the dropper and the bone tool.</summary>
+    public static readonly Vector2 ZoomTrayBar = new(13f, -415f);
+
+    /// <summary>The zoomed view's tray width.</summary>
+    public const float ZoomTrayBarWidth = 700f;
+
     /// <summary>The second tools' tray bar.</summary>
     public static readonly Vector2 SecondTrayBar = new(40f, -400f);
 

@@ -21,8 +21,12 @@ public static class NoseTreatmentScene
         var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
         var stage = kit.Stage(canvas);
         stage.LocalScale = new Vector3(NoseLayout.StageScale, NoseLayout.StageScale, 1f);
-        var display = stage.GameObject.AddComponent<CharactrerAnim>();
-        display.character = kit.Patients(stage, Vector2.Zero, ClinicScenePieces.InjurySprites(1));
+        var (patients, mood) = kit.TreatmentPatients(stage, 1);
+        stage.GameObject.AddComponent<CharactrerAnim>().character = patients;
+        // The needle and the knife hurt, and so does the laser while it buzzes; each stitch is a prick.
+        var laser = kit.Playing("LazerSound");
+        mood.Hurting = () => StaticVariables.InjectionFillingReady || StaticVariables.knifeBool || laser();
+        mood.Pricks.Add(() => StaticVariables.StitchCount);
         BuildFaceLayers(kit, stage);
         var zoom = BuildZoom(kit, stage, tools);
         BuildFaceTargets(kit, stage, zoom);
@@ -101,6 +105,7 @@ public static class NoseTreatmentScene
         kit.Target(view, "LazerInjury", NoseLayout.Burn, NoseLayout.BurnZone, "Clinic/Nose/laser-spot");
         var bone = kit.Target(view, "NoseBone", NoseLayout.Bone, NoseLayout.BoneZone, "Clinic/Nose/nose-bone");
         bone.Transform.LocalEulerAngles = new Vector3(0f, 0f, NoseLayout.BoneTilt);
+        kit.TrayBar(view, NoseLayout.ZoomTrayBar, NoseLayout.ZoomTrayBarWidth);
         var laser = kit.Tray(view, tools, "LazerTray", "LazerLight", TrayLooks.Laser, free: true);
         kit.Picture(laser.Transform, "LazerBeam", "Clinic/Tools/laser-beam", NoseLayout.LaserBeam, shown: false);
         var dropper = kit.Tray(view, tools, "DropperTray", "dropper", TrayLooks.Dropper, free: false);
