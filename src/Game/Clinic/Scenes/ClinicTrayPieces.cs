@@ -43,7 +43,7 @@ public static class ClinicTrayPieces
         var tool = kit.Picture(tray.Transform, toolName, look.ToolSprite, look.ToolOffset, shown: false);
         tool.RaycastTarget = true;
         tool.Transform.LocalScale = new Vector3(look.ToolScale);
-        ClinicScenePieces.Trigger(tool.GameObject, look.Collider);
+        ClinicScenePieces.Trigger(tool.GameObject, look.Collider, look.ColliderOffset);
         return tray;
     }
 

@@ -94,19 +94,16 @@ public static class NoseLayout
     public const float BoneTilt = -15f;
 
     /// <summary>The laser's beam under the laser tray.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -135f);
+    public static readonly Vector2 LaserBeam = new(0f, 32f);
+
+    /// <summary>The laser's beam, from the laser's tip down to the finger.</summary>
+    public static readonly Vector2 LaserBeamSize = new(200f, 76f);
 
     /// <summary>The drop at the dropper's tip.</summary>
     public static readonly Vector2 Drop = new(1f, -104f);
 
     /// <summary>The first tools' tray bar.</summary>
     public static readonly Vector2 FirstTrayBar = new(0f, -425f);
-
-    /// <summary>The zoomed view's tray, under the laser, the dropper and the bone tool.</summary>
-    public static readonly Vector2 ZoomTrayBar = new(13f, -415f);
-
-    /// <summary>The zoomed view's tray width.</summary>
-    public const float ZoomTrayBarWidth = 700f;
 
     /// <summary>The second tools' tray bar.</summary>
     public static readonly Vector2 SecondTrayBar = new(40f, -400f);

@@ -105,9 +105,9 @@ public static class NoseTreatmentScene
         kit.Target(view, "LazerInjury", NoseLayout.Burn, NoseLayout.BurnZone, "Clinic/Nose/laser-spot");
         var bone = kit.Target(view, "NoseBone", NoseLayout.Bone, NoseLayout.BoneZone, "Clinic/Nose/nose-bone");
         bone.Transform.LocalEulerAngles = new Vector3(0f, 0f, NoseLayout.BoneTilt);
-        kit.TrayBar(view, NoseLayout.ZoomTrayBar, NoseLayout.ZoomTrayBarWidth);
+        kit.TrayBar(view, NoseLayout.FirstTrayBar);
         var laser = kit.Tray(view, tools, "LazerTray", "LazerLight", TrayLooks.Laser, free: true);
-        kit.Picture(laser.Transform, "LazerBeam", "Clinic/Tools/laser-beam", NoseLayout.LaserBeam, shown: false);
+        kit.Picture(laser.Transform, "LazerBeam", "Clinic/Tools/laser-beam", NoseLayout.LaserBeam, shown: false, size: NoseLayout.LaserBeamSize);
         var dropper = kit.Tray(view, tools, "DropperTray", "dropper", TrayLooks.Dropper, free: false);
         kit.Picture(dropper.Transform, "drop", "Clinic/Tools/drop", NoseLayout.Drop, shown: false);
         dropper.GetComponent<EventTrigger>()!.Add(EventTriggerType.PointerDown, () => tools.dropperPointerDown(dropper));

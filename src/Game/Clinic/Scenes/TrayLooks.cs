@@ -44,8 +44,11 @@ public static class TrayLooks
     /// <summary>The lens.</summary>
     public static readonly ToolTrayLook Lens = new("Clinic/Tools/lens-tray", "Clinic/Tools/lens", ToolTip, ToolScale: HeldToolScale);
 
-    /// <summary>The laser, which burns with its beam's end.</summary>
-    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ToolOffset: new(0f, 60f));
+    /// <summary>
+    /// The laser, held above the finger so that its beam reaches down to the finger, where it burns: its collider sits
+    /// at the beam's end, under the finger.
+    /// </summary>
+    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ToolOffset: new(0f, 150f), ColliderOffset: new(0f, -150f));
 
     /// <summary>The dropper.</summary>
     public static readonly ToolTrayLook Dropper = new("Clinic/Tools/dropper-tray", "Clinic/Tools/dropper", ToolTip);
