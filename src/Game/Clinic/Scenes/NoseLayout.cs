@@ -66,8 +66,14 @@ public static class NoseLayout
     /// <summary>The syringe's zone.</summary>
     public static readonly Vector2 InjectionZone = new(90f, 90f);
 
-    /// <summary>The scrape's zone.</summary>
-    public static readonly Vector2 ScrapeZone = new(170f, 280f);
+    /// <summary>
+    /// The scrape's zone: small enough that each stroke of the hand's rub up and down the nose leaves it and comes
+    /// back, so every stroke counts a touch.
+    /// </summary>
+    public static readonly Vector2 ScrapeZone = new(120f, 100f);
+
+    /// <summary>How much of the dirt the washing takes off before its last touch; the last touch takes the rest.</summary>
+    public const float ScrapeWashedShare = 0.6f;
 
     /// <summary>The knife's zone.</summary>
     public static readonly Vector2 KnifeZone = new(70f, 70f);
@@ -122,7 +128,7 @@ public static class NoseLayout
     {
         ["ArrowHint"] = (new(-250f, -368f), new(-250f, -388f)),
         ["CircleHint"] = (Injection, Injection),
-        ["PointHandHint"] = (new(40f, 230f), new(40f, 110f)),
+        ["PointHandHint"] = (new(0f, 275f), new(0f, 45f)),
         ["AppliedHint"] = (Burn + new Vector2(0f, 110f), Burn + new Vector2(0f, 90f)),
     };
 }

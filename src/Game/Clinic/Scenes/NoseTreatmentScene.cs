@@ -56,8 +56,14 @@ public static class NoseTreatmentScene
         kit.DropRing(stage, "BandageRing", NoseLayout.Bandage, tools.Holding("BandageTray"));
     }
 
+    // The dirt of the scrape fades as the cotton washes it, but keeps some of its colour until the washing is done, so
+    // a scrape that looks clean is clean; it stays washed when the zoomed view comes and goes.
     private static void BuildFaceLayers(SceneKit kit, Transform stage)
     {
+        var dirt = kit.Picture(stage, "Scrape", "Clinic/Nose/scrape", NoseLayout.Scrape);
+        dirt.GameObject.AddComponent<StepFade>().Alpha = () => StaticVariables.CottonAlpha > Rules.NoseRules.CottonDone
+            ? 0f
+            : 1f - (NoseLayout.ScrapeWashedShare * StaticVariables.CottonAlpha / Rules.NoseRules.CottonDone);
         kit.Picture(stage, "CottonColor", "Clinic/Nose/cotton-color", NoseLayout.Scrape, shown: false);
         var cut = kit.Picture(stage, "KnifeCut", "Clinic/Nose/knife-cut", NoseLayout.Cut);
         cut.Type = ImageType.Filled;
