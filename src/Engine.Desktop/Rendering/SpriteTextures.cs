@@ -14,7 +14,8 @@ namespace Engine.Desktop.Rendering;
 /// without its sprite (unless <see cref="WaitForPictures"/>), and uploaded in the first frame that finds it ready. A
 /// drawn size reuses a texture up to four times larger; the first texture of a sprite is made at least at its design
 /// size, so a pop from nothing to full size is served by one texture. Mipmaps are made
-/// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). Run-time textures are
+/// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). A sprite drawn at a size
+/// none of its textures serves is drawn from the nearest of them while that size is made. Run-time textures are
 /// uploaded again whenever their version moves. All of them share one <see cref="TextureBudget{TKey}"/>: at the end
 /// of each frame the least recently drawn are freed until the rest fits, so the screens left behind give their
 /// memory back while the one on show keeps everything it draws.
@@ -235,7 +236,21 @@ public sealed class SpriteTextures : IDisposable
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
-        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, widthPixels, heightPixels, made, out coming);
+        if (reusable >= 0)
+        {
+            return made.Entries[reusable];
+        }
+
+        // A sprite growing (or shrinking) past the sizes it has, a face zoomed in say, is drawn from the nearest of
+        // them until its new size is ready, rather than dropping out of the frames for as long as that takes.
+        var fresh = Make(sprite, file, longerSidePixels, widthPixels, heightPixels, made, out coming);
+        if (fresh is null && coming && made.StandIn(longerSidePixels) is { } standIn)
+        {
+            coming = false;
+            return standIn;
+        }
+
+        return fresh;
     }
 
     private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, float widthPixels, float heightPixels, SvgTextures made, out bool coming)
@@ -433,6 +448,19 @@ public sealed class SpriteTextures : IDisposable
         {
             LongerSides.Add(longerSide);
             Entries.Add(texture);
+        }
+
+        // The made texture nearest in size to a drawn size, for the frames until one that fits is made.
+        public UploadedTexture? StandIn(float longerSidePixels)
+        {
+            var sides = new List<int>(LongerSides.Count);
+            for (var i = 0; i < Entries.Count; i++)
+            {
+                sides.Add(Entries[i] is null ? 0 : LongerSides[i]);
+            }
+
+            var best = TextureReuse.StandIn(sides, longerSidePixels);
+            return best >= 0 ? Entries[best] : null;
         }
 
         public void Remove(UploadedTexture texture)
