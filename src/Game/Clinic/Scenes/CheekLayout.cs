@@ -54,8 +54,8 @@ public static class CheekLayout
     /// <summary>The gel's dollop, tapped to spread it.</summary>
     public static readonly Vector2 GelZone = new(120f, 110f);
 
-    /// <summary>The tape pulled off the bandage, at its top corner.</summary>
-    public static readonly Vector2 Tape = Wound + new Vector2(150f, 230f);
+    /// <summary>The tape pulled off the bandage, across its top end and clear of the banner.</summary>
+    public static readonly Vector2 Tape = Wound + new Vector2(100f, 200f);
 
     /// <summary>A stitch's zone.</summary>
     public static readonly Vector2 StitchZone = new(70f, 70f);
