@@ -88,9 +88,18 @@ public sealed partial class TouchTools : Behaviour
         StartButtons();
     }
 
-    /// <summary>Picks a free tray up.</summary>
+    /// <summary>Picks a free tray up; a tray lifted by a tap a moment ago goes home first unless it is the one taken.</summary>
     public void BeginDrag(Image image)
     {
+        if (_tapShown is { } shown)
+        {
+            _tapShown = null;
+            if (shown != image)
+            {
+                EndDrag(shown);
+            }
+        }
+
         if (!IsFree(image.GameObject, out var row))
         {
             return;

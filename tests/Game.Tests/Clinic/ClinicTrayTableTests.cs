@@ -107,6 +107,42 @@ public class ClinicTrayTableTests
         Assert.False(hand.Enabled);
     }
 
+    [Theory]
+    [InlineData(1.4, false)]
+    [InlineData(TouchTools.TapShowSeconds + 0.1, true)]
+    public void A_tapped_tray_lifts_with_its_own_hint_and_goes_home_after_a_moment(double after, bool home)
+    {
+        var run = Open(SceneNames.ClinicNoseTreatment, "CottonTray", free: true, null);
+        var arrow = run.Get("ArrowHint").GetComponent<Image>()!;
+        var hand = run.Get("PointHandHint").GetComponent<Image>()!;
+        var rest = Anchored(run, "CottonTray");
+
+        run.Tap(run.Get("CottonTray"));
+        Assert.False(arrow.Enabled);
+        Assert.True(hand.Enabled);
+        run.Seconds(after);
+        Assert.Equal(home, arrow.Enabled);
+        Assert.Equal(!home, hand.Enabled);
+        Assert.Equal(rest, Anchored(run, "CottonTray"));
+    }
+
+    [Fact]
+    public void A_tray_dragged_while_a_tap_has_it_lifted_stays_in_the_finger_past_the_moment()
+    {
+        var run = Open(SceneNames.ClinicNoseTreatment, "CottonTray", free: true, null);
+        var from = run.ScreenPointOf(run.Get("CottonTray"));
+        run.Tap(from);
+        run.Seconds(0.5);
+        run.PointerDown(from);
+        run.PointerMove(from + new Vector2(0f, 200f));
+        run.Seconds(TouchTools.TapShowSeconds);
+        var carried = Anchored(run, "CottonTray");
+        run.PointerMove(from + new Vector2(0f, 260f));
+        Assert.NotEqual(carried, Anchored(run, "CottonTray"));
+        Assert.True(run.Get("PointHandHint").GetComponent<Image>()!.Enabled);
+        run.PointerUp();
+    }
+
     [Fact]
     public void A_tray_whose_tool_reaches_its_target_mid_drag_stops_following_and_stays_on_release()
     {

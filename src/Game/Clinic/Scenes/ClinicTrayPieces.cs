@@ -127,7 +127,7 @@ public static class ClinicTrayPieces
         rect.AnchoredPosition = ClinicTrays.Table[name].Home;
     }
 
-    /// <summary>Binds a tray's begin-drag, drag and end-drag to the drag controller.</summary>
+    /// <summary>Binds a tray's begin-drag, drag, end-drag and tap to the drag controller.</summary>
     public static EventTrigger Bind(GameObject tray, TouchTools tools, Image image) =>
         Bind(tray, tools, image, () => tools.Drag(image));
 
@@ -141,6 +141,7 @@ public static class ClinicTrayPieces
         trigger.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(image));
         trigger.Add(EventTriggerType.Drag, drag);
         trigger.Add(EventTriggerType.EndDrag, () => tools.EndDrag(image));
+        trigger.Add(EventTriggerType.PointerClick, () => tools.TapTray(image));
         return trigger;
     }
 
