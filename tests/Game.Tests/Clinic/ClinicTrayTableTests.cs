@@ -108,6 +108,27 @@ public class ClinicTrayTableTests
     }
 
     [Theory]
+    [InlineData(SceneNames.ClinicNoseTreatment, "InjectionTray")]
+    [InlineData(SceneNames.ClinicCheekTreatment, "InjectionTrayCheek")]
+    public void A_syringe_let_go_with_the_finger_on_its_ring_goes_in(string scene, string tray)
+    {
+        var run = Open(scene, tray, free: true, null);
+        var from = run.ScreenPointOf(run.Get(tray));
+        run.PointerDown(from);
+        run.Frames(1);
+        var ring = run.ScreenPointOf(run.Get("CircleHint"));
+        for (var i = 1; i <= 10; i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, ring, i / 10f));
+        }
+
+        run.Frames(3);
+        run.PointerUp();
+        run.Frames(2);
+        Assert.True(run.Get(tray).CompareTag(Fx.Locked));
+    }
+
+    [Theory]
     [InlineData(1.4, false)]
     [InlineData(TouchTools.TapShowSeconds + 0.1, true)]
     public void A_tapped_tray_lifts_with_its_own_hint_and_goes_home_after_a_moment(double after, bool home)

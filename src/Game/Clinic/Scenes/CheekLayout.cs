@@ -33,8 +33,11 @@ public static class CheekLayout
     /// </summary>
     public static readonly Vector2 CottonZone = new(120f, 120f);
 
-    /// <summary>The zone the syringe goes in.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
     /// <summary>The group the gel spreads in.</summary>
     public static readonly Vector2 GelLayer = new(360f, 480f);

@@ -126,8 +126,11 @@ public static class EyeLayout
     /// <summary>The tissue's zone.</summary>
     public static readonly Vector2 TissueZone = new(160f, 120f);
 
-    /// <summary>The syringe's zone.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
     /// <summary>The top light's zone.</summary>
     public static readonly Vector2 LightZone = new(160f, 160f);

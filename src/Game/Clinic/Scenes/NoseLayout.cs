@@ -63,8 +63,11 @@ public static class NoseLayout
     /// <summary>How the hand on the waiting needle shows it carried on: down the cut to the next stitch.</summary>
     public static readonly Vector2 NeedleOnward = new(-20f, -135f);
 
-    /// <summary>The syringe's zone.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
     /// <summary>
     /// The scrape's zone: small enough that each stroke of the hand's rub up and down the nose leaves it and comes
