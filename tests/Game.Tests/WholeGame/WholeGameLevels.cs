@@ -4,6 +4,7 @@ using Game.Tests.Clinic;
 using Game.Tests.EmergencyRoom.Kit;
 using Game.Tests.EmergencyRoom.Kit.AsthmaSurgery;
 using Game.Tests.EmergencyRoom.Kit.EyeSurgery;
+using Game.Tests.EmergencyRoom.TraySurgeries;
 using Game.Tests.FaceSurgery.CheekFinger;
 using Game.Tests.FaceSurgery.NoseLip;
 using Game.Tests.FaceSurgery.NoseLip.MiniGames;
@@ -36,14 +37,14 @@ public static class WholeGameLevels
         new(10, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, 10, 1),
         new(11, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, 11, 1),
         new(12, Revealed(AsthmaPlay.PlayToTheEnd), LevelExit.FinishPopup, 12, 1),
-        WholeGameLevel.NotBuiltYet(13, LevelExit.ToEmergencyRoom, 1),
+        new(13, Revealed(RibcagePlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, 13, 1),
         new(14, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 14, 2),
         new(15, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 15, 3),
         new(16, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, 16, 4),
         WholeGameLevel.NotBuiltYet(17, LevelExit.FinishPopup, 4),
         WholeGameLevel.NotBuiltYet(18, LevelExit.FinishPopup, 4),
         WholeGameLevel.NotBuiltYet(19, LevelExit.FinishPopup, 4),
-        WholeGameLevel.NotBuiltYet(20, LevelExit.ToEmergencyRoom, 4),
+        new(20, Revealed(KneePlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, 20, 4),
         new(21, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, 21, 4),
         WholeGameLevel.NotBuiltYet(22, LevelExit.FinishPopup, 4),
         WholeGameLevel.NotBuiltYet(23, LevelExit.ToEmergencyRoom, 4),

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Storage;
 using Engine.Testing;
 using Engine.UI;
@@ -22,6 +23,10 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     private readonly List<TestGame> _games = [];
     private readonly List<string> _report = [];
     private readonly List<int> _stoodIn = [];
+    private readonly List<string> _notBuilt = [];
+
+    /// <summary>The seconds the title's fade covers its buttons after it opens.</summary>
+    private const double TitleFadeSeconds = 2.2;
 
     /// <summary>The store the runs share, as a phone keeps it between launches.</summary>
     public MemoryKeyValueStore Store { get; } = store;
@@ -49,6 +54,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     {
         _wall.Start();
         _games.Add(TestGame.StartAt(SceneNames.StudioSplash, store: Store));
+        Run.Log.AddSink(new NotBuiltLines(_notBuilt));
         Run.UntilScene(SceneNames.Title, 25);
         Run.Frames(1);
     }
@@ -56,7 +62,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>The title's Play, once the title has settled, and the wait for the hub.</summary>
     public void PlayFromTheTitle()
     {
-        Run.Seconds(2.1);
+        Run.Seconds(TitleFadeSeconds);
         Run.Tap(Run.Get("PlayButton"));
         Run.UntilScene(SceneNames.SelectionScreen, 6);
     }
@@ -130,8 +136,11 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             return;
         }
 
+        var line = $"Scene '{level.Scene}' is not built yet; returning to {SceneNames.SelectionScreen}.";
+        var logged = _notBuilt.Count;
+        Assert.True(Run.Until(() => _notBuilt.Count > logged, 8), $"the hub did not say that '{level.Scene}' is not built");
+        Assert.Equal(line, _notBuilt[^1]);
         Run.UntilScene(SceneNames.SelectionScreen, 8);
-        Assert.Contains($"Scene '{level.Scene}' is not built yet; returning to {SceneNames.SelectionScreen}.", Game.LogLines);
     }
 
     /// <summary>The level's own steps, then its end's button once its ad is closed; returns where that leads.</summary>
@@ -181,7 +190,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         Run.Seconds(1);
         Run.Tap(Run.Get("SettingsHome"));
         Run.UntilScene(SceneNames.Title, 3);
-        Run.Seconds(1);
+        Run.Seconds(TitleFadeSeconds);
         if (Run.Get("RatePanel").Transform.LocalPosition.Y > PopupLayout.RatePanelHidden.Y / 2f)
         {
             Run.Tap(Run.Get("Later"));
@@ -202,4 +211,16 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     private void Note(WholeGameLevel level, double gameSeconds, TimeSpan wall) =>
         _report.Add(string.Create(CultureInfo.InvariantCulture,
             $"level {level.Level,2} {level.Scene,-20} {gameSeconds,7:F1} s game {wall.TotalSeconds,6:F2} s wall{(level.Built ? "" : "  (no content yet: stood in)")}"));
+
+    /// <summary>Keeps the log's lines that say a level's scene is not built, as they come.</summary>
+    private sealed class NotBuiltLines(List<string> lines) : ILogSink
+    {
+        public void Write(LogLevel level, string message)
+        {
+            if (message.Contains("is not built yet", StringComparison.Ordinal))
+            {
+                lines.Add(message);
+            }
+        }
+    }
 }
