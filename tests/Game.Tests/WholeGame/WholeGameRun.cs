@@ -28,6 +28,9 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>The seconds the title's fade covers its buttons after it opens.</summary>
     private const double TitleFadeSeconds = 2.2;
 
+    /// <summary>The hub's music, the one clip that may loop there.</summary>
+    public const string HubMusic = "music_menu";
+
     /// <summary>The store the runs share, as a phone keeps it between launches.</summary>
     public MemoryKeyValueStore Store { get; } = store;
 
@@ -113,10 +116,15 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         }
     }
 
-    /// <summary>In the hub (either view): the button that opened last, pointed at, is tapped, and its ad closed.</summary>
+    /// <summary>
+    /// In the hub (either view), where nothing of the levels before still sounds: the button that opened last,
+    /// pointed at, is tapped, and its ad closed.
+    /// </summary>
     public void TapTheLevelThatOpened(int level)
     {
         Run.Seconds(2.6);
+        var looping = Run.Audio.LoopingClips;
+        Assert.True(looping.All(c => c == HubMusic), $"in the hub before level {level}, left sounding: {string.Join(", ", looping)}");
         var hub = Run.FindComponent<SelectionManager>()!;
         Assert.True(hub.hintTransform?.GameObject.Name == "Level" + level,
             $"the hub points at {hub.hintTransform?.GameObject.Name}, not at level {level}");
