@@ -5,10 +5,11 @@ namespace Game.Tests.WholeGame;
 
 /// <summary>
 /// One row of the whole game's table: a hub level, the pointer steps that win it from the moment its scene has
-/// loaded to its end (its own playthrough's steps), how it is left, and the hub's progress keys as it leaves them.
-/// A row without steps is a level whose scene has no content yet: the run sees the hub say so and lead back.
+/// loaded to its end (its own playthrough's steps), how it is left, the analytics stages it logs for itself, and the
+/// hub's progress keys as it leaves them. A row without steps is a level whose scene has no content yet: the run
+/// sees the hub say so and lead back.
 /// </summary>
-public sealed record WholeGameLevel(int Level, Action<HeadlessGame>? Play, LevelExit Exit, int CompletedAfter, int UnlockedAfter, string? Flag = null)
+public sealed record WholeGameLevel(int Level, Action<HeadlessGame>? Play, LevelExit Exit, string[] Stages, int CompletedAfter, int UnlockedAfter, string? Flag = null)
 {
     /// <summary>The scene the hub's button (or the between-level step) opens for this level.</summary>
     public string Scene => SceneNames.Levels[Level - 1];
@@ -17,6 +18,28 @@ public sealed record WholeGameLevel(int Level, Action<HeadlessGame>? Play, Level
     public bool Built => Play is not null;
 
     /// <summary>A level whose scene is not built yet; the run stands in for its win and says so.</summary>
-    public static WholeGameLevel NotBuiltYet(int level, LevelExit exit, int unlockedAfter) =>
-        new(level, null, exit, level, unlockedAfter);
+    public static WholeGameLevel NotBuiltYet(int level, int unlockedAfter) =>
+        new(level, null, LevelExit.None, [], level, unlockedAfter);
+}
+
+/// <summary>The "LevelProgression" stages each family of levels logs for a level played from start to end.</summary>
+public static class Stages
+{
+    /// <summary>A face surgery: its start, its manager's completion and the finish popup's, and the popup's Done.</summary>
+    public static readonly string[] Face = ["Started", "Completed", "Completed", "Next"];
+
+    /// <summary>A mini game: its start, its win and its popup's Done.</summary>
+    public static readonly string[] MiniGame = ["Started", "Completed", "Next"];
+
+    /// <summary>A sprite-tool surgery of the emergency room: the finish popup's completion and its Done.</summary>
+    public static readonly string[] EmergencyRoom = ["Completed", "Next"];
+
+    /// <summary>A tray-tool surgery: the finish popup's completion; its own Done goes to the emergency-room view.</summary>
+    public static readonly string[] Tray = ["Completed"];
+
+    /// <summary>The wound treatment, which logs no stages of its own.</summary>
+    public static readonly string[] Wound = [];
+
+    /// <summary>A clinic patient: the start of the check-up and of the treatment, the thanks, and Done.</summary>
+    public static readonly string[] Clinic = ["Started", "Started", "Completed", "Next"];
 }

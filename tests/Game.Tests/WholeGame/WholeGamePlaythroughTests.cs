@@ -1,5 +1,7 @@
 using Engine.Storage;
+using Engine.UI;
 using Game.Shell;
+using Game.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Game.Tests.WholeGame;
@@ -8,8 +10,11 @@ namespace Game.Tests.WholeGame;
 /// A fresh install played as a child meets it: from the studio splash through every hub level in order, each by its
 /// own playthrough's pointer steps, and a second launch on the same store that starts where the first left off.
 /// </summary>
-public class WholeGamePlaythroughTests(ITestOutputHelper output)
+public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
 {
+    /// <summary>The tray level played again in the second launch, whose Done opens the emergency-room view.</summary>
+    private const int TrayLevel = 13;
+
     [Fact]
     public void WholeGamePlaythrough_a_fresh_install_plays_every_level_in_hub_order_and_a_second_launch_goes_on_from_there()
     {
@@ -17,18 +22,40 @@ public class WholeGamePlaythroughTests(ITestOutputHelper output)
 
         whole.LaunchToTheTitle();
         Assert.True(whole.Run.Get("ConsentDialog").ActiveSelf);
+        Assert.Equal(0f, whole.Run.Host.Time.TimeScale);
         whole.Run.Tap(whole.Run.Get("ConsentYes"));
+        Assert.Equal((1, 1), (whole.Store.GetInt("showConsent"), whole.Store.GetInt("setConsent")));
         whole.PlayFromTheTitle();
         whole.PlayEveryLevel(WholeGameLevels.All);
         whole.Run.Seconds(2.6);
         Assert.All(whole.OpenButtons(), Assert.True);
+        Assert.True(whole.Run.Audio.IsLooping(WholeGameRun.HubMusic));
+        whole.SwitchTheMusicOffInTheHub();
+        Assert.Equal((0, 1), (whole.Store.GetInt(MyConstants.KEY_SOUND), whole.Store.GetInt(MyConstants.SFX_KEY_SOUND)));
         whole.Finish("first launch");
+
+        whole.LaunchAgainIntoTheHub();
+        Assert.All(whole.OpenButtons(), Assert.True);
+        Assert.Equal("Level27", whole.Run.FindComponent<SelectionManager>()!.hintTransform?.GameObject.Name);
+        Assert.Empty(whole.Run.Audio.LoopingClips);
+        Assert.Equal((0, 1), (whole.Store.GetInt(MyConstants.KEY_SOUND), whole.Store.GetInt(MyConstants.SFX_KEY_SOUND)));
+        Assert.Equal("Shell/Buttons/music-off", whole.Run.Get("SettingsMusic").GetComponent<Image>()!.Sprite?.ResourcePath);
+
+        var tray = WholeGameLevels.All[TrayLevel - 1];
+        whole.ChooseAgain(tray);
+        Assert.Equal(SceneNames.SelectionSceneEr, whole.PlayAgain(tray));
+        whole.Run.Seconds(2.6);
+        Assert.All(whole.OpenButtons(), Assert.True);
+        Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
+        Assert.Empty(whole.Run.Audio.LoopingClips);
+        whole.Finish("both launches");
 
         foreach (var line in whole.Report)
         {
-            output.WriteLine(line);
+            output?.WriteLine(line);
         }
 
-        output.WriteLine("stood in for (no content yet): " + string.Join(", ", whole.StoodIn));
+        output?.WriteLine($"full-screen ads closed by their button: {whole.AdsClosed}");
+        output?.WriteLine("stood in for (no content yet): " + string.Join(", ", whole.StoodIn));
     }
 }

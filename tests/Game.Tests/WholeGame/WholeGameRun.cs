@@ -82,9 +82,11 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         {
             var level = levels[i];
             var (gameAt, wallAt) = (GameSeconds, Wall);
+            var (events, calls) = (Game.Analytics.Events.Count, Game.AdCalls.Count);
             Arrive(level);
             var at = level.Built ? PlayAndLeave(level) : StandIn(level);
             CheckProgress(level);
+            CheckAnalyticsAndAds(level, events, calls);
             Note(level, GameSeconds - gameAt, Wall - wallAt);
             if (i + 1 < levels.Count)
             {
@@ -94,6 +96,80 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
 
         Run.UntilScene(SceneNames.SelectionScreen, 4);
     }
+
+    /// <summary>
+    /// In the hub: the settings, then the music button, which turns the music switch off (the music playing now
+    /// plays on until something starts it again, as the hub's settings leave it), and the settings closed again.
+    /// </summary>
+    public void SwitchTheMusicOffInTheHub()
+    {
+        Run.Seconds(2.6);
+        Run.Tap(Run.Get("SettingsButton"));
+        Run.Seconds(1);
+        Run.Tap(Run.Get("SettingsMusic"));
+        Run.Seconds(0.2);
+        Run.Tap(Run.Get("SettingsButton"));
+        Run.Seconds(1);
+    }
+
+    /// <summary>
+    /// A launch that is not the first, on the same store: the start-up asks nothing, the app-open ad that greets a
+    /// returning player is closed by its button, and the title's Play opens the hub from the stored progress.
+    /// </summary>
+    public void LaunchAgainIntoTheHub()
+    {
+        LaunchToTheTitle();
+        Assert.False(Run.Get("ConsentDialog").ActiveInHierarchy);
+        Assert.True(Run.Until(() => Game.Admob.FullScreen is not null || Game.Max.FullScreen is not null, 6), "a returning player is greeted by no app-open ad");
+        CloseAdIfUp();
+        PlayFromTheTitle();
+        Run.Seconds(2.6);
+    }
+
+    /// <summary>
+    /// A level the player has won before, chosen again in the hub by its button; the run waits for its scene and
+    /// its reveal.
+    /// </summary>
+    public void ChooseAgain(WholeGameLevel level)
+    {
+        Run.Seconds(2.6);
+        ScrollTheHubTo(level.Level);
+        Run.Tap(Run.Get("Level" + level.Level));
+        Run.Seconds(0.4);
+        CloseAdIfUp();
+        Arrive(level);
+    }
+
+    /// <summary>
+    /// Drags the hub's list of levels, as a finger does, until the level's button stands inside the list's view; a
+    /// drag opens no level.
+    /// </summary>
+    public void ScrollTheHubTo(int level)
+    {
+        var view = Run.Get("LevelsView");
+        var (centre, half) = (Run.ScreenPointOf(view), ((RectTransform)view.Transform).Rect.Size.Y / 2f);
+        for (var drags = 0; drags < 12; drags++)
+        {
+            var offset = Run.ScreenPointOf(Run.Get("Level" + level)).Y - centre.Y;
+            if (Math.Abs(offset) < half * 0.6f)
+            {
+                Assert.Equal(SceneNames.SelectionScreen, Run.SceneName);
+                return;
+            }
+
+            // The list scrolls under a finger that drags from one of its buttons; the gaps between them are not the list's.
+            var from = Run.FindComponent<SelectionManager>()!.buttonsTransform.Select(b => Run.ScreenPointOf(b.GameObject))
+                .MinBy(p => System.Numerics.Vector2.Distance(p, centre));
+            var by = Math.Clamp(-offset, -half * 0.8f, half * 0.8f);
+            Run.Drag(from, from + new System.Numerics.Vector2(0f, by), 0.3);
+            Run.Seconds(0.2);
+        }
+
+        Assert.Fail($"the hub's list never brought level {level} into view");
+    }
+
+    /// <summary>The chosen level played again by its own steps and left through its end.</summary>
+    public string PlayAgain(WholeGameLevel level) => PlayAndLeave(level);
 
     /// <summary>The hub's level buttons that are open now, in hub order.</summary>
     public bool[] OpenButtons() =>
@@ -107,27 +183,35 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             $"{what}: {GameSeconds:F0} s of game time in {Wall.TotalSeconds:F1} s, {GameSeconds / Wall.TotalSeconds:F0}x real time"));
     }
 
+    /// <summary>The full-screen ads the player has closed so far.</summary>
+    public int AdsClosed { get; private set; }
+
     /// <summary>Closes the full-screen ad that is up, if any, by its close button once it lets itself be closed.</summary>
     public void CloseAdIfUp()
     {
         if (Game.Admob.FullScreen is not null || Game.Max.FullScreen is not null)
         {
             Game.CloseFullScreenAd();
+            AdsClosed++;
         }
     }
 
     /// <summary>
-    /// In the hub (either view), where nothing of the levels before still sounds: the button that opened last,
-    /// pointed at, is tapped, and its ad closed.
+    /// In the hub (either view), where nothing of the levels before still sounds: the buttons up to the level's are
+    /// open and the rest closed, the one that opened last is pointed at and tapped, and its ad closed.
     /// </summary>
     public void TapTheLevelThatOpened(int level)
     {
         Run.Seconds(2.6);
         var looping = Run.Audio.LoopingClips;
         Assert.True(looping.All(c => c == HubMusic), $"in the hub before level {level}, left sounding: {string.Join(", ", looping)}");
+        var open = OpenButtons();
+        Assert.True(open.SequenceEqual(open.Select((_, i) => i < level)),
+            $"{Run.SceneName} before level {level} opens the buttons {string.Join(",", open.Select((o, i) => o ? $"{i + 1}" : "").Where(n => n.Length > 0))}");
         var hub = Run.FindComponent<SelectionManager>()!;
         Assert.True(hub.hintTransform?.GameObject.Name == "Level" + level,
-            $"the hub points at {hub.hintTransform?.GameObject.Name}, not at level {level}");
+            $"{Run.SceneName} points at {hub.hintTransform?.GameObject.Name}, not at level {level}");
+        _report.Add($"  {Run.SceneName} opens levels 1 to {level} and points at level {level}");
         Run.Tap(Run.Get("Level" + level));
         Run.Seconds(0.4);
         CloseAdIfUp();
@@ -214,6 +298,19 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         Assert.True((completed, unlocked) == (level.CompletedAfter, level.UnlockedAfter),
             $"after level {level.Level}: completed {completed}, unlocked {unlocked}; expected {level.CompletedAfter}, {level.UnlockedAfter}");
         Assert.True(level.Flag is null || Store.GetInt(level.Flag) == 1, $"after level {level.Level} the flag {level.Flag} is not set");
+    }
+
+    /// <summary>
+    /// The level's own "LevelProgression" stages, in order, and an interstitial asked for at its end; a level
+    /// without content logs none and asks for none.
+    /// </summary>
+    private void CheckAnalyticsAndAds(WholeGameLevel level, int eventsBefore, int callsBefore)
+    {
+        var stages = Game.Analytics.Events.Skip(eventsBefore)
+            .Where(e => e.Name == "LevelProgression" && Equals(e.Value, "Level" + level.Level)).Select(e => e.Parameter).ToArray();
+        Assert.True(stages.SequenceEqual(level.Stages),
+            $"level {level.Level} logged the stages {string.Join(", ", stages)}; expected {string.Join(", ", level.Stages)}");
+        Assert.Equal(level.Built, Game.AdCalls.Skip(callsBefore).Contains("ShowInterestitial"));
     }
 
     private void Note(WholeGameLevel level, double gameSeconds, TimeSpan wall) =>
