@@ -15,6 +15,11 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
     /// <summary>The tray level played again in the second launch, whose Done opens the emergency-room view.</summary>
     private const int TrayLevel = 13;
 
+    /// <summary>The wound level left by the pause popup's Home in the second launch, and the theme it plays.</summary>
+    private const int WoundLevel = 14;
+
+    private const string WoundTheme = "music_level";
+
     [Fact]
     public void WholeGamePlaythrough_a_fresh_install_plays_every_level_in_hub_order_and_a_second_launch_goes_on_from_there()
     {
@@ -30,7 +35,7 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         whole.Run.Seconds(2.6);
         Assert.All(whole.OpenButtons(), Assert.True);
         Assert.True(whole.Run.Audio.IsLooping(WholeGameRun.HubMusic));
-        whole.SwitchTheMusicOffInTheHub();
+        whole.SwitchTheMusicInTheHub();
         Assert.Equal((0, 1), (whole.Store.GetInt(MyConstants.KEY_SOUND), whole.Store.GetInt(MyConstants.SFX_KEY_SOUND)));
         whole.Finish("first launch");
 
@@ -48,6 +53,16 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         Assert.All(whole.OpenButtons(), Assert.True);
         Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
         Assert.Empty(whole.Run.Audio.LoopingClips);
+
+        whole.SwitchTheMusicInTheHub();
+        Assert.Equal(1, whole.Store.GetInt(MyConstants.KEY_SOUND));
+        var wound = WholeGameLevels.All[WoundLevel - 1];
+        whole.ChooseAgain(wound);
+        whole.Run.Seconds(2.1);
+        Assert.True(whole.Run.Audio.IsLooping(WoundTheme));
+        whole.PauseAndGoHome();
+        Assert.DoesNotContain(WoundTheme, whole.Run.Audio.LoopingClips);
+        Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
         whole.Finish("both launches");
 
         foreach (var line in whole.Report)

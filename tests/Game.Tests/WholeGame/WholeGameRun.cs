@@ -98,10 +98,10 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     }
 
     /// <summary>
-    /// In the hub: the settings, then the music button, which turns the music switch off (the music playing now
-    /// plays on until something starts it again, as the hub's settings leave it), and the settings closed again.
+    /// In the hub (either view): the settings, then the music button, which turns the music switch over (the music
+    /// playing now plays on, and silence stays, until something starts the music again), and the settings closed.
     /// </summary>
-    public void SwitchTheMusicOffInTheHub()
+    public void SwitchTheMusicInTheHub()
     {
         Run.Seconds(2.6);
         Run.Tap(Run.Get("SettingsButton"));
@@ -153,7 +153,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             var offset = Run.ScreenPointOf(Run.Get("Level" + level)).Y - centre.Y;
             if (Math.Abs(offset) < half * 0.6f)
             {
-                Assert.Equal(SceneNames.SelectionScreen, Run.SceneName);
+                Assert.True(Run.SceneName is SceneNames.SelectionScreen or SceneNames.SelectionSceneEr, "a drag on the hub's list opened " + Run.SceneName);
                 return;
             }
 
@@ -166,6 +166,20 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         }
 
         Assert.Fail($"the hub's list never brought level {level} into view");
+    }
+
+    /// <summary>
+    /// In a level that carries the pause popup: the pause button once the level has shown, then Home, which leads
+    /// to the hub.
+    /// </summary>
+    public void PauseAndGoHome()
+    {
+        Run.Seconds(2.1);
+        Run.Tap(Run.Get("PauseButton"));
+        Run.Seconds(1.1);
+        Run.Tap(Run.Get("Home"));
+        Run.UntilScene(SceneNames.SelectionScreen, 1);
+        Run.Seconds(2.6);
     }
 
     /// <summary>The chosen level played again by its own steps and left through its end.</summary>
