@@ -8,7 +8,8 @@ namespace Game.Tests.WholeGame;
 
 /// <summary>
 /// A fresh install played as a child meets it: from the studio splash through every hub level in order, each by its
-/// own playthrough's pointer steps, and a second launch on the same store that starts where the first left off.
+/// own playthrough's pointer steps; a second launch on the same store that starts where the first left off; and a
+/// third at the alternate start, whose ambulance map opens a level and leaves the hub's progress as it was.
 /// </summary>
 public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
 {
@@ -20,8 +21,13 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
 
     private const string WoundTheme = "music_level";
 
+    /// <summary>The ambulance map's stops, and the one driven to in the third launch.</summary>
+    private const int MapStops = 8;
+
+    private const int MapLevel = 3;
+
     [Fact]
-    public void WholeGamePlaythrough_a_fresh_install_plays_every_level_in_hub_order_and_a_second_launch_goes_on_from_there()
+    public void WholeGamePlaythrough_a_fresh_install_plays_every_level_in_hub_order_and_later_launches_go_on_from_there()
     {
         var whole = new WholeGameRun(new MemoryKeyValueStore());
 
@@ -64,6 +70,14 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         Assert.DoesNotContain(WoundTheme, whole.Run.Audio.LoopingClips);
         Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
         whole.Finish("both launches");
+
+        whole.LaunchAtTheAlternateStart();
+        Assert.All(Enumerable.Range(1, MapStops), stop => Assert.True(whole.Run.Get("Stop" + stop).GetComponent<Button>()!.Interactable));
+        whole.DriveTo(MapLevel, SceneNames.Levels[MapLevel - 1]);
+        whole.PauseAndGoHome();
+        Assert.All(whole.OpenButtons(), Assert.True);
+        Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
+        whole.Finish("three launches");
 
         foreach (var line in whole.Report)
         {

@@ -62,6 +62,25 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         Run.Frames(1);
     }
 
+    /// <summary>
+    /// A launch at the alternate start (as the command line's scene option starts it), on the same store: its
+    /// splash leads to the ambulance map, whose view is up once the fade has gone.
+    /// </summary>
+    public void LaunchAtTheAlternateStart()
+    {
+        _wall.Start();
+        _games.Add(TestGame.StartAt(SceneNames.Splash, store: Store));
+        Run.UntilScene(SceneNames.AmbulanceMap, 4);
+        Run.Seconds(2.1);
+    }
+
+    /// <summary>On the ambulance map: a stop tapped, the drive to it, and the wait for the level it opens.</summary>
+    public void DriveTo(int stop, string scene)
+    {
+        Run.Tap(Run.Get("Stop" + stop));
+        Run.UntilScene(scene, 12);
+    }
+
     /// <summary>The title's Play, once the title has settled, and the wait for the hub.</summary>
     public void PlayFromTheTitle()
     {
