@@ -7,6 +7,7 @@ using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
+using Game.WoundTreatment.Scenes;
 
 namespace Game;
 
@@ -39,6 +40,9 @@ public static class SceneList
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.LevelSelectionScene.Build,
         [SceneNames.ClinicClassicSelection] = Game.Clinic.Scenes.ClassicSelectionScene.Build,
         [SceneNames.Throat] = ThroatScene.Build,
+        [SceneNames.Eye] = EyeScene.Build,
+        [SceneNames.Eye3] = EyeScene.Build,
+        [SceneNames.Asthma] = AsthmaScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
@@ -47,6 +51,7 @@ public static class SceneList
         [SceneNames.Lips] = LipScene.Build,
         [SceneNames.Ribcage] = RibcageScene.Build,
         [SceneNames.Knee] = KneeScene.Build,
+        [SceneNames.WoundTreatment] = WoundScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
