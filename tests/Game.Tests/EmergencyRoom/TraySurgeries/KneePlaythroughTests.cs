@@ -1,6 +1,3 @@
-using Game.Shell;
-using Platform.Analytics;
-
 namespace Game.Tests.EmergencyRoom.TraySurgeries;
 
 public class KneePlaythroughTests
@@ -10,18 +7,12 @@ public class KneePlaythroughTests
     {
         var game = TrayPlay.OpenFromHub(20, SceneNames.Knee);
         var run = game.Headless;
+        Assert.Equal(["ShowBanner", "hideBigBanner"], game.AdCalls.TakeLast(2));
+        var calls = game.AdCalls.Count;
 
         KneePlay.PlayToTheEnd(run);
 
-        Assert.Equal(20, game.Store.GetInt(MyConstants.LevelCompletedPref));
-        Assert.Equal(FinishPopUp.LastSequentialLevel, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        Assert.Equal(20, game.Store.GetInt(MyConstants.LevelNO));
-        Assert.Contains("showBigBanner", game.AdCalls);
         Assert.True(run.Get("bandage_onChar").ActiveSelf);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.SelectionSceneEr, 1.5);
-        Assert.True(SelectionScript_ER.FromNext);
-        Assert.Equal([new AnalyticsEvent("LevelProgression", "Completed", "Level20")], game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList());
+        TrayPlay.FinishesIntoTheEmergencyRoom(game, 20, calls, ["ShowBanner", "hideBigBanner"]);
     }
 }

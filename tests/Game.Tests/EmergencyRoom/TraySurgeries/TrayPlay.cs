@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Testing;
 using Game.Shell;
 using Game.Tests.Support;
+using Platform.Analytics;
 
 namespace Game.Tests.EmergencyRoom.TraySurgeries;
 
@@ -25,6 +26,29 @@ public static class TrayPlay
         run.UntilScene(scene, 6);
         run.Seconds(RevealSeconds);
         return game;
+    }
+
+    /// <summary>
+    /// The level's way out once its finish popup is open: the progress the popup stored, its banners, then its Next
+    /// (the interstitial, then the manager's banner calls <paramref name="doneBanner"/>) into the emergency-room view,
+    /// and the level's analytics.
+    /// </summary>
+    public static void FinishesIntoTheEmergencyRoom(TestGame game, int level, int callsBeforeTheEnd, string[] doneBanner)
+    {
+        var run = game.Headless;
+        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
+        Assert.Equal(FinishPopUp.LastSequentialLevel, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
+        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelNO));
+        Assert.Equal(["hideBigBanner", "showBigBanner", "hideBanner"], game.AdCalls.Skip(callsBeforeTheEnd));
+        run.Seconds(1.9);
+        run.Tap(run.Get("Next"));
+        run.UntilScene(SceneNames.SelectionSceneEr, 1.5);
+
+        Assert.True(SelectionScript_ER.FromNext);
+        Assert.Equal(["hideBigBanner", "showBigBanner", "hideBanner", "ShowInterestitial", "hideBigBanner", .. doneBanner], game.AdCalls.Skip(callsBeforeTheEnd));
+        Assert.Equal(
+            [new AnalyticsEvent("LevelClicked", "Levelno", level), new AnalyticsEvent("LevelProgression", "Completed", "Level" + level)],
+            game.Analytics.Events.Where(e => e.Name is "LevelClicked" or "LevelProgression"));
     }
 
     /// <summary>A scene started on its own, past its reveal.</summary>
@@ -71,5 +95,23 @@ public static class TrayPlay
 
         run.MovePointer(centre, 0.1);
         run.PointerUp();
+    }
+
+    /// <summary>
+    /// Exactly <paramref name="events"/> drag events on a tool that sits on its line: the finger goes down on it and
+    /// moves along <paramref name="direction"/> (screen, y up), first past the drag threshold, then 3 pixels a frame,
+    /// one drag event each; the finger stays down.
+    /// </summary>
+    public static void DragEvents(HeadlessGame run, string tool, Vector2 direction, int events)
+    {
+        var at = At(run, tool);
+        run.PointerDown(at);
+        at += direction * 12f;
+        run.PointerMove(at);
+        for (var i = 1; i < events; i++)
+        {
+            at += direction * 3f;
+            run.PointerMove(at);
+        }
     }
 }

@@ -161,10 +161,14 @@ public static class KneeViews
         stain.GameObject.AddBox(new Vector2(140f, 90f));
     }
 
-    /// <summary>A stitch place down the cut: tagged for the needle, its stitch hidden as the first child and its mark as the second.</summary>
+    /// <summary>
+    /// A stitch place down the cut: tagged for the needle, its stitch hidden as the first child and its mark as the
+    /// second. Its box is small enough that the needle, risen 25 up after a stitch, does not touch the place above and
+    /// sew it unasked.
+    /// </summary>
     private static GameObject BuildStitchPlace(this SceneKit kit, Transform window, int index, Vector2 at)
     {
-        var place = kit.BuildPlace(window, $"Stitch{index + 1}", at, new Vector2(40f, 40f), ErTags.NeedleColliderTag);
+        var place = kit.BuildPlace(window, $"Stitch{index + 1}", at, new Vector2(34f, 34f), ErTags.NeedleColliderTag);
         kit.BuildPicture(place.Transform, "stitch", Tools + "stitch", Vector2.Zero, shown: false).Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         kit.BuildPicture(place.Transform, "mark", RibcageChest.PlaceMark, Vector2.Zero);
         return place;

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Engine.Desktop.Rendering;
 using Engine.UI;
 
-namespace Engine.Desktop.Tests.Rendering;
+namespace Engine.Tests.UI;
 
 public class TextLayoutTests
 {

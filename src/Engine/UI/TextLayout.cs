@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine.UI;
 
-namespace Engine.Desktop.Rendering;
+namespace Engine.UI;
 
 /// <summary>
 /// Places a text in its rect: paragraphs split at new lines, words wrapped to the rect's width (a word longer than the
