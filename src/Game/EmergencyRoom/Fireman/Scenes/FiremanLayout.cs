@@ -38,11 +38,11 @@ public static class FiremanLayout
     /// <summary>A stitch point's ring, one of ten round the patch.</summary>
     public const float StitchRingScale = 0.32f;
 
-    /// <summary>The progress bar in view, and out of view above the screen.</summary>
-    public static readonly Vector2 BarIn = new(0f, 390f);
+    /// <summary>The progress bar in view: below the top banner, right of the wound, clear of both.</summary>
+    public static readonly Vector2 BarIn = new(300f, 300f);
 
     /// <summary>The progress bar out of view above the screen.</summary>
-    public static readonly Vector2 BarOut = new(0f, 720f);
+    public static readonly Vector2 BarOut = new(300f, 720f);
 
     /// <summary>The laser's tip on its tray icon: it touches the mark, and the finger holds the pen below it.</summary>
     public static readonly Vector2 LaserTip = new(64f, 248f);
