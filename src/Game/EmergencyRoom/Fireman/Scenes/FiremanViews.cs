@@ -32,8 +32,8 @@ public static class FiremanViews
         var views = kit.Context.Create("SwitchScene").AddComponent<SwitchScene>();
         var view = kit.Stretched(canvases.Level, "myChar").GameObject;
         kit.BuildPicture(view.Transform, "Patient", Art + "patient", Patient);
-        kit.BuildBlink(view.Transform);
         var (bandagePlace, bandage) = kit.BuildBandagePlace(view.Transform);
+        kit.BuildBlink(view.Transform);
         kit.BuildZoomButton(view.Transform, views);
         canvases.Zoom.GameObject.AddComponent<Image>().LoadSprite(Art + "zoom-bg");
         kit.BuildPicture(canvases.Zoom, "fireman_close", Art + "face-close", Close);
@@ -76,8 +76,8 @@ public static class FiremanViews
         kit.TapHand(view, HandHintName, ZoomButton).SetActive(true);
     }
 
-    // The bandage's place on the forehead, hidden until the sewing ends: the mended forehead first (it shows with the
-    // place), its mark second, and the bandage itself, wrapped on by its fill, third; the roll settles after them.
+    // The bandage's place on the forehead, hidden until the sewing ends: the mended fireman first (the whole picture,
+    // calm and stitched, so it covers the hurt one without seams; the blink is drawn over it), its mark second, and the bandage itself, wrapped on by its fill, third; the roll settles after them.
     private static (GameObject Place, Image Bandage) BuildBandagePlace(this SceneKit kit, Transform view)
     {
         var place = kit.BuildPlace(view, F_Surgery_Bandage.TargetName, Forehead, BandageBox);
