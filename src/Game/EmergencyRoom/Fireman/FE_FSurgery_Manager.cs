@@ -111,12 +111,13 @@ public sealed class FE_FSurgery_Manager : Behaviour
 
     /// <summary>
     /// The step of the tool on the tray is done: the tray slides out and the next slot comes. Each slot hands over
-    /// once (a step that reports again is ignored), and a report that comes while the last hand-over's guard is still
+    /// once, and only once its step has taken its tool (the tool is no longer live), so a step that reports again,
+    /// even after the next tool has come, is ignored; a report that comes while the last hand-over's guard is still
     /// up is kept until it clears, so a quick step never stalls the level.
     /// </summary>
     public void ToolMoveOut()
     {
-        if (arrivedSlot < 0 || handedOverSlot >= arrivedSlot)
+        if (arrivedSlot < 0 || handedOverSlot >= arrivedSlot || TrayIcon.IsLive(current_tool))
         {
             return;
         }

@@ -24,6 +24,37 @@ public static class FiremanPlay
         DragTo(run, tool, to, 0.6);
     }
 
+    /// <summary>Zoomed in and every step before <paramref name="slot"/> played, each as its hints show.</summary>
+    public static void PlayBefore(HeadlessGame run, int slot)
+    {
+        ZoomIn(run);
+        foreach (var (tool, to) in WoundSteps.Take(slot))
+        {
+            Place(run, tool, to);
+        }
+    }
+
+    /// <summary>
+    /// The finger goes down on the tool and moves toward the point its hand leads to, frame by frame, until
+    /// <paramref name="contact"/> holds (or the point is reached); the finger stays down.
+    /// </summary>
+    public static void Reach(HeadlessGame run, string tool, string to, Func<bool> contact, int steps = 30)
+    {
+        var from = At(run, tool);
+        var end = At(run, to);
+        run.PointerDown(from);
+        for (var i = 1; i <= steps && !contact(); i++)
+        {
+            run.PointerMove(System.Numerics.Vector2.Lerp(from, end, i / (float)steps));
+        }
+
+        Assert.True(run.Until(contact, 0.1), tool + " never touched its place");
+    }
+
+    /// <summary>As <see cref="Reach(HeadlessGame, string, string, Func{bool}, int)"/>, until the tool is untagged by its step.</summary>
+    public static void Reach(HeadlessGame run, string tool, string to) =>
+        Reach(run, tool, to, () => run.Get(tool).CompareTag("Untagged"));
+
     /// <summary>The whole level from the tap on the magnifier to the finish popup.</summary>
     public static void PlayToTheEnd(HeadlessGame run)
     {
