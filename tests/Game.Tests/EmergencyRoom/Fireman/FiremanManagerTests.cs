@@ -274,3 +274,61 @@ public class FiremanManagerTests
         Assert.True(cotton.GetComponent<Image>()!.Enabled);
     }
 }
+
+/// <summary>The fireman scene's data as its steps expect it: the places' names and children, the tray icons and the start states.</summary>
+public class FiremanSceneDataTests
+{
+    [Theory]
+    [InlineData("CottonCollider", 0, "soot")]
+    [InlineData("LaserCollider", 0, "guide")]
+    [InlineData("TweezerCollider", 2, "scab")]
+    [InlineData("SkinCollider", 0, "outline")]
+    [InlineData("SkinCollider", 1, "patch")]
+    [InlineData("GlueCollider", 1, "mark")]
+    [InlineData("BandageCollider", 1, "mark")]
+    [InlineData("BandageCollider", 2, "bandage")]
+    public void Each_place_has_the_child_its_step_switches_where_the_step_looks(string place, int index, string child)
+    {
+        var run = Start(SceneNames.Fireman).Headless;
+
+        var target = run.Get(place);
+
+        Assert.Equal(child, target.Transform.GetChild(index).Name);
+        Assert.NotNull(target.GetComponent<Engine.Physics2D.BoxCollider2D>());
+    }
+
+    [Fact]
+    public void The_scene_starts_with_the_wound_open_its_later_layers_hidden_and_its_tools_on_the_tray()
+    {
+        var run = Start(SceneNames.Fireman).Headless;
+        var manager = run.FindComponent<FE_FSurgery_Manager>()!;
+
+        Assert.True(run.Get("myChar").ActiveSelf);
+        Assert.True(run.Get(FiremanViews.HandHintName).ActiveSelf);
+        Assert.False(run.Get("BandageCollider").ActiveSelf);
+        Assert.Equal(0f, run.Get("bandage").GetComponent<Image>()!.FillAmount);
+        Assert.Equal(0f, run.Get("LaserCollider").GetComponent<Image>()!.FillAmount);
+        Assert.Equal(0f, run.Get("CottonCollider").GetComponent<Image>()!.Color.A);
+        Assert.Equal(Vector3.Zero, run.Get("glue").Transform.LocalScale);
+        Assert.False(run.Get("patch").ActiveSelf);
+        Assert.False(run.Get("new_skin").ActiveSelf);
+        Assert.False(run.Get("tissue_underneath").ActiveSelf);
+        Assert.False(run.Get("damaged_tissue").ActiveSelf);
+        Assert.False(run.Get("fireman_zoom").ActiveSelf);
+        Assert.All(manager.tools, icon =>
+        {
+            Assert.Same(manager.bottom_tray!.Transform, icon!.Transform.Parent);
+            Assert.NotNull(icon.GetComponent<FSurgery_ToolMove1>());
+            Assert.True(icon.GetComponent<Engine.Physics2D.BoxCollider2D>()!.IsTrigger);
+            Assert.False(icon.Transform.GetChild(0).GameObject.ActiveSelf);
+        });
+        Assert.False(manager.tools[2]!.GetComponent<F_Surgery_Tweezer>()!.isLastTool);
+        Assert.NotNull(manager.tools[1]!.Transform.GetChild(0).GetComponent<Engine.Animation.Animation>());
+        Assert.Equal("tweezer_inposition", manager.tools[2]!.Transform.GetChild(0).GetChild(0).Name);
+        Assert.All(manager.tools[5]!.GetComponent<F_Surgery_Stitch>()!.stitches, point =>
+        {
+            Assert.True(point.Transform.GetChild(0).GetComponent<Image>()!.Enabled);
+            Assert.False(point.Transform.GetChild(1).GetComponent<Image>()!.Enabled);
+        });
+    }
+}
