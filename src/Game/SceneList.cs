@@ -52,6 +52,7 @@ public static class SceneList
         [SceneNames.Ribcage] = RibcageScene.Build,
         [SceneNames.Knee] = KneeScene.Build,
         [SceneNames.WoundTreatment] = WoundScene.Build,
+        [SceneNames.Fireman] = Game.EmergencyRoom.Fireman.Scenes.FiremanScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>
