@@ -1,6 +1,7 @@
 using Engine.Testing;
 using Game.Shell;
 using Game.Tests.Clinic;
+using Game.Tests.EmergencyRoom.Fireman;
 using Game.Tests.EmergencyRoom.Kit;
 using Game.Tests.EmergencyRoom.Kit.AsthmaSurgery;
 using Game.Tests.EmergencyRoom.Kit.EyeSurgery;
@@ -47,7 +48,7 @@ public static class WholeGameLevels
         new(20, Revealed(KneePlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, Stages.Tray, 20, 4),
         new(21, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 21, 4),
         WholeGameLevel.NotBuiltYet(22, 4),
-        WholeGameLevel.NotBuiltYet(23, 4),
+        new(23, Revealed(FiremanPlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, Stages.Tray, 23, 4),
         new(24, Clinic(SceneNames.ClinicNoseTreatment, NoseTreatmentPlaythroughTests.PlayNose), LevelExit.FinishPopup, Stages.Clinic, 24, 4),
         new(25, Clinic(SceneNames.ClinicLipsTreatment, LipsScenePlaythroughTests.PlayLips), LevelExit.FinishPopup, Stages.Clinic, 25, 4),
         new(26, Clinic(SceneNames.ClinicEyeTreatment, run => EyeTreatmentPlaythroughTests.PlayEyes(run)), LevelExit.FinishPopup, Stages.Clinic, 26, 4),
