@@ -24,6 +24,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     private readonly List<string> _report = [];
     private readonly List<int> _stoodIn = [];
     private readonly List<string> _notBuilt = [];
+    private readonly List<string> _complaints = [];
 
     /// <summary>The seconds the title's fade covers its buttons after it opens.</summary>
     private const double TitleFadeSeconds = 2.2;
@@ -57,7 +58,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     {
         _wall.Start();
         _games.Add(TestGame.StartAt(SceneNames.StudioSplash, store: Store));
-        Run.Log.AddSink(new NotBuiltLines(_notBuilt));
+        Run.Log.AddSink(new NotBuiltLines(_notBuilt, _complaints));
         Run.UntilScene(SceneNames.Title, 25);
         Run.Frames(1);
     }
@@ -208,10 +209,11 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     public bool[] OpenButtons() =>
         [.. Run.FindComponent<SelectionManager>()!.buttonsTransform.Select(t => t.GetComponent<Button>()!.Interactable)];
 
-    /// <summary>Stops the wall clock and notes the launch's total.</summary>
+    /// <summary>Stops the wall clock, checks that the game logged no warning or error, and notes the total.</summary>
     public void Finish(string what)
     {
         _wall.Stop();
+        Assert.True(_complaints.Count == 0, $"the game complained during the {what}:\n{string.Join("\n", _complaints.Distinct())}");
         _report.Add(string.Create(CultureInfo.InvariantCulture,
             $"{what}: {GameSeconds:F0} s of game time in {Wall.TotalSeconds:F1} s, {GameSeconds / Wall.TotalSeconds:F0}x real time"));
     }
@@ -353,14 +355,21 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         _report.Add(string.Create(CultureInfo.InvariantCulture,
             $"level {level.Level,2} {level.Scene,-20} {gameSeconds,7:F1} s game {wall.TotalSeconds,6:F2} s wall{(level.Built ? "" : "  (no content yet: stood in)")}"));
 
-    /// <summary>Keeps the log's lines that say a level's scene is not built, as they come.</summary>
-    private sealed class NotBuiltLines(List<string> lines) : ILogSink
+    /// <summary>
+    /// Keeps the log's lines that say a level's scene is not built, as they come, and every other warning or error
+    /// (a level without content warns that it has none; nothing else in a child's game should).
+    /// </summary>
+    private sealed class NotBuiltLines(List<string> lines, List<string> complaints) : ILogSink
     {
         public void Write(LogLevel level, string message)
         {
             if (message.Contains("is not built yet", StringComparison.Ordinal))
             {
                 lines.Add(message);
+            }
+            else if (level != LogLevel.Info && !message.EndsWith("has no content yet.", StringComparison.Ordinal))
+            {
+                complaints.Add($"{level}: {message}");
             }
         }
     }
