@@ -232,9 +232,9 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     }
 
     /// <summary>
-    /// In the hub (either view), where nothing of the levels before still sounds or shows (the top banner alone):
-    /// the buttons up to the level's are open and the rest closed, the one that opened last is pointed at and
-    /// tapped, and its ad closed.
+    /// In the hub (either view), where nothing of the levels before still sounds or shows (the top banner alone),
+    /// time runs at its normal speed and no object kept across loads has a twin: the buttons up to the level's are
+    /// open and the rest closed, the one that opened last is pointed at and tapped, and its ad closed.
     /// </summary>
     public void TapTheLevelThatOpened(int level)
     {
@@ -249,6 +249,9 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             $"{Run.SceneName} points at {hub.hintTransform?.GameObject.Name}, not at level {level}");
         var banners = Game.Admob.Banners.Concat(Game.Max.Banners).Select(b => $"{b.Format} at {b.Position}").ToArray();
         Assert.True(banners.SequenceEqual(["Banner at Top"]), $"{Run.SceneName} before level {level} shows the banners {string.Join(", ", banners)}");
+        Assert.Equal(1f, Run.Host.Time.TimeScale);
+        var kept = Run.Host.Scenes.PersistentScene.RootObjects.Select(o => o.Name).ToArray();
+        Assert.True(kept.Distinct().Count() == kept.Length, "objects kept across loads come twice: " + string.Join(", ", kept));
         _report.Add($"  {Run.SceneName} opens levels 1 to {level} and points at level {level}");
         Run.Tap(Run.Get("Level" + level));
         Run.Seconds(0.4);
