@@ -8,20 +8,24 @@ namespace Game.Tests.WholeGame;
 
 /// <summary>
 /// A fresh install played as a child meets it: from the studio splash through every hub level in order, each by its
-/// own playthrough's pointer steps; a second launch on the same store that starts where the first left off; and a
-/// third at the alternate start, whose ambulance map opens a level and leaves the hub's progress as it was.
+/// own playthrough's pointer steps, with the game closed halfway and opened again on the same store, where the hub
+/// goes on from the level after; a launch after the last level that starts where that one left off; and one at the
+/// alternate start, whose ambulance map opens a level and leaves the hub's progress as it was.
 /// </summary>
 public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
 {
-    /// <summary>The tray level played again in the second launch, whose Done opens the emergency-room view.</summary>
+    /// <summary>The tray level played again after the last, whose Done opens the emergency-room view.</summary>
     private const int TrayLevel = 13;
 
-    /// <summary>The wound level left by the pause popup's Home in the second launch, and the theme it plays.</summary>
+    /// <summary>The level after which the child closes the game and comes back to it later.</summary>
+    private const int QuitAfter = 12;
+
+    /// <summary>The wound level left by the pause popup's Home after the last level, and the theme it plays.</summary>
     private const int WoundLevel = 14;
 
     private const string WoundTheme = "music_level";
 
-    /// <summary>The ambulance map's stops, and the one driven to in the third launch.</summary>
+    /// <summary>The ambulance map's stops, and the one driven to at the alternate start.</summary>
     private const int MapStops = 8;
 
     private const int MapLevel = 3;
@@ -37,13 +41,13 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         whole.Run.Tap(whole.Run.Get("ConsentYes"));
         Assert.Equal((1, 1), (whole.Store.GetInt("showConsent"), whole.Store.GetInt("setConsent")));
         whole.PlayFromTheTitle();
-        whole.PlayEveryLevel(WholeGameLevels.All);
+        whole.PlayEveryLevel(WholeGameLevels.All, quitAfter: QuitAfter);
         whole.Run.Seconds(2.6);
         Assert.All(whole.OpenButtons(), Assert.True);
         Assert.True(whole.Run.Audio.IsLooping(WholeGameRun.HubMusic));
         whole.SwitchTheMusicInTheHub();
         Assert.Equal((0, 1), (whole.Store.GetInt(MyConstants.KEY_SOUND), whole.Store.GetInt(MyConstants.SFX_KEY_SOUND)));
-        whole.Finish("first launch");
+        whole.Finish("first two launches");
 
         whole.LaunchAgainIntoTheHub();
         Assert.All(whole.OpenButtons(), Assert.True);
@@ -69,7 +73,7 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         whole.PauseAndGoHome();
         Assert.DoesNotContain(WoundTheme, whole.Run.Audio.LoopingClips);
         Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
-        whole.Finish("both launches");
+        whole.Finish("three launches");
 
         whole.LaunchAtTheAlternateStart();
         Assert.All(Enumerable.Range(1, MapStops), stop => Assert.True(whole.Run.Get("Stop" + stop).GetComponent<Button>()!.Interactable));
@@ -77,7 +81,7 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         whole.PauseAndGoHome();
         Assert.All(whole.OpenButtons(), Assert.True);
         Assert.Equal((27, 4), (whole.Store.GetInt(MyConstants.LevelCompletedPref), whole.Store.GetInt(MyConstants.LevelsUnlockedPlastic)));
-        whole.Finish("three launches");
+        whole.Finish("four launches");
 
         foreach (var line in whole.Report)
         {

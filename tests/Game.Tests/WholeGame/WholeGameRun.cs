@@ -93,9 +93,10 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>
     /// Plays the levels from the hub's first button on: each arrives through the step before it, is played by its
     /// steps (or stood in for while its scene has no content), left through its end and checked; the last one leaves
-    /// the run in the hub.
+    /// the run in the hub. After level <paramref name="quitAfter"/> the player leaves the game and comes back: a new
+    /// launch on the same store, whose hub opens the next level.
     /// </summary>
-    public void PlayEveryLevel(IReadOnlyList<WholeGameLevel> levels)
+    public void PlayEveryLevel(IReadOnlyList<WholeGameLevel> levels, int? quitAfter = null)
     {
         TapTheLevelThatOpened(levels[0].Level);
         for (var i = 0; i < levels.Count; i++)
@@ -108,7 +109,18 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             CheckProgress(level);
             CheckAnalyticsAndAds(level, events, calls);
             Note(level, GameSeconds - gameAt, Wall - wallAt);
-            if (i + 1 < levels.Count)
+            if (i + 1 >= levels.Count)
+            {
+                continue;
+            }
+
+            if (level.Level == quitAfter)
+            {
+                Finish($"launch up to level {level.Level}");
+                LaunchAgainIntoTheHub();
+                TapTheLevelThatOpened(levels[i + 1].Level);
+            }
+            else
             {
                 GoOn(at, levels[i + 1].Level);
             }
