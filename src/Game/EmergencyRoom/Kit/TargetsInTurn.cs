@@ -7,13 +7,23 @@ namespace Game.EmergencyRoom.Kit;
 /// Offers a tool's targets one at a time, so that a drag aimed at one cannot snap onto another it crosses on the way
 /// and a single ring shows where the tool goes next. Sits on the targets' parent; its children are the targets, in
 /// the order they are offered. The first is offered as soon as they are shown; each later one waits, its trigger off
-/// and its ring (its second child) hidden, until the one before it was taken (its tool switched its trigger off) and
-/// <see cref="tool"/> is live on the tray again. What each target shows of itself (a swelling, a sore) stays in view.
+/// and its ring (its <see cref="ringChild"/>, the second child unless a level says otherwise) hidden, until the one
+/// before it was taken (its tool switched its trigger off), <see cref="tool"/> is live on the tray again and, when one
+/// is given, <see cref="readyCollider"/> is on again. What each target shows of itself (a swelling, a sore) stays in view.
 /// </summary>
 public sealed class TargetsInTurn : Behaviour
 {
     /// <summary>The tray icon whose tag says when the tool is live again for the next target.</summary>
     public GameObject? tool;
+
+    /// <summary>Which child of each target is its ring.</summary>
+    public int ringChild = 1;
+
+    /// <summary>
+    /// For a tool that does not go back to the tray between its targets (a tweezer carrying its catch away): the
+    /// collider of the tool that is switched on again once it can take the next one.
+    /// </summary>
+    public Collider2D? readyCollider;
 
     private int _offered;
 
@@ -37,7 +47,7 @@ public sealed class TargetsInTurn : Behaviour
             return;
         }
 
-        if (_offered + 1 < Transform.ChildCount && tool is not null && !tool.CompareTag(ErTags.MoveToolTag))
+        if (_offered + 1 < Transform.ChildCount && !ToolIsReady)
         {
             return;
         }
@@ -49,10 +59,12 @@ public sealed class TargetsInTurn : Behaviour
         }
     }
 
+    private bool ToolIsReady => (tool is null || tool.CompareTag(ErTags.MoveToolTag)) && readyCollider is not { Enabled: false };
+
     private void Offer(int index, bool offered)
     {
         SpriteToolMoves.SetCollider(TriggerOf(index), offered);
-        TargetMark.SecondChild.ShowOn(Transform.GetChild(index), offered);
+        new TargetMark(ringChild).ShowOn(Transform.GetChild(index), offered);
     }
 
     private Collider2D? TriggerOf(int index) => Transform.GetChild(index).GameObject.GetComponent<Collider2D>();
