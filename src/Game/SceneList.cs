@@ -38,6 +38,7 @@ public static class SceneList
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.LevelSelectionScene.Build,
         [SceneNames.ClinicClassicSelection] = Game.Clinic.Scenes.ClassicSelectionScene.Build,
         [SceneNames.Throat] = ThroatScene.Build,
+        [SceneNames.Stomach] = StomachScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,

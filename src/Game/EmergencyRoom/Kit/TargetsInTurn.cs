@@ -25,6 +25,8 @@ public sealed class TargetsInTurn : Behaviour
     /// </summary>
     public Collider2D? readyCollider;
 
+    // The targets as they were when the turns began: a tool may carry one away (a tweezer its catch).
+    private readonly List<Transform> _targets = [];
     private int _offered;
 
     /// <summary>The target being offered now; past the last once all are taken.</summary>
@@ -33,7 +35,8 @@ public sealed class TargetsInTurn : Behaviour
     /// <summary>Every target but the first waits for its turn.</summary>
     protected override void Awake()
     {
-        for (var i = 1; i < Transform.ChildCount; i++)
+        _targets.AddRange(Transform.Children);
+        for (var i = 1; i < _targets.Count; i++)
         {
             Offer(i, false);
         }
@@ -42,18 +45,18 @@ public sealed class TargetsInTurn : Behaviour
     /// <summary>Every frame: once the offered target is taken and the tool is live again, the next one is offered.</summary>
     protected override void Update()
     {
-        if (_offered >= Transform.ChildCount || TriggerOf(_offered) is { Enabled: true })
+        if (_offered >= _targets.Count || TriggerOf(_offered) is { Enabled: true })
         {
             return;
         }
 
-        if (_offered + 1 < Transform.ChildCount && !ToolIsReady)
+        if (_offered + 1 < _targets.Count && !ToolIsReady)
         {
             return;
         }
 
         _offered++;
-        if (_offered < Transform.ChildCount)
+        if (_offered < _targets.Count)
         {
             Offer(_offered, true);
         }
@@ -64,8 +67,8 @@ public sealed class TargetsInTurn : Behaviour
     private void Offer(int index, bool offered)
     {
         SpriteToolMoves.SetCollider(TriggerOf(index), offered);
-        new TargetMark(ringChild).ShowOn(Transform.GetChild(index), offered);
+        new TargetMark(ringChild).ShowOn(_targets[index], offered);
     }
 
-    private Collider2D? TriggerOf(int index) => Transform.GetChild(index).GameObject.GetComponent<Collider2D>();
+    private Collider2D? TriggerOf(int index) => _targets[index].GameObject.GetComponent<Collider2D>();
 }
