@@ -70,6 +70,7 @@ public static class StomachScene
     {
         var site = kit.WorldGroup(view, "KnifeCollider", KnifeTarget);
         site.Transform.LocalScale = new Vector3(BellyScale, BellyScale, 1f);
+        site.Transform.LocalEulerAngles = new Vector3(0f, 0f, SiteTurn);
         site.AddBox(KnifeTargetBox, CutStart);
         kit.WorldSprite(site.Transform, "CutGuide", "EmergencyRoom/Stomach/cut-guide", CutMiddle, MarkOrder);
         var ring = kit.WorldSprite(site.Transform, "KnifeRing", ErLevelFrame.SpotRingSprite, CutStart, RingOrder);
@@ -108,15 +109,16 @@ public static class StomachScene
         return stitches;
     }
 
-    /// <summary>The bandage's target over the cut: the bandage that unrolls down it (flat at first), and its ring, shown when the bandage comes.</summary>
+    /// <summary>The bandage's target at the start of the cut: the bandage that unrolls along it (flat at first), and its ring, shown when the bandage comes.</summary>
     private static GameObject BuildBandageTarget(SceneKit kit, Transform view)
     {
         var target = kit.WorldGroup(view, StomachSurgery.Stomach_Bandage.TargetName, BandageTarget);
-        target.AddBox(BandageBox, new Vector2(0.15f, -0.64f));
+        target.Transform.LocalEulerAngles = new Vector3(0f, 0f, SiteTurn);
+        target.AddBox(BandageBox, RollOnTarget);
         var laid = kit.WorldGroup(target.Transform, "bandage", BandageTop);
         kit.WorldSprite(laid.Transform, "BandagePicture", "EmergencyRoom/Stomach/bandage", new Vector2(0f, -0.85f), MarkOrder + 1);
         laid.Transform.LocalScale = new Vector3(1f, 0f, 1f);
-        var ring = kit.WorldSprite(target.Transform, "BandageRing", ErLevelFrame.SpotRingSprite, new Vector2(0.15f, -0.64f), RingOrder);
+        var ring = kit.WorldSprite(target.Transform, "BandageRing", ErLevelFrame.SpotRingSprite, RollOnTarget, RingOrder);
         ring.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1f);
         ring.GameObject.AddComponent<TargetPulse>();
         ring.GameObject.AddComponent<Engine.Input.HintMark>().Set(Engine.Input.HintMove.Drop);

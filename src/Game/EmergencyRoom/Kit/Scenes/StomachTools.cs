@@ -25,23 +25,20 @@ public static class StomachTools
     /// <summary>Where the tap box sits on the knife.</summary>
     public static readonly Vector2 KnifeTapBoxOffset = new(0.45f, 0.45f);
 
-    /// <summary>Where the hand taps the knife to start the cut: on its handle.</summary>
-    public static readonly Vector2 KnifeTapAt = new(0.55f, 0.6f);
-
     /// <summary>
     /// The needle icon's box, by which it is picked up from the tray and from the stitch it waits on: small enough that,
     /// waiting there, it does not reach the next stitch.
     /// </summary>
     public static readonly Vector2 NeedleIconBox = new(0.8f, 0.8f);
 
-    /// <summary>The skin knife: dropped on the top of the cut it snaps there and waits for a tap on it; the tap draws the cut.</summary>
+    /// <summary>The skin knife: dropped on the start of the cut it snaps there and waits for a tap on it; the tap draws the cut.</summary>
     public static (GameObject Tool, GameObject Hint) BuildSkinKnife(this SceneKit kit, Transform tray, StomachBelly belly)
     {
         var (icon, knife) = kit.BuildCuttingKnife(tray, SkinKnife, belly.Cut, KnifeTapBox, KnifeTapBoxOffset);
         icon.AddComponent<Stomach.Knife>();
-        knife.hintChild = kit.TapHint(knife.Transform, "KnifeTapHint", KnifeTapAt, HintOrder).GameObject;
+        knife.hintChild = kit.TapHint(belly.KnifeTarget.Transform.Parent, "KnifeTapHint", KnifeTapAt, HintOrder).GameObject;
         knife.GameObject.AddComponent<EventTrigger>().Add(EventTriggerType.PointerDown, knife.DrawCut);
-        kit.BuildWaitingHand(icon, "KnifeDragHint", CutTop, belly.KnifeTarget);
+        kit.BuildWaitingHand(icon, "KnifeDragHint", CutFrom, belly.KnifeTarget);
         return (icon, belly.KnifeTarget.Transform.GetChild(1).GameObject);
     }
 
@@ -83,7 +80,7 @@ public static class StomachTools
         icon.GetComponent<BoxCollider2D>()!.Size = NeedleIconBox;
         icon.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
         var held = kit.WorldSprite(icon.Transform, "NeedleHeld", "EmergencyRoom/Stomach/needle", Vector2.Zero, HeldOrder).GameObject;
-        held.AddBox(new Vector2(0.3f, 0.3f), new Vector2(0f, -NeedleTipBelowFinger));
+        held.AddBox(new Vector2(0.3f, 0.3f), NeedleTip);
         held.SetActive(false);
         var move = icon.AddComponent<MoveTool>();
         move.returnPosition = ToolOnTray;
@@ -94,12 +91,12 @@ public static class StomachTools
         needle.total_collisions = StomachLayout.Stitches.Length;
         kit.CountMatches("the needle's stitches", needle.total_collisions, belly.Stitches.Transform.ChildCount);
         belly.Stitches.OfferInTurn(icon);
-        kit.BuildHandsInTurn(icon, "NeedleDragHint", belly.Stitches, new Vector2(0f, NeedleTipBelowFinger));
+        kit.BuildHandsInTurn(icon, "NeedleDragHint", belly.Stitches, NeedleOffStitch);
         BuildOnwardHands(kit, icon, needle, belly.Stitches);
         return icon;
     }
 
-    /// <summary>The bandage roll: dropped on the top of the stitched cut it unrolls the bandage down it. The level ends after it.</summary>
+    /// <summary>The bandage roll: dropped on the start of the stitched cut it unrolls the bandage along it. The level ends after it.</summary>
     public static (GameObject Tool, GameObject Hint) BuildBandage(this SceneKit kit, Transform tray, StomachBelly belly)
     {
         var icon = kit.BuildIcon(tray, "Bandage", "EmergencyRoom/Stomach/bandage-tray");
@@ -119,9 +116,9 @@ public static class StomachTools
         {
             var from = stitches.Transform.GetChild(i - 1);
             var to = stitches.Transform.GetChild(i);
-            var parked = new Vector2(from.Position.X, from.Position.Y) + (new Vector2(-0.03f, 0.33f) * BellyScale);
+            var parked = new Vector2(from.Position.X, from.Position.Y) + NeedleOffStitch;
             var trigger = to.GameObject.GetComponent<Collider2D>()!;
-            kit.BuildHandWhen(icon, $"NeedleOnwardHint{i}", parked, new Vector2(to.Position.X, to.Position.Y + NeedleTipBelowFinger),
+            kit.BuildHandWhen(icon, $"NeedleOnwardHint{i}", parked, new Vector2(to.Position.X, to.Position.Y) + NeedleOffStitch,
                 () => needle.WaitsOnAStitch && to.GameObject.ActiveInHierarchy && trigger.Enabled && !SpriteToolMoves.FingerDown(icon.Host));
         }
     }

@@ -80,17 +80,20 @@ public static class StomachPlay
     }
 
     /// <summary>The tweezer onto the fish and on to the hand tray; then, from there, onto the shell and back to the tray.</summary>
-    public static void TakeOutTheCatches(HeadlessGame run)
+    public static void TakeOutTheCatches(HeadlessGame run) => TakeOutTheCatches(run, "fish", "shell", StomachLayout.HandTray);
+
+    /// <summary>The tweezer onto the first catch and on to the hand tray; then, from there, onto the second and back to the tray.</summary>
+    public static void TakeOutTheCatches(HeadlessGame run, string first, string second, Vector2 handTray)
     {
         var icon = ThroatPlay.WaitForLive(run, "Tweezer");
-        var tray = AtWorld(run, StomachLayout.HandTray);
+        var tray = AtWorld(run, handTray);
         run.PointerDown(run.ScreenPointOf(icon));
-        run.MovePointer(run.ScreenPointOf(run.Get("fish")), 0.4);
+        run.MovePointer(run.ScreenPointOf(run.Get(first)), 0.4);
         run.MovePointer(tray, 0.6);
         run.PointerUp();
         var onward = WaitForShown(run, "TweezerOnwardHint", 3);
         run.PointerDown(tray);
-        run.MovePointer(run.ScreenPointOf(run.Get("shell")), 0.5);
+        run.MovePointer(run.ScreenPointOf(run.Get(second)), 0.5);
         run.MovePointer(tray, 0.6);
         run.PointerUp();
         Assert.False(onward.ActiveSelf);
@@ -119,7 +122,7 @@ public static class StomachPlay
     /// <summary>The needle onto the first stitch from the tray, then from each sewn stitch on to the next.</summary>
     public static void SewTheSkin(HeadlessGame run)
     {
-        var below = new Vector2(0f, StomachLayout.NeedleTipBelowFinger);
+        var below = StomachLayout.NeedleOffStitch;
         ThroatPlay.WaitForLive(run, "Needle", 10);
         run.Drag(run.ScreenPointOf(run.Get("Needle")), At(run, run.Get("Stitch1"), below), 0.5);
         for (var i = 2; i <= StomachLayout.Stitches.Length; i++)
