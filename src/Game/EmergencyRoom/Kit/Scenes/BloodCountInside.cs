@@ -13,8 +13,8 @@ namespace Game.EmergencyRoom.Kit.Scenes;
 
 /// <summary>
 /// The blood count's second close-up: the opened cut with a vein through it, the blood spots around it, the purple
-/// clots on it where the scene has a tweezer, the vein's points where the syringe and the counter go, the sample that
-/// shows in the counter, and the sore spots where the scene has drops. Every ring waits hidden until its tool comes.
+/// clots on it where the scene has a tweezer, the vein's points where the syringe and the counter go, and the sore
+/// spots where the scene has drops. Every ring waits hidden until its tool comes.
 /// </summary>
 public static class BloodCountInside
 {
@@ -26,9 +26,6 @@ public static class BloodCountInside
 
     /// <summary>A sore spot for the drops: its mark the first child, its ring the second.</summary>
     public static readonly SpotLook SoreLook = new(ErTags.DropperColliderTag, "mark", "EmergencyRoom/BloodCount/sore-spot", new Vector3(1.5f, 1.5f, 1f), 0.15f);
-
-    /// <summary>The sample over the counter's window.</summary>
-    public const int SampleOrder = HeldOrder + 2;
 
     /// <summary>Builds the close-up into <paramref name="view"/> and returns what its tools work on.</summary>
     public static BloodInside BuildBloodInside(this SceneKit kit, Transform view, BloodCountLook look)
@@ -44,8 +41,6 @@ public static class BloodCountInside
         kit.BloodFlow(sample.Transform, "blood1", Blood_Injection.Pose.At, 11);
         kit.BloodFlow(sample.Transform, "blood2", Blood_Injection.Pose.At + new Vector3(0.15f, 0f, 0f), 12);
         var count = BuildVeinPoint(kit, view, Blood_Machine.TargetName, CountAt, Blood_Machine.Pose.At);
-        var shown = kit.WorldSprite(view, Blood_Machine.BloodName, "EmergencyRoom/BloodCount/sample", SampleWindow, SampleOrder);
-        shown.Enabled = false;
         return new BloodInside(spots, look.HasTweezer ? BuildClots(kit, view) : null, sample, count, look.HasDrops ? BuildSoreSpots(kit, view) : null);
     }
 

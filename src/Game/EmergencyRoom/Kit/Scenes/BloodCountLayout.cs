@@ -54,7 +54,7 @@ public static class BloodCountLayout
     /// <summary>The point of the vein the counter reads at.</summary>
     public static readonly Vector2 CountAt = new(1.2f, VeinY);
 
-    /// <summary>Where the sample shows in the counter's window, above its probe's tip.</summary>
+    /// <summary>Where the sample shows in the counter's window, above its probe's tip (on the counter, which carries it).</summary>
     public static readonly Vector2 SampleWindow = CountAt + new Vector2(0f, 0.55f);
 
     /// <summary>The blood spots the cotton wipes, in turn.</summary>

@@ -128,13 +128,18 @@ public static class BloodCountTools
         return (icon, inside.SampleTarget.Transform.GetChild(0).GameObject);
     }
 
-    /// <summary>The counter: on the vein it counts the sample up to 3.8 on its display, then goes back to the tray.</summary>
+    /// <summary>
+    /// The counter: on the vein its window fills with the sample as it counts up to 3.8 on its display; then it goes
+    /// back to the tray with the sample in it.
+    /// </summary>
     public static (GameObject Tool, GameObject Hint) BuildCounter(this SceneKit kit, Transform tray, BloodInside inside, bool isLast)
     {
         var icon = kit.BuildIcon(tray, "Counter", "EmergencyRoom/BloodCount/counter-tray");
         var held = kit.WorldSprite(icon.Transform, "CounterHeld", "EmergencyRoom/BloodCount/counter", Vector2.Zero, HeldOrder);
         var machine = icon.AddComponent<Blood_Machine>();
         machine.count_text = BuildDisplay(kit, held.Transform);
+        var sample = kit.WorldSprite(held.Transform, Blood_Machine.BloodName, "EmergencyRoom/BloodCount/sample", SampleWindow - CountAt, HeldOrder + 2);
+        sample.Enabled = false;
         held.GameObject.SetActive(false);
         kit.AddTrayMove(icon).isLastTool = isLast;
         kit.BuildWaitingHand(icon, "CounterDragHint", CountAt, inside.CountTarget);

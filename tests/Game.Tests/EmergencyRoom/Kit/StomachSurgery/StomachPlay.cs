@@ -99,10 +99,10 @@ public static class StomachPlay
         Assert.False(onward.ActiveSelf);
     }
 
-    /// <summary>The stick into the left flap and a tap on it; then the same for the right flap.</summary>
-    public static void PullTheFlaps(HeadlessGame run)
+    /// <summary>The stick into each flap (the left, then the right, unless told which) and a tap on it.</summary>
+    public static void PullTheFlaps(HeadlessGame run, params string[] flaps)
     {
-        foreach (var flap in new[] { "tissue_left", "tissue_right" })
+        foreach (var flap in flaps.Length > 0 ? flaps : ["tissue_left", "tissue_right"])
         {
             ThroatPlay.WaitForLive(run, "Stick");
             run.Drag(run.Get("Stick"), run.Get(flap), 0.5);
