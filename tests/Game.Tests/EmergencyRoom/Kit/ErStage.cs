@@ -24,6 +24,9 @@ public static class ErStage
         return game.Headless;
     }
 
+    /// <summary>The stage's tray, while the stage is being built.</summary>
+    public static Transform Tray(SceneKit kit) => kit.Context.Host.FindObjectOfType<ToolsManager>()!.bottom_tray!.Transform;
+
     /// <summary>The stage's manager.</summary>
     public static ToolsManager Manager(HeadlessGame run) => run.FindComponent<ToolsManager>()!;
 
