@@ -94,7 +94,11 @@ public static class StomachScene
         return anchors;
     }
 
-    /// <summary>The stitches down the cut, each to sew with the needle; shown when the needle comes.</summary>
+    /// <summary>
+    /// The stitches along the cut, each to sew with the needle; shown when the needle comes. A stitch's ring is centred
+    /// where the finger brings the needle (its tip reaches past the finger onto the stitch), and is wide enough to hold
+    /// the stitch too.
+    /// </summary>
     private static GameObject BuildStitches(SceneKit kit, Transform site)
     {
         var stitches = kit.WorldGroup(site, "Stitches", CutMiddle);
@@ -103,6 +107,7 @@ public static class StomachScene
         {
             var stitch = kit.BuildSpot(stitches.Transform, $"Stitch{i + 1}", StomachLayout.Stitches[i], look);
             stitch.Transform.GetChild(0).GameObject.SetActive(false);
+            stitch.Transform.GetChild(1).LocalPosition = new Vector3(Stomach.Needle.OnStitch.X, Stomach.Needle.OnStitch.Y, 0f);
         }
 
         stitches.SetActive(false);

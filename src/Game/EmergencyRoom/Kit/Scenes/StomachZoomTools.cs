@@ -125,6 +125,7 @@ public static class StomachZoomTools
             stick.colliders.Add(flap.GameObject.GetComponent<Collider2D>());
             var flapNumber = i;
             kit.BuildHandWhen(icon, $"StickDragHint{i + 1}", HintStart, FlapsAt + Flaps[i], () => stick.WaitsFor(flapNumber));
+            icon.ShowCueWhen(flap.GetChild(0).GameObject, () => stick.Offers(flapNumber));
         }
 
         return icon;

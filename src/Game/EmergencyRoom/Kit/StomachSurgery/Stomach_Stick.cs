@@ -73,6 +73,9 @@ public sealed class Stomach_Stick : Behaviour, IMouseDownHandler, IMouseDragHand
     /// <summary>True while the stick lies on the tray, live, for the flap <paramref name="flap"/>.</summary>
     public bool WaitsFor(int flap) => CompareTag(ErTags.MoveToolTag) && tray_img is { Enabled: true } && NextFlap == flap;
 
+    /// <summary>True while the flap <paramref name="flap"/> is the one the stick goes to: waiting for it on the tray, or held for it.</summary>
+    public bool Offers(int flap) => WaitsFor(flap) || (canMove && !CompareTag(ErTags.Untagged) && _opened == flap);
+
     /// <summary>Arrival: takes the tray, its picture and the manager; the in-place stick takes no touches yet.</summary>
     protected override void Start()
     {
