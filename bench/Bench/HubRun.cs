@@ -34,6 +34,8 @@ public sealed class HubRun(BenchReport report, Func<IClock, GameHost> newHost)
         report.AddPercentiles($"hub draw list build at {size}", frames.Build);
         report.AddPercentiles($"hub paint at {size}", frames.Paint);
         report.AddPercentiles($"hub whole frame at {size}", frames.Whole);
+        var sprites = window.Sprites;
+        report.Add($"hub sprite textures at {size}", $"{sprites.SvgTextureCount} pictures, {sprites.MipmappedCount} with mipmaps, {sprites.TextureBytes / (1024.0 * 1024.0):F1} MiB");
         return frames;
     }
 

@@ -9,23 +9,21 @@ namespace Bench;
 
 /// <summary>
 /// Measures the desktop build: the game's start-up and memory as processes of their own against a bare raylib window
-/// in the same run, each scene's load time with a cold and a warm sprite cache, update and paint times (p50/p99), the
-/// level hub's frames at 1280x720 and 1920x1080, and the headless playthroughs' speed, then sums them up against the
-/// targets. With --card FILE it writes the painter's test card at the view's size, with --card-window FILE as the
-/// window shows it; --hub times only the level hub's frames, --startup only the start-up and memory figures,
-/// --playthroughs only the playthroughs. --runs N sets the pairs per start-up figure (5), --app PATH the game to start
-/// (a .dll, or a published program; by default the Release build beside this bench).
+/// built alike (run under dotnet against the game run so, compiled to native code against the published game), each
+/// scene's load time, first paint and repaint with a cold and a warm sprite cache, update and paint times (p50/p99),
+/// the level hub's frames at 1280x720 and 1920x1080, and the headless playthroughs' speed, then sums them up against
+/// the targets. With --card FILE it writes the painter's test card at the view's size, with --card-window FILE as the
+/// window shows it; --hub times only the level hub's frames, --loads only the scene loads and first paints, --startup
+/// only the start-up and memory figures, --playthroughs only the playthroughs, --suite only the README's test command
+/// in a fresh clone (--against REV sets it against a fresh clone of that revision, --suite-runs N times each). --runs N
+/// sets the pairs per start-up figure (5), --app PATH the game to start (a .dll, or a published program; by default
+/// the Release build beside this bench and the same published natively), --jit-only leaves the native build out.
 /// </summary>
 public static class Program
 {
     /// <summary>Entry point.</summary>
     public static int Main(string[] args)
     {
-        if (args is [BareWindow.Switch, ..])
-        {
-            return BareWindow.Run(args[1..]);
-        }
-
         Engine.Desktop.Hosting.NativeHeap.KeepSmall();
         var started = Stopwatch.StartNew();
         var work = Path.Combine(Path.GetTempPath(), "brimlo-bench-" + Guid.NewGuid().ToString("N"));
@@ -75,9 +73,11 @@ public static class Program
         var cache = Path.Combine(work, "cache");
         Environment.SetEnvironmentVariable("BRIMLO_DATA_DIR", Path.Combine(work, "data"));
         var runs = new SceneRuns(report);
-        var everything = !options.Hub && !options.Startup && !options.Playthroughs;
-        if ((everything && !(runs.ColdStart(cache, started) && runs.LoadEveryScene(cache, "cold", Path.Combine(work, "card"))
-                && runs.LoadEveryScene(cache, "warm", Path.Combine(work, "card")) && runs.Frames(cache, options.Seconds, Path.Combine(work, "card"))))
+        var everything = !options.Hub && !options.Loads && !options.Startup && !options.Playthroughs && !options.Suite;
+        var card = Path.Combine(work, "card");
+        if ((everything && !runs.ColdStart(cache, started))
+            || ((everything || options.Loads) && !(runs.LoadEveryScene(cache, "cold", card) && runs.LoadEveryScene(cache, "warm", card)))
+            || (everything && !runs.Frames(cache, options.Seconds, card))
             || ((everything || options.Hub) && !runs.HubFrames(cache, options.Seconds)))
         {
             Console.Error.WriteLine("No window could be opened; run under a display (xvfb-run -a on a server).");
@@ -86,17 +86,21 @@ public static class Program
 
         // The bench's own peak at the default window size, before the full-size window and the playthroughs add theirs.
         var peakMegabytes = runs.PeakBeforeFullView ?? Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-        StartupRuns? startup = null;
+        var startups = new List<StartupRuns>();
         if (everything || options.Startup)
         {
-            if (GameCommand.Find(options.App) is not { } game)
+            if (Build.Find(options.App, options.JitOnly) is not { } builds)
             {
-                Console.Error.WriteLine("The game was not found: build it (dotnet build src/App -c Release) or give --app PATH.");
+                Console.Error.WriteLine("The game was not found: build the bench (dotnet build bench/Bench -c Release) or give --app PATH.");
                 return 1;
             }
 
-            startup = new StartupRuns(report, work, game, options.Runs);
-            startup.Measure();
+            foreach (var build in builds)
+            {
+                var startup = new StartupRuns(report, work, build, options.Runs);
+                startup.Measure();
+                startups.Add(startup);
+            }
         }
 
         PlaythroughRuns? playthroughs = null;
@@ -106,8 +110,15 @@ public static class Program
             playthroughs.Measure();
         }
 
+        SuiteRuns? suite = null;
+        if (options.Suite)
+        {
+            suite = new SuiteRuns(report, work, options.Against, options.SuiteRuns);
+            suite.Measure();
+        }
+
         report.Add("peak memory of the bench itself at 1280x720 (working set)", $"{peakMegabytes:F0} MB");
-        Targets.Add(report, runs, startup, playthroughs);
+        Targets.Add(report, runs, startups, playthroughs, suite);
         report.Print();
         return 0;
     }
@@ -150,11 +161,26 @@ public sealed record BenchOptions
     /// <summary>Only the hub's frames.</summary>
     public bool Hub { get; init; }
 
+    /// <summary>Only every scene's load, first paint and repaint, with a cold and then a warm sprite cache.</summary>
+    public bool Loads { get; init; }
+
     /// <summary>Only the start-up and memory figures.</summary>
     public bool Startup { get; init; }
 
     /// <summary>Only the playthroughs.</summary>
     public bool Playthroughs { get; init; }
+
+    /// <summary>Only the README's test command in fresh clones (with <see cref="Against"/>, set against that revision).</summary>
+    public bool Suite { get; init; }
+
+    /// <summary>The revision whose fresh clone's test command the committed work's is set against.</summary>
+    public string? Against { get; init; }
+
+    /// <summary>Runs of the test command per revision.</summary>
+    public int SuiteRuns { get; init; } = 1;
+
+    /// <summary>The start-up and memory figures of the build run under dotnet only, without the native one.</summary>
+    public bool JitOnly { get; init; }
 
     /// <summary>Write the test card to this PNG instead.</summary>
     public string? Card { get; init; }
@@ -175,8 +201,13 @@ public sealed record BenchOptions
                 "--runs" => options with { Runs = Math.Max(1, int.Parse(Value(), CultureInfo.InvariantCulture)) },
                 "--app" => options with { App = Value() },
                 "--hub" => options with { Hub = true },
+                "--loads" => options with { Loads = true },
                 "--startup" => options with { Startup = true },
                 "--playthroughs" => options with { Playthroughs = true },
+                "--suite" => options with { Suite = true },
+                "--against" => options with { Suite = true, Against = Value() },
+                "--suite-runs" => options with { Suite = true, SuiteRuns = Math.Max(1, int.Parse(Value(), CultureInfo.InvariantCulture)) },
+                "--jit-only" => options with { JitOnly = true },
                 "--card" => options with { Card = Value() },
                 "--card-window" => options with { WindowCard = Value() },
                 var other => throw new FormatException($"Unknown option '{other}'."),

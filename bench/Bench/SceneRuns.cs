@@ -24,6 +24,9 @@ public sealed class SceneRuns(BenchReport report)
     /// <summary>Each scene's load time with a warm sprite cache, in milliseconds, once that pass has run.</summary>
     public List<double> WarmLoads { get; } = [];
 
+    /// <summary>Each scene's first paint and its repaint a frame later with a warm sprite cache, in milliseconds.</summary>
+    public List<(string Scene, double First, double Repaint)> WarmPaints { get; } = [];
+
     /// <summary>The timed hub frames in the default 1280x720 window, once that run has been made.</summary>
     public HubRun.Frames? Hub { get; private set; }
 
@@ -76,11 +79,18 @@ public sealed class SceneRuns(BenchReport report)
             var host = NewHost();
             host.Start(scene);
             host.Tick(FrameSeconds);
-            window.Show(host.Rendering.BuildDrawList());
-            report.AddMilliseconds($"load {scene} ({label} sprite cache)", watch.Elapsed.TotalMilliseconds);
+            var list = host.Rendering.BuildDrawList();
+            var firstPaint = Time(() => window.Show(list));
+            var load = watch.Elapsed.TotalMilliseconds;
+            report.AddMilliseconds($"load {scene} ({label} sprite cache)", load);
             if (label == "warm")
             {
-                WarmLoads.Add(watch.Elapsed.TotalMilliseconds);
+                WarmLoads.Add(load);
+                host.Tick(FrameSeconds);
+                list = host.Rendering.BuildDrawList();
+                var repaint = Time(() => window.Show(list));
+                WarmPaints.Add((scene, firstPaint, repaint));
+                report.Add($"first paint of {scene} (warm sprite cache)", $"{firstPaint:F2} ms, repaint {repaint:F2} ms: {firstPaint / repaint:F2}x");
             }
         }
 

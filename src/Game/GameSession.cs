@@ -22,6 +22,7 @@ public static class GameSession
         ShellStatics.Reset();
         Singleton.ResetRun(host);
         Game.EmergencyRoom.Kit.ErStatics.Reset();
+        Game.WoundTreatment.WoundTreatmentStatics.Reset();
     }
 
     private static void ResetStatics(GameHost host)

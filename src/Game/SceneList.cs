@@ -6,6 +6,7 @@ using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
 using Game.Monetization.Scenes;
 using Game.Shell.Scenes;
+using Game.WoundTreatment.Scenes;
 
 namespace Game;
 
@@ -42,12 +43,16 @@ public static class SceneList
         [SceneNames.BloodCount] = BloodCountScene.Build,
         [SceneNames.BloodCount3] = BloodCountScene.Build,
         [SceneNames.BloodCount4] = BloodCountScene.Build,
+        [SceneNames.Eye] = EyeScene.Build,
+        [SceneNames.Eye3] = EyeScene.Build,
+        [SceneNames.Asthma] = AsthmaScene.Build,
         [SceneNames.Nose] = NoseScene.Build,
         [SceneNames.AdsSample] = AdTestScenes.BuildSample,
         [SceneNames.AdsMainMenu] = AdTestScenes.BuildMainMenu,
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
+        [SceneNames.WoundTreatment] = WoundScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

@@ -14,7 +14,8 @@ namespace Engine.Desktop.Rendering;
 /// without its sprite (unless <see cref="WaitForPictures"/>), and uploaded in the first frame that finds it ready. A
 /// drawn size reuses a texture up to four times larger; the first texture of a sprite is made at least at its design
 /// size, so a pop from nothing to full size is served by one texture. Mipmaps are made
-/// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). Run-time textures are
+/// the first time a texture is drawn small enough to need them (see <see cref="MipmapNeed"/>). A sprite drawn at a size
+/// none of its textures serves is drawn from the nearest of them while that size is made. Run-time textures are
 /// uploaded again whenever their version moves. All of them share one <see cref="TextureBudget{TKey}"/>: at the end
 /// of each frame the least recently drawn are freed until the rest fits, so the screens left behind give their
 /// memory back while the one on show keeps everything it draws.
@@ -235,7 +236,21 @@ public sealed class SpriteTextures : IDisposable
         }
 
         var reusable = TextureReuse.Pick(made.LongerSides, longerSidePixels);
-        return reusable >= 0 ? made.Entries[reusable] : Make(sprite, file, longerSidePixels, widthPixels, heightPixels, made, out coming);
+        if (reusable >= 0)
+        {
+            return made.Entries[reusable];
+        }
+
+        // A sprite growing (or shrinking) past the sizes it has, a face zoomed in say, is drawn from the nearest of
+        // them until its new size is ready, rather than dropping out of the frames for as long as that takes.
+        var fresh = Make(sprite, file, longerSidePixels, widthPixels, heightPixels, made, out coming);
+        if (fresh is null && coming && made.StandIn(longerSidePixels) is { } standIn)
+        {
+            coming = false;
+            return standIn;
+        }
+
+        return fresh;
     }
 
     private UploadedTexture? Make(Sprite sprite, string file, float longerSidePixels, float widthPixels, float heightPixels, SvgTextures made, out bool coming)
@@ -316,15 +331,15 @@ public sealed class SpriteTextures : IDisposable
             return uploaded;
         }
 
-        using var pixels = TopDownPixels(runtime);
         if (uploaded is null)
         {
+            using var pixels = TopDownPixels(runtime, runtime.Whole);
             uploaded = new UploadedTexture(Upload(pixels), runtime);
             _runtime[runtime] = uploaded;
         }
         else
         {
-            UpdatePixels(uploaded.Texture, pixels);
+            UpdatePixels(uploaded.Texture, runtime, runtime.ChangedSince(uploaded.Version));
             uploaded.HasMipmaps = false;
             Raylib.SetTextureFilter(uploaded.Texture, TextureFilter.Bilinear);
         }
@@ -333,29 +348,35 @@ public sealed class SpriteTextures : IDisposable
         return uploaded;
     }
 
-    // Run-time textures keep their rows from the bottom; the window's textures start at the top.
-    private static unsafe void UpdatePixels(Texture2D texture, RasterImage pixels)
+    // Only the rows and columns applied since the last upload go to the graphics card, so a painter's brush costs a
+    // brush's worth of upload whatever the texture's size.
+    private static unsafe void UpdatePixels(Texture2D texture, RuntimeTexture runtime, System.Drawing.Rectangle changed)
     {
+        if (changed.IsEmpty)
+        {
+            return;
+        }
+
+        using var pixels = TopDownPixels(runtime, changed);
+        var area = new Rectangle(changed.X, runtime.Height - changed.Bottom, changed.Width, changed.Height);
         fixed (byte* data = pixels.Rgba)
         {
-            Raylib.UpdateTexture(texture, data);
+            Raylib.UpdateTextureRec(texture, area, data);
         }
     }
 
-    private static RasterImage TopDownPixels(RuntimeTexture runtime)
+    // Run-time textures keep their rows from the bottom; the window's textures start at the top.
+    private static RasterImage TopDownPixels(RuntimeTexture runtime, System.Drawing.Rectangle area)
     {
-        var applied = runtime.AppliedPixels;
-        var image = new RasterImage(runtime.Width, runtime.Height);
+        var applied = runtime.AppliedBytes;
+        var image = new RasterImage(area.Width, area.Height);
         var bytes = image.Rgba;
-        for (var y = 0; y < runtime.Height; y++)
+        var rowBytes = area.Width * 4;
+        for (var y = area.Top; y < area.Bottom; y++)
         {
-            var row = (runtime.Height - 1 - y) * runtime.Width;
-            for (var x = 0; x < runtime.Width; x++)
-            {
-                var color = RaylibColors.From(applied[(y * runtime.Width) + x]);
-                var offset = (row + x) * 4;
-                (bytes[offset], bytes[offset + 1], bytes[offset + 2], bytes[offset + 3]) = (color.R, color.G, color.B, color.A);
-            }
+            var from = ((y * runtime.Width) + area.Left) * 4;
+            var to = (area.Bottom - 1 - y) * rowBytes;
+            applied.Slice(from, rowBytes).CopyTo(bytes.Slice(to, rowBytes));
         }
 
         return image;
@@ -427,6 +448,19 @@ public sealed class SpriteTextures : IDisposable
         {
             LongerSides.Add(longerSide);
             Entries.Add(texture);
+        }
+
+        // The made texture nearest in size to a drawn size, for the frames until one that fits is made.
+        public UploadedTexture? StandIn(float longerSidePixels)
+        {
+            var sides = new List<int>(LongerSides.Count);
+            for (var i = 0; i < Entries.Count; i++)
+            {
+                sides.Add(Entries[i] is null ? 0 : LongerSides[i]);
+            }
+
+            var best = TextureReuse.StandIn(sides, longerSidePixels);
+            return best >= 0 ? Entries[best] : null;
         }
 
         public void Remove(UploadedTexture texture)

@@ -33,6 +33,27 @@ public static class TextureReuse
         return best;
     }
 
+    /// <summary>
+    /// The index in <paramref name="longerSides"/> of the texture to draw <paramref name="longerSidePixels"/> with for
+    /// the few frames until a size that fits is ready: the one nearest in ratio, larger or smaller; -1 when there is none.
+    /// </summary>
+    public static int StandIn(IReadOnlyList<int> longerSides, float longerSidePixels)
+    {
+        var wanted = Wanted(longerSidePixels);
+        var best = -1;
+        var bestOff = float.MaxValue;
+        for (var i = 0; i < longerSides.Count; i++)
+        {
+            var off = MathF.Abs(MathF.Log(longerSides[i] / wanted));
+            if (longerSides[i] > 0 && off < bestOff)
+            {
+                (best, bestOff) = (i, off);
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>The drawn size a request stands for: at least the smallest bucket (NaN and negatives included).</summary>
     public static float Wanted(float longerSidePixels) =>
         longerSidePixels > SizeBucket.Smallest ? longerSidePixels : SizeBucket.Smallest;

@@ -37,7 +37,8 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>
     /// Opens the window, or returns null (logged) when there is no display. <paramref name="vsync"/> off lets tools
-    /// run frames as fast as the machine allows.
+    /// run frames as fast as the machine allows. Throws while another window of this process is open
+    /// (<see cref="WindowSlot"/>).
     /// </summary>
     public static DesktopWindow? Open(WindowSettings settings, SvgRasterizer rasterizer, GameLog log)
     {
@@ -49,11 +50,13 @@ public sealed class DesktopWindow : IDisposable
             return null;
         }
 
+        WindowSlot.Take();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(FlagsFor(settings));
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, settings.Title);
         if (!Raylib.IsWindowReady())
         {
+            WindowSlot.Release();
             log.Error("The window could not be opened (is there a display?).");
             return null;
         }
@@ -236,5 +239,6 @@ public sealed class DesktopWindow : IDisposable
         _fonts.Dispose();
         _sprites.Dispose();
         Raylib.CloseWindow();
+        WindowSlot.Release();
     }
 }

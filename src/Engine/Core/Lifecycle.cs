@@ -204,14 +204,18 @@ internal sealed class Lifecycle(GameHost host)
         return list.Where(b => b.Live).ToList();
     }
 
-    private static void Collect(GameObject obj, List<Behaviour> into)
+    private static void Collect(GameObject root, List<Behaviour> into)
     {
-        if (!obj.ActiveInHierarchy)
+        if (root.ActiveInHierarchy)
         {
-            return;
+            CollectActive(root, into);
         }
+    }
 
-        // Index loops: this walk runs over the whole scene several times a frame, and nothing changes the lists on it.
+    // Index loops: this walk runs over the whole scene several times a frame, and nothing changes the lists on it. An
+    // object reached here is active in the hierarchy, so a child is when it is active itself and not destroyed.
+    private static void CollectActive(GameObject obj, List<Behaviour> into)
+    {
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -224,7 +228,11 @@ internal sealed class Lifecycle(GameHost host)
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Collect(children[i].GameObject, into);
+            var child = children[i].GameObject;
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                CollectActive(child, into);
+            }
         }
     }
 }

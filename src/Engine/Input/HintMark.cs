@@ -33,6 +33,13 @@ public sealed class HintMark : Component
     public GameObject? DropTarget { get; set; }
 
     /// <summary>
+    /// For a place to drop on or rub: where the held tool's working point lies from the pointer, in reference pixels
+    /// (y up), for a tool held away from its point (a drill held by its handle, its bit up and to the right). The
+    /// place is reached when that point, not the pointer, is on it. Zero for a tool held at its point.
+    /// </summary>
+    public Vector2 WorkingPoint { get; set; }
+
+    /// <summary>
     /// Cues of one group are one cue: spots to rub until each is done count as used when the move uses any of them.
     /// </summary>
     public string? Group { get; set; }

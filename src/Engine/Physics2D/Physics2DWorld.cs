@@ -133,20 +133,19 @@ public sealed partial class Physics2DWorld
         var bodies = new List<Rigidbody2D>();
         foreach (var root in _host.Scenes.AllRoots())
         {
-            Collect(root, colliders, bodies);
+            if (root.ActiveInHierarchy)
+            {
+                Collect(root, colliders, bodies);
+            }
         }
 
         return (colliders, bodies);
     }
 
+    // Index loops: this walk runs over the whole scene every fixed step, and nothing changes the lists on it. An object
+    // reached here is active in the hierarchy, so a child is when it is active itself and not destroyed.
     private void Collect(GameObject obj, List<ColliderEntry> colliders, List<Rigidbody2D> bodies)
     {
-        if (!obj.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        // Index loops: this walk runs over the whole scene every fixed step, and nothing changes the lists on it.
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -165,7 +164,11 @@ public sealed partial class Physics2DWorld
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Collect(children[i].GameObject, colliders, bodies);
+            var child = children[i].GameObject;
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                Collect(child, colliders, bodies);
+            }
         }
     }
 }

@@ -80,17 +80,7 @@ public static class DrawListFile
         }
 
         textures[texture] = textures.Count;
-        var bytes = new byte[texture.Width * texture.Height * 4];
-        var pixels = texture.AppliedPixels;
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            bytes[(i * 4) + 0] = ToByte(pixels[i].R);
-            bytes[(i * 4) + 1] = ToByte(pixels[i].G);
-            bytes[(i * 4) + 2] = ToByte(pixels[i].B);
-            bytes[(i * 4) + 3] = ToByte(pixels[i].A);
-        }
-
-        writer.WriteLine(Line("texture", Number(textures[texture]), Number(texture.Width), Number(texture.Height), Convert.ToBase64String(bytes)));
+        writer.WriteLine(Line("texture", Number(textures[texture]), Number(texture.Width), Number(texture.Height), Convert.ToBase64String(texture.AppliedBytes)));
     }
 
     private static string? LineOf(DrawItem item, Dictionary<Texture2D, int> textures) => item switch
@@ -156,8 +146,6 @@ public static class DrawListFile
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Line(params string[] fields) => string.Join(Separator, fields);
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 
     /// <summary>The fields of one line, read from left to right.</summary>
     private sealed class Fields(string[] fields)

@@ -36,8 +36,22 @@ public sealed class RenderSystem
     {
         get
         {
-            var cameras = _host.FindObjectsOfType<Camera>().Where(c => c.IsActiveAndEnabled).ToArray();
-            return cameras.FirstOrDefault(c => c.CompareTag(MainCameraTag)) ?? cameras.FirstOrDefault();
+            // Asked several times a frame (every pointer's hit test among them), so one pass and no copies.
+            Camera? first = null;
+            foreach (var camera in _host.FindObjectsOfType<Camera>())
+            {
+                if (camera.IsActiveAndEnabled)
+                {
+                    if (camera.CompareTag(MainCameraTag))
+                    {
+                        return camera;
+                    }
+
+                    first ??= camera;
+                }
+            }
+
+            return first;
         }
     }
 

@@ -8,7 +8,8 @@ namespace Engine.Testing;
 
 /// <summary>
 /// Checks, move by move, what a player would be shown: a press lands where a visible cue (<see cref="HintMark"/>)
-/// leads, a drag ends where one leads, and every cue on screen when a move starts is one that move follows, so none
+/// leads, a drag ends where one leads (or the place it was shown going to takes it early and puts its cue away), and
+/// every cue on screen when a move starts is one that move follows, so none
 /// points where a touch does nothing. Controls that show themselves (buttons, sliders, scroll areas, joysticks) need
 /// no cue. A press waits, as a child would, up to <see cref="WaitSeconds"/> for a cue to show at its point. Only the
 /// first pointer is checked; a squeeze is checked at its centre.
@@ -73,11 +74,43 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         _move.Travel = Math.Max(_move.Travel, Vector2.Distance(_move.Start, point));
-        foreach (var cue in VisibleCues().Where(c => c.EndsAt(point)))
+
+        // A drag that has reached a cue's end and follows every cue shown at its start is judged the same however it
+        // goes on, so the frames after that build no draw list for it.
+        if (_move.ReachedEnd && _move.ShownAtStart.All(_move.Uses))
+        {
+            return;
+        }
+
+        var cues = VisibleCues();
+        NoteArrivals(_move, cues);
+        foreach (var cue in cues.Where(c => c.EndsAt(point)))
         {
             _move.Use(cue.Mark);
             _move.ReachedEnd = true;
         }
+    }
+
+    /// <summary>
+    /// A place the drag has been shown going to, and that goes out of sight while the drag is on, was reached: a
+    /// target takes its tool as soon as the tool touches it, which may be before the pointer is inside the ring, and
+    /// then puts the ring away.
+    /// </summary>
+    private void NoteArrivals(Move move, List<Cue> cues)
+    {
+        if (move.Travel < DragPixels)
+        {
+            return;
+        }
+
+        foreach (var gone in move.PlacesSeen.Where(m => !cues.Any(c => c.Mark == m)).ToArray())
+        {
+            move.Use(gone);
+            move.ReachedEnd = true;
+            move.PlacesSeen.Remove(gone);
+        }
+
+        move.PlacesSeen.UnionWith(cues.Where(c => c.Mark.Leads is HintMove.Drop or HintMove.Rub || c.End is not null).Select(c => c.Mark));
     }
 
     internal void BeforeUp(int pointerId)
@@ -88,6 +121,7 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         _move = null;
+        NoteArrivals(move, VisibleCues());
         var point = game.Input.PositionOf(0) ?? move.Start;
         if (move.Travel >= DragPixels && !move.ReachedEnd)
         {
@@ -109,7 +143,7 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         var cues = VisibleCues();
-        if (!cues.Any(c => c.Mark.Leads is HintMove.Squeeze or HintMove.Tap && c.StartsAt(centre)))
+        if (!cues.Any(c => c.Mark.Leads is HintMove.Squeeze or HintMove.Tap && c.Start.Contains(centre)))
         {
             throw Fault($"A squeeze at {Show(centre)} lands where no visible hint shows one", cues);
         }
@@ -134,6 +168,13 @@ public sealed class HintCheck(HeadlessGame game)
 
     private List<Cue> VisibleCues()
     {
+        // Building the draw list is most of the check's cost: a scene without cues shows none without it.
+        var marks = game.Host.FindObjectsOfType<HintMark>();
+        if (marks.Length == 0)
+        {
+            return [];
+        }
+
         var drawn = new Dictionary<GameObject, List<DrawItem>>();
         foreach (var item in game.DrawList.Items)
         {
@@ -149,7 +190,7 @@ public sealed class HintCheck(HeadlessGame game)
         }
 
         var cues = new List<Cue>();
-        foreach (var mark in game.Host.FindObjectsOfType<HintMark>())
+        foreach (var mark in marks)
         {
             if (ItemsUnder(mark.GameObject, drawn).Any(i => i.Alpha >= MinimumAlpha))
             {
@@ -245,9 +286,9 @@ public sealed class HintCheck(HeadlessGame game)
 
     private sealed record Cue(HintMark Mark, Area Start, Area? End)
     {
-        public bool StartsAt(Vector2 p) => Mark.Leads is HintMove.Tap or HintMove.Press or HintMove.Rub && Start.Contains(p);
+        public bool StartsAt(Vector2 p) => (Mark.Leads is HintMove.Tap or HintMove.Press && Start.Contains(p)) || (Mark.Leads is HintMove.Rub && Start.Contains(p + Mark.WorkingPoint));
 
-        public bool EndsAt(Vector2 p) => (Mark.Leads is HintMove.Drop or HintMove.Rub && Start.Contains(p)) || (End is { } end && end.Contains(p));
+        public bool EndsAt(Vector2 p) => (Mark.Leads is HintMove.Drop or HintMove.Rub && Start.Contains(p + Mark.WorkingPoint)) || (End is { } end && end.Contains(p));
 
         public override string ToString() =>
             $"{Mark.Leads} '{Path(Mark.GameObject)}'" + (Mark.Target is { } t ? $" at '{t.Name}'" : "") + $": {Start}" + (End is { } e ? $", ends at {e}" : "");
@@ -266,6 +307,9 @@ public sealed class HintCheck(HeadlessGame game)
         public float Travel { get; set; }
 
         public bool ReachedEnd { get; set; }
+
+        /// <summary>The places to go to (drop, rub and whole-drag cues) seen on screen since the drag began.</summary>
+        public HashSet<HintMark> PlacesSeen { get; } = [];
 
         public void Use(HintMark mark) => _used.Add(mark);
 

@@ -24,7 +24,7 @@ public sealed class DiseaseSCript : Behaviour
     /// <summary>The speech popup.</summary>
     public GameObject? popup;
 
-    /// <summary>The face complaint, typed instead when <see cref="StaticVariables.randomBodyPart"/> is 1.</summary>
+    /// <summary>The complaint said the other way, typed instead when <see cref="StaticVariables.randomBodyPart"/> is 1.</summary>
     public string fullText1 = "";
 
     /// <summary>The complaint the screen types.</summary>
@@ -47,13 +47,13 @@ public sealed class DiseaseSCript : Behaviour
 
     private Text? _text;
 
-    /// <summary>Builds both complaints for the patient chosen at this moment.</summary>
+    /// <summary>Builds both complaints for the patient and the treatment chosen at this moment.</summary>
     protected override void Awake()
     {
         var names = StaticVariables.namesArray;
         var name = ClinicNumbers.PatientIndex < names.Count ? names[ClinicNumbers.PatientIndex] : "";
-        fullText1 = "Hi! My name is " + name + ", please remove tattoo from my face because my new employers are strict about 'No Visible Tattoos' policy.";
-        fullText2 = "Hi! My name is " + name + ", I want to remove tattoo from my hand beacause it's fading out and i am out of time for frequent touch ups..";
+        fullText1 = ClinicComplaints.For(StaticVariables.SurgeryNumber, name, other: true);
+        fullText2 = ClinicComplaints.For(StaticVariables.SurgeryNumber, name);
     }
 
     /// <summary>

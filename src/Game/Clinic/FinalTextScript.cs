@@ -17,7 +17,7 @@ public sealed class FinalTextScript : Behaviour
     public List<GameObject> character = [];
 
     /// <summary>The thanks.</summary>
-    public string fullText1 = "I am very please and satisfied with my recent surgery! I was very comfortable throughout the procedure. I absolutely Love my new look! Thank you so much!";
+    public string fullText1 = "I am very pleased and satisfied with my recent surgery! I was very comfortable throughout the procedure. I absolutely love my new look! Thank you so much!";
 
     /// <summary>True while the typewriter runs.</summary>
     public bool textAnimBool;

@@ -10,7 +10,8 @@ using Game.Clinic.Rules;
 namespace Velmora;
 
 // The drag gestures that finish a step on a locked tray: the knife cut, the marker and laser arcs, the bone turn and
-// the eye-injury drag; and the returns they start.
+// the eye-injury drag; and the returns they start. Their tweens that name no ease take the named-argument library's
+// out-expo default, as every tween of this kind in the game does.
 public sealed partial class TouchTools
 {
     /// <summary>How far the knife moves down per cutting event.</summary>
@@ -30,7 +31,7 @@ public sealed partial class TouchTools
         {
             case "KnifeTray":
                 ClinicObjects.SetDown(obj, new Vector2(80f, -421f));
-                ClinicObjects.Find(Host, "KnifeCut")?.Transform.TweenScale(new Vector3(8f, 1f, 1f), 0.5f).SetDelay(0.2f);
+                ClinicObjects.Find(Host, "KnifeCut")?.Transform.TweenScale(new Vector3(8f, 1f, 1f), 0.5f).SetDelay(0.2f).SetEase(NamedTween.DefaultEase);
                 Hint("ArrowHint", true, bob: true);
                 SetTag("LensTray", Fx.Free);
                 break;
@@ -117,8 +118,8 @@ public sealed partial class TouchTools
 
         if (Normalised(tool.WorldRotationZ) > BoneLimit && tool.Parent is { } tray)
         {
-            tray.TweenLocalMoveX(270f, 0.5f);
-            tray.TweenLocalMove(new Vector3(310f, -469f, 0f), 0.5f).SetDelay(0.6f);
+            tray.TweenLocalMoveX(270f, 0.5f).SetEase(NamedTween.DefaultEase);
+            tray.TweenLocalMove(new Vector3(310f, -469f, 0f), 0.5f).SetDelay(0.6f).SetEase(NamedTween.DefaultEase);
             StartCoroutine(BoneMoveBack(tray.GameObject));
         }
     }
@@ -215,7 +216,7 @@ public sealed partial class TouchTools
             Hint("PointHandHint", false);
             StaticVariables.knifeBool = false;
             Swap(tray.GameObject, TraySwap.Picture, held: false);
-            tray.Transform.TweenLocalMove(new Vector3(80f, -471f, 0f), 0.5f);
+            tray.Transform.TweenLocalMove(new Vector3(80f, -471f, 0f), 0.5f).SetEase(NamedTween.DefaultEase);
             StartCoroutine(MoveBack(tray.GameObject));
         }
     }
@@ -258,7 +259,8 @@ public sealed partial class TouchTools
         obj.LocalEulerAngles += new Vector3(0f, 0f, degrees);
     }
 
-    private static float Normalised(float degrees)
+    /// <summary>An angle brought into 0 to 360 degrees, as the turning gestures compare them.</summary>
+    public static float Normalised(float degrees)
     {
         var value = degrees % 360f;
         return value < 0f ? value + 360f : value;

@@ -40,6 +40,13 @@ public sealed partial class TouchTools
         ClinicObjects.SetImage(drop, false);
         var wound = ClinicObjects.Find(Host, "DropperInjury");
         wound?.GetComponent<Image>()?.CrossFadeAlpha(0f, 0.2f, true);
+
+        // The sore is treated: the dropper gliding home across it must not be placed on it again (that would arm
+        // the drops once more and let a tap on the dropper at home drip).
+        if (wound?.GetComponent<Engine.Physics2D.BoxCollider2D>() is { } sore)
+        {
+            sore.Enabled = false;
+        }
         if (ClinicObjects.Find(Host, "DropperTray") is { } tray)
         {
             AddSlide(tray, tray.Transform.LocalPosition, new Vector3(21f, -471f, 0f), 0.5f, dropperMoveBack, delay: 0.3f);

@@ -57,23 +57,28 @@ public sealed partial class TouchTools : Behaviour
     /// <summary>True while the settings fold-out is closed.</summary>
     public bool settingClick = true;
 
+    // The tray picked up by the drag that is going on, so its release knows whether a rule placed it meanwhile.
+    private GameObject? _held;
+
     /// <summary>
-    /// Set in the check-up: a clinic level may start there directly (without the intro), so its first frame clears
-    /// the step state an earlier treatment left.
+    /// The tray the player holds now (picked up and not yet let go), or null; the cues of a held tool read it. A tray
+    /// whose panel a rule has put away while it was held counts as let go, since its release never comes.
     /// </summary>
-    public bool ResetStepsOnStart;
+    public GameObject? Held => _held is { IsDestroyed: false, ActiveInHierarchy: true } ? _held : null;
 
     /// <summary>The trays this controller knows, by name.</summary>
     public IReadOnlyDictionary<string, TrayRow> Trays { get; set; } = ClinicTrays.Table;
 
+    /// <summary>
+    /// When the scene is made: every check-up and treatment begins with the step values at their start, whichever way
+    /// it was entered (the intro, the older selection screen straight into a room, a level after another treatment),
+    /// before any other component of the scene reads them.
+    /// </summary>
+    protected override void Awake() => StaticVariables.resetAllVariables();
+
     /// <summary>Finds the effect player, then shows the music state, the banner and the level start.</summary>
     protected override void Start()
     {
-        if (ResetStepsOnStart)
-        {
-            StaticVariables.resetAllVariables();
-        }
-
         MSState = Find("SoundEffects")?.GetComponent<SoundEffectPlay>();
         StartButtons();
     }
@@ -87,6 +92,7 @@ public sealed partial class TouchTools : Behaviour
         }
 
         var context = RuleContext.ForTray(this, image.GameObject);
+        _held = image.GameObject;
         Swap(image.GameObject, row.Swap, held: true);
         row.PickUp.ApplyAll(context);
         image.Transform.SetAsLastSibling();
@@ -111,8 +117,15 @@ public sealed partial class TouchTools : Behaviour
     /// <summary>A free tray let go anywhere jumps home with its picture back.</summary>
     public void EndDrag(Image image)
     {
+        var pickedUp = _held == image.GameObject;
+        _held = null;
         if (!IsFree(image.GameObject, out var row))
         {
+            if (pickedUp && Trays.TryGetValue(image.GameObject.Name, out var placed))
+            {
+                placed.Placed?.ApplyAll(RuleContext.ForTray(this, image.GameObject));
+            }
+
             return;
         }
 

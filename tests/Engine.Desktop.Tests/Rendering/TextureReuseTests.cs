@@ -68,4 +68,17 @@ public class TextureReuseTests
     {
         Assert.Equal(-1, TextureReuse.Pick([], 100f));
     }
+
+    [Theory]
+    [InlineData(new[] { 256, 512 }, 2000f, 1)]
+    [InlineData(new[] { 512, 256 }, 2000f, 0)]
+    [InlineData(new[] { 256, 2048 }, 900f, 1)]
+    [InlineData(new[] { 1024, 2048 }, 100f, 0)]
+    [InlineData(new[] { 0, 256 }, 100f, 1)]
+    [InlineData(new[] { 0 }, 100f, -1)]
+    [InlineData(new int[0], 100f, -1)]
+    public void StandIn_picks_the_made_size_nearest_in_ratio_and_skips_the_failed(int[] sides, float drawn, int expected)
+    {
+        Assert.Equal(expected, TextureReuse.StandIn(sides, drawn));
+    }
 }

@@ -52,6 +52,19 @@ public class HintCheckTests
         return obj;
     }
 
+    /// <summary>Runs a move that the check must let pass, or must stop with a fault.</summary>
+    private static void PassesOrFails(bool passes, Action move)
+    {
+        if (passes)
+        {
+            move();
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(move);
+        }
+    }
+
     [Fact]
     public void A_drag_from_the_arrowed_tool_to_the_ringed_target_passes()
     {
@@ -95,16 +108,7 @@ public class HintCheckTests
         var handCentre = game.ScreenPointOf(game.Get("Hand"));
         var fingertip = handCentre + new Vector2(-54f, 54f);
 
-        var tap = () => game.Tap(fingertip + new Vector2(dx, dy));
-
-        if (passes)
-        {
-            tap();
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(tap);
-        }
+        PassesOrFails(passes, () => game.Tap(fingertip + new Vector2(dx, dy)));
     }
 
     [Fact]
@@ -142,6 +146,77 @@ public class HintCheckTests
         Assert.Throws<InvalidOperationException>(() => game.Tap(new Vector2(100f, 100f)));
         game.Hints.Enabled = false;
         game.Tap(new Vector2(100f, 100f));
+    }
+
+    [Theory]
+    [InlineData(300f, true)]
+    [InlineData(0f, false)]
+    public void A_ring_put_away_while_the_drag_nears_it_counts_as_reached_but_not_one_put_away_at_the_press(float hideWithinPixels, bool passes)
+    {
+        var game = Build(ring: true, arrow: true);
+        var ring = game.Get("Ring");
+        var hider = game.Host.FindObjectOfType<Camera>()!.GameObject.AddComponent<HideWhenNear>();
+        (hider.Cue, hider.Pixels, hider.Centre) = (ring, hideWithinPixels, game.ScreenPointOf(ring));
+        var stop = Vector2.Lerp(game.ScreenPointOf(game.Get("Tool")), game.ScreenPointOf(ring), 0.75f);
+
+        PassesOrFails(passes, () => game.Drag(game.Get("Tool"), stop, 0.3));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(100f, false)]
+    public void A_ring_for_a_tool_held_off_its_point_is_reached_when_that_point_is_on_it(float pointShort, bool passes)
+    {
+        var game = Build(ring: true, arrow: true);
+        var ring = game.Get("Ring");
+        var point = new Vector2(150f, 0f);
+        ring.GetComponent<HintMark>()!.WorkingPoint = point;
+        var end = game.ScreenPointOf(ring) - point - new Vector2(pointShort, 0f);
+
+        PassesOrFails(passes, () => game.Drag(game.Get("Tool"), end, 0.2));
+    }
+
+    [Fact]
+    public void A_ring_put_away_by_the_press_itself_is_not_a_place_reached()
+    {
+        var game = Build(ring: true, arrow: true);
+        var hider = game.Host.FindObjectOfType<Camera>()!.GameObject.AddComponent<HideWhenNear>();
+        (hider.Cue, hider.Pixels, hider.Centre) = (game.Get("Ring"), 5000f, game.ScreenPointOf(game.Get("Ring")));
+
+        var fault = Assert.Throws<InvalidOperationException>(() => game.Drag(game.Get("Tool"), new Vector2(960f, 900f), 0.3));
+
+        Assert.Contains("where no visible hint leads", fault.Message);
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(300f, false)]
+    public void A_squeeze_counts_on_a_shown_squeeze_cue_only(float away, bool passes)
+    {
+        var game = Build();
+        var ring = game.Get("StrayRing");
+        ring.GetComponent<HintMark>()!.Set(HintMove.Squeeze);
+        ring.SetActive(true);
+        game.Frames(1);
+
+        PassesOrFails(passes, () => game.Squeeze(game.ScreenPointOf(ring) + new Vector2(away, 0f), 0.2, 12f));
+    }
+
+    /// <summary>Hides a cue once the pointer, held down, comes within a distance of a point (a target taking its tool early).</summary>
+    private sealed class HideWhenNear : Behaviour
+    {
+        public GameObject? Cue;
+        public float Pixels;
+        public Vector2 Centre;
+
+        protected internal override void Update()
+        {
+            var at = Host.Input.MousePosition;
+            if (Host.Input.GetMouseButton(0) && Vector2.Distance(new Vector2(at.X, at.Y), Centre) <= Pixels)
+            {
+                Cue?.SetActive(false);
+            }
+        }
     }
 
     private sealed class ShowLater : Behaviour

@@ -66,6 +66,66 @@ public class TextureTests
     }
 
     [Fact]
+    public void An_apply_reports_the_rectangle_written_since_the_one_before()
+    {
+        var texture = new Texture2D(8, 8);
+        texture.SetPixel(3, 1, Color.Red);
+        texture.SetPixel(5, 4, Color.Red);
+        texture.SetPixel(9, 9, Color.Red);
+        texture.Apply();
+        var first = texture.Version;
+        texture.Apply();
+
+        Assert.Equal(new Rectangle(3, 1, 3, 4), texture.ChangedSince(first - 1));
+        Assert.Equal(Rectangle.Empty, texture.ChangedSince(first));
+        Assert.Equal(Rectangle.Empty, texture.ChangedSince(texture.Version));
+        texture.SetPixel(0, 7, Color.Green);
+        texture.Apply();
+        Assert.Equal(new Rectangle(0, 1, 6, 7), texture.ChangedSince(first - 1));
+    }
+
+    [Fact]
+    public void An_apply_copies_what_was_written_and_leaves_the_rest_as_applied_before()
+    {
+        var texture = new Texture2D(4, 4);
+        texture.SetPixels(Enumerable.Repeat(Color.White, 16).ToArray());
+        texture.Apply();
+        texture.SetPixel(2, 2, Color.Red);
+        texture.Apply();
+
+        Assert.Equal(Color.Red, texture.GetPixel(2, 2));
+        Assert.Equal(Color.White, texture.GetPixel(1, 2));
+        Assert.Equal(Color.White, texture.GetPixel(3, 3));
+        Assert.Equal(new Rectangle(0, 0, 4, 4), texture.ChangedSince(0));
+    }
+
+    [Fact]
+    public void Applies_too_many_to_remember_report_the_whole_texture()
+    {
+        var texture = new Texture2D(16, 4);
+        for (var i = 0; i <= Texture2D.RememberedApplies; i++)
+        {
+            texture.SetPixel(i % 16, 0, Color.Red);
+            texture.Apply();
+        }
+
+        Assert.Equal(texture.Whole, texture.ChangedSince(0));
+        Assert.Equal(new Rectangle(0, 0, 1, 1), texture.ChangedSince(texture.Version - 1));
+        Assert.Equal(texture.Whole, texture.ChangedSince(-1));
+    }
+
+    [Fact]
+    public void Applied_pixels_are_bytes_rows_from_the_bottom()
+    {
+        var texture = new Texture2D(2, 2);
+        texture.SetPixel(1, 0, new Color(1f, 0.5f, 0f, 1f));
+        texture.Apply();
+
+        Assert.Equal(new byte[] { 255, 128, 0, 255 }, texture.AppliedBytes.Slice(4, 4).ToArray());
+        Assert.Equal(0, texture.AppliedBytes[12 + 3]);
+    }
+
+    [Fact]
     public void A_sprite_made_from_a_texture_has_its_rect_pivot_and_100_pixels_per_unit()
     {
         var texture = new Texture2D(200, 100);

@@ -43,7 +43,7 @@ public class CheekTreatmentPlaythroughTests
         Assert.Equal(Fx.Free, run.Get("BleechTrayCheek").Tag);
     }
 
-    private static void PlayCheek(HeadlessGame run, bool stopAfterThirdCut = false)
+    internal static void PlayCheek(HeadlessGame run, bool stopAfterThirdCut = false)
     {
         ClinicPlay.Rub(run, "CottonTrayCheek", "CottonCheekInj", 16);
         Assert.True(StaticVariables.CottonAlpha > 0.8f);

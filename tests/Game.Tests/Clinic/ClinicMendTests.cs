@@ -35,7 +35,7 @@ public class ClinicMendTests
         var run = game.Headless;
         run.Seconds(16);
         Assert.True(run.Get("Character1").ActiveSelf);
-        Assert.StartsWith("Hi! My name is Mia,", run.Get("diseaseText").GetComponent<Text>()!.Value);
+        Assert.StartsWith("Hi! My name is Mia.", run.Get("diseaseText").GetComponent<Text>()!.Value);
     }
 
     [Fact]

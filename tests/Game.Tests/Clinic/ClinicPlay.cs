@@ -59,7 +59,7 @@ public static class ClinicPlay
     /// <summary>Watches the intro to its end, taps Next, plays the check-up and taps its Next into the treatment.</summary>
     public static void PlayIntroAndCheckUp(HeadlessGame run, string treatment)
     {
-        run.Seconds(16.5);
+        run.Seconds(10);
         run.Tap(run.Get("NextButton"));
         run.UntilScene(SceneNames.ClinicGamePlay1, 2);
         run.Seconds(2.4);

@@ -29,6 +29,21 @@ public class ClinicScreenTests
         Assert.Equal(complete, whole);
     }
 
+    [Theory]
+    [InlineData(1, "nose")]
+    [InlineData(2, "lips")]
+    [InlineData(3, "eye")]
+    [InlineData(4, "cheek")]
+    public void The_intro_complaint_speaks_of_the_part_its_treatment_mends(int treatment, string part)
+    {
+        var game = TestGame.StartAt(SceneNames.ClinicGamePlayFirst, beforeStart: () => (StaticVariables.CharacterSelect, StaticVariables.SurgeryNumber) = (treatment, treatment));
+        var intro = game.Headless.FindComponent<DiseaseSCript>()!;
+        Assert.Contains(part, intro.fullText2, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(part, intro.fullText1, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("tattoo", intro.fullText2, StringComparison.OrdinalIgnoreCase);
+        Assert.InRange(intro.fullText2.Length, 40, 75);
+    }
+
     [Fact]
     public void The_intro_types_from_2_41_s_and_raises_next_once_when_the_text_stands()
     {
@@ -42,9 +57,9 @@ public class ClinicScreenTests
         Assert.True(intro.textAnimBool);
         run.Seconds(1.0);
         Assert.InRange(text.Value.Length, 9, 11);
-        Assert.StartsWith("Hi! My name is Leo,", intro.fullText2);
+        Assert.StartsWith("Hi! My name is Leo.", intro.fullText2);
 
-        Assert.True(run.Until(() => intro.nextBool, 14));
+        Assert.True(run.Until(() => intro.nextBool, 6.5));
         Assert.Equal(intro.fullText2, text.Value);
         run.Seconds(0.9);
         Assert.Equal(new Vector3(205f, -490f, 0f), run.Get("NextButton").Transform.LocalPosition);

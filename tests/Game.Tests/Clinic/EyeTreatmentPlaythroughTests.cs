@@ -36,7 +36,7 @@ public class EyeTreatmentPlaythroughTests
         Assert.True(StaticVariables.DragBack);
     }
 
-    private static void PlayEyes(HeadlessGame run, bool stopAfterThirdCut = false)
+    internal static void PlayEyes(HeadlessGame run, bool stopAfterThirdCut = false)
     {
         ClinicPlay.Carry(run, "ClothTray", "ClothColl");
         run.Seconds(0.3);

@@ -240,7 +240,7 @@ public class LipsScenePlaythroughTests
     }
 
     // Presses the world tool and walks its working end over the fourteen spots, then lets go.
-    private static void StampOverSpots(HeadlessGame run, string toolName, string end)
+    internal static void StampOverSpots(HeadlessGame run, string toolName, string end)
     {
         var tool = run.Get(toolName);
         var grab = run.ScreenPointOf(tool);

@@ -46,9 +46,9 @@ public class NoseTreatmentPlaythroughTests
 
     private static void PlayIntro(HeadlessGame run)
     {
-        run.Seconds(16.5);
-        Assert.EndsWith("touch ups..", run.Get("diseaseText").GetComponent<Text>()!.Value);
-        Assert.StartsWith("Hi! My name is Mia,", run.Get("diseaseText").GetComponent<Text>()!.Value);
+        run.Seconds(10);
+        Assert.EndsWith("Can you fix it?", run.Get("diseaseText").GetComponent<Text>()!.Value);
+        Assert.StartsWith("Hi! My name is Mia.", run.Get("diseaseText").GetComponent<Text>()!.Value);
         run.Tap(run.Get("NextButton"));
         run.UntilScene(SceneNames.ClinicGamePlay1, 2);
         run.Seconds(2.4);

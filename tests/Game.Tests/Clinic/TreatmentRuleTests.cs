@@ -229,6 +229,28 @@ public class TreatmentRuleTests
 
     private static float Angle(float degrees) => ((degrees % 360f) + 540f) % 360f - 180f;
 
+    [Theory]
+    [InlineData(0.1, 0.75)]
+    [InlineData(0.2, 0.9375)]
+    [InlineData(0.3, 0.984)]
+    public void The_knife_goes_home_after_its_cut_with_the_named_argument_librarys_out_expo_default(double seconds, double progress)
+    {
+        var run = NoseWith("KnifeTray");
+        ClinicPlay.Carry(run, "KnifeTray", "KnifeColl");
+        run.Seconds(0.2);
+        run.Get("KnifeCut").GetComponent<Image>()!.FillAmount = 1f;
+        var at = run.ScreenPointOf(run.Get("knifeMove"));
+        run.PointerDown(at);
+        var tray = run.Get("KnifeTray").Transform;
+        var from = tray.LocalPosition;
+        run.PointerMove(at + new Vector2(0f, -30f));
+        Assert.False(StaticVariables.knifeBool);
+        run.Seconds(seconds);
+
+        var expected = from.Y + ((-471f - from.Y) * (float)progress);
+        Assert.Equal(expected, tray.LocalPosition.Y, 0.03 * Math.Abs(from.Y + 471f));
+    }
+
     private static HeadlessGame NoseWith(string tray, string? layer = null)
     {
         var game = TestGame.StartAt(SceneNames.ClinicNoseTreatment, beforeStart: () => StaticVariables.CharacterSelect = 1);

@@ -7,6 +7,7 @@ namespace Game.Tests.Monetization;
 
 public class InterstitialPlaythroughTests
 {
+    /// <summary>Taps the interstitial's close while it counts down (the ad stays up), waits for it to unlock and taps it again.</summary>
     private static void CloseTheAdByItsButton(TestGame game)
     {
         var run = game.Headless;
@@ -53,8 +54,8 @@ public class InterstitialPlaythroughTests
         FacePlay.Carry(run, "Tweezers", "CutSite", "WasteTrayDropZone", 3);
         FacePlay.LayNewSkin(run);
         FacePlay.Use(run, "Syringe", "InjectionSite", 0.7);
-        run.Tap(run.Get("Syringe"));
-        run.Seconds(6.5);
+        FacePlay.TapWhereTheHandPoints(run, "TapHint");
+        run.Seconds(7.5);
         FacePlay.Use(run, "Needle", "SewSite", 11.6);
         Assert.True(run.Get("PopUp").ActiveSelf);
 

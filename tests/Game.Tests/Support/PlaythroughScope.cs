@@ -13,32 +13,11 @@ public sealed class PlaythroughScope : BeforeAfterTestAttribute
 {
     private static readonly AsyncLocal<bool> Running = new();
 
-    /// <summary>
-    /// Playthrough classes whose levels do not mark their hints yet. This list only shrinks: a level leaves it once
-    /// every move of its playthrough follows a visible hint, and no level is added to it.
-    /// </summary>
-    private static readonly HashSet<string> HintsNotMarkedYet =
-    [
-        "Game.Tests.Clinic.CheekTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.EyeTreatmentPlaythroughTests",
-        "Game.Tests.Clinic.LipsScenePlaythroughTests",
-        "Game.Tests.Clinic.Menus.MainMenuPlaythroughTests",
-        "Game.Tests.Clinic.NoseTreatmentPlaythroughTests",
-        "Game.Tests.FaceSurgery.CheekFinger.CheekPlaythroughTests",
-        "Game.Tests.FaceSurgery.CheekFinger.FingerPlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.LipPlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame1PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.MiniGames.MiniGame2PlaythroughTests",
-        "Game.Tests.FaceSurgery.NoseLip.NosePlaythroughTests",
-        "Game.Tests.Monetization.InterstitialPlaythroughTests",
-    ];
-
     /// <summary>True while a playthrough test runs on this flow.</summary>
     public static bool IsPlaythrough => Running.Value;
 
     /// <summary>Before the test: remembers whether it is a playthrough.</summary>
-    public override void Before(MethodInfo methodUnderTest) =>
-        Running.Value = IsPlaythroughName(methodUnderTest.Name) && !HintsNotMarkedYet.Contains(methodUnderTest.DeclaringType?.FullName ?? "");
+    public override void Before(MethodInfo methodUnderTest) => Running.Value = IsPlaythroughName(methodUnderTest.Name);
 
     /// <summary>After the test: clears the mark.</summary>
     public override void After(MethodInfo methodUnderTest) => Running.Value = false;

@@ -24,6 +24,7 @@ public sealed class TestGame
     {
         Headless = new HeadlessGame(scenes, store, developmentMode);
         Headless.Hints.Enabled = PlaythroughScope.IsPlaythrough;
+        TimedTest.Started(Headless);
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,

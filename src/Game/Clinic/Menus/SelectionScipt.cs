@@ -11,8 +11,8 @@ namespace Velmora;
 
 /// <summary>
 /// The clinic's own patient selection ("LevelSelection"): one of four patients at a time, the arrows slide them in
-/// and out, each patient who comes in draws a treatment whose popup and complaint show beside them, and Play starts
-/// that patient at the clinic intro. Settings folds out Home and music; Back returns to the clinic title.
+/// and out, each patient who comes in brings the treatment drawn for them (popup and complaint beside them), and Play
+/// starts that patient at the clinic intro. Settings folds out Home and music; Back returns to the clinic title.
 /// </summary>
 public sealed class SelectionScipt : Behaviour
 {
@@ -41,6 +41,7 @@ public sealed class SelectionScipt : Behaviour
     private static readonly MenuExit Exit = new("LevelSelection", "LevelSelectionEnd", 1f, SceneNames.ClinicGamePlayFirst);
 
     private bool _leaving;
+    private readonly int[] _treatments = [1, 2, 3, 4];
 
     /// <summary>First frame: effect player, music by the switch, the first draw, the banner and the start event.</summary>
     protected override void Start()
@@ -51,7 +52,9 @@ public sealed class SelectionScipt : Behaviour
             MusicSwitch.Show(ClinicObjects.ImageOf(Host, "SoundButton"), on, TouchTools.Sprites);
         }
 
-        Draw();
+        DealTreatments();
+        Draw(characterNo);
+        ShowArrows();
         AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.Banner, AdmobAdPosition.Top);
         Host.Analytics.LogEvent("LevelDesignEvents", "LevelSelection", "LevelSelectionStart");
     }
@@ -179,8 +182,9 @@ public sealed class SelectionScipt : Behaviour
             text.PlayReverse();
         }
 
-        Draw();
+        Draw(n + step);
         characterNo = n + step;
+        ShowArrows();
         if (TweenOf<TweenPosition>("Character" + Number(characterNo)) is { } coming)
         {
             coming.PlayForward();
@@ -190,10 +194,28 @@ public sealed class SelectionScipt : Behaviour
         TweenOf<TweenScale>("Popup" + Number(SurgeryNo))?.PlayForward();
     }
 
-    private void Draw()
+    // Each visit of the screen deals the four treatments out to the four patients at random, one each, so every
+    // treatment is on offer and a patient who comes back still says what they said before.
+    private void DealTreatments()
     {
-        SurgeryNo = Random.Range(1, ClinicNumbers.PatientCount + 1);
+        for (var i = _treatments.Length - 1; i > 0; i--)
+        {
+            var j = Random.Range(0, i + 1);
+            (_treatments[i], _treatments[j]) = (_treatments[j], _treatments[i]);
+        }
+    }
+
+    private void Draw(int patient)
+    {
+        SurgeryNo = _treatments[Math.Clamp(patient, 1, ClinicNumbers.PatientCount) - 1];
         StaticVariables.SurgeryNumber = SurgeryNo;
+    }
+
+    // An arrow with no patient behind it is not shown, so it is never pressed for nothing.
+    private void ShowArrows()
+    {
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "LeftArrow"), characterNo > 1);
+        ClinicObjects.SetImage(ClinicObjects.Find(Host, "RightArrow"), characterNo < ClinicNumbers.PatientCount);
     }
 
     // Play leaves by the clinic's own road: its thank-you comes back here. Only the first Play counts.

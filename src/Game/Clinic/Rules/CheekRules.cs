@@ -90,13 +90,15 @@ public static class CheekRules
                     Lock(Subject.Tool), CentreAnchors(Subject.Tool), Glide(Subject.Tool, 15f, -360f),
                     Start(nameof(collisionDetect.ToolMoveBack), Subject.Tool),
                     HintOff("ArrowHint"), Bob("ArrowHint", new(240f, -275f), new(240f, -295f)), BobOff("ArrowHint"),
-                ]),
+                ],
+                logLine: "WaterDrops"),
         ]),
         new("TissueMoveCheek", "WaterDrops", RuleKind.OnEntry,
         [
             AlphaStep(StepValue.WaterDropsAlpha, -0.05f, v => v <= 0f,
                 notDone: [RubSound, FadeToStep(Subject.Target, StepValue.WaterDropsAlpha)],
-                done: [RubSound, StarsAtTarget, DestroyOwnCollider, Lock(Subject.Tray), ReturnTrayVia(240f, -400f)]),
+                done: [RubSound, StarsAtTarget, DestroyOwnCollider, Lock(Subject.Tray), ReturnTrayVia(240f, -400f)],
+                logLine: "Tissue"),
         ]),
     ];
 
@@ -119,7 +121,17 @@ public static class CheekRules
         ], 0f, []),
         new("BandageTrayCheek",
         [
-            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 29f, -406f), HintOff("ArrowHint"), BobOn("ArrowHint"),
+            BottomAnchors(Subject.Tray), SnapTo(Subject.Tray, 29f, -406f),
+
+            // A quick child has pressed the bandage flat before the roll is home, and the arrow then points at the
+            // scissors it freed: it stays.
+            new RuleEffect("hint ArrowHint off unless the scissors are free", c =>
+            {
+                if (c.Find("ScissorTrayCheek")?.Tag != Free)
+                {
+                    HintOff("ArrowHint").Apply(c);
+                }
+            }), BobOn("ArrowHint"),
             Show("TapeToRemove"), ScalePulse("TapeToRemove", true),
         ], 4f, [Hide("TapeToRemove")]),
         new("BleechTrayCheek", [.. CheckUpRules.Home(-185f, -360f), HintOn("ArrowHint"), BobOn("ArrowHint"), Unlock("SprayTrayCheek")], 0f, []),

@@ -36,7 +36,7 @@ public static class ClinicTrays
         Row("TissueBoxTray2", TraySwap.Picture, 240f, -372f),
 
         new("ClothTray", TraySwap.None, [], new(212f, 93f), []),
-        new("TissueBoxTrayEyes", TraySwap.Picture, [HintOff("ArrowHint1"), CircleHintRing()], new(-145f, 140f), [HintOn("ArrowHint1")]),
+        new("TissueBoxTrayEyes", TraySwap.Picture, [HintOff("ArrowHint1"), CircleHintRing()], new(-145f, 140f), [HintOn("ArrowHint1")], [HintOff("CircleHint")]),
         new("InjectionTrayEyes", TraySwap.Syringe, [HintOff("ArrowHint1")], new(110f, 99f), [HintOn("ArrowHint1")]),
         new("TopLight", TraySwap.None, [], new(-148f, 326f), []),
         Row("Marker", TraySwap.None, -211f, -376f, "CircleHint2"),
@@ -62,10 +62,13 @@ public static class ClinicTrays
         Row("TissueBoxTrayCheek", TraySwap.Picture, 231f, -350f),
     ];
 
-    /// <summary>The common row: the arrow hides on pick-up and shows on release, and a tray's own hint does the opposite.</summary>
+    /// <summary>
+    /// The common row: the arrow hides on pick-up and shows on release, and a tray's own hint does the opposite; once the
+    /// tray is placed its own hint goes.
+    /// </summary>
     private static TrayRow Row(string name, TraySwap swap, float x, float y, string? hint = null) => hint is null
         ? new(name, swap, [HintOff("ArrowHint")], new(x, y), [HintOn("ArrowHint")])
-        : new(name, swap, [HintOff("ArrowHint"), HintOn(hint)], new(x, y), [HintOn("ArrowHint"), HintOff(hint)]);
+        : new(name, swap, [HintOff("ArrowHint"), HintOn(hint)], new(x, y), [HintOn("ArrowHint"), HintOff(hint)], [HintOff(hint)]);
 
     private static RuleEffect Particles(bool play) => new($"particles of child 0 {(play ? "play" : "stop")}", c =>
     {

@@ -102,7 +102,14 @@ public static class EyeRules
                     image.CrossFadeAlpha(1f, 1f, true);
                 }
             }),
-            SetImage(Subject.Tool, false), HintOff("ArrowHint"), BobOff("ArrowHint"), Bob("ArrowHint", new(211f, -371f), new(211f, -391f)),
+            SetImage(Subject.Tool, false), HintOff("ArrowHint"), BobOff("ArrowHint"),
+            new RuleEffect("if an eyebrow exists, bob ArrowHint from (211, -371) to (211, -391)", c =>
+            {
+                if (c.Find("EyeBrow") is not null)
+                {
+                    Bob("ArrowHint", new(211f, -371f), new(211f, -391f)).Apply(c);
+                }
+            }),
             FirstChildImage(Subject.Tool, true), CentreAnchors(Subject.Tray), SnapToTarget(Subject.Tray, -90f, -110f),
             Glide(Subject.Tray, -38f, -35f, from: new(-107f, -99f)), Start(nameof(collisionDetect.GelAnim), Subject.Tool),
         ]),

@@ -287,12 +287,17 @@ public static class Fx
 
     /// <summary>
     /// Adds a signed step to a progress value and tests it: the done effects run when the new value passes the
-    /// threshold, the others otherwise.
+    /// threshold, the others otherwise. With a log line, the line and the new value are written first.
     /// </summary>
-    public static RuleEffect AlphaStep(StepValue value, float step, Func<float, bool> isDone, IReadOnlyList<RuleEffect> notDone, IReadOnlyList<RuleEffect> done) =>
+    public static RuleEffect AlphaStep(StepValue value, float step, Func<float, bool> isDone, IReadOnlyList<RuleEffect> notDone, IReadOnlyList<RuleEffect> done, string? logLine = null) =>
         new($"add {step} to {value.Name}", c =>
         {
             var now = value.Add(step);
+            if (logLine is not null)
+            {
+                c.Owner.Host.Log.Info(logLine + now.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+
             (isDone(now) ? done : notDone).ApplyAll(c);
         });
 

@@ -20,7 +20,10 @@ public static class ScissorMembers
             ? [Unlock("ScissorTray"), FadeTo(Subject.Named("Cream"), 0f, 0f), HintOn("ArrowHint")]
             : [Set("set DragBack", () => StaticVariables.DragBack = true), HintOn("HandHint"), BobOn("HandHint")]);
 
-    /// <summary>The cheek: until the fourth stitch the scissors are offered again; exactly the fourth opens the next panel.</summary>
+    /// <summary>
+    /// The cheek: until the fourth stitch the scissors are offered again, with the arrow back on them as the eyes'
+    /// twin has it (else nothing would show where the next cut starts); exactly the fourth opens the next panel.
+    /// </summary>
     public static ScissorMember Cheek { get; } = new(
         "cheek",
         "ScissorTrayCheek",
@@ -28,7 +31,7 @@ public static class ScissorMembers
         new Vector2(220f, -401f),
         cuts => cuts switch
         {
-            < CutsPerStep => [Unlock("ScissorTrayCheek")],
+            < CutsPerStep => [Unlock("ScissorTrayCheek"), HintOn("ArrowHint")],
             CutsPerStep =>
             [
                 CanvasChild(13, false), CanvasChild(14, true), HintOn("ArrowHint"),

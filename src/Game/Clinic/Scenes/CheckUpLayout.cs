@@ -55,10 +55,16 @@ public static class CheckUpLayout
     public static readonly Vector2 ThermoFill = new(0f, 30f);
 
     /// <summary>The thermometer panel.</summary>
-    public static readonly Vector2 ThermoPanel = new(-620f, 60f);
+    public static readonly Vector2 ThermoPanel = new(-620f, -10f);
 
     /// <summary>Where the thermometer panel waits.</summary>
-    public static readonly Vector2 ThermoPanelAway = new(-1200f, 60f);
+    public static readonly Vector2 ThermoPanelAway = new(-1200f, -10f);
+
+    /// <summary>
+    /// How the held thermometer is turned: lying with its tip to the upper left, so that, parked beside the mouth where
+    /// the rule puts it, its tip is in the mouth.
+    /// </summary>
+    public const float ThermometerTurn = -103f;
 
     /// <summary>The blood-pressure start value (even, so the readout reaches 120 exactly).</summary>
     public const int BpStart = 80;
@@ -73,6 +79,6 @@ public static class CheckUpLayout
     public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
     {
         ["ArrowHint"] = (new(-206f, -326f), new(-206f, -346f)),
-        ["AppliedHint"] = (BpTarget + new Vector2(0f, 90f), BpTarget + new Vector2(0f, 70f)),
+        ["AppliedHint"] = (BpTarget + new Vector2(0f, 60f), BpTarget + new Vector2(0f, 40f)),
     };
 }

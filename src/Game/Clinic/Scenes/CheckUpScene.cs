@@ -18,7 +18,6 @@ public static class CheckUpScene
     {
         var kit = new SceneKit(context);
         var (canvas, tools) = kit.Room("Clinic/Backgrounds/checkup");
-        tools.ResetStepsOnStart = true;
         var stage = kit.Stage(canvas);
         var display = stage.GameObject.AddComponent<CharacterAnimInGameplay>();
         display.character = kit.Patients(stage, CheckUpLayout.Patient, IntroScene.PatientSprites);
@@ -67,6 +66,7 @@ public static class CheckUpScene
         kit.TrayBar(stage, CheckUpLayout.TrayBar, CheckUpLayout.TrayBarWidth);
         kit.Tray(stage, tools, "BpTray", "BpMove", TrayLooks.BpCuff, free: true);
         kit.Tray(stage, tools, "SthethTray", "SthethMove", TrayLooks.Stethoscope, free: false);
-        kit.Tray(stage, tools, "ThermometerTray", "ThermometerMove", TrayLooks.Thermometer, free: false);
+        var thermometer = kit.Tray(stage, tools, "ThermometerTray", "ThermometerMove", TrayLooks.Thermometer, free: false);
+        thermometer.Transform.GetChild(0).LocalEulerAngles = new Vector3(0f, 0f, CheckUpLayout.ThermometerTurn);
     }
 }

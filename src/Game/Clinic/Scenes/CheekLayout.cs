@@ -25,10 +25,13 @@ public static class CheekLayout
     public static readonly Vector2 Watch = new(-560f, 80f);
 
     /// <summary>The zone the bandage is laid in.</summary>
-    public static readonly Vector2 BandageZone = new(200f, 300f);
+    public static readonly Vector2 BandageZone = new(120f, 120f);
 
-    /// <summary>The zone the cotton with medicine rubs.</summary>
-    public static readonly Vector2 CottonZone = new(240f, 380f);
+    /// <summary>
+    /// The zone the cotton with medicine rubs: the middle of the gash, small enough that each stroke of a rub across
+    /// the gash passes in and out of it and counts.
+    /// </summary>
+    public static readonly Vector2 CottonZone = new(120f, 120f);
 
     /// <summary>The zone the syringe goes in.</summary>
     public static readonly Vector2 InjectionZone = new(90f, 90f);
@@ -36,8 +39,17 @@ public static class CheekLayout
     /// <summary>The group the gel spreads in.</summary>
     public static readonly Vector2 GelLayer = new(360f, 480f);
 
-    /// <summary>The zone the bleach paste and the water lie in.</summary>
-    public static readonly Vector2 WashZone = new(240f, 360f);
+    /// <summary>The zone where the bleach paste and the water are rubbed, as small as the cotton's, for the same reason.</summary>
+    public static readonly Vector2 WashZone = new(120f, 120f);
+
+    /// <summary>Where the hand showing a rub along the gash turns, at its upper end and at its lower one.</summary>
+    public static readonly Vector2 RubFrom = Wound + new Vector2(70f, 150f);
+
+    /// <summary>The lower end of the hand's rub along the gash.</summary>
+    public static readonly Vector2 RubTo = Wound + new Vector2(-70f, -150f);
+
+    /// <summary>How the hand on the waiting needle shows it carried on: down the gash to the next stitch.</summary>
+    public static readonly Vector2 NeedleOnward = new(-50f, -130f);
 
     /// <summary>The gel's dollop, tapped to spread it.</summary>
     public static readonly Vector2 GelZone = new(120f, 110f);

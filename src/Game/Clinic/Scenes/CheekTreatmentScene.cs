@@ -31,12 +31,29 @@ public static class CheekTreatmentScene
         faces.GameObject.AddComponent<CharactrerAnim>().character = kit.Patients(faces, Vector2.Zero, ClinicScenePieces.InjurySprites(4));
         BuildWaitingTargets(kit, canvas, faces);
         BuildWoundLayers(kit, canvas, tools);
-        BuildStitches(kit, canvas);
+        BuildStitches(kit, canvas, tools);
         BuildNeedlePanel(kit, canvas, tools);
         BuildBleachPanel(kit, canvas, tools);
         BuildFirstTools(kit, canvas, tools);
         kit.Watch(canvas, CheekLayout.Watch);
         kit.BuildTreatmentEnd(canvas, canvas, tools, CheekLayout.Hints, "ArrowHint");
+        BuildCues(kit, canvas, tools);
+    }
+
+    // A hand rubs along the gash while a rubbing tool is held (cotton, brush, spray, tissue); rings show where the gel
+    // and the bandage go; a hand taps the bandage until it is flat and shows the needle on to its next stitch.
+    private static void BuildCues(SceneKit kit, Transform canvas, TouchTools tools)
+    {
+        var host = kit.Context.Host;
+        string[] rubbers = ["CottonTrayCheek", "BleechTrayCheek", "SprayTrayCheek", "TissueBoxTrayCheek"];
+        var rub = kit.GestureHand(canvas, "WoundRubHand", CheekLayout.RubFrom, CheekLayout.RubTo,
+            () => tools.Held is { } held && rubbers.Contains(held.Name), HintMove.Rub, ClinicObjects.Find(host, "Injury"));
+        rub.GetComponent<Engine.Tweening.TweenPosition>()!.Style = Engine.Tweening.TweenStyle.PingPong;
+        kit.DropRing(canvas, "GelRing", CheekLayout.Gel, tools.Holding("GelTrayCheek"));
+        kit.DropRing(canvas, "BandageRing", CheekLayout.Wound, tools.Holding("BandageTrayCheek"));
+        var bandage = ClinicObjects.ImageOf(host, "Bandage")!;
+        kit.TapHand(canvas, "BandageHand", CheekLayout.Wound, () => bandage.Enabled && bandage.FillAmount > 0f, bandage.GameObject);
+        kit.NeedleHand(tools, "NeedleTrayCheek", CheekLayout.NeedleOnward);
     }
 
     // Targets catch touches where they lie, so the ones that only wait for a tool come before everything that is
@@ -57,9 +74,6 @@ public static class CheekTreatmentScene
         kit.Target(canvas, "LiquidPaste", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/paste", shown: false);
         kit.Target(canvas, "WaterDrops", CheekLayout.Wound, CheekLayout.WashZone, "Clinic/Cheek/water-drops", shown: false);
         kit.TapTarget(canvas, "GelCream", CheekLayout.Gel, CheekLayout.GelZone, "Clinic/Cheek/gel-dollop", tools.GelCreamCheekPointerDown);
-        BuildBandagePad(kit, canvas, tools);
-        var tape = kit.Picture(canvas, "TapeToRemove", "Clinic/Cheek/tape", CheekLayout.Tape, shown: false);
-        ClinicScenePieces.Pulse(tape.GameObject, 1.15f, 0.5f, running: false);
     }
 
     // The pad is pressed flat: it empties from the top as it is held down.
@@ -74,7 +88,7 @@ public static class CheekTreatmentScene
         ClinicScenePieces.Pulse(bandage.GameObject, 1.04f, 0.5f, running: false);
     }
 
-    private static void BuildStitches(SceneKit kit, Transform canvas)
+    private static void BuildStitches(SceneKit kit, Transform canvas, TouchTools tools)
     {
         for (var i = 0; i < CheekLayout.Stitches.Length; i++)
         {
@@ -83,6 +97,11 @@ public static class CheekTreatmentScene
             var body = stitch.GameObject.AddComponent<Rigidbody2D>();
             body.GravityScale = 0f;
         }
+
+        // The bandage and its tape come after the stitches, so the pad laid over them hides them.
+        BuildBandagePad(kit, canvas, tools);
+        var tape = kit.Picture(canvas, "TapeToRemove", "Clinic/Cheek/tape", CheekLayout.Tape, shown: false);
+        ClinicScenePieces.Pulse(tape.GameObject, 1.15f, 0.5f, running: false);
     }
 
     private static void BuildFirstTools(SceneKit kit, Transform canvas, TouchTools tools)

@@ -6,6 +6,7 @@ using Engine.Mathematics;
 using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
+using Game.Clinic.Cues;
 using Game.Clinic.Rules;
 using Game.Scenes;
 using Game.Shell.Scenes;
@@ -234,7 +235,10 @@ public static class ClinicScenePieces
         kit.Picture(watch.Transform, "WatchHand", "Clinic/Common/watch-hand", ClinicLayout.WatchHand, shown: false);
     }
 
-    /// <summary>The eight hints (hidden unless named as shown), each bobbing between two points of the stage.</summary>
+    /// <summary>
+    /// The eight hints (hidden unless named as shown), each bobbing between two points of the stage, but for the rings:
+    /// they pulse where the rules put them, so a ring moved on to the next spot shows there and not where it began.
+    /// </summary>
     public static void Hints(this SceneKit kit, Transform stage, IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> places, params string[] shown)
     {
         foreach (var name in HintNames)
@@ -243,21 +247,64 @@ public static class ClinicScenePieces
             var (sprite, pivot, ring) = HintLook(name);
             var hint = kit.Picture(stage, name, sprite, from, shown: shown.Contains(name));
             ((RectTransform)hint.Transform).Pivot = pivot;
-            var bob = TweenPosition.Add(hint.GameObject, new Vector3(from, 0f), new Vector3(to, 0f), 0.5f, TweenStyle.PingPong);
-            bob.Ease = Ease.InOutSine;
             if (ring)
             {
                 Pulse(hint.GameObject, 1.12f, 0.6f);
             }
+            else
+            {
+                var bob = TweenPosition.Add(hint.GameObject, new Vector3(from, 0f), new Vector3(to, 0f), 0.5f, TweenStyle.PingPong);
+                bob.Ease = Ease.InOutSine;
+            }
+
+            MarkHint(hint.GameObject, name);
         }
     }
 
+    // What each hint asks of the player: an arrow points at the tray to pick up (whichever free tray lies under its
+    // tip), a ring is where the held tool goes, a hand shows the spot to rub or the move to make, and the arrow that
+    // marks a spot on the patient leads the held tool to its tip.
+    private static void MarkHint(GameObject hint, string name)
+    {
+        var mark = hint.AddComponent<HintMark>();
+        switch (name)
+        {
+            case "ArrowHint" or "ArrowHint1":
+                mark.Set(HintMove.Press);
+                hint.AddComponent<HintAim>();
+                break;
+            case "CircleHint" or "CircleHint2":
+                mark.Set(HintMove.Drop, fingertip: new Vector2(0.5f, 0.5f));
+                mark.ReachPixels = ToolReachPixels;
+                break;
+            case "AppliedHint":
+                mark.Set(HintMove.Drop, fingertip: ArrowSpot);
+                mark.ReachPixels = ToolReachPixels;
+                break;
+            default:
+                mark.Set(HintMove.Rub, fingertip: HandTip);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// How near its spot, in reference pixels, the finger holding a tool counts as there: the tool's picture reaches a
+    /// little ahead of the finger.
+    /// </summary>
+    public const float ToolReachPixels = 190f;
+
+    // The spot an arrow marks on the patient: a little way beyond its tip, in its picture's unit square.
+    private static readonly Vector2 ArrowSpot = new(0.5f, -0.3f);
+
+    /// <summary>The fingertip of the hint hand's picture, in its unit square: where the hand touches.</summary>
+    public static readonly Vector2 HandTip = new(0.35f, 0.95f);
+
     // A hint's pivot is where it points: the arrow's tip at its bottom, the finger's tip at the hand's top, left of its
-    // middle, and the ring's middle. Rings also pulse while they bob.
+    // middle, and the ring's middle.
     private static (string Sprite, Vector2 Pivot, bool Ring) HintLook(string name) => name switch
     {
         "CircleHint" or "CircleHint2" => ("Clinic/Common/hint-ring", new Vector2(0.5f, 0.5f), true),
-        "PointHandHint" or "PointHandHint2" or "HandHint" => ("Clinic/Common/hint-hand", new Vector2(0.35f, 0.95f), false),
+        "PointHandHint" or "PointHandHint2" or "HandHint" => ("Clinic/Common/hint-hand", HandTip, false),
         _ => ("Clinic/Common/hint-arrow", new Vector2(0.5f, 0f), false),
     };
 

@@ -20,7 +20,8 @@ public static class ClinicTrayPieces
 
     /// <summary>
     /// A tray at its home with its tool picture as its first child, bound to the drag controller. The tool picture
-    /// carries the trigger collider.
+    /// carries the trigger collider, centred under the finger that holds it, so a tool works where the child puts the
+    /// finger (on the hint), whichever end of it the picture shows working.
     /// </summary>
     public static Image Tray(this SceneKit kit, Transform layer, TouchTools tools, string name, string toolName, ToolTrayLook look, bool free)
     {
@@ -30,7 +31,7 @@ public static class ClinicTrayPieces
         var tool = kit.Picture(tray.Transform, toolName, look.ToolSprite, look.ToolOffset, shown: false);
         tool.RaycastTarget = true;
         tool.Transform.LocalScale = new Vector3(look.ToolScale);
-        ClinicScenePieces.Trigger(tool.GameObject, look.Collider, look.ColliderOffset);
+        ClinicScenePieces.Trigger(tool.GameObject, look.Collider);
         return tray;
     }
 
@@ -78,8 +79,20 @@ public static class ClinicTrayPieces
         kit.Picture(syringe, "SyringeBody", "Clinic/Tools/syringe-body", Vector2.Zero).RaycastTarget = true;
         var plunger = kit.Image(syringe, plungerName, "Clinic/Tools/syringe-plunger-rod", TrayLooks.SyringePlunger);
         OwnDrag(plunger.GameObject, () => tools.injectionFillingDrag(plunger));
+        BuildPlungerGrip(kit, plunger, tools);
+        kit.GestureHand(syringe, plungerName + "Hand", TrayLooks.PlungerPushFrom, TrayLooks.PlungerPushTo,
+            () => StaticVariables.InjectionFillingReady && tray.GameObject.CompareTag(Fx.Locked) && plunger.Transform.LocalPosition.Y > TouchTools.PlungerDone,
+            HintMove.Press, plunger.GameObject, syringe.Find("SyringeBody")?.GameObject, turnDegrees: 180f);
         syringe.GameObject.SetActive(false);
         return tray;
+    }
+
+    // A clear grip around the plunger's thin rod, so a finger anywhere near the plunger's end pushes it.
+    private static void BuildPlungerGrip(SceneKit kit, Image plunger, TouchTools tools)
+    {
+        var grip = kit.Image(plunger.Transform, plunger.GameObject.Name + "Grip", null, Vector2.Zero, TrayLooks.PlungerGrip);
+        grip.Color = new Engine.Mathematics.Color(1f, 1f, 1f, 0f);
+        OwnDrag(grip.GameObject, () => tools.injectionFillingDrag(plunger));
     }
 
     /// <summary>

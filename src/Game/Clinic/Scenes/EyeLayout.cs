@@ -36,14 +36,53 @@ public static class EyeLayout
     /// <summary>Where the new eyebrow goes.</summary>
     public static readonly Vector2 Brow = new(20f, 190f);
 
-    /// <summary>The first tools' cards are drawn small, as they wait round the brow.</summary>
+    /// <summary>The first tools' cards, on their bar at the bottom like the later ones.</summary>
     public const float FirstToolScale = 0.65f;
+
+    /// <summary>
+    /// How far below the stage's frame the first screen's frame sits: its trays' homes (which the rows and the tray
+    /// table give) then lie on a bar at the screen's bottom, under the patient, where the arrows of the rows point.
+    /// </summary>
+    public const float FirstScreenDrop = -500f;
+
+    /// <summary>The first tools' bar, in the stage's frame.</summary>
+    public static readonly Vector2 FirstTrayBar = new(30f, -395f);
+
+    /// <summary>The first tools' bar width.</summary>
+    public const float FirstTrayBarWidth = 640f;
+
+    /// <summary>Where an arrow over a tray on the bar points from, above the tray's middle, and how far it bobs.</summary>
+    public static readonly Vector2 ArrowAbove = new(0f, 67f);
+
+    /// <summary>How far an arrow bobs down towards its tray.</summary>
+    public static readonly Vector2 ArrowBob = new(0f, 20f);
+
+    /// <summary>Where the hand showing the lid's opening drag takes the lid, and where it lifts it to.</summary>
+    public static readonly Vector2 LidLiftFrom = Eye + new Vector2(0f, -60f);
+
+    /// <summary>The top of the lid's opening drag.</summary>
+    public static readonly Vector2 LidLiftTo = Eye + new Vector2(0f, 60f);
+
+    /// <summary>How far a tapping hand lifts off the spot it taps.</summary>
+    public static readonly Vector2 TapLift = new(0f, 40f);
+
+    /// <summary>Where a first-screen tray waits at home, in the stage's frame.</summary>
+    public static Vector2 FirstHome(string tray) => Rules.ClinicTrays.Table[tray].Home + new Vector2(0f, FirstScreenDrop);
+
+    /// <summary>A point of the stage in the first screen's own frame, where its targets and trays live.</summary>
+    public static Vector2 InFirstScreen(Vector2 stagePoint) => stagePoint - new Vector2(0f, FirstScreenDrop);
 
     /// <summary>Where the marker's and the laser's arcs lie, just under the eye's centre.</summary>
     public static readonly Vector2 Arc = Eye + new Vector2(0f, -40f);
 
-    /// <summary>The arcs' zone.</summary>
-    public static readonly Vector2 ArcZone = new(420f, 160f);
+    /// <summary>The arcs' zone, where the tools are put down on them.</summary>
+    public static readonly Vector2 ArcZone = new(120f, 120f);
+
+    /// <summary>
+    /// Where on the arc the marker and the laser are put down: its right end, where the rows park them and from where
+    /// they draw round under the eye; the ring shows it.
+    /// </summary>
+    public static readonly Vector2 ArcStart = new(170f, -20f);
 
     /// <summary>The zone the cotton washes round the eye.</summary>
     public static readonly Vector2 CottonZone = new(300f, 220f);
@@ -106,13 +145,13 @@ public static class EyeLayout
     public const float LaserTilt = 340f;
 
     /// <summary>The laser's beam under the laser.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -160f);
+    public static readonly Vector2 LaserBeam = new(0f, -185f);
 
     /// <summary>The zone the beam's end burns.</summary>
     public static readonly Vector2 LaserBeamZone = new(60f, 60f);
 
     /// <summary>Where on the beam its burning end is.</summary>
-    public static readonly Vector2 LaserBeamTip = new(0f, 40f);
+    public static readonly Vector2 LaserBeamTip = new(0f, 95f);
 
     /// <summary>The watch that turns while the gel soaks in.</summary>
     public static readonly Vector2 Watch = new(-600f, 60f);
@@ -124,9 +163,8 @@ public static class EyeLayout
     public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>
     {
         ["ArrowHint"] = (new(-211f, -332f), new(-211f, -312f)),
-        ["ArrowHint1"] = (new(212f, 160f), new(212f, 140f)),
         ["CircleHint"] = (Tissue, Tissue),
-        ["CircleHint2"] = (Lashes[0], Lashes[0]),
+        ["CircleHint2"] = (Arc + ArcStart, Arc + ArcStart),
         ["PointHandHint"] = (new(278f, 225f), new(228f, 73f)),
         ["PointHandHint2"] = (Eye + new Vector2(200f, -40f), Eye + new Vector2(120f, -120f)),
         ["HandHint"] = (Eye + new Vector2(0f, 80f), Eye + new Vector2(0f, -40f)),

@@ -34,6 +34,32 @@ public static class EyeTreatmentScene
         ClinicObjects.Find(kit.Context.Host, "LightColl")!.GetComponent<collisionDetect>()!.Tool1Show = markerPanel;
         kit.Watch(stage, EyeLayout.Watch);
         kit.BuildTreatmentEnd(stage, canvas, tools, EyeLayout.Hints, "ArrowHint1");
+        BuildCues(kit, stage, tools);
+    }
+
+    // Rings where the cloth, the syringe, the light, the gel and the pencil go; the hand that the rows show leads the
+    // tissue to the brow, then the light to its hook, and is hidden between; the lid's hand lifts it upwards, the way
+    // the drag that opens it goes; the gel's hand taps the dollop.
+    private static void BuildCues(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        var host = kit.Context.Host;
+        kit.DropRing(stage, "ClothRing", EyeLayout.Cloth, tools.Holding("ClothTray"));
+        kit.DropRing(stage, "EyeInjectionRing", EyeLayout.Injection, tools.Holding("InjectionTrayEyes"));
+        kit.DropRing(stage, "LightRing", EyeLayout.Light, tools.Holding("TopLight"));
+        kit.DropRing(stage, "GelRing", EyeLayout.Gel, tools.Holding("GelTray"));
+        kit.DropRing(stage, "BrowRing", EyeLayout.Brow, tools.Holding("EyeBrowTray"));
+        bool Alive(string target) => ClinicObjects.Find(host, target)?.GetComponent<BoxCollider2D>() is { Enabled: true };
+        var cloth = ClinicObjects.ImageOf(host, "Chadar")!;
+        kit.Strokes("ArrowHint1")
+            .During(() => !cloth.Enabled, EyeLayout.FirstHome("ClothTray") + EyeLayout.ArrowAbove, EyeLayout.FirstHome("ClothTray") + EyeLayout.ArrowAbove - EyeLayout.ArrowBob)
+            .During(() => Alive("TissueClean"), EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove, EyeLayout.FirstHome("TissueBoxTrayEyes") + EyeLayout.ArrowAbove - EyeLayout.ArrowBob)
+            .QuietWhile(tools.Holding("ClothTray"));
+        kit.Strokes("HandHint").During(() => StaticVariables.DragForward, EyeLayout.LidLiftFrom, EyeLayout.LidLiftTo);
+        kit.Strokes("PointHandHint2").During(() => StaticVariables.GelSpreadVariable, EyeLayout.Gel - EyeLayout.TapLift, EyeLayout.Gel);
+        kit.Strokes("PointHandHint")
+            .During(() => Alive("TissueClean"), EyeLayout.FirstHome("TissueBoxTrayEyes"), EyeLayout.Tissue)
+            .During(() => ClinicObjects.Find(host, "TopLight")?.CompareTag(Fx.Free) == true, EyeLayout.FirstHome("TopLight"), EyeLayout.Light)
+            .QuietWhile(() => !Alive("TissueClean") && ClinicObjects.Find(host, "TopLight")?.CompareTag(Fx.Free) != true && Alive("LightColl"));
     }
 
     private static void BuildEyeTargets(SceneKit kit, Transform stage, TouchTools tools)
@@ -70,6 +96,8 @@ public static class EyeTreatmentScene
     private static void BuildArc(SceneKit kit, Transform stage, string name, string sprite, bool armed)
     {
         var target = kit.Target(stage, name, EyeLayout.Arc, EyeLayout.ArcZone, sprite, armed: armed);
+        var start = target.GetComponent<BoxCollider2D>()!;
+        start.Offset = EyeLayout.ArcStart;
         var image = target.GetComponent<Image>()!;
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Horizontal;
@@ -80,11 +108,13 @@ public static class EyeTreatmentScene
     private static void BuildFirstScreen(SceneKit kit, Transform stage, TouchTools tools)
     {
         var screen = kit.Stage(stage, "FirstScreen");
-        kit.Picture(screen, "Chadar", "Clinic/Eye/cloth", EyeLayout.ClothLaid, shown: false);
-        kit.Target(screen, "ClothColl", EyeLayout.Cloth, EyeLayout.ClothZone);
-        kit.Target(screen, "TissueClean", EyeLayout.Tissue, EyeLayout.TissueZone);
-        kit.Target(screen, "EyeInjColl", EyeLayout.Injection, EyeLayout.InjectionZone);
-        kit.Target(screen, "LightColl", EyeLayout.Light, EyeLayout.LightZone);
+        screen.LocalPosition = new Vector3(0f, EyeLayout.FirstScreenDrop, 0f);
+        kit.Picture(screen, "Chadar", "Clinic/Eye/cloth", EyeLayout.InFirstScreen(EyeLayout.ClothLaid), shown: false);
+        kit.Target(screen, "ClothColl", EyeLayout.InFirstScreen(EyeLayout.Cloth), EyeLayout.ClothZone);
+        kit.Target(screen, "TissueClean", EyeLayout.InFirstScreen(EyeLayout.Tissue), EyeLayout.TissueZone);
+        kit.Target(screen, "EyeInjColl", EyeLayout.InFirstScreen(EyeLayout.Injection), EyeLayout.InjectionZone);
+        kit.Target(screen, "LightColl", EyeLayout.InFirstScreen(EyeLayout.Light), EyeLayout.LightZone);
+        kit.TrayBar(screen, EyeLayout.InFirstScreen(EyeLayout.FirstTrayBar), EyeLayout.FirstTrayBarWidth);
         var cloth = kit.SelfTray(screen, tools, "ClothTray", TrayLooks.Cloth, free: true);
         cloth.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
         BuildTissueTray(kit, screen, tools);
@@ -98,7 +128,7 @@ public static class EyeTreatmentScene
     {
         var tissue = kit.Tray(screen, tools, "TissueBoxTrayEyes", "TissueMoveEyes", EyeLayout.FirstTissue, free: true);
         tissue.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
-        ClinicScenePieces.WaitingSlide(tissue.GameObject, EyeLayout.TissueRubFrom, EyeLayout.TissueRubTo, 0.4f, style: TweenStyle.PingPong);
+        ClinicScenePieces.WaitingSlide(tissue.GameObject, EyeLayout.InFirstScreen(EyeLayout.TissueRubFrom), EyeLayout.InFirstScreen(EyeLayout.TissueRubTo), 0.4f, style: TweenStyle.PingPong);
     }
 
     private static void BuildTopLight(SceneKit kit, Transform screen, TouchTools tools)

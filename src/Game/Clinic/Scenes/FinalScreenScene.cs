@@ -45,7 +45,7 @@ public static class FinalScreenScene
     {
         var popup = kit.Picture(canvas, "TextPopup", "Clinic/Common/text-popup", ThanksLayout.PopupAway);
         popup.Transform.LocalScale = new Vector3(ThanksLayout.PopupScale, ThanksLayout.PopupScale, 1f);
-        kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, 54f, ShellLook.Ink);
+        kit.Label(popup.Transform, "diseaseText", "", ThanksLayout.Thanks, ThanksLayout.ThanksSize, ThanksLayout.ThanksFontSize, ShellLook.Ink);
         ClinicScenePieces.WaitingSlide(popup.GameObject, ThanksLayout.PopupAway, ThanksLayout.PopupIn, 0.5f, Ease.OutBack);
     }
 
@@ -56,7 +56,25 @@ public static class FinalScreenScene
         var finish = LevelShell.BuildFinishPopUp(kit, shell);
         ClinicRoad.Configure(finish);
         finish.next?.GetComponent<Button>()?.OnClick.AddListener(finish.DoneButton);
+        BuildAllCured(kit, shell, finish);
         LevelShell.BuildFade(kit, shell);
+    }
+
+    // After the last patient: a ribbon over the finish popup with all four patients, cured, and the popup's line.
+    private static void BuildAllCured(SceneKit kit, RectTransform shell, Game.Shell.FinishPopUp finish)
+    {
+        var cured = kit.Context.Create("AllCuredMoment").AddComponent<AllCured>();
+        cured.popUp = finish.popUp;
+        cured.message = finish.popUp?.Transform.Find("Message")?.GameObject.GetComponent<Text>();
+        var ribbon = kit.Picture(shell, "AllCuredRibbon", "Shell/Common/ribbon", ThanksLayout.CuredRibbon, size: ThanksLayout.CuredRibbonSize);
+        kit.Label(ribbon.Transform, "AllCuredLine", "Every patient is well again!", ThanksLayout.CuredLine, ThanksLayout.CuredLineSize, 50f, ShellLook.White);
+        for (var n = 1; n <= ClinicNumbers.PatientCount; n++)
+        {
+            var face = kit.Picture(ribbon.Transform, "CuredPatient" + n, $"Clinic/Patients/patient-{n}", ThanksLayout.CuredFace(n));
+            face.Transform.LocalScale = new Vector3(ThanksLayout.CuredFaceScale, ThanksLayout.CuredFaceScale, 1f);
+        }
+
+        cured.ribbon = ribbon.GameObject;
     }
 
     // Only the nose and the cheek treatments leave a plaster; the lips and the eyes heal without a mark.

@@ -31,6 +31,9 @@ public static class LipsLayout
     /// </summary>
     public static readonly Vector2[] Injections = [new(-30f, -70f), new(168f, -15f), new(42f, -6f)];
 
+    /// <summary>How far to each side of the lips' middle the hand showing a wipe goes.</summary>
+    public static readonly Vector2 WipeReach = new(130f, 0f);
+
     /// <summary>An injection spot's zone.</summary>
     public static readonly Vector2 InjectionZone = new(80f, 80f);
 

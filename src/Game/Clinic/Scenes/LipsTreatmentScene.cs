@@ -41,8 +41,8 @@ public static class LipsTreatmentScene
         BuildSecondTools(kit, stage, tools);
         BuildWorldTools(kit, tools);
         kit.Hints(stage, LipsLayout.Hints, shown: "ArrowHint");
-        // The ring does not bob: the rows snap it from spot to spot, and a running bob would pull it back.
-        ClinicObjects.PositionTween(ClinicObjects.Find(kit.Context.Host, "CircleHint"))!.Enabled = false;
+        BuildSpotDots(kit);
+        BuildWipeHands(kit, stage, tools);
         ScaleToCanvas(kit.Stars(stage).GetComponent<ParticleSystem>()!);
         // The buttons and the pause panel have a canvas of their own above the world tools and their marks.
         kit.BuildDoneButtons(kit.Canvas("ButtonCanvas", RenderMode.ScreenSpaceCamera, ButtonCanvasOrder), tools);
@@ -65,6 +65,31 @@ public static class LipsTreatmentScene
         for (var i = 0; i < LipsLayout.Injections.Length; i++)
         {
             kit.Target(stage, "InjectionColl" + (i + 1), LipsLayout.Injections[i], LipsLayout.InjectionZone, armed: i == 0);
+        }
+    }
+
+    // The fourteen spots glow while the chip stick, and later the wax machine, still has them to touch.
+    private static void BuildSpotDots(SceneKit kit)
+    {
+        var host = kit.Context.Host;
+        var chip = ClinicObjects.Find(host, "ChipStickTray")!;
+        var wax = ClinicObjects.Find(host, "WaxMachineTray")!;
+        bool Rubbing() => (chip.ActiveInHierarchy && chip.CompareTag(Fx.Free)) || (wax.ActiveInHierarchy && wax.CompareTag(Fx.Free));
+        for (var n = 1; n <= LipsRules.SpotCount; n++)
+        {
+            kit.RubSpot(ClinicObjects.Find(host, LipsRules.Spot(n))!, "LipsSpots", Rubbing);
+        }
+    }
+
+    // While a tissue is held, a hand wipes to and fro across the lips to show the rub that takes the foam or the wax off.
+    private static void BuildWipeHands(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        var host = kit.Context.Host;
+        foreach (var (tray, layer) in (ReadOnlySpan<(string, string)>)[("TissueBoxTray", "lips2"), ("TissueBoxTray2", "Wax")])
+        {
+            var hand = kit.GestureHand(stage, tray + "Hand", LipsLayout.Lips - LipsLayout.WipeReach, LipsLayout.Lips + LipsLayout.WipeReach,
+                tools.Holding(tray), Engine.Input.HintMove.Rub, ClinicObjects.Find(host, layer));
+            hand.GetComponent<Engine.Tweening.TweenPosition>()!.Style = Engine.Tweening.TweenStyle.PingPong;
         }
     }
 

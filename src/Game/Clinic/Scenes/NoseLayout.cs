@@ -31,10 +31,10 @@ public static class NoseLayout
     public static readonly Vector2 Lens = new(0f, 60f);
 
     /// <summary>The burn and, under it, the sore in the zoomed view.</summary>
-    public static readonly Vector2 Burn = new(-130f, 170f);
+    public static readonly Vector2 Burn = new(-130f, 40f);
 
     /// <summary>The crooked bone in the zoomed view.</summary>
-    public static readonly Vector2 Bone = new(95f, -110f);
+    public static readonly Vector2 Bone = new(95f, -60f);
 
     /// <summary>The four stitches along the cut.</summary>
     public static readonly Vector2[] Stitches = [new(0f, 350f), new(0f, 215f), new(0f, 80f), new(0f, -55f)];
@@ -45,6 +45,24 @@ public static class NoseLayout
     /// <summary>Where the bandage comes to rest on the nose.</summary>
     public static readonly Vector2 BandageOnNose = new(0f, 140f);
 
+    /// <summary>Where the hand showing the cut takes the parked knife, and how far down the cut it draws it.</summary>
+    public static readonly Vector2 KnifeStrokeFrom = new(94f, 371f);
+
+    /// <summary>The end of the hand's cut stroke.</summary>
+    public static readonly Vector2 KnifeStrokeTo = new(94f, 120f);
+
+    /// <summary>Where the hand presses the placed dropper's bulb, on the dropper.</summary>
+    public static readonly Vector2 DropperPress = new(0f, 60f);
+
+    /// <summary>Where the hand takes the placed bone tool, on the tool, and where its lift ends.</summary>
+    public static readonly Vector2 BoneLiftFrom = new(0f, -30f);
+
+    /// <summary>The end of the hand's lift.</summary>
+    public static readonly Vector2 BoneLiftTo = new(0f, 100f);
+
+    /// <summary>How the hand on the waiting needle shows it carried on: down the cut to the next stitch.</summary>
+    public static readonly Vector2 NeedleOnward = new(-20f, -135f);
+
     /// <summary>The syringe's zone.</summary>
     public static readonly Vector2 InjectionZone = new(90f, 90f);
 
@@ -52,7 +70,7 @@ public static class NoseLayout
     public static readonly Vector2 ScrapeZone = new(170f, 280f);
 
     /// <summary>The knife's zone.</summary>
-    public static readonly Vector2 KnifeZone = new(110f, 110f);
+    public static readonly Vector2 KnifeZone = new(70f, 70f);
 
     /// <summary>The zone the lens looks at.</summary>
     public static readonly Vector2 LensZone = new(260f, 360f);
@@ -61,7 +79,7 @@ public static class NoseLayout
     public static readonly Vector2 StitchZone = new(70f, 70f);
 
     /// <summary>The bandage's zone.</summary>
-    public static readonly Vector2 BandageZone = new(200f, 300f);
+    public static readonly Vector2 BandageZone = new(120f, 120f);
 
     /// <summary>The sore's zone in the zoomed view.</summary>
     public static readonly Vector2 SoreZone = new(120f, 110f);
@@ -70,13 +88,13 @@ public static class NoseLayout
     public static readonly Vector2 BurnZone = new(120f, 120f);
 
     /// <summary>The crooked bone's zone.</summary>
-    public static readonly Vector2 BoneZone = new(120f, 300f);
+    public static readonly Vector2 BoneZone = new(120f, 120f);
 
     /// <summary>How crooked the bone stands.</summary>
     public const float BoneTilt = -15f;
 
     /// <summary>The laser's beam under the laser tray.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -160f);
+    public static readonly Vector2 LaserBeam = new(0f, -135f);
 
     /// <summary>The drop at the dropper's tip.</summary>
     public static readonly Vector2 Drop = new(1f, -104f);

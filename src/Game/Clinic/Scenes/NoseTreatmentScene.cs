@@ -30,6 +30,26 @@ public static class NoseTreatmentScene
         tools.ToolsLayer2 = BuildSecondTools(kit, stage, tools);
         zoom.Transform.SetAsLastSibling();
         kit.BuildTreatmentEnd(stage, canvas, tools, NoseLayout.Hints, "ArrowHint");
+        BuildCues(kit, stage, tools);
+    }
+
+    // The hand that showed the cotton's rub shows the knife's cut once the knife is in; hands show the dropper's tap and
+    // the bone's lift.
+    private static void BuildCues(SceneKit kit, Transform stage, TouchTools tools)
+    {
+        kit.Strokes("PointHandHint").During(() => StaticVariables.knifeBool, NoseLayout.KnifeStrokeFrom, NoseLayout.KnifeStrokeTo);
+        kit.DropRing(stage, "LensRing", NoseLayout.Lens, tools.Holding("LensTray"));
+        var dropper = ClinicObjects.Find(kit.Context.Host, "DropperTray")!;
+        kit.TapHand(dropper.Transform, "DropperHand", NoseLayout.DropperPress, () => StaticVariables.dropperCollide,
+            dropper.Transform.GetChild(0).GameObject, turnDegrees: 180f);
+        var boneTray = ClinicObjects.Find(kit.Context.Host, "BoneAngleTray")!;
+        var boneTool = boneTray.Transform.GetChild(0);
+        kit.GestureHand(boneTray.Transform, "BoneHand", NoseLayout.BoneLiftFrom, NoseLayout.BoneLiftTo,
+            () => boneTray.CompareTag(Rules.Fx.Locked) && ClinicObjects.ImageOf(kit.Context.Host, "boneAngle") is { Enabled: true }
+                && TouchTools.Normalised(boneTool.WorldRotationZ) <= TouchTools.BoneLimit,
+            HintMove.Rub, boneTool.GameObject);
+        kit.NeedleHand(tools, "NeedleTray", NoseLayout.NeedleOnward);
+        kit.DropRing(stage, "BandageRing", NoseLayout.Bandage, tools.Holding("BandageTray"));
     }
 
     private static void BuildFaceLayers(SceneKit kit, Transform stage)

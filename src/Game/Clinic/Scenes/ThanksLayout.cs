@@ -33,4 +33,25 @@ public static class ThanksLayout
     /// <summary>The thanks on the popup.</summary>
     public static readonly Vector2 Thanks = new(0f, -40f);
     public static readonly Vector2 ThanksSize = new(900f, 290f);
+
+    /// <summary>The thanks' letters: small enough that the whole sentence fits in four lines under the popup's band.</summary>
+    public const float ThanksFontSize = 42f;
+
+    /// <summary>The all-cured ribbon, above the finish popup at the top of the screen.</summary>
+    public static readonly Vector2 CuredRibbon = new(0f, 468f);
+
+    /// <summary>The all-cured ribbon's size.</summary>
+    public static readonly Vector2 CuredRibbonSize = new(1400f, 130f);
+
+    /// <summary>The all-cured line on its ribbon.</summary>
+    public static readonly Vector2 CuredLine = new(0f, 8f);
+
+    /// <summary>The all-cured line's box.</summary>
+    public static readonly Vector2 CuredLineSize = new(760f, 100f);
+
+    /// <summary>How small the four patients are drawn on the ribbon.</summary>
+    public const float CuredFaceScale = 0.22f;
+
+    /// <summary>Where patient n stands on the ribbon: two at each end, beside the line.</summary>
+    public static Vector2 CuredFace(int n) => new((n <= 2 ? -600f : 430f) + (((n - 1) % 2) * 170f), -50f);
 }

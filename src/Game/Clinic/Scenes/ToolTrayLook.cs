@@ -10,6 +10,5 @@ public readonly record struct ToolTrayLook(
     string TraySprite,
     string ToolSprite,
     Vector2 Collider,
-    Vector2 ColliderOffset = default,
     Vector2 ToolOffset = default,
     float ToolScale = 1f);

@@ -9,43 +9,49 @@ public static class TrayLooks
     public const float HeldToolScale = 1.4f;
 
     /// <summary>
+    /// The collider of most held tools: small, under the finger, so a tool touches its spot only once the finger is on
+    /// the spot's hint, not as soon as a corner of its picture brushes a zone.
+    /// </summary>
+    public static readonly Vector2 ToolTip = new(60f, 60f);
+
+    /// <summary>
     /// The cuff's picture is wide: the cuff on the left (where its collider sits), the gauge and the bulb on the
     /// right, so when the tray sits 200 right of the arm's spot the cuff is on the arm.
     /// </summary>
-    public static readonly ToolTrayLook BpCuff = new("Clinic/Tools/bp-cuff-tray", "Clinic/Tools/bp-cuff", new(130f, 140f), ColliderOffset: new(-125f, 0f));
+    public static readonly ToolTrayLook BpCuff = new("Clinic/Tools/bp-cuff-tray", "Clinic/Tools/bp-cuff", ToolTip);
 
     /// <summary>The stethoscope listens with its chest piece, so only that touches the chest.</summary>
-    public static readonly ToolTrayLook Stethoscope = new("Clinic/Tools/stethoscope-tray", "Clinic/Tools/stethoscope", new(60f, 60f), ColliderOffset: new(0f, -66f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Stethoscope = new("Clinic/Tools/stethoscope-tray", "Clinic/Tools/stethoscope", new(60f, 60f), ToolScale: HeldToolScale);
 
     /// <summary>The thermometer.</summary>
-    public static readonly ToolTrayLook Thermometer = new("Clinic/Tools/thermometer-tray", "Clinic/Tools/thermometer", new(130f, 130f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Thermometer = new("Clinic/Tools/thermometer-tray", "Clinic/Tools/thermometer", ToolTip, ToolScale: HeldToolScale);
 
     /// <summary>Only the cotton's head rubs: short strokes over a wound count as touches.</summary>
-    public static readonly ToolTrayLook Cotton = new("Clinic/Tools/cotton-tray", "Clinic/Tools/cotton", new(60f, 60f), ColliderOffset: new(0f, 48f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Cotton = new("Clinic/Tools/cotton-tray", "Clinic/Tools/cotton", new(60f, 60f), ToolScale: HeldToolScale);
 
     /// <summary>The gel tube; its squeeze picture hangs under it.</summary>
-    public static readonly ToolTrayLook Gel = new("Clinic/Tools/gel-tube-tray", "Clinic/Tools/gel-tube", new(90f, 90f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Gel = new("Clinic/Tools/gel-tube-tray", "Clinic/Tools/gel-tube", ToolTip, ToolScale: HeldToolScale);
 
     /// <summary>The tissue from its box.</summary>
-    public static readonly ToolTrayLook Tissue = new("Clinic/Tools/tissue-tray", "Clinic/Tools/tissue", new(110f, 110f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Tissue = new("Clinic/Tools/tissue-tray", "Clinic/Tools/tissue", ToolTip, ToolScale: HeldToolScale);
 
     /// <summary>The bleach pot's brush, which paints with its tip.</summary>
-    public static readonly ToolTrayLook BleachBrush = new("Clinic/Tools/bleach-tray", "Clinic/Tools/brush", new(60f, 60f), ColliderOffset: new(0f, 70f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook BleachBrush = new("Clinic/Tools/bleach-tray", "Clinic/Tools/brush", new(60f, 60f), ToolScale: HeldToolScale);
 
     /// <summary>The knife, lying along its tray with its blade up.</summary>
-    public static readonly ToolTrayLook Knife = new("Clinic/Tools/knife-tray", "Clinic/Tools/knife", new(80f, 150f), ToolOffset: new(-10f, 90f));
+    public static readonly ToolTrayLook Knife = new("Clinic/Tools/knife-tray", "Clinic/Tools/knife", ToolTip, ToolOffset: new(-10f, 90f));
 
     /// <summary>The lens.</summary>
-    public static readonly ToolTrayLook Lens = new("Clinic/Tools/lens-tray", "Clinic/Tools/lens", new(120f, 120f), ToolScale: HeldToolScale);
+    public static readonly ToolTrayLook Lens = new("Clinic/Tools/lens-tray", "Clinic/Tools/lens", ToolTip, ToolScale: HeldToolScale);
 
     /// <summary>The laser, which burns with its beam's end.</summary>
-    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ColliderOffset: new(0f, -110f), ToolOffset: new(0f, 60f));
+    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ToolOffset: new(0f, 60f));
 
     /// <summary>The dropper.</summary>
-    public static readonly ToolTrayLook Dropper = new("Clinic/Tools/dropper-tray", "Clinic/Tools/dropper", new(110f, 110f));
+    public static readonly ToolTrayLook Dropper = new("Clinic/Tools/dropper-tray", "Clinic/Tools/dropper", ToolTip);
 
     /// <summary>The tool that turns the nose bone.</summary>
-    public static readonly ToolTrayLook BoneTool = new("Clinic/Tools/bone-tool-tray", "Clinic/Tools/bone-tool", new(110f, 110f));
+    public static readonly ToolTrayLook BoneTool = new("Clinic/Tools/bone-tool-tray", "Clinic/Tools/bone-tool", ToolTip);
 
     /// <summary>The height of the cream bar a tools layer's trays stand on.</summary>
     public const float TrayBarHeight = 200f;
@@ -68,8 +74,20 @@ public static class TrayLooks
     /// <summary>The collider at the needle's tip, below the barrel's middle, so only the needle goes in.</summary>
     public static readonly Vector2 SyringeNeedle = new(70f, 80f);
 
-    /// <summary>Where the needle's collider sits on the barrel.</summary>
+    /// <summary>
+    /// Where the needle's collider sits on the barrel: at the tip, since a parked syringe's body lies over the next
+    /// injection spot of the lips, which only its needle may reach.
+    /// </summary>
     public static readonly Vector2 SyringeNeedleOffset = new(0f, -150f);
+
+    /// <summary>The plunger's grip: wider and taller than its rod, so a child's finger finds it.</summary>
+    public static readonly Vector2 PlungerGrip = new(240f, 300f);
+
+    /// <summary>Where the hand that shows the push presses the plunger, and where its stroke ends, on the syringe.</summary>
+    public static readonly Vector2 PlungerPushFrom = new(0f, 270f);
+
+    /// <summary>The end of the hand's push, down along the barrel.</summary>
+    public static readonly Vector2 PlungerPushTo = new(0f, 190f);
 
     /// <summary>The dose in the barrel; it stands on this point and shrinks as the plunger goes down.</summary>
     public static readonly Vector2 SyringeDose = new(0f, -70f);
@@ -78,7 +96,7 @@ public static class TrayLooks
     public static readonly Vector2 SyringePlunger = new(0f, 191f);
 
     /// <summary>The needle, which sews with its point.</summary>
-    public static readonly SelfTrayLook Needle = new("Clinic/Tools/needle", new(50f, 50f), new(73f, -19f));
+    public static readonly SelfTrayLook Needle = new("Clinic/Tools/needle", new(50f, 50f));
 
     /// <summary>The bandage roll.</summary>
     public static readonly SelfTrayLook BandageRoll = new("Clinic/Tools/bandage-roll", new(120f, 80f));
@@ -86,7 +104,7 @@ public static class TrayLooks
     /// <summary>The spray bottle.</summary>
     public static readonly SelfTrayLook Spray = new("Clinic/Tools/spray-bottle", new(140f, 150f));
 
-    /// <summary>The scissors are their own tool: the collider sits where the blades' tips are.</summary>
+    /// <summary>The scissors: their collider sits at the blades' point, up and right of the handles held, where the snip expects it.</summary>
     public static readonly SelfTrayLook Scissors = new("Clinic/Tools/scissors-tray", new(60f, 60f), new(60f, 70f));
 
     /// <summary>The cloth laid on the chest.</summary>
@@ -96,7 +114,7 @@ public static class TrayLooks
     public static readonly SelfTrayLook TopLight = new("Clinic/Tools/top-light", new(140f, 140f));
 
     /// <summary>The marker, which draws with its tip.</summary>
-    public static readonly SelfTrayLook Marker = new("Clinic/Tools/marker", new(60f, 60f), new(0f, -80f));
+    public static readonly SelfTrayLook Marker = new("Clinic/Tools/marker", new(60f, 60f));
 
     /// <summary>The brow pencil's tray.</summary>
     public static readonly SelfTrayLook BrowPencil = new("Clinic/Tools/brow-pencil-tray", new(120f, 120f));

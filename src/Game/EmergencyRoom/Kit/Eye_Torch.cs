@@ -44,22 +44,17 @@ public sealed class Eye_Torch : Behaviour
     public GameObject? TorchCollider;
 
     /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start()
-    {
-        _moveTool = GetComponent<MoveTool>();
-        _toolsManager = FindObjectOfType<ToolsManager>();
-    }
+    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
 
     /// <summary>The snap onto the target; any other contact is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Name != TargetName || CompareTag(ErTags.Untagged))
+        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
         {
             return;
         }
 
         TorchCollider = other.GameObject;
-        ToolSnap.Onto(GameObject, other, Pose);
         hint?.SetActive(false);
         StartCoroutine(LightUp());
     }

@@ -32,4 +32,19 @@ public static class ToolSnap
         pose.Marker?.HideOn(target.Transform);
         return part;
     }
+
+    /// <summary>
+    /// The snap of a tool that knows its target by name: onto <paramref name="other"/> when it is the target named
+    /// <paramref name="targetName"/> and the tool is not done with yet; false, doing nothing, for any other contact.
+    /// </summary>
+    public static bool OntoNamed(Behaviour tool, Collider2D other, string targetName, SnapPose pose)
+    {
+        if (other.Name != targetName || tool.CompareTag(ErTags.Untagged))
+        {
+            return false;
+        }
+
+        Onto(tool.GameObject, other, pose);
+        return true;
+    }
 }

@@ -42,6 +42,16 @@ public static class TrayIconMoves
     }
 
     /// <summary>
+    /// The big tool shown under the finger at its held size. A swap back to the tray picture still pending from a
+    /// release just before is called off first, so it cannot hide the tool now held.
+    /// </summary>
+    public static void ShowHeld(Behaviour icon, GameObject? held, string changeImages)
+    {
+        icon.CancelInvoke(changeImages);
+        SpriteToolMoves.ShowAt(held, SpriteToolMoves.HeldScale(Vector3.One));
+    }
+
+    /// <summary>
     /// A release away from a spot: unless the icon is done with, home to the tray with the hints off, and both the
     /// big tool's and the icon's colliders off until the tray picture is back.
     /// </summary>

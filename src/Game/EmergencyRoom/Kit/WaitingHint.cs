@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Rendering;
+using Engine.UI;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -18,19 +19,26 @@ public sealed class WaitingHint : Behaviour
     public GameObject? target;
 
     private SpriteRenderer? _trayPicture;
+    private Image? _trayImage;
 
-    /// <summary>Takes the tool's tray picture.</summary>
-    protected override void Start() => _trayPicture = GetComponent<SpriteRenderer>();
+    /// <summary>Takes the tool's tray picture, a sprite or, for a tool drawn on a canvas, an image.</summary>
+    protected override void Start()
+    {
+        _trayPicture = GetComponent<SpriteRenderer>();
+        _trayImage = GetComponent<Image>();
+    }
 
     /// <summary>Every frame: the hint follows whether the tool is waiting.</summary>
     protected override void Update()
     {
-        var waiting = CompareTag(ErTags.MoveToolTag) && _trayPicture is { Enabled: true } && TargetIsOpen;
+        var waiting = CompareTag(ErTags.MoveToolTag) && TrayPictureShown && TargetIsOpen;
         if (hint is not null && hint.ActiveSelf != waiting)
         {
             hint.SetActive(waiting);
         }
     }
+
+    private bool TrayPictureShown => _trayPicture?.Enabled ?? _trayImage?.Enabled ?? false;
 
     private bool TargetIsOpen => target is null || (target.ActiveInHierarchy && target.GetComponent<Collider2D>() is { Enabled: true });
 

@@ -5,9 +5,10 @@ using Engine.UI;
 namespace Game.FaceSurgery.CheekFinger;
 
 /// <summary>
-/// A tray arrow that points at its slot's tools only while the slot is the one in use and its tools lie at home: once
-/// the player holds one (or it is at work), the arrow gives way to the hint at the place where the tool goes, and the
-/// arrows of used slots, which the tray leaves on, stay out of sight.
+/// A tray arrow that points at its slot's tools only while the slot is the one in use and its tools lie at home, one
+/// of them drawn: once the player holds one (or it is at work), the arrow gives way to the hint at the place where the
+/// tool goes, and the arrows of used slots, which the tray leaves on, and of a slot whose tool is spent out of sight
+/// (the cotton pad after its wipe), stay out of sight.
 /// </summary>
 public sealed class ArrowWhileToolHome : Behaviour
 {
@@ -16,6 +17,12 @@ public sealed class ArrowWhileToolHome : Behaviour
 
     /// <summary>Where the slot stands while it is the one in use.</summary>
     public Vector3 inPlace = CheekSurgeryManager.SlotInPlace;
+
+    /// <summary>
+    /// Whether the slot's tool can still be used; null when the tray takes a spent tool away at once. A tool that
+    /// flies home spent and waits there for its slot to leave gets no arrow in that moment.
+    /// </summary>
+    public Func<bool>? ready;
 
     /// <summary>How far, in the slot's units, the tool may be from home and still count as lying there.</summary>
     public const float HomeReach = 12f;
@@ -36,13 +43,14 @@ public sealed class ArrowWhileToolHome : Behaviour
         }
     }
 
-    /// <summary>After the tools have moved for the frame: drawn only while every tool of the slot is home.</summary>
+    /// <summary>After the tools have moved for the frame: drawn only while the tool is ready and every shown part of the slot's tools is home.</summary>
     protected override void LateUpdate()
     {
         if (_image is not null && _tools.Count > 0)
         {
-            _image.Enabled = slot is not null && Vector3.Distance(slot.LocalPosition, inPlace) <= HomeReach
-                && _tools.All(t => t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach);
+            _image.Enabled = slot is not null && (ready?.Invoke() ?? true) && Vector3.Distance(slot.LocalPosition, inPlace) <= HomeReach
+                && _tools.All(t => !t.Tool.GameObject.ActiveSelf || (t.Tool.IsChildOf(slot) && Vector3.Distance(t.Tool.LocalPosition, t.Home) <= HomeReach))
+                && _tools.Any(t => t.Tool.GameObject.ActiveInHierarchy && t.Tool.GameObject.GetComponent<Image>() is { Enabled: true });
         }
     }
 }

@@ -186,8 +186,10 @@ public sealed class InjectionInsertTool : Behaviour, ITrayToolPointer
             yield break;
         }
 
-        yield return LipSyringeMoves.SparkleE(finishParticle);
+        // The syringe is done with its last injection, not only after the sparkle: a tap during the sparkle must
+        // not start a fill of a syringe the level is about to end on.
         allDone = true;
+        yield return LipSyringeMoves.SparkleE(finishParticle);
         _lipSurgeryManager?.InjectionInsertedLips();
     }
 

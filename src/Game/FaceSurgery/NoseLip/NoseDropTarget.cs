@@ -22,6 +22,18 @@ public static class NoseDropTarget
         && other.CompareTag(toolTag)
         && !NoseTweens.IsMoving(other.Transform.Parent?.GameObject);
 
+    /// <summary>
+    /// Writes a target's contact line (<paramref name="line"/>, "Collide" unless given) when the collider that came in
+    /// is its own tool's: the contacts of every passing picture and spot would drown the log.
+    /// </summary>
+    public static void LogContact(Behaviour target, Collider2D other, string toolTag, string line = "Collide")
+    {
+        if (other.CompareTag(toolTag))
+        {
+            target.Host.Log.Info(line);
+        }
+    }
+
     /// <summary>Spends the tray tool (the held picture's parent).</summary>
     public static void Spend(GameObject held) => SpendTool(held.Transform.Parent?.GameObject);
 

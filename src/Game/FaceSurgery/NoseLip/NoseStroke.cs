@@ -25,9 +25,14 @@ public static class NoseStroke
     /// <summary>Runs the stroke on <paramref name="tool"/>; <paramref name="complete"/> runs once, when the line is full.</summary>
     public static IEnumerator Draw(Behaviour tool, Image? line, Action complete)
     {
-        while (line is not null && line.FillAmount < 1f)
+        // One line for the stroke, not one for each of its 125 steps: the log stays readable.
+        if (line is not null && line.FillAmount < 1f)
         {
             tool.Host.Log.Info("Draw");
+        }
+
+        while (line is not null && line.FillAmount < 1f)
+        {
             if (!NoseToolDrag.IsLive(tool))
             {
                 yield break;

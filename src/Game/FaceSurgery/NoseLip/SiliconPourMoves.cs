@@ -25,6 +25,15 @@ public static class SiliconPourMoves
         return true;
     }
 
+    /// <summary>A tool picked up is drawn over the other tools of the screen, which it may be carried across.</summary>
+    public static void ToFrontWhile(bool canMove, Behaviour tool)
+    {
+        if (canMove)
+        {
+            tool.Transform.SetAsLastSibling();
+        }
+    }
+
     /// <summary>Whether a contact is the flask, reached by a tool still free to pour.</summary>
     public static bool ReachesFlask(Collider2D other, bool canMove) => other.CompareTag(FlaskTag) && canMove;
 

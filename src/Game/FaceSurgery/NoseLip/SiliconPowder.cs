@@ -39,7 +39,11 @@ public sealed class SiliconPowder : Behaviour, ITrayToolPointer
     }
 
     /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
+    public void ObjectBeginDrag()
+    {
+        Grip.PickUpWhile(canMove);
+        SiliconPourMoves.ToFrontWhile(canMove, this);
+    }
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => Grip.FollowWhile(canMove);

@@ -33,8 +33,12 @@ public sealed class TestTube : Behaviour, ITrayToolPointer
         _soundController = SoundController.For(this);
     }
 
-    /// <summary>Pick-up while unlocked.</summary>
-    public void ObjectBeginDrag() => Grip.PickUpWhile(canMove);
+    /// <summary>Pick-up while unlocked, drawn over the other tools while it is held.</summary>
+    public void ObjectBeginDrag()
+    {
+        Grip.PickUpWhile(canMove);
+        SiliconPourMoves.ToFrontWhile(canMove, this);
+    }
 
     /// <summary>Follows the pointer.</summary>
     public void ObjectDrag() => Grip.FollowWhile(canMove);

@@ -54,7 +54,7 @@ public sealed class _CutterColliderScript : Behaviour
     /// <summary>The cutter on the bone: it hides, the grinding shows, and the bone smooths over 5 s.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (isDone || IsInvoking(nameof(FadeIn)) || !NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

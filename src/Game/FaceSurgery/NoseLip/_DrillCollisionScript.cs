@@ -51,8 +51,8 @@ public sealed class _DrillCollisionScript : Behaviour
     /// <summary>The drill on a spot: it tightens the screw there with a small pulse.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("GO: " + GameObject.Tag);
-        Log.Info("COLL: " + other.GameObject.Tag);
+        NoseDropTarget.LogContact(this, other, ToolTag, "GO: " + GameObject.Tag);
+        NoseDropTarget.LogContact(this, other, ToolTag, "COLL: " + other.GameObject.Tag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

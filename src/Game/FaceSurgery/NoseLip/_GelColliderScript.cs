@@ -51,7 +51,7 @@ public sealed class _GelColliderScript : Behaviour
     /// <summary>The tube placed by the nose; the squeeze follows.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

@@ -26,7 +26,7 @@ public sealed class _InjectionColliderScript : Behaviour
     /// <summary>The syringe placed and tilted; no next tool until it is tapped.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

@@ -28,7 +28,7 @@ public sealed class _MaskColliderScript : Behaviour
     /// <summary>The mask placed: punched, moved onto the face, the next tool in, its sparkle shown.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

@@ -54,7 +54,7 @@ public sealed class _PimpleCollisionScript : Behaviour
     /// <summary>The spray placed and tilted over the pimples.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

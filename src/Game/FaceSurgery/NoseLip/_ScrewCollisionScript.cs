@@ -39,7 +39,7 @@ public sealed class _ScrewCollisionScript : Behaviour
     /// <summary>A screw in: the spot shows it, the screw tool goes back to the tray, the spot pulses.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

@@ -28,7 +28,7 @@ public sealed class _SteelCollisionScript : Behaviour
     /// <summary>The plate placed: tap sound, the plate on the target, the next tool, the sparkle.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        Log.Info("Collide");
+        NoseDropTarget.LogContact(this, other, ToolTag);
         if (!NoseDropTarget.Accepts(this, TargetTag, other, ToolTag))
         {
             return;

@@ -323,20 +323,18 @@ public class ClinicMenuTests
     [InlineData("LipsButton", SceneNames.ClinicLipsTreatment)]
     [InlineData("Eye Button", SceneNames.ClinicEyeTreatment)]
     [InlineData("CheekButton", SceneNames.ClinicCheekTreatment)]
-    [InlineData("EyeButton", null)]
-    public void A_classic_treatment_button_opens_the_room_of_its_name(string button, string? scene)
-    {
-        Assert.Equal(scene, SelectionScript.TreatmentButtons.GetValueOrDefault(button));
-    }
-
-    [Fact]
-    public void The_cheek_button_of_the_classic_rooms_opens_the_cheek_room()
+    public void A_classic_treatment_button_opens_its_room_with_every_step_at_its_start(string button, string scene)
     {
         var game = TestGame.StartAt(SceneNames.ClinicClassicSelection);
         var run = game.Headless;
         run.Seconds(2.5);
-        run.Tap(run.Get("CheekButton"));
-        run.UntilScene(SceneNames.ClinicCheekTreatment, 0.1);
+        (StaticVariables.CottonAlpha, StaticVariables.ScissorCutCount, StaticVariables.StitchDone, StaticVariables.EyeBlinkStop) = (0.85f, 4, true, true);
+        (StaticVariables.ChipStickCount, StaticVariables.SprayAlpha, StaticVariables.knifeBool) = (14, -0.01f, true);
+        run.Tap(run.Get(button));
+        run.UntilScene(scene, 0.1);
+        run.Frames(1);
+        Assert.Equal((0f, 0, false, false), (StaticVariables.CottonAlpha, StaticVariables.ScissorCutCount, StaticVariables.StitchDone, StaticVariables.EyeBlinkStop));
+        Assert.Equal((0, 1f, false), (StaticVariables.ChipStickCount, StaticVariables.SprayAlpha, StaticVariables.knifeBool));
     }
 
     [Fact]

@@ -7,10 +7,10 @@ public class ErLevelLookTests
 {
     [Theory]
     [InlineData(9, SceneNames.Stomach, "EmergencyRoom/Stomach/patient", "EmergencyRoom/Common/er-room", "EmergencyRoom/Stomach/eyes-closed")]
-    [InlineData(22, SceneNames.Stomach, "EmergencyRoom/Stomach/patient-2", "EmergencyRoom/Common/er-room-3", "EmergencyRoom/Stomach/eyes-closed-2")]
+    [InlineData(22, SceneNames.Stomach, "EmergencyRoom/Stomach/patient-2", "EmergencyRoom/Common/er-room-4", "EmergencyRoom/Stomach/eyes-closed-2")]
     [InlineData(17, SceneNames.BloodCount, "EmergencyRoom/BloodCount/patient", "EmergencyRoom/Common/er-room", "EmergencyRoom/BloodCount/eyes-closed")]
     [InlineData(18, SceneNames.BloodCount3, "EmergencyRoom/BloodCount/patient-3", "EmergencyRoom/Common/er-room-2", "EmergencyRoom/BloodCount/eyes-closed-3")]
-    [InlineData(19, SceneNames.BloodCount4, "EmergencyRoom/BloodCount/patient-4", "EmergencyRoom/Common/er-room-3", "EmergencyRoom/BloodCount/eyes-closed-4")]
+    [InlineData(19, SceneNames.BloodCount4, "EmergencyRoom/BloodCount/patient-4", "EmergencyRoom/Common/er-room-4", "EmergencyRoom/BloodCount/eyes-closed-4")]
     public void Each_level_has_its_own_patient_ward_and_blink(int level, string scene, string patient, string room, string closedEyes)
     {
         var run = ErLevelPlay.OpenFromHub(level, scene).Headless;

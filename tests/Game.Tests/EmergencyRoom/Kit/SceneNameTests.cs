@@ -97,7 +97,7 @@ public class SceneNameTests
         manager.ToolOut();
         var icon = ThroatPlay.WaitForLive(run, "Dropper");
 
-        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ThroatLayout.DropperTipBelowFinger);
+        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ErTools.DropperTipBelowFinger);
         run.Seconds(0.3);
 
         Assert.True(icon.CompareTag("MoveToolTag"));

@@ -103,6 +103,31 @@ public class TargetsInTurnTests
         Assert.False(second.GetComponent<Collider2D>()!.Enabled);
     }
 
+    [Fact]
+    public void Targets_that_lie_apart_are_offered_in_turn_with_the_ring_they_name()
+    {
+        var run = SequencerScene.Idle();
+        var tool = KitObjects.Empty(run, "Tool");
+        tool.Tag = ErTags.MoveToolTag;
+        var first = KitObjects.Sprite(run, "Upper", new Vector2(0f, 1f), Vector2.One, KitObjects.Empty(run, "UpperPart").Transform);
+        var second = KitObjects.Sprite(run, "Lower", new Vector2(0f, -1f), Vector2.One, KitObjects.Empty(run, "LowerPart").Transform);
+        var rings = new[] { first, second }.Select(t => KitObjects.Sprite(run, "ring", Vector2.Zero, Vector2.One, t.Transform, collider: false)).ToArray();
+        var holder = KitObjects.Empty(run, "InTurn", active: false);
+        var inTurn = holder.AddComponent<TargetsInTurn>();
+        (inTurn.tool, inTurn.targets, inTurn.marker) = (tool, [first, second], new TargetMark(0));
+        holder.SetActive(true);
+        run.Frames(1);
+        Assert.False(second.GetComponent<Collider2D>()!.Enabled);
+        Assert.False(rings[1].GetComponent<SpriteRenderer>()!.Enabled);
+
+        first.GetComponent<Collider2D>()!.Enabled = false;
+        run.Frames(1);
+
+        Assert.True(second.GetComponent<Collider2D>()!.Enabled);
+        Assert.True(rings[1].GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal(1, inTurn.Offered);
+    }
+
     private static bool Open(GameObject target) =>
         target.GetComponent<Collider2D>()!.Enabled && target.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Enabled;
 

@@ -16,7 +16,7 @@ public static class ThroatPlay
     /// <summary>The seconds the shell's fade takes to reveal the scene.</summary>
     public const double RevealSeconds = 2.1;
 
-    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for the throat.</summary>
+    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for the level's scene.</summary>
     public static TestGame OpenFromHub(int level)
     {
         var store = TestGame.ConsentAnswered();
@@ -26,7 +26,7 @@ public static class ThroatPlay
         var run = game.Headless;
         run.Seconds(2.6);
         run.Tap(run.Get("Level" + level));
-        run.UntilScene(SceneNames.Throat, 6);
+        run.UntilScene(SceneNames.Levels[level - 1], 6);
         run.Seconds(RevealSeconds);
         return game;
     }
@@ -80,7 +80,7 @@ public static class ThroatPlay
     public static void Drops(HeadlessGame run, string spot)
     {
         WaitForLive(run, "Dropper");
-        DragOnto(run, "Dropper", spot, ThroatLayout.DropperTipBelowFinger);
+        DragOnto(run, "Dropper", spot, ErTools.DropperTipBelowFinger);
         for (var i = 0; i < 2; i++)
         {
             Assert.True(run.Until(() => run.Get("DropperHeld").CompareTag("MoveToolTag"), 3), "the dropper never waited for a tap");

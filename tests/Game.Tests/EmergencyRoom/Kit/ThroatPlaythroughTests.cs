@@ -1,6 +1,3 @@
-using Game.Shell;
-using Platform.Analytics;
-
 namespace Game.Tests.EmergencyRoom.Kit;
 
 public class ThroatPlaythroughTests
@@ -21,22 +18,6 @@ public class ThroatPlaythroughTests
         Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
         ThroatPlay.Drops(run, "SoreSpot1");
         ThroatPlay.Drops(run, "SoreSpot2");
-        Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8));
-
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelCompletedPref));
-        Assert.Equal(unlockedAfter, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
-        Assert.Equal(level, game.Store.GetInt(MyConstants.LevelNO));
-        Assert.Contains("showBigBanner", game.AdCalls);
-        run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
-        run.UntilScene(SceneNames.LoadingNext, 1.5);
-
-        var progression = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();
-        Assert.Equal(
-            [
-                new AnalyticsEvent("LevelProgression", "Completed", "Level" + level),
-                new AnalyticsEvent("LevelProgression", "Next", "Level" + level),
-            ],
-            progression);
+        ErLevelEnd.AssertWonAndLeft(game, level, unlockedAfter);
     }
 }

@@ -200,7 +200,7 @@ public class TrayToolTests
         ThroatPlay.Inject(run, "1");
         ThroatPlay.Inject(run, "2");
         ThroatPlay.WaitForLive(run, "Dropper");
-        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ThroatLayout.DropperTipBelowFinger);
+        ThroatPlay.DragOnto(run, "Dropper", "SoreSpot1", ErTools.DropperTipBelowFinger);
         var dropper = run.Get("DropperHeld");
         var click = dropper.GetComponent<Blood_DropperClick>()!;
 

@@ -29,8 +29,8 @@ public class CheekPlaythroughTests
         FacePlay.LayNewSkin(run);
         Assert.True(run.Get("StitchMarks").ActiveSelf);
         FacePlay.Use(run, "Syringe", "InjectionSite", 0.7);
-        run.Tap(run.Get("Syringe"));
-        run.Seconds(6.5);
+        FacePlay.TapWhereTheHandPoints(run, "TapHint");
+        run.Seconds(7.5);
         FacePlay.Use(run, "Needle", "SewSite", 11.6);
 
         Assert.True(run.Get("PopUp").ActiveSelf);

@@ -64,7 +64,7 @@ public class CheekSurgeryManagerTests
     }
 
     [Fact]
-    public void Two_presses_of_done_fade_and_load_once_and_log_next_once()
+    public void Two_taps_of_done_fade_and_load_once_and_log_next_once()
     {
         var game = TestGame.StartAt(SceneNames.Cheek);
         game.Headless.Seconds(2.1);
@@ -74,8 +74,9 @@ public class CheekSurgeryManagerTests
         game.Headless.Seconds(1.1);
         Assert.True(game.Headless.Get("PopUp").ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(Game.Shell.MyConstants.MINI_GAME_1));
-        manager.DoneButton();
-        manager.DoneButton();
+        game.Headless.Seconds(1.9);
+        game.Headless.Tap(game.Headless.Get("Next"));
+        game.Headless.Tap(game.Headless.Get("Next"));
         game.Headless.UntilScene(SceneNames.LoadingNext, 1.2);
 
         Assert.Single(game.Analytics.Events, e => e.Name == "LevelProgression" && e.Parameter == "Next");

@@ -49,6 +49,15 @@ public static class FacePlay
         run.Seconds(seconds);
     }
 
+    /// <summary>Taps where a tapping hand shows its fingertip, as a player following it would.</summary>
+    public static void TapWhereTheHandPoints(HeadlessGame run, string hand)
+    {
+        var shown = run.Get(hand);
+        var picture = run.DrawList.Items.OfType<Engine.Rendering.SpriteDrawItem>().First(i => i.Source == shown).Placement;
+        var tip = Game.FaceSurgery.CheekFinger.Scenes.FaceScenePieces.TapFingertip;
+        run.Tap(Vector2.Transform((tip - picture.Pivot) * picture.Size, picture.ToScreen));
+    }
+
     /// <summary>Presses on a tool and nudges it just far enough that the drag begins, the pointer still down.</summary>
     public static void StartDragging(HeadlessGame run, Engine.Core.GameObject tool)
     {
@@ -69,14 +78,14 @@ public static class FacePlay
     }
 
     /// <summary>
-    /// The end every level shares: Done pressed twice once it has popped in leads once to the next patient, and the
-    /// level's progression reads started, completed (by the level and by the popup) and next.
+    /// The end every level shares: Done, tapped once it has popped in, leads once to the next patient, and the
+    /// level's progression reads started, completed (by the level and by the popup) and next. (A second tap lands on
+    /// the fade that follows the first; the managers' tests tap twice.)
     /// </summary>
     public static void DoneLeadsToTheNextPatient(TestGame game, string levelLabel)
     {
         var run = game.Headless;
         run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 

@@ -98,7 +98,7 @@ public class FingerSurgeryManagerTests
     }
 
     [Fact]
-    public void Two_presses_of_done_load_once_log_next_once_and_the_end_asks_for_an_interstitial()
+    public void Two_taps_of_done_load_once_log_next_once_and_the_end_asks_for_an_interstitial()
     {
         var game = FingerPlay.Start();
         var run = game.Headless;
@@ -110,8 +110,9 @@ public class FingerSurgeryManagerTests
         Assert.Equal(1, game.Store.GetInt(MyConstants.PLASTIC_1));
         run.Seconds(0.5);
         Assert.Contains(game.AdCalls, c => c.Contains("Interestitial", StringComparison.OrdinalIgnoreCase));
-        manager.DoneButton();
-        manager.DoneButton();
+        run.Seconds(1.4);
+        run.Tap(run.Get("Next"));
+        run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 
         Assert.Single(game.Analytics.Events, e => e.Name == "LevelProgression" && e.Parameter == "Next");

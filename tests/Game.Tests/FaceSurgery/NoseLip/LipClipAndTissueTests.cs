@@ -97,6 +97,32 @@ public class LipClipAndTissueTests
     }
 
     [Fact]
+    public void The_spent_blood_tissue_back_home_gets_no_tray_arrow_while_its_slot_waits_to_leave()
+    {
+        var game = LipPlay.Start();
+        var run = game.Headless;
+        LipPlay.AtSlot(game, 2);
+        var tissue = run.Get("TissueBloodTool").GetComponent<TissueBloodTool>()!;
+        var slot = run.Get("BloodTissueSlot").Transform;
+        var arrow = run.Get("BloodTissueSlotArrow").GetComponent<Image>()!;
+        Assert.True(arrow.Enabled && arrow.GameObject.ActiveInHierarchy);
+
+        LipPlay.Wipe(run, "TissueBloodTool", "BloodStain1", "BloodStain2", 0);
+        run.Until(() => !tissue.canMove, 3);
+        var homeWhileSlotIn = false;
+        var drawn = false;
+        while (slot.LocalPosition.Y > LipSurgeryManager.SlotOut.Y + 1f && run.ElapsedSeconds < 20)
+        {
+            run.Frames(1);
+            homeWhileSlotIn |= tissue.Transform.LocalPosition.Length() < 1f;
+            drawn |= arrow.Enabled && arrow.GameObject.ActiveInHierarchy;
+        }
+
+        Assert.True(homeWhileSlotIn);
+        Assert.False(drawn);
+    }
+
+    [Fact]
     public void The_seventh_splash_wiped_sends_the_splash_tissue_home_and_brings_the_suck_syringe_and_an_eighth_changes_nothing()
     {
         var game = LipPlay.Start();

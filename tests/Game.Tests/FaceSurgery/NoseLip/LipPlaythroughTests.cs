@@ -27,10 +27,10 @@ public class LipPlaythroughTests
         for (var i = 1; i <= 6; i++)
         {
             LipPlay.Needle(run, "SuckSyringe", LipPlay.OpenSpot(run, "SuckSpot", 6), 0.7);
-            run.Tap(run.Get("SuckSyringe"));
+            FacePlay.TapWhereTheHandPoints(run, "SuckTapHint");
             run.Seconds(2.4);
             LipPlay.Lead(run, "SuckSyringe", "SyrumCollector", 0.5);
-            run.Tap(run.Get("SuckSyringe"));
+            FacePlay.TapWhereTheHandPoints(run, "SuckTapHint");
             run.Seconds(i < 6 ? 5.5 : 7.5);
         }
 
@@ -49,10 +49,10 @@ public class LipPlaythroughTests
         for (var i = 1; i <= 4; i++)
         {
             LipPlay.Needle(run, "InsertSyringe", "SyrumCollector", 0.7);
-            run.Tap(run.Get("InsertSyringe"));
+            FacePlay.TapWhereTheHandPoints(run, "InsertTapHint");
             run.Seconds(2.4);
             LipPlay.Lead(run, "InsertSyringe", LipPlay.OpenSpot(run, "InsertSpot", 4), 0.7);
-            run.Tap(run.Get("InsertSyringe"));
+            FacePlay.TapWhereTheHandPoints(run, "InsertTapHint");
             run.Seconds(i < 4 ? 5.5 : 7.5);
         }
 
@@ -61,7 +61,6 @@ public class LipPlaythroughTests
         Assert.Equal(LipPlay.Level, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Equal(LipPlay.Level, game.Store.GetInt(MyConstants.LevelsUnlockedPlastic));
         run.Seconds(1.9);
-        run.Tap(run.Get("Next"));
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 

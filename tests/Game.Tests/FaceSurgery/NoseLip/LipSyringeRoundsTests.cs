@@ -101,6 +101,40 @@ public class LipSyringeRoundsTests
     }
 
     [Fact]
+    public void A_tap_on_the_insert_syringe_during_the_sparkle_after_its_fourth_injection_fills_nothing()
+    {
+        var (run, manager) = InsertRounds(4);
+        var insert = run.Get("InsertSyringe").GetComponent<InjectionInsertTool>()!;
+
+        Assert.False(manager.levelEnded);
+        run.Tap(run.Get("InsertSyringe"));
+        run.Seconds(1.5);
+
+        Assert.True(insert.allDone);
+        Assert.False(insert.isPressed);
+        Assert.Equal(0f, insert.fillAmountSyrum, 3);
+    }
+
+    [Fact]
+    public void The_insert_syringe_back_home_after_its_fourth_injection_gets_no_tray_arrow_before_the_level_ends()
+    {
+        var (run, manager) = InsertRounds(3);
+        var arrow = run.Get("InsertSyringeSlotArrow").GetComponent<Engine.UI.Image>()!;
+
+        Assert.True(arrow.Enabled && arrow.GameObject.ActiveInHierarchy);
+        InsertCycle(run);
+        var drawn = false;
+        while (!manager.levelEnded && run.ElapsedSeconds < 120)
+        {
+            run.Frames(1);
+            drawn |= arrow.Enabled && arrow.GameObject.ActiveInHierarchy;
+        }
+
+        Assert.True(manager.levelEnded);
+        Assert.False(drawn);
+    }
+
+    [Fact]
     public void A_second_tap_on_the_insert_syringe_while_it_fills_starts_no_second_fill()
     {
         var game = LipPlay.Start();
@@ -184,6 +218,20 @@ public class LipSyringeRoundsTests
         LipPlay.Lead(run, "SuckSyringe", "SyrumCollector", 0.5);
         run.Tap(run.Get("SuckSyringe"));
         run.Seconds(5.5);
+    }
+
+    /// <summary>The insert syringe brought up by hand and its first rounds played: a fill from the cup and an injection each.</summary>
+    private static (Engine.Testing.HeadlessGame Run, LipSurgeryManager Manager) InsertRounds(int rounds)
+    {
+        var game = LipPlay.Start();
+        var manager = LipPlay.AtSlot(game, 5);
+        game.Headless.Seconds(0.5);
+        for (var i = 1; i <= rounds; i++)
+        {
+            InsertCycle(game.Headless);
+        }
+
+        return (game.Headless, manager);
     }
 
     private static void InsertCycle(Engine.Testing.HeadlessGame run)

@@ -43,7 +43,7 @@ public static class NosePlay
     /// <summary>Taps the placed syringe and waits for the zoom.</summary>
     public static void TapSyringe(HeadlessGame run)
     {
-        run.Tap(run.Get("Barrel"));
+        FacePlay.TapWhereTheHandPoints(run, "TapHint");
         run.Seconds(2.6);
     }
 
@@ -83,17 +83,7 @@ public static class NosePlay
     /// <summary>Plays from the first tool up to the needle's step (the seam armed, the needle on the tray).</summary>
     public static void PlayToNeedle(HeadlessGame run)
     {
-        PlayToPimples(run);
-        SqueezeAll(run);
-        run.Seconds(1.4);
-        Use(run, "trayCotton", "IodineStain", 4.6);
-        Use(run, "trayGel", "GelSpot", 5.4);
-        Use(run, "trayMarker", "MarkerSpot", 5.2);
-        Use(run, "trayKnife", "KnifeSpot", 5.0);
-        Use(run, "trayClip", "ClipSpot", 0.6);
-        Use(run, "trayClip2", "ClipSpot", 2.6);
-        Use(run, "trayCutter", "SmoothBone", 8.0);
-        Use(run, "traySteelPlate", "PlateSpot", 1.6);
+        PlayToScrews(run);
         for (var i = 1; i <= 4; i++)
         {
             Use(run, "trayScrew", _ScrewCollisionScript.SpotName + i, i < 4 ? 1.4 : 3.2);
@@ -105,10 +95,32 @@ public static class NosePlay
         }
     }
 
+    /// <summary>Plays from the first tool up to the screws (the plate lies on the smoothed bone).</summary>
+    public static void PlayToScrews(HeadlessGame run)
+    {
+        PlayToCutter(run);
+        Use(run, "trayCutter", "SmoothBone", 8.0);
+        Use(run, "traySteelPlate", "PlateSpot", 1.6);
+    }
+
+    /// <summary>Plays from the first tool up to the cutter (the wound held open by both clips).</summary>
+    public static void PlayToCutter(HeadlessGame run)
+    {
+        PlayToPimples(run);
+        SqueezeAll(run);
+        run.Seconds(1.4);
+        Use(run, "trayCotton", "IodineStain", 4.6);
+        Use(run, "trayGel", "GelSpot", 5.4);
+        Use(run, "trayMarker", "MarkerSpot", 5.2);
+        Use(run, "trayKnife", "KnifeSpot", 5.0);
+        Use(run, "trayClip", "ClipSpot", 0.6);
+        Use(run, "trayClip2", "ClipSpot", 2.6);
+    }
+
     /// <summary>Plays the mask, the iodine, the spray and the syringe: the face is zoomed in on the pimples.</summary>
     public static void PlayToPimples(HeadlessGame run)
     {
-        Use(run, "trayMask", "MaskSpot", 1.6);
+        Use(run, "trayMask", "Ring-trayMask", 1.6);
         Use(run, "trayPyodine", "IodineSpot", 6.7);
         Use(run, "traySpray", "SpraySpot", 4.0);
         Use(run, "trayInjection", "InjectionSpot", 0.5);

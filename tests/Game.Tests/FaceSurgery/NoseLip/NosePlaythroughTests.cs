@@ -64,7 +64,6 @@ public class NosePlaythroughTests
         Assert.Contains("showBigBanner", game.AdCalls);
         run.Seconds(1.9);
         run.Tap(run.Get("Next"));
-        run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 1.2);
 
         var level = game.Analytics.Events.Where(e => e.Name == "LevelProgression").ToList();

@@ -35,7 +35,7 @@ public class NoseStrokeTests
 
         Assert.InRange(frames, framesToFull - 1, framesToFull + 1);
         run.Frames(3);
-        Assert.Equal(125, Draws(game) - drawsBefore);
+        Assert.Equal(1, Draws(game) - drawsBefore);
         Assert.Equal(1f, cut.FillAmount);
         Assert.Equal("trayKnife", stroke.Transform.Parent!.GameObject.Name);
     }

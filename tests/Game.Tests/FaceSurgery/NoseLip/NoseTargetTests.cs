@@ -25,6 +25,20 @@ public class NoseTargetTests
     }
 
     [Fact]
+    public void A_target_writes_its_contact_line_for_its_own_tool_only()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        var spray = run.Get("SpraySpot").GetComponent<_PimpleCollisionScript>()!;
+        var before = run.Log.Lines.Count(l => l == "Collide");
+
+        NoseDropTarget.LogContact(spray, run.Get("movingMask").GetComponent<BoxCollider2D>()!, _PimpleCollisionScript.ToolTag);
+        Assert.Equal(before, run.Log.Lines.Count(l => l == "Collide"));
+        NoseDropTarget.LogContact(spray, run.Get("movingSpray").GetComponent<BoxCollider2D>()!, _PimpleCollisionScript.ToolTag);
+        Assert.Equal(before + 1, run.Log.Lines.Count(l => l == "Collide"));
+    }
+
+    [Fact]
     public void A_placed_tool_brings_the_next_one_without_a_slide_out_and_its_target_takes_no_second()
     {
         var game = NosePlay.Start();
@@ -169,6 +183,29 @@ public class NoseTargetTests
         Assert.Equal(0, _ScrewCollisionScript.screwCount);
         Assert.All(Enumerable.Range(1, 4), i => Assert.True(run.Get("screw" + i).GetComponent<BoxCollider2D>()!.Enabled));
     }
+
+    [Fact]
+    public void The_screws_ring_stands_on_the_first_hole_still_open_and_moves_on_as_holes_fill()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        NosePlay.PlayToScrews(run);
+        Assert.Equal([1], RingedHoles(run, "trayScrew"));
+
+        NosePlay.Use(run, "trayScrew", "screw3", 1.4);
+        Assert.Equal([1], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw1", 1.4);
+        Assert.Equal([2], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw2", 1.4);
+        Assert.Equal([4], RingedHoles(run, "trayScrew"));
+        NosePlay.Use(run, "trayScrew", "screw4", 3.2);
+        Assert.Empty(RingedHoles(run, "trayScrew"));
+        Assert.Equal([1], RingedHoles(run, "trayDrill"));
+    }
+
+    /// <summary>The holes whose ring for the tool is drawn.</summary>
+    private static int[] RingedHoles(Engine.Testing.HeadlessGame run, string tool) =>
+        [.. Enumerable.Range(1, 4).Where(i => run.Get(tool + "Hole" + i) is { ActiveInHierarchy: true } ring && ring.GetComponent<Image>()!.Enabled)];
 
     private static void Enter(Engine.Core.Behaviour target, Collider2D other) =>
         target.GameObject.SendMessage("OnTriggerEnter2D", other);

@@ -50,6 +50,22 @@ public class NoseTrayTests
     }
 
     [Fact]
+    public void The_cutters_glow_goes_out_when_the_finger_lifts_after_the_cutter_is_used_up_under_it()
+    {
+        var game = NosePlay.Start();
+        var run = game.Headless;
+        NosePlay.PlayToCutter(run);
+
+        run.PointerDown(run.ScreenPointOf(run.Get("trayCutter")));
+        run.MovePointer(run.ScreenPointOf(run.Get("SmoothBone")), 0.5);
+        run.Seconds(8.0);
+        run.PointerUp();
+        run.Seconds(0.5);
+
+        Assert.False(run.Get("WoundGlow").ActiveSelf);
+    }
+
+    [Fact]
     public void A_spent_tool_does_not_move_when_dragged()
     {
         var game = NosePlay.Start();

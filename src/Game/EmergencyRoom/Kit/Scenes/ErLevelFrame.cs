@@ -160,11 +160,12 @@ public static class ErLevelFrame
 
     /// <summary>
     /// A breathing ring that shows where a held tool goes (a target that is not a spot: a mouth, a wound), marked as
-    /// the cue to drop there; hidden until shown (as a <c>toolsHint</c> entry, when its tool arrives).
+    /// the cue to drop there; hidden until shown (as a <c>toolsHint</c> entry, when its tool arrives). Under a
+    /// <paramref name="parent"/> (a view, or the target it rides on) <paramref name="at"/> is local to it.
     /// </summary>
-    public static GameObject BuildTargetRing(this SceneKit kit, string name, Vector2 at, Vector3 scale)
+    public static GameObject BuildTargetRing(this SceneKit kit, string name, Vector2 at, Vector3 scale, Transform? parent = null)
     {
-        var ring = kit.WorldSprite(null, name, TargetRingSprite, at, RingOrder).GameObject;
+        var ring = kit.WorldSprite(parent, name, TargetRingSprite, at, RingOrder).GameObject;
         ring.Transform.LocalScale = scale;
         ring.AddComponent<TargetPulse>();
         ring.AddComponent<HintMark>().Set(HintMove.Drop);

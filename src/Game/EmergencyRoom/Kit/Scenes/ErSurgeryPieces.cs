@@ -94,7 +94,7 @@ public static class ErSurgeryPieces
         targets.SetActive(false);
         var turns = targets.GetComponent<TargetsInTurn>() ?? targets.AddComponent<TargetsInTurn>();
         turns.tool = tool;
-        turns.ringChild = ringChild;
+        turns.marker = new TargetMark(ringChild);
         turns.readyCollider = ready;
         targets.SetActive(active);
         return turns;

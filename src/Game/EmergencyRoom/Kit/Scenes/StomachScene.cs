@@ -29,7 +29,7 @@ public static class StomachScene
     };
 
     /// <summary>The ward of the second stomach level, sky blue and sunflower.</summary>
-    public const string SecondRoom = "EmergencyRoom/Common/er-room-3";
+    public const string SecondRoom = "EmergencyRoom/Common/er-room-4";
 
     /// <summary>The close-up of the first patient's opened tummy.</summary>
     public const string CloseUp = "EmergencyRoom/Stomach/zoom-belly";

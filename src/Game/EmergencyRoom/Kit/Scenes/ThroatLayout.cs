@@ -30,15 +30,6 @@ public static class ThroatLayout
     /// <summary>The two sore spots at the back of the throat, in the order the dropper treats them (nearer first).</summary>
     public static readonly Vector2[] SoreSpots = [OnPatient(540f, 476f), OnPatient(460f, 476f)];
 
-    /// <summary>The torch's target area over the mouth.</summary>
-    public static readonly Vector2 MouthTargetSize = new(1.5f, 1f);
-
-    /// <summary>How small the torch gets as it flies back to the tray, beside its held size.</summary>
-    public const float TorchHomeShrink = 0.45f;
-
-    /// <summary>The radius of the torch icon's touch on its target.</summary>
-    public const float TorchTouchRadius = 0.45f;
-
     /// <summary>
     /// A gland's ring: as large as the reach of the held syringe's box, so the syringe takes the gland as soon as the
     /// finger is inside it.
@@ -54,14 +45,11 @@ public static class ThroatLayout
     /// </summary>
     public static readonly Vector3 SoreSpotRingScale = new(1.5f, 1.5f, 1f);
 
-    /// <summary>The dropper icon's box, by which it is picked up and which, held, touches the spots with its tip.</summary>
-    public static readonly Vector2 DropperIconBox = new(1.1f, 1.1f);
-
     /// <summary>The radius of a sore spot's trigger, small, so the dropper's tip must come right to it.</summary>
     public const float SoreSpotRadius = 0.15f;
 
-    /// <summary>The ring round the mouth that shows while the torch is to be brought.</summary>
-    public static readonly Vector3 MouthRingScale = new(1.1f, 0.9f, 1f);
+    /// <summary>The torch's target over the mouth, and the ring round the mouth that shows while it is to be brought.</summary>
+    public static readonly ErTools.TorchTarget MouthTorchTarget = new(Mouth, new Vector2(1.5f, 1f), new Vector3(1.1f, 0.9f, 1f));
 
     /// <summary>The syringe's tap box, over its barrel.</summary>
     public static readonly Vector2 SyringeBox = new(1.2f, 1.52f);
@@ -74,38 +62,6 @@ public static class ThroatLayout
 
     /// <summary>How small the syringe gets as it flies back to the tray, beside its held size.</summary>
     public const float SyringeHomeShrink = 0.5f;
-
-    /// <summary>
-    /// The dropper's tip in its picture: it lies tilted up to the right of it, so that on a spot in the mouth the
-    /// dropper leans over the cheek, clear of the eyes.
-    /// </summary>
-    public static readonly Vector2 DropperTip = new(-0.55f, -1.3f);
-
-    /// <summary>Where the drop starts, at the dropper's tip.</summary>
-    public static readonly Vector2 DropOnDropper = new(-0.55f, -1.25f);
-
-    /// <summary>How far under the finger the held dropper's tip comes: just under it, so the finger aims the tip.</summary>
-    public const float DropperTipBelowFinger = 0.1f;
-
-    /// <summary>The big dropper's place in its icon: its tip just under the finger that drags the icon.</summary>
-    public static readonly Vector2 DropperGrip = -DropperTip - new Vector2(0f, DropperTipBelowFinger);
-
-    /// <summary>
-    /// The big dropper's touch and tap area in its picture: from the tip along the tube to the bulb, widening.
-    /// </summary>
-    public static readonly Vector2[] DropperOutline = [new(-0.71f, -1.15f), new(-0.58f, -1.52f), new(2.32f, -0.84f), new(1.94f, 0.19f)];
-
-    /// <summary>How small the dropper gets as it flies back to the tray, beside its held size.</summary>
-    public const float DropperHomeShrink = 0.5f;
-
-    /// <summary>The dropper's tap hint, on its bulb.</summary>
-    public static readonly Vector2 DropperPressHint = new(1.64f, -0.5f);
-
-    /// <summary>The held torch's turn inside its icon, so that snapped (icon at -100 degrees) it shines into the mouth.</summary>
-    public const float HeldTorchTurn = -41.6f;
-
-    /// <summary>The drop, over the held dropper.</summary>
-    public const int DropOrder = ErFrameLayout.HeldOrder + 1;
 
     /// <summary>A point of the patient's picture (reference pixels from its top-left, y down) in the world.</summary>
     public static Vector2 OnPatient(float x, float y) => Patient + (new Vector2(x - 500f, 600f - y) * PatientScale / 108f);

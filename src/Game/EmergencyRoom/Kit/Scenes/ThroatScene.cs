@@ -44,7 +44,7 @@ public static class ThroatScene
         var tray = manager.bottom_tray!.Transform;
         var glands = BuildGlands(kit);
         var spots = BuildSoreSpots(kit);
-        var torch = kit.BuildTorch(tray, glands);
+        var torch = kit.BuildTorch(tray, MouthTorchTarget, glands);
         var syringe = kit.BuildSyringe(tray, glands);
         var dropper = kit.BuildDropper(tray, spots);
         manager.tools = [torch.Tool, syringe, dropper];

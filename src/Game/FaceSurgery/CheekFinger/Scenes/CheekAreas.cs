@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Mathematics;
+using Engine.Physics2D;
 using Engine.UI;
 using Game.Scenes;
 
@@ -105,7 +107,7 @@ public static class CheekAreas
         return (markerLine, cutLine, newSkin, sewing, stain);
     }
 
-    /// <summary>The stitch marks with the twelve stitches (thread hidden, guide ring shown) and the seam hint.</summary>
+    /// <summary>The stitch marks with the twelve stitches (thread hidden, guide dot on) and the seam hint, hidden until the needle's turn.</summary>
     private static (GameObject Marks, GameObject[] Stitches, GameObject SewHint) BuildStitches(SceneKit kit, RectTransform patch)
     {
         var marks = kit.Picture(patch, "StitchMarks", "Cheeks/Face/stitch-marks", Vector2.Zero);
@@ -120,7 +122,8 @@ public static class CheekAreas
             stitches.Add(stitch.GameObject);
         }
 
-        var sewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero).GameObject;
+        var sewHint = kit.Picture(marks.Transform, "SewHint", "Cheeks/Face/sew-hint", Vector2.Zero, shown: false).GameObject;
+        sewHint.AddComponent<HintMark>().Set(HintMove.Drop);
         marks.GameObject.SetActive(false);
         return (marks.GameObject, [.. stitches], sewHint);
     }
@@ -129,7 +132,10 @@ public static class CheekAreas
     private static GameObject BuildFaceTargets(SceneKit kit, RectTransform patch)
     {
         kit.Target(patch, "SprayTarget", "SprayCollider", Vector2.Zero, CheekLayout.PatchZone);
-        kit.Target(patch, "IodineTarget", "PyodineCollider", Vector2.Zero, CheekLayout.PatchZone);
+        // The bottle works at a fixed offset from its target; the target stands off the patch's centre (its zone
+        // still on the patch) so that the tilted bottle pours over the cheek from outside the nose and the mouth.
+        var iodine = kit.Target(patch, "IodineTarget", "PyodineCollider", CheekLayout.IodineTarget, CheekLayout.PatchZone);
+        iodine.GetComponent<BoxCollider2D>()!.Offset = -CheekLayout.IodineTarget;
         kit.Target(patch, "MarkTarget", "MarkerCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "CutSite", "SkinRemoveCollider", Vector2.Zero, CheekLayout.PatchZone);
         kit.Target(patch, "NewSkinSite", "SkinAttachCollider", Vector2.Zero, CheekLayout.PatchZone);

@@ -22,7 +22,7 @@ public static class CheekFaceTools
         var marker = kit.Marker(parts.Face.Patch, markerSlot, parts.Face.MarkerLine, ringShown: false);
         kit.ShowHintOnArrival(markerSlot, marker.hint, CheekLayout.Slots);
         kit.Knife(parts.Face.Patch, slots.Add("KnifeSlot"), parts.Face.CutLine, isForLeg: false);
-        kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt", manager.removeableSkin, parts.Trays.WasteTray, parts.Trays.WasteTrayPiece);
+        kit.SkinRemover(parts.Face.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap-burnt", manager.removeableSkin, parts.Trays.WasteTray, parts.Trays.WasteTrayPiece, parts.Trays.WasteTrayRing);
         BuildSpatula(kit, parts, slots.Add("SpatulaSlot"));
         BuildSyringe(kit, parts, slots.Add("SyringeSlot"));
         BuildNeedle(kit, parts, slots.Add("NeedleSlot"));
@@ -54,8 +54,10 @@ public static class CheekFaceTools
         iodine.moveableParent = parts.Face.Patch.GameObject;
         iodine.stationaryParent = slot.GameObject;
         iodine.stationary = kit.Picture(bottle.Transform, "IodineBottle", "Cheeks/Face/iodine-bottle", Vector2.Zero).GameObject;
-        iodine.moveable = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false).GameObject;
-        iodine.cap = kit.Cap(bottle.Transform, "IodineCap", "Cheeks/Face/iodine-cap", CheekLayout.IodineCap, shown: false);
+        var open = kit.Picture(bottle.Transform, "IodineOpen", "Cheeks/Face/iodine-bottle-open", Vector2.Zero, shown: false);
+        open.Transform.LocalScale = new Vector3(CheekLayout.IodineHeldScale, CheekLayout.IodineHeldScale, 1f);
+        iodine.moveable = open.GameObject;
+        iodine.cap = kit.Cap(open.Transform, "IodineCap", "Cheeks/Face/iodine-cap", CheekLayout.IodineCap, shown: false);
         iodine.pyodineImage = parts.Face.IodineStain.GameObject;
         iodine.particle = kit.Puff(parts.Face.Patch, "IodineDrops", "Cheeks/Common/iodine-drop", Vector2.Zero);
         iodine.hint = kit.Ring(parts.Face.Patch, "IodineRing", Vector2.Zero);
@@ -64,6 +66,8 @@ public static class CheekFaceTools
         iodine.pyodineRemoveToolGO = pad.GameObject;
         iodine.pyodineRemoveTooHintGo = pad.hint;
         kit.BindPointer(bottle.GameObject, iodine);
+        var turns = slot.GameObject.AddComponent<SlotTurnOver>();
+        (turns.first, turns.second) = (bottle.GameObject, pad);
     }
 
     private static PyodineRemoveTool BuildCottonPad(SceneKit kit, CheekSceneParts parts, Transform slot)
@@ -78,6 +82,11 @@ public static class CheekFaceTools
         pad.hint = kit.Ring(parts.Face.Patch, "CottonRing", Vector2.Zero);
         pad.hintGo = pad.hint;
         pad.finishParticle = kit.Puff(parts.Face.Patch, "CleanSparkle", "Shell/Common/sparkle", Vector2.Zero);
+
+        // The burn looks cleaner as the pad wipes it: a calmer, shinier picture of it comes in with the wipe.
+        var cleaned = kit.Picture(parts.Manager.damageSkin!.Transform, "CleanedBurn", "Cheeks/Face/damage-skin-clean", Vector2.Zero);
+        var look = cleaned.GameObject.AddComponent<FadesWhile>();
+        (look.condition, look.seconds) = (() => pad.isRemoving, PyodineRemoveTool.WipeSteps * 0.1f);
         var wipe = kit.Picture(parts.Face.Patch, "CottonWipe", "Cheeks/Face/cotton-wipe1", CheekLayout.CottonWipe, shown: false);
         wipe.GameObject.FlipBook(wipe, 0.15f, "Cheeks/Face/cotton-wipe1", "Cheeks/Face/cotton-wipe2");
         pad.removeAnimation = wipe.GameObject;
@@ -98,6 +107,10 @@ public static class CheekFaceTools
         spatula.newSkin = parts.Face.NewSkin;
         spatula.stichesGO = parts.Face.StitchMarks;
         spatula.hint = kit.Ring(parts.Face.Patch, "SpatulaRing", Vector2.Zero);
+
+        // The spatula goes to the dish first and only then, with the skin on it, to the cheek: one ring at a time.
+        spatula.hint.AddComponent<ShownWhile>().condition = () => spatula.isKhaalAttached;
+        parts.Trays.SkinTrayRing.AlsoWhile(() => spatula.canMove && !spatula.isKhaalAttached && spatula.hint.ActiveSelf);
         kit.BindPointer(image.GameObject, spatula);
     }
 
@@ -109,18 +122,20 @@ public static class CheekFaceTools
         syringe.stationaryParent = slot.GameObject;
         syringe.stationaryGO = kit.Picture(body.Transform, "SyringeTray", "Cheeks/Common/Tray-syringe", Vector2.Zero).GameObject;
         var held = kit.Group(body.Transform, "SyringeHeld", Vector2.Zero, CheekLayout.SyringeHeldSize);
-        syringe.injectionHandle = kit.Picture(held, "SyringePlunger", "Cheeks/Common/syringe-plunger", Vector2.Zero).GameObject;
+        var plunger = kit.Picture(held, "SyringePlunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
+        syringe.injectionHandle = plunger.GameObject;
         var liquid = kit.FilledPicture(held, "SyringeLiquid", "Cheeks/Common/syringe-liquid", FillMethod.Vertical, 1);
         liquid.Transform.LocalPosition = new Vector3(CheekLayout.SyringeLiquid, 0f);
         liquid.FillAmount = 1f;
         syringe.syrumGO = liquid.GameObject;
-        kit.Picture(held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+        var barrel = kit.Picture(held, "SyringeBarrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+
+        // The parked syringe takes its tap anywhere on its drawing, the plunger's end that the hand shows included.
+        plunger.RaycastTarget = barrel.RaycastTarget = true;
         held.GameObject.SetActive(false);
         syringe.moveableGO = held.GameObject;
         syringe.hint = kit.Ring(parts.Face.StitchMarks.Transform, "SyringeRing", CheekLayout.InjectionSite, shown: true, scale: CheekLayout.SyringeRingScale);
-        var tap = kit.Picture(parts.Face.Patch, "TapHint", "Shell/Common/hand-tap", CheekLayout.TapHint, shown: false);
-        tap.GameObject.AddComponent<Game.Shell.HintBob>();
-        syringe.tapHint = tap.GameObject;
+        syringe.tapHint = kit.TapHand(parts.Face.Patch, "TapHint", CheekLayout.TapHint);
         syringe.finishParticle = kit.Puff(parts.Face.Patch, "InjectionSparkle", "Shell/Common/sparkle", Vector2.Zero);
         kit.BindPointer(body.GameObject, syringe);
     }
@@ -140,6 +155,14 @@ public static class CheekFaceTools
         needle.stationaryParent = slot.GameObject;
         needle.sewingGO = kit.Picture(image.Transform, "Sewing", "Cheeks/Face/sew-sewing", Vector2.Zero, shown: false).GameObject;
         needle.sewHintGo = parts.Face.SewHint;
+
+        // The seam's hint and its guide dots belong to the needle's step: they show once its slot is up, not before.
+        kit.ShowHintOnArrival(slot, needle.sewHintGo, CheekLayout.Slots);
+        foreach (var stitch in needle.stitches)
+        {
+            stitch.Transform.GetChild(0).GameObject.AddComponent<ShownWhile>().condition = () => CheekLayout.Slots.IsUp(slot);
+        }
+
         needle.finishParticle = kit.Puff(parts.Face.Patch, "SewSparkle", "Shell/Common/sparkle", Vector2.Zero, 30);
         kit.BindPointer(image.GameObject, needle);
     }

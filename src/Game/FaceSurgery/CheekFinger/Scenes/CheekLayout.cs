@@ -29,10 +29,10 @@ public static class CheekLayout
     public static readonly Vector2 LegBlanket = SceneKit.Screen(220f, 540f);
 
     /// <summary>
-    /// A tray's origin: slot y 100 puts the tool in use on the tray's plate at screen y 750; slot y -350 (used) and
-    /// y -700 (waiting) lie below the screen's bottom edge.
+    /// A tray's origin: slot y 100 puts the tool in use on the tray's plate at screen y 830; slot y -350 (used) and
+    /// y -700 (waiting) lie below the screen's bottom edge, caps and all.
     /// </summary>
-    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);
+    public static readonly Vector2 Tray = SceneKit.Screen(1720f, 930f);
 
     /// <summary>A tray's frame: one slot wide, tall enough for the slot in use and its arrow.</summary>
     public static readonly Vector2 TraySize = new(380f, 600f);
@@ -107,8 +107,8 @@ public static class CheekLayout
     /// <summary>The injection site's target zone.</summary>
     public static readonly Vector2 InjectionSiteZone = new(160f, 160f);
 
-    /// <summary>Where the tap hint shows, beside the parked syringe's plunger, in the cheek patch's frame.</summary>
-    public static readonly Vector2 TapHint = new(395f, -255f);
+    /// <summary>Where the tap hint's fingertip touches the parked syringe: its plunger's end, in the cheek patch's frame.</summary>
+    public static readonly Vector2 TapHint = new(366f, -178f);
 
     /// <summary>The bigger target zones: the whole patch.</summary>
     public static readonly Vector2 PatchZone = new(240f, 200f);
@@ -119,14 +119,14 @@ public static class CheekLayout
     /// <summary>The trigger of one stitch, which the needle touches.</summary>
     public static readonly Vector2 StitchZone = new(40f, 40f);
 
-    /// <summary>Where the two tools of the iodine slot stand on the plate.</summary>
-    public static readonly Vector2 IodineBottle = new(-78f, 10f);
+    /// <summary>Where the two tools of the iodine slot stand on the plate, in turn.</summary>
+    public static readonly Vector2 IodineBottle = new(0f, 10f);
 
     /// <summary>The iodine bottle's touch area and trigger.</summary>
     public static readonly Vector2 IodineBottleSize = new(170f, 280f);
 
-    /// <summary>The cotton pad beside the iodine bottle.</summary>
-    public static readonly Vector2 CottonPad = new(88f, -20f);
+    /// <summary>The cotton pad, where the iodine bottle stood.</summary>
+    public static readonly Vector2 CottonPad = new(0f, 0f);
 
     /// <summary>The numbing spray can's touch area and trigger.</summary>
     public static readonly Vector2 SprayCanSize = new(170f, 330f);
@@ -145,6 +145,15 @@ public static class CheekLayout
 
     /// <summary>The iodine bottle's size in the tray, where it pulses.</summary>
     public const float IodineTrayScale = 0.85f;
+
+    /// <summary>
+    /// The open iodine bottle's size in the hand and at work (its cap goes with it), small enough that, tilted over
+    /// the cheek, it stays clear of the nose and the mouth.
+    /// </summary>
+    public const float IodineHeldScale = 0.8f;
+
+    /// <summary>The iodine's target in the cheek patch's frame: the bottle then works just right of the patch's centre.</summary>
+    public static readonly Vector2 IodineTarget = new(92f, -80f);
 
     /// <summary>The cap's place on the iodine bottle.</summary>
     public static readonly Vector2 IodineCap = new(0f, 110f);
@@ -192,6 +201,27 @@ public static class CheekLayout
         }
 
         yield return (seconds, new Vector2(CutRadii.X, 0f) + tipToCentre);
+    }
+
+    /// <summary>The half widths of the marker line's oval, about the patch centre.</summary>
+    public static readonly Vector2 MarkerRadii = new(112f, 92f);
+
+    /// <summary>
+    /// The marker's round, keyed for its animator: from where it snapped (tip on the patch centre) to the top of the
+    /// oval, then clockwise with the line's front, which draws from the top in the 4 s the line takes to fill.
+    /// Positions are the tool's own, in the patch's frame.
+    /// </summary>
+    public static IEnumerable<(float Seconds, Vector2 Position)> MarkerRound(Vector3 snapOffset)
+    {
+        var tipToCentre = new Vector2(snapOffset.X, snapOffset.Y);
+        const int keys = 24;
+        yield return (0f, tipToCentre);
+        for (var k = 0; k <= keys; k++)
+        {
+            var drawn = (float)k / keys;
+            var angle = (90f - (360f * drawn)) * (MathF.PI / 180f);
+            yield return (0.1f + (3.9f * drawn), new Vector2(MarkerRadii.X * MathF.Cos(angle), MarkerRadii.Y * MathF.Sin(angle)) + tipToCentre);
+        }
     }
 
     /// <summary>The twelve stitch positions round the seam, offsets from the patch centre.</summary>

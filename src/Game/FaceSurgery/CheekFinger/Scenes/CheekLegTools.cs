@@ -14,7 +14,7 @@ public static class CheekLegTools
         var slots = new TraySlots(kit, tray, CheekLayout.Slots);
         kit.Marker(parts.Leg.Patch, slots.Add("MarkerSlot"), parts.Leg.MarkerLine, ringShown: true);
         kit.Knife(parts.Leg.Patch, slots.Add("KnifeSlot"), parts.Leg.CutLine, isForLeg: true);
-        kit.SkinRemover(parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap", manager.removeableSkinLeg, parts.Trays.SkinTray, parts.Trays.SkinTrayPiece);
+        kit.SkinRemover(parts.Leg.Patch, slots.Add("TweezerSlot"), "Cheeks/Common/skin-remover-flap", manager.removeableSkinLeg, parts.Trays.SkinTray, parts.Trays.SkinTrayPiece, parts.Trays.SkinTrayRing);
         BuildPlaster(kit, parts, slots.Add("PlasterSlot"));
         manager.LegTrayTools = slots.Slots;
         manager.legTrayToolsHint = slots.Hints;

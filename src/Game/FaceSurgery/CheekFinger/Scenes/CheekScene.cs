@@ -46,21 +46,21 @@ public static class CheekScene
     private static CheekSkinTrays BuildSkinTrays(SceneKit kit, RectTransform canvas)
     {
         var holder = kit.Group(canvas, "SkinTrays", CheekLayout.SkinTray, CheekLayout.SkinTraySize);
-        var (wasteTray, wastePiece) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", CheekLayout.WastePieceScale);
-        var (skinTray, skinPiece) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", CheekLayout.SkinPieceScale);
-        return new CheekSkinTrays(skinTray, skinPiece, wasteTray, wastePiece);
+        var (wasteTray, wastePiece, wasteRing) = BuildSkinTray(kit, holder, "WasteTray", "Cheeks/Face/removable-skin", CheekLayout.WastePieceScale);
+        var (skinTray, skinPiece, skinRing) = BuildSkinTray(kit, holder, "SkinTray", "Cheeks/Common/tray-skin-piece", CheekLayout.SkinPieceScale);
+        return new CheekSkinTrays(skinTray, skinPiece, skinRing, wasteTray, wastePiece, wasteRing);
     }
 
-    private static (GameObject Tray, GameObject Piece) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
+    /// <summary>A dish with its piece, drop zone and ring; the tools that go to the dish say when its ring is drawn.</summary>
+    private static (GameObject Tray, GameObject Piece, ShownWhile Ring) BuildSkinTray(SceneKit kit, Transform holder, string name, string piece, float pieceScale)
     {
         var tray = kit.Picture(holder, name, "Cheeks/Common/skin-tray", Vector2.Zero).GameObject;
         var lying = kit.Picture(tray.Transform, name + "Piece", piece, Vector2.Zero, shown: false).GameObject;
         lying.Transform.LocalScale = new Vector3(pieceScale);
         kit.Target(tray.Transform, name + "DropZone", "FaceKhaalTray", Vector2.Zero, CheekLayout.SkinTrayDropZone);
         var ring = kit.Ring(tray.Transform, name + "Ring", Vector2.Zero, shown: true, scale: CheekLayout.DishRingScale);
-        ring.AddComponent<RingUntilPieceLies>().piece = lying;
         tray.SetActive(false);
-        return (tray, lying);
+        return (tray, lying, ring.AddComponent<ShownWhile>());
     }
 
     /// <summary>The nurse's typewriter message at the top; a tap sends it away.</summary>

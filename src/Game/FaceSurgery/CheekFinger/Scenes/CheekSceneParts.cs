@@ -30,6 +30,12 @@ public sealed record CheekLegPatch(RectTransform Patch, GameObject MarkerLine, G
 
 /// <summary>
 /// The skin tray that carries the healthy piece from the leg to the face and the dish that takes the burnt piece off
-/// the face, each with the piece lying on it.
+/// the face, each with the piece lying on it and its ring, which the tools going to the dish draw.
 /// </summary>
-public sealed record CheekSkinTrays(GameObject SkinTray, GameObject SkinTrayPiece, GameObject WasteTray, GameObject WasteTrayPiece);
+public sealed record CheekSkinTrays(
+    GameObject SkinTray,
+    GameObject SkinTrayPiece,
+    ShownWhile SkinTrayRing,
+    GameObject WasteTray,
+    GameObject WasteTrayPiece,
+    ShownWhile WasteTrayRing);

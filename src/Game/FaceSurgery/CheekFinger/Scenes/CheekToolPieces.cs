@@ -8,7 +8,7 @@ namespace Game.FaceSurgery.CheekFinger.Scenes;
 /// <summary>The tools that both work areas use, as calls on the scene kit: the marker, the knife and the skin tweezers, on a given patch.</summary>
 public static class CheekToolPieces
 {
-    /// <summary>The marker that draws the outline round the patch.</summary>
+    /// <summary>The marker that draws the outline round the patch, its tip going round with the line as it draws.</summary>
     public static MarkerTool Marker(this SceneKit kit, RectTransform patch, Transform slot, GameObject line, bool ringShown)
     {
         var image = kit.Tool(slot, "Marker", "Cheeks/Leg/Tray-marker", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
@@ -17,7 +17,7 @@ public static class CheekToolPieces
         marker.stationaryParent = slot.GameObject;
         marker.otherImageGO = line;
         marker.hint = kit.Ring(patch, "MarkerRing", Vector2.Zero, ringShown);
-        kit.Rocking(image.GameObject, 10f, 0.8f);
+        kit.Travelling(image.GameObject, CheekLayout.MarkerRound(KnifeTool.SnapOffset), 4f);
         kit.BindPointer(image.GameObject, marker);
         return marker;
     }
@@ -37,8 +37,8 @@ public static class CheekToolPieces
         return knife;
     }
 
-    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray.</summary>
-    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray)
+    /// <summary>The tweezers that lift the loose skin off the patch and leave it lying on the tray, whose ring shows while they carry it.</summary>
+    public static SkinRemoveTool SkinRemover(this SceneKit kit, RectTransform patch, Transform slot, string carryingLook, GameObject? looseSkin, GameObject tray, GameObject lyingOnTray, ShownWhile trayRing)
     {
         var image = kit.Tool(slot, "Tweezers", "Cheeks/Common/Tray-skin-remover", Vector2.Zero, CheekLayout.ToolZone, colliderOn: false);
         var tweezers = image.GameObject.AddComponent<SkinRemoveTool>();
@@ -50,6 +50,7 @@ public static class CheekToolPieces
         tweezers.KhaalTrayParent = tray;
         tweezers.trayKhaal = lyingOnTray;
         tweezers.hint = kit.Ring(patch, "TweezerRing", Vector2.Zero);
+        trayRing.AlsoWhile(() => tweezers.isKhaalAttached);
         kit.BindPointer(image.GameObject, tweezers);
         return tweezers;
     }

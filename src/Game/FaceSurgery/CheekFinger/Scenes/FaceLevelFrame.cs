@@ -38,10 +38,14 @@ public static class FaceLevelFrame
         return area;
     }
 
-    /// <summary>A tray with its card, at the level's tray place; its slots are added by the tool builders.</summary>
+    /// <summary>
+    /// A tray with its card, at the level's tray place, that slides away when the level ends; its slots are added by
+    /// the tool builders.
+    /// </summary>
     public static GameObject Tray(this SceneKit kit, RectTransform canvas, string name, string card, TrayPlace place, bool shown)
     {
         var tray = kit.Group(canvas, name, place.Position, place.Size);
+        tray.GameObject.AddComponent<LeavesAtLevelEnd>();
         kit.Picture(tray, name + "Card", card, place.Card);
         tray.GameObject.SetActive(shown);
         return tray.GameObject;

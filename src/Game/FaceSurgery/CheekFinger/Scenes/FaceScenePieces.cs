@@ -34,10 +34,10 @@ public static class FaceScenePieces
 
     /// <summary>
     /// How much a bottle's cap moves of what its tool asks: the tools lift the cap off and set it aside by fixed
-    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest at the
-    /// bottle's shoulder and goes wherever the bottle goes.
+    /// amounts, which at full size would leave it hanging a can's width away; in this frame it comes to rest against
+    /// the bottle's side, touching it, and goes wherever the bottle goes.
     /// </summary>
-    public const float CapTravel = 0.55f;
+    public const float CapTravel = 0.5f;
 
     /// <summary>
     /// A bottle's cap, resting on the bottle at <paramref name="restOnBottle"/>: under a holder on the bottle that
@@ -90,10 +90,11 @@ public static class FaceScenePieces
         return zone;
     }
 
-    /// <summary>A pulsing dashed ring that marks where a tool goes.</summary>
-    public static GameObject Ring(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
+    /// <summary>A pulsing dashed ring that marks where a tool goes (or, led otherwise, a spot to rub or tap).</summary>
+    public static GameObject Ring(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f, HintMove leads = HintMove.Drop)
     {
         var ring = kit.Picture(parent, name, "Cheeks/Common/target-ring", position).GameObject;
+        ring.AddComponent<HintMark>().Set(leads);
         var pulse = TweenScale.Add(ring, new Vector3(scale), new Vector3(scale * 1.12f), 0.6f, TweenStyle.PingPong);
         pulse.Ease = Ease.InOutSine;
         ring.Transform.LocalScale = new Vector3(scale);
@@ -101,19 +102,38 @@ public static class FaceScenePieces
         return ring;
     }
 
-    /// <summary>A bobbing arrow that points down at a tray slot.</summary>
-    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown, string sprite = "Cheeks/Common/hint-arrow")
+    /// <summary>A bobbing arrow that points down at a tool to pick up, <paramref name="pointsAt"/>.</summary>
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown, GameObject? pointsAt, string sprite = "Cheeks/Common/hint-arrow")
     {
         var arrow = kit.Picture(parent, name, sprite, position).GameObject;
+        arrow.AddComponent<HintMark>().Set(HintMove.Press, pointsAt);
         var bob = arrow.AddComponent<HintBob>();
         bob.offset = new Vector3(0f, -22f, 0f);
         arrow.SetActive(shown);
         return arrow;
     }
 
-    /// <summary>The level's arrow over the tray slot in use.</summary>
-    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, TraySlotPlaces places, bool shown) =>
-        kit.Arrow(parent, name, places.Arrow, shown, places.ArrowSprite);
+    /// <summary>The level's arrow over the tray slot in use, pointing at what lies in <paramref name="slot"/>.</summary>
+    public static GameObject Arrow(this SceneKit kit, Transform parent, string name, TraySlotPlaces places, bool shown, GameObject? slot) =>
+        kit.Arrow(parent, name, places.Arrow, shown, slot, places.ArrowSprite);
+
+    /// <summary>Where the tapping hand's fingertip touches, in its picture's unit square.</summary>
+    public static readonly Vector2 TapFingertip = new(0.34f, 0.85f);
+
+    /// <summary>
+    /// A bobbing hand, drawn at <paramref name="scale"/>, that taps with its fingertip at <paramref name="position"/>
+    /// (the fingertip's own place in <paramref name="parent"/>).
+    /// </summary>
+    public static GameObject TapHand(this SceneKit kit, Transform parent, string name, Vector2 position, bool shown = false, float scale = 1f)
+    {
+        var hand = kit.Picture(parent, name, "Shell/Common/hand-tap", position, shown);
+        var size = hand.Transform is RectTransform rect ? rect.SizeDelta : Vector2.Zero;
+        hand.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        hand.Transform.LocalPosition = new Vector3(position + ((new Vector2(0.5f) - TapFingertip) * size * scale), 0f);
+        hand.GameObject.AddComponent<HintBob>();
+        hand.GameObject.AddComponent<HintMark>().Set(HintMove.Tap, fingertip: TapFingertip);
+        return hand.GameObject;
+    }
 
     /// <summary>A tool's target hint, shown once its slot has come up to where the level's slot in use stands.</summary>
     public static void ShowHintOnArrival(this SceneKit kit, Transform slot, GameObject? hint, TraySlotPlaces places)
@@ -162,15 +182,6 @@ public static class FaceScenePieces
             .InWorld(ParticleOrder);
         obj.SetActive(false);
         return obj;
-    }
-
-    /// <summary>A looping rock of a tool about its centre, played by an animator while the tool works.</summary>
-    public static Animator Rocking(this SceneKit kit, GameObject tool, float degrees, float seconds)
-    {
-        var clip = new AnimationClip("Work") { Loop = true };
-        clip.AddCurve(AnimatedProperty.RotationZ,
-            new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, degrees), new Keyframe(seconds * 0.75f, -degrees), new Keyframe(seconds, 0f));
-        return WorkAnimator(tool, clip);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Mathematics;
 using Engine.Particles;
 using Engine.Physics2D;
@@ -49,9 +50,10 @@ public static class FingerJointPanel
         parts.Joints.FingerJointTrayToolsHintGo =
         [
             // The arrows turn on while their trays are still on the move, the laser's before its tray comes up and
-            // the inner tool's after its tray has gone down: both hang over the slot in use, not over their trays.
-            kit.Arrow(holder, "InnerToolTrayHint", FingerLayout.Slots, shown: true),
-            kit.Arrow(holder, "LaserTrayHint", FingerLayout.Slots, shown: false),
+            // the inner tool's after its tray has gone down, and nothing turns them off again: each hangs over the
+            // slot in use but is drawn only while its own tray is up with its tool at home.
+            TrayArrow(kit, holder, "InnerToolTrayHint", innerTray, inner.GameObject, shown: true),
+            TrayArrow(kit, holder, "LaserTrayHint", laserTray, laser.GameObject, shown: false),
         ];
         foreach (var lower in parts.JointLowers)
         {
@@ -61,7 +63,18 @@ public static class FingerJointPanel
         parts.LaserHint.innerToolGO = inner.GameObject;
     }
 
-    /// <summary>One joint: the knob that pops, its lower part (named after the joint) and its upper part.</summary>
+    private static GameObject TrayArrow(SceneKit kit, Transform holder, string name, Transform tray, GameObject tool, bool shown)
+    {
+        var arrow = kit.Arrow(holder, name, FingerLayout.Slots, shown, tool);
+        var rule = arrow.AddComponent<ArrowWhileToolHome>();
+        (rule.slot, rule.inPlace) = (tray, Vector3.Zero);
+        return arrow;
+    }
+
+    /// <summary>
+    /// One joint: the knob that pops, its lower part (named after the joint) and its upper part, with the looks
+    /// that come in as the inner tool treats it (the medicine on it) and as the laser does (the healed joint).
+    /// </summary>
     private static GameObject BuildJoint(SceneKit kit, InnerJointManager keeper, RectTransform panel, string name, Vector2 position)
     {
         var knob = kit.Picture(panel, name + "Joint", "Finger/FingerInner/joint", position).GameObject;
@@ -75,9 +88,14 @@ public static class FingerJointPanel
         upper.Tag = "Finger_InnerTop";
         var top = upper.Trigger(FingerLayout.JointHalf);
         top.Offset = new Vector2(0f, FingerLayout.JointHalf.Y / 2f);
+        var medicine = kit.Picture(knob.Transform, name + "Medicine", "Finger/FingerInner/joint-medicine", Vector2.Zero);
+        var lowerPart = lower.GetComponent<BoxCollider2D>()!;
+        var look = medicine.GameObject.AddComponent<FadesWhile>();
+        (look.condition, look.seconds) = (() => !lowerPart.Enabled, FingerLayout.MedicineSeconds);
         var healed = kit.Picture(knob.Transform, name + "Treated", "Finger/FingerInner/joint-treated", Vector2.Zero);
-        healed.Transform.SetSiblingIndex(0);
-        healed.GameObject.AddComponent<TreatedLook>().treatedWhenOff = top;
+        healed.GameObject.AddComponent<FadesWhile>().condition = () => !top.Enabled;
+        medicine.Transform.SetSiblingIndex(0);
+        healed.Transform.SetSiblingIndex(1);
         SetJoint(keeper, name, knob);
         return lower;
     }
@@ -94,12 +112,22 @@ public static class FingerJointPanel
         }
     }
 
-    /// <summary>The inner tool's hint: a glove under each joint, pointing up at its lower part, shown one by one.</summary>
+    /// <summary>
+    /// The inner tool's hint, shown while it is held: a glove under each joint, pointing up at its lower part, shown
+    /// one by one, and a ring on the lower part of every joint still to treat (one hint: any of them will do).
+    /// </summary>
     private static HintParentInnerTool BuildInnerHint(SceneKit kit, RectTransform panel)
     {
         var holder = kit.Stretched(panel, "InnerToolHint");
         var cycle = holder.GameObject.AddComponent<HintParentInnerTool>();
         cycle.hints = [.. FingerLayout.Joints().Select(j => kit.Glove(holder, j.Name + "Glove", j.Position + FingerLayout.JointGlove))];
+        foreach (var (joint, glove) in FingerLayout.Joints().Zip(cycle.hints))
+        {
+            var ring = kit.Ring(holder, joint.Name + "Ring", joint.Position + FingerLayout.JointLowerRing, shown: true, scale: FingerLayout.JointRingScale);
+            ring.GetComponent<HintMark>()!.Group = "JointsToTreat";
+            ring.AddComponent<ShownWhile>().condition = () => glove.IsAlive();
+        }
+
         holder.GameObject.SetActive(false);
         return cycle;
     }
@@ -127,6 +155,7 @@ public static class FingerJointPanel
     private static GameObject LaserRing(this SceneKit kit, Transform holder, string name, Vector2 position)
     {
         var ring = kit.Picture(holder, name, "Finger/FingerInner/laser-hint", position);
+        ring.GameObject.AddComponent<HintMark>().Set(HintMove.Drop);
         var pulse = TweenScale.Add(ring.GameObject, Vector3.One, new Vector3(1.12f), 0.5f, TweenStyle.PingPong);
         pulse.Ease = Ease.InOutSine;
         ring.Enabled = false;

@@ -53,6 +53,9 @@ public static class FingerLayout
     /// <summary>The collect tray's drop zone.</summary>
     public static readonly Vector2 CollectTrayDropZoneSize = new(320f, 200f);
 
+    /// <summary>The ring on the collect tray's dish while the clipper carries a half.</summary>
+    public const float CollectTrayRingScale = 1.1f;
+
     /// <summary>The size of the halves lying in the collect tray.</summary>
     public const float HalfInTrayScale = 0.6f;
 
@@ -145,6 +148,15 @@ public static class FingerLayout
 
     /// <summary>Where the inner tool's pointing glove sits from a joint: its fingertip just under the joint.</summary>
     public static readonly Vector2 JointGlove = new(28f, -140f);
+
+    /// <summary>Where the ring on a joint still to treat sits, from the joint: on its lower part.</summary>
+    public static readonly Vector2 JointLowerRing = new(0f, -JointHalf.Y / 2f);
+
+    /// <summary>The size of the rings on the joints still to treat.</summary>
+    public const float JointRingScale = 0.55f;
+
+    /// <summary>Seconds the inner tool's medicine takes to show on a joint.</summary>
+    public const float MedicineSeconds = 0.4f;
 
     /// <summary>The five joints on the inside picture, by name.</summary>
     public static IEnumerable<(string Name, Vector2 Position)> Joints() =>

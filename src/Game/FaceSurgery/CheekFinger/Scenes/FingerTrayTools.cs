@@ -44,6 +44,11 @@ public static class FingerTrayTools
         var clipper = image.GameObject.AddComponent<BandageClipperTool>();
         clipper.stationaryParent = slot.GameObject;
         clipper.hint = kit.Ring(parts.Bandage, "ClipperRing", Vector2.Zero);
+
+        // The clipper goes to a half on the finger, then with the half to the dish: one ring at a time.
+        clipper.hint.AddComponent<ShownWhile>().condition = () => !clipper.hasBandage;
+        var dishRing = kit.Ring(parts.CollectTray.Transform, "CollectTrayRing", FingerLayout.CollectTrayDropZone, shown: true, scale: FingerLayout.CollectTrayRingScale);
+        dishRing.AddComponent<ShownWhile>().condition = () => clipper.hasBandage;
         clipper.bandageCollectTray = parts.CollectTray;
         clipper.trayBandageLeft = parts.CollectedLeft;
         clipper.trayBandageRight = parts.CollectedRight;

@@ -22,7 +22,7 @@ public sealed class TraySlots(SceneKit kit, Transform tray, TraySlotPlaces place
     {
         var first = _slots.Count == 0;
         var slot = kit.Group(tray, name, first ? places.FirstWaiting : places.Waiting, places.Size);
-        var arrow = kit.Arrow(tray, name + "Hint", places, shown: first);
+        var arrow = kit.Arrow(tray, name + "Hint", places, shown: first, slot.GameObject);
         var rule = arrow.AddComponent<ArrowWhileToolHome>();
         (rule.slot, rule.inPlace) = (slot, places.InPlace);
         _hints.Add(arrow);

@@ -20,6 +20,12 @@ public sealed class MiniGameHint : Behaviour
     /// <summary>How far the hand swings, in canvas units.</summary>
     public Vector2 handSwing = new(160f, 0f);
 
+    /// <summary>
+    /// When set, the hint stays until this holds (the bucket's first step), whatever the time and the presses: the
+    /// game waits for the player to have made its move once.
+    /// </summary>
+    public Func<bool>? doneWhen;
+
     /// <summary>True once the hint has gone.</summary>
     public bool hidden;
 
@@ -38,7 +44,8 @@ public sealed class MiniGameHint : Behaviour
     protected override void Update()
     {
         _shownFor += Time.DeltaTime;
-        if (!hidden && (_shownFor >= showSeconds || Host.Input.GetMouseButtonDown(0)))
+        var done = doneWhen is { } made ? made() : _shownFor >= showSeconds || Host.Input.GetMouseButtonDown(0);
+        if (!hidden && done)
         {
             hidden = true;
             GameObject.SetActive(false);

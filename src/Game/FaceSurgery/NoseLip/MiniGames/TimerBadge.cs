@@ -12,17 +12,22 @@ public sealed class TimerBadge : Behaviour
     /// <summary>The countdown label on the badge.</summary>
     public Text? label;
 
+    /// <summary>The game's result popups: while one is up, the badge and its countdown are out of sight behind it.</summary>
+    public GameObject?[] popups = [];
+
     private Image? _badge;
 
     /// <summary>When created: takes its own picture.</summary>
     protected override void Awake() => _badge = GetComponent<Image>();
 
-    /// <summary>After the updates: the badge follows the label's visibility.</summary>
+    /// <summary>After the updates: the badge follows the label's visibility, and both hide behind a result popup.</summary>
     protected override void LateUpdate()
     {
         if (_badge is not null && label is not null)
         {
-            _badge.Enabled = label.Enabled;
+            var behindPopup = popups.Any(p => p is { ActiveSelf: true });
+            _badge.Enabled = label.Enabled && !behindPopup;
+            label.Color = label.Color with { A = behindPopup ? 0f : 1f };
         }
     }
 }

@@ -26,6 +26,9 @@ public static class LipLayout
     /// <summary>The size of a group that only places its children.</summary>
     public static readonly Vector2 Point = new(10f, 10f);
 
+    /// <summary>Seconds the close-up's backdrop, and the tray, take to come and go with the zoom.</summary>
+    public const float CloseUpSeconds = CloseUpBackdrop.Seconds;
+
     /// <summary>The mouth group's frame.</summary>
     public static readonly Vector2 MouthSize = new(320f, 190f);
 
@@ -68,8 +71,14 @@ public static class LipLayout
     /// <summary>The injection spots, two on each lip (upper first).</summary>
     public static readonly Vector2[] InsertSpots = [M(-30f, 20f), M(30f, 20f), M(-30f, -22f), M(30f, -22f)];
 
-    /// <summary>Each suck or injection spot: small, so only the needle's tip finds it.</summary>
-    public static readonly Vector2 LipSpotSize = new(26f, 26f);
+    /// <summary>
+    /// Each suck or injection spot: about as wide as its ring, so a needle tip brought into a ring finds its spot,
+    /// yet clear of the neighbours, so only the tip finds one.
+    /// </summary>
+    public static readonly Vector2 LipSpotSize = new(38f, 38f);
+
+    /// <summary>The ring on each suck or injection spot.</summary>
+    public const float LipSpotRingScale = 0.24f;
 
     /// <summary>The tray's origin; slot y 100 is the plate, y -350 and -700 are below the screen.</summary>
     public static readonly Vector2 Tray = SceneKit.Screen(1720f, 850f);
@@ -94,6 +103,15 @@ public static class LipLayout
 
     /// <summary>The collector cup's trigger, which a syringe's tip finds.</summary>
     public static readonly Vector2 CollectorTrigger = new(120f, 110f);
+
+    /// <summary>The ring on the cup while the suck syringe, full, goes there.</summary>
+    public const float CollectorRingScale = 0.7f;
+
+    /// <summary>The plunger's end, in the plunger's own frame: where a tapping hand's fingertip goes.</summary>
+    public static readonly Vector2 PlungerEnd = new(0f, -190f);
+
+    /// <summary>The arrow over a full syringe that waits to be carried, from the syringe's middle.</summary>
+    public static readonly Vector2 CarryArrow = new(0f, 200f);
 
     /// <summary>A carried clip's trigger.</summary>
     public static readonly Vector2 ClipToolTrigger = new(60f, 50f);

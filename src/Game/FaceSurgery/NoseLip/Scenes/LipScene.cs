@@ -40,7 +40,7 @@ public static class LipScene
         var parts = new LipSceneParts { Kit = kit, Panel = panel, Manager = manager };
         LipSceneFace.Build(parts);
         LipSceneTray.Build(parts);
-        SiliconScreenScene.Build(kit, canvas, manager);
+        SiliconScreenScene.Build(kit, canvas, manager, parts.Collector);
         BuildShell(kit, manager);
     }
 

@@ -23,6 +23,7 @@ public static class LipSceneFace
     {
         var kit = parts.Kit;
         var manager = parts.Manager;
+        CloseUpBackdrop.Build(kit, parts.Panel, () => manager.isZoom);
         var zoom = kit.Group(parts.Panel, "ZoomFace", Vector2.Zero, LipLayout.Point);
         manager.objectToZoom = zoom.GameObject;
         var face = kit.Picture(zoom, "PatientFace", "Cheeks/Face/patient-face", LipLayout.Face);
@@ -108,7 +109,8 @@ public static class LipSceneFace
         image.GameObject.Trigger(LipLayout.StainTrigger);
         var stain = image.GameObject.AddComponent<BloodDirt>();
         stain.imfOfThis = image;
-        stain.hint = kit.Ring(rings, $"StainRing{i + 1}", at, shown: true, scale: 0.5f);
+        stain.hint = kit.Ring(rings, $"StainRing{i + 1}", at, shown: true, scale: 0.5f, leads: HintMove.Rub);
+        stain.hint.GetComponent<HintMark>()!.Group = "BloodStains";
         stain.removeAnimation = Wipe(kit, parts.Mouth, $"StainWipe{i + 1}", at);
         return stain;
     }
@@ -127,7 +129,16 @@ public static class LipSceneFace
         var trigger = image.GameObject.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.PointerEnter, pimple.ObjectPointerEnter);
         trigger.Add(EventTriggerType.PointerDown, pimple.ObjectPointerDown);
-        kit.Ring(rings, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f);
+        // A splash's ring shows (while the splash tissue is held) from its pop until it is wiped away.
+        var splash = kit.Ring(rings, $"SplashRing{i + 1}", at, shown: true, scale: 0.3f, leads: HintMove.Rub);
+        splash.GetComponent<HintMark>()!.Group = "Splashes";
+        splash.AddComponent<ShownWhile>().condition = () => pimple.isSplashed && !pimple.isFinished;
+
+        // While the face is zoomed in, each pimple still to pop has a ring: one hint, any of them will do.
+        var manager = parts.Manager;
+        var pop = kit.Ring(parts.Mouth, $"PopRing{i + 1}", at, shown: true, scale: 0.18f, leads: HintMove.Squeeze);
+        pop.GetComponent<HintMark>()!.Group = "PimplesToPop";
+        pop.AddComponent<ShownWhile>().condition = () => manager.isZoom && !pimple.isSplashed;
         return pimple;
     }
 
@@ -146,7 +157,8 @@ public static class LipSceneFace
         var spot = parts.Kit.Target(parts.Mouth, $"{kind}Spot{i + 1}", tag, at, LipLayout.LipSpotSize);
         var target = spot.AddComponent<LipSuckCollider>();
         target.isUpperLipCollider = onUpperLip;
-        target.hint = parts.Kit.Ring(rings, $"{kind}Ring{i + 1}", at, shown: true, scale: 0.2f);
+        target.hint = parts.Kit.Ring(rings, $"{kind}Ring{i + 1}", at, shown: true, scale: LipLayout.LipSpotRingScale);
+        target.hint.GetComponent<HintMark>()!.Group = kind + "Spots";
         return target;
     }
 

@@ -36,4 +36,7 @@ public sealed class LipSceneParts
 
     /// <summary>The rings over the popped pimples, shown while the splash tissue is held.</summary>
     public GameObject SplashRings { get; set; } = null!;
+
+    /// <summary>The cup both syringes use: the suck syringe empties into it, the insert syringe fills from it.</summary>
+    public GameObject Collector { get; set; } = null!;
 }

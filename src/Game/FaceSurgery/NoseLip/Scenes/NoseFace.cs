@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Mathematics;
 using Engine.Tweening;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
@@ -59,6 +60,12 @@ public static class NoseFace
         blink.eyesLocation1 = Art("eyelid");
 
         var expression = kit.PictureOff(face, "Expression", Art("sad1"), Vector2.Zero);
+
+        // The face's own brows and mouth step aside while an expression frame draws its own, so the frames paint
+        // nothing round their features.
+        var features = kit.Picture(face, "FaceFeatures", Art("face-features"), Vector2.Zero);
+        features.Transform.SetSiblingIndex(1);
+        features.GameObject.AddComponent<CoveredFeature>().coveredBy = [expression.GameObject];
         var expressions = face.GameObject.AddComponent<_FaceExpressions>();
         expressions.expression = expression.GameObject;
         expressions.smileFaceLoacation = Art("smile");
@@ -91,6 +98,12 @@ public static class NoseFace
         click.Manager = parts.Manager.GameObject;
         var trigger = pimple.GameObject.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.PointerDown, () => click.PointerDown(pimple.GameObject));
+
+        // While the face is zoomed in, each pimple still to squeeze has a ring: one hint, any of them will do.
+        var ring = kit.Ring(face, "PimpleRing" + number, at, shown: true, scale: NoseLayout.PimpleRingScale, leads: HintMove.Squeeze);
+        ring.GetComponent<HintMark>()!.Group = "Pimples";
+        var manager = parts.Manager;
+        ring.AddComponent<ShownWhile>().condition = () => manager.isZoom && !click.isSqueezed;
         return pimple;
     }
 

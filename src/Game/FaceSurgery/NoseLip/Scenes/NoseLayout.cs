@@ -40,6 +40,9 @@ public static class NoseLayout
     /// <summary>The four pimples on the nose.</summary>
     public static readonly Vector2[] Pimples = [new(-52f, 14f), new(46f, 44f), new(-40f, -56f), new(58f, -34f)];
 
+    /// <summary>The ring round a pimple still to squeeze, seen zoomed in.</summary>
+    public const float PimpleRingScale = 0.3f;
+
     /// <summary>The centre of the line the marker draws and the knife cuts (150 long, from y 90 down to y -60).</summary>
     public static readonly Vector2 Line = new(0f, 15f);
 
@@ -95,6 +98,9 @@ public static class NoseLayout
     /// <summary>The tray tools' group on the tray card.</summary>
     public static readonly Vector2 TrayTools = new(-6f, 8f);
 
+    /// <summary>The arrow over the tray's tool, pointing down at it, in the tray's frame from the tools' place.</summary>
+    public static readonly Vector2 TrayArrow = new(0f, 230f);
+
     /// <summary>The mask's target: the whole lower face.</summary>
     public static readonly Vector2 MaskTargetSize = new(300f, 520f);
 
@@ -146,8 +152,8 @@ public static class NoseLayout
     /// <summary>The medicine inside the syringe's barrel.</summary>
     public static readonly Vector2 SyringeMedicine = new(0f, 25f);
 
-    /// <summary>The tapping hand beside the placed syringe.</summary>
-    public static readonly Vector2 TapHint = new(120f, -170f);
+    /// <summary>Where the tapping hand's fingertip touches the placed syringe: the plunger's end, in the syringe's frame.</summary>
+    public static readonly Vector2 TapHint = new(0f, -185f);
 
     /// <summary>The tapping hand's size.</summary>
     public const float TapHintScale = 1.3f;
@@ -223,6 +229,9 @@ public static class NoseLayout
 
     /// <summary>Each screw spot's trigger.</summary>
     public static readonly Vector2 ScrewSpotSize = new(16f, 16f);
+
+    /// <summary>The ring on the next hole to take the screw or the drill: well wider than the plate, seen zoomed in.</summary>
+    public const float HoleRingScale = 0.18f;
 
     /// <summary>The closed cut's trigger, which the needle touches to start sewing.</summary>
     public static readonly Vector2 SeamTrigger = new(90f, 260f);

@@ -47,6 +47,7 @@ public static class NoseScene
         moveIn.Manager = managerObject;
         moveOut.Manager = managerObject;
         var parts = new NoseSceneParts { Canvas = canvas, Manager = manager };
+        CloseUpBackdrop.Build(kit, canvas, () => manager.isZoom);
         NoseFace.Build(kit, parts);
         parts.PimpleHint = BuildPimpleHint(kit, canvas);
         manager.hintPimple = parts.PimpleHint;

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Input;
 using Engine.Tweening;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger;
+using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using static Game.FaceSurgery.NoseLip.Scenes.NosePieces;
 
@@ -76,13 +79,46 @@ public static class NoseTargets
             ("trayClip", NoseLayout.Line, 0.8f),
             ("trayCutter", NoseLayout.Line, zoomed),
             ("traySteelPlate", NoseLayout.Line, zoomed),
-            ("trayScrew", NoseLayout.Line, zoomed),
-            ("trayDrill", NoseLayout.Line, zoomed),
             ("trayNeedle", NoseLayout.Line, 0.8f),
         };
         foreach (var (tool, at, scale) in rings)
         {
             parts.Rings[tool] = kit.TargetRing(face, "Ring-" + tool, at, scale);
         }
+
+        parts.Rings["trayScrew"] = HoleRings(kit, parts, "trayScrew", screwIn => !screwIn, Vector2.Zero);
+        parts.Rings["trayDrill"] = HoleRings(kit, parts, "trayDrill", screwIn => screwIn, NoseLayout.DrillTip);
+    }
+
+    /// <summary>
+    /// The screw's or the drill's hint: a ring on the first hole still to take it (a hole waiting for its screw, or a
+    /// screwed hole waiting for the drill). Any such hole will do, but one clear ring at a time reads better than four
+    /// small ones crowded on the plate; it moves on to the next hole once the first is done. The drill is held by its
+    /// handle, so its ring is reached when the bit, up and to the right of the finger, is on it.
+    /// </summary>
+    private static GameObject HoleRings(SceneKit kit, NoseSceneParts parts, string tool, Func<bool, bool> takesItWithScrewIn, Vector2 workingPoint)
+    {
+        var group = kit.Group(parts.Wound, "Ring-" + tool, Vector2.Zero, NoseLayout.Point).GameObject;
+        var waiting = parts.ScrewSpots.Select(spot => HoleWaits(spot, takesItWithScrewIn)).ToArray();
+        for (var i = 0; i < waiting.Length; i++)
+        {
+            var ring = kit.Ring(group.Transform, $"{tool}Hole{i + 1}", NoseLayout.ScrewSpots[i], shown: true, scale: NoseLayout.HoleRingScale);
+            var mark = ring.GetComponent<HintMark>()!;
+            mark.Group = "Ring-" + tool;
+            mark.WorkingPoint = workingPoint;
+            var hole = i;
+            ring.AddComponent<ShownWhile>().condition = () => waiting[hole]() && !waiting.Take(hole).Any(earlier => earlier());
+        }
+
+        group.SetActive(false);
+        return group;
+    }
+
+    /// <summary>Whether a hole still waits for the tool: its trigger is open and its screw is in, or not, as the tool needs.</summary>
+    private static Func<bool> HoleWaits(GameObject spot, Func<bool, bool> takesItWithScrewIn)
+    {
+        var open = spot.GetComponent<Engine.Physics2D.BoxCollider2D>()!;
+        var screw = spot.GetComponent<Image>()!;
+        return () => open.Enabled && takesItWithScrewIn(screw.Enabled);
     }
 }

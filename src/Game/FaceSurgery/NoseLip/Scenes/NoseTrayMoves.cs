@@ -82,7 +82,10 @@ public static class NoseTrayMoves
         held.GameObject.Trigger(NoseLayout.SyringeTrigger);
         var plunger = kit.Picture(held, "Plunger", "Cheeks/Common/syringe-plunger", Vector2.Zero);
         kit.Picture(held, "Medicine", "Cheeks/Common/syringe-liquid", NoseLayout.SyringeMedicine);
-        var barrel = kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+        kit.Image(held, "Barrel", "Cheeks/Common/syringe-barrel", Vector2.Zero);
+
+        // The placed syringe takes its tap anywhere on its drawing, the plunger's end that the hand shows included.
+        plunger.RaycastTarget = true;
         BuildTapHint(kit, parts, held);
         held.GameObject.SetActive(false);
 
@@ -97,7 +100,7 @@ public static class NoseTrayMoves
         tap.trayInjection = tool.GameObject;
         tap.returnPosition = NoseLayout.ToolHome;
         tap.pimpleHint = parts.PimpleHint;
-        var trigger = barrel.GameObject.AddComponent<EventTrigger>();
+        var trigger = held.GameObject.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.PointerDown, () => tap.InjectionPointerDown(plunger.GameObject));
         parts.Injection.hint = parts.Rings["trayInjection"];
         return tool.GameObject;
@@ -278,12 +281,12 @@ public static class NoseTrayMoves
 
     private static void BuildTapHint(SceneKit kit, NoseSceneParts parts, RectTransform syringe)
     {
-        var hand = kit.PictureOff(syringe, "TapHint", "Shell/Common/hand-tap", NoseLayout.TapHint);
-        hand.Transform.LocalScale = new Vector3(NoseLayout.TapHintScale, NoseLayout.TapHintScale, 1f);
-        var hint = hand.GameObject.AddComponent<ParentedHint>();
+        var hand = kit.TapHand(syringe, "TapHint", NoseLayout.TapHint, shown: true, scale: NoseLayout.TapHintScale);
+        var picture = hand.GetComponent<Image>()!;
+        picture.Enabled = false;
+        var hint = hand.AddComponent<ParentedHint>();
         hint.watched = syringe.GameObject;
         hint.restingUnder = parts.Injection.GameObject;
-        hint.picture = hand;
-        hand.GameObject.AddComponent<Game.Shell.HintBob>();
+        hint.picture = picture;
     }
 }

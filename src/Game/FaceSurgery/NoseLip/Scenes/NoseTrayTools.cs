@@ -49,6 +49,9 @@ public static class NoseTrayTools
         lockCount.trayTools = [.. order];
         lockCount.trayToolsHintsGo = [.. order.Select(t => parts.Rings.GetValueOrDefault(t.Name))];
         parts.Manager.tray = parts.Tray;
+        var arrow = kit.Arrow(tray.Transform, "TrayArrow", NoseLayout.TrayTools + NoseLayout.TrayArrow, shown: true, pointsAt: null);
+        var rule = arrow.AddComponent<NoseTrayArrow>();
+        (rule.tools, rule.home) = (parts.Tools, NoseLayout.ToolHome);
     }
 
     /// <summary>

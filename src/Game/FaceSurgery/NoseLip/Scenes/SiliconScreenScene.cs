@@ -17,8 +17,11 @@ namespace Game.FaceSurgery.NoseLip.Scenes;
 /// </summary>
 public static class SiliconScreenScene
 {
-    /// <summary>Builds the screen and hands its background and panel to the manager.</summary>
-    public static void Build(SceneKit kit, RectTransform canvas, LipSurgeryManager manager)
+    /// <summary>
+    /// Builds the screen and hands its background and panel to the manager; the cup on the lip screen shows the
+    /// filler mixed here once it is mixed, for the insert syringe to fill from.
+    /// </summary>
+    public static void Build(SceneKit kit, RectTransform canvas, LipSurgeryManager manager, GameObject cup)
     {
         var bg = kit.FullScreenImage(canvas, "SiliconBg", "Lips/bg-silicon", Color.White);
         bg.RaycastTarget = false;
@@ -26,6 +29,11 @@ public static class SiliconScreenScene
         kit.Label(panel, "SiliconTitle", "Mix the filler: pour each one into the flask!", LipLayout.SiliconTitle, LipLayout.SiliconTitleSize, 52f, ShellLook.Ink);
         var area = kit.Group(panel, "FlaskArea", LipLayout.FlaskArea, LipLayout.FlaskAreaSize);
         var flaskRing = BuildFlask(kit, area);
+        var mixed = flaskRing.Transform.Parent!.GetComponent<ParentFlask>()!;
+        var filler = kit.Picture(cup.Transform, "CollectorFiller", "Lips/collector-filler", Vector2.Zero);
+        filler.Transform.SetSiblingIndex(0);
+        var pours = filler.GameObject.AddComponent<FadesWhile>();
+        (pours.condition, pours.seconds) = (() => mixed.green is { Color.A: >= 1f }, LipLayout.CloseUpSeconds);
         var powder = BuildPowder(kit, area, flaskRing);
         var blue = BuildTube(kit, area, "TestTubeBlue", "Lips/test-tube-blue", LipLayout.BlueTube, "Lips/pour-blue", flaskRing, powder, unlocked: false);
         BuildTube(kit, area, "TestTubePink", "Lips/test-tube-pink", LipLayout.PinkTube, "Lips/pour-pink", flaskRing, blue, unlocked: true);
@@ -42,9 +50,9 @@ public static class SiliconScreenScene
         flask.GameObject.Trigger(LipLayout.FlaskTrigger);
         var layers = flask.GameObject.AddComponent<ParentFlask>();
         kit.Picture(flask, "FlaskBack", "Lips/flask-back", Vector2.Zero);
-        layers.pink = kit.Picture(flask, "FlaskPink", "Lips/flask-pink", Vector2.Zero);
-        layers.pinkBlue = kit.Picture(flask, "FlaskPinkBlue", "Lips/flask-pink-blue", Vector2.Zero);
-        layers.green = kit.Picture(flask, "FlaskGreen", "Lips/flask-green", Vector2.Zero);
+        layers.pink = EmptyLayer(kit, flask, "FlaskPink", "Lips/flask-pink");
+        layers.pinkBlue = EmptyLayer(kit, flask, "FlaskPinkBlue", "Lips/flask-pink-blue");
+        layers.green = EmptyLayer(kit, flask, "FlaskGreen", "Lips/flask-green");
         var bubbles = kit.Picture(flask, "SoapBubbles", "Lips/flask-bubbles1", Vector2.Zero, shown: false);
         bubbles.GameObject.FlipBook(bubbles, 0.3f, "Lips/flask-bubbles1", "Lips/flask-bubbles2");
         layers.soapBubble = bubbles.GameObject;
@@ -52,15 +60,29 @@ public static class SiliconScreenScene
         return kit.Ring(flask, "FlaskRing", LipLayout.FlaskRing, scale: 1.2f);
     }
 
+    /// <summary>A colour layer of the flask's content, clear until its pour (the flask also clears it when it first runs).</summary>
+    private static Image EmptyLayer(SceneKit kit, Transform flask, string name, string sprite)
+    {
+        var layer = kit.Picture(flask, name, sprite, Vector2.Zero);
+        layer.Color = layer.Color with { A = 0f };
+        return layer;
+    }
+
     private static GameObject BuildTube(SceneKit kit, Transform area, string name, string sprite, Vector2 place, string stream, GameObject flaskRing, GameObject next, bool unlocked)
     {
-        var image = kit.Tool(area, name, sprite, place, LipLayout.TubeTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = SiliconTool(kit, area, name, sprite, place, LipLayout.TubeTrigger);
         image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = unlocked;
         var tube = image.GameObject.AddComponent<TestTube>();
         tube.canMove = unlocked;
         tube.hint = flaskRing;
         tube.nextEnable = next;
         tube.particle = Stream(kit, area, name + "Pour", stream, LipLayout.TubeStream);
+
+        // The tube empties as it pours, and stays empty.
+        var empty = kit.Image(image.Transform, name + "Empty", "Lips/test-tube-empty", Vector2.Zero, ((RectTransform)image.Transform).SizeDelta);
+        empty.RaycastTarget = false;
+        var drains = empty.GameObject.AddComponent<FadesWhile>();
+        (drains.condition, drains.seconds) = (() => tube.particle?.ActiveSelf == true, SiliconPourMoves.PourSeconds);
         kit.BindPointer(image.GameObject, tube);
         Arrow(kit, area, name, place + LipLayout.TubeArrow, tube, flaskRing);
         return image.GameObject;
@@ -68,7 +90,7 @@ public static class SiliconScreenScene
 
     private static GameObject BuildPowder(SceneKit kit, Transform area, GameObject flaskRing)
     {
-        var image = kit.Tool(area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, LipLayout.PowderTrigger, colliderOn: false, pulseScale: LipLayout.SiliconToolScale);
+        var image = SiliconTool(kit, area, "SiliconPowder", "Lips/silicon-powder", LipLayout.Powder, LipLayout.PowderTrigger);
         image.GetComponent<Engine.Tweening.TweenScale>()?.Enabled = false;
         var powder = image.GameObject.AddComponent<SiliconPowder>();
         powder.canMove = false;
@@ -79,10 +101,21 @@ public static class SiliconScreenScene
         return image.GameObject;
     }
 
+    /// <summary>
+    /// A tube or the powder, drawn large at its own scale, so that it keeps its size when a pick-up puts it at full
+    /// scale; its trigger is the size it has in the hand.
+    /// </summary>
+    private static Image SiliconTool(SceneKit kit, Transform area, string name, string sprite, Vector2 place, Vector2 trigger)
+    {
+        var image = kit.Tool(area, name, sprite, place, trigger, colliderOn: false);
+        ((RectTransform)image.Transform).SizeDelta *= LipLayout.SiliconToolScale;
+        return image;
+    }
+
     /// <summary>The arrow over a tool, drawn while that tool is the next to take.</summary>
     private static void Arrow(SceneKit kit, Transform area, string name, Vector2 at, Behaviour tool, GameObject flaskRing)
     {
-        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true).AddComponent<SiliconToolArrow>();
+        var arrow = kit.Arrow(area, name + "Arrow", at, shown: true, tool.GameObject).AddComponent<SiliconToolArrow>();
         arrow.tool = tool;
         arrow.heldHint = flaskRing;
     }

@@ -9,7 +9,7 @@ public class BucketTests
     private static TestGame Quiet()
     {
         var game = MiniGamePlay.Start(SceneNames.MiniGame1, 2);
-        game.Headless.FindComponent<ItemSpawner>()!.StopAllCoroutines();
+        MiniGamePlay.Spawner(game.Headless).items = [];
         foreach (var item in game.Headless.Host.FindObjectsOfType<FallingItem>())
         {
             game.Headless.Host.Destroy(item.GameObject);

@@ -59,11 +59,28 @@ public class ItemSpawnerTests
     }
 
     [Fact]
+    public void Nothing_drops_and_the_hint_stays_until_the_bucket_first_steps_then_the_first_item_drops_at_once()
+    {
+        var game = MiniGamePlay.Start(SceneNames.MiniGame1, 2);
+        var run = game.Headless;
+
+        run.Seconds(8);
+        Assert.Empty(Items(game));
+        Assert.True(run.Get("Hint").ActiveSelf);
+
+        MiniGamePlay.Step(run, -1);
+        run.Frames(2);
+
+        Assert.Single(Items(game));
+        Assert.False(run.Get("Hint").ActiveSelf);
+    }
+
+    [Fact]
     public void A_caught_pill_vanishes_and_counts_for_nothing_while_a_germ_loses_and_takes_the_bucket()
     {
         var game = MiniGamePlay.Start(SceneNames.MiniGame1, 2);
         var run = game.Headless;
-        var spawner = run.FindComponent<ItemSpawner>()!;
+        var spawner = MiniGamePlay.Spawner(run, started: true);
         spawner.StopAllCoroutines();
         foreach (var item in Items(game))
         {

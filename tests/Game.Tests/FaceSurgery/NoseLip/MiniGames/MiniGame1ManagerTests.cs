@@ -12,7 +12,7 @@ public class MiniGame1ManagerTests
     private static (TestGame Game, MiniGame1Manager Manager) Quiet(int level)
     {
         var game = MiniGamePlay.Start(SceneNames.MiniGame1, level);
-        game.Headless.FindComponent<ItemSpawner>()!.items = [];
+        MiniGamePlay.Spawner(game.Headless).items = [];
         foreach (var item in game.Headless.Host.FindObjectsOfType<FallingItem>())
         {
             game.Headless.Host.Destroy(item.GameObject);
@@ -140,7 +140,7 @@ public class MiniGame1ManagerTests
     {
         var game = MiniGamePlay.Start(SceneNames.MiniGame1, 2, developmentMode: development);
         var run = game.Headless;
-        var spawner = run.FindComponent<ItemSpawner>()!;
+        var spawner = MiniGamePlay.Spawner(run, started: true);
         spawner.StopAllCoroutines();
         var before = run.Host.FindObjectsOfType<FallingItem>().Length;
 

@@ -30,7 +30,6 @@ public class MiniGame1PlaythroughTests
         Assert.Empty(run.Host.Resources.MissingPaths);
 
         run.Tap(run.Get("Done"));
-        run.Tap(run.Get("Done"));
         run.UntilScene(SceneNames.LoadingNext, 1.3);
 
         Assert.Equal(

@@ -65,6 +65,8 @@ public class MiniGame2Tests
         run.Seconds(7);
 
         Assert.Equal("0:01", Label(game));
+        Assert.Equal(0f, run.Get("TimeLeft").GetComponent<Engine.UI.Text>()!.Color.A);
+        Assert.False(run.Get("TimerBadge").GetComponent<Engine.UI.Image>()!.Enabled);
         Assert.True(run.Get("DonePopUp").ActiveSelf);
         Assert.False(run.Get("FailPopUp").ActiveSelf);
         Assert.Equal(["Started", "Completed"], Progression(game));
@@ -182,11 +184,32 @@ public class MiniGame2Tests
         var run = game.Headless;
         var picture = Pill(game).GetComponent<SpriteRenderer>()!;
 
+        Assert.False(run.Get("WallWarning").ActiveSelf);
         MiniGamePlay.Steer(run, new Vector2(-1f, 0f), _ => picture.Color == Tablet.PipeTint, 4);
         Assert.True(Pill(game).Transform.Position.X > -6f, "the wall stopped the pill");
+        run.Frames(1);
+        Assert.True(run.Get("WallWarning").ActiveSelf);
         MiniGamePlay.Steer(run, new Vector2(1f, 0f), _ => picture.Color == Tablet.NormalTint, 2);
 
         Assert.Equal(Tablet.NormalTint, picture.Color);
+        run.Seconds(WallWarning.LingerSeconds + 0.1);
+        Assert.False(run.Get("WallWarning").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_wall_card_stays_out_of_sight_behind_the_win_popup_though_the_pill_still_touches_a_wall()
+    {
+        var game = Start();
+        var run = game.Headless;
+        var picture = Pill(game).GetComponent<SpriteRenderer>()!;
+        MiniGamePlay.Steer(run, new Vector2(-1f, 0f), _ => picture.Color == Tablet.PipeTint, 4);
+
+        run.FindComponent<MiniGame2Manager>()!.Complete();
+        run.Frames(2);
+
+        Assert.Equal(Tablet.PipeTint, picture.Color);
+        Assert.True(run.Get("DonePopUp").ActiveSelf);
+        Assert.False(run.Get("WallWarning").ActiveSelf);
     }
 
     [Fact]

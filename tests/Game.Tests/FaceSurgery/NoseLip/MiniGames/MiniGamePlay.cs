@@ -20,6 +20,22 @@ public static class MiniGamePlay
         return game;
     }
 
+    /// <summary>
+    /// The catch game's spawner, which waits switched off until the bucket's first step; <paramref name="started"/>
+    /// switches it on as that step would, and lets its first frame run (the first item drops at once).
+    /// </summary>
+    public static ItemSpawner Spawner(HeadlessGame run, bool started = false)
+    {
+        var spawner = run.Get("ItemSpawner");
+        if (started)
+        {
+            spawner.SetActive(true);
+            run.Frames(1);
+        }
+
+        return spawner.GetComponent<ItemSpawner>()!;
+    }
+
     /// <summary>A quick horizontal swipe over the playfield, right for +1 and left for -1.</summary>
     public static void Swipe(HeadlessGame run, int direction, float length = 200f)
     {
@@ -30,13 +46,19 @@ public static class MiniGamePlay
     /// <summary>The bucket's lane: 0 left, 1 middle, 2 right.</summary>
     public static int LaneOf(float x) => (int)MathF.Round(x / Bucket.LaneStep) + 1;
 
+    /// <summary>Taps the lane button that steps the bucket one lane, right for +1 and left for -1.</summary>
+    public static void Step(HeadlessGame run, int direction) => run.Tap(run.Get(direction > 0 ? "RightButton" : "LeftButton"));
+
     /// <summary>
-    /// Plays the catch game by swipes until <paramref name="done"/> holds: dodging every germ that comes close, or,
-    /// when <paramref name="seekGerm"/> is set, stepping under the lowest germ still above the bucket.
+    /// Plays the catch game by the lane buttons until <paramref name="done"/> holds: first the step the opening hint
+    /// shows (which lets the items drop), then dodging every germ that comes close, or, when
+    /// <paramref name="seekGerm"/> is set, stepping under the lowest germ still above the bucket.
     /// </summary>
     public static void PlayCatch(HeadlessGame run, Func<bool> done, bool seekGerm, double limitSeconds)
     {
         var until = run.ElapsedSeconds + limitSeconds;
+        run.Seconds(2.1);
+        Step(run, 1);
         while (!done() && run.ElapsedSeconds < until)
         {
             var bucket = run.FindComponent<Bucket>();
@@ -54,7 +76,7 @@ public static class MiniGamePlay
             }
             else
             {
-                Swipe(run, Math.Sign(wanted - lane));
+                Step(run, Math.Sign(wanted - lane));
             }
         }
     }

@@ -9,6 +9,32 @@ namespace Game.Tests.FaceSurgery.NoseLip.MiniGames;
 
 public class MiniGameScenesTests
 {
+    [Theory]
+    [InlineData(SceneNames.MiniGame1)]
+    [InlineData(SceneNames.MiniGame2)]
+    public void Done_tapped_twice_on_the_win_popup_loads_the_next_step_once_and_logs_next_once(string scene)
+    {
+        var game = TestGame.StartAt(scene);
+        var run = game.Headless;
+        run.Seconds(0.5);
+        if (run.FindComponent<MiniGame1Manager>() is { } catching)
+        {
+            catching.Complete();
+        }
+        else
+        {
+            run.FindComponent<MiniGame2Manager>()!.Complete();
+        }
+
+        run.Seconds(1.5);
+        run.Tap(run.Get("Done"));
+        run.Tap(run.Get("Done"));
+        run.UntilScene(SceneNames.LoadingNext, 1.3);
+
+        Assert.Single(game.Analytics.Events, e => e.Name == "LevelProgression" && e.Parameter == "Next");
+        Assert.Equal(1, run.Log.Lines.Count(l => l == $"Scene loaded: {SceneNames.LoadingNext}"));
+    }
+
     [Fact]
     public void The_catch_scene_holds_a_solid_bucket_in_the_middle_a_spawner_above_it_and_tagged_falling_items()
     {
@@ -16,7 +42,7 @@ public class MiniGameScenesTests
         var run = game.Headless;
         var manager = run.FindComponent<MiniGame1Manager>()!;
         var bucket = run.FindComponent<Bucket>()!;
-        var spawner = run.FindComponent<ItemSpawner>()!;
+        var spawner = MiniGamePlay.Spawner(run);
 
         Assert.Equal(0f, bucket.Transform.LocalPosition.X);
         Assert.Equal(0f, bucket.Transform.Position.X);

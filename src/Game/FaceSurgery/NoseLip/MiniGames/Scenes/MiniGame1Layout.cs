@@ -38,13 +38,4 @@ public static class MiniGame1Layout
 
     /// <summary>The hint's message card, under the countdown.</summary>
     public static readonly Vector2 HintCard = SceneKit.Screen(960f, 480f);
-
-    /// <summary>The hint's hand, swiping over the bucket.</summary>
-    public static readonly Vector2 HintHand = SceneKit.Screen(880f, 760f);
-
-    /// <summary>How far the hint's hand swipes, to the side as a lane step goes.</summary>
-    public static readonly Vector2 HintSwing = new(200f, 0f);
-
-    /// <summary>The hint's hand lies on its side to swipe.</summary>
-    public const float HintHandTurn = 90f;
 }

@@ -35,18 +35,29 @@ public static class MiniGame1Scene
         MiniGameScenePieces.Sprite(kit, null, "Background", "MiniGames/Catch/bg", Vector3.Zero, -10);
         var manager = context.Create("MiniGame1Manager").AddComponent<MiniGame1Manager>();
         var bucket = BuildBucket(kit);
-        BuildSpawner(kit);
+        var spawner = BuildSpawner(kit);
 
         var canvas = kit.Canvas("Canvas", sortingOrder: MiniGameScenePieces.PlayCanvasOrder);
         manager.timeLeftTxt = MiniGameScenePieces.TimerLabel(kit, canvas, "1:00");
         kit.Button(canvas, "LeftButton", "MiniGames/Catch/lane-left", MiniGame1Layout.LeftButton, bucket.MoveLeft, MiniGame1Layout.LaneButtonSize);
         kit.Button(canvas, "RightButton", "MiniGames/Catch/lane-right", MiniGame1Layout.RightButton, bucket.MoveRight, MiniGame1Layout.LaneButtonSize);
-        MiniGameScenePieces.Hint(
-            kit, canvas, HintCard.WithNurse, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.HintHand,
-            MiniGame1Layout.HintSwing, MiniGame1Layout.HintHandTurn);
+        BuildFirstMove(kit, canvas, bucket, spawner);
 
         BuildPopups(kit, manager);
+        MiniGameScenePieces.HideBehind(manager.timeLeftTxt, manager.donePopUp, manager.gameOverPopUp);
         MiniGameScenePieces.Shell(kit);
+    }
+
+    /// <summary>
+    /// The game's rules before it can be lost: the lanes and the bucket show with the hint, which taps an arrow, and
+    /// the first items drop only once the bucket has made its first step; then the hint goes.
+    /// </summary>
+    private static void BuildFirstMove(SceneKit kit, RectTransform canvas, Bucket bucket, GameObject spawner)
+    {
+        Func<bool> moved = () => !bucket.IsAlive() || !bucket.canMove || bucket.Transform.Position.X != 0f;
+        MiniGameScenePieces.TapHint(kit, canvas, HintCard.WithNurse, "Catch the medicine!\nDodge the germs!", MiniGame1Layout.HintCard, MiniGame1Layout.RightButton, moved);
+        var start = canvas.GameObject.AddComponent<ActivatesWhen>();
+        (start.target, start.condition) = (spawner, moved);
     }
 
     /// <summary>The bucket in the middle lane: a kinematic body, its rim as a solid box, and its picture.</summary>
@@ -81,8 +92,8 @@ public static class MiniGame1Scene
         return burst;
     }
 
-    /// <summary>The spawner above the middle lane and its item templates, kept in a hidden holder.</summary>
-    private static void BuildSpawner(SceneKit kit)
+    /// <summary>The spawner above the middle lane, waiting switched off, and its item templates, kept in a hidden holder.</summary>
+    private static GameObject BuildSpawner(SceneKit kit)
     {
         var spawner = kit.Context.Create("ItemSpawner");
         spawner.Transform.Position = MiniGame1Layout.Spawner;
@@ -91,6 +102,8 @@ public static class MiniGame1Scene
         var items = Pills.Select((name, i) => Item(kit, templates.Transform, name, Bucket.TargetTag, i % 2 == 0 ? 60f : -45f)).ToList();
         items.Add(Item(kit, templates.Transform, "Germ", Bucket.NotTargetTag, 90f));
         spawner.AddComponent<ItemSpawner>().items = [.. items];
+        spawner.SetActive(false);
+        return spawner;
     }
 
     /// <summary>One falling item: a kinematic body, a round solid collider, its fall, and its spinning picture.</summary>
@@ -114,7 +127,7 @@ public static class MiniGame1Scene
         (manager.donePopUp, manager.gameOverPopUp) = MiniGameScenePieces.ResultPopups(
             kit,
             new ResultPopupWords("DonePopUp", "Great catching!", "The bucket is full\nof medicine!", "MiniGames/Catch/bucket-full"),
-            new ResultPopupWords("GameOverPopUp", "Oh no, a germ!", "Germs go in the bin,\nnot the bucket!", "MiniGames/Catch/germ-big"),
+            new ResultPopupWords("GameOverPopUp", "Oh no, a germ!", "Keep the germs\nout of the bucket!", "MiniGames/Catch/germ-big"),
             manager.DoneButton,
             manager.RestartLevel);
     }

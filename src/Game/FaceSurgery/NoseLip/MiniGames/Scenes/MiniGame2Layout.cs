@@ -104,6 +104,15 @@ public static class MiniGame2Layout
     /// <summary>The hint's message card, right of the maze.</summary>
     public static readonly Vector2 HintCard = SceneKit.Screen(1590f, 600f);
 
+    /// <summary>The card that says why the pill turns red, at the right under the countdown.</summary>
+    public static readonly Vector2 WallWarning = SceneKit.Screen(1650f, 480f);
+
+    /// <summary>The wall card's size.</summary>
+    public static readonly Vector2 WallWarningSize = new(420f, 240f);
+
+    /// <summary>The wall card's words' box.</summary>
+    public static readonly Vector2 WallWarningTextSize = new(360f, 200f);
+
     /// <summary>The hint's hand, pushing the knob up.</summary>
     public static readonly Vector2 HintHand = SceneKit.Screen(318f, 860f);
 

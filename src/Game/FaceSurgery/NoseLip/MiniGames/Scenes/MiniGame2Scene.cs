@@ -45,8 +45,23 @@ public static class MiniGame2Scene
             kit, canvas, HintCard.Narrow, "Push the stick\nto lead the pill\nup to the finish!", MiniGame2Layout.HintCard, MiniGame2Layout.HintHand,
             MiniGame2Layout.HintSwing, 0f);
 
+        var warning = BuildWallWarning(kit, canvas, pill);
         BuildPopups(kit, manager);
+        MiniGameScenePieces.HideBehind(manager.timeLeftTxt, manager.donePopUp, manager.failPopUp);
+        warning.popups = [manager.donePopUp, manager.failPopUp];
         MiniGameScenePieces.Shell(kit);
+    }
+
+    /// <summary>The card that says why the pill turns red, under the countdown, hidden until a wall is touched.</summary>
+    private static WallWarning BuildWallWarning(SceneKit kit, RectTransform canvas, Tablet pill)
+    {
+        var card = kit.Image(canvas, "WallWarning", "MiniGames/hint-card", MiniGame2Layout.WallWarning, MiniGame2Layout.WallWarningSize);
+        card.RaycastTarget = false;
+        kit.Label(card.Transform, "WallWarningText", "Oops, a wall!\nKeep the pill\nin the middle!", Vector2.Zero, MiniGame2Layout.WallWarningTextSize, 40f, ShellLook.Ink);
+        card.GameObject.SetActive(false);
+        var warning = canvas.GameObject.AddComponent<WallWarning>();
+        (warning.pill, warning.card) = (pill, card.GameObject);
+        return warning;
     }
 
     /// <summary>The pill: a dynamic body that floats (no gravity), a round solid collider and its picture.</summary>

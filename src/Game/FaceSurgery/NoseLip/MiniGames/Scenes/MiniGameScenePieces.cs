@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.Scenes;
 using Game.Shell.Scenes;
 
@@ -30,8 +31,8 @@ public static class MiniGameScenePieces
     /// <summary>Where the countdown badge sits: top centre, below the banner strip.</summary>
     public static readonly Vector2 TimerBadge = SceneKit.Screen(960f, 262f);
 
-    /// <summary>The popups' panels sit right of centre, clear of the medium rectangle at the bottom left.</summary>
-    public static readonly Vector2 PopupPanel = new(110f, 10f);
+    /// <summary>The popups' panels sit in the middle, under the top strip and clear of the medium rectangle at the bottom left.</summary>
+    public static readonly Vector2 PopupPanel = new(0f, 0f);
 
     /// <summary>A world object drawing a sprite, at a world position.</summary>
     public static SpriteRenderer Sprite(SceneKit kit, Transform? parent, string name, string sprite, Vector3 position, int order)
@@ -54,8 +55,32 @@ public static class MiniGameScenePieces
         return label;
     }
 
+    /// <summary>
+    /// The opening hint that shows a tap: a message card and a hand tapping the control at <paramref name="tapAt"/>,
+    /// there until <paramref name="doneWhen"/> holds.
+    /// </summary>
+    public static MiniGameHint TapHint(SceneKit kit, RectTransform canvas, HintCard card, string message, Vector2 messageAt, Vector2 tapAt, Func<bool> doneWhen)
+    {
+        var (holder, hint) = CardHint(kit, canvas, card, message, messageAt);
+        kit.TapHand(holder, "HintHand", tapAt, shown: true);
+        hint.doneWhen = doneWhen;
+        return hint;
+    }
+
     /// <summary>The opening hint: a message card at the top and a hand that shows the gesture.</summary>
     public static MiniGameHint Hint(SceneKit kit, RectTransform canvas, HintCard card, string message, Vector2 messageAt, Vector2 handAt, Vector2 handSwing, float handTurn)
+    {
+        var (holder, hint) = CardHint(kit, canvas, card, message, messageAt);
+        var hand = kit.Image(holder, "HintHand", "Shell/Common/hand-point", handAt);
+        hand.RaycastTarget = false;
+        hand.Transform.LocalEulerAngles = new Vector3(0f, 0f, handTurn);
+        hint.hand = (RectTransform)hand.Transform;
+        hint.handSwing = handSwing;
+        return hint;
+    }
+
+    /// <summary>The opening hint's holder with its message card.</summary>
+    private static (RectTransform Holder, MiniGameHint Hint) CardHint(SceneKit kit, RectTransform canvas, HintCard card, string message, Vector2 messageAt)
     {
         var holder = kit.Stretched(canvas, "Hint");
         var hint = holder.GameObject.AddComponent<MiniGameHint>();
@@ -65,13 +90,12 @@ public static class MiniGameScenePieces
         var picture = kit.Image(holder, "HintCard", sprite, messageAt);
         picture.RaycastTarget = false;
         kit.Label(picture.Transform, "HintText", message, textAt, textSize, 46f, ShellLook.Ink);
-        var hand = kit.Image(holder, "HintHand", "Shell/Common/hand-point", handAt);
-        hand.RaycastTarget = false;
-        hand.Transform.LocalEulerAngles = new Vector3(0f, 0f, handTurn);
-        hint.hand = (RectTransform)hand.Transform;
-        hint.handSwing = handSwing;
-        return hint;
+        return (holder, hint);
     }
+
+    /// <summary>The countdown badge's label hides with its badge while one of the game's result popups is up.</summary>
+    public static void HideBehind(Text timer, params GameObject?[] popups) =>
+        timer.Transform.Parent!.GameObject.GetComponent<TimerBadge>()!.popups = popups;
 
     /// <summary>
     /// An end popup, hidden: the dimming overlay, the panel with its ribbon title, a picture and a message, and its
