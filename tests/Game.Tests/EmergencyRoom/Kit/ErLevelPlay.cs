@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Testing;
-using Game.Shell;
 using Game.Tests.Support;
 
 namespace Game.Tests.EmergencyRoom.Kit;
@@ -9,18 +8,11 @@ namespace Game.Tests.EmergencyRoom.Kit;
 /// <summary>Pointer-only moves the emergency-room levels share: reaching a level from the hub, drags held over several points, rubbing.</summary>
 public static class ErLevelPlay
 {
-    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and waits for <paramref name="scene"/> to show.</summary>
+    /// <summary>Opens the hub with the levels before <paramref name="level"/> done, taps its button and checks that <paramref name="scene"/> shows.</summary>
     public static TestGame OpenFromHub(int level, string scene)
     {
-        var store = TestGame.ConsentAnswered();
-        store.SetInt(MyConstants.LevelCompletedPref, level - 1);
-        store.SetInt(MyConstants.LevelsUnlockedPlastic, Math.Min(level - 1, FinishPopUp.LastSequentialLevel));
-        var game = TestGame.StartAt(SceneNames.SelectionScreen, store: store);
-        var run = game.Headless;
-        run.Seconds(2.6);
-        run.Tap(run.Get("Level" + level));
-        run.UntilScene(scene, 6);
-        run.Seconds(ThroatPlay.RevealSeconds);
+        var game = ThroatPlay.OpenFromHub(level);
+        Assert.Equal(scene, game.Headless.SceneName);
         return game;
     }
 

@@ -52,14 +52,18 @@ public sealed class Needle : Behaviour
     public bool WaitsOnAStitch =>
         CompareTag(ErTags.MoveToolTag) && Transform.Parent?.GameObject == bottom_tray && _moveTool is { canMove: true };
 
-    /// <summary>Arrival: takes its parts and makes the retractor withdraw.</summary>
+    /// <summary>Arrival: takes its parts and makes the retractor withdraw, whether its view is shown yet or not.</summary>
     protected override void Start()
     {
         bottom_tray = Transform.Parent?.GameObject;
         _moveTool = GetComponent<MoveTool>();
         _forcep ??= FindObjectOfType<ForcepCollision_Stomach>();
         _toolsManager = FindObjectOfType<ToolsManager>();
-        _forcep?.StartCoroutine(nameof(ForcepCollision_Stomach.ForcepBack));
+        if (_forcep is not null)
+        {
+            // Run here: the retractor's view may still be hidden, and a hidden object starts no sequence.
+            StartCoroutine(_forcep.ForcepBack());
+        }
     }
 
     /// <summary>A stitch touched: the needle settles on it and sews it.</summary>

@@ -48,6 +48,21 @@ public class StomachStageTests
     }
 
     [Fact]
+    public void A_stomach_whose_cotton_counts_other_dirt_than_it_holds_is_reported_as_it_is_built()
+    {
+        var run = ErStage.Start(SceneNames.Stomach, kit =>
+        {
+            var dirt = kit.WorldGroup(null, "Dirt", Vector2.Zero);
+            kit.BuildMarkedTarget(dirt.Transform, "Dirt1", Vector2.Zero, StomachCloseUp.DirtLook, "StomachDirt");
+            var none = kit.WorldGroup(null, "None", Vector2.Zero);
+            var whole = kit.WorldSprite(null, "StomachFull", "EmergencyRoom/Stomach/stomach-full", Vector2.Zero, 5);
+            kit.BuildStomachCotton(ErStage.Tray(kit), new StomachInside(whole, none, dirt, none, none, none, none, none));
+        });
+
+        Assert.Contains(run.Log.Lines, line => line.Contains($"the cotton's dirt spots counts {StomachLayout.Dirt.Length}, but the scene holds 1"));
+    }
+
+    [Fact]
     public void The_real_stomach_scene_reports_no_count_that_would_leave_a_step_unfinished()
     {
         var run = StomachPlay.Start().Headless;
@@ -75,7 +90,32 @@ public class StomachStageTests
         Assert.Equal(1, ErStage.Manager(run).tool_no);
     }
 
-    private static void BuildNeedleBench(SceneKit kit)
+    [Fact]
+    public void A_needle_arriving_while_the_retractor_is_out_of_view_still_withdraws_it_once_the_view_is_back()
+    {
+        var run = ErStage.Start(SceneNames.Stomach, kit =>
+        {
+            var view = kit.WorldGroup(null, "CharacterView", Vector2.Zero);
+            var half = kit.WorldGroup(view.Transform, ForcepCollision_Stomach.RightHalf, Vector2.Zero);
+            var retractor = half.AddComponent<ForcepCollision_Stomach>();
+            retractor.f_top = kit.WorldGroup(view.Transform, "Top", new Vector2(0.75f, 0f));
+            retractor.f_bottom = kit.WorldGroup(view.Transform, "Bottom", new Vector2(-0.75f, 0f));
+            view.SetActive(false);
+            NeedleBench(kit)._forcep = retractor;
+        });
+        run.Get("Needle").SetActive(true);
+        run.Seconds(0.3);
+
+        run.Get("CharacterView").SetActive(true);
+        run.Seconds(2.5);
+
+        Assert.Equal(6f, run.Get("Top").Transform.LocalPosition.X, 0.05f);
+        Assert.Equal(-6f, run.Get("Bottom").Transform.LocalPosition.X, 0.05f);
+    }
+
+    private static void BuildNeedleBench(SceneKit kit) => NeedleBench(kit);
+
+    private static Stomach.Needle NeedleBench(SceneKit kit)
     {
         var icon = kit.BuildIcon(ErStage.Tray(kit), "Needle", "EmergencyRoom/Stomach/needle-tray");
         icon.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Static;
@@ -89,6 +129,7 @@ public class StomachStageTests
         var stitches = kit.WorldGroup(null, "Stitches", new Vector2(-2f, 0f));
         var stitch = kit.BuildSpot(stitches.Transform, "Stitch", Vector2.Zero, new SpotLook(ErTags.NeedleColliderTag, "stitch", null!, Vector3.One));
         stitch.Transform.GetChild(0).GameObject.SetActive(false);
+        return needle;
     }
 
     // A close-up with only what the glue needs: the whole stomach (faded out) and a row of glue spots a unit apart.

@@ -148,6 +148,25 @@ public class StomachToolTests
     }
 
     [Fact]
+    public void A_press_for_the_second_flap_released_short_closes_that_flap_again()
+    {
+        var run = StartAtStick();
+        var right = run.Get(Stomach_Stick.RightTissue);
+        StomachPlay.PullTheFlaps(run, Stomach_Stick.LeftTissue);
+        ThroatPlay.WaitForLive(run, "Stick");
+
+        run.PointerDown(run.ScreenPointOf(run.Get("Stick")));
+        run.Frames(2);
+        Assert.True(right.GetComponent<Collider2D>()!.Enabled);
+        run.MovePointer(AtWorld(run, new Vector2(3f, 2.5f)), 0.4);
+        run.PointerUp();
+        run.Frames(2);
+
+        Assert.False(right.GetComponent<Collider2D>()!.Enabled);
+        Assert.False(right.Transform.GetChild(0).GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Tapping_the_placed_stick_pulls_its_flap_away_and_the_stick_ends_only_after_both()
     {
         var run = StartAtStick();
