@@ -36,7 +36,7 @@ public static class BloodCountScene
         HasTweezer = false,
     };
 
-    /// <summary>The fourth: a boy with glasses in the sky-blue ward, a short cut, no sore spots.</summary>
+    /// <summary>The fourth: a boy with glasses in the mint ward, a short cut, no sore spots.</summary>
     public static readonly BloodCountLook Fourth = Third with
     {
         Patient = First.Patient with { Picture = "EmergencyRoom/BloodCount/patient-4", Eyes = ["EmergencyRoom/BloodCount/eyes-closed-4", "EmergencyRoom/BloodCount/eyes-half-4"] },
