@@ -1,5 +1,9 @@
 using Engine.Rendering;
+using Engine.Testing;
 using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.Kit.StomachSurgery;
+using Game.Tests.EmergencyRoom.Kit.BloodCount;
+using Game.Tests.EmergencyRoom.Kit.StomachSurgery;
 
 namespace Game.Tests.EmergencyRoom.Kit;
 
@@ -33,5 +37,58 @@ public class ErLevelLookTests
         Assert.Equal(clots, run.Find("purple1") is not null);
         Assert.Equal(soreSpots, run.Find("Dropper") is not null);
         Assert.Equal(soreSpots ? "Dropper" : "Counter", run.FindComponent<Common.ToolsManager>()!.tools[^1]!.Name);
+    }
+    // Between its two catches the tweezer lies where the finger left it on the hand tray, its handle up and to the
+    // right; all of its picture must lie below the banner, or a player looks for a tool that is half hidden. (The
+    // draw list's screen points run up from the bottom edge.)
+    [Theory]
+    [InlineData(SceneNames.Stomach)]
+    [InlineData(SceneNames.BloodCount)]
+    [InlineData(SceneNames.BloodCount4)]
+    public void The_tweezer_left_on_the_hand_tray_shows_whole_below_the_banner(string scene)
+    {
+        var stomach = scene == SceneNames.Stomach;
+        var run = (stomach ? StomachPlay.Start() : BloodCountPlay.Start(scene)).Headless;
+        if (stomach)
+        {
+            StomachPlay.CutTheSkin(run);
+            StomachPlay.SpreadTheCut(run);
+            StomachPlay.OpenTheStomach(run);
+            StomachPlay.WipeTheDirt(run);
+            StomachPlay.ShootTheGerms(run);
+            StomachPlay.DrainTheLiquid(run);
+        }
+        else
+        {
+            BloodCountPlay.TapTheHand(run);
+            BloodCountPlay.CutTheArm(run);
+            StomachPlay.SpreadTheCut(run);
+            BloodCountPlay.WipeTheSpots(run);
+        }
+
+        var icon = ThroatPlay.WaitForLive(run, "Tweezer");
+        var tray = ErLevelPlay.AtWorld(run, stomach ? Game.EmergencyRoom.Kit.Scenes.StomachLayout.HandTray : Game.EmergencyRoom.Kit.Scenes.BloodCountLayout.HandTray);
+        run.PointerDown(run.ScreenPointOf(icon));
+        run.MovePointer(run.ScreenPointOf(run.Get(stomach ? Stomach_Tweezer.Fish : Stomach_Tweezer.Purple)), 0.4);
+        run.MovePointer(tray, 0.6);
+        run.PointerUp();
+        ErLevelPlay.WaitForShown(run, "TweezerOnwardHint", 3);
+
+        var tweezer = Placement(run, run.FindComponent<Stomach_Tweezer>()!.tweezer_open!.GameObject);
+        var banner = Placement(run, run.Get("SmartBannerBG"));
+        const float width = 1920f, height = 1080f;
+        var tweezerTop = Corners(tweezer).Max(c => c.Y);
+        var bannerBottom = Corners(banner).Min(c => c.Y);
+        Assert.True(tweezerTop < bannerBottom, $"the tweezer's picture reaches {tweezerTop - bannerBottom:0} px under the banner in {scene}");
+        Assert.All(Corners(tweezer), c => Assert.True(c.X > 0f && c.X < width && c.Y > 0f && c.Y < height, $"a corner of the tweezer ({c.X:0}, {c.Y:0}) is off the screen in {scene}"));
+    }
+
+    private static QuadPlacement Placement(HeadlessGame run, Engine.Core.GameObject shown) =>
+        run.DrawList.Items.OfType<SpriteDrawItem>().First(i => i.Source == shown).Placement;
+
+    private static System.Numerics.Vector2[] Corners(QuadPlacement placement)
+    {
+        var (a, b, c, d) = placement.Corners;
+        return [a, b, c, d];
     }
 }

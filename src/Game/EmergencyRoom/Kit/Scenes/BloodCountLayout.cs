@@ -66,8 +66,10 @@ public static class BloodCountLayout
     /// <summary>The sore spots the drops soothe, in turn.</summary>
     public static readonly Vector2[] SoreSpots = [new(-4.8f, -2.5f), new(-1.6f, -2.6f)];
 
-    /// <summary>Where the hand tray comes in for each clot.</summary>
-    public static readonly Vector2 HandTray = new(5.9f, 2.4f);
+    /// <summary>Where the hand tray comes in for each clot. Low enough that the
+    /// tweezer left lying on it between catches, its handle up and to the right, stays below the banner, and high
+    /// enough to keep clear of the tool tray.</summary>
+    public static readonly Vector2 HandTray = new(5.9f, 1.0f);
 
     /// <summary>The hand tray's target area.</summary>
     public static readonly Vector2 HandTrayBox = new(2.2f, 1.3f);

@@ -118,8 +118,10 @@ public static class StomachLayout
     /// <summary>The toy fish and the shell the tweezer takes out, in turn.</summary>
     public static readonly Vector2[] Items = [new(-1.1f, 1.35f), new(-1.0f, -1.1f)];
 
-    /// <summary>Where the hand tray comes in for each catch (it waits 5 further right, off the screen).</summary>
-    public static readonly Vector2 HandTray = new(5.9f, 2.4f);
+    /// <summary>Where the hand tray comes in for each catch (it waits 5 further right, off the screen). Low enough that the
+    /// tweezer left lying on it between catches, its handle up and to the right, stays below the banner, and high
+    /// enough to keep clear of the tool tray.</summary>
+    public static readonly Vector2 HandTray = new(5.9f, 1.0f);
 
     /// <summary>The hand tray's target area.</summary>
     public static readonly Vector2 HandTrayBox = new(2.2f, 1.3f);
