@@ -16,7 +16,4 @@ public sealed record LevelExit(string Button, string LeadsTo)
 
     /// <summary>A tray-tool surgery's own Done, back to the emergency-room view of the hub.</summary>
     public static readonly LevelExit ToEmergencyRoom = new("Next", SceneNames.SelectionSceneEr);
-
-    /// <summary>A level without content: its button leads straight back to the hub.</summary>
-    public static readonly LevelExit None = new("", SceneNames.SelectionScreen);
 }

@@ -6,20 +6,12 @@ namespace Game.Tests.WholeGame;
 /// <summary>
 /// One row of the whole game's table: a hub level, the pointer steps that win it from the moment its scene has
 /// loaded to its end (its own playthrough's steps), how it is left, the analytics stages it logs for itself, and the
-/// hub's progress keys as it leaves them. A row without steps is a level whose scene has no content yet: the run
-/// sees the hub say so and lead back.
+/// hub's progress keys as it leaves them (with the flag that names the next face level, where it writes one).
 /// </summary>
-public sealed record WholeGameLevel(int Level, Action<HeadlessGame>? Play, LevelExit Exit, string[] Stages, int CompletedAfter, int UnlockedAfter, string? Flag = null)
+public sealed record WholeGameLevel(int Level, Action<HeadlessGame> Play, LevelExit Exit, string[] Stages, int CompletedAfter, int UnlockedAfter, string? Flag = null)
 {
     /// <summary>The scene the hub's button (or the between-level step) opens for this level.</summary>
     public string Scene => SceneNames.Levels[Level - 1];
-
-    /// <summary>False while the level's scene has no content: its row is still to be filled with its steps.</summary>
-    public bool Built => Play is not null;
-
-    /// <summary>A level whose scene is not built yet; the run stands in for its win and says so.</summary>
-    public static WholeGameLevel NotBuiltYet(int level, int unlockedAfter) =>
-        new(level, null, LevelExit.None, [], level, unlockedAfter);
 }
 
 /// <summary>The "LevelProgression" stages each family of levels logs for a level played from start to end.</summary>

@@ -2,7 +2,10 @@ using Engine.Testing;
 using Game.Shell;
 using Game.Tests.Clinic;
 using Game.Tests.EmergencyRoom.Fireman;
+using Game.EmergencyRoom.Kit.Scenes;
 using Game.Tests.EmergencyRoom.Kit;
+using Game.Tests.EmergencyRoom.Kit.BloodCount;
+using Game.Tests.EmergencyRoom.Kit.StomachSurgery;
 using Game.Tests.EmergencyRoom.Kit.AsthmaSurgery;
 using Game.Tests.EmergencyRoom.Kit.EyeSurgery;
 using Game.Tests.EmergencyRoom.TraySurgeries;
@@ -15,8 +18,7 @@ namespace Game.Tests.WholeGame;
 
 /// <summary>
 /// The whole game's table, in hub order: each level with its own playthrough's steps and the progress it leaves.
-/// A level still being built is an explicit <see cref="WholeGameLevel.NotBuiltYet"/> row, to be filled with its
-/// steps when its scene is built.
+/// A level joins the game with one row.
 /// </summary>
 public static class WholeGameLevels
 {
@@ -34,7 +36,7 @@ public static class WholeGameLevels
         new(6, run => MiniGamePlay.WinCatch(run, 90), LevelExit.MiniGamePopup, Stages.MiniGame, 5, 1, MyConstants.FINGER_SURGERY),
         new(7, Revealed(FingerPlay.PlayToThePopup), LevelExit.FinishPopup, Stages.Face, 7, 1, MyConstants.PLASTIC_1),
         new(8, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 8, 1),
-        WholeGameLevel.NotBuiltYet(9, 1),
+        new(9, Revealed(StomachPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 9, 1),
         new(10, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 10, 1),
         new(11, Revealed(EyePlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 11, 1),
         new(12, Revealed(AsthmaPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 12, 1),
@@ -42,12 +44,12 @@ public static class WholeGameLevels
         new(14, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, Stages.Wound, 14, 2),
         new(15, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, Stages.Wound, 15, 3),
         new(16, run => WoundPlay.PlayUntilFinalPopup(run, 3), LevelExit.WoundPopup, Stages.Wound, 16, 4),
-        WholeGameLevel.NotBuiltYet(17, 4),
-        WholeGameLevel.NotBuiltYet(18, 4),
-        WholeGameLevel.NotBuiltYet(19, 4),
+        new(17, Revealed(BloodCount(SceneNames.BloodCount)), LevelExit.FinishPopup, Stages.EmergencyRoom, 17, 4),
+        new(18, Revealed(BloodCount(SceneNames.BloodCount3)), LevelExit.FinishPopup, Stages.EmergencyRoom, 18, 4),
+        new(19, Revealed(BloodCount(SceneNames.BloodCount4)), LevelExit.FinishPopup, Stages.EmergencyRoom, 19, 4),
         new(20, Revealed(KneePlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, Stages.Tray, 20, 4),
         new(21, Revealed(ThroatPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 21, 4),
-        WholeGameLevel.NotBuiltYet(22, 4),
+        new(22, Revealed(StomachPlay.PlayToTheEnd), LevelExit.FinishPopup, Stages.EmergencyRoom, 22, 4),
         new(23, Revealed(FiremanPlay.PlayToTheEnd), LevelExit.ToEmergencyRoom, Stages.Tray, 23, 4),
         new(24, Clinic(SceneNames.ClinicNoseTreatment, NoseTreatmentPlaythroughTests.PlayNose), LevelExit.FinishPopup, Stages.Clinic, 24, 4),
         new(25, Clinic(SceneNames.ClinicLipsTreatment, LipsScenePlaythroughTests.PlayLips), LevelExit.FinishPopup, Stages.Clinic, 25, 4),
@@ -61,6 +63,9 @@ public static class WholeGameLevels
         run.Seconds(RevealSeconds);
         play(run);
     };
+
+    /// <summary>A blood-count surgery, in the look of its scene.</summary>
+    private static Action<HeadlessGame> BloodCount(string scene) => run => BloodCountPlay.PlayToTheEnd(run, BloodCountScene.LookOf(scene));
 
     /// <summary>A clinic patient: the intro and check-up, the treatment's steps, and the thanks with their popup.</summary>
     private static Action<HeadlessGame> Clinic(string treatment, Action<HeadlessGame> treat) => run =>

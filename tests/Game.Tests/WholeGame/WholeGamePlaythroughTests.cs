@@ -20,6 +20,9 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
     /// <summary>The level after which the child closes the game and comes back to it later.</summary>
     private const int QuitAfter = 12;
 
+    /// <summary>The level after which the child goes home to the title and plays on from there.</summary>
+    private const int HomeAfter = 20;
+
     /// <summary>The wound level left by the pause popup's Home after the last level, and the theme it plays.</summary>
     private const int WoundLevel = 14;
 
@@ -41,7 +44,7 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         whole.Run.Tap(whole.Run.Get("ConsentYes"));
         Assert.Equal((1, 1), (whole.Store.GetInt("showConsent"), whole.Store.GetInt("setConsent")));
         whole.PlayFromTheTitle();
-        whole.PlayEveryLevel(WholeGameLevels.All, quitAfter: QuitAfter);
+        whole.PlayEveryLevel(WholeGameLevels.All, quitAfter: QuitAfter, homeAfter: HomeAfter);
         whole.Run.Seconds(2.6);
         Assert.All(whole.OpenButtons(), Assert.True);
         Assert.True(whole.Run.Audio.IsLooping(WholeGameRun.HubMusic));
@@ -89,6 +92,5 @@ public class WholeGamePlaythroughTests(ITestOutputHelper? output = null)
         }
 
         output?.WriteLine($"full-screen ads closed by their button: {whole.AdsClosed}");
-        output?.WriteLine("stood in for (no content yet): " + string.Join(", ", whole.StoodIn));
     }
 }

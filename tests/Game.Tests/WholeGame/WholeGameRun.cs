@@ -22,8 +22,6 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     private readonly Stopwatch _wall = new();
     private readonly List<TestGame> _games = [];
     private readonly List<string> _report = [];
-    private readonly List<int> _stoodIn = [];
-    private readonly List<string> _notBuilt = [];
     private readonly List<string> _complaints = [];
 
     /// <summary>The seconds the title's fade covers its buttons after it opens.</summary>
@@ -44,9 +42,6 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>A line per level played (and per launch), in order.</summary>
     public IReadOnlyList<string> Report => _report;
 
-    /// <summary>The levels whose scenes had no content, whose wins the run stood in for.</summary>
-    public IReadOnlyList<int> StoodIn => _stoodIn;
-
     /// <summary>The game seconds every launch so far has run.</summary>
     public double GameSeconds => _games.Sum(g => g.Headless.ElapsedSeconds);
 
@@ -58,7 +53,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     {
         _wall.Start();
         _games.Add(TestGame.StartAt(SceneNames.StudioSplash, store: Store));
-        Run.Log.AddSink(new NotBuiltLines(_notBuilt, _complaints));
+        Run.Log.AddSink(new Complaints(_complaints));
         Run.UntilScene(SceneNames.Title, 25);
         Run.Frames(1);
     }
@@ -92,11 +87,12 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
 
     /// <summary>
     /// Plays the levels from the hub's first button on: each arrives through the step before it, is played by its
-    /// steps (or stood in for while its scene has no content), left through its end and checked; the last one leaves
-    /// the run in the hub. After level <paramref name="quitAfter"/> the player leaves the game and comes back: a new
-    /// launch on the same store, whose hub opens the next level.
+    /// steps, left through its end and checked; the last one leaves the run in the hub. After level
+    /// <paramref name="quitAfter"/> the player leaves the game and comes back: a new launch on the same store, whose
+    /// hub opens the next level. After level <paramref name="homeAfter"/>, which ends in a view of the hub, the
+    /// player goes home to the title through the hub's settings and comes back by Play.
     /// </summary>
-    public void PlayEveryLevel(IReadOnlyList<WholeGameLevel> levels, int? quitAfter = null)
+    public void PlayEveryLevel(IReadOnlyList<WholeGameLevel> levels, int? quitAfter = null, int? homeAfter = null)
     {
         TapTheLevelThatOpened(levels[0].Level);
         for (var i = 0; i < levels.Count; i++)
@@ -105,7 +101,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             var (gameAt, wallAt) = (GameSeconds, Wall);
             var (events, calls) = (Game.Analytics.Events.Count, Game.AdCalls.Count);
             Arrive(level);
-            var at = level.Built ? PlayAndLeave(level) : StandIn(level);
+            var at = PlayAndLeave(level);
             CheckProgress(level);
             CheckAnalyticsAndAds(level, events, calls);
             Note(level, GameSeconds - gameAt, Wall - wallAt);
@@ -114,15 +110,21 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
                 continue;
             }
 
+            var next = levels[i + 1].Level;
             if (level.Level == quitAfter)
             {
                 Finish($"launch up to level {level.Level}");
                 LaunchAgainIntoTheHub();
-                TapTheLevelThatOpened(levels[i + 1].Level);
+                TapTheLevelThatOpened(next);
             }
-            else
+            else if (level.Level == homeAfter)
             {
-                GoOn(at, levels[i + 1].Level);
+                BackThroughTheTitle();
+                TapTheLevelThatOpened(next);
+            }
+            else if (at != SceneNames.LoadingNext)
+            {
+                TapTheLevelThatOpened(next);
             }
         }
 
@@ -270,23 +272,8 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         CloseAdIfUp();
     }
 
-    /// <summary>
-    /// Waits for the level's scene; one without content logs that it is not built and leads back to the hub.
-    /// </summary>
-    private void Arrive(WholeGameLevel level)
-    {
-        if (level.Built)
-        {
-            Run.UntilScene(level.Scene, 8);
-            return;
-        }
-
-        var line = $"Scene '{level.Scene}' is not built yet; returning to {SceneNames.SelectionScreen}.";
-        var logged = _notBuilt.Count;
-        Assert.True(Run.Until(() => _notBuilt.Count > logged, 8), $"the hub did not say that '{level.Scene}' is not built");
-        Assert.Equal(line, _notBuilt[^1]);
-        Run.UntilScene(SceneNames.SelectionScreen, 8);
-    }
+    /// <summary>Waits for the level's scene.</summary>
+    private void Arrive(WholeGameLevel level) => Run.UntilScene(level.Scene, 8);
 
     /// <summary>The level's own steps, then its end's button once its ad is closed; returns where that leads.</summary>
     private string PlayAndLeave(WholeGameLevel level)
@@ -300,33 +287,8 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     }
 
     /// <summary>
-    /// Stands in for a level whose scene has no content yet: records the completion its own end would, so the run
-    /// goes on to the levels after it. The report names every level stood in for.
-    /// </summary>
-    private string StandIn(WholeGameLevel level)
-    {
-        Store.SetInt(MyConstants.LevelCompletedPref, level.Level);
-        _stoodIn.Add(level.Level);
-        return SceneNames.SelectionScreen;
-    }
-
-    /// <summary>From where the last level left the run to the next level's scene.</summary>
-    private void GoOn(string at, int next)
-    {
-        if (at == SceneNames.SelectionScreen)
-        {
-            BackThroughTheTitle();
-        }
-
-        if (at != SceneNames.LoadingNext)
-        {
-            TapTheLevelThatOpened(next);
-        }
-    }
-
-    /// <summary>
-    /// The hub's settings, Home to the title, Later on the rate panel that greets a returning player, and Play: the
-    /// hub opens again from the stored progress.
+    /// The hub's settings, Home to the title, Later on the rate panel that greets a player who comes back to the
+    /// title having won a few levels, and Play: the hub opens again from the stored progress.
     /// </summary>
     private void BackThroughTheTitle()
     {
@@ -336,12 +298,10 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
         Run.Tap(Run.Get("SettingsHome"));
         Run.UntilScene(SceneNames.Title, 3);
         Run.Seconds(TitleFadeSeconds);
-        if (Run.Get("RatePanel").Transform.LocalPosition.Y > PopupLayout.RatePanelHidden.Y / 2f)
-        {
-            Run.Tap(Run.Get("Later"));
-            Run.Seconds(1.5);
-        }
-
+        Assert.Equal(PopupLayout.RatePanel, new System.Numerics.Vector2(Run.Get("RatePanel").Transform.LocalPosition.X, Run.Get("RatePanel").Transform.LocalPosition.Y));
+        Run.Tap(Run.Get("Later"));
+        Run.Seconds(1.5);
+        Assert.Equal(PopupLayout.RatePanelHidden.Y, Run.Get("RatePanel").Transform.LocalPosition.Y, 1f);
         PlayFromTheTitle();
     }
 
@@ -354,8 +314,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     }
 
     /// <summary>
-    /// The level's own "LevelProgression" stages, in order, and an interstitial asked for at its end; a level
-    /// without content logs none and asks for none.
+    /// The level's own "LevelProgression" stages, in order, and an interstitial asked for at its end.
     /// </summary>
     private void CheckAnalyticsAndAds(WholeGameLevel level, int eventsBefore, int callsBefore)
     {
@@ -363,28 +322,21 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             .Where(e => e.Name == "LevelProgression" && Equals(e.Value, "Level" + level.Level)).Select(e => e.Parameter).ToArray();
         Assert.True(stages.SequenceEqual(level.Stages),
             $"level {level.Level} logged the stages {string.Join(", ", stages)}; expected {string.Join(", ", level.Stages)}");
-        Assert.Equal(level.Built, Game.AdCalls.Skip(callsBefore).Contains("ShowInterestitial"));
+        Assert.Contains("ShowInterestitial", Game.AdCalls.Skip(callsBefore));
     }
 
     private void Note(WholeGameLevel level, double gameSeconds, TimeSpan wall) =>
         _report.Add(string.Create(CultureInfo.InvariantCulture,
-            $"level {level.Level,2} {level.Scene,-20} {gameSeconds,7:F1} s game {wall.TotalSeconds,6:F2} s wall{(level.Built ? "" : "  (no content yet: stood in)")}"));
+            $"level {level.Level,2} {level.Scene,-20} {gameSeconds,7:F1} s game {wall.TotalSeconds,6:F2} s wall"));
 
-    /// <summary>
-    /// Keeps the log's lines that say a level's scene is not built, as they come, and every other warning or error
-    /// (a level without content warns that it has none; nothing else in a child's game should).
-    /// </summary>
-    private sealed class NotBuiltLines(List<string> lines, List<string> complaints) : ILogSink
+    /// <summary>Keeps every warning and error the game logs, as they come: nothing in a child's game should log one.</summary>
+    private sealed class Complaints(List<string> lines) : ILogSink
     {
         public void Write(LogLevel level, string message)
         {
-            if (message.Contains("is not built yet", StringComparison.Ordinal))
+            if (level != LogLevel.Info)
             {
-                lines.Add(message);
-            }
-            else if (level != LogLevel.Info && !message.EndsWith("has no content yet.", StringComparison.Ordinal))
-            {
-                complaints.Add($"{level}: {message}");
+                lines.Add($"{level}: {message}");
             }
         }
     }
