@@ -87,7 +87,8 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
 
     /// <summary>
     /// Plays the levels from the hub's first button on: each arrives through the step before it, is played by its
-    /// steps, left through its end and checked; the last one leaves the run in the hub. After level
+    /// steps, left through its end and checked (its progress, its analytics and ads, and that nothing of it sounds
+    /// on in the step after it); the last one leaves the run in the hub. After level
     /// <paramref name="quitAfter"/> the player leaves the game and comes back: a new launch on the same store, whose
     /// hub opens the next level. After level <paramref name="homeAfter"/>, which ends in a view of the hub, the
     /// player goes home to the title through the hub's settings and comes back by Play.
@@ -105,6 +106,8 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
             CheckProgress(level);
             CheckAnalyticsAndAds(level, events, calls);
             Note(level, GameSeconds - gameAt, Wall - wallAt);
+            var looping = Run.Audio.LoopingClips;
+            Assert.True(looping.All(c => c == HubMusic), $"after level {level.Level}, left sounding in {Run.SceneName}: {string.Join(", ", looping)}");
             if (i + 1 >= levels.Count)
             {
                 continue;
