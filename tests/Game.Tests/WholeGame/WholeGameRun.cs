@@ -30,6 +30,9 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>The hub's music, the one clip that may loop there.</summary>
     public const string HubMusic = "music_menu";
 
+    /// <summary>The music of the levels that play their own (the wound treatment's theme).</summary>
+    public const string LevelMusic = "music_level";
+
     /// <summary>The store the runs share, as a phone keeps it between launches.</summary>
     public MemoryKeyValueStore Store { get; } = store;
 
@@ -278,11 +281,16 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     /// <summary>Waits for the level's scene.</summary>
     private void Arrive(WholeGameLevel level) => Run.UntilScene(level.Scene, 8);
 
-    /// <summary>The level's own steps, then its end's button once its ad is closed; returns where that leads.</summary>
+    /// <summary>
+    /// The level's own steps, by whose end nothing loops but music, then its end's button once its ad is closed;
+    /// returns where that leads.
+    /// </summary>
     private string PlayAndLeave(WholeGameLevel level)
     {
-        level.Play!(Run);
+        level.Play(Run);
         Run.Seconds(1.9);
+        var looping = Run.Audio.LoopingClips;
+        Assert.True(looping.All(c => c is HubMusic or LevelMusic), $"at the end of level {level.Level}, still sounding: {string.Join(", ", looping)}");
         CloseAdIfUp();
         Run.Tap(Run.Get(level.Exit.Button));
         Run.UntilScene(level.Exit.LeadsTo, 3);
