@@ -69,6 +69,7 @@ public sealed class WholeGameRun(MemoryKeyValueStore store)
     {
         _wall.Start();
         _games.Add(TestGame.StartAt(SceneNames.Splash, store: Store));
+        Run.Log.AddSink(new Complaints(_complaints));
         Run.UntilScene(SceneNames.AmbulanceMap, 4);
         Run.Seconds(2.1);
     }
