@@ -31,6 +31,25 @@ public class PauseOverEveryLevelTests
         Assert.Empty(over);
     }
 
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Home_from_the_pause_popup_opens_the_hub_with_nothing_of_the_level_sounding_or_shown(string scene)
+    {
+        var game = TestGame.StartAt(scene);
+        var run = game.Headless;
+        run.Seconds(2.6);
+        run.Tap(run.Get("PauseButton"));
+        run.Seconds(1.2);
+
+        run.Tap(run.Get("Home"));
+        run.UntilScene(SceneNames.SelectionScreen, 1);
+        run.Seconds(2.6);
+
+        Assert.Empty(run.Audio.LoopingClips);
+        Assert.Equal(["Banner at Top"], game.Admob.Banners.Concat(game.Max.Banners).Select(b => $"{b.Format} at {b.Position}"));
+        Assert.Equal(1f, run.Host.Time.TimeScale);
+    }
+
     [Fact]
     public void Under_the_open_pause_popup_the_wound_treatments_tool_cannot_be_taken()
     {
