@@ -11,6 +11,9 @@ public class PauseOverEveryLevelTests
     /// <summary>Every level scene that carries the pause popup (a scene without content yet carries none).</summary>
     private static readonly List<string> Paused = [.. SceneNames.Levels.Distinct().Where(HasPause)];
 
+    /// <summary>True when the level scene carries the pause popup.</summary>
+    public static bool Carries(string scene) => Paused.Contains(scene);
+
     public static TheoryData<string> Scenes => [.. Paused];
 
     [Theory]
