@@ -16,7 +16,7 @@ public class ChosenAgainTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void WholeGamePlaythrough_a_level_left_by_Home_from_its_pause_plays_to_its_end_when_chosen_again(int number)
+    public void ChosenAgainPlaythrough_a_level_left_by_Home_from_its_pause_plays_to_its_end_when_chosen_again(int number)
     {
         var level = WholeGameLevels.All[number - 1];
         var store = TestGame.ConsentAnswered();
