@@ -7,8 +7,8 @@ namespace Bench;
 /// The headless playthroughs (every test named "...Playthrough..." in the game's test assembly) run in this process,
 /// one after another as the test runner runs them, timed by the wall clock against the game time each one stepped
 /// (summed over every run it made, so a test that launches the game more than once counts all of them).
-/// The first pass includes the compiling the runtime does on first use, as in a test run; the second shows the code
-/// at full speed.
+/// Each runs with the test assembly's before-and-after steps, so the hint check is on as in a test run. The first pass
+/// includes the compiling the runtime does on first use, as in a test run; the second shows the code at full speed.
 /// </summary>
 public sealed class PlaythroughRuns(BenchReport report)
 {
@@ -62,8 +62,12 @@ public sealed class PlaythroughRuns(BenchReport report)
         // A test whose class takes the runner's output helper gets none here (it writes only what it measured).
         var constructor = test.DeclaringType!.GetConstructors().OrderBy(c => c.GetParameters().Length).First();
         var instance = constructor.Invoke([.. constructor.GetParameters().Select(p => p.HasDefaultValue ? p.DefaultValue : null)]);
+
+        // As under the test runner: the test assembly's before-and-after steps (the hint check every playthrough runs).
+        var around = test.DeclaringType!.Assembly.GetCustomAttributes<Xunit.Sdk.BeforeAfterTestAttribute>().ToList();
         try
         {
+            around.ForEach(a => a.Before(test));
             test.Invoke(instance, null);
             return true;
         }
@@ -74,6 +78,7 @@ public sealed class PlaythroughRuns(BenchReport report)
         }
         finally
         {
+            around.ForEach(a => a.After(test));
             (instance as IDisposable)?.Dispose();
         }
     }
