@@ -191,6 +191,18 @@ public sealed class DrawListPainter : IDisposable
             return;
         }
 
+        // One whose alpha rounds to nothing in the window's 8-bit colours paints no pixel either (a picture warmer's
+        // speck): its picture is only made ready for when it shows, and no texture is held for it.
+        if (RaylibColors.PaintsNothing(item.Color))
+        {
+            if (item.Sprite is { } faint && !item.IsPlaceholder)
+            {
+                _sprites.Prepare(faint, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale);
+            }
+
+            return;
+        }
+
         var coming = false;
         var texture = item.IsPlaceholder ? null : TextureOf(item, corners, out coming);
         if (texture is null)

@@ -42,6 +42,7 @@ public sealed class SpriteTextures : IDisposable
     private long _frame;
     private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
     private readonly List<UploadedTexture> _outgrown = [];
+    private readonly HashSet<(string File, int Width, int Height)> _prepared = [];
 
     // Pictures asked of the rasterizer's worker, with the frame in which each was first seen made; one made and not
     // taken up by the end of the next frame (its sprite gone from view meanwhile) is let go.
@@ -98,6 +99,26 @@ public sealed class SpriteTextures : IDisposable
             : sprite.FilePath is { } file ? Svg(sprite, file, widthPixels, heightPixels, designScale, out coming)
             : null;
         return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
+    }
+
+    /// <summary>
+    /// Makes ready the picture of a sprite drawn so faint that it paints nothing (a picture warmer's speck), at the size
+    /// its first texture would be made at: drawn to the rasterizer's disk cache if it is not there (now when the
+    /// frames wait for their pictures, else on the worker), so the sprite shows whole the first time it is really
+    /// drawn, while no texture and no pixels are held for it meanwhile. A sprite with a texture already needs nothing.
+    /// </summary>
+    public void Prepare(Sprite sprite, float widthPixels, float heightPixels, float designScale)
+    {
+        if (sprite.Texture is not null || sprite.FilePath is not { } file || _svg.ContainsKey(file))
+        {
+            return;
+        }
+
+        var (width, height) = FirstPictureSize(sprite, MathF.Max(widthPixels, heightPixels), designScale);
+        if (_prepared.Add((file, width, height)))
+        {
+            _rasterizer.Prepare(file, width, height, drawNow: WaitForPictures);
+        }
     }
 
     /// <summary>
