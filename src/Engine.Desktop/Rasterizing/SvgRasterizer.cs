@@ -120,22 +120,12 @@ public sealed class SvgRasterizer
 
     /// <summary>
     /// Has the picture on the disk for a later request without keeping its pixels, so a picture that may be shown soon
-    /// costs no memory until it is: drawn now (<paramref name="drawNow"/>), or on the worker once the pictures handed
-    /// to <see cref="DrawSoon"/> are drawn; one the disk cache has already costs only a look. A rasterizer without a
-    /// disk cache keeps the picture in memory instead, where the later request finds it.
+    /// costs no memory until it is: made on the worker once the pictures handed to <see cref="DrawSoon"/> are drawn;
+    /// one the disk cache has already costs only a look. A rasterizer without a disk cache keeps the picture in memory
+    /// instead, where the later request finds it.
     /// </summary>
-    public void Prepare(string svgPath, int widthPixels, int heightPixels, bool drawNow)
-    {
-        var picture = new PictureQueue.Picture(svgPath, widthPixels, heightPixels);
-        if (drawNow)
-        {
-            PrepareNow(picture);
-        }
-        else
-        {
-            _queue.Add(picture, keep: false);
-        }
-    }
+    public void Prepare(string svgPath, int widthPixels, int heightPixels) =>
+        _queue.Add(new PictureQueue.Picture(svgPath, widthPixels, heightPixels), keep: false);
 
     /// <summary>
     /// While true, pictures handed to <see cref="DrawSoon"/> or <see cref="Prepare"/> wait, and the worker starts once

@@ -103,9 +103,9 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>
     /// Makes ready the picture of a sprite drawn so faint that it paints nothing (a picture warmer's speck), at the size
-    /// its first texture would be made at: drawn to the rasterizer's disk cache if it is not there (now when the
-    /// frames wait for their pictures, else on the worker), so the sprite shows whole the first time it is really
-    /// drawn, while no texture and no pixels are held for it meanwhile. A sprite with a texture already needs nothing.
+    /// its first texture would be made at: drawn to the rasterizer's disk cache on its worker if it is not there, so
+    /// the sprite shows whole the first time it is really drawn, while no texture and no pixels are held for it
+    /// meanwhile and the frame on show does no work for it. A sprite with a texture already needs nothing.
     /// </summary>
     public void Prepare(Sprite sprite, float widthPixels, float heightPixels, float designScale)
     {
@@ -117,7 +117,7 @@ public sealed class SpriteTextures : IDisposable
         var (width, height) = FirstPictureSize(sprite, MathF.Max(widthPixels, heightPixels), designScale);
         if (_prepared.Add((file, width, height)))
         {
-            _rasterizer.Prepare(file, width, height, drawNow: WaitForPictures);
+            _rasterizer.Prepare(file, width, height);
         }
     }
 

@@ -342,15 +342,13 @@ public sealed class SvgRasterizerTests : IDisposable
         Assert.Equal((255, 0, 0, 255), Channels(drawn!.PixelAt(20, 20)));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Prepare_stores_the_picture_on_the_disk_and_keeps_none_of_its_pixels(bool drawNow)
+    [Fact]
+    public void Prepare_stores_the_picture_on_the_disk_and_keeps_none_of_its_pixels()
     {
         var path = WriteSvg("circle.svg", Circle("#ff0000"));
         var rasterizer = NewRasterizer();
 
-        rasterizer.Prepare(path, 40, 40, drawNow);
+        rasterizer.Prepare(path, 40, 40);
         WaitUntil(() => !rasterizer.IsPreparingPicture(path, 40, 40));
 
         Assert.Equal(1, rasterizer.RasterizedCount);
@@ -368,8 +366,9 @@ public sealed class SvgRasterizerTests : IDisposable
         var rasterizer = NewRasterizer();
         rasterizer.Rasterize(path, 20, 20);
 
-        rasterizer.Prepare(path, 40, 40, drawNow: true);
-        rasterizer.Prepare(path, 20, 20, drawNow: true);
+        rasterizer.Prepare(path, 40, 40);
+        rasterizer.Prepare(path, 20, 20);
+        WaitUntil(() => !rasterizer.IsPreparingPicture(path, 40, 40) && !rasterizer.IsPreparingPicture(path, 20, 20));
 
         Assert.Equal((1, 0, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits, rasterizer.MemoryHits));
     }
@@ -382,7 +381,7 @@ public sealed class SvgRasterizerTests : IDisposable
         var rasterizer = NewRasterizer();
         rasterizer.HoldDrawing = true;
 
-        rasterizer.Prepare(later, 64, 64, drawNow: false);
+        rasterizer.Prepare(later, 64, 64);
         rasterizer.DrawSoon(shown, 64, 64);
         Thread.Sleep(50);
         Assert.Equal(0, rasterizer.RasterizedCount);
@@ -405,7 +404,8 @@ public sealed class SvgRasterizerTests : IDisposable
         var path = WriteSvg("circle.svg", Circle("#ff0000"));
         var rasterizer = new SvgRasterizer(diskCacheFolder: null) { Log = _log.Add };
 
-        rasterizer.Prepare(path, 32, 32, drawNow: true);
+        rasterizer.Prepare(path, 32, 32);
+        WaitUntil(() => !rasterizer.IsPreparingPicture(path, 32, 32));
 
         Assert.True(rasterizer.TryCached(path, 32, 32, out var kept));
         Assert.NotNull(kept);
