@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Scenes;
 using Game.EmergencyRoom.Kit.Scenes;
+using Game.EmergencyRoom.TraySurgeries.Scenes;
 using Game.FaceSurgery.CheekFinger.Scenes;
 using Game.FaceSurgery.NoseLip.MiniGames.Scenes;
 using Game.FaceSurgery.NoseLip.Scenes;
@@ -48,6 +49,8 @@ public static class SceneList
         [SceneNames.MiniGame1] = MiniGame1Scene.Build,
         [SceneNames.MiniGame2] = MiniGame2Scene.Build,
         [SceneNames.Lips] = LipScene.Build,
+        [SceneNames.Ribcage] = RibcageScene.Build,
+        [SceneNames.Knee] = KneeScene.Build,
         [SceneNames.WoundTreatment] = WoundScene.Build,
     };
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Desktop.Window;
 using Engine.Rendering;
+using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.Desktop.Rendering;

@@ -17,6 +17,9 @@ public sealed class CharactrerAnim : Behaviour
     /// <summary>The four patient objects.</summary>
     public List<GameObject> character = [];
 
+    /// <summary>The expression pictures over a treatment room's patient: the layer's name (before the patient's number) and its file.</summary>
+    public static readonly (string Layer, string File)[] MoodLayers = [("Wince", "/char_wince"), ("Smile", "/char_smile")];
+
     /// <summary>The resource folder of a patient's pictures for a treatment.</summary>
     public static string Folder(int treatment, int patient) =>
         "Common/Injury" + treatment.ToString(CultureInfo.InvariantCulture) + "/Char_" + patient.ToString(CultureInfo.InvariantCulture);
@@ -30,6 +33,10 @@ public sealed class CharactrerAnim : Behaviour
         var folder = Folder(ClinicNumbers.Treatment, ClinicNumbers.Patient);
         shown?.GetComponent<Engine.UI.Image>()?.LoadSprite(folder + "/char_normal");
         PatientBlink.Overlay(shown)?.LoadSprite(folder + "/char_eyeclose");
+        foreach (var (layer, file) in MoodLayers)
+        {
+            shown?.Transform.Find(layer + ClinicNumbers.Patient.ToString(CultureInfo.InvariantCulture))?.GameObject.GetComponent<Engine.UI.Image>()?.LoadSprite(folder + file);
+        }
     }
 
     /// <summary>Starts one blink.</summary>

@@ -86,6 +86,39 @@ public sealed partial class TouchTools
         SetTag("ScissorTrayCheek", Fx.Free);
     }
 
+    /// <summary>How long a tapped tray stays lifted, its target's cue showing, before it goes home.</summary>
+    public const float TapShowSeconds = 1.5f;
+
+    // The tray a tap has lifted to show where it goes, until it goes home or is taken by a drag.
+    private Image? _tapShown;
+
+    /// <summary>
+    /// A tap on a free tray (pressed and let go without a drag) does what a pick-up does for a moment: the tool lifts
+    /// in its held look and its target's cue shows, so a child who taps a tool sees where it should be carried. A
+    /// release after a drag also clicks; the tray is held then, and is left to its end-drag.
+    /// </summary>
+    public void TapTray(Image image)
+    {
+        if (_held is not null || !IsFree(image.GameObject, out _))
+        {
+            return;
+        }
+
+        BeginDrag(image);
+        _tapShown = image;
+        StartCoroutine(PutBackAfterTap(image));
+    }
+
+    private IEnumerator PutBackAfterTap(Image image)
+    {
+        yield return new WaitForSeconds(TapShowSeconds);
+        if (_tapShown == image)
+        {
+            _tapShown = null;
+            EndDrag(image);
+        }
+    }
+
     /// <summary>A tap on the eye gel spreads it and runs the timer.</summary>
     public void GelCreamPointerDown(Image image) => SpreadGel(image, () => StaticVariables.GelSpreadVariable, v => StaticVariables.GelSpreadVariable = v, "Cream", "CreamSpread", CreamSpreadAnim());
 

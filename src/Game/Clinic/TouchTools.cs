@@ -60,6 +60,11 @@ public sealed partial class TouchTools : Behaviour
     // The tray picked up by the drag that is going on, so its release knows whether a rule placed it meanwhile.
     private GameObject? _held;
 
+    // True once a rule has placed the held tray during this drag: the tool is in its spot, the finger no longer
+    // carries it, and should a step free it again before the finger lifts (the needle after a stitch), it waits on
+    // its spot for a new press instead of jumping to the finger, and its release does not send it home.
+    private bool _heldPlaced;
+
     /// <summary>
     /// The tray the player holds now (picked up and not yet let go), or null; the cues of a held tool read it. A tray
     /// whose panel a rule has put away while it was held counts as let go, since its release never comes.
@@ -83,9 +88,18 @@ public sealed partial class TouchTools : Behaviour
         StartButtons();
     }
 
-    /// <summary>Picks a free tray up.</summary>
+    /// <summary>Picks a free tray up; a tray lifted by a tap a moment ago goes home first unless it is the one taken.</summary>
     public void BeginDrag(Image image)
     {
+        if (_tapShown is { } shown)
+        {
+            _tapShown = null;
+            if (shown != image)
+            {
+                EndDrag(shown);
+            }
+        }
+
         if (!IsFree(image.GameObject, out var row))
         {
             return;
@@ -93,6 +107,7 @@ public sealed partial class TouchTools : Behaviour
 
         var context = RuleContext.ForTray(this, image.GameObject);
         _held = image.GameObject;
+        _heldPlaced = false;
         Swap(image.GameObject, row.Swap, held: true);
         row.PickUp.ApplyAll(context);
         image.Transform.SetAsLastSibling();
@@ -104,7 +119,10 @@ public sealed partial class TouchTools : Behaviour
         var pointer = Pointer;
         if (!image.GameObject.CompareTag(Fx.Locked))
         {
-            Follow(image.Transform, pointer);
+            if (_held == image.GameObject && !_heldPlaced)
+            {
+                Follow(image.Transform, pointer);
+            }
         }
         else if (StaticVariables.knifeBool && image.GameObject.Name == "KnifeTray")
         {
@@ -118,7 +136,15 @@ public sealed partial class TouchTools : Behaviour
     public void EndDrag(Image image)
     {
         var pickedUp = _held == image.GameObject;
+        var placedMeanwhile = pickedUp && _heldPlaced;
         _held = null;
+        _heldPlaced = false;
+        // A tray this drag did not carry (placed meanwhile and freed again, or never picked up) stays where it is.
+        if ((placedMeanwhile || !pickedUp) && !image.GameObject.CompareTag(Fx.Locked))
+        {
+            return;
+        }
+
         if (!IsFree(image.GameObject, out var row))
         {
             if (pickedUp && Trays.TryGetValue(image.GameObject.Name, out var placed))
@@ -132,6 +158,15 @@ public sealed partial class TouchTools : Behaviour
         ClinicObjects.Place(image.GameObject, row.Home);
         Swap(image.GameObject, row.Swap, held: false);
         row.Release.ApplyAll(RuleContext.ForTray(this, image.GameObject));
+    }
+
+    /// <summary>After the frame's rules: a held tray that a rule has locked in its spot is placed, and no longer carried.</summary>
+    protected override void LateUpdate()
+    {
+        if (_held is { } held && held.CompareTag(Fx.Locked))
+        {
+            _heldPlaced = true;
+        }
     }
 
     /// <summary>The nose's first tools lose their entrance slide.</summary>

@@ -20,7 +20,8 @@ public class CheekTreatmentPlaythroughTests
         ClinicPlay.PlayIntroAndCheckUp(run, SceneNames.ClinicCheekTreatment);
         PlayCheek(run);
 
-        ClinicPlay.ThanksThenNext(run, SceneNames.SelectionScreen);
+        // The fourth patient is the last: the loading step promises no next one.
+        ClinicPlay.ThanksThenNext(run, SceneNames.SelectionScreen, Game.Shell.Scenes.LoadingNextScene.AllCuredLine);
         Assert.Equal(27, game.Store.GetInt(MyConstants.LevelCompletedPref));
         Assert.Contains(new AnalyticsEvent("LevelProgression", "Completed", "Level27"), game.Analytics.Events);
         Assert.Contains(new AnalyticsEvent("ButtonClicked", "Home", "LevelSelection"), game.Analytics.Events);

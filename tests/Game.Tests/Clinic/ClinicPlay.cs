@@ -4,6 +4,7 @@ using Engine.Physics2D;
 using Engine.Storage;
 using Engine.Testing;
 using Game.Shell;
+using Game.Shell.Scenes;
 using Game.Tests.Support;
 
 namespace Game.Tests.Clinic;
@@ -84,9 +85,9 @@ public static class ClinicPlay
 
     /// <summary>
     /// Waits for the thank-you screen, sees its finish popup open once the thanks are typed, and taps its Next, which
-    /// leads through the loading step to <paramref name="nextScene"/>.
+    /// leads through the loading step, saying <paramref name="loadingLine"/>, to <paramref name="nextScene"/>.
     /// </summary>
-    public static void ThanksThenNext(HeadlessGame run, string nextScene)
+    public static void ThanksThenNext(HeadlessGame run, string nextScene, string loadingLine = LoadingNextScene.NextPatientLine)
     {
         run.UntilScene(SceneNames.ClinicFinalScreen, 2);
         run.Seconds(10);
@@ -94,6 +95,8 @@ public static class ClinicPlay
         run.Seconds(1.9);
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 2);
+        run.Frames(2);
+        Assert.Equal(loadingLine, run.Get("Message").GetComponent<Engine.UI.Text>()!.Value);
         run.UntilScene(nextScene, 4);
     }
 

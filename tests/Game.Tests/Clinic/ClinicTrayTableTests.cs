@@ -107,6 +107,63 @@ public class ClinicTrayTableTests
         Assert.False(hand.Enabled);
     }
 
+    [Theory]
+    [InlineData(SceneNames.ClinicNoseTreatment, "InjectionTray")]
+    [InlineData(SceneNames.ClinicCheekTreatment, "InjectionTrayCheek")]
+    public void A_syringe_let_go_with_the_finger_on_its_ring_goes_in(string scene, string tray)
+    {
+        var run = Open(scene, tray, free: true, null);
+        var from = run.ScreenPointOf(run.Get(tray));
+        run.PointerDown(from);
+        run.Frames(1);
+        var ring = run.ScreenPointOf(run.Get("CircleHint"));
+        for (var i = 1; i <= 10; i++)
+        {
+            run.PointerMove(Vector2.Lerp(from, ring, i / 10f));
+        }
+
+        run.Frames(3);
+        run.PointerUp();
+        run.Frames(2);
+        Assert.True(run.Get(tray).CompareTag(Fx.Locked));
+    }
+
+    [Theory]
+    [InlineData(1.4, false)]
+    [InlineData(TouchTools.TapShowSeconds + 0.1, true)]
+    public void A_tapped_tray_lifts_with_its_own_hint_and_goes_home_after_a_moment(double after, bool home)
+    {
+        var run = Open(SceneNames.ClinicNoseTreatment, "CottonTray", free: true, null);
+        var arrow = run.Get("ArrowHint").GetComponent<Image>()!;
+        var hand = run.Get("PointHandHint").GetComponent<Image>()!;
+        var rest = Anchored(run, "CottonTray");
+
+        run.Tap(run.Get("CottonTray"));
+        Assert.False(arrow.Enabled);
+        Assert.True(hand.Enabled);
+        run.Seconds(after);
+        Assert.Equal(home, arrow.Enabled);
+        Assert.Equal(!home, hand.Enabled);
+        Assert.Equal(rest, Anchored(run, "CottonTray"));
+    }
+
+    [Fact]
+    public void A_tray_dragged_while_a_tap_has_it_lifted_stays_in_the_finger_past_the_moment()
+    {
+        var run = Open(SceneNames.ClinicNoseTreatment, "CottonTray", free: true, null);
+        var from = run.ScreenPointOf(run.Get("CottonTray"));
+        run.Tap(from);
+        run.Seconds(0.5);
+        run.PointerDown(from);
+        run.PointerMove(from + new Vector2(0f, 200f));
+        run.Seconds(TouchTools.TapShowSeconds);
+        var carried = Anchored(run, "CottonTray");
+        run.PointerMove(from + new Vector2(0f, 260f));
+        Assert.NotEqual(carried, Anchored(run, "CottonTray"));
+        Assert.True(run.Get("PointHandHint").GetComponent<Image>()!.Enabled);
+        run.PointerUp();
+    }
+
     [Fact]
     public void A_tray_whose_tool_reaches_its_target_mid_drag_stops_following_and_stays_on_release()
     {

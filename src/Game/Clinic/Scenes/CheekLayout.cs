@@ -33,8 +33,11 @@ public static class CheekLayout
     /// </summary>
     public static readonly Vector2 CottonZone = new(120f, 120f);
 
-    /// <summary>The zone the syringe goes in.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
     /// <summary>The group the gel spreads in.</summary>
     public static readonly Vector2 GelLayer = new(360f, 480f);
@@ -54,8 +57,8 @@ public static class CheekLayout
     /// <summary>The gel's dollop, tapped to spread it.</summary>
     public static readonly Vector2 GelZone = new(120f, 110f);
 
-    /// <summary>The tape pulled off the bandage, at its top corner.</summary>
-    public static readonly Vector2 Tape = Wound + new Vector2(150f, 230f);
+    /// <summary>The tape pulled off the bandage, across its top end and clear of the banner.</summary>
+    public static readonly Vector2 Tape = Wound + new Vector2(100f, 200f);
 
     /// <summary>A stitch's zone.</summary>
     public static readonly Vector2 StitchZone = new(70f, 70f);
@@ -76,7 +79,7 @@ public static class CheekLayout
     public const float TrayBarWidth = 620f;
 
     /// <summary>The spray's nozzle on its bottle.</summary>
-    public static readonly Vector2 SprayNozzle = new(60f, 40f);
+    public static readonly Vector2 SprayNozzle = TrayLooks.SprayNozzle;
 
     /// <summary>
     /// Where the hints bob: the arrow over the first tray, the ring on the injection spot, the hand over the gel's

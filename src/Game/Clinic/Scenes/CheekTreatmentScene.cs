@@ -28,7 +28,12 @@ public static class CheekTreatmentScene
         var kit = new SceneKit(context);
         var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
         var faces = kit.Stage(canvas, "Faces");
-        faces.GameObject.AddComponent<CharactrerAnim>().character = kit.Patients(faces, Vector2.Zero, ClinicScenePieces.InjurySprites(4));
+        var (patients, mood) = kit.TreatmentPatients(faces, 4);
+        faces.GameObject.AddComponent<CharactrerAnim>().character = patients;
+        // The needle hurts; each stitch made and each one cut away is a prick.
+        mood.Hurting = () => StaticVariables.InjectionFillingReady;
+        mood.Pricks.Add(() => StaticVariables.StitchCount);
+        mood.Pricks.Add(() => StaticVariables.ScissorCutCount);
         BuildWaitingTargets(kit, canvas, faces);
         BuildWoundLayers(kit, canvas, tools);
         BuildStitches(kit, canvas, tools);

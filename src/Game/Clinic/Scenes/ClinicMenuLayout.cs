@@ -5,7 +5,7 @@ namespace Game.Clinic.Scenes;
 
 /// <summary>
 /// Where the clinic title's pictures and buttons sit, measured on the 1920 x 1080 screen from its top left: the title
-/// board at the top, the ambulance under it, a patient each side, Play in the middle and the link buttons along the
+/// board at the top, the ambulance on the road, a patient each side, Play in the middle and the link buttons along the
 /// bottom.
 /// </summary>
 public static class ClinicMenuLayout
@@ -23,9 +23,15 @@ public static class ClinicMenuLayout
     public static readonly Vector2 Letter = new(0f, 4f);
     public static readonly Vector2 LetterSize = new(120f, 120f);
 
-    /// <summary>Where the ambulance stops.</summary>
-    public static readonly Vector2 AmbulanceStop = SceneKit.Screen(960f, 470f);
+    /// <summary>
+    /// Where the ambulance stops: on the road, its wheels on the tarmac, between the first patient and Play, in front
+    /// of the hospital rather than over its windows.
+    /// </summary>
+    public static readonly Vector2 AmbulanceStop = SceneKit.Screen(645f, 812f);
     public static readonly Vector2 AmbulanceSize = new(520f, 300f);
+
+    /// <summary>The ambulance is drawn small enough to fit on the road between the patient and Play.</summary>
+    public const float AmbulanceScale = 0.6f;
 
     /// <summary>How far left of the screen the ambulance starts its drive.</summary>
     public const float AmbulanceStartX = -1350f;

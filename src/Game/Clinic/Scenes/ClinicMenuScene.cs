@@ -55,6 +55,7 @@ public static class ClinicMenuScene
         var stop = ClinicMenuLayout.AmbulanceStop;
         var start = new Vector3(ClinicMenuLayout.AmbulanceStartX, stop.Y, 0f);
         var holder = kit.Group(canvas, "AmbulanceObj", stop, ClinicMenuLayout.AmbulanceSize);
+        holder.LocalScale = new Vector3(ClinicMenuLayout.AmbulanceScale, ClinicMenuLayout.AmbulanceScale, 1f);
         kit.Picture(holder, "Ambulance", MainMenuScript.AmbulanceFrame1, Vector2.Zero);
         var drive = TweenPosition.Add(holder.GameObject, start, new Vector3(stop, 0f), 1.6f);
         drive.Ease = Ease.OutCubic;

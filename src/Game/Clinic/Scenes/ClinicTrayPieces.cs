@@ -14,9 +14,21 @@ namespace Game.Clinic.Scenes;
 /// </summary>
 public static class ClinicTrayPieces
 {
-    /// <summary>The cream bar the trays of a tools layer stand on, centred under them.</summary>
-    public static Image TrayBar(this SceneKit kit, Transform parent, Vector2 centre, float width = 760f) =>
-        kit.Picture(parent, "TrayBar", "Clinic/Common/tray-bar", centre, size: new Vector2(width, TrayLooks.TrayBarHeight));
+    /// <summary>
+    /// The tray the tools of a tools layer lie on, centred under them: a sky-blue tray with a cream floor, its two
+    /// rounded ends drawn at their own size and its middle stretched between them, so any width keeps its corners.
+    /// </summary>
+    public static RectTransform TrayBar(this SceneKit kit, Transform parent, Vector2 centre, float width = 760f, float height = TrayLooks.TrayBarHeight)
+    {
+        var bar = kit.Group(parent, "TrayBar", centre, new Vector2(width, height));
+        var end = TrayLooks.TrayEndWidth * height / TrayLooks.TrayBarHeight;
+        var middle = Math.Max(0f, width - (2f * end));
+        // The middle reaches a unit under each end, so no seam shows where they meet.
+        kit.Picture(bar, "TrayMiddle", "Clinic/Common/tray-middle", Vector2.Zero, size: new Vector2(middle + 2f, height));
+        kit.Picture(bar, "TrayLeft", "Clinic/Common/tray-left", new Vector2(-(middle + end) / 2f, 0f), size: new Vector2(end, height));
+        kit.Picture(bar, "TrayRight", "Clinic/Common/tray-right", new Vector2((middle + end) / 2f, 0f), size: new Vector2(end, height));
+        return bar;
+    }
 
     /// <summary>
     /// A tray at its home with its tool picture as its first child, bound to the drag controller. The tool picture
@@ -31,7 +43,7 @@ public static class ClinicTrayPieces
         var tool = kit.Picture(tray.Transform, toolName, look.ToolSprite, look.ToolOffset, shown: false);
         tool.RaycastTarget = true;
         tool.Transform.LocalScale = new Vector3(look.ToolScale);
-        ClinicScenePieces.Trigger(tool.GameObject, look.Collider);
+        ClinicScenePieces.Trigger(tool.GameObject, look.Collider, look.ColliderOffset);
         return tray;
     }
 
@@ -115,7 +127,7 @@ public static class ClinicTrayPieces
         rect.AnchoredPosition = ClinicTrays.Table[name].Home;
     }
 
-    /// <summary>Binds a tray's begin-drag, drag and end-drag to the drag controller.</summary>
+    /// <summary>Binds a tray's begin-drag, drag, end-drag and tap to the drag controller.</summary>
     public static EventTrigger Bind(GameObject tray, TouchTools tools, Image image) =>
         Bind(tray, tools, image, () => tools.Drag(image));
 
@@ -129,6 +141,7 @@ public static class ClinicTrayPieces
         trigger.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(image));
         trigger.Add(EventTriggerType.Drag, drag);
         trigger.Add(EventTriggerType.EndDrag, () => tools.EndDrag(image));
+        trigger.Add(EventTriggerType.PointerClick, () => tools.TapTray(image));
         return trigger;
     }
 

@@ -36,8 +36,23 @@ public static class EyeLayout
     /// <summary>Where the new eyebrow goes.</summary>
     public static readonly Vector2 Brow = new(20f, 190f);
 
-    /// <summary>The first tools' cards, on their bar at the bottom like the later ones.</summary>
-    public const float FirstToolScale = 0.65f;
+    /// <summary>
+    /// The first tools lie close together on their tray (their homes are 100 to 250 apart), so they are drawn a little
+    /// small: the cloth, the tissue box and the top light.
+    /// </summary>
+    public const float ClothScale = 0.9f;
+
+    /// <summary>The tissue box's size on the first tray.</summary>
+    public const float TissueScale = 0.8f;
+
+    /// <summary>The top light's size on its arm.</summary>
+    public const float LightScale = 0.8f;
+
+    /// <summary>The syringe's picture on the first tray; the syringe itself, once picked up, is as large as in the other rooms.</summary>
+    public const float SyringeTrayScale = 0.85f;
+
+    /// <summary>The top light's arm, rising from the tray's rim to the light at its home.</summary>
+    public static readonly Vector2 LampArm = new(-203f, -190f);
 
     /// <summary>
     /// How far below the stage's frame the first screen's frame sits: its trays' homes (which the rows and the tray
@@ -46,10 +61,10 @@ public static class EyeLayout
     public const float FirstScreenDrop = -500f;
 
     /// <summary>The first tools' bar, in the stage's frame.</summary>
-    public static readonly Vector2 FirstTrayBar = new(30f, -395f);
+    public static readonly Vector2 FirstTrayBar = new(24f, -420f);
 
     /// <summary>The first tools' bar width.</summary>
-    public const float FirstTrayBarWidth = 640f;
+    public const float FirstTrayBarWidth = 620f;
 
     /// <summary>Where an arrow over a tray on the bar points from, above the tray's middle, and how far it bobs.</summary>
     public static readonly Vector2 ArrowAbove = new(0f, 67f);
@@ -111,8 +126,11 @@ public static class EyeLayout
     /// <summary>The tissue's zone.</summary>
     public static readonly Vector2 TissueZone = new(160f, 120f);
 
-    /// <summary>The syringe's zone.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
     /// <summary>The top light's zone.</summary>
     public static readonly Vector2 LightZone = new(160f, 160f);

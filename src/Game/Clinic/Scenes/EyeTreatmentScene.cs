@@ -25,7 +25,11 @@ public static class EyeTreatmentScene
         var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
         var stage = kit.Stage(canvas);
         var controller = kit.Stage(stage, "ControllerObject");
-        controller.GameObject.AddComponent<CharacterAnimInGameplay>().character = kit.Patients(controller, Vector2.Zero, ClinicScenePieces.InjurySprites(3));
+        var (patients, mood) = kit.TreatmentPatients(controller, 3);
+        controller.GameObject.AddComponent<CharacterAnimInGameplay>().character = patients;
+        // The needle and the laser hurt; each lash cut is a prick.
+        mood.Hurting = () => StaticVariables.InjectionFillingReady || StaticVariables.LazerDragStart;
+        mood.Pricks.Add(() => StaticVariables.ScissorCutCount);
         BuildEyeTargets(kit, stage, tools);
         BuildFirstScreen(kit, stage, tools);
         var markerPanel = BuildMarkerPanel(kit, stage, tools);
@@ -115,11 +119,13 @@ public static class EyeTreatmentScene
         kit.Target(screen, "EyeInjColl", EyeLayout.InFirstScreen(EyeLayout.Injection), EyeLayout.InjectionZone);
         kit.Target(screen, "LightColl", EyeLayout.InFirstScreen(EyeLayout.Light), EyeLayout.LightZone);
         kit.TrayBar(screen, EyeLayout.InFirstScreen(EyeLayout.FirstTrayBar), EyeLayout.FirstTrayBarWidth);
+        kit.Picture(screen, "LampArm", "Clinic/Eye/lamp-arm", EyeLayout.InFirstScreen(EyeLayout.LampArm));
         var cloth = kit.SelfTray(screen, tools, "ClothTray", TrayLooks.Cloth, free: true);
-        cloth.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
+        cloth.Transform.LocalScale = new Vector3(EyeLayout.ClothScale);
         BuildTissueTray(kit, screen, tools);
         var syringe = kit.SyringeTray(screen, tools, "InjectionTrayEyes", "InjectionMoveEyes", free: false);
-        syringe.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
+        syringe.Transform.LocalScale = new Vector3(EyeLayout.SyringeTrayScale);
+        syringe.Transform.GetChild(0).LocalScale = new Vector3(TrayLooks.SyringeScale / EyeLayout.SyringeTrayScale, TrayLooks.SyringeScale / EyeLayout.SyringeTrayScale, 1f);
         BuildTopLight(kit, screen, tools);
     }
 
@@ -127,16 +133,19 @@ public static class EyeTreatmentScene
     private static void BuildTissueTray(SceneKit kit, Transform screen, TouchTools tools)
     {
         var tissue = kit.Tray(screen, tools, "TissueBoxTrayEyes", "TissueMoveEyes", EyeLayout.FirstTissue, free: true);
-        tissue.Transform.LocalScale = new Vector3(EyeLayout.FirstToolScale);
+        tissue.Transform.LocalScale = new Vector3(EyeLayout.TissueScale);
         ClinicScenePieces.WaitingSlide(tissue.GameObject, EyeLayout.InFirstScreen(EyeLayout.TissueRubFrom), EyeLayout.InFirstScreen(EyeLayout.TissueRubTo), 0.4f, style: TweenStyle.PingPong);
     }
 
     private static void BuildTopLight(SceneKit kit, Transform screen, TouchTools tools)
     {
         var light = kit.SelfTray(screen, tools, "TopLight", TrayLooks.TopLight, free: false);
+        light.Transform.LocalScale = new Vector3(EyeLayout.LightScale);
         kit.Picture(light.Transform, "TopLightOn", "Clinic/Tools/top-light-on", Vector2.Zero, shown: false);
-        // The light throbs evenly once it is on, not eased like the buttons.
-        ClinicScenePieces.Pulse(light.GameObject, 1.1f, 0.5f, running: false, ease: Ease.Linear);
+        // The light throbs evenly once it is on, not eased like the buttons, from its own size on its arm.
+        var pulse = TweenScale.Add(light.GameObject, new Vector3(EyeLayout.LightScale), new Vector3(EyeLayout.LightScale * 1.1f), 0.5f, TweenStyle.PingPong);
+        pulse.Ease = Ease.Linear;
+        pulse.Enabled = false;
     }
 
     private static GameObject BuildMarkerPanel(SceneKit kit, Transform stage, TouchTools tools)

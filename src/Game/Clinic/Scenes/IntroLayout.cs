@@ -29,6 +29,15 @@ public static class IntroLayout
     public static readonly Vector2 Complaint = new(0f, -30f);
     public static readonly Vector2 ComplaintSize = new(820f, 250f);
 
+    /// <summary>The complaint's letters.</summary>
+    public const float ComplaintFontSize = 50f;
+
+    /// <summary>
+    /// The part of the speech popup's picture where text may stand, in the popup's own units from its centre: its
+    /// white body under the teal band, inside the outline.
+    /// </summary>
+    public static readonly (Vector2 Centre, Vector2 Size) PopupBody = (new(0f, -7f), new(856f, 286f));
+
     /// <summary>Where Next waits below the screen; it stands on this point (bottom pivot).</summary>
     public static readonly Vector2 NextAway = new(205f, -777f);
 

@@ -27,7 +27,7 @@ public static class IntroScene
 
         var popup = kit.Picture(canvas, "SpeechPopup", "Clinic/Common/speech-popup", IntroLayout.Popup);
         popup.Transform.LocalScale = Vector3.Zero;
-        kit.Label(popup.Transform, "diseaseText", "", IntroLayout.Complaint, IntroLayout.ComplaintSize, 50f, ShellLook.Ink);
+        kit.Label(popup.Transform, "diseaseText", "", IntroLayout.Complaint, IntroLayout.ComplaintSize, IntroLayout.ComplaintFontSize, ShellLook.Ink);
         intro.popup = popup.GameObject;
 
         var next = kit.Button(canvas, "NextButton", "Shell/Buttons/next", IntroLayout.NextAway, () => intro.NextClicked(null), IntroLayout.NextSize);

@@ -62,23 +62,29 @@ public static class LipsLayout
         return new Vector2(x, Lips.Y + (upper ? 24f + bow : -28f + bow));
     }
 
-    /// <summary>Both panels' tray bar.</summary>
-    public static readonly Vector2 TrayBar = new(0f, -415f);
+    /// <summary>Both panels' tray: tall enough that the world tools, which rest above the others, lie on it too.</summary>
+    public static readonly Vector2 TrayBar = new(0f, -400f);
+
+    /// <summary>Both panels' tray height.</summary>
+    public const float TrayBarHeight = 270f;
 
     /// <summary>Both panels' tray bar width.</summary>
     public const float TrayBarWidth = 700f;
 
-    /// <summary>The spray's nozzle on its bottle.</summary>
-    public static readonly Vector2 SprayNozzle = new(-40f, 60f);
+    /// <summary>The spray's nozzle on its bottle (its tip, at the bottle's upper right).</summary>
+    public static readonly Vector2 SprayNozzle = TrayLooks.SprayNozzle;
 
-    /// <summary>Where the chip stick's picture rests on the first panel's bar.</summary>
-    public static readonly Vector2 ChipStickCard = new(0f, -385f);
+    /// <summary>
+    /// Where the chip stick's picture rests on the first panel's tray: on the world tool's own rest point, so the
+    /// picture and the tool that takes its place when it is freed are one.
+    /// </summary>
+    public static readonly Vector2 ChipStickCard = new Vector2(Velmora.ToolMove.ChipStickRest.X, Velmora.ToolMove.ChipStickRest.Y) - WorldOffset;
 
-    /// <summary>Where the wax machine's picture rests on the second panel's bar.</summary>
-    public static readonly Vector2 WaxMachineCard = new(0f, -395f);
+    /// <summary>Where the wax machine's picture rests on the second panel's tray, on its world tool's rest point.</summary>
+    public static readonly Vector2 WaxMachineCard = new Vector2(Velmora.ToolMove.WaxMachineRest.X, Velmora.ToolMove.WaxMachineRest.Y) - WorldOffset;
 
-    /// <summary>The resting pictures of the world tools are drawn a little small.</summary>
-    public const float RestingScale = 0.8f;
+    /// <summary>The resting pictures of the world tools are drawn at the tools' own size.</summary>
+    public const float RestingScale = 1f;
 
     /// <summary>Where the hints bob: the arrow over the spray's tray, the ring on the lips.</summary>
     public static readonly IReadOnlyDictionary<string, (Vector2 From, Vector2 To)> Hints = new Dictionary<string, (Vector2, Vector2)>

@@ -35,7 +35,9 @@ public static class LipsTreatmentScene
         camera.OrthographicSize = LipsLayout.CameraHalfHeight;
         camera.Transform.LocalPosition = new Vector3(LipsLayout.WorldOffset, -TouchTools.FollowDistance);
         var stage = kit.Stage(canvas, "Faces");
-        stage.GameObject.AddComponent<CharactrerAnim>().character = kit.Patients(stage, Vector2.Zero, ClinicScenePieces.InjurySprites(2));
+        var (patients, mood) = kit.TreatmentPatients(stage, 2);
+        stage.GameObject.AddComponent<CharactrerAnim>().character = patients;
+        mood.Hurting = () => StaticVariables.InjectionFillingReady;
         BuildLipLayers(kit, stage);
         BuildFirstTools(kit, stage, tools);
         BuildSecondTools(kit, stage, tools);
@@ -98,7 +100,7 @@ public static class LipsTreatmentScene
     private static void BuildFirstTools(SceneKit kit, Transform stage, TouchTools tools)
     {
         var layer = kit.Stage(stage, "Tools1");
-        kit.TrayBar(layer, LipsLayout.TrayBar, LipsLayout.TrayBarWidth);
+        kit.TrayBar(layer, LipsLayout.TrayBar, LipsLayout.TrayBarWidth, LipsLayout.TrayBarHeight);
         var spray = kit.SelfTray(layer, tools, "SprayTray", TrayLooks.Spray, free: true);
         ScaleToCanvas(kit.Mist(spray.Transform, LipsLayout.SprayNozzle));
         BuildResting(kit, layer, "ChipStickTray1", "Clinic/Lips/chip-stick", LipsLayout.ChipStickCard);
@@ -109,7 +111,7 @@ public static class LipsTreatmentScene
     {
         var holder = kit.Stage(stage, "ToolLayer2");
         var panel = kit.Stage(holder, "Tools2");
-        kit.TrayBar(panel, LipsLayout.TrayBar, LipsLayout.TrayBarWidth);
+        kit.TrayBar(panel, LipsLayout.TrayBar, LipsLayout.TrayBarWidth, LipsLayout.TrayBarHeight);
         kit.SyringeTray(panel, tools, "InjectionTrayLips", "InjectionMove", free: true, plungerName: "injectNose3");
         BuildResting(kit, panel, "WaxMachineTray1", "Clinic/Lips/wax-machine", LipsLayout.WaxMachineCard);
         kit.Tray(panel, tools, "TissueBoxTray2", "TissueMove", TrayLooks.Tissue, free: false);

@@ -63,11 +63,20 @@ public static class NoseLayout
     /// <summary>How the hand on the waiting needle shows it carried on: down the cut to the next stitch.</summary>
     public static readonly Vector2 NeedleOnward = new(-20f, -135f);
 
-    /// <summary>The syringe's zone.</summary>
-    public static readonly Vector2 InjectionZone = new(90f, 90f);
+    /// <summary>
+    /// The syringe's zone: wide enough that the needle, which reaches ahead of the finger, is in it when the finger
+    /// carrying the syringe is on the ring.
+    /// </summary>
+    public static readonly Vector2 InjectionZone = new(170f, 170f);
 
-    /// <summary>The scrape's zone.</summary>
-    public static readonly Vector2 ScrapeZone = new(170f, 280f);
+    /// <summary>
+    /// The scrape's zone: small enough that each stroke of the hand's rub up and down the nose leaves it and comes
+    /// back, so every stroke counts a touch.
+    /// </summary>
+    public static readonly Vector2 ScrapeZone = new(120f, 100f);
+
+    /// <summary>How much of the dirt the washing takes off before its last touch; the last touch takes the rest.</summary>
+    public const float ScrapeWashedShare = 0.6f;
 
     /// <summary>The knife's zone.</summary>
     public static readonly Vector2 KnifeZone = new(70f, 70f);
@@ -94,7 +103,10 @@ public static class NoseLayout
     public const float BoneTilt = -15f;
 
     /// <summary>The laser's beam under the laser tray.</summary>
-    public static readonly Vector2 LaserBeam = new(0f, -135f);
+    public static readonly Vector2 LaserBeam = new(0f, 32f);
+
+    /// <summary>The laser's beam, from the laser's tip down to the finger.</summary>
+    public static readonly Vector2 LaserBeamSize = new(200f, 76f);
 
     /// <summary>The drop at the dropper's tip.</summary>
     public static readonly Vector2 Drop = new(1f, -104f);
@@ -119,7 +131,7 @@ public static class NoseLayout
     {
         ["ArrowHint"] = (new(-250f, -368f), new(-250f, -388f)),
         ["CircleHint"] = (Injection, Injection),
-        ["PointHandHint"] = (new(40f, 230f), new(40f, 110f)),
+        ["PointHandHint"] = (new(0f, 275f), new(0f, 45f)),
         ["AppliedHint"] = (Burn + new Vector2(0f, 110f), Burn + new Vector2(0f, 90f)),
     };
 }

@@ -21,8 +21,12 @@ public static class NoseTreatmentScene
         var (canvas, tools) = kit.Room(ClinicScenePieces.TreatmentBackground);
         var stage = kit.Stage(canvas);
         stage.LocalScale = new Vector3(NoseLayout.StageScale, NoseLayout.StageScale, 1f);
-        var display = stage.GameObject.AddComponent<CharactrerAnim>();
-        display.character = kit.Patients(stage, Vector2.Zero, ClinicScenePieces.InjurySprites(1));
+        var (patients, mood) = kit.TreatmentPatients(stage, 1);
+        stage.GameObject.AddComponent<CharactrerAnim>().character = patients;
+        // The needle and the knife hurt, and so does the laser while it buzzes; each stitch is a prick.
+        var laser = kit.Playing("LazerSound");
+        mood.Hurting = () => StaticVariables.InjectionFillingReady || StaticVariables.knifeBool || laser();
+        mood.Pricks.Add(() => StaticVariables.StitchCount);
         BuildFaceLayers(kit, stage);
         var zoom = BuildZoom(kit, stage, tools);
         BuildFaceTargets(kit, stage, zoom);
@@ -52,8 +56,14 @@ public static class NoseTreatmentScene
         kit.DropRing(stage, "BandageRing", NoseLayout.Bandage, tools.Holding("BandageTray"));
     }
 
+    // The dirt of the scrape fades as the cotton washes it, but keeps some of its colour until the washing is done, so
+    // a scrape that looks clean is clean; it stays washed when the zoomed view comes and goes.
     private static void BuildFaceLayers(SceneKit kit, Transform stage)
     {
+        var dirt = kit.Picture(stage, "Scrape", "Clinic/Nose/scrape", NoseLayout.Scrape);
+        dirt.GameObject.AddComponent<StepFade>().Alpha = () => StaticVariables.CottonAlpha > Rules.NoseRules.CottonDone
+            ? 0f
+            : 1f - (NoseLayout.ScrapeWashedShare * StaticVariables.CottonAlpha / Rules.NoseRules.CottonDone);
         kit.Picture(stage, "CottonColor", "Clinic/Nose/cotton-color", NoseLayout.Scrape, shown: false);
         var cut = kit.Picture(stage, "KnifeCut", "Clinic/Nose/knife-cut", NoseLayout.Cut);
         cut.Type = ImageType.Filled;
@@ -101,8 +111,9 @@ public static class NoseTreatmentScene
         kit.Target(view, "LazerInjury", NoseLayout.Burn, NoseLayout.BurnZone, "Clinic/Nose/laser-spot");
         var bone = kit.Target(view, "NoseBone", NoseLayout.Bone, NoseLayout.BoneZone, "Clinic/Nose/nose-bone");
         bone.Transform.LocalEulerAngles = new Vector3(0f, 0f, NoseLayout.BoneTilt);
+        kit.TrayBar(view, NoseLayout.FirstTrayBar);
         var laser = kit.Tray(view, tools, "LazerTray", "LazerLight", TrayLooks.Laser, free: true);
-        kit.Picture(laser.Transform, "LazerBeam", "Clinic/Tools/laser-beam", NoseLayout.LaserBeam, shown: false);
+        kit.Picture(laser.Transform, "LazerBeam", "Clinic/Tools/laser-beam", NoseLayout.LaserBeam, shown: false, size: NoseLayout.LaserBeamSize);
         var dropper = kit.Tray(view, tools, "DropperTray", "dropper", TrayLooks.Dropper, free: false);
         kit.Picture(dropper.Transform, "drop", "Clinic/Tools/drop", NoseLayout.Drop, shown: false);
         dropper.GetComponent<EventTrigger>()!.Add(EventTriggerType.PointerDown, () => tools.dropperPointerDown(dropper));

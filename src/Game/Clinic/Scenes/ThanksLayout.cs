@@ -34,6 +34,12 @@ public static class ThanksLayout
     public static readonly Vector2 Thanks = new(0f, -40f);
     public static readonly Vector2 ThanksSize = new(900f, 290f);
 
+    /// <summary>
+    /// The part of the text popup's picture where text may stand, in the popup's own units from its centre: its body
+    /// under the coral band, inside the outline.
+    /// </summary>
+    public static readonly (Vector2 Centre, Vector2 Size) PopupBody = (new(0f, -28f), new(956f, 292f));
+
     /// <summary>The thanks' letters: small enough that the whole sentence fits in four lines under the popup's band.</summary>
     public const float ThanksFontSize = 42f;
 

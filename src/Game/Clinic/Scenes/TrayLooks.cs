@@ -44,8 +44,11 @@ public static class TrayLooks
     /// <summary>The lens.</summary>
     public static readonly ToolTrayLook Lens = new("Clinic/Tools/lens-tray", "Clinic/Tools/lens", ToolTip, ToolScale: HeldToolScale);
 
-    /// <summary>The laser, which burns with its beam's end.</summary>
-    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ToolOffset: new(0f, 60f));
+    /// <summary>
+    /// The laser, held above the finger so that its beam reaches down to the finger, where it burns: its collider sits
+    /// at the beam's end, under the finger.
+    /// </summary>
+    public static readonly ToolTrayLook Laser = new("Clinic/Tools/laser-tray", "Clinic/Tools/laser", new(60f, 60f), ToolOffset: new(0f, 150f), ColliderOffset: new(0f, -150f));
 
     /// <summary>The dropper.</summary>
     public static readonly ToolTrayLook Dropper = new("Clinic/Tools/dropper-tray", "Clinic/Tools/dropper", ToolTip);
@@ -53,8 +56,11 @@ public static class TrayLooks
     /// <summary>The tool that turns the nose bone.</summary>
     public static readonly ToolTrayLook BoneTool = new("Clinic/Tools/bone-tool-tray", "Clinic/Tools/bone-tool", ToolTip);
 
-    /// <summary>The height of the cream bar a tools layer's trays stand on.</summary>
-    public const float TrayBarHeight = 200f;
+    /// <summary>The height of the tray a tools layer's tools lie on.</summary>
+    public const float TrayBarHeight = 230f;
+
+    /// <summary>The width of each of the tray's rounded ends, at the tray's full height.</summary>
+    public const float TrayEndWidth = 64f;
 
     /// <summary>The squeeze of gel under the gel tube while it gives gel.</summary>
     public static readonly Vector2 GelSqueeze = new(0f, -120f);
@@ -103,6 +109,9 @@ public static class TrayLooks
 
     /// <summary>The spray bottle.</summary>
     public static readonly SelfTrayLook Spray = new("Clinic/Tools/spray-bottle", new(140f, 150f));
+
+    /// <summary>The tip of the spray bottle's nozzle, at its upper right, where the mist comes out.</summary>
+    public static readonly System.Numerics.Vector2 SprayNozzle = new(61f, 81f);
 
     /// <summary>The scissors: their collider sits at the blades' point, up and right of the handles held, where the snip expects it.</summary>
     public static readonly SelfTrayLook Scissors = new("Clinic/Tools/scissors-tray", new(60f, 60f), new(60f, 70f));

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
+using Game.EmergencyRoom.TraySurgeries.Ribcage;
 
 namespace Game.EmergencyRoom.Kit;
 
@@ -29,8 +30,8 @@ public sealed class CharacterGetNaked : Behaviour, IMouseDownHandler
     /// <summary>The sprite scenes' manager.</summary>
     public ToolsManager? _toolsManager;
 
-    /// <summary>The ribcage scene's tray manager, reached by its operation name.</summary>
-    public Behaviour? _toolsManager_2;
+    /// <summary>The ribcage scene's tray manager.</summary>
+    public ToolsManager_2? _toolsManager_2;
 
     /// <summary>The hand pointing at the patient.</summary>
     public GameObject? hand_hint;
@@ -39,7 +40,7 @@ public sealed class CharacterGetNaked : Behaviour, IMouseDownHandler
     protected override void Start()
     {
         _toolsManager = FindObjectOfType<ToolsManager>();
-        _toolsManager_2 = LateBound.Find(Host, "ToolsManager_2");
+        _toolsManager_2 = FindObjectOfType<ToolsManager_2>();
     }
 
     /// <summary>A press on the dressed patient starts the undressing, once.</summary>
@@ -83,7 +84,7 @@ public sealed class CharacterGetNaked : Behaviour, IMouseDownHandler
         GetComponent<Image>()?.CrossFadeAlpha(0f, 1f, false);
         naked?.GetComponent<Image>()?.CrossFadeAlpha(1f, 1f, false);
         yield return new WaitForSeconds(1.1f);
-        _toolsManager_2?.GameObject.SendMessage("BringTray");
+        _toolsManager_2?.BringTray();
     }
 
     /// <summary>

@@ -205,10 +205,11 @@ public static class ErLevelFrame
         return popup;
     }
 
-    // The sprite fader reveals the level and hides its changes of view; the shell's fade above it is there for the
-    // popup's Done, which darkens the screen over the popup's own overlay. Its reveal at the start runs for 2 s, past
-    // the moment the first tool is armed, so it must not catch the press that picks that tool up.
-    private static void LetPressesThroughTheShellFade(SceneKit kit)
+    /// <summary>
+    /// The shell's fade of the scene takes no touches: its reveal at the start runs for 2 s, past the moment a level's
+    /// first tool is armed (or its patient can be tapped), so it must not catch the press that picks that tool up.
+    /// </summary>
+    public static void LetPressesThroughTheShellFade(this SceneKit kit)
     {
         foreach (var shellFade in kit.Context.Host.FindObjectsOfType<Fade>().Where(f => f.GameObject.Scene == kit.Context.Scene))
         {

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.UI;
+using Game.EmergencyRoom.TraySurgeries.Ribcage;
+using Game.EmergencyRoom.TraySurgeries.TrayTool;
+using Tessaly.Scripts.Other;
+using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
+
+namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
+
+/// <summary>
+/// One ribcage retractor jaw: the top jaw attaches above the wound, the bottom one below it; once both are on they
+/// spread the wound open, the tray moves on and the view zooms into the chest. Much later, started by the tissue
+/// stick's put-back, they close the wound again and fly off the screen, and the next tool comes.
+/// </summary>
+public sealed class G2_D_ForcepCollision : Behaviour
+{
+    /// <summary>Where the top jaw sits on its place; the bottom one sits as far below its own.</summary>
+    public const float AttachY = 72f;
+
+    /// <summary>Where the jaws sit once the wound is spread.</summary>
+    public const float SpreadY = 83f;
+
+    /// <summary>The wound's height (its local y scale) while it is closed.</summary>
+    public const float ClosedScale = 0.2f;
+
+    /// <summary>The retractor icon (the jaw's parent at the start).</summary>
+    public GameObject? tray_forcep;
+
+    public G1_D_Forcep? _forcep;
+
+    /// <summary>The top jaw as it sits on the patient.</summary>
+    public GameObject? f_top;
+
+    /// <summary>The bottom jaw as it sits on the patient.</summary>
+    public GameObject? f_bottom;
+
+    /// <summary>The open-wound picture; its parent is the wound.</summary>
+    public Image? openwound_img;
+
+    /// <summary>Kept with the jaw; the ribcage wound has no mask.</summary>
+    public Image? mask_img;
+
+    public ToolsManager_2? _toolsManager;
+    public RibSugery_Manager? _surgeryManager;
+
+    /// <summary>First frame: the icon, the retractor and both managers.</summary>
+    protected override void Start()
+    {
+        tray_forcep = Transform.Parent?.GameObject;
+        _forcep = FindObjectOfType<G1_D_Forcep>();
+        _toolsManager = FindObjectOfType<ToolsManager_2>();
+        _surgeryManager = FindObjectOfType<RibSugery_Manager>();
+    }
+
+    /// <summary>The top jaw on the top place, or the bottom jaw on the bottom place (which starts the spreading).</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var top = Name == "forcep_top" && other.Name == "forcepColl_top";
+        if (!top && !(Name == "forcep_bottom" && other.Name == "forcepColl_bottom"))
+        {
+            return;
+        }
+
+        RetractorSteps.Attach(GameObject, other, new Vector3(0f, top ? AttachY : -AttachY, 0f), _forcep, first: top);
+        TrayIcon.Show(TrayIcon.Child(other.GameObject, 0), false);
+        if (!top)
+        {
+            StartCoroutine(nameof(StrecherAnimation));
+        }
+    }
+
+    /// <summary>0.3 s on the jaws spread over 1.2 s as the wound opens; then the tray moves on and the chest zooms in.</summary>
+    public IEnumerator StrecherAnimation()
+    {
+        yield return new WaitForSeconds(0.3f);
+        RetractorSteps.Slide(f_top, "y", SpreadY, 1.2f);
+        RetractorSteps.Slide(f_bottom, "y", -SpreadY, 1.2f);
+        RetractorSteps.Stretch(openwound_img, "y", 1f, 1.2f);
+        _toolsManager?.PlayFinishParticles(openwound_img?.Transform.Parent?.GameObject, Vector3.Zero);
+        yield return new WaitForSeconds(1.2f);
+        _toolsManager?.TrayBack();
+        _surgeryManager?.ZoomRib();
+    }
+
+    /// <summary>
+    /// The closing, started by the tissue stick's put-back: 2.5 s on the jaws come together over 1.1 s as the wound
+    /// closes, then fly off the screen with a woosh, and 1 s later the next tool comes (4.6 s in all).
+    /// </summary>
+    public IEnumerator StrecherBack()
+    {
+        yield return new WaitForSeconds(2.5f);
+        RetractorSteps.Slide(f_top, "y", AttachY, 1.1f);
+        RetractorSteps.Slide(f_bottom, "y", -AttachY, 1.1f);
+        RetractorSteps.Stretch(openwound_img, "y", ClosedScale, 1.1f);
+        yield return new WaitForSeconds(1.1f);
+        SoundControllerMulti.Live?.PlayPopupWooshSound();
+        RetractorSteps.Slide(f_top, "y", 1100f, 2f);
+        RetractorSteps.Slide(f_bottom, "y", -1100f, 2f);
+        yield return new WaitForSeconds(1f);
+        _toolsManager?.BringTray();
+    }
+}

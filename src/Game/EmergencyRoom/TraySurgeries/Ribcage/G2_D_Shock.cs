@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.TraySurgeries.Ribcage;
+using Game.EmergencyRoom.TraySurgeries.TrayTool;
+using Tessaly.Scripts.Other;
+
+namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
+
+/// <summary>
+/// The ribcage shock paddles: on their place on the chest they pulse, the current sounds 1.5 s in, and after a pause
+/// they go home, the rib cage shows what the shock did, and the tray moves on.
+/// </summary>
+public sealed class G2_D_Shock : Behaviour
+{
+    /// <summary>The object name of the paddles' place.</summary>
+    public const string TargetName = "ShockCollider";
+
+    /// <summary>Where the paddles settle on their place.</summary>
+    public static readonly Vector3 OnPlace = new(0f, -70f, 0f);
+
+    public GameObject? bottom_tray;
+    public Image? tray_img;
+    public GameObject? moving_tool;
+
+    /// <summary>The icon's local position on the tray.</summary>
+    public Vector3 returnPosition;
+
+    public ToolsManager_2? _toolsmanager;
+
+    /// <summary>The patient's rib cage: tagged live and its first child shown when the shock ends.</summary>
+    public GameObject? rib_cage;
+
+    /// <summary>The ring where the paddles go, shown while they are dragged.</summary>
+    public GameObject? hint;
+
+    /// <summary>The place, taken at the contact.</summary>
+    public GameObject? shock_coll;
+
+    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
+    protected override void Start()
+    {
+        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
+        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+    }
+
+    /// <summary>Pick-up: the held paddles and the ring (the collider stays as the scene sets it).</summary>
+    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
+
+    /// <summary>The held paddles follow the pointer.</summary>
+    public void Drag() => TrayIcon.FollowWhile(this);
+
+    /// <summary>A release off the place: home, the ring gone, the tray picture back soon.</summary>
+    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
+
+    /// <summary>The tray picture back, the held paddles hidden.</summary>
+    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
+
+    /// <summary>On their place the paddles settle and start the shock; other contacts are ignored.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Name != TargetName)
+        {
+            return;
+        }
+
+        other.Enabled = false;
+        TrayIcon.SnapOnto(GameObject, other.GameObject, OnPlace, 0.25f);
+        SetPulse(true);
+        StartCoroutine(nameof(ShockBack));
+        TrayIcon.Show(hint, false);
+        shock_coll = other.GameObject;
+    }
+
+    /// <summary>The shock: the current at 1.5 s, the pulse off at 4.5 s, home at 5.5 s with the rib cage's change and the burst; the tray on 0.3 s later.</summary>
+    public IEnumerator ShockBack()
+    {
+        yield return new WaitForSeconds(1.5f);
+        SoundControllerMulti.Live?.PlayCurrentSound();
+        yield return new WaitForSeconds(3f);
+        SetPulse(false);
+        yield return new WaitForSeconds(1f);
+        TrayIcon.BackToTray(this, bottom_tray, returnPosition);
+        if (rib_cage is not null)
+        {
+            rib_cage.Tag = ErTags.MoveToolTag;
+            TrayIcon.Show(TrayIcon.Child(rib_cage, 0), true);
+        }
+
+        TrayIcon.HandOver(_toolsmanager, 0.3f);
+        _toolsmanager?.PlayFinishParticles(shock_coll, new Vector3(0f, 0f, -100f));
+    }
+
+    private void SetPulse(bool on)
+    {
+        if (moving_tool?.GetComponent<TweenScale>() is { } pulse)
+        {
+            pulse.Enabled = on;
+        }
+    }
+}
