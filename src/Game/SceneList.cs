@@ -40,6 +40,10 @@ public static class SceneList
         [SceneNames.ClinicLevelSelection] = Game.Clinic.Scenes.LevelSelectionScene.Build,
         [SceneNames.ClinicClassicSelection] = Game.Clinic.Scenes.ClassicSelectionScene.Build,
         [SceneNames.Throat] = ThroatScene.Build,
+        [SceneNames.Stomach] = StomachScene.Build,
+        [SceneNames.BloodCount] = BloodCountScene.Build,
+        [SceneNames.BloodCount3] = BloodCountScene.Build,
+        [SceneNames.BloodCount4] = BloodCountScene.Build,
         [SceneNames.Eye] = EyeScene.Build,
         [SceneNames.Eye3] = EyeScene.Build,
         [SceneNames.Asthma] = AsthmaScene.Build,
@@ -52,6 +56,7 @@ public static class SceneList
         [SceneNames.Ribcage] = RibcageScene.Build,
         [SceneNames.Knee] = KneeScene.Build,
         [SceneNames.WoundTreatment] = WoundScene.Build,
+        [SceneNames.Fireman] = Game.EmergencyRoom.Fireman.Scenes.FiremanScene.Build,
     };
 
     /// <summary>The scene list with every builder the game has.</summary>

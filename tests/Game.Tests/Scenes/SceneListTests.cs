@@ -37,10 +37,10 @@ public class SceneListTests
         var game = Game.Tests.Support.TestGame.StartAt(SceneNames.SelectionScreen);
         game.Headless.Frames(1);
 
-        game.Headless.Host.Scenes.LoadScene(SceneNames.Fireman);
+        game.Headless.Host.Scenes.LoadScene(SceneNames.Stomach);
         game.Headless.Frames(3);
 
         Assert.Equal(SceneNames.SelectionScreen, game.Headless.SceneName);
-        Assert.Contains($"Scene '{SceneNames.Fireman}' is not built yet; returning to {SceneNames.SelectionScreen}.", game.Headless.Log.Lines);
+        Assert.Contains($"Scene '{SceneNames.Stomach}' is not built yet; returning to {SceneNames.SelectionScreen}.", game.Headless.Log.Lines);
     }
 }

@@ -81,7 +81,7 @@ public class WoundTreatmentPlaythroughTests
         // Fifteen levels unlocked in order is the part's cap; the completed level still opens the hub's next button.
         Assert.Equal((15, 16, 0), (game.Store.GetInt(MyConstants.LevelsUnlockedPlastic), game.Store.GetInt(MyConstants.LevelCompletedPref), game.Store.GetInt("LevelPref")));
         Assert.Contains("All Levels completed and unlocked", game.LogLines);
-        run.UntilScene(SceneNames.SelectionScreen, 6);
+        run.UntilScene(SceneNames.BloodCount, 6);
         Assert.Equal(17, game.Store.GetInt(MyConstants.LevelNO));
     }
 

@@ -4,6 +4,7 @@ using Engine.Physics2D;
 using Engine.Rendering;
 using Engine.Testing;
 using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.Kit.Scenes;
 
 namespace Game.Tests.EmergencyRoom.Kit;
 
@@ -44,6 +45,62 @@ public class TargetsInTurnTests
         Assert.True(targets[1].ActiveInHierarchy);
         Assert.True(targets[1].Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.False(targets[1].Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_target_carried_away_by_its_tool_still_lets_the_next_one_be_offered()
+    {
+        var run = SequencerScene.Idle();
+        var (tool, targets) = Targets(run, 2);
+        run.Frames(1);
+
+        Take(targets[0], tool);
+        targets[0].Transform.SetParent(tool.Transform, true);
+        tool.Tag = ErTags.MoveToolTag;
+        run.Frames(1);
+
+        Assert.True(Open(targets[1]));
+    }
+
+    [Fact]
+    public void A_tool_that_stays_out_is_ready_for_the_next_target_once_its_own_collider_is_on_again()
+    {
+        var run = SequencerScene.Idle();
+        var (tool, targets) = Targets(run, 2);
+        var grip = tool.AddComponent<BoxCollider2D>();
+        var turns = targets[0].Transform.Parent!.GameObject.GetComponent<TargetsInTurn>()!;
+        turns.tool = null;
+        turns.readyCollider = grip;
+        run.Frames(1);
+
+        Take(targets[0], tool);
+        grip.Enabled = false;
+        run.Frames(3);
+        Assert.False(Open(targets[1]));
+        grip.Enabled = true;
+        run.Frames(1);
+
+        Assert.True(Open(targets[1]));
+    }
+
+    [Fact]
+    public void Targets_whose_ring_is_their_first_child_wait_with_that_ring_hidden()
+    {
+        var run = SequencerScene.Idle();
+        var group = KitObjects.Empty(run, "Anchors");
+        var first = KitObjects.Sprite(run, "First", Vector2.Zero, Vector2.One, group.Transform);
+        var second = KitObjects.Sprite(run, "Second", Vector2.One, Vector2.One, group.Transform);
+        foreach (var target in new[] { first, second })
+        {
+            KitObjects.Sprite(run, "ring", Vector2.Zero, Vector2.One, target.Transform, collider: false);
+        }
+
+        group.OfferInTurn(null, ringChild: 0);
+        run.Frames(1);
+
+        Assert.True(first.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(second.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(second.GetComponent<Collider2D>()!.Enabled);
     }
 
     [Fact]

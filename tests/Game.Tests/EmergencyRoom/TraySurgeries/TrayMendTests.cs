@@ -12,7 +12,8 @@ namespace Game.Tests.EmergencyRoom.TraySurgeries;
 /// <summary>The tray surgeries' mends: each test fails without its mend.</summary>
 public class TrayMendTests
 {
-    // The first tool of the level on its tray, live: the knee's marker once zoomed in, the ribcage's tweezer once undressed.
+    // The first tool of the level on its tray, live: the knee's marker and the fireman's cotton once zoomed in, the
+    // ribcage's tweezer once undressed.
     private static (HeadlessGame Run, GameObject Tool) FirstTool(string scene)
     {
         var run = Start(scene).Headless;
@@ -22,6 +23,12 @@ public class TrayMendTests
             return (run, WaitForLive(run, "Marker"));
         }
 
+        if (scene == SceneNames.Fireman)
+        {
+            Fireman.FiremanPlay.ZoomIn(run);
+            return (run, WaitForLive(run, "Cotton"));
+        }
+
         RibcagePlay.Undress(run);
         return (run, WaitForLive(run, "Tweezer"));
     }
@@ -29,6 +36,7 @@ public class TrayMendTests
     [Theory]
     [InlineData("Knee")]
     [InlineData("Ribcage")]
+    [InlineData("Fireman")]
     public void A_tool_picked_up_again_just_after_its_release_keeps_its_held_look_and_follows_the_finger(string scene)
     {
         var (run, tool) = FirstTool(scene);

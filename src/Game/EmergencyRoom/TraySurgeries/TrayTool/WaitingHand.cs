@@ -27,6 +27,12 @@ public sealed class WaitingHand : Behaviour
     /// <summary>The hand's pose, aimed at the place offered.</summary>
     public HandHintPose? pose;
 
+    /// <summary>
+    /// Shown only while the tool's tray picture shows, for a tool that stays live while it works where it was let go
+    /// (the fireman's cotton dabbing): its hand would otherwise ask to pick it up again.
+    /// </summary>
+    public bool onlyWithTrayPicture;
+
     private System.Numerics.Vector3 _last;
 
     /// <summary>Every frame: shown exactly while the tool waits and has a place left.</summary>
@@ -58,13 +64,15 @@ public sealed class WaitingHand : Behaviour
         var at = tool.Transform.Position;
         var still = System.Numerics.Vector3.DistanceSquared(at, _last) < 1e-8f;
         _last = at;
-        if (!tool.ActiveInHierarchy || !tool.CompareTag(ErTags.MoveToolTag) || !still || SpriteToolMoves.FingerDown(Host))
+        if (!tool.ActiveInHierarchy || !tool.CompareTag(ErTags.MoveToolTag) || !still || SpriteToolMoves.FingerDown(Host) || !TrayPictureAllows(tool))
         {
             return -1;
         }
 
         return targets.FindIndex(IsOpen);
     }
+
+    private bool TrayPictureAllows(GameObject icon) => !onlyWithTrayPicture || icon.GetComponent<Engine.UI.Image>() is { Enabled: true };
 
     private static bool IsOpen(GameObject? place) =>
         place is not null && place.ActiveInHierarchy && place.GetComponent<Collider2D>() is { Enabled: true };

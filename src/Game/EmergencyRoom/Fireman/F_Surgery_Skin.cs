@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Numerics;
+using Engine.Core;
+using Engine.Physics2D;
+using Engine.Timing;
+using Engine.Tweening;
+using Game.EmergencyRoom.Kit;
+using Game.EmergencyRoom.TraySurgeries.TrayTool;
+
+namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
+
+/// <summary>
+/// The fireman's skin patch: on the cleaned wound it is laid in place at once (the patch shows on the wound and the
+/// held one goes), and a quarter of a second later the tray moves on.
+/// </summary>
+public sealed class F_Surgery_Skin : Behaviour
+{
+    /// <summary>The object name of the patch's place.</summary>
+    public const string TargetName = "SkinCollider";
+
+    /// <summary>The seconds from the contact to the hand-over.</summary>
+    public const float HandOverSeconds = 0.25f;
+
+    public GameObject? bottom_tray;
+    public GameObject? moving_tool;
+    public FE_FSurgery_Manager? _Manager;
+
+    /// <summary>The step's own hint, hidden on contact.</summary>
+    public GameObject? hint;
+
+    /// <summary>First frame: the tray, the large picture and the manager.</summary>
+    protected override void Start() => (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+
+    /// <summary>On its place: the patch laid on the wound, the burst; other contacts are ignored.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Name != TargetName)
+        {
+            return;
+        }
+
+        TrayIcon.Show(hint, false);
+        other.Enabled = false;
+        FiremanSteps.SetOwnBox(this, false);
+        Tag = ErTags.Untagged;
+        TrayIcon.Show(moving_tool, false);
+        TrayIcon.Show(TrayIcon.Child(other.GameObject, 1), true);
+        TrayIcon.Show(TrayIcon.Child(other.GameObject, 0), false);
+        _Manager?.PlayFinishParticles(other.GameObject);
+        StartCoroutine(nameof(NextTool));
+    }
+
+    /// <summary>0.25 s on the empty icon goes home in 0.1 s and the tray moves on.</summary>
+    public IEnumerator NextTool()
+    {
+        yield return new WaitForSeconds(HandOverSeconds);
+        TrayIcon.MoveTo(GameObject, Vector3.Zero, 0.1f, Ease.OutBack);
+        _Manager?.ToolMoveOut();
+    }
+}
