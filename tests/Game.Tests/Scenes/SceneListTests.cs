@@ -32,15 +32,8 @@ public class SceneListTests
     }
 
     [Fact]
-    public void A_level_without_content_logs_it_and_returns_to_the_hub()
+    public void Every_scene_in_the_list_has_content()
     {
-        var game = Game.Tests.Support.TestGame.StartAt(SceneNames.SelectionScreen);
-        game.Headless.Frames(1);
-
-        game.Headless.Host.Scenes.LoadScene(SceneNames.Stomach);
-        game.Headless.Frames(3);
-
-        Assert.Equal(SceneNames.SelectionScreen, game.Headless.SceneName);
-        Assert.Contains($"Scene '{SceneNames.Stomach}' is not built yet; returning to {SceneNames.SelectionScreen}.", game.Headless.Log.Lines);
+        Assert.All(SceneList.Create().Entries, entry => Assert.True(entry.Builder is not null, entry.Name));
     }
 }
