@@ -12,32 +12,16 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee cotton: rubbed over the medicine stain, every entry into it counts; the 15th (over one drag or several)
 /// makes the stain swell and fade away, and the cotton goes home before the tray moves on.
 /// </summary>
-public sealed class G1_D_Cotton : Behaviour
+public sealed class G1_D_Cotton : TrayIconTool<ToolsManager_knee>
 {
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the cotton has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The stain to rub, shown while the cotton is dragged.</summary>
     public GameObject? hint;
 
     /// <summary>Entries into the stain so far; never reset.</summary>
     public int collision_no;
-
-    /// <summary>First frame: the family's parts and the manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
 
     /// <summary>Pick-up: the stain's hint and the held cotton (its collider is always on).</summary>
     public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
@@ -67,6 +51,4 @@ public sealed class G1_D_Cotton : Behaviour
     public IEnumerator CottonBack(GameObject? medicine) =>
         CottonSteps.Back(this, medicine, returnPosition, _toolsmanager, (target, at) => _toolsmanager?.PlayFinishParticles(target, at));
 
-    /// <summary>The tray picture back, the held cotton hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

@@ -14,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// at once, and every drag event that moves the pointer down steps it 2.8 down and fills the cut; 157 such events
 /// bring the cut to 83 %, where it is done. Then it flies home and the tray moves on.
 /// </summary>
-public sealed class G1_D_Knife : Behaviour
+public sealed class G1_D_Knife : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object name of the scalpel's target.</summary>
     public const string TargetName = "KnifeCollider";
@@ -31,17 +31,8 @@ public sealed class G1_D_Knife : Behaviour
     /// <summary>The fill at which the cut is done.</summary>
     public const float DoneAt = 0.83f;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the scalpel has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The cut line, filled as the cut goes.</summary>
     public Image? cut_image;
@@ -64,8 +55,7 @@ public sealed class G1_D_Knife : Behaviour
     /// <summary>First frame: the family's parts and manager; the collider is on only while the scalpel is held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -135,9 +125,6 @@ public sealed class G1_D_Knife : Behaviour
 
     /// <summary>The way home 0.2 s after the cut, and the tray on 0.3 s after that.</summary>
     public IEnumerator KnifeBack() => LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
-
-    /// <summary>The tray picture back, the held scalpel hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     private GameObject? WorkingPart => TrayIcon.Child(moving_tool, 0);
 }

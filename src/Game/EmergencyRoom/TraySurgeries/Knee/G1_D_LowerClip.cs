@@ -10,7 +10,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// <summary>
 /// The knee clip for the lower bone: dropped on it, it stays clamped on the bone and the tray moves on at once.
 /// </summary>
-public sealed class G1_D_LowerClip : Behaviour
+public sealed class G1_D_LowerClip : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object name of the bone the clip goes on.</summary>
     public const string TargetName = "LowerBone";
@@ -21,27 +21,11 @@ public sealed class G1_D_LowerClip : Behaviour
     /// <summary>Where the burst shows on the bone.</summary>
     public static readonly Vector3 BurstAt = new(0f, 125f, -100f);
 
-    public GameObject? bottom_tray;
-    public GameObject? moving_tool;
-    public Image? tray_img;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
-
     /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
     public GameObject? hint;
 
     /// <summary>Set while a drag of the icon is in progress.</summary>
     public bool canMove;
-
-    /// <summary>First frame: the family's parts and the knee manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
 
     /// <summary>Pick-up, unless a drag is already under way: the held clip, the ring, the collider on.</summary>
     public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint], canMove);
@@ -68,6 +52,4 @@ public sealed class G1_D_LowerClip : Behaviour
         }
     }
 
-    /// <summary>The tray picture back, the held clip hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

@@ -14,19 +14,10 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee marker, the ribcage marker's twin: it snaps onto the top of the incision line ready at once, and every
 /// drag event that moves the pointer down draws the line a little further down the knee.
 /// </summary>
-public sealed class G1_D_Marker : Behaviour
+public sealed class G1_D_Marker : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>How the knee marker settles and draws: downwards, 2.8 a step.</summary>
     public static readonly MarkerLook Look = new(new Vector3(40f, 135f, 0f), 0.25f, NamedTween.DefaultEase, 30f, 0.25f, new Vector2(0f, -2.8f));
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The incision line, filled as it is drawn.</summary>
     public Image? markerline_img;
@@ -36,13 +27,6 @@ public sealed class G1_D_Marker : Behaviour
 
     /// <summary>The pointer at the previous drawing event.</summary>
     public Vector2 LastPosition;
-
-    /// <summary>First frame: the family's parts and the knee manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
 
     /// <summary>Pick-up: the ring shows and the held marker replaces the tray picture (its collider stays on).</summary>
     public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
@@ -78,6 +62,4 @@ public sealed class G1_D_Marker : Behaviour
     /// <summary>0.2 s after the line is full the marker goes home, upright; the tray moves on 0.3 s later. No burst.</summary>
     public IEnumerator MarkerBack() => LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
 
-    /// <summary>The tray picture back, the held marker hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

@@ -16,7 +16,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee medicine bottle, the ribcage bottle's twin: on the wound it tilts, then rises a little while it drips and
 /// the stain spreads; the burst shows on the place before it flies home.
 /// </summary>
-public sealed class G1_D_Medicine : Behaviour
+public sealed class G1_D_Medicine : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>Where the bottle tilts over the wound.</summary>
     public static readonly Vector3 TiltAt = new(81f, 55f, 0f);
@@ -24,17 +24,8 @@ public sealed class G1_D_Medicine : Behaviour
     /// <summary>Where it rises to while it pours.</summary>
     public static readonly Vector3 RisenAt = new(81f, 280f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>The bottle's cap (the icon's second child).</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The drips.</summary>
     public ParticleSystem? medicinePartices;
@@ -48,9 +39,8 @@ public sealed class G1_D_Medicine : Behaviour
     /// <summary>First frame: the family's parts, the cap and the knee manager; the collider is off until the bottle is held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
+        base.Start();
         cap = TrayIcon.Child(GameObject, 1);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -84,7 +74,7 @@ public sealed class G1_D_Medicine : Behaviour
     public void PutCap() => BottleSteps.CapOn(cap, GameObject, upright: true);
 
     /// <summary>The cap's picture off, the tray picture back, the held bottle hidden, the collider on and no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.SetImage(cap, false);
         TrayIcon.PutOnTray(tray_img, moving_tool);

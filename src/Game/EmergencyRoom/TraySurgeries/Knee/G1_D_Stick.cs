@@ -15,7 +15,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// the tray moves on at once. Much later, once the syringe has armed it again, a second drag puts the skin back,
 /// the stick leaves and the retractor closes the wound (which brings the next tool).
 /// </summary>
-public sealed class G1_D_Stick : Behaviour
+public sealed class G1_D_Stick : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object name of the stick's place.</summary>
     public const string TargetName = "StickCollider";
@@ -29,17 +29,8 @@ public sealed class G1_D_Stick : Behaviour
     /// <summary>Where the skin lies while it is held aside.</summary>
     public static readonly Vector3 SkinAside = new(-130f, 0f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the stick has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The stick standing in the wound (the held tool's first child), which the player drags.</summary>
     public GameObject? stick_inpos;
@@ -68,8 +59,7 @@ public sealed class G1_D_Stick : Behaviour
     /// <summary>First frame: the family's parts and manager, the standing stick, and the collider off until held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         stick_inpos = TrayIcon.Child(moving_tool, 0);
         TrayIcon.SetCollider(GameObject, false);
     }
@@ -91,7 +81,7 @@ public sealed class G1_D_Stick : Behaviour
     }
 
     /// <summary>The tray picture back, the held stick hidden, and no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         canMove = false;

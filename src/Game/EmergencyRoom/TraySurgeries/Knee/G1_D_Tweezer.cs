@@ -15,22 +15,13 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee tweezer: it grabs the knee cap piece, the hand tray slides in at once, and 0.8 s later the tweezer
 /// carries the piece onto the hand tray by itself; the hand tray leaves with both and the tray moves on.
 /// </summary>
-public sealed class G1_D_Tweezer : Behaviour
+public sealed class G1_D_Tweezer : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-9f, -70f);
 
     /// <summary>Where the small pull after the grab takes it.</summary>
     public static readonly Vector3 PulledTo = new(-9f, -83f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The closed tweezer (the held tweezer's first child), shown from the grab on.</summary>
     public GameObject? tweezer_closed;
@@ -50,8 +41,7 @@ public sealed class G1_D_Tweezer : Behaviour
     /// <summary>First frame: the family's parts, the manager and the closed tweezer.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
     }
 
@@ -103,6 +93,4 @@ public sealed class G1_D_Tweezer : Behaviour
         _toolsmanager?.TrayBack();
     }
 
-    /// <summary>The tray picture back, the held tweezer hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

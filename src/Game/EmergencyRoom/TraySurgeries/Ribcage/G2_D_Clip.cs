@@ -13,29 +13,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage clip: one drop on its place finishes the step. There the clip prepared in the scene shows, the tray
 /// icon goes, and the tray moves on 0.2 s later.
 /// </summary>
-public sealed class G2_D_Clip : Behaviour
+public sealed class G2_D_Clip : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The object name of the clip's place.</summary>
     public const string TargetName = "ClipCollider";
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
-
     /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
     public GameObject? hint;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
 
     /// <summary>Pick-up: the ring and the held clip (its collider stays as the scene sets it).</summary>
     public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
@@ -65,6 +49,4 @@ public sealed class G2_D_Clip : Behaviour
         _toolsmanager?.PlayFinishParticles(other.GameObject, new Vector3(0f, 0f, -100f));
     }
 
-    /// <summary>The tray picture back, the held clip hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

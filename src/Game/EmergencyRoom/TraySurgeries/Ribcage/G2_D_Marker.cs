@@ -15,22 +15,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// and half a second later every drag event that moves the pointer right steps it along and draws the line; once the
 /// line is full it flies home and the tray moves on.
 /// </summary>
-public sealed class G2_D_Marker : Behaviour
+public sealed class G2_D_Marker : TrayIconTool<ToolsManager_2>
 {
     /// <summary>How the ribcage marker settles and draws: rightwards, 2.8 a step.</summary>
     public static readonly MarkerLook Look = new(new Vector3(-148f, 70f, 0f), 0.5f, Ease.InOutSine, 140f, 0.5f, new Vector2(2.8f, 0f));
 
     /// <summary>The seconds after the snap until drawing works.</summary>
     public const float ArmAfterSeconds = 0.5f;
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The incision line, filled as it is drawn.</summary>
     public Image? markerline_img;
@@ -40,13 +31,6 @@ public sealed class G2_D_Marker : Behaviour
 
     /// <summary>The pointer at the previous drawing event.</summary>
     public Vector2 LastPosition;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
 
     /// <summary>Pick-up: the ring shows and the held marker replaces the tray picture (its collider stays on).</summary>
     public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
@@ -85,6 +69,4 @@ public sealed class G2_D_Marker : Behaviour
     /// <summary>0.2 s after the line is full the marker goes home, upright; the tray moves on 0.3 s later. No burst.</summary>
     public IEnumerator MarkerBack() => LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
 
-    /// <summary>The tray picture back, the held marker hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

@@ -16,22 +16,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage medicine bottle: its cap comes off onto the tray as it is picked up; on the wound it tilts, drips, and
 /// an iodine stain spreads there; then it flies home, the cap goes back on, and the tray moves on.
 /// </summary>
-public sealed class G2_D_Medicine : Behaviour
+public sealed class G2_D_Medicine : TrayIconTool<ToolsManager_2>
 {
     /// <summary>Where the bottle tilts over the wound.</summary>
     public static readonly Vector3 TiltAt = new(83f, 135f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>The bottle's cap (the icon's second child).</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The drips.</summary>
     public ParticleSystem? medicinePartices;
@@ -42,9 +33,8 @@ public sealed class G2_D_Medicine : Behaviour
     /// <summary>First frame: the family's parts, the cap and the ribcage manager.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
+        base.Start();
         cap = TrayIcon.Child(GameObject, 1);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
     }
 
     /// <summary>Pick-up: the ring, the held bottle, and the cap laid on the tray.</summary>
@@ -72,7 +62,7 @@ public sealed class G2_D_Medicine : Behaviour
     public void PutCap() => BottleSteps.CapOn(cap, GameObject, upright: false);
 
     /// <summary>The tray picture back, the held bottle hidden, the cap's picture off.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         TrayIcon.SetImage(cap, false);

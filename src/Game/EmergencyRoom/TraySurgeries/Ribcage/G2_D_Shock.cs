@@ -16,22 +16,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage shock paddles: on their place on the chest they pulse, the current sounds 1.5 s in, and after a pause
 /// they go home, the rib cage shows what the shock did, and the tray moves on.
 /// </summary>
-public sealed class G2_D_Shock : Behaviour
+public sealed class G2_D_Shock : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The object name of the paddles' place.</summary>
     public const string TargetName = "ShockCollider";
 
     /// <summary>Where the paddles settle on their place.</summary>
     public static readonly Vector3 OnPlace = new(0f, -70f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The patient's rib cage: tagged live and its first child shown when the shock ends.</summary>
     public GameObject? rib_cage;
@@ -42,13 +33,6 @@ public sealed class G2_D_Shock : Behaviour
     /// <summary>The place, taken at the contact.</summary>
     public GameObject? shock_coll;
 
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
-
     /// <summary>Pick-up: the held paddles and the ring (the collider stays as the scene sets it).</summary>
     public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
 
@@ -57,9 +41,6 @@ public sealed class G2_D_Shock : Behaviour
 
     /// <summary>A release off the place: home, the ring gone, the tray picture back soon.</summary>
     public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
-
-    /// <summary>The tray picture back, the held paddles hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     /// <summary>On their place the paddles settle and start the shock; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

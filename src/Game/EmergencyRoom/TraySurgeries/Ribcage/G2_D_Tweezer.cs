@@ -15,22 +15,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// the tweezer with the piece follows the pointer until it touches the hand tray; there it lies down, and the hand
 /// tray leaves with it before the bottom tray moves on. It never comes back to the bottom tray.
 /// </summary>
-public sealed class G2_D_Tweezer : Behaviour
+public sealed class G2_D_Tweezer : TrayIconTool<ToolsManager_2>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-20f, -90f);
 
     /// <summary>Where the small pull after the grab takes it.</summary>
     public static readonly Vector3 PulledTo = new(-20f, -100f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The closed tweezer (the held tweezer's first child), shown from the grab on.</summary>
     public GameObject? tweezer_closed;
@@ -53,8 +44,7 @@ public sealed class G2_D_Tweezer : Behaviour
     /// <summary>First frame: the family's parts, the manager and the closed tweezer.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
         forParticles = GameObject;
     }
@@ -110,9 +100,6 @@ public sealed class G2_D_Tweezer : Behaviour
         TweezerSteps.SlideHandTray(hand_tray, slideIn: false);
         TrayIcon.HandOver(_toolsmanager, 0.2f);
     }
-
-    /// <summary>The tray picture back, the held tweezer hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     private void OntoHandTray()
     {
