@@ -182,5 +182,4 @@ public sealed class G1_D_Grinder : TrayIconTool<ToolsManager_knee>
             NamedTween.MoveTo(piece, TweenArgs.Of("x", PieceAwayX, "time", 0.2f, "islocal", true));
         }
     }
-
 }

@@ -61,5 +61,4 @@ public sealed class G1_D_Marker : TrayIconTool<ToolsManager_knee>
 
     /// <summary>0.2 s after the line is full the marker goes home, upright; the tray moves on 0.3 s later. No burst.</summary>
     public IEnumerator MarkerBack() => LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
-
 }

@@ -92,5 +92,4 @@ public sealed class G1_D_Tweezer : TrayIconTool<ToolsManager_knee>
         TweezerSteps.SlideHandTray(hand_tray, slideIn: false);
         _toolsmanager?.TrayBack();
     }
-
 }

@@ -48,5 +48,4 @@ public sealed class G2_D_Clip : TrayIconTool<ToolsManager_2>
         SoundControllerMulti.Live?.PlayBoneCollision();
         _toolsmanager?.PlayFinishParticles(other.GameObject, new Vector3(0f, 0f, -100f));
     }
-
 }

@@ -117,5 +117,4 @@ public sealed class G2_D_Grinder : TrayIconTool<ToolsManager_2>
 
         _toolsmanager?.PlayFinishParticles(place, Vector3.Zero);
     }
-
 }
