@@ -13,22 +13,10 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage clip: one drop on its place finishes the step. There the clip prepared in the scene shows, the tray
 /// icon goes, and the tray moves on 0.2 s later.
 /// </summary>
-public sealed class G2_D_Clip : TrayIconTool<ToolsManager_2>
+public sealed class G2_D_Clip : TrayHintTool<ToolsManager_2>
 {
     /// <summary>The object name of the clip's place.</summary>
     public const string TargetName = "ClipCollider";
-
-    /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Pick-up: the ring and the held clip (its collider stays as the scene sets it).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held clip follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off its place: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>On its place: the placed clip shows there, the icon goes home hidden, and the tray moves on.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

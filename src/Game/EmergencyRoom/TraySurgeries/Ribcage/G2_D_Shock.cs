@@ -16,7 +16,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage shock paddles: on their place on the chest they pulse, the current sounds 1.5 s in, and after a pause
 /// they go home, the rib cage shows what the shock did, and the tray moves on.
 /// </summary>
-public sealed class G2_D_Shock : TrayIconTool<ToolsManager_2>
+public sealed class G2_D_Shock : TrayHintTool<ToolsManager_2>
 {
     /// <summary>The object name of the paddles' place.</summary>
     public const string TargetName = "ShockCollider";
@@ -27,20 +27,8 @@ public sealed class G2_D_Shock : TrayIconTool<ToolsManager_2>
     /// <summary>The patient's rib cage: tagged live and its first child shown when the shock ends.</summary>
     public GameObject? rib_cage;
 
-    /// <summary>The ring where the paddles go, shown while they are dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>The place, taken at the contact.</summary>
     public GameObject? shock_coll;
-
-    /// <summary>Pick-up: the held paddles and the ring (the collider stays as the scene sets it).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held paddles follow the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the place: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>On their place the paddles settle and start the shock; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

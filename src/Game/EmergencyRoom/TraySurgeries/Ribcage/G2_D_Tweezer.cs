@@ -15,7 +15,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// the tweezer with the piece follows the pointer until it touches the hand tray; there it lies down, and the hand
 /// tray leaves with it before the bottom tray moves on. It never comes back to the bottom tray.
 /// </summary>
-public sealed class G2_D_Tweezer : TrayIconTool<ToolsManager_2>
+public sealed class G2_D_Tweezer : TrayHintTool<ToolsManager_2>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-20f, -90f);
@@ -32,9 +32,6 @@ public sealed class G2_D_Tweezer : TrayIconTool<ToolsManager_2>
     /// <summary>The hand tray; its position tween slides it in (forward) and out (reverse).</summary>
     public GameObject? hand_tray;
 
-    /// <summary>The ring where the tweezer goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>Where the burst goes: the icon itself at first, the bone's former place from the grab on.</summary>
     public GameObject? forParticles;
 
@@ -48,15 +45,6 @@ public sealed class G2_D_Tweezer : TrayIconTool<ToolsManager_2>
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
         forParticles = GameObject;
     }
-
-    /// <summary>Pick-up: the ring and the held tweezer (its collider stays on).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held tweezer follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the piece: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>Every frame while carrying the piece: the tweezer is under the pointer, pressed or not.</summary>
     protected override void Update()

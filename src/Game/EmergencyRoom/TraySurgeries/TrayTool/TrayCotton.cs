@@ -7,28 +7,16 @@ namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
 /// <summary>
 /// The cotton of the ribcage and the knee, the same in both: rubbed over the medicine stain, every entry into it
 /// counts; the 15th (over one drag or several) makes the stain swell and fade away, and the cotton goes home before
-/// the tray moves on.
+/// the tray moves on. Its drag hint is the stain to rub.
 /// </summary>
-public abstract class TrayCotton<TManager> : TrayIconTool<TManager>
+public abstract class TrayCotton<TManager> : TrayHintTool<TManager>
     where TManager : TrayToolsManager
 {
     /// <summary>Kept with the family's fields; the cotton has none.</summary>
     public GameObject? cap;
 
-    /// <summary>The stain to rub, shown while the cotton is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>Entries into the stain so far; never reset.</summary>
     public int collision_no;
-
-    /// <summary>Pick-up: the stain's hint and the held cotton (its collider is always on).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held cotton follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release: home, the hint gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>Each entry into the stain counts; the 15th finishes the step.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
