@@ -6,7 +6,6 @@ using Engine.Particles;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
-using Game;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;
 using Game.Shell;

@@ -8,7 +8,6 @@ using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
-using Tessaly;
 using Tessaly.Scripts.Other;
 
 namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Core;
 using Engine.Particles;
 using Engine.Timing;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;
 using Tessaly;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 using Engine.Tweening;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;

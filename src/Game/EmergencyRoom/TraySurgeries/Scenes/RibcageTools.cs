@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit.Scenes;
 using Game.Scenes;
 using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
