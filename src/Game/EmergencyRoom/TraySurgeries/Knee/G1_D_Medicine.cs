@@ -15,22 +15,13 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee medicine bottle, the ribcage bottle's twin: on the wound it tilts, then rises a little while it drips and
 /// the stain spreads; the burst shows on the place before it flies home.
 /// </summary>
-public sealed class G1_D_Medicine : TrayIconTool<ToolsManager_knee>
+public sealed class G1_D_Medicine : TrayBottle<ToolsManager_knee>
 {
     /// <summary>Where the bottle tilts over the wound.</summary>
     public static readonly Vector3 TiltAt = new(81f, 55f, 0f);
 
     /// <summary>Where it rises to while it pours.</summary>
     public static readonly Vector3 RisenAt = new(81f, 280f, 0f);
-
-    /// <summary>The bottle's cap (the icon's second child).</summary>
-    public GameObject? cap;
-
-    /// <summary>The drips.</summary>
-    public ParticleSystem? medicinePartices;
-
-    /// <summary>The ring where the bottle goes, shown while it is dragged.</summary>
-    public GameObject? hint;
 
     /// <summary>Set while a drag of the bottle is under way.</summary>
     public bool canMove;
@@ -39,7 +30,6 @@ public sealed class G1_D_Medicine : TrayIconTool<ToolsManager_knee>
     protected override void Start()
     {
         base.Start();
-        cap = TrayIcon.Child(GameObject, 1);
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -75,8 +65,7 @@ public sealed class G1_D_Medicine : TrayIconTool<ToolsManager_knee>
     /// <summary>The cap's picture off, the tray picture back, the held bottle hidden, the collider on and no drag under way.</summary>
     public override void ChangeImages()
     {
-        TrayIcon.SetImage(cap, false);
-        TrayIcon.PutOnTray(tray_img, moving_tool);
+        base.ChangeImages();
         TrayIcon.SetCollider(GameObject, true);
         canMove = false;
     }
@@ -107,13 +96,5 @@ public sealed class G1_D_Medicine : TrayIconTool<ToolsManager_knee>
         yield return new WaitForSeconds(0.2f);
         _toolsmanager?.PlayFinishParticles(medicine?.Transform.Parent?.GameObject, new Vector3(0f, 50f, -100f));
         MedicineBack();
-    }
-
-    /// <summary>Home and upright, the cap back on, the tray picture back soon and the tray on 0.3 s later.</summary>
-    public void MedicineBack()
-    {
-        TrayIcon.BackToTray(this, bottom_tray, returnPosition);
-        PutCap();
-        TrayIcon.HandOver(_toolsmanager, 0.3f);
     }
 }
