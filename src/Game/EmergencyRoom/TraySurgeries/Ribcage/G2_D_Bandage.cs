@@ -14,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage bandage, the last tool: dragged onto the bandage's place (open once the needle is done) it sweeps
 /// across the wound while the bandage unrolls, goes home, and the level ends 0.5 s later.
 /// </summary>
-public sealed class G2_D_Bandage : TrayIconTool<ToolsManager_2>
+public sealed class G2_D_Bandage : TrayHeldTool<ToolsManager_2>
 {
     /// <summary>Where the bandage settles on its place.</summary>
     public static readonly Vector3 OnPlace = new(70f, 18f, 0f);
@@ -34,21 +34,8 @@ public sealed class G2_D_Bandage : TrayIconTool<ToolsManager_2>
     /// <summary>Shown while the bandage is dragged.</summary>
     public List<GameObject?> hints = [];
 
-    /// <summary>First frame: the family's parts and the manager; the collider is on only while held.</summary>
-    protected override void Start()
-    {
-        base.Start();
-        TrayIcon.SetCollider(GameObject, false);
-    }
-
-    /// <summary>Pick-up: the held bandage, its hints, the collider on.</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, hints, colliderOn: true);
-
-    /// <summary>The held bandage follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off its place: home, the hints hidden, the collider off.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, hints, colliderOff: true);
+    /// <inheritdoc/>
+    protected override IEnumerable<GameObject?> DragHints => hints;
 
     /// <summary>On the bandage's place it settles and wraps, drawn over the rest; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
