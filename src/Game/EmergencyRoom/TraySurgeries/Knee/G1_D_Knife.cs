@@ -14,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// at once, and every drag event that moves the pointer down steps it 2.8 down and fills the cut; 157 such events
 /// bring the cut to 83 %, where it is done. Then it flies home and the tray moves on.
 /// </summary>
-public sealed class G1_D_Knife : TrayIconTool<ToolsManager_knee>
+public sealed class G1_D_Knife : TrayDragTool<ToolsManager_knee>
 {
     /// <summary>The object name of the scalpel's target.</summary>
     public const string TargetName = "KnifeCollider";
@@ -40,40 +40,11 @@ public sealed class G1_D_Knife : TrayIconTool<ToolsManager_knee>
     /// <summary>Kept with the family's fields; the knee scalpel leaves the marker's line.</summary>
     public Image? marker_line;
 
-    /// <summary>The ring where the scalpel goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
-
     /// <summary>The target the scalpel snapped to.</summary>
     public Collider2D? currentCollider;
 
     /// <summary>The pointer at the previous cut event.</summary>
     public Vector2 LastPosition;
-
-    /// <summary>First frame: the family's parts and manager; the collider is on only while the scalpel is held.</summary>
-    protected override void Start()
-    {
-        base.Start();
-        TrayIcon.SetCollider(GameObject, false);
-    }
-
-    /// <summary>Pick-up: the ring, the held scalpel, the collider on, and the drag under way.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: true);
-
-    /// <summary>The held scalpel follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off target: the drag over, home, the ring gone, the tray picture back soon and the collider off.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true);
-        }
-    }
 
     /// <summary>On the knife target the scalpel snaps onto the line, ready to cut at once; anything else is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
