@@ -27,4 +27,18 @@ public static class TrayToolBuilds
         kit.ArmedHand(canvases.Hints, "MarkerStrokeHand", icon, held.GameObject, lineEnd);
         return icon;
     }
+
+    /// <summary>The cotton: rubbed on the medicine's stain, which its hint (a rub ring at <paramref name="rubAt"/>) marks as the spot to rub.</summary>
+    public static GameObject BuildTrayCotton<TCotton, TManager>(this SceneKit kit, GameObject tray, TrayCanvases canvases, GameObject stain, Transform rubParent, Vector2 rubAt)
+        where TCotton : TrayCotton<TManager>, new()
+        where TManager : TrayToolsManager
+    {
+        var (icon, _) = kit.BuildIcon(tray, new ToolLook("Cotton", RibcageChest.Tools + "cotton-tray", RibcageChest.Tools + "cotton-held", TouchBox), touchOn: true);
+        var rub = kit.RubRing(rubParent, "CottonRub", rubAt, 0.9f);
+        var cotton = icon.AddComponent<TCotton>();
+        (cotton.returnPosition, cotton.hint) = (ToolOnTray, rub);
+        icon.BindDrag(cotton.BeginDrag, cotton.Drag, cotton.EndDrag);
+        kit.WaitingHand(canvases.Hints, icon, [stain], [rub]);
+        return icon;
+    }
 }
