@@ -50,18 +50,7 @@ public sealed class ToolsManager_2 : TrayToolsManager
     protected override bool HandsOver(int slot) => slot == RetractorSlot || slot == StickBackSlot;
 
     /// <summary>Started by name with an object: it grows by 0.15 on each axis in 0.15 s and comes back in the next 0.15 s.</summary>
-    public IEnumerator Pop(GameObject? tool)
-    {
-        if (tool is null)
-        {
-            yield break;
-        }
-
-        var rest = tool.Transform.LocalScale;
-        Scale(tool, rest + new Vector3(0.15f));
-        yield return new WaitForSeconds(0.15f);
-        Scale(tool, rest);
-    }
+    public IEnumerator Pop(GameObject? tool) => TrayCycle.Pop(tool, 0.15f, 0.15f);
 
     /// <summary>The level end: the tray out in 0.4 s, the finish popup with its sounds, and the well-done confetti.</summary>
     public void GameplayEnd()
@@ -87,7 +76,4 @@ public sealed class ToolsManager_2 : TrayToolsManager
         yield return new WaitForSeconds(0.5f);
         TrayCycle.LoadEr(Host);
     }
-
-    private static void Scale(GameObject tool, Vector3 to) =>
-        NamedTween.ScaleTo(tool, TweenArgs.Of("scale", to, "time", 0.15f, "islocal", true, "easetype", Ease.OutBack));
 }
