@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Particles;
 using Engine.Timing;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;

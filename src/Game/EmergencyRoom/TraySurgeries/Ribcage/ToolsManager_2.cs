@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Engine.Core;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;
 using Game.Shell;
