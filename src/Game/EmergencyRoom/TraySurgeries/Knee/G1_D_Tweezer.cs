@@ -14,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee tweezer: it grabs the knee cap piece, the hand tray slides in at once, and 0.8 s later the tweezer
 /// carries the piece onto the hand tray by itself; the hand tray leaves with both and the tray moves on.
 /// </summary>
-public sealed class G1_D_Tweezer : TrayIconTool<ToolsManager_knee>
+public sealed class G1_D_Tweezer : TrayOneDragTool<ToolsManager_knee>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-9f, -70f);
@@ -31,33 +31,11 @@ public sealed class G1_D_Tweezer : TrayIconTool<ToolsManager_knee>
     /// <summary>The hand tray; its position tween slides it in (forward) and out (reverse).</summary>
     public GameObject? hand_tray;
 
-    /// <summary>The ring where the tweezer goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
-
     /// <summary>First frame: the family's parts, the manager and the closed tweezer.</summary>
     protected override void Start()
     {
         base.Start();
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
-    }
-
-    /// <summary>Pick-up, unless a drag is already under way: the held tweezer, the ring, the collider on.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint], canMove);
-
-    /// <summary>The held tweezer follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off the piece: the drag over, the collider off, home, the ring gone.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true);
-        }
     }
 
     /// <summary>The grab on the piece's place: the hand tray slides in and the carry starts; other contacts are ignored.</summary>

@@ -9,20 +9,14 @@ using Tessaly.Scripts.Other;
 namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
 
 /// <summary>
-/// The two knee clips: the pick-up that a drag already under way refuses, the release, and the placing on the bone,
-/// where the held clip stays clamped at a fixed place and the tray moves on at once. Each clip names its bone, its
-/// place on it and where the burst shows.
+/// The two knee clips: the placing on the bone, where the held clip stays clamped at a fixed place and the tray moves
+/// on at once. Each clip names its bone, its place on it and where the burst shows; a release brings the tray
+/// picture back 0.25 s later.
 /// </summary>
-public abstract class KneeClip : TrayIconTool<ToolsManager_knee>
+public abstract class KneeClip : TrayOneDragTool<ToolsManager_knee>
 {
     /// <summary>How long after a release a knee clip's tray picture comes back.</summary>
     public const float PictureAfterRelease = 0.25f;
-
-    /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
 
     /// <summary>The object name of the bone the clip goes on.</summary>
     protected abstract string Bone { get; }
@@ -33,24 +27,8 @@ public abstract class KneeClip : TrayIconTool<ToolsManager_knee>
     /// <summary>Where the burst shows on the bone.</summary>
     protected abstract Vector3 Burst { get; }
 
-    /// <summary>Whether a release counts only while a drag is under way.</summary>
-    protected virtual bool ReleaseNeedsDrag => false;
-
-    /// <summary>Pick-up, unless a drag is already under way: the held clip, the ring, the collider on.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint], canMove);
-
-    /// <summary>The held clip follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off the bone: the drag over, the collider off, home, the tray picture back 0.25 s later, the ring gone.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject) && (canMove || !ReleaseNeedsDrag))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true, PictureAfterRelease);
-        }
-    }
+    /// <inheritdoc/>
+    protected override float ReleasePictureSeconds => PictureAfterRelease;
 
     /// <summary>
     /// On the bone: done with, under the bone at its fixed anchored place (the held clip stays shown), the bone's
