@@ -33,6 +33,9 @@ internal sealed class SpriteDiskCache
         return $"{hash}-{width}x{heightText}-v{FormatVersion}.rgba";
     }
 
+    /// <summary>True when a file is stored under <paramref name="key"/> (it is not read, so a damaged one counts too).</summary>
+    public bool Has(string key) => File.Exists(Path.Combine(_folder, key));
+
     /// <summary>The cached image, or null when there is none or it is damaged.</summary>
     public RasterImage? TryRead(string key, Action<string> log)
     {

@@ -10,7 +10,8 @@ namespace Engine.Desktop.Rasterizing;
 /// input. Calls from several threads are safe: the memory cache is shared, while reading and
 /// drawing run side by side. A window that cannot wait for a picture asks for it with
 /// <see cref="TryCached"/> and, when it is not made yet, has <see cref="DrawSoon"/> draw it on a
-/// worker of its own, one picture after another.
+/// worker of its own, one picture after another. A picture that may be shown soon (a hidden popup's, the next screen's)
+/// is made ready on the disk with <see cref="Prepare"/>, which keeps none of its pixels.
 /// </summary>
 public sealed class SvgRasterizer
 {
@@ -23,14 +24,12 @@ public sealed class SvgRasterizer
     private readonly Dictionary<(string Path, int Width, int Height), RasterImage?> _memory = [];
     private readonly SpriteDiskCache? _disk;
     private readonly Lock _gate = new();
-    private readonly Queue<(string Path, int Width, int Height)> _toDraw = new();
-    private readonly HashSet<(string Path, int Width, int Height)> _drawing = [];
+    private readonly PictureQueue _queue;
     private readonly HashSet<string> _reportedFiles = [];
-    private bool _drawerRunning;
-    private bool _holdDrawing;
     private int _rasterizedCount;
     private int _diskHits;
     private int _memoryHits;
+    private int _drawSoonCount;
 
     /// <summary>A rasterizer that keeps its disk cache in <see cref="SpriteCacheFolder.Default"/>.</summary>
     public SvgRasterizer()
@@ -42,6 +41,7 @@ public sealed class SvgRasterizer
     public SvgRasterizer(string? diskCacheFolder)
     {
         _disk = diskCacheFolder is null ? null : new SpriteDiskCache(diskCacheFolder);
+        _queue = new PictureQueue(MakeQueued, Report);
     }
 
     /// <summary>Receives one line for each problem: an unreadable or broken SVG, a damaged cache file.</summary>
@@ -57,7 +57,7 @@ public sealed class SvgRasterizer
     public int MemoryHits => Volatile.Read(ref _memoryHits);
 
     /// <summary>How many pictures were handed to <see cref="DrawSoon"/> to be drawn (each file and size once at a time).</summary>
-    public int DrawSoonCount { get; private set; }
+    public int DrawSoonCount => Volatile.Read(ref _drawSoonCount);
 
     /// <summary>
     /// The SVG drawn into exactly <paramref name="widthPixels"/> x <paramref name="heightPixels"/>:
@@ -112,103 +112,80 @@ public sealed class SvgRasterizer
     /// </summary>
     public void DrawSoon(string svgPath, int widthPixels, int heightPixels)
     {
-        lock (_gate)
+        if (_queue.Add(new PictureQueue.Picture(svgPath, widthPixels, heightPixels), keep: true))
         {
-            if (!_drawing.Add((svgPath, widthPixels, heightPixels)))
-            {
-                return;
-            }
-
-            DrawSoonCount++;
-            _toDraw.Enqueue((svgPath, widthPixels, heightPixels));
+            Interlocked.Increment(ref _drawSoonCount);
         }
-
-        StartDrawerWhenDue();
     }
 
     /// <summary>
-    /// While true, pictures handed to <see cref="DrawSoon"/> wait, and the worker starts once it is set back to false:
-    /// a window that is opening or painting its first frame has the processor, and the system's library loader, to
-    /// itself, and the drawing starts as soon as the first frame is shown.
+    /// Has the picture on the disk for a later request without keeping its pixels, so a picture that may be shown soon
+    /// costs no memory until it is: made on the worker once the pictures handed to <see cref="DrawSoon"/> are drawn;
+    /// one the disk cache has already costs only a look. A rasterizer without a disk cache keeps the picture in memory
+    /// instead, where the later request finds it.
+    /// </summary>
+    public void Prepare(string svgPath, int widthPixels, int heightPixels) =>
+        _queue.Add(new PictureQueue.Picture(svgPath, widthPixels, heightPixels), keep: false);
+
+    /// <summary>
+    /// While true, pictures handed to <see cref="DrawSoon"/> or <see cref="Prepare"/> wait, and the worker starts once
+    /// it is set back to false: a window that is opening or painting its first frame has the processor, and the
+    /// system's library loader, to itself, and the drawing starts as soon as the first frame is shown.
     /// </summary>
     public bool HoldDrawing
     {
-        get
-        {
-            lock (_gate)
-            {
-                return _holdDrawing;
-            }
-        }
-
-        set
-        {
-            lock (_gate)
-            {
-                _holdDrawing = value;
-            }
-
-            StartDrawerWhenDue();
-        }
-    }
-
-    // The worker starts when there is something to draw, drawing is not held, and it is not running already.
-    private void StartDrawerWhenDue()
-    {
-        lock (_gate)
-        {
-            if (_holdDrawing || _drawerRunning || _toDraw.Count == 0)
-            {
-                return;
-            }
-
-            _drawerRunning = true;
-        }
-
-        _ = Task.Run(DrawQueued);
+        get => _queue.Held;
+        set => _queue.Held = value;
     }
 
     /// <summary>True while a picture handed to <see cref="DrawSoon"/> is waiting or being drawn.</summary>
-    public bool IsDrawingPicture(string svgPath, int widthPixels, int heightPixels)
+    public bool IsDrawingPicture(string svgPath, int widthPixels, int heightPixels) =>
+        _queue.Contains(new PictureQueue.Picture(svgPath, widthPixels, heightPixels), keep: true);
+
+    /// <summary>True while a picture handed to <see cref="Prepare"/> for the worker is waiting or being made.</summary>
+    public bool IsPreparingPicture(string svgPath, int widthPixels, int heightPixels) =>
+        _queue.Contains(new PictureQueue.Picture(svgPath, widthPixels, heightPixels), keep: false);
+
+    // The SVG libraries start up once, on the worker, which draws pictures to keep into the caches and makes the
+    // others ready on the disk.
+    private void MakeQueued(PictureQueue.Picture picture, bool keep)
     {
-        lock (_gate)
+        if (keep)
         {
-            return _drawing.Contains((svgPath, widthPixels, heightPixels));
+            Rasterize(picture.Path, picture.Width, picture.Height);
+        }
+        else
+        {
+            PrepareNow(picture);
         }
     }
 
-    // One picture after another: the SVG libraries start up once, on this worker, and the pictures asked for first
-    // (those of the frame on show) are made first.
-    private void DrawQueued()
+    // A picture on the disk, or in memory already, is left as it is; any other is drawn and stored on the disk only.
+    private void PrepareNow(PictureQueue.Picture picture)
     {
-        while (true)
+        if (_disk is null || picture.Width is <= 0 or > MaxSidePixels || picture.Height is <= 0 or > MaxSidePixels)
         {
-            (string Path, int Width, int Height) next;
-            lock (_gate)
-            {
-                if (!_toDraw.TryDequeue(out next))
-                {
-                    _drawerRunning = false;
-                    return;
-                }
-            }
+            Rasterize(picture.Path, picture.Width, picture.Height);
+            return;
+        }
 
-            try
+        if (FullPathOf(picture.Path) is not { } fullPath || ReadSvg(fullPath) is not { } svgBytes)
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            if (_memory.ContainsKey((fullPath, picture.Width, picture.Height)))
             {
-                Rasterize(next.Path, next.Width, next.Height);
+                return;
             }
-            catch (Exception exception)
-            {
-                // Nothing above throws for a bad file; whatever else went wrong costs this one picture, not the rest.
-                Report($"SVG {next.Path} could not be drawn: {exception.GetType().Name}: {exception.Message}");
-            }
-            finally
-            {
-                lock (_gate)
-                {
-                    _drawing.Remove(next);
-                }
-            }
+        }
+
+        var cacheKey = SpriteDiskCache.KeyFor(svgBytes, picture.Width, picture.Height);
+        if (!_disk.Has(cacheKey))
+        {
+            DrawAndStore(fullPath, svgBytes, cacheKey, picture.Width, picture.Height)?.Dispose();
         }
     }
 
@@ -311,6 +288,11 @@ public sealed class SvgRasterizer
             known = false;
             return null;
         }
+        return DrawAndStore(path, svgBytes, cacheKey, width, height);
+    }
+
+    private RasterImage? DrawAndStore(string path, byte[] svgBytes, string cacheKey, int width, int height)
+    {
         var image = Draw(path, svgBytes, width, height);
         if (image is not null)
         {

@@ -191,8 +191,21 @@ public sealed class DrawListPainter : IDisposable
             return;
         }
 
+        // One whose alpha rounds to nothing in the window's 8-bit colours paints no pixel either (a picture warmer's
+        // speck): its picture is only made ready for when it shows, and no texture is held for it.
+        if (RaylibColors.PaintsNothing(item.Color))
+        {
+            if (item.Sprite is { } faint && !item.IsPlaceholder)
+            {
+                _sprites.Prepare(faint, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale);
+            }
+
+            return;
+        }
+
         var coming = false;
-        var texture = item.IsPlaceholder ? null : TextureOf(item, corners, out coming);
+        PictureCrop? crop = null;
+        var texture = item.IsPlaceholder ? null : TextureOf(item, corners, out coming, out crop);
         if (texture is null)
         {
             // A picture still being drawn is left out until it is ready; one that cannot be made shows as missing.
@@ -205,19 +218,20 @@ public sealed class DrawListPainter : IDisposable
         }
 
         var points = item.Fill is { } fill ? FillGeometry.Triangles(fill) : QuadPainter.WholeSquare;
-        var mapping = new TextureMapping(item.FlipX, item.FlipY, Vector2.One);
+        var mapping = new TextureMapping(item.FlipX, item.FlipY, Vector2.One) { Crop = crop };
         QuadPainter.Triangles(points, corners, _view, texture.Value, RaylibColors.From(item.Color), mapping);
     }
 
-    private uint? TextureOf(SpriteDrawItem item, Corners corners, out bool coming)
+    private uint? TextureOf(SpriteDrawItem item, Corners corners, out bool coming, out PictureCrop? crop)
     {
         coming = false;
+        crop = null;
         if (item.Sprite is null)
         {
             return Rlgl.GetTextureIdDefault();
         }
 
-        return _sprites.For(item.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming) is { } texture ? texture.Id : null;
+        return _sprites.For(item.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming, out crop) is { } texture ? texture.Id : null;
     }
 
     private void PaintPlaceholder(Corners corners, float alpha)
@@ -235,14 +249,15 @@ public sealed class DrawListPainter : IDisposable
     {
         var corners = Corners.Of(mask.Placement);
         var coming = false;
+        PictureCrop? crop = null;
         var texture = mask.Sprite is null ? Rlgl.GetTextureIdDefault()
-            : _sprites.For(mask.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming)?.Id ?? Rlgl.GetTextureIdDefault();
+            : _sprites.For(mask.Sprite, corners.Width * _view.Scale, corners.Height * _view.Scale, _view.Scale, out coming, out crop)?.Id ?? Rlgl.GetTextureIdDefault();
 
         // Until a mask's picture is ready it lets nothing through, so what it shapes appears with it: a mask shows
         // nothing without a shape, an inverted one nothing under a whole rectangle.
         if (!coming)
         {
-            QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain);
+            QuadPainter.Quad(corners, _view, texture, Raylib_cs.Color.White, TextureMapping.Plain with { Crop = crop });
         }
         else if (mask.Inverted)
         {

@@ -107,7 +107,7 @@ internal sealed class MaskLayers : IDisposable
     {
         while (_pool.Count < depth)
         {
-            _pool.Add((Raylib.LoadRenderTexture(_width, _height), Raylib.LoadRenderTexture(_width, _height)));
+            _pool.Add((ColourTarget.Load(_width, _height), ColourTarget.Load(_width, _height)));
         }
 
         return _pool[depth - 1];

@@ -32,6 +32,29 @@ internal static class MipmappedTexture
         }
     }
 
+    /// <summary>
+    /// The whole picture of <paramref name="old"/>, a texture holding only <paramref name="crop"/> of it, clear around
+    /// the crop, with mipmaps; <paramref name="old"/> is freed.
+    /// </summary>
+    public static unsafe Texture2D Remake(Texture2D old, PictureCrop crop)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromTexture(old);
+        var bytes = (nuint)crop.FullWidth * (nuint)crop.FullHeight * 4;
+        var whole = (byte*)NativeMemory.Alloc(bytes);
+        try
+        {
+            Raylib.UnloadTexture(old);
+            crop.CopyIn(new ReadOnlySpan<byte>(picture.Data, crop.Width * crop.Height * 4), new Span<byte>(whole, (int)bytes));
+            return WithMipmaps(new ReadOnlySpan<byte>(whole, (int)bytes), crop.FullWidth, crop.FullHeight);
+        }
+        finally
+        {
+            NativeMemory.Free(whole);
+            Raylib.UnloadImage(picture);
+        }
+    }
+
     private static int ChannelsOf(PixelFormat format) => format switch
     {
         PixelFormat.UncompressedR8G8B8A8 => 4,

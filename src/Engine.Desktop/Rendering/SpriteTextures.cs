@@ -42,6 +42,7 @@ public sealed class SpriteTextures : IDisposable
     private long _frame;
     private IReadOnlyList<SpritePrefetch.Request>? _forgetAfterFrame;
     private readonly List<UploadedTexture> _outgrown = [];
+    private readonly HashSet<(string File, int Width, int Height)> _prepared = [];
 
     // Pictures asked of the rasterizer's worker, with the frame in which each was first seen made; one made and not
     // taken up by the end of the next frame (its sprite gone from view meanwhile) is let go.
@@ -91,13 +92,48 @@ public sealed class SpriteTextures : IDisposable
     /// As the other overload; <paramref name="coming"/> is true when the texture is null because its picture is still
     /// being drawn (see <see cref="WaitForPictures"/>), when the sprite is best left out of the frame.
     /// </summary>
-    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale, out bool coming)
+    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale, out bool coming) =>
+        For(sprite, widthPixels, heightPixels, designScale, out coming, out _);
+
+    /// <summary>
+    /// As the other overloads; <paramref name="crop"/> is the part of the picture the texture keeps (null: all of it),
+    /// for the texture coordinates (see <see cref="TextureMapping.Crop"/>).
+    /// </summary>
+    public Texture2D? For(Sprite sprite, float widthPixels, float heightPixels, float designScale, out bool coming, out PictureCrop? crop)
     {
         coming = false;
+        crop = null;
         var uploaded = sprite.Texture is RuntimeTexture runtime ? Uploaded(runtime)
             : sprite.FilePath is { } file ? Svg(sprite, file, widthPixels, heightPixels, designScale, out coming)
             : null;
-        return uploaded is null ? null : Drawn(uploaded, widthPixels, heightPixels);
+        if (uploaded is null)
+        {
+            return null;
+        }
+
+        var texture = Drawn(uploaded, widthPixels, heightPixels);
+        crop = uploaded.Crop;
+        return texture;
+    }
+
+    /// <summary>
+    /// Makes ready the picture of a sprite drawn so faint that it paints nothing (a picture warmer's speck), at the size
+    /// its first texture would be made at: drawn to the rasterizer's disk cache on its worker if it is not there, so
+    /// the sprite shows whole the first time it is really drawn, while no texture and no pixels are held for it
+    /// meanwhile and the frame on show does no work for it. A sprite with a texture already needs nothing.
+    /// </summary>
+    public void Prepare(Sprite sprite, float widthPixels, float heightPixels, float designScale)
+    {
+        if (sprite.Texture is not null || sprite.FilePath is not { } file || _svg.ContainsKey(file))
+        {
+            return;
+        }
+
+        var (width, height) = FirstPictureSize(sprite, MathF.Max(widthPixels, heightPixels), designScale);
+        if (_prepared.Add((file, width, height)))
+        {
+            _rasterizer.Prepare(file, width, height);
+        }
     }
 
     /// <summary>
@@ -205,7 +241,8 @@ public sealed class SpriteTextures : IDisposable
 
     private Texture2D Drawn(UploadedTexture uploaded, float widthPixels, float heightPixels)
     {
-        if (!uploaded.HasMipmaps && MipmapNeed.Needed(uploaded.Texture.Width, uploaded.Texture.Height, widthPixels, heightPixels))
+        var (pictureWidth, pictureHeight) = uploaded.Crop is { } crop ? (crop.FullWidth, crop.FullHeight) : (uploaded.Texture.Width, uploaded.Texture.Height);
+        if (!uploaded.HasMipmaps && MipmapNeed.Needed(pictureWidth, pictureHeight, widthPixels, heightPixels))
         {
             MakeMipmaps(uploaded);
         }
@@ -216,7 +253,10 @@ public sealed class SpriteTextures : IDisposable
 
     private static void MakeMipmaps(UploadedTexture uploaded)
     {
-        uploaded.Texture = MipmappedTexture.Remake(uploaded.Texture);
+        // A cropped texture gets back its whole picture, clear around the crop, so its levels are those the whole
+        // picture has.
+        uploaded.Texture = uploaded.Crop is { } crop ? MipmappedTexture.Remake(uploaded.Texture, crop) : MipmappedTexture.Remake(uploaded.Texture);
+        uploaded.Crop = null;
         uploaded.HasMipmaps = true;
     }
 
@@ -295,6 +335,14 @@ public sealed class SpriteTextures : IDisposable
         if (MipmapNeed.Needed(image.Width, image.Height, widthPixels, heightPixels))
         {
             return new UploadedTexture(MipmappedTexture.WithMipmaps(image.Rgba, image.Width, image.Height), file) { HasMipmaps = true };
+        }
+
+        var crop = PictureCrop.Of(image.Rgba, image.Width, image.Height);
+        if (!crop.IsWhole)
+        {
+            using var part = new RasterImage(crop.Width, crop.Height);
+            crop.CopyOut(image.Rgba, part.Rgba);
+            return new UploadedTexture(Upload(part), file) { Crop = crop };
         }
 
         return new UploadedTexture(Upload(image), file);
@@ -430,6 +478,9 @@ public sealed class SpriteTextures : IDisposable
         public object Owner { get; } = owner;
 
         public bool HasMipmaps { get; set; }
+
+        // The part of an SVG picture the texture keeps, when it leaves clear margins out; null for the whole picture.
+        public PictureCrop? Crop { get; set; }
 
         public int Version { get; set; }
 

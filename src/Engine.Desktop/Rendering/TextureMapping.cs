@@ -4,10 +4,14 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// How a point of the quad's unit square (v up) picks a texture coordinate (rows from the top): mirrored on either
-/// axis, and repeated <see cref="Repeat"/> times (for the placeholder's checker).
+/// axis, and repeated <see cref="Repeat"/> times (for the placeholder's checker), into the part of the picture its
+/// texture keeps (<see cref="Crop"/>, none: the whole picture).
 /// </summary>
 public readonly record struct TextureMapping(bool FlipX, bool FlipY, Vector2 Repeat)
 {
+    /// <summary>The part of the picture the texture holds; null for the whole picture.</summary>
+    public PictureCrop? Crop { get; init; }
+
     /// <summary>The picture once, unmirrored.</summary>
     public static TextureMapping Plain { get; } = new(false, false, Vector2.One);
 
@@ -16,6 +20,7 @@ public readonly record struct TextureMapping(bool FlipX, bool FlipY, Vector2 Rep
     {
         var u = FlipX ? 1f - unit.X : unit.X;
         var v = FlipY ? unit.Y : 1f - unit.Y;
-        return new Vector2(u, v) * Repeat;
+        var picture = new Vector2(u, v) * Repeat;
+        return Crop is { } crop ? crop.Map(picture) : picture;
     }
 }

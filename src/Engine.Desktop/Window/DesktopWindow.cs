@@ -164,7 +164,7 @@ public sealed class DesktopWindow : IDisposable
     /// </summary>
     public bool Capture(DrawList list, string pngPath)
     {
-        var target = Raylib.LoadRenderTexture(_viewWidth, _viewHeight);
+        var target = ColourTarget.Load(_viewWidth, _viewHeight);
         try
         {
             // A picture shows everything in it, so it waits for every sprite to be drawn.

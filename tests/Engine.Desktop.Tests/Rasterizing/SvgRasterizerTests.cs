@@ -343,6 +343,76 @@ public sealed class SvgRasterizerTests : IDisposable
     }
 
     [Fact]
+    public void Prepare_stores_the_picture_on_the_disk_and_keeps_none_of_its_pixels()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+
+        rasterizer.Prepare(path, 40, 40);
+        WaitUntil(() => !rasterizer.IsPreparingPicture(path, 40, 40));
+
+        Assert.Equal(1, rasterizer.RasterizedCount);
+        Assert.Single(Directory.GetFiles(CacheFolder));
+        Assert.True(rasterizer.TryCached(path, 40, 40, out var later));
+        Assert.Equal((1, 0), (rasterizer.DiskHits, rasterizer.MemoryHits));
+        Assert.Equal((255, 0, 0, 255), Channels(later!.PixelAt(20, 20)));
+    }
+
+    [Fact]
+    public void Prepare_of_a_picture_on_the_disk_or_in_memory_draws_and_reads_nothing()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        NewRasterizer().Rasterize(path, 40, 40);
+        var rasterizer = NewRasterizer();
+        rasterizer.Rasterize(path, 20, 20);
+
+        rasterizer.Prepare(path, 40, 40);
+        rasterizer.Prepare(path, 20, 20);
+        WaitUntil(() => !rasterizer.IsPreparingPicture(path, 40, 40) && !rasterizer.IsPreparingPicture(path, 20, 20));
+
+        Assert.Equal((1, 0, 0), (rasterizer.RasterizedCount, rasterizer.DiskHits, rasterizer.MemoryHits));
+    }
+
+    [Fact]
+    public void Pictures_to_keep_are_drawn_before_pictures_only_prepared_and_both_wait_while_drawing_is_held()
+    {
+        var later = WriteSvg("later.svg", Circle("#00ff00"));
+        var shown = WriteSvg("shown.svg", Circle("#ff0000"));
+        var rasterizer = NewRasterizer();
+        rasterizer.HoldDrawing = true;
+
+        rasterizer.Prepare(later, 64, 64);
+        rasterizer.DrawSoon(shown, 64, 64);
+        Thread.Sleep(50);
+        Assert.Equal(0, rasterizer.RasterizedCount);
+
+        rasterizer.HoldDrawing = false;
+        WaitUntil(() => !rasterizer.IsPreparingPicture(later, 64, 64));
+
+        // The cache files come in the order drawn; the first holds the shown (red) circle.
+        var written = Directory.GetFiles(CacheFolder).OrderBy(File.GetLastWriteTimeUtc).ToArray();
+        var centre = 16 + (((32 * 64) + 32) * 4);
+        Assert.Equal(2, written.Length);
+        Assert.Equal([255, 0, 0, 255], File.ReadAllBytes(written[0])[centre..(centre + 4)]);
+        Assert.True(rasterizer.TryCached(shown, 64, 64, out _));
+        Assert.Equal((0, 1), (rasterizer.DiskHits, rasterizer.MemoryHits));
+    }
+
+    [Fact]
+    public void Prepare_without_a_disk_cache_keeps_the_picture_for_the_request_that_follows()
+    {
+        var path = WriteSvg("circle.svg", Circle("#ff0000"));
+        var rasterizer = new SvgRasterizer(diskCacheFolder: null) { Log = _log.Add };
+
+        rasterizer.Prepare(path, 32, 32);
+        WaitUntil(() => !rasterizer.IsPreparingPicture(path, 32, 32));
+
+        Assert.True(rasterizer.TryCached(path, 32, 32, out var kept));
+        Assert.NotNull(kept);
+        Assert.Equal((1, 1), (rasterizer.RasterizedCount, rasterizer.MemoryHits));
+    }
+
+    [Fact]
     public void Pictures_asked_for_from_several_threads_at_once_are_each_kept_once()
     {
         var paths = Enumerable.Range(0, 4).Select(i => WriteSvg($"circle{i}.svg", Circle($"#00ff{i}0"))).ToArray();

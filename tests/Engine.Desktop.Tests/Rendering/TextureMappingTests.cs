@@ -27,6 +27,17 @@ public class TextureMappingTests
     }
 
     [Fact]
+    public void A_cropped_texture_is_mapped_after_the_mirroring()
+    {
+        var crop = new PictureCrop(10, 20, 30, 40, 100, 200);
+        var mapping = new TextureMapping(true, false, Vector2.One) { Crop = crop };
+
+        // The quad's bottom left is the whole picture's bottom right once mirrored.
+        Assert.Equal(crop.Map(new Vector2(1f, 1f)), mapping.Map(Vector2.Zero));
+        Assert.Equal(new Vector2((100f - 10f) / 30f, (200f - 20f) / 40f), mapping.Map(Vector2.Zero));
+    }
+
+    [Fact]
     public void Corners_of_a_turned_placement_span_its_parallelogram()
     {
         var placement = new QuadPlacement(
