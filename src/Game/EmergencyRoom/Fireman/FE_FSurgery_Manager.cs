@@ -6,7 +6,6 @@ using Engine.Particles;
 using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
-using Game;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;
 using Game.Shell;
@@ -141,18 +140,7 @@ public sealed class FE_FSurgery_Manager : Behaviour
     public void PlayFinishParticles(GameObject? target) => TrayCycle.Burst(FinishParticles, target, new Vector3(0f, 0f, -10f), resetScale: false);
 
     /// <summary>Started by name with an object: it grows by 0.2 in 0.15 s and, from 0.13 s on, shrinks back.</summary>
-    public IEnumerator Pop(GameObject? tool)
-    {
-        if (tool is null)
-        {
-            yield break;
-        }
-
-        var rest = tool.Transform.LocalScale;
-        ScaleTo(tool, rest + new Vector3(0.2f));
-        yield return new WaitForSeconds(0.13f);
-        ScaleTo(tool, rest);
-    }
+    public IEnumerator Pop(GameObject? tool) => TrayCycle.Pop(tool, 0.2f, 0.13f);
 
     /// <summary>Starts the level end.</summary>
     public void GameplayEnd() => StartCoroutine(nameof(GameplayEnd_E));
@@ -267,7 +255,4 @@ public sealed class FE_FSurgery_Manager : Behaviour
         AdvertismentWrapper.Live?.HideAllBanner();
         AdsBackground.Live?.HideBgBannerBG();
     }
-
-    private static void ScaleTo(GameObject tool, Vector3 to) =>
-        NamedTween.ScaleTo(tool, TweenArgs.Of("scale", to, "time", 0.15f, "islocal", true, "easetype", Ease.OutBack));
 }

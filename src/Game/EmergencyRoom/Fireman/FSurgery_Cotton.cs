@@ -16,7 +16,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// by 0.1 every 0.2 s until it is full (with the progress bar open); then the wound is clean, the cotton goes home, the
 /// medicine fades and the tray moves on.
 /// </summary>
-public sealed class FSurgery_Cotton : Behaviour
+public sealed class FSurgery_Cotton : FiremanStep
 {
     /// <summary>The object name of the cotton's target.</summary>
     public const string TargetName = "CottonCollider";
@@ -30,9 +30,6 @@ public sealed class FSurgery_Cotton : Behaviour
     /// <summary>The target image's colour, its alpha the running value.</summary>
     public Color medicine_color;
 
-    public GameObject? bottom_tray;
-    public FE_FSurgery_Manager? _Manager;
-
     /// <summary>Shown when the step ends.</summary>
     public GameObject? fireman_zoom;
 
@@ -45,21 +42,12 @@ public sealed class FSurgery_Cotton : Behaviour
     /// <summary>Hidden on contact.</summary>
     public Image? cottonImage;
 
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the tray and the manager.</summary>
-    protected override void Start() => (bottom_tray, _, _Manager) = FiremanSteps.PartsOf(this);
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
     /// <summary>On the wound: the bar, the cotton held still, the dabbing; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTarget(Collider2D other)
     {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
-
-        TrayIcon.Show(hint, false);
         if (!Once)
         {
             Once = true;

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.UI;
-using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
 
 namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
@@ -13,7 +12,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// The fireman's laser: on its mark it swings into place beside the wound and draws the cut line round the damaged
 /// tissue, 0.035 of the line every 0.1 s while it buzzes, then goes home and the tray moves on.
 /// </summary>
-public sealed class FSurgery_laser : Behaviour
+public sealed class FSurgery_laser : FiremanHeldStep
 {
     /// <summary>The object name of the laser's mark.</summary>
     public const string TargetName = "LaserCollider";
@@ -36,25 +35,12 @@ public sealed class FSurgery_laser : Behaviour
     /// <summary>Where the laser lies on the tray after its step.</summary>
     public static readonly Vector3 Home = new(0f, 22f, 0f);
 
-    public GameObject? moving_tool;
-    public GameObject? bottom_tray;
-    public FE_FSurgery_Manager? _Manager;
-
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the tray, the large picture and the manager.</summary>
-    protected override void Start() => (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
     /// <summary>On its mark: the snap and the cut; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTarget(Collider2D other)
     {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
-
-        TrayIcon.Show(hint, false);
         FiremanSteps.SnapOnto(this, other, OnMark, 0.3f, OnMarkDegrees, markChild: 0);
         StartCoroutine(nameof(LaserAni), other.GameObject);
     }

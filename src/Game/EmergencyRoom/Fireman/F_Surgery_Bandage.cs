@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
@@ -15,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// The fireman's bandage, the last tool: on its place round the fireman's head it settles, then sweeps across while
 /// the bandage wraps on in ten steps, pops, goes home, and the level ends.
 /// </summary>
-public sealed class F_Surgery_Bandage : Behaviour
+public sealed class F_Surgery_Bandage : FiremanStep
 {
     /// <summary>The object name of the bandage's place.</summary>
     public const string TargetName = "BandageCollider";
@@ -29,27 +28,15 @@ public sealed class F_Surgery_Bandage : Behaviour
     /// <summary>Where the roll lies on the tray after its step.</summary>
     public static readonly Vector3 Home = new(0f, 45f, 0f);
 
-    public GameObject? bottom_tray;
-    public FE_FSurgery_Manager? _Manager;
-
     /// <summary>The bandage on the patient, drawn by its fill amount.</summary>
     public Image? bandage;
 
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the tray and the manager.</summary>
-    protected override void Start() => (bottom_tray, _, _Manager) = FiremanSteps.PartsOf(this);
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
     /// <summary>On its place: the roll settles and the wrap starts; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTarget(Collider2D other)
     {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
-
-        TrayIcon.Show(hint, false);
         ToolSnapOnPlace(other);
         StartCoroutine(nameof(BandageAni));
     }

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
 
 namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
@@ -13,7 +12,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// The fireman's glue: over the patch it settles above the wound, the glue blob grows on the patch with a squish, the
 /// tube pops, goes home and the tray moves on.
 /// </summary>
-public sealed class F_Surgery_Glue : Behaviour
+public sealed class F_Surgery_Glue : FiremanHeldStep
 {
     /// <summary>The object name of the glue's place.</summary>
     public const string TargetName = "GlueCollider";
@@ -21,31 +20,18 @@ public sealed class F_Surgery_Glue : Behaviour
     /// <summary>Where the tube sits over its place: its nozzle on the patch.</summary>
     public static readonly Vector3 OverPlace = new(0f, 140f, 0f);
 
-    public GameObject? bottom_tray;
-    public GameObject? moving_tool;
-    public FE_FSurgery_Manager? _Manager;
-
     /// <summary>The glue blob that grows on the wound (scale 0 until then).</summary>
     public GameObject? glue;
-
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
 
     /// <summary>The place touched.</summary>
     public GameObject? this_collider;
 
-    /// <summary>First frame: the tray, the large picture and the manager.</summary>
-    protected override void Start() => (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
     /// <summary>On its place: the snap and the growing blob; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTarget(Collider2D other)
     {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
-
-        TrayIcon.Show(hint, false);
         this_collider = other.GameObject;
         FiremanSteps.SetOwnBox(this, false);
         FiremanSteps.SnapOnto(this, other, OverPlace, 0.1f, markChild: 1);

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
@@ -13,7 +12,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// The fireman's skin patch: on the cleaned wound it is laid in place at once (the patch shows on the wound and the
 /// held one goes), and a quarter of a second later the tray moves on.
 /// </summary>
-public sealed class F_Surgery_Skin : Behaviour
+public sealed class F_Surgery_Skin : FiremanHeldStep
 {
     /// <summary>The object name of the patch's place.</summary>
     public const string TargetName = "SkinCollider";
@@ -21,25 +20,12 @@ public sealed class F_Surgery_Skin : Behaviour
     /// <summary>The seconds from the contact to the hand-over.</summary>
     public const float HandOverSeconds = 0.25f;
 
-    public GameObject? bottom_tray;
-    public GameObject? moving_tool;
-    public FE_FSurgery_Manager? _Manager;
-
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the tray, the large picture and the manager.</summary>
-    protected override void Start() => (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
     /// <summary>On its place: the patch laid on the wound, the burst; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTarget(Collider2D other)
     {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
-
-        TrayIcon.Show(hint, false);
         other.Enabled = false;
         FiremanSteps.SetOwnBox(this, false);
         Tag = ErTags.Untagged;

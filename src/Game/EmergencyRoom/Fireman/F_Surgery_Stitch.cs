@@ -16,7 +16,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// moves nothing. After the last stitch it goes home, the wound is closed, the bandage's place opens, the tray moves
 /// on and the view fades back to the fireman.
 /// </summary>
-public sealed class F_Surgery_Stitch : Behaviour
+public sealed class F_Surgery_Stitch : FiremanHeldStep
 {
     /// <summary>The stitches the needle sews; the scene must hold at least this many points.</summary>
     public const int Stitches = 10;
@@ -30,18 +30,11 @@ public sealed class F_Surgery_Stitch : Behaviour
     /// <summary>The line written when the sewing starts.</summary>
     public const string SewLog = "Sewwwwww";
 
-    public GameObject? bottom_tray;
-    public GameObject? moving_tool;
-    public FE_FSurgery_Manager? _Manager;
-
     /// <summary>Stitch points sewn so far.</summary>
     public int sewed;
 
     /// <summary>Where the finish burst plays after the last stitch.</summary>
     public GameObject? sew_collider;
-
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
 
     /// <summary>The view switch, found on the first frame.</summary>
     public SwitchScene? _switchScene;
@@ -63,19 +56,16 @@ public sealed class F_Surgery_Stitch : Behaviour
     /// <summary>First frame: the tray, the large picture, the manager and the view switch.</summary>
     protected override void Start()
     {
-        (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+        base.Start();
         _switchScene = FindObjectOfType<SwitchScene>();
     }
 
-    /// <summary>The first touch of the tagged wound starts the sewing; every other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!other.CompareTag(ErTags.StitchColliderTag) || isSewing)
-        {
-            return;
-        }
+    /// <summary>Only the tagged wound, and only until the sewing has started.</summary>
+    protected override bool IsTarget(Collider2D other) => other.CompareTag(ErTags.StitchColliderTag) && !isSewing;
 
-        TrayIcon.Show(hint, false);
+    /// <summary>The first touch of the tagged wound starts the sewing; every other contact is ignored.</summary>
+    protected override void OnTarget(Collider2D other)
+    {
         Host.Log.Info(SewLog);
         isSewing = true;
         StartCoroutine(nameof(SewWoundE), other);

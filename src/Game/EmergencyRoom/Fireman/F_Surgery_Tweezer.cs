@@ -15,7 +15,7 @@ namespace Tessaly.Tessaly.Scripts.FiremanSurgery;
 /// cut line goes), carries it away below the tray and comes back empty; then the tray moves on, or the level ends
 /// when the tweezer is the last tool.
 /// </summary>
-public sealed class F_Surgery_Tweezer : Behaviour
+public sealed class F_Surgery_Tweezer : FiremanHeldStep
 {
     /// <summary>The object name of the tweezer's target.</summary>
     public const string TargetName = "TweezerCollider";
@@ -26,13 +26,8 @@ public sealed class F_Surgery_Tweezer : Behaviour
     /// <summary>Where it carries the tissue, below the tray.</summary>
     public static readonly Vector3 CarriedAway = new(10f, -500f, 0f);
 
-    public GameObject? bottom_tray;
-
     /// <summary>The closed tweezer (the large picture's first child), shown while it holds the tissue.</summary>
     public GameObject? tweezer_inposition;
-
-    public GameObject? moving_tool;
-    public FE_FSurgery_Manager? _Manager;
 
     /// <summary>The laser's cut line, the damaged tissue piece and the clean tissue below it.</summary>
     public GameObject? laser_cut;
@@ -43,25 +38,19 @@ public sealed class F_Surgery_Tweezer : Behaviour
     /// <summary>True makes this step end the level.</summary>
     public bool isLastTool;
 
-    /// <summary>The step's own hint, hidden on contact.</summary>
-    public GameObject? hint;
-
     /// <summary>First frame: the tray, the large picture, the closed tweezer and the manager.</summary>
     protected override void Start()
     {
-        (bottom_tray, moving_tool, _Manager) = FiremanSteps.PartsOf(this);
+        base.Start();
         tweezer_inposition = TrayIcon.Child(moving_tool, 0);
     }
 
-    /// <summary>On the tissue: the snap, the grab sound; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (other.Name != TargetName)
-        {
-            return;
-        }
+    /// <inheritdoc/>
+    protected override bool IsTarget(Collider2D other) => other.Name == TargetName;
 
-        TrayIcon.Show(hint, false);
+    /// <summary>On the tissue: the snap, the grab sound; other contacts are ignored.</summary>
+    protected override void OnTarget(Collider2D other)
+    {
         FiremanSteps.SetOwnBox(this, false);
         FiremanSteps.SnapOnto(this, other, OnTissue, 0.1f, markChild: 2);
         StartCoroutine(nameof(TweezerAnimation));

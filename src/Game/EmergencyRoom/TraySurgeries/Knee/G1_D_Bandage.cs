@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// the knee while the bandage unrolls, then goes home, the bandage shows on the patient's knee in the character view,
 /// and the level ends 0.3 s later.
 /// </summary>
-public sealed class G1_D_Bandage : Behaviour
+public sealed class G1_D_Bandage : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object name of the bandage's place.</summary>
     public const string TargetName = "BandageCollider";
@@ -26,17 +25,8 @@ public sealed class G1_D_Bandage : Behaviour
     /// <summary>Where the sweep takes it along y.</summary>
     public const float SweepToY = -315f;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the bandage has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The bandage picture of the place (its second child).</summary>
     public GameObject? bandage;
@@ -49,13 +39,6 @@ public sealed class G1_D_Bandage : Behaviour
 
     /// <summary>Set while a drag is under way.</summary>
     public bool canMove;
-
-    /// <summary>First frame: the family's parts and the knee manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
 
     /// <summary>Pick-up, unless a drag is under way: the held bandage turned on its side, its hints, the collider on.</summary>
     public void BeginDrag()
@@ -80,9 +63,6 @@ public sealed class G1_D_Bandage : Behaviour
             Turn(0f);
         }
     }
-
-    /// <summary>The tray picture back, the held bandage hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     /// <summary>On the bandage's place it settles and wraps; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -17,7 +17,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// one drop (a press during a drop is ignored). After two drops it goes home, live again for the other place; after
 /// the second place the tray moves on.
 /// </summary>
-public sealed class G1_D_Dropper : Behaviour
+public sealed class G1_D_Dropper : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object names of the dropper's two places.</summary>
     public static readonly IReadOnlyList<string> Places = ["DropperCollider_lower", "DropperCollider_upper"];
@@ -31,17 +31,8 @@ public sealed class G1_D_Dropper : Behaviour
     /// <summary>The drops each place takes.</summary>
     public const int DropsPerPlace = 2;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the dropper has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The droplet: at rest at <see cref="DropRest"/>, scale 0, full alpha.</summary>
     public GameObject? drop;
@@ -63,13 +54,6 @@ public sealed class G1_D_Dropper : Behaviour
 
     /// <summary>Set while a drag is under way.</summary>
     public bool canMove;
-
-    /// <summary>First frame: the family's parts and the knee manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
 
     /// <summary>Pick-up, unless a drag is under way: both places shown, the held dropper, the collider on.</summary>
     public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint_lower, hint_upper], canMove);
@@ -154,7 +138,7 @@ public sealed class G1_D_Dropper : Behaviour
     }
 
     /// <summary>The tray picture back, live again for the other place, no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         PressToolSteps.BackOnTray(this, tray_img, moving_tool);
         canMove = false;

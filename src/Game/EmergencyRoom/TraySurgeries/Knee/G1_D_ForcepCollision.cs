@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
@@ -16,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// spread the wound open and the tray moves on at once. Started by the tissue stick's put-back, they close the wound
 /// again, slide away and bring the next tool.
 /// </summary>
-public sealed class G1_D_ForcepCollision : Behaviour
+public sealed class G1_D_ForcepCollision : RetractorJaw<ToolsManager_knee>
 {
     /// <summary>Where the right jaw sits on its place; the left one sits as far left of its own.</summary>
     public const float AttachX = 135f;
@@ -27,52 +25,26 @@ public sealed class G1_D_ForcepCollision : Behaviour
     /// <summary>Where the jaws slide away to after the closing.</summary>
     public const float AwayX = 550f;
 
-    /// <summary>The retractor icon (the jaw's parent at the start).</summary>
-    public GameObject? tray_forcep;
-
-    public G1_D_Forcep? _forcep;
-
     /// <summary>The left jaw as it sits on the patient.</summary>
     public GameObject? f_left;
 
     /// <summary>The right jaw as it sits on the patient.</summary>
     public GameObject? f_right;
 
-    /// <summary>The open-wound picture, widened and narrowed with its mask.</summary>
-    public Image? openwound_img;
+    /// <summary>The right jaw and its place.</summary>
+    protected override (string Jaw, string Place) First => ("forcep_right", "forcepColl_right");
 
-    /// <summary>The open wound's mask, widened and narrowed with it.</summary>
-    public Image? mask_img;
+    /// <summary>The left jaw and its place.</summary>
+    protected override (string Jaw, string Place) Second => ("forcep_left", "forcepColl_left");
 
-    public ToolsManager_knee? _toolsManager;
+    /// <summary>The right jaw sits right of its place, the left one as far left of its own.</summary>
+    protected override Vector3 AttachedAt(bool first) => new(first ? AttachX : -AttachX, 0f, 0f);
 
-    /// <summary>First frame: the icon, the retractor and the manager.</summary>
-    protected override void Start()
-    {
-        tray_forcep = Transform.Parent?.GameObject;
-        _forcep = FindObjectOfType<G1_D_Forcep>();
-        _toolsManager = FindObjectOfType<ToolsManager_knee>();
-    }
-
-    /// <summary>The right jaw on the right place, or the left jaw on the left place (which starts the spreading).</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var right = Name == "forcep_right" && other.Name == "forcepColl_right";
-        if (!right && !(Name == "forcep_left" && other.Name == "forcepColl_left"))
-        {
-            return;
-        }
-
-        RetractorSteps.Attach(GameObject, other, new Vector3(right ? AttachX : -AttachX, 0f, 0f), _forcep, first: right);
-        TrayIcon.SetImage(TrayIcon.Child(other.GameObject, 0), false);
-        if (!right)
-        {
-            StartCoroutine(nameof(StrecherAnimation));
-        }
-    }
+    /// <summary>The place's mark picture off.</summary>
+    protected override void HideMark(GameObject? mark) => TrayIcon.SetImage(mark, false);
 
     /// <summary>0.25 s on the jaws spread over 0.25 s as the wound opens, with the burst, and the tray moves on at once.</summary>
-    public IEnumerator StrecherAnimation()
+    public override IEnumerator StrecherAnimation()
     {
         yield return new WaitForSeconds(0.25f);
         Spread(SpreadX, 1f);

@@ -19,7 +19,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// its piece taken off). After each cut it flies home and the tray moves on. The upper place opens only once the lower
 /// cut is done.
 /// </summary>
-public sealed class G1_D_Grinder : Behaviour
+public sealed class G1_D_Grinder : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>The object name of the lower cutting place.</summary>
     public const string LowerName = "GrinderCollider_lower";
@@ -29,15 +29,6 @@ public sealed class G1_D_Grinder : Behaviour
 
     /// <summary>How far a cut bone piece goes to the side.</summary>
     public const float PieceAwayX = 500f;
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The bone piece the lower cut takes off.</summary>
     public GameObject? lower_bonepiece;
@@ -69,8 +60,7 @@ public sealed class G1_D_Grinder : Behaviour
     /// <summary>First frame: the family's parts, the manager and the cutter.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         cutter = TrayIcon.Child(moving_tool, 0)?.GetComponent<Image>();
     }
 
@@ -164,9 +154,6 @@ public sealed class G1_D_Grinder : Behaviour
         TrayIcon.HandOver(_toolsmanager, 0.3f);
     }
 
-    /// <summary>The tray picture back, the held grinder hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
-
     private IEnumerator FinishUpperCut()
     {
         SoundControllerMulti.Live?.StopSawCutting();
@@ -195,5 +182,4 @@ public sealed class G1_D_Grinder : Behaviour
             NamedTween.MoveTo(piece, TweenArgs.Of("x", PieceAwayX, "time", 0.2f, "islocal", true));
         }
     }
-
 }

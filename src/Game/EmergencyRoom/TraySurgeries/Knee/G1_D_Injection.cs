@@ -8,7 +8,6 @@ using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
-using Tessaly;
 using Tessaly.Scripts.Other;
 
 namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
@@ -19,7 +18,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// the second place the tray moves on, and the tissue stick standing in the wound is armed for its put-back with a
 /// hint over it.
 /// </summary>
-public sealed class G1_D_Injection : Behaviour
+public sealed class G1_D_Injection : TrayIconTool<ToolsManager_knee>
 {
     /// <summary>How the syringe settles on each of its places: the local point and the angle.</summary>
     public static readonly IReadOnlyDictionary<string, (Vector2 At, float Degrees)> Poses = new Dictionary<string, (Vector2, float)>
@@ -28,17 +27,8 @@ public sealed class G1_D_Injection : Behaviour
         ["InjectionCollider_upper"] = (new Vector2(50f, 132f), 130f),
     };
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the syringe has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The full syringe, shown at rest.</summary>
     public Image? injection_1;
@@ -73,8 +63,7 @@ public sealed class G1_D_Injection : Behaviour
     /// <summary>First frame: the family's parts, the knee manager, and only the full syringe showing.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         injection_2?.CrossFadeAlpha(0f, 0f, false);
         injection_3?.CrossFadeAlpha(0f, 0f, false);
     }
@@ -147,7 +136,7 @@ public sealed class G1_D_Injection : Behaviour
     }
 
     /// <summary>The tray picture back, live again for the other place, and the full syringe showing.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         PressToolSteps.BackOnTray(this, tray_img, moving_tool);
         injection_1?.CrossFadeAlpha(1f, 0f, false);

@@ -14,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// at once, and every drag event that moves the pointer down steps it 2.8 down and fills the cut; 157 such events
 /// bring the cut to 83 %, where it is done. Then it flies home and the tray moves on.
 /// </summary>
-public sealed class G1_D_Knife : Behaviour
+public sealed class G1_D_Knife : TrayDragTool<ToolsManager_knee>
 {
     /// <summary>The object name of the scalpel's target.</summary>
     public const string TargetName = "KnifeCollider";
@@ -31,17 +31,8 @@ public sealed class G1_D_Knife : Behaviour
     /// <summary>The fill at which the cut is done.</summary>
     public const float DoneAt = 0.83f;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the scalpel has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The cut line, filled as the cut goes.</summary>
     public Image? cut_image;
@@ -49,41 +40,11 @@ public sealed class G1_D_Knife : Behaviour
     /// <summary>Kept with the family's fields; the knee scalpel leaves the marker's line.</summary>
     public Image? marker_line;
 
-    /// <summary>The ring where the scalpel goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
-
     /// <summary>The target the scalpel snapped to.</summary>
     public Collider2D? currentCollider;
 
     /// <summary>The pointer at the previous cut event.</summary>
     public Vector2 LastPosition;
-
-    /// <summary>First frame: the family's parts and manager; the collider is on only while the scalpel is held.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-        TrayIcon.SetCollider(GameObject, false);
-    }
-
-    /// <summary>Pick-up: the ring, the held scalpel, the collider on, and the drag under way.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: true);
-
-    /// <summary>The held scalpel follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off target: the drag over, home, the ring gone, the tray picture back soon and the collider off.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true);
-        }
-    }
 
     /// <summary>On the knife target the scalpel snaps onto the line, ready to cut at once; anything else is ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -135,9 +96,6 @@ public sealed class G1_D_Knife : Behaviour
 
     /// <summary>The way home 0.2 s after the cut, and the tray on 0.3 s after that.</summary>
     public IEnumerator KnifeBack() => LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
-
-    /// <summary>The tray picture back, the held scalpel hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     private GameObject? WorkingPart => TrayIcon.Child(moving_tool, 0);
 }

@@ -1,8 +1,4 @@
 using System.Numerics;
-using Engine.Core;
-using Engine.Physics2D;
-using Engine.UI;
-using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 
 namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
@@ -10,7 +6,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// <summary>
 /// The knee clip for the lower bone: dropped on it, it stays clamped on the bone and the tray moves on at once.
 /// </summary>
-public sealed class G1_D_LowerClip : Behaviour
+public sealed class G1_D_LowerClip : KneeClip
 {
     /// <summary>The object name of the bone the clip goes on.</summary>
     public const string TargetName = "LowerBone";
@@ -21,53 +17,12 @@ public sealed class G1_D_LowerClip : Behaviour
     /// <summary>Where the burst shows on the bone.</summary>
     public static readonly Vector3 BurstAt = new(0f, 125f, -100f);
 
-    public GameObject? bottom_tray;
-    public GameObject? moving_tool;
-    public Image? tray_img;
+    /// <inheritdoc/>
+    protected override string Bone => TargetName;
 
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
+    /// <inheritdoc/>
+    protected override Vector2 Clamped => OnBone;
 
-    public ToolsManager_knee? _toolsmanager;
-
-    /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
-
-    /// <summary>First frame: the family's parts and the knee manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
-    }
-
-    /// <summary>Pick-up, unless a drag is already under way: the held clip, the ring, the collider on.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint], canMove);
-
-    /// <summary>The held clip follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off the bone: the drag over, the collider off, home, the ring gone.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            ClipSteps.Release(this, returnPosition, hint);
-        }
-    }
-
-    /// <summary>On the bone the clip stays clamped there; other contacts are ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (other.Name == TargetName)
-        {
-            ClipSteps.Place(this, other, OnBone, BurstAt, _toolsmanager, hint);
-        }
-    }
-
-    /// <summary>The tray picture back, the held clip hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
+    /// <inheritdoc/>
+    protected override Vector3 Burst => BurstAt;
 }

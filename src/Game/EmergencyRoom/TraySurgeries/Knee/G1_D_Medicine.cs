@@ -1,11 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
@@ -16,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee medicine bottle, the ribcage bottle's twin: on the wound it tilts, then rises a little while it drips and
 /// the stain spreads; the burst shows on the place before it flies home.
 /// </summary>
-public sealed class G1_D_Medicine : Behaviour
+public sealed class G1_D_Medicine : TrayBottle<ToolsManager_knee>
 {
     /// <summary>Where the bottle tilts over the wound.</summary>
     public static readonly Vector3 TiltAt = new(81f, 55f, 0f);
@@ -24,33 +22,13 @@ public sealed class G1_D_Medicine : Behaviour
     /// <summary>Where it rises to while it pours.</summary>
     public static readonly Vector3 RisenAt = new(81f, 280f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The bottle's cap (the icon's second child).</summary>
-    public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
-
-    /// <summary>The drips.</summary>
-    public ParticleSystem? medicinePartices;
-
-    /// <summary>The ring where the bottle goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>Set while a drag of the bottle is under way.</summary>
     public bool canMove;
 
     /// <summary>First frame: the family's parts, the cap and the knee manager; the collider is off until the bottle is held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        cap = TrayIcon.Child(GameObject, 1);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -84,10 +62,9 @@ public sealed class G1_D_Medicine : Behaviour
     public void PutCap() => BottleSteps.CapOn(cap, GameObject, upright: true);
 
     /// <summary>The cap's picture off, the tray picture back, the held bottle hidden, the collider on and no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
-        TrayIcon.SetImage(cap, false);
-        TrayIcon.PutOnTray(tray_img, moving_tool);
+        base.ChangeImages();
         TrayIcon.SetCollider(GameObject, true);
         canMove = false;
     }
@@ -118,13 +95,5 @@ public sealed class G1_D_Medicine : Behaviour
         yield return new WaitForSeconds(0.2f);
         _toolsmanager?.PlayFinishParticles(medicine?.Transform.Parent?.GameObject, new Vector3(0f, 50f, -100f));
         MedicineBack();
-    }
-
-    /// <summary>Home and upright, the cap back on, the tray picture back soon and the tray on 0.3 s later.</summary>
-    public void MedicineBack()
-    {
-        TrayIcon.BackToTray(this, bottom_tray, returnPosition);
-        PutCap();
-        TrayIcon.HandOver(_toolsmanager, 0.3f);
     }
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,20 +14,13 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee needle: the ribcage needle's twin with 7 stitches, a dip that also moves, and the burst first at every
 /// stitch. Between stitches the drag stays under way, so the player drags it straight on to the next place.
 /// </summary>
-public sealed class G1_D_Needle : Behaviour
+public sealed class G1_D_Needle : TrayIconTool
 {
     /// <summary>The stitches the knee needs; the scene has exactly this many places.</summary>
     public const int Stitches = 7;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the needle has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
 
     public ToolsManager_knee? _toolmanager;
 
@@ -47,7 +39,7 @@ public sealed class G1_D_Needle : Behaviour
     /// <summary>First frame: the family's parts and the knee manager.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
+        base.Start();
         _toolmanager = FindObjectOfType<ToolsManager_knee>();
     }
 
@@ -68,7 +60,7 @@ public sealed class G1_D_Needle : Behaviour
     }
 
     /// <summary>The tray picture back, the held needle hidden, no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         canMove = false;

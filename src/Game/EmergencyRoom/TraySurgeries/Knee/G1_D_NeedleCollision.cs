@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// the tray moves on at once. Much later, once the syringe has armed it again, a second drag puts the skin back,
 /// the stick leaves and the retractor closes the wound (which brings the next tool).
 /// </summary>
-public sealed class G1_D_Stick : Behaviour
+public sealed class G1_D_Stick : TrayDragTool<ToolsManager_knee>
 {
     /// <summary>The object name of the stick's place.</summary>
     public const string TargetName = "StickCollider";
@@ -29,17 +28,8 @@ public sealed class G1_D_Stick : Behaviour
     /// <summary>Where the skin lies while it is held aside.</summary>
     public static readonly Vector3 SkinAside = new(-130f, 0f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the stick has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The stick standing in the wound (the held tool's first child), which the player drags.</summary>
     public GameObject? stick_inpos;
@@ -53,45 +43,21 @@ public sealed class G1_D_Stick : Behaviour
     /// <summary>The retractor jaw that closes the wound, found at the put-back.</summary>
     public G1_D_ForcepCollision? _forceps;
 
-    /// <summary>The ring where the stick goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>The hint that invites the pull, when the scene has one.</summary>
     public GameObject? pressHint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
 
     /// <summary>Kept with the family's fields; not used.</summary>
     public Vector2 LastPosition;
 
-    /// <summary>First frame: the family's parts and manager, the standing stick, and the collider off until held.</summary>
+    /// <summary>First frame: the family's parts and manager, the collider off until held, and the standing stick.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         stick_inpos = TrayIcon.Child(moving_tool, 0);
-        TrayIcon.SetCollider(GameObject, false);
-    }
-
-    /// <summary>Pick-up: the ring, the held stick, the collider on, and the drag under way.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: true);
-
-    /// <summary>The held stick follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off target: the drag over, home, the ring gone, the tray picture back soon and the collider off.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true);
-        }
     }
 
     /// <summary>The tray picture back, the held stick hidden, and no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         canMove = false;

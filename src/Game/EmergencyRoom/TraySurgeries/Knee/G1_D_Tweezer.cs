@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
@@ -15,22 +14,13 @@ namespace Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 /// The knee tweezer: it grabs the knee cap piece, the hand tray slides in at once, and 0.8 s later the tweezer
 /// carries the piece onto the hand tray by itself; the hand tray leaves with both and the tray moves on.
 /// </summary>
-public sealed class G1_D_Tweezer : Behaviour
+public sealed class G1_D_Tweezer : TrayOneDragTool<ToolsManager_knee>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-9f, -70f);
 
     /// <summary>Where the small pull after the grab takes it.</summary>
     public static readonly Vector3 PulledTo = new(-9f, -83f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_knee? _toolsmanager;
 
     /// <summary>The closed tweezer (the held tweezer's first child), shown from the grab on.</summary>
     public GameObject? tweezer_closed;
@@ -41,34 +31,11 @@ public sealed class G1_D_Tweezer : Behaviour
     /// <summary>The hand tray; its position tween slides it in (forward) and out (reverse).</summary>
     public GameObject? hand_tray;
 
-    /// <summary>The ring where the tweezer goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Set while a drag of the icon is in progress.</summary>
-    public bool canMove;
-
     /// <summary>First frame: the family's parts, the manager and the closed tweezer.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
-    }
-
-    /// <summary>Pick-up, unless a drag is already under way: the held tweezer, the ring, the collider on.</summary>
-    public void BeginDrag() => canMove |= TrayIcon.PickUpUnlessMoving(this, tray_img, moving_tool, [hint], canMove);
-
-    /// <summary>The held tweezer follows the pointer while the drag is under way.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this, canMove);
-
-    /// <summary>A release off the piece: the drag over, the collider off, home, the ring gone.</summary>
-    public void EndDrag()
-    {
-        if (TrayIcon.IsLive(GameObject))
-        {
-            canMove = false;
-            TrayIcon.Release(this, returnPosition, [hint], colliderOff: true);
-        }
     }
 
     /// <summary>The grab on the piece's place: the hand tray slides in and the carry starts; other contacts are ignored.</summary>
@@ -102,7 +69,4 @@ public sealed class G1_D_Tweezer : Behaviour
         TweezerSteps.SlideHandTray(hand_tray, slideIn: false);
         _toolsmanager?.TrayBack();
     }
-
-    /// <summary>The tray picture back, the held tweezer hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

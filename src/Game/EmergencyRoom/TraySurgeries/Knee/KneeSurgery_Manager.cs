@@ -10,22 +10,10 @@ namespace Game.EmergencyRoom.TraySurgeries.Knee;
 /// The knee surgery's view switch: the opening tap on the knee zooms in behind the shell's fade and brings the first
 /// tool, and the level end goes back to the patient.
 /// </summary>
-public sealed class KneeSurgery_Manager : Behaviour
+public sealed class KneeSurgery_Manager : TrayViewSwitch<ToolsManager_knee>
 {
     /// <summary>The zoomed knee's scale once it has grown in.</summary>
     public const float ZoomedScale = 1.2f;
-
-    /// <summary>The character view.</summary>
-    public GameObject? myChar;
-
-    /// <summary>The zoom view's backdrop.</summary>
-    public GameObject? zoom_bg;
-
-    /// <summary>The zoomed knee.</summary>
-    public GameObject? zoom_knee;
-
-    /// <summary>The scene's level manager, found on the first frame.</summary>
-    public ToolsManager_knee? _toolsManager;
 
     /// <summary>First frame: the medium rectangle and its backdrops down, the standard banner's backdrop up, and the manager found.</summary>
     protected override void Start()
@@ -39,7 +27,7 @@ public sealed class KneeSurgery_Manager : Behaviour
         }
 
         AdvertismentWrapper.Live?.HideBigBanner();
-        _toolsManager = FindObjectOfType<ToolsManager_knee>();
+        base.Start();
     }
 
     /// <summary>The tap on the knee: once only, its tap hint goes and the zoom starts.</summary>
@@ -59,8 +47,8 @@ public sealed class KneeSurgery_Manager : Behaviour
     public void SwitchToCharScene() => StartCoroutine(nameof(SwitchToCharScene_E));
 
     /// <summary>The fade; the knee shows 0.5 s in, grows to 1.2 from 1 s to 2 s, and slot 0 comes at 2.1 s.</summary>
-    public IEnumerator ZoomKnee_E() => ZoomSteps.ZoomIn(zoom_bg, zoom_knee, ZoomedScale, () => _toolsManager?.BringTray());
+    public IEnumerator ZoomKnee_E() => ZoomIn(ZoomedScale);
 
     /// <summary>0.8 s on, the fade; the patient shows 0.5 s into it (1.3 s after the call).</summary>
-    public IEnumerator SwitchToCharScene_E() => ZoomSteps.BackToCharacter(0.8f, zoom_bg, zoom_knee, myChar);
+    public IEnumerator SwitchToCharScene_E() => BackToPatient(0.8f);
 }

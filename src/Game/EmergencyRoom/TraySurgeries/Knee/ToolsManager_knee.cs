@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Engine.Core;
-using Engine.Particles;
 using Engine.Timing;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;
@@ -16,7 +14,7 @@ namespace Game.EmergencyRoom.TraySurgeries.Knee;
 /// and one slot hands over to the tissue stick's put-back, whose retractor closing brings the slot after it. It owns
 /// the step-finish burst, the level end (back to the patient, then the finish popup) and the Done button's way out.
 /// </summary>
-public sealed class ToolsManager_knee : Behaviour
+public sealed class ToolsManager_knee : TrayToolsManager
 {
     /// <summary>The slots that leave the object of the slot before them in view when they come.</summary>
     public static readonly IReadOnlyList<int> KeptSlots = [0, 3, 6, 8];
@@ -33,35 +31,8 @@ public sealed class ToolsManager_knee : Behaviour
     /// <summary>The seconds from <see cref="GameplayEnd"/> to the finish popup.</summary>
     public const float WellDoneAfterSeconds = 2f;
 
-    /// <summary>The bottom tray; slid in local x between 800 (out) and 0 (in).</summary>
-    public GameObject? tray;
-
-    /// <summary>The current slot: 0 when the level starts, one more at each <see cref="TrayBack"/>.</summary>
-    public int tool_no;
-
-    /// <summary>The slots in playing order; one object may fill several slots.</summary>
-    public List<GameObject?> tools = [];
-
-    /// <summary>The object of the slot brought last.</summary>
-    public GameObject? curr_tool;
-
-    /// <summary>Played when an arriving tool is highlighted.</summary>
-    public ParticleSystem? toolParticles;
-
-    /// <summary>The burst <see cref="PlayFinishParticles"/> moves onto a target.</summary>
-    public ParticleSystem? FinishParticles;
-
-    /// <summary>Played when the finish popup opens.</summary>
-    public ParticleSystem? wellDoneParticles;
-
-    /// <summary>Kept with the manager; not used.</summary>
-    public GameObject? wellDone;
-
     /// <summary>The scene's view switch, found on the first frame.</summary>
     public KneeSurgery_Manager? _surgeryManager;
-
-    /// <summary>Kept with the manager; not used.</summary>
-    public string nextGameplayPref = "";
 
     /// <summary>First frame: finds the view switch and puts the standard banner up with its backdrop.</summary>
     protected override void Start()
@@ -73,36 +44,21 @@ public sealed class ToolsManager_knee : Behaviour
         AdsBackground.Live?.HideBgBannerBG();
     }
 
-    /// <summary>
-    /// Brings slot <see cref="tool_no"/>: the slot before it hidden unless this slot is a kept one, the slot's object
-    /// shown and live, the arrival sound, the tray in over 0.7 s and the highlight.
-    /// </summary>
-    public void BringTray()
-    {
-        curr_tool = TrayCycle.Bring(tools, tool_no, hidePrevious: !KeptSlots.Contains(tool_no));
-        TrayCycle.SlideIn(tray);
-        StartCoroutine(nameof(EnableTool));
-    }
-
     /// <summary>The highlight: 0.8 s in the tool pulses to 1.2, is made white at 1.0 s and ends at scale 1 at 1.4 s.</summary>
-    public IEnumerator EnableTool() =>
+    public override IEnumerator EnableTool() =>
         TrayCycle.Highlight(() => curr_tool, toolParticles, HighlightAfterSeconds, _ => new Vector3(1.2f, 1.2f, 0f), _ => Vector3.One);
 
-    /// <summary>The tray out and the slot counter on; the next slot comes 0.8 s later, except after the hand-over slot.</summary>
-    public void TrayBack()
-    {
-        SoundControllerMulti.Live?.PlayToolArrivalSound();
-        TrayCycle.SlideOut(tray);
-        var slot = tool_no;
-        tool_no = slot + 1;
-        if (slot != HandOverSlot)
-        {
-            Invoke(nameof(BringTray), NextSlotSeconds);
-        }
-    }
+    /// <inheritdoc/>
+    protected override float NextSlotAfter => NextSlotSeconds;
 
-    /// <summary>The step-finish burst on <paramref name="collider"/> at the local point <paramref name="pos"/>, at scale 1.</summary>
-    public void PlayFinishParticles(GameObject? collider, Vector3 pos) => TrayCycle.Burst(FinishParticles, collider, pos, resetScale: true);
+    /// <inheritdoc/>
+    protected override bool BurstAtScaleOne => true;
+
+    /// <summary>Every slot but the kept ones hides the one before it.</summary>
+    protected override bool HidesPrevious(int slot) => !KeptSlots.Contains(slot);
+
+    /// <summary>Only the syringe's slot hands over.</summary>
+    protected override bool HandsOver(int slot) => slot == HandOverSlot;
 
     /// <summary>The level end: the tray out in 0.4 s, back to the patient, and the finish popup 2 s later.</summary>
     public void GameplayEnd()

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage bandage, the last tool: dragged onto the bandage's place (open once the needle is done) it sweeps
 /// across the wound while the bandage unrolls, goes home, and the level ends 0.5 s later.
 /// </summary>
-public sealed class G2_D_Bandage : Behaviour
+public sealed class G2_D_Bandage : TrayHeldTool<ToolsManager_2>
 {
     /// <summary>Where the bandage settles on its place.</summary>
     public static readonly Vector3 OnPlace = new(70f, 18f, 0f);
@@ -23,17 +22,8 @@ public sealed class G2_D_Bandage : Behaviour
     /// <summary>Where the sweep takes it along x.</summary>
     public const float SweepToX = 226f;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the bandage has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The bandage picture of the place hit (its first child).</summary>
     public GameObject? bandage;
@@ -44,25 +34,8 @@ public sealed class G2_D_Bandage : Behaviour
     /// <summary>Shown while the bandage is dragged.</summary>
     public List<GameObject?> hints = [];
 
-    /// <summary>First frame: the family's parts and the manager; the collider is on only while held.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-        TrayIcon.SetCollider(GameObject, false);
-    }
-
-    /// <summary>Pick-up: the held bandage, its hints, the collider on.</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, hints, colliderOn: true);
-
-    /// <summary>The held bandage follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off its place: home, the hints hidden, the collider off.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, hints, colliderOff: true);
-
-    /// <summary>The tray picture back, the held bandage hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
+    /// <inheritdoc/>
+    protected override IEnumerable<GameObject?> DragHints => hints;
 
     /// <summary>On the bandage's place it settles and wraps, drawn over the rest; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

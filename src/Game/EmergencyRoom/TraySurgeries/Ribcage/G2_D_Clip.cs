@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -13,38 +12,10 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage clip: one drop on its place finishes the step. There the clip prepared in the scene shows, the tray
 /// icon goes, and the tray moves on 0.2 s later.
 /// </summary>
-public sealed class G2_D_Clip : Behaviour
+public sealed class G2_D_Clip : TrayHintTool<ToolsManager_2>
 {
     /// <summary>The object name of the clip's place.</summary>
     public const string TargetName = "ClipCollider";
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
-
-    /// <summary>The ring where the clip goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
-
-    /// <summary>Pick-up: the ring and the held clip (its collider stays as the scene sets it).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held clip follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off its place: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>On its place: the placed clip shows there, the icon goes home hidden, and the tray moves on.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -64,7 +35,4 @@ public sealed class G2_D_Clip : Behaviour
         SoundControllerMulti.Live?.PlayBoneCollision();
         _toolsmanager?.PlayFinishParticles(other.GameObject, new Vector3(0f, 0f, -100f));
     }
-
-    /// <summary>The tray picture back, the held clip hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

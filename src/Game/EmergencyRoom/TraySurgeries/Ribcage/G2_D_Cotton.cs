@@ -1,72 +1,7 @@
-using System.Collections;
-using System.Numerics;
-using Engine.Core;
-using Engine.Physics2D;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 
 namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 
-/// <summary>
-/// The ribcage cotton: rubbed over the medicine stain, every entry into it counts; the 15th (over one drag or several)
-/// makes the stain swell and fade away, and the cotton goes home before the tray moves on.
-/// </summary>
-public sealed class G2_D_Cotton : Behaviour
-{
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>Kept with the family's fields; the cotton has none.</summary>
-    public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
-
-    /// <summary>The stain to rub, shown while the cotton is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>Entries into the stain so far; never reset.</summary>
-    public int collision_no;
-
-    /// <summary>First frame: the family's parts and the manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
-
-    /// <summary>Pick-up: the stain's hint and the held cotton (its collider is always on).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held cotton follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release: home, the hint gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
-
-    /// <summary>Each entry into the stain counts; the 15th finishes the step.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (other.Name != CottonSteps.TargetName)
-        {
-            return;
-        }
-
-        collision_no = CottonSteps.Rub(this, other, collision_no, hint);
-        if (collision_no == CottonSteps.Rubs)
-        {
-            StartCoroutine(nameof(CottonBack), other.GameObject);
-        }
-    }
-
-    /// <summary>The finish: the burst and the stain fading at 0.2 s, the cotton home at 0.3 s and the tray on at 0.6 s.</summary>
-    public IEnumerator CottonBack(GameObject? medicine) =>
-        CottonSteps.Back(this, medicine, returnPosition, _toolsmanager, (target, at) => _toolsmanager?.PlayFinishParticles(target, at));
-
-    /// <summary>The tray picture back, the held cotton hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
-}
+/// <summary>The ribcage cotton: rubbed over the medicine stain until it fades, as <see cref="TrayCotton{TManager}"/> tells.</summary>
+public sealed class G2_D_Cotton : TrayCotton<ToolsManager_2>;

@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -17,7 +16,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// the screw turns in; then it stays where it is, ready to be dragged to the other side. After the second side it
 /// goes home, the clip's place comes into view and the tray moves on.
 /// </summary>
-public sealed class G2_D_Drill : Behaviour
+public sealed class G2_D_Drill : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The object names of the two drill places.</summary>
     public static readonly IReadOnlyList<string> Places = ["drillColl_left", "drillColl_right"];
@@ -30,15 +29,6 @@ public sealed class G2_D_Drill : Behaviour
 
     /// <summary>The seconds the drill runs on a place.</summary>
     public const float RunSeconds = 3f;
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>Sides started.</summary>
     public int collision_no;
@@ -58,8 +48,7 @@ public sealed class G2_D_Drill : Behaviour
     /// <summary>First frame: the family's parts and the manager; the collider is on only while the drill is held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -79,7 +68,7 @@ public sealed class G2_D_Drill : Behaviour
     }
 
     /// <summary>The tray picture back, the held drill hidden, no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         canMove = false;

@@ -1,13 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
-using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 
 namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 
@@ -16,7 +13,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// spread the wound open, the tray moves on and the view zooms into the chest. Much later, started by the tissue
 /// stick's put-back, they close the wound again and fly off the screen, and the next tool comes.
 /// </summary>
-public sealed class G2_D_ForcepCollision : Behaviour
+public sealed class G2_D_ForcepCollision : RetractorJaw<ToolsManager_2>
 {
     /// <summary>Where the top jaw sits on its place; the bottom one sits as far below its own.</summary>
     public const float AttachY = 72f;
@@ -27,54 +24,35 @@ public sealed class G2_D_ForcepCollision : Behaviour
     /// <summary>The wound's height (its local y scale) while it is closed.</summary>
     public const float ClosedScale = 0.2f;
 
-    /// <summary>The retractor icon (the jaw's parent at the start).</summary>
-    public GameObject? tray_forcep;
-
-    public G1_D_Forcep? _forcep;
-
     /// <summary>The top jaw as it sits on the patient.</summary>
     public GameObject? f_top;
 
     /// <summary>The bottom jaw as it sits on the patient.</summary>
     public GameObject? f_bottom;
 
-    /// <summary>The open-wound picture; its parent is the wound.</summary>
-    public Image? openwound_img;
-
-    /// <summary>Kept with the jaw; the ribcage wound has no mask.</summary>
-    public Image? mask_img;
-
-    public ToolsManager_2? _toolsManager;
     public RibSugery_Manager? _surgeryManager;
+
+    /// <summary>The top jaw and its place.</summary>
+    protected override (string Jaw, string Place) First => ("forcep_top", "forcepColl_top");
+
+    /// <summary>The bottom jaw and its place.</summary>
+    protected override (string Jaw, string Place) Second => ("forcep_bottom", "forcepColl_bottom");
 
     /// <summary>First frame: the icon, the retractor and both managers.</summary>
     protected override void Start()
     {
-        tray_forcep = Transform.Parent?.GameObject;
-        _forcep = FindObjectOfType<G1_D_Forcep>();
-        _toolsManager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         _surgeryManager = FindObjectOfType<RibSugery_Manager>();
     }
 
-    /// <summary>The top jaw on the top place, or the bottom jaw on the bottom place (which starts the spreading).</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var top = Name == "forcep_top" && other.Name == "forcepColl_top";
-        if (!top && !(Name == "forcep_bottom" && other.Name == "forcepColl_bottom"))
-        {
-            return;
-        }
+    /// <summary>The top jaw sits above its place, the bottom one as far below its own.</summary>
+    protected override Vector3 AttachedAt(bool first) => new(0f, first ? AttachY : -AttachY, 0f);
 
-        RetractorSteps.Attach(GameObject, other, new Vector3(0f, top ? AttachY : -AttachY, 0f), _forcep, first: top);
-        TrayIcon.Show(TrayIcon.Child(other.GameObject, 0), false);
-        if (!top)
-        {
-            StartCoroutine(nameof(StrecherAnimation));
-        }
-    }
+    /// <summary>The place's mark hidden.</summary>
+    protected override void HideMark(GameObject? mark) => TrayIcon.Show(mark, false);
 
     /// <summary>0.3 s on the jaws spread over 1.2 s as the wound opens; then the tray moves on and the chest zooms in.</summary>
-    public IEnumerator StrecherAnimation()
+    public override IEnumerator StrecherAnimation()
     {
         yield return new WaitForSeconds(0.3f);
         RetractorSteps.Slide(f_top, "y", SpreadY, 1.2f);

@@ -17,7 +17,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// place it snaps there and saws down for a moment with bone dust, then flies home live again for the other side;
 /// after the second side the tray moves on.
 /// </summary>
-public sealed class G2_D_Grinder : Behaviour
+public sealed class G2_D_Grinder : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The grinder's two places and where it settles on each.</summary>
     public static readonly IReadOnlyDictionary<string, Vector3> Places = new Dictionary<string, Vector3>
@@ -28,15 +28,6 @@ public sealed class G2_D_Grinder : Behaviour
 
     /// <summary>How far down one cut saws.</summary>
     public const float CutDepth = 115f;
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The resource path prefix of the cutter's frames.</summary>
     public string cutter_location = "";
@@ -56,8 +47,7 @@ public sealed class G2_D_Grinder : Behaviour
     /// <summary>First frame: the family's parts, the manager and the cutter; the collider is on only while held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         cutter = TrayIcon.Child(moving_tool, 0)?.GetComponent<Image>();
         TrayIcon.SetCollider(GameObject, false);
     }
@@ -127,7 +117,4 @@ public sealed class G2_D_Grinder : Behaviour
 
         _toolsmanager?.PlayFinishParticles(place, Vector3.Zero);
     }
-
-    /// <summary>The tray picture back, the held grinder hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 }

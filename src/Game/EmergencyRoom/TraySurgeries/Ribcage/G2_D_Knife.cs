@@ -18,7 +18,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// flies home and the tray moves on. A release anywhere else sends it home. Its arrival puts the patient to sleep
 /// (the eyes stay closed) in the ribcage scene.
 /// </summary>
-public sealed class G2_D_Knife : Behaviour
+public sealed class G2_D_Knife : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The object name of the scalpel's target.</summary>
     public const string TargetName = "KnifeCollider";
@@ -35,17 +35,8 @@ public sealed class G2_D_Knife : Behaviour
     /// <summary>The seconds after the snap until the cut gesture works.</summary>
     public const float ArmAfterSeconds = 0.5f;
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the scalpel has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The cut line, filled as the cut goes; its parent is the cut area.</summary>
     public Image? cut_image;
@@ -65,8 +56,7 @@ public sealed class G2_D_Knife : Behaviour
     /// <summary>First frame: the family's parts and manager, then the patient's eyes close for good.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         StopEyeAnim();
     }
 
@@ -147,9 +137,6 @@ public sealed class G2_D_Knife : Behaviour
         StopCuttingSound();
         yield return LineStroke.HomeAfterStroke(this, bottom_tray, returnPosition, _toolsmanager);
     }
-
-    /// <summary>The tray picture back, the held scalpel hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     private GameObject? WorkingPart => TrayIcon.Child(moving_tool, 0);
 }

@@ -1,11 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Tessaly.Scripts.Other;
@@ -16,36 +14,10 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage medicine bottle: its cap comes off onto the tray as it is picked up; on the wound it tilts, drips, and
 /// an iodine stain spreads there; then it flies home, the cap goes back on, and the tray moves on.
 /// </summary>
-public sealed class G2_D_Medicine : Behaviour
+public sealed class G2_D_Medicine : TrayBottle<ToolsManager_2>
 {
     /// <summary>Where the bottle tilts over the wound.</summary>
     public static readonly Vector3 TiltAt = new(83f, 135f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The bottle's cap (the icon's second child).</summary>
-    public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
-
-    /// <summary>The drips.</summary>
-    public ParticleSystem? medicinePartices;
-
-    /// <summary>The ring where the bottle goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
-    /// <summary>First frame: the family's parts, the cap and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        cap = TrayIcon.Child(GameObject, 1);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
 
     /// <summary>Pick-up: the ring, the held bottle, and the cap laid on the tray.</summary>
     public void BeginDrag()
@@ -70,13 +42,6 @@ public sealed class G2_D_Medicine : Behaviour
 
     /// <summary>The cap back on the bottle.</summary>
     public void PutCap() => BottleSteps.CapOn(cap, GameObject, upright: false);
-
-    /// <summary>The tray picture back, the held bottle hidden, the cap's picture off.</summary>
-    public void ChangeImages()
-    {
-        TrayIcon.PutOnTray(tray_img, moving_tool);
-        TrayIcon.SetImage(cap, false);
-    }
 
     /// <summary>On the medicine's place the bottle tilts over the wound and pours; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -103,13 +68,5 @@ public sealed class G2_D_Medicine : Behaviour
         yield return new WaitForSeconds(0.2f);
         MedicineBack();
         _toolsmanager?.PlayFinishParticles(medicine, new Vector3(0f, 35f, -100f));
-    }
-
-    /// <summary>Home and upright, the cap back on and upright, the tray picture back soon and the tray on 0.3 s later.</summary>
-    public void MedicineBack()
-    {
-        TrayIcon.BackToTray(this, bottom_tray, returnPosition);
-        BottleSteps.CapOn(cap, GameObject, upright: true);
-        TrayIcon.HandOver(_toolsmanager, 0.3f);
     }
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -16,7 +15,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// waits at that place, live, to be dragged on. After the 4th stitch it goes home, the bandage's place opens and the
 /// tray moves on.
 /// </summary>
-public sealed class G2_D_Needle : Behaviour
+public sealed class G2_D_Needle : TrayHeldTool<ToolsManager_2>
 {
     /// <summary>The stitches the ribcage needs; the scene has exactly this many places.</summary>
     public const int Stitches = 4;
@@ -24,17 +23,8 @@ public sealed class G2_D_Needle : Behaviour
     /// <summary>Where the needle settles on a place.</summary>
     public static readonly Vector3 OnPlace = new(-15f, 30f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the needle has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>Stitches made.</summary>
     public int sewed;
@@ -51,13 +41,11 @@ public sealed class G2_D_Needle : Behaviour
     /// <summary>Set once the finish has run.</summary>
     public bool allSewed;
 
-    /// <summary>First frame: the family's parts and the manager, the eye switched off and on, the collider off until held.</summary>
+    /// <summary>First frame: the family's parts and the manager, the collider off until held, the eye switched off and on.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         EnableEye();
-        TrayIcon.SetCollider(GameObject, false);
     }
 
     /// <summary>The eye object off, then on again.</summary>
@@ -67,17 +55,8 @@ public sealed class G2_D_Needle : Behaviour
         TrayIcon.Show(eye, true);
     }
 
-    /// <summary>Pick-up: the held needle, every place's hint, the collider on.</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, needle_hint, colliderOn: true);
-
-    /// <summary>The held needle follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the places: home, the hints hidden, the collider off.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, needle_hint, colliderOff: true);
-
-    /// <summary>The tray picture back, the held needle hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
+    /// <inheritdoc/>
+    protected override IEnumerable<GameObject?> DragHints => needle_hint;
 
     /// <summary>On a stitch place the needle arrives and sews; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

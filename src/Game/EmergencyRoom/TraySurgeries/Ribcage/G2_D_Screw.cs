@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -13,19 +12,10 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage screw: dropped on the left or the right screw place it sets a screw there with a little pop, jumps
 /// back to its place on the tray and is ready again 0.2 s later; after the second screw the tray moves on.
 /// </summary>
-public sealed class G2_D_Screw : Behaviour
+public sealed class G2_D_Screw : TrayIconTool<ToolsManager_2>
 {
     /// <summary>The object names of the two screw places.</summary>
     public static readonly IReadOnlyList<string> Places = ["screwColl_left", "screwColl_right"];
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>Screws placed.</summary>
     public int collision_no;
@@ -35,13 +25,6 @@ public sealed class G2_D_Screw : Behaviour
 
     /// <summary>Set while a drag of the icon is in progress.</summary>
     public bool canMove;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
 
     /// <summary>Pick-up: both places shown, the held screw, the drag under way (the collider stays on).</summary>
     public void BeginDrag() => canMove |= TrayIcon.PickUp(this, tray_img, moving_tool, [hint_left, hint_right], colliderOn: false);
@@ -53,7 +36,7 @@ public sealed class G2_D_Screw : Behaviour
     public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint_left, hint_right], colliderOff: false);
 
     /// <summary>The tray picture back, the held screw hidden, no drag under way.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         canMove = false;

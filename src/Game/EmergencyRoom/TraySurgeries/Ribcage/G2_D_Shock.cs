@@ -4,7 +4,6 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -16,7 +15,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// The ribcage shock paddles: on their place on the chest they pulse, the current sounds 1.5 s in, and after a pause
 /// they go home, the rib cage shows what the shock did, and the tray moves on.
 /// </summary>
-public sealed class G2_D_Shock : Behaviour
+public sealed class G2_D_Shock : TrayHintTool<ToolsManager_2>
 {
     /// <summary>The object name of the paddles' place.</summary>
     public const string TargetName = "ShockCollider";
@@ -24,42 +23,11 @@ public sealed class G2_D_Shock : Behaviour
     /// <summary>Where the paddles settle on their place.</summary>
     public static readonly Vector3 OnPlace = new(0f, -70f, 0f);
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
-
     /// <summary>The patient's rib cage: tagged live and its first child shown when the shock ends.</summary>
     public GameObject? rib_cage;
 
-    /// <summary>The ring where the paddles go, shown while they are dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>The place, taken at the contact.</summary>
     public GameObject? shock_coll;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
-
-    /// <summary>Pick-up: the held paddles and the ring (the collider stays as the scene sets it).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held paddles follow the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the place: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
-
-    /// <summary>The tray picture back, the held paddles hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     /// <summary>On their place the paddles settle and start the shock; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,7 +14,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// pull it flies home, live again for the other layer. Brought again later, it is set on the two put-back places and
 /// pushes each layer back.
 /// </summary>
-public sealed class G2_D_Stick : Behaviour
+public sealed class G2_D_Stick : TrayIconTool<ToolsManager_2>
 {
     /// <summary>How the stick settles on each of its places: the local point, and whether it stands mirrored.</summary>
     public static readonly IReadOnlyDictionary<string, (Vector3 At, bool Mirrored)> Places = new Dictionary<string, (Vector3, bool)>
@@ -26,17 +25,8 @@ public sealed class G2_D_Stick : Behaviour
         ["tissueBack_bottom"] = (new Vector3(-60f, 170f, 0f), false),
     };
 
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
     /// <summary>Kept with the family's fields; the stick has none.</summary>
     public GameObject? cap;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The stick standing in the wound, which the player pulls.</summary>
     public GameObject? stick_inpos;
@@ -59,8 +49,7 @@ public sealed class G2_D_Stick : Behaviour
     /// <summary>First frame: the family's parts and manager; the collider is on only while the stick is held.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         TrayIcon.SetCollider(GameObject, false);
     }
 
@@ -108,7 +97,7 @@ public sealed class G2_D_Stick : Behaviour
     }
 
     /// <summary>The tray picture back, the stick out of the wound, its full size and its collider on.</summary>
-    public void ChangeImages()
+    public override void ChangeImages()
     {
         TrayIcon.PutOnTray(tray_img, moving_tool);
         TrayIcon.Show(stick_inpos, false);

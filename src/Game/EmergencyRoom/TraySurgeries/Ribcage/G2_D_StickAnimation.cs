@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Tweening;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;

@@ -18,7 +18,7 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// the machine for 2 s (its lamp comes on, its gauge moves, the blood is drawn up the tube), then the tube goes home
 /// and the tray moves on.
 /// </summary>
-public sealed class G2_D_Tube : Behaviour
+public sealed class G2_D_Tube : TrayHintTool<ToolsManager_2>
 {
     /// <summary>The object name of the tube's place.</summary>
     public const string TargetName = "TubeCollider";
@@ -28,15 +28,6 @@ public sealed class G2_D_Tube : Behaviour
 
     /// <summary>The seconds the machine runs.</summary>
     public const float RunSeconds = 2f;
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The machine's gauge, moved along its local x while it runs.</summary>
     public GameObject? pointer;
@@ -50,30 +41,8 @@ public sealed class G2_D_Tube : Behaviour
     /// <summary>The blood drawn up the tube, faded in and out while the machine runs.</summary>
     public Image? blood;
 
-    /// <summary>The ring where the tube goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>The hint on the on button.</summary>
     public GameObject? hint_2;
-
-    /// <summary>First frame: the family's parts and the ribcage manager.</summary>
-    protected override void Start()
-    {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
-    }
-
-    /// <summary>Pick-up: the held tube and the ring (the collider stays as the scene sets it).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held tube follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the place: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
-
-    /// <summary>The tray picture back, the held tube hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     /// <summary>On its place the tube is attached and the machine's button armed; other contacts are ignored.</summary>
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit;
 using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
@@ -15,22 +14,13 @@ namespace Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
 /// the tweezer with the piece follows the pointer until it touches the hand tray; there it lies down, and the hand
 /// tray leaves with it before the bottom tray moves on. It never comes back to the bottom tray.
 /// </summary>
-public sealed class G2_D_Tweezer : Behaviour
+public sealed class G2_D_Tweezer : TrayHintTool<ToolsManager_2>
 {
     /// <summary>Where the tweezer sits on the piece's place at the grab (anchored).</summary>
     public static readonly Vector2 GrabAt = new(-20f, -90f);
 
     /// <summary>Where the small pull after the grab takes it.</summary>
     public static readonly Vector3 PulledTo = new(-20f, -100f, 0f);
-
-    public GameObject? bottom_tray;
-    public Image? tray_img;
-    public GameObject? moving_tool;
-
-    /// <summary>The icon's local position on the tray.</summary>
-    public Vector3 returnPosition;
-
-    public ToolsManager_2? _toolsmanager;
 
     /// <summary>The closed tweezer (the held tweezer's first child), shown from the grab on.</summary>
     public GameObject? tweezer_closed;
@@ -41,9 +31,6 @@ public sealed class G2_D_Tweezer : Behaviour
     /// <summary>The hand tray; its position tween slides it in (forward) and out (reverse).</summary>
     public GameObject? hand_tray;
 
-    /// <summary>The ring where the tweezer goes, shown while it is dragged.</summary>
-    public GameObject? hint;
-
     /// <summary>Where the burst goes: the icon itself at first, the bone's former place from the grab on.</summary>
     public GameObject? forParticles;
 
@@ -53,20 +40,10 @@ public sealed class G2_D_Tweezer : Behaviour
     /// <summary>First frame: the family's parts, the manager and the closed tweezer.</summary>
     protected override void Start()
     {
-        (bottom_tray, tray_img, moving_tool) = TrayIcon.PartsOf(this);
-        _toolsmanager = FindObjectOfType<ToolsManager_2>();
+        base.Start();
         tweezer_closed = TrayIcon.Child(moving_tool, 0);
         forParticles = GameObject;
     }
-
-    /// <summary>Pick-up: the ring and the held tweezer (its collider stays on).</summary>
-    public void BeginDrag() => TrayIcon.PickUp(this, tray_img, moving_tool, [hint], colliderOn: false);
-
-    /// <summary>The held tweezer follows the pointer.</summary>
-    public void Drag() => TrayIcon.FollowWhile(this);
-
-    /// <summary>A release off the piece: home, the ring gone, the tray picture back soon.</summary>
-    public void EndDrag() => TrayIcon.Release(this, returnPosition, [hint], colliderOff: false);
 
     /// <summary>Every frame while carrying the piece: the tweezer is under the pointer, pressed or not.</summary>
     protected override void Update()
@@ -110,9 +87,6 @@ public sealed class G2_D_Tweezer : Behaviour
         TweezerSteps.SlideHandTray(hand_tray, slideIn: false);
         TrayIcon.HandOver(_toolsmanager, 0.2f);
     }
-
-    /// <summary>The tray picture back, the held tweezer hidden.</summary>
-    public void ChangeImages() => TrayIcon.PutOnTray(tray_img, moving_tool);
 
     private void OntoHandTray()
     {

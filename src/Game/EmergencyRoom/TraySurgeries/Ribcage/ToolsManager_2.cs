@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Particles;
 using Engine.Timing;
-using Engine.Tweening;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Monetization;
 using Game.Shell;
@@ -17,7 +15,7 @@ namespace Game.EmergencyRoom.TraySurgeries.Ribcage;
 /// step of their own (the retractor's zoom brings the slot after it, the tissue stick's put-back the slot after it).
 /// It owns the step-finish burst the tools ask for, the level end and the Done button's way out.
 /// </summary>
-public sealed class ToolsManager_2 : Behaviour
+public sealed class ToolsManager_2 : TrayToolsManager
 {
     /// <summary>The retractor's slot: its spreading's zoom brings the next slot, not <see cref="TrayBack"/>.</summary>
     public const int RetractorSlot = 1;
@@ -31,83 +29,27 @@ public sealed class ToolsManager_2 : Behaviour
     /// <summary>The seconds from a <see cref="BringTray"/> until the arriving tool pulses.</summary>
     public const float HighlightAfterSeconds = 0.7f;
 
-    /// <summary>The bottom tray; slid in local x between 800 (out) and 0 (in).</summary>
-    public GameObject? tray;
-
-    /// <summary>The current slot: 0 when the level starts, one more at each <see cref="TrayBack"/>.</summary>
-    public int tool_no;
-
-    /// <summary>The slots in playing order: the tray icons; one icon may fill several slots.</summary>
-    public List<GameObject?> tools = [];
-
-    /// <summary>The object of the slot brought last.</summary>
-    public GameObject? curr_tool;
-
-    /// <summary>The burst <see cref="PlayFinishParticles"/> moves onto a target.</summary>
-    public ParticleSystem? FinishParticles;
-
-    /// <summary>Played when an arriving tool is highlighted.</summary>
-    public ParticleSystem? toolParticles;
-
-    /// <summary>Played at the level end.</summary>
-    public ParticleSystem? wellDoneParticles;
-
-    /// <summary>Kept with the manager; not used.</summary>
-    public GameObject? wellDone;
-
-    /// <summary>Kept with the manager; not used.</summary>
-    public string nextGameplayPref = "";
-
     /// <summary>First frame: the standard banner at the top.</summary>
     protected override void Start() => AdvertismentWrapper.Live?.ShowBanner(AdmobAdSize.SmartBanner, AdmobAdPosition.Top);
 
-    /// <summary>
-    /// Brings slot <see cref="tool_no"/>: the slot before it hidden, the slot's tool shown and live, the arrival
-    /// sound, the tray in over 0.7 s and the highlight.
-    /// </summary>
-    public void BringTray()
-    {
-        curr_tool = TrayCycle.Bring(tools, tool_no, hidePrevious: tool_no != 0);
-        TrayCycle.SlideIn(tray);
-        StartCoroutine(nameof(EnableTool));
-    }
-
     /// <summary>The arriving tool's highlight: 0.7 s in it pulses 0.2 larger, is made white at 0.9 s and settles at 1.3 s.</summary>
-    public IEnumerator EnableTool() =>
+    public override IEnumerator EnableTool() =>
         TrayCycle.Highlight(() => curr_tool, toolParticles, HighlightAfterSeconds, s => new Vector3(s.X + 0.2f, s.Y + 0.2f, 0f), s => s);
 
-    /// <summary>
-    /// The tray out and the slot counter on; the next slot comes 1 s later, except after the retractor's slot and the
-    /// stick's put-back, whose own steps bring it.
-    /// </summary>
-    public void TrayBack()
-    {
-        SoundControllerMulti.Live?.PlayToolArrivalSound();
-        TrayCycle.SlideOut(tray);
-        var slot = tool_no;
-        tool_no = slot + 1;
-        if (slot != RetractorSlot && slot != StickBackSlot)
-        {
-            Invoke(nameof(BringTray), NextSlotSeconds);
-        }
-    }
+    /// <inheritdoc/>
+    protected override float NextSlotAfter => NextSlotSeconds;
+
+    /// <inheritdoc/>
+    protected override bool BurstAtScaleOne => false;
+
+    /// <summary>Every slot but the first hides the one before it.</summary>
+    protected override bool HidesPrevious(int slot) => slot != 0;
+
+    /// <summary>The retractor's slot and the stick's put-back hand over.</summary>
+    protected override bool HandsOver(int slot) => slot == RetractorSlot || slot == StickBackSlot;
 
     /// <summary>Started by name with an object: it grows by 0.15 on each axis in 0.15 s and comes back in the next 0.15 s.</summary>
-    public IEnumerator Pop(GameObject? tool)
-    {
-        if (tool is null)
-        {
-            yield break;
-        }
-
-        var rest = tool.Transform.LocalScale;
-        Scale(tool, rest + new Vector3(0.15f));
-        yield return new WaitForSeconds(0.15f);
-        Scale(tool, rest);
-    }
-
-    /// <summary>The step-finish burst on <paramref name="collider"/> at the local point <paramref name="pos"/>, its scale kept.</summary>
-    public void PlayFinishParticles(GameObject? collider, Vector3 pos) => TrayCycle.Burst(FinishParticles, collider, pos, resetScale: false);
+    public IEnumerator Pop(GameObject? tool) => TrayCycle.Pop(tool, 0.15f, 0.15f);
 
     /// <summary>The level end: the tray out in 0.4 s, the finish popup with its sounds, and the well-done confetti.</summary>
     public void GameplayEnd()
@@ -133,7 +75,4 @@ public sealed class ToolsManager_2 : Behaviour
         yield return new WaitForSeconds(0.5f);
         TrayCycle.LoadEr(Host);
     }
-
-    private static void Scale(GameObject tool, Vector3 to) =>
-        NamedTween.ScaleTo(tool, TweenArgs.Of("scale", to, "time", 0.15f, "islocal", true, "easetype", Ease.OutBack));
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.UI;
+using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;
 using Tessaly;
@@ -93,14 +93,8 @@ public static class KneeCloseTools
     /// <summary>The cotton: rubbed on the medicine's stain, which its hint marks as the spot to rub.</summary>
     public static GameObject BuildCotton(this SceneKit kit, GameObject tray, TrayCanvases canvases, KneeParts knee)
     {
-        var (icon, _) = kit.BuildIcon(tray, new ToolLook("Cotton", Tools + "cotton-tray", Tools + "cotton-held", TouchBox), touchOn: true);
         var stain = knee.Places[BottleSteps.TargetName].Transform.GetChild(0).GameObject;
-        var rub = kit.RubRing(knee.Window, "CottonRub", Medicine, 0.9f);
-        var cotton = icon.AddComponent<G1_D_Cotton>();
-        (cotton.returnPosition, cotton.hint) = (ToolOnTray, rub);
-        icon.BindDrag(cotton.BeginDrag, cotton.Drag, cotton.EndDrag);
-        kit.WaitingHand(canvases.Hints, icon, [stain], [rub]);
-        return icon;
+        return kit.BuildTrayCotton<G1_D_Cotton, ToolsManager_knee>(tray, canvases, stain, knee.Window, Medicine);
     }
 
     /// <summary>

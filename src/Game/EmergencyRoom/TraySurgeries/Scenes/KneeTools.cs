@@ -2,9 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit.Scenes;
-using Game.EmergencyRoom.TraySurgeries.TrayTool;
+using Game.EmergencyRoom.TraySurgeries.Knee;
 using Game.Scenes;
 using Tessaly;
 using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
@@ -26,14 +25,7 @@ public static class KneeTools
     public static GameObject BuildMarker(this SceneKit kit, GameObject tray, TrayCanvases canvases, KneeParts knee)
     {
         var snap = new Vector2(G1_D_Marker.Look.SnapPoint.X, G1_D_Marker.Look.SnapPoint.Y);
-        var (icon, held) = kit.BuildIcon(tray, new ToolLook("Marker", Tools + "marker-tray", Tools + "marker-held", TouchBox, Touch(-snap)), touchOn: true);
-        var ring = kit.Ring(knee.Window, "MarkerRing", LineTop);
-        var marker = icon.AddComponent<G1_D_Marker>();
-        (marker.returnPosition, marker.markerline_img, marker.hint) = (ToolOnTray, knee.MarkerLine, ring);
-        icon.BindDrag(marker.BeginDrag, marker.Drag, marker.EndDrag, marker.Marker_Drag);
-        kit.WaitingHand(canvases.Hints, icon, [knee.Places["MarkerCollider"]], [ring]);
-        kit.ArmedHand(canvases.Hints, "MarkerStrokeHand", icon, held.GameObject, knee.LineEnds[0]);
-        return icon;
+        return kit.BuildTrayMarker<G1_D_Marker, ToolsManager_knee>(tray, canvases, Touch(-snap), knee.Window, LineTop, knee.MarkerLine, knee.Places["MarkerCollider"], knee.LineEnds[0]);
     }
 
     /// <summary>The scalpel: to the line's top, then down it, cutting; its sound runs while it is pressed.</summary>

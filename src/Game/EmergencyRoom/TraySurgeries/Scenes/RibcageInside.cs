@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Tweening;
 using Engine.UI;
-using Game.EmergencyRoom.Kit.Scenes;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;
 using Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;

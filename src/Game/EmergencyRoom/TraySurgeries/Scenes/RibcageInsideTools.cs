@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Input;
 using Engine.Tweening;
+using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.EmergencyRoom.TraySurgeries.TrayTool;
 using Game.Scenes;
 using Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
@@ -24,14 +24,7 @@ public static class RibcageInsideTools
     public static GameObject BuildMarker(this SceneKit kit, GameObject tray, TrayCanvases canvases, RibcageInsideParts inside)
     {
         var snap = new Vector2(G2_D_Marker.Look.SnapPoint.X, G2_D_Marker.Look.SnapPoint.Y);
-        var (icon, held) = kit.BuildIcon(tray, new ToolLook("Marker", Tools + "marker-tray", Tools + "marker-held", TouchBox, Touch(-snap)), touchOn: true);
-        var ring = kit.Ring(inside.Close, "MarkerRing", LineStart);
-        var marker = icon.AddComponent<G2_D_Marker>();
-        (marker.returnPosition, marker.markerline_img, marker.hint) = (ToolOnTray, inside.MarkerLine, ring);
-        icon.BindDrag(marker.BeginDrag, marker.Drag, marker.EndDrag, marker.Marker_Drag);
-        kit.WaitingHand(canvases.Hints, icon, [inside.MarkerPlace], [ring]);
-        kit.ArmedHand(canvases.Hints, "MarkerStrokeHand", icon, held.GameObject, inside.LineEnd);
-        return icon;
+        return kit.BuildTrayMarker<G2_D_Marker, ToolsManager_2>(tray, canvases, Touch(-snap), inside.Close, LineStart, inside.MarkerLine, inside.MarkerPlace, inside.LineEnd);
     }
 
     /// <summary>The scalpel: to the line's left end, then right along it, cutting; its sound runs while it is pressed.</summary>

@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Physics2D;
 using Engine.Tweening;
-using Engine.UI;
 using Game.EmergencyRoom.Kit.Scenes;
+using Game.EmergencyRoom.TraySurgeries.Ribcage;
 using Game.Scenes;
 using Tessaly.Tessaly.Scripts.Knee_Surgery.D___Knee_Surgery;
 using Tessaly.Tessaly.Scripts.Ribcage_Surgery.D_Ribcage_Surgery;
@@ -94,14 +94,8 @@ public static class RibcageTools
     /// <summary>The cotton: rubbed on the stain, which its hint marks as the spot to rub.</summary>
     public static GameObject BuildCotton(this SceneKit kit, GameObject tray, TrayCanvases canvases, RibcageChestParts chest)
     {
-        var (icon, _) = kit.BuildIcon(tray, new ToolLook("Cotton", Tools + "cotton-tray", Tools + "cotton-held", TouchBox), touchOn: true);
         var stain = chest.MedicinePlace.Transform.GetChild(0).GameObject;
-        var rub = kit.RubRing(chest.Chest.Transform, "CottonRub", Vector2.Zero, 0.9f);
-        var cotton = icon.AddComponent<G2_D_Cotton>();
-        (cotton.returnPosition, cotton.hint) = (ToolOnTray, rub);
-        icon.BindDrag(cotton.BeginDrag, cotton.Drag, cotton.EndDrag);
-        kit.WaitingHand(canvases.Hints, icon, [stain], [rub]);
-        return icon;
+        return kit.BuildTrayCotton<G2_D_Cotton, ToolsManager_2>(tray, canvases, stain, chest.Chest.Transform, Vector2.Zero);
     }
 
     /// <summary>The shock paddles: a pulse on the held paddles, the heart's glow to show.</summary>

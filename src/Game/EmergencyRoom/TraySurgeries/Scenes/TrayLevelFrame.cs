@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Mathematics;
 using Engine.Particles;
-using Engine.Physics2D;
 using Engine.Scenes;
 using Engine.UI;
 using Game.EmergencyRoom.Kit.Scenes;

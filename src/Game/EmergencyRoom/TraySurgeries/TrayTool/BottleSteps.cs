@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Tweening;
-using Game.EmergencyRoom.Kit;
 
 namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
 

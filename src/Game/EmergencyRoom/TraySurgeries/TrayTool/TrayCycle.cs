@@ -20,6 +20,9 @@ namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
 /// </summary>
 public static class TrayCycle
 {
+    /// <summary>The seconds a pop takes to grow, and to come back.</summary>
+    public const float PopSeconds = 0.15f;
+
     /// <summary>The tray's local x while it waits off-screen to the right.</summary>
     public const float TrayOutX = 800f;
 
@@ -144,11 +147,31 @@ public static class TrayCycle
         wellDone?.Play();
     }
 
+    /// <summary>
+    /// A pop of <paramref name="tool"/>: it grows by <paramref name="grow"/> on each axis in 0.15 s (ease out-back) and,
+    /// <paramref name="backAfterSeconds"/> on, comes back to its size in 0.15 s.
+    /// </summary>
+    public static IEnumerator Pop(GameObject? tool, float grow, float backAfterSeconds)
+    {
+        if (tool is null)
+        {
+            yield break;
+        }
+
+        var rest = tool.Transform.LocalScale;
+        PopTo(tool, rest + new Vector3(grow));
+        yield return new WaitForSeconds(backAfterSeconds);
+        PopTo(tool, rest);
+    }
+
     /// <summary>The shell's fade dark and back, when the scene has one.</summary>
     public static void Fade() => Game.Shell.Fade.Live?.FadeInFadeOut();
 
     /// <summary>The way out of a finished tray surgery: the emergency-room view of the hub.</summary>
     public static void LoadEr(GameHost host) => host.Scenes.LoadScene(SceneNames.SelectionSceneEr);
+
+    private static void PopTo(GameObject tool, Vector3 to) =>
+        NamedTween.ScaleTo(tool, TweenArgs.Of("scale", to, "time", PopSeconds, "islocal", true, "easetype", Ease.OutBack));
 
     private static void Slide(GameObject? tray, float x, float seconds, Ease ease)
     {
