@@ -60,6 +60,9 @@ public sealed class ToolsManager : Behaviour
     /// <summary>True: the first tool comes on the first frame; false: another component calls <see cref="FirstTool"/>.</summary>
     public bool showFirstTool = true;
 
+    /// <summary>The last step is done and the level is ending (the tray has gone out for good).</summary>
+    public bool HasEnded { get; private set; }
+
     /// <summary>The scene's live manager, or null.</summary>
     public static ToolsManager? Live => instance.AliveOrNull();
 
@@ -163,6 +166,7 @@ public sealed class ToolsManager : Behaviour
     /// <summary>Takes the tray out and opens the level end 1.5 s later.</summary>
     public void GameplayEnd()
     {
+        HasEnded = true;
         SlideTray(TrayOutX, Ease.InBack);
         Invoke(nameof(ShowWellDone), 1.5f);
     }

@@ -61,7 +61,7 @@ public static class BloodCountScene
         var kit = ErLevelFrame.Open(context);
         kit.BuildRoom(sprite: look.Room);
         var views = kit.BuildViews(secondZoom: true);
-        kit.BuildPatient(views.Character, look.Patient);
+        var patient = kit.BuildPatient(views.Character, look.Patient);
         BuildHand(kit, views.Character);
         var arm = BuildArm(kit, views.Zoom, look);
         var inside = kit.BuildBloodInside(views.Zoom2!, look);
@@ -70,7 +70,64 @@ public static class BloodCountScene
         var steps = kit.BuildBloodTools(manager.bottom_tray!.Transform, arm, inside, look);
         manager.tools = [.. steps.Select(s => s.Tool)];
         manager.toolsHint = [.. steps.Select(s => s.Hint)];
+        BuildEnding(kit, views, patient, steps[^1].Tool!, look);
         kit.BuildShell();
+    }
+
+    /// <summary>Where the plaster goes on the patient's arm once the count is done, in the patient's picture.</summary>
+    public static readonly Vector2 Plaster = OnPatient(905f, 752f);
+
+    /// <summary>The plaster's turn, along the arm.</summary>
+    public const float PlasterTurn = -7f;
+
+    /// <summary>
+    /// From the last sore spot soothed to the ending: the dropper is on its way home by the time the close-up goes,
+    /// and the patient shows clear well before the finish popup opens.
+    /// </summary>
+    public const float EndAfterDrops = 0.5f;
+
+    /// <summary>
+    /// From the counter's number turning red to the ending: after its last blink, when the counter has left the
+    /// close-up for the tray, and with the patient clear before the finish popup.
+    /// </summary>
+    public const float EndAfterCount = 2.8f;
+
+    /// <summary>
+    /// The ending: once the last step is done (the last sore spot soothed, or where there are none the counter's
+    /// number turned red), the close-up fades back to the patient, smiling and wide awake (whatever the blink was
+    /// doing when the view left), with a plaster on the arm, while the tray
+    /// goes out and before the finish popup opens.
+    /// </summary>
+    private static void BuildEnding(SceneKit kit, ErViews views, ErPatient patient, GameObject lastTool, BloodCountLook look)
+    {
+        var plaster = kit.WorldSprite(views.Character, "ArmPlaster", "EmergencyRoom/BloodCount/plaster", Plaster, MarkOrder);
+        plaster.Transform.LocalEulerAngles = new Vector3(0f, 0f, PlasterTurn);
+        plaster.GameObject.SetActive(false);
+        var ending = kit.Context.Create("BackToThePatient").AddComponent<LevelEnding>();
+        if (look.HasDrops)
+        {
+            var drops = lastTool.Transform.GetChild(0).GetComponent<Blood_DropperClick>()!;
+            ending.ready = () => drops.current_collision >= drops.total_collisions;
+            ending.delay = EndAfterDrops;
+        }
+        else
+        {
+            var counter = lastTool.GetComponent<Blood_Machine>()!;
+            ending.ready = () => counter.count_text is { Color.G: 0f, Color.R: 1f };
+            ending.delay = EndAfterCount;
+        }
+
+        var switcher = views.Switch;
+        ending.ending = () =>
+        {
+            plaster.GameObject.SetActive(true);
+            if (patient.Blink.GetComponent<Engine.Rendering.SpriteRenderer>() is { } lids)
+            {
+                lids.Enabled = false;
+            }
+
+            switcher.StartCoroutine(nameof(SwitchScene.SwitchToCharScene_2), 0f);
+        };
     }
 
     /// <summary>The patient's open hand: its tap area and its tap hint, which shows from the start.</summary>

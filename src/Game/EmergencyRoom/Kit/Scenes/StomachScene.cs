@@ -28,6 +28,15 @@ public static class StomachScene
         Eyes = ["EmergencyRoom/Stomach/eyes-closed-2", "EmergencyRoom/Stomach/eyes-half-2"],
     };
 
+    /// <summary>The first patient's face once the tummy is mended: awake, bright-eyed and smiling.</summary>
+    public const string BoyCured = "EmergencyRoom/Stomach/face-happy";
+
+    /// <summary>The second patient's.</summary>
+    public const string GirlCured = "EmergencyRoom/Stomach/face-happy-2";
+
+    /// <summary>How long the woken face takes to pop in.</summary>
+    public const float WakeSeconds = 0.35f;
+
     /// <summary>The ward of the second stomach level, sky blue and sunflower.</summary>
     public const string SecondRoom = "EmergencyRoom/Common/er-room-4";
 
@@ -43,7 +52,7 @@ public static class StomachScene
         var second = ErLevelFrame.VisitOf(SceneNames.Stomach) > 0;
         kit.BuildRoom(sprite: second ? SecondRoom : ErLevelFrame.RoomSprite);
         var views = kit.BuildViews();
-        kit.BuildPatient(views.Character, second ? Girl : Boy);
+        var patient = kit.BuildPatient(views.Character, second ? Girl : Boy);
         var belly = BuildBelly(kit, views.Character);
         var inside = kit.BuildStomachInside(views.Zoom, second ? SecondCloseUp : CloseUp);
         kit.BuildProgressBar();
@@ -62,7 +71,26 @@ public static class StomachScene
         var bandage = kit.BuildBandage(tray, belly);
         manager.tools = [knife.Tool, retractor.Tool, organKnife.Tool, cotton.Tool, laser.Tool, sucker.Tool, tweezer.Tool, stick, glue.Tool, needle, bandage.Tool];
         manager.toolsHint = [knife.Hint, belly.Anchors, organKnife.Hint, cotton.Hint, laser.Hint, sucker.Hint, tweezer.Hint, null, glue.Hint, belly.Stitches, bandage.Hint];
+        BuildWaking(kit, patient, second ? GirlCured : BoyCured, manager);
         kit.BuildShell();
+    }
+
+    /// <summary>
+    /// The patient, asleep since the knife came, wakes up happy as the level ends: the woken face (open eyes and a
+    /// smile) pops in over the sleeping one while the tray goes out, before the finish popup opens.
+    /// </summary>
+    private static void BuildWaking(SceneKit kit, ErPatient patient, string cured, Common.ToolsManager manager)
+    {
+        var face = kit.WorldSprite(patient.Picture.Transform, "CuredFace", cured, Vector2.Zero, EyesOrder + 1);
+        face.GameObject.SetActive(false);
+        var ending = kit.Context.Create("Waking").AddComponent<LevelEnding>();
+        ending.ready = () => manager.HasEnded;
+        ending.ending = () =>
+        {
+            face.GameObject.SetActive(true);
+            face.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
+            Engine.Tweening.NamedTween.ScaleTo(face.GameObject, Engine.Tweening.TweenArgs.Of("scale", Vector3.One, "time", WakeSeconds, "easetype", Engine.Tweening.Ease.OutBack));
+        };
     }
 
     /// <summary>The knife's target with the cut on it, the retractor's anchors and the stitches along the cut, and the bandage's target.</summary>
