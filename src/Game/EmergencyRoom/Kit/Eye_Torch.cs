@@ -15,16 +15,13 @@ namespace Game.EmergencyRoom.Kit;
 /// second later with a click and a sparkle, and goes back to the tray. In the throat scene lighting it up also
 /// reveals the throat's injection points.
 /// </summary>
-public sealed class Eye_Torch : Behaviour
+public sealed class Eye_Torch : SnapOnTool
 {
     /// <summary>The name of the torch's target.</summary>
     public const string TargetName = "TorchCollider";
 
     /// <summary>Where the torch settles on its target: above the mouth, turned to shine into it.</summary>
     public static readonly SnapPose Pose = new(new Vector3(-0.95f, 1.2f, 0f), 0.5f, -100f, TurnEase: Ease.InOutBack);
-
-    /// <summary>The torch's own drag component.</summary>
-    public MoveTool? _moveTool;
 
     /// <summary>The torch unlit.</summary>
     public SpriteRenderer? torch_off;
@@ -35,25 +32,21 @@ public sealed class Eye_Torch : Behaviour
     /// <summary>The drag hint, hidden at the snap.</summary>
     public GameObject? hint;
 
-    public ToolsManager? _toolsManager;
-
     /// <summary>Throat only: activated when the torch lights up.</summary>
     public GameObject? colliders;
 
     /// <summary>The target the torch snapped to.</summary>
     public GameObject? TorchCollider;
 
-    /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
+    /// <inheritdoc/>
+    protected override string Target => TargetName;
+
+    /// <inheritdoc/>
+    protected override SnapPose Settle => Pose;
 
     /// <summary>The snap onto the target; any other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void Snapped(Collider2D other)
     {
-        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
-        {
-            return;
-        }
-
         TorchCollider = other.GameObject;
         hint?.SetActive(false);
         StartCoroutine(LightUp());

@@ -13,7 +13,7 @@ namespace Game.EmergencyRoom.Kit.AsthmaSurgery;
 /// The dryer: a <see cref="MoveTool"/> that, dropped under the patient's damp hair, straightens up and blows warm air
 /// for four seconds; then it goes back to the tray with a sparkle.
 /// </summary>
-public sealed class Asthma_Dryer : Behaviour
+public sealed class Asthma_Dryer : SnapOnTool
 {
     /// <summary>The name of the dryer's target.</summary>
     public const string TargetName = "DryerCollider";
@@ -24,28 +24,21 @@ public sealed class Asthma_Dryer : Behaviour
     /// <summary>How long the dryer blows.</summary>
     public const float BlowingSeconds = 4f;
 
-    /// <summary>The dryer's own drag component.</summary>
-    public MoveTool? _moveTool;
-
     /// <summary>The warm air the dryer blows.</summary>
     public ParticleSystem? dryerParticle;
 
     /// <summary>The hint showing where the dryer goes, hidden at the snap.</summary>
     public GameObject? hint;
 
-    public ToolsManager? _toolsManager;
+    /// <inheritdoc/>
+    protected override string Target => TargetName;
 
-    /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
+    /// <inheritdoc/>
+    protected override SnapPose Settle => Pose;
 
     /// <summary>The snap under the hair starts the blowing; any other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void Snapped(Collider2D other)
     {
-        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
-        {
-            return;
-        }
-
         dryerParticle?.Play();
         _moveTool?.StartCoroutine(nameof(MoveTool.ToolBack), BlowingSeconds);
         SoundControllerMulti.Live?.PlayDryerSound();

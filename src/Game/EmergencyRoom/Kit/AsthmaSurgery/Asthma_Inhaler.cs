@@ -13,7 +13,7 @@ namespace Game.EmergencyRoom.Kit.AsthmaSurgery;
 /// The inhaler: a <see cref="MoveTool"/> that, dropped at the patient's mouth, is puffed twice (its canister pressed
 /// down and let up, with a hiss each time) and goes back to the tray with a sparkle.
 /// </summary>
-public sealed class Asthma_Inhaler : Behaviour
+public sealed class Asthma_Inhaler : SnapOnTool
 {
     /// <summary>The name of the inhaler's target; its first child marks it.</summary>
     public const string TargetName = "AsthmaCollider";
@@ -30,22 +30,15 @@ public sealed class Asthma_Inhaler : Behaviour
     /// <summary>The canister, pressed down at each puff.</summary>
     public GameObject? medicine;
 
-    /// <summary>The inhaler's own drag component.</summary>
-    public MoveTool? _moveTool;
+    /// <inheritdoc/>
+    protected override string Target => TargetName;
 
-    public ToolsManager? _toolsManager;
-
-    /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
+    /// <inheritdoc/>
+    protected override SnapPose Settle => Pose;
 
     /// <summary>The snap at the mouth starts the puffs; any other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void Snapped(Collider2D other)
     {
-        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
-        {
-            return;
-        }
-
         StartCoroutine(nameof(InhalerAnimation));
         SoundControllerMulti.Live?.PlayCollisionSound();
     }

@@ -15,7 +15,7 @@ namespace Game.EmergencyRoom.Kit.AsthmaSurgery;
 /// seconds while blobs of mucus run up its tube and the throat clears in two cross-fades; then it goes back to the
 /// tray with a sparkle.
 /// </summary>
-public sealed class Asthma_Sucker : Behaviour
+public sealed class Asthma_Sucker : SnapOnTool
 {
     /// <summary>The name of the sucker's target.</summary>
     public const string TargetName = "SuckerCollider";
@@ -44,30 +44,26 @@ public sealed class Asthma_Sucker : Behaviour
     /// <summary>A blob of mucus that swells at the tip and runs up the tube at each pass.</summary>
     public GameObject? bulge;
 
-    /// <summary>The sucker's own drag component.</summary>
-    public MoveTool? _moveTool;
-
     /// <summary>The hint showing where the sucker goes, hidden at the snap.</summary>
     public GameObject? hint;
-
-    public ToolsManager? _toolsManager;
 
     /// <summary>First arrival: takes its partners; the two later looks of the throat start clear.</summary>
     protected override void Start()
     {
-        (_moveTool, _toolsManager) = ToolPartners.Of(this);
+        base.Start();
         SpriteToolMoves.SetAlpha(Picture(nerve2), 0f);
         SpriteToolMoves.SetAlpha(Picture(nerve3), 0f);
     }
 
-    /// <summary>The snap into the throat starts the wobble, the blobs and the clearing; any other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
-        {
-            return;
-        }
+    /// <inheritdoc/>
+    protected override string Target => TargetName;
 
+    /// <inheritdoc/>
+    protected override SnapPose Settle => Pose;
+
+    /// <summary>The snap into the throat starts the wobble, the blobs and the clearing; any other contact is ignored.</summary>
+    protected override void Snapped(Collider2D other)
+    {
         SetWobble(true);
         InvokeRepeating(nameof(BulgeAnimationStart), 0.1f, BulgePeriodSeconds);
         StartCoroutine(nameof(NerveAnimation));

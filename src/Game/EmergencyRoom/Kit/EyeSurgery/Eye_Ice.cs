@@ -11,7 +11,7 @@ namespace Game.EmergencyRoom.Kit.EyeSurgery;
 /// The ice pack: a <see cref="MoveTool"/> that, dropped on the eye, lies on it cooling it for three seconds with a cold
 /// puff, then goes back to the tray with a sparkle.
 /// </summary>
-public sealed class Eye_Ice : Behaviour
+public sealed class Eye_Ice : SnapOnTool
 {
     /// <summary>The name of the ice pack's target.</summary>
     public const string TargetName = "IceCollider";
@@ -22,25 +22,18 @@ public sealed class Eye_Ice : Behaviour
     /// <summary>How long the ice pack stays on the eye.</summary>
     public const float CoolingSeconds = 3f;
 
-    /// <summary>The ice pack's own drag component.</summary>
-    public MoveTool? _moveTool;
-
     /// <summary>The hint showing where the ice pack goes, hidden at the snap.</summary>
     public GameObject? hint;
 
-    public ToolsManager? _toolsManager;
+    /// <inheritdoc/>
+    protected override string Target => TargetName;
 
-    /// <summary>First arrival: takes its drag component and the manager.</summary>
-    protected override void Start() => (_moveTool, _toolsManager) = ToolPartners.Of(this);
+    /// <inheritdoc/>
+    protected override SnapPose Settle => Pose;
 
     /// <summary>The snap onto the eye; any other contact is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    protected override void Snapped(Collider2D other)
     {
-        if (!ToolSnap.OntoNamed(this, other, TargetName, Pose))
-        {
-            return;
-        }
-
         hint?.SetActive(false);
         SoundControllerMulti.Live?.PlayEyePuff();
         _moveTool?.StartCoroutine(nameof(MoveTool.ToolBack), CoolingSeconds);

@@ -65,29 +65,8 @@ public static class BloodCountTools
     }
 
     /// <summary>The retractor: its right half to the right of the cut, then its left half to the left, each with its hand.</summary>
-    public static (GameObject Tool, GameObject Hint) BuildBloodRetractor(this SceneKit kit, Transform tray, BloodArm arm)
-    {
-        var (icon, right, left) = kit.BuildRetractorHalves(tray, "EmergencyRoom/BloodCount/retractor-tray",
-            ["EmergencyRoom/BloodCount/retractor-right", "EmergencyRoom/BloodCount/retractor-left"], HalfHeldScale, new Vector2(0.5f, 0.5f));
-        var sides = arm.Anchors.Transform;
-        foreach (var half in new[] { right, left })
-        {
-            var hook = half.AddComponent<ForcepCollision_Blood>();
-            hook.f_top = sides.GetChild(0).GameObject;
-            hook.f_bottom = sides.GetChild(1).GameObject;
-            hook.cut = arm.Cut;
-        }
-
-        arm.Anchors.OfferInTurn(icon, ringChild: 0);
-        for (var i = 0; i < 2; i++)
-        {
-            var anchor = sides.GetChild(i);
-            var rest = anchor.GetChild(0);
-            kit.BuildWaitingHand(icon, $"RetractorDragHint{i + 1}", new Vector2(rest.Position.X, rest.Position.Y), anchor.GameObject);
-        }
-
-        return (icon, arm.Anchors);
-    }
+    public static (GameObject Tool, GameObject Hint) BuildBloodRetractor(this SceneKit kit, Transform tray, BloodArm arm) =>
+        (kit.BuildRetractorOnAnchors<ForcepCollision_Blood>(tray, "EmergencyRoom/BloodCount", HalfHeldScale, arm.Anchors, arm.Cut).Icon, arm.Anchors);
 
     /// <summary>The cotton: brought to each blood spot in turn, it rubs it away by itself and comes back to the tray.</summary>
     public static (GameObject Tool, GameObject Hint) BuildBloodCotton(this SceneKit kit, Transform tray, BloodInside inside)

@@ -71,6 +71,36 @@ public static class ErOpeningTools
     }
 
     /// <summary>
+    /// A retractor whose halves hook onto the two anchors under <paramref name="anchors"/> and pull them (the cut's
+    /// sides) apart over <paramref name="cut"/>: its halves from <paramref name="folder"/>'s "retractor-tray",
+    /// "retractor-right" and "retractor-left" (held at <paramref name="heldScale"/>), the anchors offered in turn, and a hand to each from the tray.
+    /// </summary>
+    public static (GameObject Icon, GameObject Right) BuildRetractorOnAnchors<THook>(this SceneKit kit, Transform tray, string folder, Vector2 heldScale, GameObject anchors, GameObject cut)
+        where THook : RetractorHalf, new()
+    {
+        var (icon, right, left) = kit.BuildRetractorHalves(tray, $"{folder}/retractor-tray",
+            [$"{folder}/retractor-right", $"{folder}/retractor-left"], heldScale, new Vector2(0.5f, 0.5f));
+        var sides = anchors.Transform;
+        foreach (var half in new[] { right, left })
+        {
+            var hook = half.AddComponent<THook>();
+            hook.f_top = sides.GetChild(0).GameObject;
+            hook.f_bottom = sides.GetChild(1).GameObject;
+            hook.cut = cut;
+        }
+
+        anchors.OfferInTurn(icon, ringChild: 0);
+        for (var i = 0; i < 2; i++)
+        {
+            var anchor = sides.GetChild(i);
+            var rest = anchor.GetChild(0);
+            kit.BuildWaitingHand(icon, $"RetractorDragHint{i + 1}", new Vector2(rest.Position.X, rest.Position.Y), anchor.GameObject);
+        }
+
+        return (icon, right);
+    }
+
+    /// <summary>
     /// The tweezer, its catches <paramref name="items"/> offered in turn and the hand tray at <paramref name="handTrayAt"/>
     /// (waiting off to the right). Its hands: one from the tray to the first catch, one on the tweezer itself toward
     /// the second (the tweezer stays with the pointer once it holds a catch), and a ring on the hand tray while it

@@ -46,29 +46,8 @@ public static class StomachTools
     /// The retractor: its right half to the anchor right of the cut, then its left half to the left one, each with
     /// its hand; both halves open the cut and hold it, and withdraw when the needle comes.
     /// </summary>
-    public static (GameObject Tool, GameObject Right) BuildRetractor(this SceneKit kit, Transform tray, StomachBelly belly)
-    {
-        var (icon, right, left) = kit.BuildRetractorHalves(tray, "EmergencyRoom/Stomach/retractor-tray",
-            ["EmergencyRoom/Stomach/retractor-right", "EmergencyRoom/Stomach/retractor-left"], HalfHeldScale, new Vector2(0.5f, 0.5f));
-        var sides = belly.Anchors.Transform;
-        foreach (var half in new[] { right, left })
-        {
-            var hook = half.AddComponent<ForcepCollision_Stomach>();
-            hook.f_top = sides.GetChild(0).GameObject;
-            hook.f_bottom = sides.GetChild(1).GameObject;
-            hook.cut = belly.Cut;
-        }
-
-        belly.Anchors.OfferInTurn(icon, ringChild: 0);
-        for (var i = 0; i < 2; i++)
-        {
-            var anchor = sides.GetChild(i);
-            var rest = anchor.GetChild(0);
-            kit.BuildWaitingHand(icon, $"RetractorDragHint{i + 1}", new Vector2(rest.Position.X, rest.Position.Y), anchor.GameObject);
-        }
-
-        return (icon, right);
-    }
+    public static (GameObject Tool, GameObject Right) BuildRetractor(this SceneKit kit, Transform tray, StomachBelly belly) =>
+        kit.BuildRetractorOnAnchors<ForcepCollision_Stomach>(tray, "EmergencyRoom/Stomach", HalfHeldScale, belly.Anchors, belly.Cut);
 
     /// <summary>
     /// The needle: its arrival withdraws the retractor (whose half the scene hands it); it sews the stitches in turn,

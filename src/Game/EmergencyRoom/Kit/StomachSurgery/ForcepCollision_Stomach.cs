@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Common;
 using Engine.Core;
-using Engine.Physics2D;
 using Engine.Timing;
 using Tessaly.Scripts.Other;
 
@@ -14,76 +13,18 @@ namespace Game.EmergencyRoom.Kit.StomachSurgery;
 /// moves in on the opened belly and the tray moves on. Much later the needle asks it to withdraw
 /// (<see cref="ForcepBack"/>): the cut narrows and the sides go out of the picture.
 /// </summary>
-public sealed class ForcepCollision_Stomach : Behaviour
+public sealed class ForcepCollision_Stomach : RetractorHalf
 {
-    /// <summary>The half dragged first.</summary>
-    public const string RightHalf = "forcep_right";
-
-    /// <summary>The half dragged second.</summary>
-    public const string LeftHalf = "forcep_left";
-
-    /// <summary>The right half's anchor.</summary>
-    public const string RightAnchor = "ForcepColl_right";
-
-    /// <summary>The left half's anchor.</summary>
-    public const string LeftAnchor = "ForcepColl_left";
-
-    /// <summary>The forceps' tray icon (the half's grandparent).</summary>
-    public GameObject? tray_forcep;
-
-    /// <summary>The side the opening pulls to local x 0.75.</summary>
-    public GameObject? f_top;
-
-    /// <summary>The side the opening pulls to local x -0.75.</summary>
-    public GameObject? f_bottom;
-
-    public Forceps? _forcep;
-
-    public ToolsManager? _toolManager;
-
-    /// <summary>The cut: its local x scale is the opening's width.</summary>
-    public GameObject? cut;
-
-    public SwitchScene? _switchScene;
-
     /// <summary>Where the opening's sparkle plays: the left half's parent before it hooks on.</summary>
     public GameObject? forParticles;
 
-    /// <summary>First showing: takes the tray icon and the forceps, manager and view switcher.</summary>
-    protected override void Start()
-    {
-        tray_forcep = Transform.Parent?.Parent?.GameObject;
-        _forcep = FindObjectOfType<Forceps>();
-        _toolManager = FindObjectOfType<ToolsManager>();
-        _switchScene = FindObjectOfType<SwitchScene>();
-    }
+    /// <inheritdoc/>
+    protected override string OpenCut => nameof(ForcepAnimation);
 
-    /// <summary>A half on its own anchor hooks on; every other meeting is ignored.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (Name == RightHalf && other.Name == RightAnchor)
-        {
-            if (_forcep is not null)
-            {
-                _forcep.hasTopCollided = true;
-            }
+    /// <summary>The left half keeps where it was dropped, for the sparkle.</summary>
+    protected override void LeftHooking() => forParticles = Transform.Parent?.GameObject;
 
-            RetractorSides.Hook(GameObject, other, new Vector3(0.65f, 0f, 0f));
-        }
-        else if (Name == LeftHalf && other.Name == LeftAnchor)
-        {
-            if (tray_forcep is not null)
-            {
-                tray_forcep.Tag = ErTags.Untagged;
-            }
-
-            forParticles = Transform.Parent?.GameObject;
-            RetractorSides.Hook(GameObject, other, new Vector3(-0.65f, 0f, 0f));
-            StartCoroutine(nameof(ForcepAnimation));
-        }
-    }
-
-    /// <summary>A second on, the cut opens wide as the view moves in on it, with sparkles and confetti; the tray moves on.</summary>
+    /// <summary>A second on, the cut opens wide (its sides to local x 0.75 and -0.75) as the view moves in on it, with sparkles and confetti; the tray moves on.</summary>
     public IEnumerator ForcepAnimation()
     {
         yield return new WaitForSeconds(1f);
