@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Reflection;
-using Game.Monetization;
 
 namespace Bench;
 
 /// <summary>
 /// The headless playthroughs (every test named "...Playthrough..." in the game's test assembly) run in this process,
-/// one after another as the test runner runs them, timed by the wall clock against the game time each one stepped.
-/// The first pass includes the compiling the runtime does on first use, as in a test run; the second shows the code
-/// at full speed.
+/// one after another as the test runner runs them, timed by the wall clock against the game time each one stepped
+/// (summed over every run it made, so a test that launches the game more than once counts all of them).
+/// Each runs with the test assembly's before-and-after steps, so the hint check is on as in a test run. The first pass
+/// includes the compiling the runtime does on first use, as in a test run; the second shows the code at full speed.
 /// </summary>
 public sealed class PlaythroughRuns(BenchReport report)
 {
@@ -26,14 +26,19 @@ public sealed class PlaythroughRuns(BenchReport report)
             var collections = GC.CollectionCount(0);
             foreach (var test in tests)
             {
+                var games = new List<Engine.Testing.HeadlessGame>();
+                void Launched(Engine.Testing.HeadlessGame run) => games.Add(run);
+                Game.Tests.Support.TestGame.Launched += Launched;
                 var watch = Stopwatch.StartNew();
-                if (!Run(test))
+                var passed = Run(test);
+                wall += watch.Elapsed.TotalSeconds;
+                Game.Tests.Support.TestGame.Launched -= Launched;
+                if (!passed)
                 {
                     return false;
                 }
 
-                wall += watch.Elapsed.TotalSeconds;
-                game += GameTimeOfTheLastRun();
+                game += games.Sum(g => g.ElapsedSeconds);
             }
 
             Speeds.Add(game / wall);
@@ -43,9 +48,6 @@ public sealed class PlaythroughRuns(BenchReport report)
 
         return true;
     }
-
-    // Every run's framework object lives on its game from the bootstrap to the end, so its clock is that game's.
-    private static double GameTimeOfTheLastRun() => Yieldra.Instance?.Host.Time.UnscaledTimeAsDouble ?? 0;
 
     private static IEnumerable<MethodInfo> Playthroughs() =>
         typeof(Game.Tests.Support.TestGame).Assembly.GetTypes()
@@ -57,9 +59,15 @@ public sealed class PlaythroughRuns(BenchReport report)
 
     private bool Run(MethodInfo test)
     {
-        var instance = Activator.CreateInstance(test.DeclaringType!);
+        // A test whose class takes the runner's output helper gets none here (it writes only what it measured).
+        var constructor = test.DeclaringType!.GetConstructors().OrderBy(c => c.GetParameters().Length).First();
+        var instance = constructor.Invoke([.. constructor.GetParameters().Select(p => p.HasDefaultValue ? p.DefaultValue : null)]);
+
+        // As under the test runner: the test assembly's before-and-after steps (the hint check every playthrough runs).
+        var around = test.DeclaringType!.Assembly.GetCustomAttributes<Xunit.Sdk.BeforeAfterTestAttribute>().ToList();
         try
         {
+            around.ForEach(a => a.Before(test));
             test.Invoke(instance, null);
             return true;
         }
@@ -70,6 +78,7 @@ public sealed class PlaythroughRuns(BenchReport report)
         }
         finally
         {
+            around.ForEach(a => a.After(test));
             (instance as IDisposable)?.Dispose();
         }
     }

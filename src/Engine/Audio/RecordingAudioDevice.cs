@@ -42,6 +42,9 @@ public sealed class RecordingAudioDevice : IAudioDevice
     /// <summary>True when a looping voice of the clip is sounding now (started, not stopped, not paused).</summary>
     public bool IsLooping(string clipName) => _voices.Values.Any(v => v.ClipName == clipName && v.Loop && !v.Paused);
 
+    /// <summary>The clips looping now (music and looped effects that are playing and not paused), each named once.</summary>
+    public IReadOnlyList<string> LoopingClips => [.. _voices.Values.Where(v => v.Loop && !v.Paused).Select(v => v.ClipName).Distinct()];
+
     /// <summary>
     /// True when a voice of the clip is sounding now: looping, or started less than the clip's length ago, and not
     /// stopped or paused.

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Core;
 using Engine.Input;
+using Engine.Scenes;
 
 namespace Game.Shell;
 
@@ -24,6 +25,8 @@ public sealed class SoundController : Behaviour
     public static SoundController? For(Component user) => user.Host.FindObjectOfType<SoundController>();
 
     public AudioSource? _bgMusic;
+
+    private bool _listening;
 
     public AudioSource? _liquidPourToFlaskkSound;
 
@@ -112,6 +115,33 @@ public sealed class SoundController : Behaviour
 
         Store.DefaultToOn(MyConstants.KEY_SOUND);
         Store.DefaultToOn(MyConstants.SFX_KEY_SOUND);
+        Scenes.SceneLoaded += OnSceneLoaded;
+        _listening = true;
+    }
+
+    /// <summary>When the kept controller goes, it stops listening for loads.</summary>
+    protected override void OnDestroy()
+    {
+        if (_listening)
+        {
+            Scenes.SceneLoaded -= OnSceneLoaded;
+        }
+    }
+
+    /// <summary>
+    /// A looping effect belongs to the scene whose tool started it: the controller outlives every scene, so a new
+    /// scene stops any the last one left on (a tool taken from the hand while it sounded never heard its release).
+    /// The music is left as it is.
+    /// </summary>
+    private void OnSceneLoaded(Scene scene)
+    {
+        foreach (var source in GameObject.GetComponents<AudioSource>())
+        {
+            if (source != _bgMusic && source.Loop && source.IsPlaying)
+            {
+                source.Stop();
+            }
+        }
     }
 
     /// <summary>Development builds only: A taps, S turns effects off, D turns them on.</summary>

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Engine.Scenes;
 using Game.Shell;
 
 namespace Game.WoundTreatment;
@@ -7,7 +8,8 @@ namespace Game.WoundTreatment;
 /// <summary>
 /// The wound-treatment part's sound list, played and stopped by name. The first one made is kept for the whole run
 /// (a reload of the scene brings a copy, which removes itself), so the theme keeps playing across reloads. Looping
-/// entries are music and play while music is switched on; the others are effects and follow the effects switch.
+/// entries are music and play while music is switched on; the others are effects and follow the effects switch. The
+/// music stops when the game loads any other scene.
 /// </summary>
 public sealed class AudioManager : Behaviour
 {
@@ -16,6 +18,8 @@ public sealed class AudioManager : Behaviour
 
     /// <summary>The entries, in order (the two cheers at indices 7 and 8).</summary>
     public List<Sounds> Music = [];
+
+    private bool _listening;
 
     /// <summary>The kept sound list, or the scene's own while none is kept.</summary>
     public static AudioManager? For(Component user) => instance.AliveOrNull() ?? user.Host.FindObjectOfType<AudioManager>();
@@ -37,6 +41,35 @@ public sealed class AudioManager : Behaviour
             source.Loop = entry.loop;
             source.PlayOnAwake = false;
             entry.source = source;
+        }
+
+        Scenes.SceneLoaded += OnSceneLoaded;
+        _listening = true;
+    }
+
+    /// <summary>When the kept list goes, it stops listening for loads.</summary>
+    protected override void OnDestroy()
+    {
+        if (_listening)
+        {
+            Scenes.SceneLoaded -= OnSceneLoaded;
+        }
+    }
+
+    /// <summary>
+    /// The list is kept so the theme carries over the part's own reloads; any other scene (the hub after the pause
+    /// popup's Home, whichever way the part is left) loads without the part's music.
+    /// </summary>
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name == SceneNames.WoundTreatment)
+        {
+            return;
+        }
+
+        foreach (var entry in Music.Where(e => e.loop))
+        {
+            entry.source?.Stop();
         }
     }
 

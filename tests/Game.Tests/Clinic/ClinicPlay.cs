@@ -89,15 +89,21 @@ public static class ClinicPlay
     /// </summary>
     public static void ThanksThenNext(HeadlessGame run, string nextScene, string loadingLine = LoadingNextScene.NextPatientLine)
     {
-        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
-        run.Seconds(10);
-        Assert.True(run.Get("PopUp").ActiveSelf);
+        UntilThanks(run);
         run.Seconds(1.9);
         run.Tap(run.Get("Next"));
         run.UntilScene(SceneNames.LoadingNext, 2);
         run.Frames(2);
         Assert.Equal(loadingLine, run.Get("Message").GetComponent<Engine.UI.Text>()!.Value);
         run.UntilScene(nextScene, 4);
+    }
+
+    /// <summary>Waits for the thank-you screen and sees its finish popup open once the thanks are typed.</summary>
+    public static void UntilThanks(HeadlessGame run)
+    {
+        run.UntilScene(SceneNames.ClinicFinalScreen, 2);
+        run.Seconds(10);
+        Assert.True(run.Get("PopUp").ActiveSelf);
     }
 
     /// <summary>Carries a tray onto a target and rubs it in and out for the given number of touches.</summary>

@@ -195,7 +195,7 @@ public class LipsScenePlaythroughTests
         Assert.True(run.Get("ChipStickTray").GetComponent<SpriteRenderer>()!.Enabled);
     }
 
-    private static void PlayLips(HeadlessGame run)
+    internal static void PlayLips(HeadlessGame run)
     {
         SprayLips(run);
         Assert.False(run.Get("ChipStickTray1").GetComponent<Image>()!.Enabled);

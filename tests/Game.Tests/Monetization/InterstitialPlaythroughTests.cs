@@ -42,22 +42,7 @@ public class InterstitialPlaythroughTests
         run.UntilScene(SceneNames.Cheek, 6);
         run.Seconds(2.1);
 
-        FacePlay.Use(run, "Spray", "SprayTarget", 7.6);
-        FacePlay.Use(run, "Marker", "LegMarkTarget", 8);
-        FacePlay.Use(run, "Knife", "LegMarkTarget", 8);
-        FacePlay.Carry(run, "Tweezers", "LegCutSite", "SkinTrayDropZone", 3);
-        FacePlay.Use(run, "Plaster", "LegBandageSite", 2.6);
-        FacePlay.Use(run, "Iodine", "IodineTarget", 5.3);
-        FacePlay.Use(run, "CottonPad", "IodineStain", 4.8);
-        FacePlay.Use(run, "Marker", "MarkTarget", 8);
-        FacePlay.Use(run, "Knife", "MarkTarget", 8);
-        FacePlay.Carry(run, "Tweezers", "CutSite", "WasteTrayDropZone", 3);
-        FacePlay.LayNewSkin(run);
-        FacePlay.Use(run, "Syringe", "InjectionSite", 0.7);
-        FacePlay.TapWhereTheHandPoints(run, "TapHint");
-        run.Seconds(7.5);
-        FacePlay.Use(run, "Needle", "SewSite", 11.6);
-        Assert.True(run.Get("PopUp").ActiveSelf);
+        CheekPlay.PlayToThePopup(run);
 
         CloseTheAdByItsButton(game);
         closedLines++;

@@ -88,4 +88,22 @@ public class SoundControllerTests
         Assert.True(copy.IsDestroyed);
         Assert.True(game.Headless.Audio.IsLooping("music_menu"));
     }
+
+    [Fact]
+    public void A_looping_effect_a_scene_left_on_stops_when_the_next_scene_loads_and_the_music_plays_on()
+    {
+        var game = Start();
+        var run = game.Headless;
+        var sound = SoundController.Live!;
+        sound.PlayBgMusic();
+        sound.PlayGrinderSound();
+        sound.PlayCottonBudrubbingSound();
+        Assert.Equal(["buzz", "music_menu", "squish"], run.Audio.LoopingClips.Order());
+
+        run.Host.Scenes.LoadScene(SceneNames.LoadingNext);
+        run.Frames(2);
+
+        Assert.Equal(["music_menu"], run.Audio.LoopingClips);
+        Assert.Same(sound, SoundController.Live);
+    }
 }

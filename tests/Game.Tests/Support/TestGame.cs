@@ -25,6 +25,7 @@ public sealed class TestGame
         Headless = new HeadlessGame(scenes, store, developmentMode);
         Headless.Hints.Enabled = PlaythroughScope.IsPlaythrough;
         TimedTest.Started(Headless);
+        Launched?.Invoke(Headless);
         GameSession.Begin(Headless.Host, new GameServices
         {
             Analytics = Analytics,
@@ -41,6 +42,9 @@ public sealed class TestGame
             AppStore = AppStore,
         });
     }
+
+    /// <summary>Raised for every run made, before it starts (the bench counts the game time of them all).</summary>
+    public static event Action<HeadlessGame>? Launched;
 
     /// <summary>The first ad network, scriptable.</summary>
     public SimulatedAdNetwork Admob { get; } = new("Admob");

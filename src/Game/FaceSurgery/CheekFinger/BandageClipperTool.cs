@@ -101,10 +101,13 @@ public sealed class BandageClipperTool : Behaviour, ITrayToolPointer
         }
     }
 
-    /// <summary>Takes a half when empty; drops it into the collect tray when carrying.</summary>
+    /// <summary>
+    /// Takes a half when empty and in the player's hand (never on its own way home, which may cross the other half);
+    /// drops it into the collect tray when carrying.
+    /// </summary>
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.CompareTag(HalfTag) && !hasBandage)
+        if (other.CompareTag(HalfTag) && !hasBandage && canMove)
         {
             TakeHalf(other.GameObject);
         }

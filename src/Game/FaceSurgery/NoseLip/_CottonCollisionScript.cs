@@ -120,6 +120,7 @@ public sealed class _CottonCollisionScript : Behaviour
         }
 
         NoseDropTarget.Spend(cotton);
+        _soundController?._cottonBudRubbingSound?.Stop();
         StartCoroutine(nameof(CottonMoveBack), cotton);
         foreach (var pimple in Pimples)
         {

@@ -7,12 +7,13 @@ using Engine.Physics2D;
 using Engine.Tweening;
 using Engine.UI;
 using Game.FaceSurgery.CheekFinger;
+using Game.Shell;
 
 namespace Game.FaceSurgery.NoseLip;
 
 /// <summary>
 /// The cutter's target, on the bone: the cutter hides and its grinding is shown while the smoothed bone appears
-/// (+0.04 alpha every 0.2 s); then the cutter goes back under its hidden tray tool.
+/// (+0.04 alpha every 0.2 s); then the grinder's buzz stops and the cutter goes back under its hidden tray tool.
 /// </summary>
 public sealed class _CutterColliderScript : Behaviour
 {
@@ -36,6 +37,7 @@ public sealed class _CutterColliderScript : Behaviour
     public Color color;
     public _ToolsMoveOutScript? _toolsMoveOutScript;
     public NoseSurgeryManagerScript? _noseSurgeryManager;
+    public SoundController? _soundController;
     public bool isDone;
 
     /// <summary>First frame: the bone dust, the bone picture and its colour, the tray's slide-out and the manager.</summary>
@@ -48,7 +50,7 @@ public sealed class _CutterColliderScript : Behaviour
 
         woundImage = GetComponent<Image>();
         color = woundImage?.Color ?? Color.White;
-        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _) = NoseTargetParts.Of(this, Manager);
+        (_toolsMoveOutScript, _, _, _noseSurgeryManager, _soundController) = NoseTargetParts.Of(this, Manager);
     }
 
     /// <summary>The cutter on the bone: it hides, the grinding shows, and the bone smooths over 5 s.</summary>
@@ -84,6 +86,9 @@ public sealed class _CutterColliderScript : Behaviour
 
         Log.Info("CutterDone");
         CancelInvoke(nameof(FadeIn));
+
+        // The cutter was hidden in the player's hand, so its release never came to stop its buzz.
+        _soundController?.StopGrinderSound();
         NoseDropTarget.SpendTool(trayCutter);
 
         cutterAnimationGo?.SetActive(false);

@@ -19,6 +19,13 @@ public static class WoundCanvas
     /// <summary>The sorting order of the canvas with the bars and stars, above the world's held tools.</summary>
     public const int HudOrder = 65;
 
+    /// <summary>
+    /// The sorting order of the shell's pause popup: above the tray, the held tools, their sparkles and the bars, so
+    /// the paused part lies wholly under its dim; below the final popup and its backdrop, which cover the pause
+    /// button as every level's finish popup does.
+    /// </summary>
+    public const int PauseOrder = 75;
+
     /// <summary>The sorting order of the popups' canvas, above their backdrop.</summary>
     public const int PopupOrder = 90;
 

@@ -39,7 +39,7 @@ public static class WoundScene
         WoundToolParts.Dress(kit, parts);
         LinkPainter(parts);
         tools.toolsHint = WoundCanvas.BuildStars(kit);
-        PausePopUpScene.Build(kit, kit.Canvas("ShellCanvas", sortingOrder: LevelShell.ShellCanvasOrder));
+        PausePopUpScene.Build(kit, kit.Canvas("ShellCanvas", sortingOrder: WoundCanvas.PauseOrder));
         tools.Popupfinal = WoundCanvas.BuildPopups(kit, tools);
         game.fade = WoundCanvas.BuildFade(kit);
     }

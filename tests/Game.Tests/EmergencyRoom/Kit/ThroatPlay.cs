@@ -88,12 +88,15 @@ public static class ThroatPlay
         }
     }
 
-    /// <summary>The whole level from the torch to the finish popup.</summary>
+    /// <summary>The whole level from the torch to the finish popup, each stage checked as it shows.</summary>
     public static void PlayToTheEnd(HeadlessGame run)
     {
         LookWithTorch(run);
+        Assert.True(run.Until(() => run.Get("torch_on").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled, 3));
+        Assert.True(run.Get("InjectionPoints").ActiveSelf);
         Inject(run, "1");
         Inject(run, "2");
+        Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
         Drops(run, "SoreSpot1");
         Drops(run, "SoreSpot2");
         Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8), "the finish popup never opened");

@@ -10,14 +10,7 @@ public class ThroatPlaythroughTests
         var game = ThroatPlay.OpenFromHub(level);
         var run = game.Headless;
 
-        ThroatPlay.LookWithTorch(run);
-        Assert.True(run.Until(() => run.Get("torch_on").GetComponent<Engine.Rendering.SpriteRenderer>()!.Enabled, 3));
-        Assert.True(run.Get("InjectionPoints").ActiveSelf);
-        ThroatPlay.Inject(run, "1");
-        ThroatPlay.Inject(run, "2");
-        Assert.True(run.Until(() => run.Get("SoreSpots").ActiveSelf, 6));
-        ThroatPlay.Drops(run, "SoreSpot1");
-        ThroatPlay.Drops(run, "SoreSpot2");
+        ThroatPlay.PlayToTheEnd(run);
         ErLevelEnd.AssertWonAndLeft(game, level, unlockedAfter);
     }
 }

@@ -118,11 +118,34 @@ public class FingerBandageToolTests
         Assert.True(tray.ActiveSelf);
         Assert.Equal(first == "BandageLeft", run.Get("CollectedLeft").ActiveSelf);
         Assert.Equal(first == "BandageRight", run.Get("CollectedRight").ActiveSelf);
-        FingerPlay.CarryHalf(run, 1.2);
+        run.Seconds(1.5);
+        Assert.True(clipper.canMove);
+        FingerPlay.CarryHalf(run, 1.4);
         Assert.Equal(trayHome.X - 700f, tray.Transform.LocalPosition.X, 1);
         Assert.Equal(1, manager.trayToolFingerCount);
         run.Seconds(1);
 
         Assert.Equal(2, manager.trayToolFingerCount);
+    }
+
+    [Fact]
+    public void The_clipper_on_its_way_home_from_the_collect_tray_passes_over_the_other_half_without_taking_it()
+    {
+        var game = FingerPlay.Start();
+        var run = game.Headless;
+        FingerPlay.AtSlot(game, 1);
+        var clipper = run.FindComponent<BandageClipperTool>()!;
+        run.Drag(run.Get("Clipper"), run.Get("BandageRight"), 0.5);
+        run.Seconds(1.1);
+        run.MovePointer(run.ScreenPointOf(run.Get("CollectTrayDropZone")), 0.5);
+        run.Seconds(0.1);
+        var other = run.Get(clipper.isLeftBandage ? "BandageRight" : "BandageLeft");
+
+        clipper.Transform.Position = other.Transform.Position;
+        run.Frames(3);
+
+        Assert.False(clipper.hasBandage);
+        Assert.NotNull(run.Find(other.Name));
+        Assert.False(run.Get(other.Name == "BandageLeft" ? "CollectedLeft" : "CollectedRight").ActiveSelf);
     }
 }

@@ -30,6 +30,33 @@ public static class FingerPlay
         return game;
     }
 
+    /// <summary>From the revealed level to its finish popup, each stage checked as it shows: the bandage cut and taken off, the new finger sprayed and set, and every joint treated and beamed.</summary>
+    public static void PlayToThePopup(HeadlessGame run)
+    {
+        FacePlay.Use(run, "Scissors", "BandageCutSite", 5);
+        Assert.Equal(0f, run.Get("FullBandage").GetComponent<Engine.UI.Image>()!.FillAmount);
+        FacePlay.Use(run, "Scissors", "BandageCutSite", 6.5);
+        Assert.Equal(0f, run.Get("CutBandage").GetComponent<Engine.UI.Image>()!.FillAmount);
+        var first = CarryHalf(run, 2);
+        Assert.True(run.Get(first == "BandageLeft" ? "CollectedLeft" : "CollectedRight").ActiveSelf);
+        CarryHalf(run, 3);
+        Assert.True(run.Get("CollectedLeft").ActiveSelf && run.Get("CollectedRight").ActiveSelf);
+        FacePlay.Use(run, "FingerSpray", "SprayTarget", 5.8);
+        FacePlay.Use(run, "NewFinger", "FingerTarget", 3);
+        Assert.Equal("Finger/hand-2", run.Get("Hand").GetComponent<Engine.UI.Image>()!.Sprite!.ResourcePath);
+        FacePlay.Use(run, "Camera", "CameraTarget", 3);
+        Assert.True(run.Get("FingerJointPanel").ActiveSelf);
+        Assert.False(run.Get("FingerView").ActiveSelf);
+
+        foreach (var joint in InnerJointManager.JointNames)
+        {
+            Treat(run, joint, joint == "LeftBack" ? 1.7 : 1.1);
+            Beam(run, joint, joint == "LeftBack" ? 7.3 : 4.9);
+        }
+
+        Assert.True(run.Get("PopUp").ActiveSelf);
+    }
+
     /// <summary>Brings a finger-tray slot in by hand, as the hand-overs before it would have.</summary>
     public static FingerSurgeryManager AtSlot(TestGame game, int slot)
     {

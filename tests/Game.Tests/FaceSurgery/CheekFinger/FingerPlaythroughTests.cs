@@ -1,4 +1,3 @@
-using Game.FaceSurgery.CheekFinger;
 using Game.Shell;
 
 namespace Game.Tests.FaceSurgery.CheekFinger;
@@ -11,28 +10,8 @@ public class FingerPlaythroughTests
         var game = FingerPlay.OpenFromHub();
         var run = game.Headless;
 
-        FacePlay.Use(run, "Scissors", "BandageCutSite", 5);
-        Assert.Equal(0f, run.Get("FullBandage").GetComponent<Engine.UI.Image>()!.FillAmount);
-        FacePlay.Use(run, "Scissors", "BandageCutSite", 6.5);
-        Assert.Equal(0f, run.Get("CutBandage").GetComponent<Engine.UI.Image>()!.FillAmount);
-        var first = FingerPlay.CarryHalf(run, 2);
-        Assert.True(run.Get(first == "BandageLeft" ? "CollectedLeft" : "CollectedRight").ActiveSelf);
-        FingerPlay.CarryHalf(run, 3);
-        Assert.True(run.Get("CollectedLeft").ActiveSelf && run.Get("CollectedRight").ActiveSelf);
-        FacePlay.Use(run, "FingerSpray", "SprayTarget", 5.8);
-        FacePlay.Use(run, "NewFinger", "FingerTarget", 3);
-        Assert.Equal("Finger/hand-2", run.Get("Hand").GetComponent<Engine.UI.Image>()!.Sprite!.ResourcePath);
-        FacePlay.Use(run, "Camera", "CameraTarget", 3);
-        Assert.True(run.Get("FingerJointPanel").ActiveSelf);
-        Assert.False(run.Get("FingerView").ActiveSelf);
+        FingerPlay.PlayToThePopup(run);
 
-        foreach (var joint in InnerJointManager.JointNames)
-        {
-            FingerPlay.Treat(run, joint, joint == "LeftBack" ? 1.7 : 1.1);
-            FingerPlay.Beam(run, joint, joint == "LeftBack" ? 7.3 : 4.9);
-        }
-
-        Assert.True(run.Get("PopUp").ActiveSelf);
         Assert.Empty(FacePlay.ShownRings(run));
         Assert.True(run.Get("FingerView").ActiveSelf);
         Assert.False(run.Get("FingerTray").ActiveSelf);

@@ -32,6 +32,56 @@ public static class LipPlay
         return game;
     }
 
+    /// <summary>From the revealed level to its finish popup, each stage checked as it shows: clips, pimples and tissue, six syringes drawn, the silicon mixed, and four syringes put back in.</summary>
+    public static void PlayToThePopup(HeadlessGame run)
+    {
+        var manager = run.FindComponent<LipSurgeryManager>()!;
+
+        ClipAndWipe(run);
+        Assert.True(run.Get("UpperClip").ActiveSelf && run.Get("LowerClip").ActiveSelf);
+        Assert.True(manager.isZoom);
+        PopAll(run);
+        Assert.Equal(7, manager.pimpleSplash);
+        run.Seconds(1.5);
+        Assert.False(manager.isZoom);
+        Wipe(run, "TissueSplashTool", "Pimple1", "Pimple2", "Pimple3", "Pimple4", "Pimple5", "Pimple6", "Pimple7", 5);
+        Assert.Equal(4, manager.trayToolLipCount);
+
+        for (var i = 1; i <= 6; i++)
+        {
+            Needle(run, "SuckSyringe", OpenSpot(run, "SuckSpot", 6), 0.7);
+            FacePlay.TapWhereTheHandPoints(run, "SuckTapHint");
+            run.Seconds(2.4);
+            Lead(run, "SuckSyringe", "SyrumCollector", 0.5);
+            FacePlay.TapWhereTheHandPoints(run, "SuckTapHint");
+            run.Seconds(i < 6 ? 5.5 : 7.5);
+        }
+
+        var suck = run.Get("SuckSyringe").GetComponent<InjectionSuckTool>()!;
+        Assert.Equal((3, 3, 6), (manager.upperLipSuckCount, manager.lowerLipSuckCount, suck.count));
+        Assert.True(run.Get("SiliconPanel").ActiveSelf);
+        Assert.False(run.Get("LipPanel").ActiveSelf);
+        run.Seconds(1.5);
+        FacePlay.Use(run, "TestTubePink", "Flask", 6);
+        Assert.Equal(1f, run.Get("FlaskPink").GetComponent<Engine.UI.Image>()!.Color.A);
+        FacePlay.Use(run, "TestTubeBlue", "Flask", 6);
+        Assert.Equal(1f, run.Get("FlaskPinkBlue").GetComponent<Engine.UI.Image>()!.Color.A);
+        FacePlay.Use(run, "SiliconPowder", "Flask", 9);
+        Assert.True(run.Get("LipPanel").ActiveSelf);
+
+        for (var i = 1; i <= 4; i++)
+        {
+            Needle(run, "InsertSyringe", "SyrumCollector", 0.7);
+            FacePlay.TapWhereTheHandPoints(run, "InsertTapHint");
+            run.Seconds(2.4);
+            Lead(run, "InsertSyringe", OpenSpot(run, "InsertSpot", 4), 0.7);
+            FacePlay.TapWhereTheHandPoints(run, "InsertTapHint");
+            run.Seconds(i < 4 ? 5.5 : 7.5);
+        }
+
+        Assert.True(run.Get("PopUp").ActiveSelf);
+    }
+
     /// <summary>Both clips on, the blood wiped and the face zoomed in.</summary>
     public static void ClipAndWipe(HeadlessGame run)
     {

@@ -1,3 +1,4 @@
+using Engine.UI;
 using System.Numerics;
 using Engine.Testing;
 using Game.FaceSurgery.NoseLip;
@@ -35,6 +36,56 @@ public static class NosePlay
         var game = TestGame.StartAt(SceneNames.Nose, developmentMode: developmentMode);
         game.Headless.Seconds(2.1);
         return game;
+    }
+
+    /// <summary>From the revealed level to its finish popup, each stage checked as it shows: the pimples squeezed in the zoom, the nose cleaned, cut and held open, the bone smoothed, plated and screwed, and the seam sewn.</summary>
+    public static void PlayToThePopup(HeadlessGame run)
+    {
+        var manager = run.FindComponent<NoseSurgeryManagerScript>()!;
+
+        PlayToPimples(run);
+        Assert.True(manager.isZoom);
+        Assert.True(run.Get("PimpleHint").ActiveSelf);
+        SqueezeAll(run);
+        Assert.Equal(4, manager.pimpleSplash);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.Equal(_PimpleClick.PoppedSprite, run.Get("Pimple" + i).GetComponent<Image>()!.Sprite!.ResourcePath));
+        run.Seconds(1.4);
+        Assert.False(manager.isZoom);
+        Assert.True(run.Get("Tray").GetComponent<Image>()!.Enabled);
+
+        Use(run, "trayCotton", "IodineStain", 4.6);
+        Assert.Equal(0f, run.Get("IodineStain").GetComponent<Image>()!.VisibleAlpha);
+        Use(run, "trayGel", "GelSpot", 5.4);
+        Assert.Equal(1f, run.Get("Gel").GetComponent<Image>()!.FillAmount);
+        Use(run, "trayMarker", "MarkerSpot", 5.2);
+        Use(run, "trayKnife", "KnifeSpot", 5.0);
+        Assert.Equal(1f, run.Get("Cut").GetComponent<Image>()!.FillAmount);
+        Use(run, "trayClip", "ClipSpot", 0.6);
+        Use(run, "trayClip2", "ClipSpot", 2.6);
+        Assert.True(manager.isZoom);
+        Assert.Equal(1.5f, run.Get("OpenCut").Transform.LocalScale.X, 2);
+        Use(run, "trayCutter", "SmoothBone", 8.0);
+        Assert.True(run.Get("SmoothBone").GetComponent<Image>()!.Color.A >= 1f);
+        Use(run, "traySteelPlate", "PlateSpot", 1.6);
+        Assert.Equal("PlateSpot", run.Get("movingPlate").Transform.Parent!.GameObject.Name);
+        for (var i = 1; i <= 4; i++)
+        {
+            Use(run, "trayScrew", "screw" + i, i < 4 ? 1.4 : 3.2);
+        }
+
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(run.Get("screw" + i).GetComponent<Image>()!.Enabled));
+        for (var i = 1; i <= 4; i++)
+        {
+            Drill(run, "screw" + i, i < 4 ? 1.3 : 4.4);
+        }
+
+        Assert.False(manager.isZoom);
+        Assert.True(run.Get("Seam").ActiveSelf);
+        Assert.Equal(0f, run.Get("OpenWound").Transform.LocalScale.X, 3);
+
+        Sew(run, 8.9);
+        Assert.All(Enumerable.Range(1, 7), i => Assert.True(run.Get("Stitch" + i).GetComponent<Image>()!.Enabled));
+        Assert.True(run.Get("PopUp").ActiveSelf);
     }
 
     /// <summary>Drags a tray tool onto a target and lets the step run.</summary>

@@ -89,15 +89,19 @@ public static class AsthmaPlay
         run.PointerUp();
     }
 
-    /// <summary>The whole level from the sucker to the finish popup.</summary>
+    /// <summary>The whole level from the sucker to the finish popup, each stage checked as it shows.</summary>
     public static void PlayToTheEnd(HeadlessGame run)
     {
         Suck(run);
+        Assert.True(run.Until(() => run.Get("nerve3").GetComponent<Engine.Rendering.SpriteRenderer>()!.Color.A > 0.99f, 9), "the throat never cleared");
         Spray(run);
         Assert.True(run.Until(() => run.Get("CharacterView").ActiveSelf, 4), "the view never came back to the patient");
+        Assert.False(run.Get("ZoomView").ActiveSelf);
         Wipe(run);
         EyePlay.Bring(run, "Inhaler", "AsthmaColliderRing");
         EyePlay.Bring(run, "OxygenMask", "OxygenColliderRing");
+        Assert.True(run.Until(() => run.Get("normalExpression").ActiveSelf, 5), "the patient never calmed");
+        Assert.False(run.Get("angryExpression").ActiveSelf);
         EyePlay.Bring(run, "Dryer", "DryerRing");
         Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 10), "the finish popup never opened");
     }

@@ -73,17 +73,24 @@ public static class EyePlay
     /// <summary>The bandage on the eye.</summary>
     public static void Cover(HeadlessGame run) => Bring(run, "Bandage", "BandageRing");
 
-    /// <summary>The whole level from the torch to the finish popup.</summary>
+    /// <summary>The whole level from the torch to the finish popup, each stage checked as it shows.</summary>
     public static void PlayToTheEnd(HeadlessGame run)
     {
         LookWithTorch(run);
+        Assert.True(run.Until(() => Shown(run, "torch_on"), 3));
         Magnify(run);
+        Assert.False(run.Get("red_eye").ActiveSelf);
         OpenEyelids(run);
+        Assert.True(run.Until(() => run.Get("BoilParent").Transform.LocalScale.X > 0.99f, 4), "the eye's problems never showed");
         TakeTissue(run);
+        Assert.True(run.Until(() => run.Get("Tweezer").Transform.Position.X > 8.9f, 2), "the tissue was not carried off the screen");
         Inject(run);
+        Assert.True(run.Until(() => run.Get("pearl").Transform.LocalScale.X > 0.99f, 4), "no pearl grew where the boil was");
         Drops(run);
+        Assert.True(run.Until(() => run.Get("CharacterView").ActiveSelf, 5), "the view never came back to the patient");
         Cool(run);
         Cover(run);
+        Assert.True(run.Until(() => Shown(run, "BandageCollider"), 2), "the patch is not on the eye");
         Assert.True(run.Until(() => run.Get("PopUp").ActiveSelf, 8), "the finish popup never opened");
     }
 

@@ -13,21 +13,7 @@ public class EyePlaythroughTests
         var run = game.Headless;
         Assert.Equal(scene, run.SceneName);
 
-        EyePlay.LookWithTorch(run);
-        Assert.True(run.Until(() => EyePlay.Shown(run, "torch_on"), 3));
-        EyePlay.Magnify(run);
-        Assert.False(run.Get("red_eye").ActiveSelf);
-        EyePlay.OpenEyelids(run);
-        Assert.True(run.Until(() => run.Get("BoilParent").Transform.LocalScale.X > 0.99f, 4), "the eye's problems never showed");
-        EyePlay.TakeTissue(run);
-        Assert.True(run.Until(() => run.Get("Tweezer").Transform.Position.X > 8.9f, 2), "the tissue was not carried off the screen");
-        EyePlay.Inject(run);
-        Assert.True(run.Until(() => run.Get("pearl").Transform.LocalScale.X > 0.99f, 4), "no pearl grew where the boil was");
-        EyePlay.Drops(run);
-        Assert.True(run.Until(() => run.Get("CharacterView").ActiveSelf, 5), "the view never came back to the patient");
-        EyePlay.Cool(run);
-        EyePlay.Cover(run);
-        Assert.True(run.Until(() => EyePlay.Shown(run, "BandageCollider"), 2), "the patch is not on the eye");
+        EyePlay.PlayToTheEnd(run);
         ErLevelEnd.AssertWonAndLeft(game, level, unlockedAfter);
     }
 }

@@ -16,9 +16,8 @@ public class MiniGame1PlaythroughTests
         var run = game.Headless;
         var opened = run.ElapsedSeconds;
 
-        MiniGamePlay.PlayCatch(run, () => run.Get("DonePopUp").ActiveSelf, seekGerm: false, seconds + 5);
+        MiniGamePlay.WinCatch(run, seconds);
 
-        Assert.True(run.Get("DonePopUp").ActiveSelf);
         Assert.InRange(run.ElapsedSeconds - opened, seconds - 0.1, seconds + 0.2);
         Assert.Equal(1, game.Store.GetInt(flag));
         Assert.Equal(0, game.Store.GetInt(flag == MyConstants.NOSE_SURGERY ? MyConstants.FINGER_SURGERY : MyConstants.NOSE_SURGERY));

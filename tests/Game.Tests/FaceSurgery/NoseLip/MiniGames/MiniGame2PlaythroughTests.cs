@@ -13,9 +13,8 @@ public class MiniGame2PlaythroughTests
         var run = game.Headless;
         run.Seconds(2.1);
 
-        MiniGamePlay.SteerToTheTop(run);
+        MiniGamePlay.WinMaze(run);
 
-        Assert.True(run.Get("DonePopUp").ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(MyConstants.LIP_SURGERY));
         Assert.Equal(0f, run.Get("Main Camera").Transform.Position.X);
         Assert.InRange(run.Get("Main Camera").Transform.Position.Y, 18.5f, 20f);

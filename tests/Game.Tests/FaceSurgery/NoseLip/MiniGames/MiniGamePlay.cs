@@ -69,7 +69,7 @@ public static class MiniGamePlay
             }
 
             var lane = LaneOf(bucket.Transform.Position.X);
-            var wanted = seekGerm ? LaneOfLowestGerm(run) ?? lane : SafeLane(run, lane);
+            var wanted = seekGerm ? LaneOfLowestGerm(run) ?? lane : CatchDodger.SafeLane(run, lane);
             if (wanted == lane)
             {
                 run.Frames(1);
@@ -81,6 +81,13 @@ public static class MiniGamePlay
         }
     }
 
+    /// <summary>Wins the catch game by dodging every germ until its <paramref name="seconds"/> run out and its won popup opens.</summary>
+    public static void WinCatch(HeadlessGame run, int seconds)
+    {
+        PlayCatch(run, () => run.Get("DonePopUp").ActiveSelf, seekGerm: false, seconds + 5);
+        Assert.True(run.Get("DonePopUp").ActiveSelf, $"the catch game was not won; lost: {run.Get("GameOverPopUp").ActiveSelf}, time left {run.Get("TimeLeft").GetComponent<Engine.UI.Text>()!.Value}, level {SelectionManager.currentLevel} log: {string.Join("\n", run.Log.Lines.TakeLast(15))}");
+    }
+
     private static IEnumerable<Vector3> Germs(HeadlessGame run) =>
         run.Host.FindObjectsOfType<FallingItem>()
             .Where(i => i.IsActiveAndEnabled && i.GameObject.CompareTag(Bucket.NotTargetTag))
@@ -89,11 +96,11 @@ public static class MiniGamePlay
     private static int? LaneOfLowestGerm(HeadlessGame run) =>
         Germs(run).Where(g => g.Y > RimY + 0.5f).OrderBy(g => g.Y).Select(g => (int?)LaneOf(g.X)).FirstOrDefault();
 
-    /// <summary>The nearest lane with no germ about to reach the rim (the bucket's own when it is safe).</summary>
-    private static int SafeLane(HeadlessGame run, int lane)
+    /// <summary>Wins the maze: the pill steered over the finish line, and the won popup open.</summary>
+    public static void WinMaze(HeadlessGame run)
     {
-        var close = Germs(run).Where(g => g.Y > RimY - 0.9f && g.Y < RimY + 3.6f).Select(g => LaneOf(g.X)).ToHashSet();
-        return new[] { lane, lane - 1, lane + 1, lane - 2, lane + 2 }.Where(l => l is >= 0 and <= 2).FirstOrDefault(l => !close.Contains(l), lane);
+        SteerToTheTop(run);
+        Assert.True(run.Get("DonePopUp").ActiveSelf, "the maze was not won");
     }
 
     /// <summary>Holds the joystick pushed toward <paramref name="direction"/> until the pill's position satisfies the test.</summary>
