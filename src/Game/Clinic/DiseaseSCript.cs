@@ -6,6 +6,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Game.Clinic;
 using Game.Clinic.Scenes;
+using Game.Shell;
 
 namespace Velmora;
 
@@ -57,11 +58,15 @@ public sealed class DiseaseSCript : Behaviour
     }
 
     /// <summary>
-    /// A clinic level starts here, so the step state of any earlier treatment is cleared; then the entrance begins.
+    /// A clinic level starts here, so the step state of any earlier treatment is cleared and the level's top banner
+    /// put up (the hub opens a level behind a medium rectangle that would otherwise outlive its loading screen); then
+    /// the entrance begins.
     /// </summary>
     protected override void Start()
     {
         StaticVariables.resetAllVariables();
+        AdLayout.ShowTopBanner();
+        AdsBgTopLayering.Live?.HideBgBannerBGTopLayer();
         MSState = Find("SoundEffects")?.GetComponent<SoundEffectPlay>();
         _text = Find("diseaseText")?.GetComponent<Text>();
         StartCoroutine(nameof(CharacterAnimations));
