@@ -28,6 +28,26 @@ public sealed partial class Physics2DWorld
     public Collider2D? OverlapCircle(Vector2 center, float radius) => OverlapCircleAll(center, radius).FirstOrDefault();
 
     /// <summary>
+    /// Every collider that makes a trigger pair with <paramref name="collider"/> as they stand now: one of the two a
+    /// trigger, their shapes overlapping, not on one object or one body, in scene order. These are the pairs the next
+    /// fixed step finds; comparing them with <see cref="Collider2D.IsTouching"/> tells which contacts that step will
+    /// begin. Empty for a collider that is not in the world.
+    /// </summary>
+    public Collider2D[] OverlapTriggersOf(Collider2D collider)
+    {
+        var colliders = CollectScene().Colliders;
+        if (colliders.Find(c => c.Collider == collider) is not { HasShape: true } self)
+        {
+            return [];
+        }
+
+        return colliders
+            .Where(c => (c.Collider.IsTrigger || collider.IsTrigger) && self.CanMeet(c) && c.HasShape
+                && self.Bounds.Intersects(c.Bounds) && SeparatingAxes.Penetrate(self.Shapes, c.Shapes).Depth >= 0f)
+            .Select(c => c.Collider).ToArray();
+    }
+
+    /// <summary>
     /// Every collider the ray meets within <paramref name="distance"/>, nearest first (ties in scene order). A collider
     /// holding the origin is hit at distance 0; a zero direction finds exactly the colliders holding the origin.
     /// </summary>

@@ -123,4 +123,34 @@ public class QueryTests
         Assert.Equal(-MathF.Sqrt(0.5f), hit.Normal.X, 4);
         Assert.Equal(MathF.Sqrt(0.5f), MathF.Abs(hit.Normal.Y), 4);
     }
+
+    [Fact]
+    public void OverlapTriggersOf_finds_the_trigger_pairs_as_they_stand_now_ahead_of_the_step_that_touches_them()
+    {
+        var game = TestScenes.Game(a: s =>
+        {
+            s.Box("Tool", new Vector2(-9f, 0f), Vector2.One);
+            s.Box("Place", Vector2.Zero, new Vector2(2f, 2f), trigger: true);
+            s.Box("Solid", new Vector2(0.5f, 0f), Vector2.One);
+            s.Box("Off", new Vector2(0f, 0.5f), Vector2.One, trigger: true).Enabled = false;
+            s.Box("Far", new Vector2(9f, 9f), Vector2.One, trigger: true);
+        });
+        var physics = game.Host.Physics;
+        var tool = game.Get("Tool").GetComponent<BoxCollider2D>()!;
+        var place = game.Get("Place").GetComponent<BoxCollider2D>()!;
+        Assert.Empty(physics.OverlapTriggersOf(tool));
+
+        tool.Transform.LocalPosition = new Vector3(0.2f, 0f, 0f);
+
+        // A trigger overlapping the tool is found at once (a solid one, with neither a trigger, is not), and the
+        // contact comes only at the next fixed step.
+        Assert.Equal(["Place"], physics.OverlapTriggersOf(tool).Select(c => c.Name));
+        Assert.False(tool.IsTouching(place));
+        game.Seconds(0.04);
+        Assert.True(tool.IsTouching(place));
+        Assert.Equal(["Tool", "Solid"], physics.OverlapTriggersOf(place).Select(c => c.Name));
+
+        tool.Enabled = false;
+        Assert.Empty(physics.OverlapTriggersOf(tool));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Testing;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Game.EmergencyRoom.TraySurgeries.Scenes;
@@ -126,5 +127,57 @@ public class TrayMendTests
         Assert.False(standing.GetComponent<TweenScale>() is { Enabled: true });
         Assert.False(standing.CompareTag("MoveToolTag"));
         Assert.True(run.Get("tissue").Transform.LocalPosition.Length() < 1f);
+    }
+    // A level played up to a tool that waits live on the tray, and the point its hint leads the finger to.
+    private static (HeadlessGame Run, string Tool, string To) UpTo(string scene, string tool)
+    {
+        if (scene == SceneNames.Knee && tool == "Grinder")
+        {
+            var knee = Start(scene).Headless;
+            KneePlay.ZoomIn(knee);
+            KneePlay.DownTheLine(knee, "Marker", "MarkerRing", "MarkerEnd");
+            KneePlay.DownTheLine(knee, "Knife", "KnifeRing", "KnifeEnd");
+            KneePlay.Place(knee, "Stick", "StickRing");
+            knee.Seconds(0.5);
+            Pull(knee, "stick_inpos", new Vector2(-160f, 0f));
+            KneePlay.Place(knee, "Retractor", "JawRightRing");
+            KneePlay.Place(knee, "Retractor", "JawLeftRing");
+            WaitForLive(knee, tool);
+            return (knee, tool, "GrinderLowerRing");
+        }
+
+        var (run, first) = FirstTool(scene);
+        var to = scene == SceneNames.Fireman ? first.Name + "RingAim" : first.Name + "Ring";
+        return (run, first.Name, to);
+    }
+
+    [Theory]
+    [InlineData("Knee", "Marker")]
+    [InlineData("Knee", "Grinder")]
+    [InlineData("Ribcage", "Tweezer")]
+    [InlineData("Fireman", "Cotton")]
+    public void A_tool_let_go_on_the_first_frame_over_its_place_with_no_physics_step_before_the_release_stays_there(string scene, string tool)
+    {
+        var (run, name, to) = UpTo(scene, tool);
+        var home = At(run, name);
+        var place = At(run, to);
+        run.PointerDown(home);
+        run.MovePointer(home + ((place - home) * 0.5f), 0.3);
+        // The last move lands on the place; the release comes in the very next frame, cut short so no fixed step runs
+        // in it: the contact from that move has not been seen when the finger lets go.
+        run.PointerMove(place);
+        Assert.True(run.Get(name).CompareTag("MoveToolTag"), name + " met its place before the last move");
+        var time = run.Host.Time;
+        var steps = time.FixedTimeAsDouble;
+        var release = run.FrameSeconds;
+        run.FrameSeconds = (time.FixedTimeAsDouble + GameTime.FixedStep - time.TimeAsDouble) / 2;
+        run.PointerUp();
+        run.FrameSeconds = release;
+        Assert.Equal(steps, time.FixedTimeAsDouble);
+
+        run.Seconds(0.3);
+
+        var now = At(run, name);
+        Assert.True(Vector2.Distance(now, place) < Vector2.Distance(now, home), $"{name} went home from {to}");
     }
 }

@@ -138,7 +138,8 @@ public static class TrayLevelFrame
 
     /// <summary>
     /// Binds a tool's begin-drag, drag and end-drag to its handlers on <paramref name="obj"/>; <paramref name="alsoOnDrag"/>
-    /// runs on each drag event after the drag handler (a stroke along a line, a pull). Returns the binding for more.
+    /// runs on each drag event after the drag handler (a stroke along a line, a pull). The end-drag runs through
+    /// <see cref="ReleaseAfterContacts"/>. Returns the binding for more.
     /// </summary>
     public static EventTrigger BindDrag(this GameObject obj, Action begin, Action drag, Action end, Action? alsoOnDrag = null)
     {
@@ -150,7 +151,8 @@ public static class TrayLevelFrame
             trigger.Add(EventTriggerType.Drag, alsoOnDrag);
         }
 
-        trigger.Add(EventTriggerType.EndDrag, end);
+        // A release right after a move onto a place waits for the fixed step that sees the contact.
+        trigger.Add(EventTriggerType.EndDrag, () => ReleaseAfterContacts.Handle(trigger, end));
         return trigger;
     }
 
