@@ -157,12 +157,25 @@ internal sealed class PointerRouter(int pointerId, EventDelivery delivery)
             return;
         }
 
-        delivery.SendMouse<IMouseUpHandler>(target, h => h.OnMouseUp());
-        if (top is { FromCollider: true } hit && hit.Object == target)
+        var asButton = top is { FromCollider: true } hit && hit.Object == target;
+        _mouseTarget = null;
+        void Up()
         {
-            delivery.SendMouse<IMouseUpAsButtonHandler>(target, h => h.OnMouseUpAsButton());
+            delivery.SendMouse<IMouseUpHandler>(target, h => h.OnMouseUp());
+            if (asButton)
+            {
+                delivery.SendMouse<IMouseUpAsButtonHandler>(target, h => h.OnMouseUpAsButton());
+            }
         }
 
-        _mouseTarget = null;
+        // A collider let go right after a move onto another has its mouse-up after the fixed step that sees the touch.
+        if (target.GetComponent<IMouseUpHandler>() is Behaviour runner)
+        {
+            ReleaseAfterContacts.Handle(runner, target, Up);
+        }
+        else
+        {
+            Up();
+        }
     }
 }

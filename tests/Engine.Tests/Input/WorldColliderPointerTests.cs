@@ -43,6 +43,8 @@ public class WorldColliderPointerTests
         public void OnMouseUp() => Journal.Add(Name + ":Up");
 
         public void OnMouseUpAsButton() => Journal.Add(Name + ":UpAsButton");
+
+        protected internal override void OnTriggerEnter2D(Collider2D other) => Journal.Add(Name + ":Enter " + other.Name);
     }
 
     private static (HeadlessGame Game, List<string> Journal) Build(Action<Engine.Scenes.SceneContext, List<string>> objects)
@@ -102,6 +104,37 @@ public class WorldColliderPointerTests
         Assert.Equal(["Tool:Down", "Tool:Drag", "Tool:Drag", "Tool:Drag", "Tool:Up"], journal);
         Assert.Equal(4f, game.Get("Tool").Transform.Position.X, 0.01f);
         Assert.Equal(0f, game.Get("Tool").Transform.Position.Z, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, "Tool:Enter Place", "Tool:Up", "Tool:UpAsButton")]
+    [InlineData(false, "Tool:Up", "Tool:UpAsButton")]
+    public void A_collider_let_go_over_a_trigger_it_has_not_touched_yet_has_its_up_after_the_step_that_touches_it(bool onPlace, params string[] expected)
+    {
+        var (game, journal) = Build((s, j) =>
+        {
+            Sprite(s, j, "Tool", new Vector2(-4f, 0f), 2).FollowPointer = true;
+            var place = s.Create("Place");
+            place.Transform.Position = new Vector3(4f, 0f, 0f);
+            var box = place.AddComponent<BoxCollider2D>();
+            (box.Size, box.IsTrigger) = (new Vector2(2f, 2f), true);
+        });
+        var from = game.ScreenPointOf(game.Get("Tool"));
+        game.PointerDown(from);
+        game.PointerMove(from + new Vector2(20f, 0f));
+        game.PointerMove(onPlace ? game.ScreenPointOf(game.Get("Place")) : from + new Vector2(0f, 300f));
+        journal.Clear();
+
+        // The release comes in a frame cut short so that no fixed step runs before it.
+        var time = game.Host.Time;
+        var steps = time.FixedTimeAsDouble;
+        game.FrameSeconds = (time.FixedTimeAsDouble + Engine.Timing.GameTime.FixedStep - time.TimeAsDouble) / 2;
+        game.PointerUp();
+        Assert.Equal(steps, time.FixedTimeAsDouble);
+        game.FrameSeconds = HeadlessGame.DefaultFrameSeconds;
+        game.Seconds(0.05);
+
+        Assert.Equal(expected, journal.Where(e => !e.EndsWith(":Drag", StringComparison.Ordinal)));
     }
 
     [Fact]

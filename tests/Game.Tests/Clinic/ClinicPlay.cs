@@ -35,26 +35,36 @@ public static class ClinicPlay
     /// Picks a tray up and carries it so that its tool's collider lands on the target, then lets go (or keeps holding
     /// when <paramref name="release"/> is false).
     /// </summary>
-    public static void Carry(HeadlessGame run, string tray, string target, double seconds = 0.5, bool release = true, bool jump = false)
+    public static void Carry(HeadlessGame run, string tray, string target, double seconds = 0.5, bool release = true, bool jump = false) =>
+        Carry(run, tray, target, to =>
+        {
+            if (jump)
+            {
+                run.PointerMove(to);
+                run.Frames(3);
+            }
+            else
+            {
+                MoveTo(run, to, seconds);
+            }
+
+            if (release)
+            {
+                run.PointerUp();
+            }
+        });
+
+    /// <summary>
+    /// Picks a tray up and hands <paramref name="reach"/> the point where the finger puts its tool's collider on the
+    /// target, the tray held.
+    /// </summary>
+    public static void Carry(HeadlessGame run, string tray, string target, Action<Vector2> reach)
     {
         var from = run.ScreenPointOf(run.Get(tray));
         run.PointerDown(from);
         run.PointerMove(from + new Vector2(8f, 8f));
         var offset = LiveCollider(run.Get(tray)) is null ? Vector2.Zero : ColliderCentre(run, run.Get(tray)) - (from + new Vector2(8f, 8f));
-        var to = TargetCentre(run, run.Get(target)) - offset;
-        if (jump)
-        {
-            run.PointerMove(to);
-            run.Frames(3);
-        }
-        else
-        {
-            MoveTo(run, to, seconds);
-        }
-        if (release)
-        {
-            run.PointerUp();
-        }
+        reach(TargetCentre(run, run.Get(target)) - offset);
     }
 
     /// <summary>Watches the intro to its end, taps Next, plays the check-up and taps its Next into the treatment.</summary>

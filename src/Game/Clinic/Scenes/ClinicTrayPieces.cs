@@ -140,7 +140,8 @@ public static class ClinicTrayPieces
         var trigger = handle.GetComponent<EventTrigger>() ?? handle.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.BeginDrag, () => tools.BeginDrag(image));
         trigger.Add(EventTriggerType.Drag, drag);
-        trigger.Add(EventTriggerType.EndDrag, () => tools.EndDrag(image));
+        // A tray let go right after a move onto its spot waits for the fixed step that sees the touch.
+        trigger.Add(EventTriggerType.EndDrag, () => ReleaseAfterContacts.Handle(trigger, image.GameObject, () => tools.EndDrag(image)));
         trigger.Add(EventTriggerType.PointerClick, () => tools.TapTray(image));
         return trigger;
     }

@@ -161,15 +161,19 @@ public static class FaceScenePieces
         return pulse;
     }
 
-    /// <summary>Binds each of a tray tool's pointer handlers to its own pointer event on the tool's object.</summary>
+    /// <summary>
+    /// Binds each of a tray tool's pointer handlers to its own pointer event on the tool's object; the let-go ones run
+    /// through <see cref="ReleaseAfterContacts"/>, so a tool let go right after a move onto its spot waits for the fixed
+    /// step that sees the touch.
+    /// </summary>
     public static void BindPointer(this SceneKit kit, GameObject tool, ITrayToolPointer handlers)
     {
         var trigger = tool.AddComponent<EventTrigger>();
         trigger.Add(EventTriggerType.PointerDown, handlers.ObjectPointerDown);
         trigger.Add(EventTriggerType.BeginDrag, handlers.ObjectBeginDrag);
         trigger.Add(EventTriggerType.Drag, handlers.ObjectDrag);
-        trigger.Add(EventTriggerType.PointerUp, handlers.ObjectPointerUp);
-        trigger.Add(EventTriggerType.EndDrag, handlers.ObjectEndDrag);
+        trigger.Add(EventTriggerType.PointerUp, () => ReleaseAfterContacts.Handle(trigger, handlers.ObjectPointerUp));
+        trigger.Add(EventTriggerType.EndDrag, () => ReleaseAfterContacts.Handle(trigger, handlers.ObjectEndDrag));
     }
 
     /// <summary>A short puff of sprites (sparkles, mist, drops) that plays each time its object is shown.</summary>

@@ -3,13 +3,13 @@ using Engine.Core;
 using Engine.Physics2D;
 using Engine.Timing;
 
-namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
+namespace Engine.Input;
 
 /// <summary>
-/// The release of a tray tool, told in the order the frame sees it. A drag event moves the tool after the fixed
+/// The release of a dragged tool, told in the order the frame sees it. A drag event moves the tool after the fixed
 /// steps, so the contact that move makes with its place comes at the next fixed step, in a later frame; a finger let
 /// go in a frame with no fixed step after that move would be handled as a release off target before the place's
-/// enter had run, and the tool would fly home from its place. So while one of the tool's own colliders overlaps a
+/// enter had run, and the tool would fly home from its place. So while one of the tool's colliders (its own or a carried child's) overlaps a
 /// collider it is not yet in contact with, its release waits for the next fixed step: when that step's enter takes the
 /// tool, the release finds it done with and does nothing; when the enter leaves it free, the release runs then, one
 /// step late. Any other release runs at once, as before.
@@ -17,21 +17,30 @@ namespace Game.EmergencyRoom.TraySurgeries.TrayTool;
 public static class ReleaseAfterContacts
 {
     /// <summary>The release handler of <paramref name="icon"/>, run at once or after the next fixed step (see the type).</summary>
-    public static void Handle(Behaviour icon, Action release)
+    public static void Handle(Behaviour icon, Action release) => Handle(icon, icon.GameObject, release);
+
+    /// <summary>
+    /// The release handler of a tool <paramref name="moved"/> by a drag that <paramref name="runner"/> takes (a handle
+    /// held for it), run at once or after the next fixed step (see the type).
+    /// </summary>
+    public static void Handle(Behaviour runner, GameObject moved, Action release)
     {
-        if (!HasContactToCome(icon.GameObject))
+        if (!HasContactToCome(moved))
         {
             release();
             return;
         }
 
-        icon.StartCoroutine(AfterNextStep(icon.Host, release));
+        runner.StartCoroutine(AfterNextStep(runner.Host, release));
     }
 
-    /// <summary>True while a collider of the object overlaps one the last fixed step did not find it in contact with.</summary>
+    /// <summary>
+    /// True while a live collider of the object or of a child it carries (a held picture's touch box) overlaps one the
+    /// last fixed step did not find it in contact with.
+    /// </summary>
     public static bool HasContactToCome(GameObject obj)
     {
-        foreach (var own in obj.GetComponents<Collider2D>())
+        foreach (var own in obj.GetComponentsInChildren<Collider2D>())
         {
             if (own.Enabled && obj.Host.Physics.OverlapTriggersOf(own).Any(other => !own.IsTouching(other)))
             {
